@@ -1,0 +1,37 @@
+namespace PaleTide.Engine.Scenes;
+
+/// <summary>A scene while it is being built: object trees that are in no world yet.</summary>
+public sealed class SceneDraft(Application application)
+{
+    private readonly List<SceneObject> roots = [];
+    private volatile float progress;
+
+    /// <summary>What the scene is built for; a world with no window needs no meshes, light or sound.</summary>
+    public Application Application { get; } = application;
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>How much of the building is done, from 0 to 1, for the loading bar.</summary>
+    public float Progress
+    {
+        get => progress;
+        set => progress = Math.Max(progress, Scalar.Clamp01(value));
+    }
+
+    public SceneObject Add(string name, Vector3 position = default) =>
+        Add(new SceneObject(name) { LocalPosition = position });
+
+    public SceneObject Add(SceneObject root)
+    {
+        roots.Add(root);
+        return root;
+    }
+
+    public T Add<T>(Template<T> template, Vector3 position = default, float yaw = 0)
+        where T : class
+    {
+        var (root, handle) = template.Build();
+        Add(root).Place(position, Rotations.Yaw(yaw));
+        return handle;
+    }
+}
