@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Dice = new(options.Seed);
         Scenes = new(this, options.Scenes);
         scheduler = new(this);
+        Input = new(this);
     }
 
     /// <summary>The world that this thread is stepping, or has entered.</summary>
@@ -31,6 +32,10 @@ public sealed class World : IDisposable
     public Dice Dice { get; }
     public Clock Clock { get; } = new();
     public SceneManager Scenes { get; }
+    public InputState Input { get; }
+
+    /// <summary>The language in which every <see cref="Phrase"/> is shown.</summary>
+    public Language Language { get; set; }
 
     internal Registry Registry { get; } = new();
 
@@ -39,6 +44,7 @@ public sealed class World : IDisposable
     {
         using var scope = Enter();
         Clock.Advance(seconds);
+        Input.BeginFrame();
         scheduler.ResumeAwaits();
         Scenes.AdvanceLoad();
 
