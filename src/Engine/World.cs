@@ -57,6 +57,7 @@ public sealed class World : IDisposable
             CallAll<Behaviour>(static behaviour => behaviour.StepPhysics());
         }
 
+        CallAll<Animator>(static animator => animator.Step());
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());
         Scenes.DestroyDoomed();
     }
