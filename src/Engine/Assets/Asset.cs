@@ -1,0 +1,44 @@
+namespace PaleTide.Engine.Assets;
+
+/// <summary>
+/// The recipe for something costly that only a window needs: a mesh, a texture, a sound. It holds no result, so
+/// content may keep it in a static field. What an <see cref="AssetLoader"/> makes of it lives as long as the recipe.
+/// </summary>
+public abstract class Asset(string name)
+{
+    /// <summary>Unique among cached assets, for it names the file.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>Roughly the seconds that it takes to make, which is its share of a loading bar.</summary>
+    public float Cost { get; init; } = 0.2f;
+
+    public override string ToString() => Name;
+
+    internal abstract object Produce(Workshop workshop, AssetCache? cache);
+}
+
+/// <inheritdoc cref="Asset"/>
+/// <param name="make">Runs on a loading thread, and gives the same result every time.</param>
+public sealed class Asset<T>(string name, Func<Workshop, T> make) : Asset(name)
+    where T : class
+{
+    public Asset(string name, Func<T> make)
+        : this(name, _ => make()) { }
+
+    /// <summary>How the result is kept on disk; null for one that is quicker to make than to read.</summary>
+    public Codec<T>? Codec { get; init; }
+
+    /// <summary>The code that the result depends on. An edit there makes the cached copy stale.</summary>
+    public Sources Sources { get; init; } = Sources.None;
+
+    internal override object Produce(Workshop workshop, AssetCache? cache)
+    {
+        if (cache is null || Codec is null)
+            return make(workshop);
+        if (cache.Read(Name, Sources.Hash, Codec) is { } cached)
+            return cached;
+        var made = make(workshop);
+        cache.Write(Name, Sources.Hash, Codec, made);
+        return made;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Serilog;
+
+namespace PaleTide.Engine.Assets;
+
+/// <summary>Makes each asset once, on threads of its own. One serves all the worlds of a process.</summary>
+public sealed class AssetLoader : IDisposable
+{
+    private readonly ConditionalWeakTable<Asset, AssetJob> jobs = [];
+
+    // Newest first: what is wanted now overtakes what was asked for ahead of time.
+    private readonly BlockingCollection<AssetJob> queue = new(new ConcurrentStack<AssetJob>());
+    private readonly AssetCache? cache;
+    private readonly ILogger log;
+    private volatile bool isDisposed;
+    private int pending;
+
+    /// <param name="cacheFolder">Null keeps nothing between runs.</param>
+    public AssetLoader(string? cacheFolder, ILogger log)
+    {
+        this.log = log;
+        cache = cacheFolder is null ? null : new(cacheFolder, log);
+        cache?.Prune();
+
+        // Recipes spread their own work over the cores, so a few at a time keep the machine busy.
+        for (int i = 0; i < Math.Max(2, Environment.ProcessorCount / 2); i++)
+            new Thread(Work) { IsBackground = true, Name = "Assets" }.Start();
+    }
+
+    /// <summary>How many assets are waiting or being made.</summary>
+    public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>The result if it is ready. If not, null, and it is set under way. Safe to call every frame.</summary>
+    public T? TryGet<T>(Asset<T> asset)
+        where T : class
+    {
+        var job = JobOf(asset);
+        Enqueue(job);
+        return (T?)job.Result;
+    }
+
+    /// <summary>The result, waiting for it or making it on this thread. Throws what its recipe threw.</summary>
+    public T Get<T>(Asset<T> asset)
+        where T : class => (T)JobOf(asset).Run(cache);
+
+    /// <summary>Lets go of a result that has been copied elsewhere. It still counts as ready for later scenes.</summary>
+    public void Release(Asset asset) => JobOf(asset).Release();
+
+    /// <summary>Sets assets under way, the slowest first, without waiting for them.</summary>
+    public void Request(IEnumerable<Asset> assets)
+    {
+        foreach (var job in assets.OrderBy(asset => asset.Cost).Select(JobOf).Where(job => !job.IsDone))
+            Enqueue(job);
+    }
+
+    /// <summary>
+    /// Waits for the assets, and for those that their results name. One that fails is logged and left out.
+    /// </summary>
+    public void Prepare(AssetList assets, Action<float>? progress = null)
+    {
+        for (int asked = 0; asked < assets.Items.Count; )
+        {
+            var batch = assets.Items.Skip(asked).Select(JobOf).ToList();
+            asked = assets.Items.Count;
+            var unmade = batch.FindAll(job => !job.IsDone);
+            Request(unmade.Select(job => job.Asset));
+            while (!isDisposed && !unmade.TrueForAll(job => job.IsDone))
+            {
+                progress?.Invoke(unmade.Sum(job => job.Progress * job.Asset.Cost) / unmade.Sum(job => job.Asset.Cost));
+                Thread.Sleep(5);
+            }
+            foreach (var job in batch)
+                (job.Result as IUsesAssets)?.NameAssets(assets);
+        }
+    }
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        queue.CompleteAdding();
+    }
+
+    private AssetJob JobOf(Asset asset) =>
+        jobs.GetOrAdd(asset, static (asset, loader) => new(asset, new(loader)), this);
+
+    private void Enqueue(AssetJob job)
+    {
+        if (isDisposed || !job.ClaimQueueing())
+            return;
+        Interlocked.Increment(ref pending);
+        queue.Add(job);
+    }
+
+    private void Work()
+    {
+        while (WorkOnNext()) { }
+    }
+
+    // A method of its own, so that an idle thread keeps no hold on the last asset that it made.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool WorkOnNext()
+    {
+        if (!queue.TryTake(out var job, Timeout.Infinite) || isDisposed)
+            return false;
+        try
+        {
+            job.Run(cache);
+        }
+        catch (Exception exception)
+        {
+            log.Error(exception, "Could not make {Asset:l}", job.Asset.Name);
+        }
+        Interlocked.Decrement(ref pending);
+        return true;
+    }
+}
