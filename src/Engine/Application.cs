@@ -21,6 +21,9 @@ public sealed class Application
     /// <summary>False when nothing is drawn or heard, as in tests.</summary>
     public bool HasWindow { get; init; }
 
+    /// <summary>Makes meshes, textures and sounds; null when nothing is drawn or heard.</summary>
+    public AssetLoader? Assets { get; init; }
+
     /// <summary>Shows a web page in the system's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 

@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Store = options.Store;
         Dice = new(options.Seed);
         Scenes = new(this, options.Scenes);
+        Graphics = new(this);
         scheduler = new(this);
         Input = new(this);
     }
@@ -32,6 +33,7 @@ public sealed class World : IDisposable
     public Dice Dice { get; }
     public Clock Clock { get; } = new();
     public SceneManager Scenes { get; }
+    public GraphicsSettings Graphics { get; }
     public InputState Input { get; }
 
     /// <summary>The language in which every <see cref="Phrase"/> is shown.</summary>

@@ -7,10 +7,7 @@ public sealed record Model(ModelLevel[] Levels)
     public const int MaxBones = 56;
 
     public static Codec<Model> Codec { get; } =
-        new(
-            (writer, model) => writer.WriteList(model.Levels, WriteLevel),
-            reader => new(reader.ReadList(ReadLevel))
-        );
+        new((writer, model) => writer.WriteList(model.Levels, WriteLevel), reader => new(reader.ReadList(ReadLevel)));
 
     private static void WriteLevel(BinaryWriter writer, ModelLevel level)
     {

@@ -40,12 +40,19 @@ public sealed record SurfaceMesh(
         {
             if (!isScenery)
                 return (triangle.Pass, float.MaxValue, 0, 0, 0, 0);
-            var (a, b, c) = (vertices[triangle.A].Position, vertices[triangle.B].Position, vertices[triangle.C].Position);
+            var (a, b, c) = (
+                vertices[triangle.A].Position,
+                vertices[triangle.B].Position,
+                vertices[triangle.C].Position
+            );
             var centre = (a + b + c) / 3;
 
             // Long triangles go in cells of their own, or they would swell the bounds of the small ones.
             float span = MathF.Max(a.DistanceTo(b), MathF.Max(b.DistanceTo(c), c.DistanceTo(a)));
-            float size = centre.Flat().Length() > 70 ? CellSize * 5 : span > CellSize ? CellSize * 2 : CellSize;
+            float size =
+                centre.Flat().Length() > 70 ? CellSize * 5
+                : span > CellSize ? CellSize * 2
+                : CellSize;
             var cell = Vector3.Round(centre / new Vector3(size, size * 0.7f, size));
             return (triangle.Pass, triangle.DrawDistance, size, cell.X, cell.Z, cell.Y);
         }

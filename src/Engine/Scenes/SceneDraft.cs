@@ -4,6 +4,7 @@ namespace PaleTide.Engine.Scenes;
 public sealed class SceneDraft(Application application)
 {
     private readonly List<SceneObject> roots = [];
+    private readonly AssetList required = new();
     private volatile float progress;
 
     /// <summary>What the scene is built for; a world with no window needs no meshes, light or sound.</summary>
@@ -33,5 +34,28 @@ public sealed class SceneDraft(Application application)
         var (root, handle) = template.Build();
         Add(root).Place(position, Rotations.Yaw(yaw));
         return handle;
+    }
+
+    /// <summary>Has the load wait for assets that no object of the scene names yet.</summary>
+    public void Require(params IEnumerable<Asset> assets)
+    {
+        foreach (var asset in assets)
+            required.Add(asset);
+    }
+
+    /// <summary>Has the load wait for the assets of something that will be spawned during play.</summary>
+    public void Require<T>(Template<T> template)
+        where T : class
+    {
+        if (Application.Assets is not null)
+            required.AddUsedBy(template.Build().Root);
+    }
+
+    /// <summary>All that the scene needs before it can be shown.</summary>
+    public AssetList ListAssets()
+    {
+        foreach (var root in roots)
+            required.AddUsedBy(root);
+        return required;
     }
 }

@@ -6,13 +6,17 @@ public sealed class SceneLoad
     /// <summary>Where <see cref="Progress"/> stops while a built scene waits to be activated.</summary>
     public const float ReadyProgress = 0.9f;
 
+    /// <summary>The share of the bar that building the objects takes; their assets take the rest.</summary>
+    private const float DraftShare = 0.1f;
+
     private readonly Task building;
+    private volatile float assetProgress;
 
     internal SceneLoad(int index, SceneRecipe recipe, Application application)
     {
         Index = index;
         Draft = new(application);
-        building = new(() => recipe.Build(Draft), TaskCreationOptions.LongRunning);
+        building = new(() => Build(recipe), TaskCreationOptions.LongRunning);
 
         // With no window nobody is watching, and a run has to take the same number of frames every time.
         if (application.HasWindow)
@@ -29,8 +33,15 @@ public sealed class SceneLoad
     public float Progress =>
         IsDone ? 1
         : IsReady ? ReadyProgress
-        : Math.Min(Draft.Progress, 0.99f) * ReadyProgress;
+        : Math.Min(Draft.Progress * DraftShare + assetProgress * (1 - DraftShare), 0.99f) * ReadyProgress;
 
     internal SceneDraft Draft { get; }
     internal Exception? Failure => building.Exception?.InnerException;
+
+    private void Build(SceneRecipe recipe)
+    {
+        recipe.Build(Draft);
+        Draft.Progress = 1;
+        Draft.Application.Assets?.Prepare(Draft.ListAssets(), done => assetProgress = Math.Max(assetProgress, done));
+    }
 }
