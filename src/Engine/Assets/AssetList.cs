@@ -14,6 +14,8 @@ public sealed class AssetList
 
     public IReadOnlyList<Asset> Items => ordered;
 
+    public bool Contains(Asset asset) => known.Contains(asset);
+
     public void Add(Asset? asset)
     {
         if (asset is not null && known.Add(asset))

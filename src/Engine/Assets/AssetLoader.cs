@@ -47,6 +47,9 @@ public sealed class AssetLoader : IDisposable
     /// <summary>Lets go of a result that has been copied elsewhere. It still counts as ready for later scenes.</summary>
     public void Release(Asset asset) => JobOf(asset).Release();
 
+    /// <summary>Lets go of a result altogether, so that the next scene to need it waits for it again.</summary>
+    public void Forget(Asset asset) => jobs.Remove(asset);
+
     /// <summary>Sets assets under way, the slowest first, without waiting for them.</summary>
     public void Request(IEnumerable<Asset> assets)
     {

@@ -45,6 +45,8 @@ public sealed class GraphicsSettings(World world)
 
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
+    public MarkList Marks { get; } = new();
+
     /// <summary>The camera being shown, if any is live.</summary>
     public Camera? Camera
     {

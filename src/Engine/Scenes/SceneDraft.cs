@@ -4,7 +4,6 @@ namespace PaleTide.Engine.Scenes;
 public sealed class SceneDraft(Application application)
 {
     private readonly List<SceneObject> roots = [];
-    private readonly AssetList required = new();
     private volatile float progress;
 
     /// <summary>What the scene is built for; a world with no window needs no meshes, light or sound.</summary>
@@ -18,6 +17,8 @@ public sealed class SceneDraft(Application application)
         get => progress;
         set => progress = Math.Max(progress, Scalar.Clamp01(value));
     }
+
+    internal AssetList Assets { get; } = new();
 
     public SceneObject Add(string name, Vector3 position = default) =>
         Add(new SceneObject(name) { LocalPosition = position });
@@ -40,7 +41,7 @@ public sealed class SceneDraft(Application application)
     public void Require(params IEnumerable<Asset> assets)
     {
         foreach (var asset in assets)
-            required.Add(asset);
+            Assets.Add(asset);
     }
 
     /// <summary>Has the load wait for the assets of something that will be spawned during play.</summary>
@@ -48,14 +49,6 @@ public sealed class SceneDraft(Application application)
         where T : class
     {
         if (Application.Assets is not null)
-            required.AddUsedBy(template.Build().Root);
-    }
-
-    /// <summary>All that the scene needs before it can be shown.</summary>
-    public AssetList ListAssets()
-    {
-        foreach (var root in roots)
-            required.AddUsedBy(root);
-        return required;
+            Assets.AddUsedBy(template.Build().Root);
     }
 }

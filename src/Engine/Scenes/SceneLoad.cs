@@ -42,6 +42,10 @@ public sealed class SceneLoad
     {
         recipe.Build(Draft);
         Draft.Progress = 1;
-        Draft.Application.Assets?.Prepare(Draft.ListAssets(), done => assetProgress = Math.Max(assetProgress, done));
+        if (Draft.Application.Assets is not { } loader)
+            return;
+        foreach (var root in Draft.Roots)
+            Draft.Assets.AddUsedBy(root);
+        loader.Prepare(Draft.Assets, done => assetProgress = Math.Max(assetProgress, done));
     }
 }

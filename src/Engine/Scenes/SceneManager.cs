@@ -18,6 +18,9 @@ public sealed class SceneManager
     /// <summary>The index of the scene being played; -1 before the first.</summary>
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>All that the scene being played waited for.</summary>
+    public AssetList Assets { get; private set; } = new();
+
     public SceneLoad? Loading { get; private set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -72,6 +75,8 @@ public sealed class SceneManager
     private void Activate(SceneLoad load)
     {
         DestroyAll(sparingKept: true);
+        world.Graphics.Marks.Clear();
+        Assets = load.Draft.Assets;
         ActiveIndex = load.Index;
         var arrivals = load.Draft.Roots;
         foreach (var root in arrivals)
