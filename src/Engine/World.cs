@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Graphics = new(this);
         scheduler = new(this);
         Input = new(this);
+        Mixer = new(this);
     }
 
     /// <summary>The world that this thread is stepping, or has entered.</summary>
@@ -35,6 +36,7 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public GraphicsSettings Graphics { get; }
     public InputState Input { get; }
+    public Mixer Mixer { get; }
 
     /// <summary>The language in which every <see cref="Phrase"/> is shown.</summary>
     public Language Language { get; set; }
@@ -61,6 +63,7 @@ public sealed class World : IDisposable
 
         CallAll<Animator>(static animator => animator.Step());
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());
+        Mixer.Step();
         Scenes.DestroyDoomed();
     }
 

@@ -1,0 +1,24 @@
+namespace PaleTide.Game.Session.Rounds;
+
+/// <summary>A kind of round that comes again and again.</summary>
+public sealed class SpecialRound(int first, int period)
+{
+    public int Next { get; private set; } = first;
+
+    /// <summary>Whether the round being played is of this kind.</summary>
+    public bool IsOn { get; set; }
+
+    /// <summary>Lets a round go by unplayed.</summary>
+    public void Skip(int round)
+    {
+        if (round == Next)
+            Next = round + period;
+    }
+
+    public void End(int round)
+    {
+        if (IsOn)
+            Next = round + period;
+        IsOn = false;
+    }
+}
