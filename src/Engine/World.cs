@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         scheduler = new(this);
         Input = new(this);
         Mixer = new(this);
+        Ui = new(this);
     }
 
     /// <summary>The world that this thread is stepping, or has entered.</summary>
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
     public GraphicsSettings Graphics { get; }
     public InputState Input { get; }
     public Mixer Mixer { get; }
+    public UiSystem Ui { get; }
 
     /// <summary>The language in which every <see cref="Phrase"/> is shown.</summary>
     public Language Language { get; set; }
@@ -51,6 +53,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         scheduler.ResumeAwaits();
         Scenes.AdvanceLoad();
+        Ui.AnswerInput();
 
         CallAll<Behaviour>(static behaviour => behaviour.StepFirstFrame());
         CallAll<Behaviour>(static behaviour => behaviour.StepFrame());
@@ -65,6 +68,7 @@ public sealed class World : IDisposable
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());
         Mixer.Step();
         Scenes.DestroyDoomed();
+        Ui.Settle();
     }
 
     /// <summary>Tells the behaviours that the player has left the window, or has come back.</summary>

@@ -12,7 +12,6 @@ public sealed class InputFeed
 
     internal InputFeed() { }
 
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
     public Vector2 MousePosition { get; set; }
 
     internal ButtonBank Keys { get; } = new((int)Key.Mouse4 + 1);

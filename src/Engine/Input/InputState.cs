@@ -19,7 +19,6 @@ public sealed class InputState
 
     public InputFeed Feed { get; } = new();
 
-    public Vector2 ScreenSize => Feed.ScreenSize;
     public Vector2 MousePosition { get; private set; }
     public bool HasMouseMoved { get; private set; }
 

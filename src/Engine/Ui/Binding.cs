@@ -3,7 +3,7 @@ namespace PaleTide.Engine.Ui;
 /// <summary>Keeps a widget true to the value that it shows, at the end of every frame in which it is shown.</summary>
 internal sealed class Binding(Action refresh) : Component
 {
-    public void Refresh() => refresh();
+    public void Apply() => refresh();
 }
 
 /// <summary>See <see cref="Bind"/>.</summary>

@@ -8,7 +8,7 @@ public class Image : Graphic
     public Icon? Icon { get; set; }
 
     /// <summary>Covers the rectangle, losing its edges if its shape differs. It shows once it has been made.</summary>
-    public Asset<Texture>? Picture { get; set; }
+    public Asset<Bitmap>? Picture { get; set; }
 
     public float Radius { get; init; }
 

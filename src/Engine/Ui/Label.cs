@@ -98,7 +98,16 @@ public sealed class Label : Graphic
         if (HasShadow)
         {
             var drop = new Vector2(0.4f, 1) * Math.Clamp(Size / 18, 1, 2.5f);
-            paragraph.Paint(painter, block.Moved(drop), Align.X, Colour.Black with { A = colour.A * 0.7f }, plain: true);
+            paragraph.Paint(
+                painter,
+                block.Moved(drop),
+                Align.X,
+                Colour.Black with
+                {
+                    A = colour.A * 0.7f,
+                },
+                plain: true
+            );
         }
         paragraph.Paint(painter, block, Align.X, colour, plain: false);
     }
@@ -129,7 +138,12 @@ public sealed class Label : Graphic
         if (laidOutFor == key)
             return paragraph;
         laidOutFor = key;
-        paragraph.Read(Shown, Typeface.Of(Weight), IsRich ? Sprites ?? Paragraph.NoSprites : null, Capitals ? World.Language : null);
+        paragraph.Read(
+            Shown,
+            Typeface.Of(Weight),
+            IsRich ? Sprites ?? Paragraph.NoSprites : null,
+            Capitals ? World.Language : null
+        );
         for (float fit = 1; fit > SmallestFit - 0.01f; fit -= 0.05f)
         {
             paragraph.Break(Size * fit, Tracking, Wraps ? room.X : float.MaxValue);

@@ -27,7 +27,9 @@ public sealed class ScrollList : Control
     public void Reveal(Widget widget)
     {
         var (own, wanted) = (Rect, widget.Rect);
-        ScrollBy(Math.Min(0, wanted.Min.Y - own.Min.Y - Stride / 2) + Math.Max(0, wanted.Max.Y - own.Max.Y + Stride / 2));
+        ScrollBy(
+            Math.Min(0, wanted.Min.Y - own.Min.Y - Stride / 2) + Math.Max(0, wanted.Max.Y - own.Max.Y + Stride / 2)
+        );
     }
 
     internal override void OnDrag(Vector2 point, Vector2 movement) => ScrollBy(-movement.Y);

@@ -29,7 +29,9 @@ public sealed class TextField : Control
     internal override void OnClick() => World.Ui.Editing = IsEditing ? null : this;
 
     internal void Type(string typed) =>
-        Text = string.Concat((Text + typed).Where(each => !char.IsControl(each) && !char.IsSurrogate(each)).Take(MaxLength));
+        Text = string.Concat(
+            (Text + typed).Where(each => !char.IsControl(each) && !char.IsSurrogate(each)).Take(MaxLength)
+        );
 
     internal void Erase() => Text = Text[..Math.Max(0, Text.Length - 1)];
 
@@ -40,7 +42,9 @@ public sealed class TextField : Control
         else if (direction.X > 0 || Text.Length == 0)
             Type(PadLetters[..1]);
         else
-            Text = Text[..^1] + PadLetters[Scalar.Repeat(PadLetters.IndexOf(Text[^1]) + (int)direction.Y, PadLetters.Length)];
+            Text =
+                Text[..^1]
+                + PadLetters[Scalar.Repeat(PadLetters.IndexOf(Text[^1]) + (int)direction.Y, PadLetters.Length)];
     }
 
     internal override void PaintOver(Painter painter, Rect rect)

@@ -33,9 +33,12 @@ public sealed class UiSystem
     public event Action? FocusMoved;
 
     public float PixelsPerUnit =>
-        Math.Max(0.01f, Math.Min(world.Input.ScreenSize.X / SmallestCanvas.X, world.Input.ScreenSize.Y / SmallestCanvas.Y));
+        Math.Max(
+            0.01f,
+            Math.Min(world.Graphics.ScreenSize.X / SmallestCanvas.X, world.Graphics.ScreenSize.Y / SmallestCanvas.Y)
+        );
 
-    public Vector2 CanvasSize => world.Input.ScreenSize / PixelsPerUnit;
+    public Vector2 CanvasSize => world.Graphics.ScreenSize / PixelsPerUnit;
 
     /// <summary>The canvases that are shown, lowest first.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -61,9 +64,11 @@ public sealed class UiSystem
     internal Control? Hovered => pointers.Hovered;
 
     /// <summary>From canvas units to pixels from the bottom left.</summary>
-    public Vector2 ToScreen(Vector2 point) => new(point.X * PixelsPerUnit, world.Input.ScreenSize.Y - point.Y * PixelsPerUnit);
+    public Vector2 ToScreen(Vector2 point) =>
+        new(point.X * PixelsPerUnit, world.Graphics.ScreenSize.Y - point.Y * PixelsPerUnit);
 
-    public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X, world.Input.ScreenSize.Y - pixel.Y) / PixelsPerUnit;
+    public Vector2 ToCanvas(Vector2 pixel) =>
+        new Vector2(pixel.X, world.Graphics.ScreenSize.Y - pixel.Y) / PixelsPerUnit;
 
     /// <summary>Every widget that is shown on a canvas, in the order in which they are drawn.</summary>
     public static IEnumerable<Widget> ShownOn(Canvas canvas) =>
@@ -88,10 +93,10 @@ public sealed class UiSystem
     /// <summary>Where the focus would go from a control of the top menu, in a direction on the page.</summary>
     public Control? Neighbour(Control from, Vector2 direction) => search.Next(from.Canvas, from, direction);
 
-    /// <summary>The widgets as they are now, for a screen of <see cref="InputState.ScreenSize"/>. Valid until the next call.</summary>
+    /// <summary>The widgets as they are now, for a screen of <see cref="GraphicsSettings.ScreenSize"/>. Valid until the next call.</summary>
     public DrawList Draw()
     {
-        painter ??= new();
+        painter ??= new(world.Application.Assets);
         painter.Paint(canvases, PixelsPerUnit);
         return painter.List;
     }
@@ -123,7 +128,7 @@ public sealed class UiSystem
     /// <summary>Brings the widgets up to date with the frame that has just been played.</summary>
     internal void Settle()
     {
-        world.CallAll<Binding>(static binding => binding.Refresh());
+        world.CallAll<Binding>(static binding => binding.Apply());
         if (Menu is { Focus: not { IsLive: true } } menu && (menu.Focus = search.First(menu)) is { } first)
             world.Call(first, static each => each.Focused?.Invoke());
     }

@@ -49,7 +49,10 @@ public sealed class Atlas
         for (int row = 0; row < stencil.Height; row++)
             Array.Copy(stencil.Coverage, row * stencil.Width, Pixels, (shelf.Y + row) * Side + shelf.X, stencil.Width);
         var size = new Vector2(stencil.Width, stencil.Height);
-        var region = new Region(Rect.Sized(new(shelf.X, shelf.Y), size) * (1f / Side), Rect.Sized(stencil.Origin, size));
+        var region = new Region(
+            Rect.Sized(new(shelf.X, shelf.Y), size) * (1f / Side),
+            Rect.Sized(stencil.Origin, size)
+        );
         shelf = (shelf.X + stencil.Width + 1, shelf.Y, Math.Max(shelf.Height, stencil.Height));
         Version++;
         return regions[key] = region;

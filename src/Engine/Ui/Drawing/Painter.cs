@@ -3,7 +3,7 @@ using PaleTide.Engine.Ui.Lettering;
 namespace PaleTide.Engine.Ui.Drawing;
 
 /// <summary>Turns widgets into a draw list. It takes canvas units, and puts edges on whole pixels.</summary>
-internal sealed class Painter
+internal sealed class Painter(AssetLoader? assets)
 {
     /// <summary>Larger letters and icons are drawn at these sizes and stretched, to spare the atlas.</summary>
     private const float LargestLetter = 220;
@@ -54,7 +54,12 @@ internal sealed class Painter
         for (int cell = 0; cell < 9; cell++)
         {
             if (cell != 4 || edge == 0)
-                Quad(Slice(box, corner, cell), Slice(texels, (float)corner / Atlas.Side, cell, 0.5f / Atlas.Side), brush, box);
+                Quad(
+                    Slice(box, corner, cell),
+                    Slice(texels, (float)corner / Atlas.Side, cell, 0.5f / Atlas.Side),
+                    brush,
+                    box
+                );
         }
     }
 
@@ -80,13 +85,14 @@ internal sealed class Painter
         Quad(box, new(region.Texels.Min + inset, region.Texels.Max - inset), brush, box);
     }
 
-    public void Picture(Rect rect, Asset<Texture> asset, Brush brush)
+    public void Picture(Rect rect, Asset<Bitmap> asset, Brush brush)
     {
-        if (asset.IfReady() is not { } picture)
+        if (assets?.TryGet(asset) is not { } picture)
             return;
         var box = (rect * scale).Rounded();
         var shown = box.Size / new Vector2(picture.Width, picture.Height);
-        Quad(box, Rect.Around(Anchor.Centre, shown / Math.Max(shown.X, shown.Y)), brush, box, picture);
+        var upright = shown / Math.Max(shown.X, shown.Y) * new Vector2(1, -1);
+        Quad(box, Rect.Around(Anchor.Centre, upright), brush, box, picture);
     }
 
     public void Letter(Vector2 pen, Typeface face, char character, float size, Brush brush)
@@ -95,7 +101,12 @@ internal sealed class Painter
         int steps = pixels < 32 ? SubPixels : 1;
         float x = MathF.Round(pen.X * scale * steps) / steps;
         var origin = new Vector2(MathF.Floor(x), MathF.Round(pen.Y * scale));
-        var key = new Atlas.Key(face, character, (int)MathF.Round(pixels * 4), (int)MathF.Round((x - origin.X) * steps));
+        var key = new Atlas.Key(
+            face,
+            character,
+            (int)MathF.Round(pixels * 4),
+            (int)MathF.Round((x - origin.X) * steps)
+        );
         if (!List.Atlas.TryFind(key, out var region))
             region = List.Atlas.Add(key, face.Rasterise(character, key.B / 4f, (float)key.C / steps));
         var box = (region.Extent * (size * scale / pixels)).Moved(origin);
@@ -130,7 +141,9 @@ internal sealed class Painter
     private Rect Corners(int corner, int round, int edge)
     {
         var key = new Atlas.Key(this, round, edge);
-        return (List.Atlas.TryFind(key, out var region) ? region : List.Atlas.Add(key, DrawCorners(corner, round, edge))).Texels;
+        return (
+            List.Atlas.TryFind(key, out var region) ? region : List.Atlas.Add(key, DrawCorners(corner, round, edge))
+        ).Texels;
     }
 
     private void PaintAll(List<Canvas> canvases)
@@ -138,7 +151,12 @@ internal sealed class Painter
         List.Clear();
         foreach (var canvas in canvases)
         {
-            (transform, opacity, Highlight, Clip) = (Matrix3x2.Identity, canvas.FadesIn ? canvas.Entry : 1, 0, Rect.Everywhere);
+            (transform, opacity, Highlight, Clip) = (
+                Matrix3x2.Identity,
+                canvas.FadesIn ? canvas.Entry : 1,
+                0,
+                Rect.Everywhere
+            );
             Paint(canvas, canvas.Rect);
         }
     }
@@ -170,16 +188,26 @@ internal sealed class Painter
         (transform, opacity, Highlight, Clip) = outer;
     }
 
-    private void Quad(Rect box, Rect texels, Brush brush, Rect whole, Texture? picture = null)
+    private void Quad(Rect box, Rect texels, Brush brush, Rect whole, Bitmap? picture = null)
     {
         var shown = box.Intersect(Clip);
         if (!shown.IsEmpty)
-            List.AddQuad(picture, At(Anchor.TopLeft), At(Anchor.TopRight), At(Anchor.BottomRight), At(Anchor.BottomLeft));
+            List.AddQuad(
+                picture,
+                At(Anchor.TopLeft),
+                At(Anchor.TopRight),
+                At(Anchor.BottomRight),
+                At(Anchor.BottomLeft)
+            );
 
         UiVertex At(Vector2 corner)
         {
             var point = shown.At(corner);
-            return new(Vector2.Transform(point, transform), texels.At(box.SharesOf(point)), brush.At(point, whole, opacity));
+            return new(
+                Vector2.Transform(point, transform),
+                texels.At(box.SharesOf(point)),
+                brush.At(point, whole, opacity)
+            );
         }
     }
 }

@@ -25,7 +25,12 @@ internal sealed class Paragraph
 
     /// <param name="sprites">Null for plain text, in which tags are only letters.</param>
     /// <param name="capitalsOf">The language whose capitals replace small letters, if any.</param>
-    public void Read(ReadOnlySpan<char> text, Typeface typeface, IReadOnlyDictionary<int, Icon>? sprites, Language? capitalsOf)
+    public void Read(
+        ReadOnlySpan<char> text,
+        Typeface typeface,
+        IReadOnlyDictionary<int, Icon>? sprites,
+        Language? capitalsOf
+    )
     {
         face = typeface;
         letters.Clear();
@@ -57,7 +62,10 @@ internal sealed class Paragraph
             pen += Step(i);
             if (letters[i].Character == ' ')
                 lastBlank = i;
-            int cut = letters[i].Character == '\n' ? i : pen > width && lastBlank > start ? lastBlank : -1;
+            int cut =
+                letters[i].Character == '\n' ? i
+                : pen > width && lastBlank > start ? lastBlank
+                : -1;
             if (cut < 0)
                 continue;
             AddLine(start, cut);
@@ -100,7 +108,11 @@ internal sealed class Paragraph
 
     private bool ReadTag(ReadOnlySpan<char> tag, IReadOnlyDictionary<int, Icon> sprites, ref Colour? tint)
     {
-        if (tag.StartsWith("sprite=") && int.TryParse(tag[7..], out int number) && sprites.TryGetValue(number, out var icon))
+        if (
+            tag.StartsWith("sprite=")
+            && int.TryParse(tag[7..], out int number)
+            && sprites.TryGetValue(number, out var icon)
+        )
             letters.Add(new('\uFFFC', icon, tint));
         else if (tag.StartsWith("color=#") && int.TryParse(tag[7..], NumberStyles.HexNumber, null, out int rgb))
             tint = Colour.Hex(rgb);

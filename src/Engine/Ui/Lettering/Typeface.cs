@@ -52,7 +52,18 @@ public sealed class Typeface
             var (width, height) = (right - left, bottom - top);
             byte[] coverage = new byte[width * height];
             fixed (byte* output = coverage)
-                stbtt_MakeCodepointBitmapSubpixel(font, output, width, height, width, scale, scale, shift, 0, character);
+                stbtt_MakeCodepointBitmapSubpixel(
+                    font,
+                    output,
+                    width,
+                    height,
+                    width,
+                    scale,
+                    scale,
+                    shift,
+                    0,
+                    character
+                );
             return new(width, height, coverage, new(left, top));
         }
     }
