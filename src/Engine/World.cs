@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Dice = new(options.Seed);
         Scenes = new(this, options.Scenes);
         Graphics = new(this);
+        Physics = new(this, options.Layers);
         scheduler = new(this);
         Input = new(this);
         Mixer = new(this);
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     public Clock Clock { get; } = new();
     public SceneManager Scenes { get; }
     public GraphicsSettings Graphics { get; }
+    public PhysicsSpace Physics { get; }
     public InputState Input { get; }
     public Mixer Mixer { get; }
     public UiSystem Ui { get; }
@@ -62,7 +64,9 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             CallAll<Behaviour>(static behaviour => behaviour.StepPhysics());
+            Physics.Step();
         }
+        Physics.ShowBodies();
 
         CallAll<Animator>(static animator => animator.Step());
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());

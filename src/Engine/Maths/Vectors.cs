@@ -29,6 +29,9 @@ public static class Vectors
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).ClampedTo(maxStep);
 
+    public static Vector3 NearestOnSegment(Vector3 from, Vector3 to, Vector3 point) =>
+        from == to ? from : Lerp(from, to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+
     /// <summary>The angle between two directions, in degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));

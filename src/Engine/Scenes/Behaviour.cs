@@ -51,6 +51,28 @@ public abstract class Behaviour : Component
     /// <summary>The player has left the game's window, or has come back to it.</summary>
     protected virtual void OnApplicationPause(bool paused) { }
 
+    /// <summary>A collider and one of this object's own have begun to overlap; one of the two is a trigger.</summary>
+    protected virtual void OnOverlapEnter(Collider other) { }
+
+    /// <summary>Called at each later physics step for as long as they overlap.</summary>
+    protected virtual void OnOverlapStay(Collider other) { }
+
+    /// <summary>They have parted, or one of them has been switched off or destroyed.</summary>
+    protected virtual void OnOverlapExit(Collider other) { }
+
+    /// <summary>This object's thrown body has struck something, or a thrown body has struck this object.</summary>
+    protected virtual void OnCollision(Contact hit) { }
+
+    /// <summary>Passes news from physics to an object's behaviours. Exits also reach an object that is switched off.</summary>
+    internal static void Tell(SceneObject target, Meeting meeting, Contact hit)
+    {
+        for (int i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is Behaviour { Enabled: true } each && (each.IsLive || meeting == Meeting.Exit))
+                each.Meet(meeting, hit);
+        }
+    }
+
     internal override void OnDeactivated() => StopAllRoutines();
 
     internal void StepFirstFrame()
@@ -80,4 +102,23 @@ public abstract class Behaviour : Component
     }
 
     internal void NotifyPause(bool paused) => OnApplicationPause(paused);
+
+    private void Meet(Meeting meeting, Contact hit)
+    {
+        try
+        {
+            if (meeting == Meeting.Enter)
+                OnOverlapEnter(hit.Collider);
+            else if (meeting == Meeting.Stay)
+                OnOverlapStay(hit.Collider);
+            else if (meeting == Meeting.Exit)
+                OnOverlapExit(hit.Collider);
+            else
+                OnCollision(hit);
+        }
+        catch (Exception exception)
+        {
+            World.Report(exception, this);
+        }
+    }
 }

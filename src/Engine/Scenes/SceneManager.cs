@@ -24,6 +24,8 @@ public sealed class SceneManager
     public SceneLoad? Loading { get; private set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    internal bool IsUnloading { get; private set; }
+
     public bool Has(int index) => recipes.ContainsKey(index);
 
     /// <summary>Starts to load a scene, in place of any load under way. It activates at the start of a later frame.</summary>
@@ -52,9 +54,11 @@ public sealed class SceneManager
 
     internal void DestroyAll(bool sparingKept)
     {
+        IsUnloading = true;
         foreach (var root in roots.Where(root => !(sparingKept && root.IsKeptAcrossLoads)).ToList())
             root.DestroyNow();
         DestroyDoomed();
+        IsUnloading = false;
         world.Registry.Forget();
     }
 
