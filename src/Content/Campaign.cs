@@ -21,5 +21,6 @@ public static class Campaign
         options with
         {
             Scenes = options.Scenes.UnionBy(Scenes, scene => scene.Key).ToDictionary(),
+            Layers = Layers.Matrix,
         };
 }

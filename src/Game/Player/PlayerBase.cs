@@ -4,7 +4,7 @@ using PaleTide.Game.Player.Pickups;
 namespace PaleTide.Game.Player;
 
 /// <summary>What the solo player and the co-op player share. It owns the collaborators that do the work.</summary>
-public abstract class PlayerBase : Behaviour
+public abstract class PlayerBase : Behaviour, IQuarry
 {
     protected PlayerBase()
     {
@@ -29,6 +29,8 @@ public abstract class PlayerBase : Behaviour
     public bool IsAlive { get; protected set; } = true;
 
     public void TakenDamage(float damage) => Vitals.TakenDamage(damage);
+
+    void IQuarry.Strike(float damage, Enemy attacker) => TakenDamage(damage);
 
     public void Teleport(Vector3 position) => Object.Position = position;
 

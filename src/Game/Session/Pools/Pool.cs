@@ -1,7 +1,7 @@
 namespace PaleTide.Game.Session.Pools;
 
 /// <summary>Copies of one template, made before play. A copy is free whenever its object is switched off.</summary>
-public sealed class Pool<T>(Template<T> template)
+public sealed class Pool<T>(Template<T> template) : IPool
     where T : class
 {
     private readonly List<SceneObject> roots = [];

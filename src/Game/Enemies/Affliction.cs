@@ -1,0 +1,45 @@
+namespace PaleTide.Game.Enemies;
+
+/// <summary>One lasting effect on an enemy, such as acid, with the pooled object that shows it.</summary>
+/// <param name="look">Chooses the pool that shows it; without a free member the effect does not take hold.</param>
+public sealed class Affliction(Func<ObjectPooler, Pool<SceneObject>>? look = null, float lookHeight = 0)
+{
+    private SceneObject? shown;
+    private float time;
+
+    public bool IsOn { get; private set; }
+
+    /// <summary>The damage of each tick.</summary>
+    public float Damage { get; private set; }
+
+    /// <summary>Takes hold unless it already has: a second dose neither stacks nor lasts longer.</summary>
+    public bool Begin(Enemy victim, float duration, float damage = 0)
+    {
+        if (IsOn || !victim.IsAlive)
+            return false;
+        if (look is not null)
+        {
+            shown = look(ObjectPooler.Current).Show(victim.Position + Vectors.Up * lookHeight, victim.Object.Rotation);
+            if (shown is null)
+                return false;
+            shown.SetParent(victim.Object);
+        }
+        (IsOn, time, Damage) = (true, duration, damage);
+        return true;
+    }
+
+    public void CountDown(float seconds)
+    {
+        time -= seconds;
+        if (IsOn && time <= 0)
+            End();
+    }
+
+    public void End()
+    {
+        IsOn = false;
+        shown?.SetActive(false);
+        shown?.SetParent(null);
+        shown = null;
+    }
+}

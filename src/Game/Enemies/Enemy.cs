@@ -1,0 +1,273 @@
+namespace PaleTide.Game.Enemies;
+
+/// <summary>
+/// What every enemy does: it is set up at a spawn point, hunts the nearest quarry, strikes on its clips' key frames,
+/// takes damage and dies. Whoever deals the damage credits the kill.
+/// </summary>
+public abstract class Enemy : Behaviour
+{
+    protected const float TargetInterval = 2;
+    protected const float SteeringInterval = 0.1f;
+    protected const float DropHeight = 1.1f;
+
+    private const float TurnRate = 5;
+    private const float StuckSeconds = 25;
+
+    private Collider[] hitBoxes = [];
+    private float timeOutLimit;
+
+    public required NavAgent Agent { get; init; }
+    public required Animator ZombieAnimator { get; init; }
+    public required AudioSource AS { get; init; }
+
+    /// <summary>Where a marksman aims.</summary>
+    public required SceneObject Head { get; init; }
+
+    public Sound? AmbientSounds { get; init; }
+    public Sound? AttackSounds { get; init; }
+    public Sound? DeathSounds { get; init; }
+
+    /// <summary>Flesh torn by a trap or by the loss of a limb.</summary>
+    public Sound? GibSounds { get; init; }
+
+    public float Health { get; protected set; }
+    public bool IsAlive { get; private set; }
+
+    /// <summary>False while it is still rising from where it was set up.</summary>
+    public bool IsInitialized { get; protected set; }
+
+    public IQuarry? CurrentTarget { get; protected set; }
+
+    /// <summary>Whether killing it counts and pays as a boss kill.</summary>
+    public virtual bool IsBoss => false;
+
+    /// <summary>False for one that springs a bear trap and walks on unhurt.</summary>
+    public virtual bool IsTrappable => true;
+
+    /// <summary>Whether it stands in fire.</summary>
+    public virtual bool IsFlamed => false;
+
+    protected static RoundManagerBase Rounds => RoundManagerBase.Current;
+    protected static ObjectPooler Pools => ObjectPooler.Current;
+
+    protected abstract float MaxHealth { get; }
+
+    /// <summary>The damage of one strike.</summary>
+    protected abstract float DefaultDamage { get; }
+
+    /// <summary>The length of path at which it stops and starts to attack.</summary>
+    protected abstract float AttackDistance { get; }
+
+    /// <summary>The length of path within which a strike lands.</summary>
+    protected abstract float DealDamageDistance { get; }
+
+    /// <summary>Arms an enemy that has just been placed on a spawn point and switched on.</summary>
+    public void SetUp(float health, SpawnPoint spawnPoint)
+    {
+        StopAllRoutines();
+        Health = MathF.Min(health, MaxHealth);
+        (IsAlive, IsInitialized, CurrentTarget, timeOutLimit) = (true, false, null, StuckSeconds);
+        ToggleHitBoxes(true);
+        Agent.Enabled = true;
+        Agent.Warp(Position);
+        Arm(spawnPoint);
+    }
+
+    /// <param name="attacker">The player who dealt it, if one did.</param>
+    public virtual void ReceiveDamage(float damage, PlayerBase? attacker = null)
+    {
+        if (!IsAlive)
+            return;
+        Health = HealthAfter(damage);
+        OnHurt();
+        if (Health <= 0)
+            Kill(attacker);
+    }
+
+    // A kind that is immune to one of these leaves it as it is.
+
+    public virtual void Freeze(float duration) { }
+
+    public virtual void Electrify(float duration, float damage, PlayerBase? owner) { }
+
+    public virtual void Acidify(float duration, float damage, PlayerBase? owner) { }
+
+    public virtual void Bleed(float duration, float damage, PlayerBase? owner) { }
+
+    /// <summary>Takes the head off without dealing damage.</summary>
+    public virtual void BrainZap(PlayerBase? owner) { }
+
+    /// <summary>Kills it and leaves nothing but a red mist.</summary>
+    public virtual void Explode() { }
+
+    /// <summary>Takes it out of play with no kill, count or drop.</summary>
+    public void Remove()
+    {
+        LeavePlay();
+        Depart();
+    }
+
+    /// <summary>The kind's own part of <see cref="SetUp"/>.</summary>
+    protected abstract void Arm(SpawnPoint spawnPoint);
+
+    protected abstract float HealthAfter(float damage);
+
+    /// <summary>Sets off again at the kind's own pace, after standing still.</summary>
+    protected abstract void SetMovementAnimations();
+
+    /// <summary>The death's animation, drops and aftermath. It must end in <see cref="Depart"/>.</summary>
+    protected abstract void OnKilled(PlayerBase? killer);
+
+    protected virtual void OnHurt() => ZombieAnimator.Play("React");
+
+    /// <summary>It has been killed or removed.</summary>
+    protected virtual void OnLeftPlay() { }
+
+    /// <summary>Goes back to the pool.</summary>
+    protected virtual void Depart() => Object.SetActive(false);
+
+    protected virtual void OnKeyFrame(string key)
+    {
+        if (key == nameof(DealDamage))
+            DealDamage();
+        else if (key == nameof(CheckAttack))
+            CheckAttack();
+    }
+
+    protected override void OnWake()
+    {
+        hitBoxes = [.. Object.FindAllBeneath<Collider>()];
+        Agent.AvoidancePriority = Dice.Range(0, 51);
+        ZombieAnimator.KeyReached += key =>
+        {
+            if (IsAlive && Agent.Enabled)
+                OnKeyFrame(key);
+        };
+    }
+
+    /// <summary>Takes the nearest living quarry as its target, and keeps the old one when there is none.</summary>
+    protected void ChooseNearestTarget()
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var quarry in Rounds.ActivePlayers)
+        {
+            float distance = Position.DistanceTo(quarry.Object.Position);
+            if (quarry.IsAlive && distance < nearest)
+                (CurrentTarget, nearest) = (quarry, distance);
+        }
+    }
+
+    protected void HeadForTarget()
+    {
+        if (Agent.Enabled && CurrentTarget is { } target && target.Object.Exists())
+            Agent.SetDestination(target.Object.Position);
+    }
+
+    /// <summary>Does something now, and again at each interval for as long as the enemy lives.</summary>
+    protected void Repeat(float interval, Action action)
+    {
+        Run(Loop());
+
+        IEnumerable<Wait> Loop()
+        {
+            while (IsAlive)
+            {
+                action();
+                yield return Wait.Seconds(interval);
+            }
+        }
+    }
+
+    /// <summary>Groans now and then for as long as it lives and has the means.</summary>
+    protected IEnumerable<Wait> PlayLoopedSound(Func<bool> canVoice)
+    {
+        while (IsAlive)
+        {
+            yield return Wait.Seconds(Dice.Range(12, 25));
+            if (IsAlive && canVoice())
+                AS.PlayVaried(AmbientSounds);
+        }
+    }
+
+    protected bool IsWithin(float pathLength) => !Agent.PathPending && Agent.RemainingDistance < pathLength;
+
+    protected void AttackWhenInReach()
+    {
+        if (CurrentTarget is null || !IsWithin(AttackDistance))
+            return;
+        Agent.Speed = 0;
+        LookAtSomething(CurrentTarget.Object.Position);
+        ZombieAnimator.SetBool("attack", true);
+    }
+
+    /// <summary>Kills, with no credit, an enemy that has stood still so long that it would hold the round up.</summary>
+    protected void DieWhenStuck()
+    {
+        timeOutLimit = Agent.Speed == 0 ? timeOutLimit - Clock.DeltaTime : StuckSeconds;
+        if (timeOutLimit <= 0)
+            ReceiveDamage(Health);
+    }
+
+    protected void LookAtSomething(Vector3 point) =>
+        Object.Rotation = Rotations.Slerp(
+            Object.Rotation,
+            Rotations.Look((point - Position).Flat()),
+            Clock.DeltaTime * TurnRate
+        );
+
+    /// <summary>The remains of <see cref="Explode"/>.</summary>
+    protected void BurstIntoMist()
+    {
+        if (Pools.RedMistVFXs.Show(Position) is not null)
+            Pools.BloodBurstVFXs.Show(Position + Vectors.Up);
+        Depart();
+    }
+
+    protected virtual void CheckAttack()
+    {
+        if (Agent.RemainingDistance <= AttackDistance)
+            return;
+        ZombieAnimator.SetBool("attack", false);
+        SetMovementAnimations();
+    }
+
+    private void DealDamage()
+    {
+        if (Rounds.GameFinished)
+            return;
+        AS.PlayVaried(AttackSounds);
+
+        // The end of a partial path is not where the target stands, however near that end is.
+        if (
+            CurrentTarget is { IsAlive: true } target
+            && IsWithin(DealDamageDistance)
+            && Agent.PathStatus == PathStatus.Complete
+        )
+            target.Strike(DefaultDamage, this);
+    }
+
+    private void Kill(PlayerBase? killer)
+    {
+        LeavePlay();
+        Health = 0;
+        AS.PlayVaried(DeathSounds);
+        ZombieAnimator.SetBool("attack", false);
+        Rounds.RegisterDeath(this);
+        OnKilled(killer);
+    }
+
+    private void LeavePlay()
+    {
+        IsAlive = false;
+        OnLeftPlay();
+        Agent.Enabled = false;
+        ToggleHitBoxes(false);
+        Rounds.ActiveTargets.Remove(this);
+    }
+
+    private void ToggleHitBoxes(bool state)
+    {
+        foreach (var hitBox in hitBoxes)
+            hitBox.Enabled = state;
+    }
+}

@@ -1,0 +1,23 @@
+namespace PaleTide.Game.Enemies.Zombies;
+
+/// <summary>A head or an arm: what shows it, where it is hit, and how much more it can take.</summary>
+public sealed class Severable(SceneObject model, IReadOnlyList<SceneObject> hitBoxes)
+{
+    public float Health { get; private set; }
+    public bool IsOn => Health > 0;
+    public Vector3 Position => hitBoxes[0].Position;
+
+    public void Restore(float health) => SetHealth(health);
+
+    public bool IsLostTo(float damage) => IsOn && (Health -= MathF.Max(damage, 0)) <= 0;
+
+    public void Sever() => SetHealth(0);
+
+    private void SetHealth(float health)
+    {
+        Health = health;
+        model.SetActive(IsOn);
+        for (int i = 0; i < hitBoxes.Count; i++)
+            hitBoxes[i].SetActive(IsOn);
+    }
+}

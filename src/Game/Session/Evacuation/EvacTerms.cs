@@ -1,0 +1,16 @@
+namespace PaleTide.Game.Session.Evacuation;
+
+/// <summary>What it takes to call the evacuation, how long it must be waited for, and what it pays.</summary>
+public sealed record EvacTerms(int RequiredZombies, int RequiredPoints, float Seconds, int Experience)
+{
+    private static readonly EvacTerms[] ByDifficulty =
+    [
+        new(150, 10000, Seconds: 90, Experience: 500),
+        new(200, 15000, Seconds: 120, Experience: 1000),
+        new(300, 20000, Seconds: 150, Experience: 1500),
+        new(450, 25000, Seconds: 180, Experience: 2000),
+        new(500, 30000, Seconds: 240, Experience: 2500),
+    ];
+
+    public static EvacTerms Current => ByDifficulty[GameManager.Current.Difficulty];
+}

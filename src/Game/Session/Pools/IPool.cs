@@ -1,0 +1,8 @@
+namespace PaleTide.Game.Session.Pools;
+
+/// <summary>A pool, whatever it holds.</summary>
+public interface IPool
+{
+    /// <summary>Adds switched-off members.</summary>
+    void Grow(World world, int count);
+}

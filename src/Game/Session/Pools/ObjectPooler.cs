@@ -1,0 +1,107 @@
+using PaleTide.Game.Enemies.Zombies;
+using PaleTide.Game.Weapons.Explosives;
+
+namespace PaleTide.Game.Session.Pools;
+
+/// <summary>Everything that a game shows or spawns again and again, made once when the map starts.</summary>
+public sealed class ObjectPooler : Manager<ObjectPooler>
+{
+    private const int EffectCount = 10;
+
+    /// <summary>How many of each kind of zombie it takes to keep ahead of each cap on active enemies.</summary>
+    private static readonly (int MaxZombies, int Needed)[] NeededZombies =
+    [
+        (12, 3),
+        (16, 4),
+        (24, 5),
+        (28, 6),
+        (36, 7),
+        (int.MaxValue, 8),
+    ];
+
+    public required Pool<SceneObject> BloodVFXs { get; init; }
+    public required Pool<SceneObject> BloodBurstVFXs { get; init; }
+    public required Pool<SceneObject> RedMistVFXs { get; init; }
+    public required Pool<SceneObject> SandDiggingVFXs { get; init; }
+    public required Pool<SceneObject> SnowDiggingVFXs { get; init; }
+    public required Pool<SceneObject> DirtDiggingVFXs { get; init; }
+    public required Pool<SceneObject> WaterExplosionVFXs { get; init; }
+    public required Pool<SceneObject> ElectricityBodyVFXs { get; init; }
+    public required Pool<SceneObject> AcidBodyVFXs { get; init; }
+    public required Pool<SceneObject> IceBlocks { get; init; }
+
+    public required Pool<Explosion> ExplosionVFXs { get; init; }
+    public required Pool<Explosion> IceExplosionVFXs { get; init; }
+    public required Pool<Explosion> ElectricityExplosionVFXs { get; init; }
+    public required Pool<Explosion> AcidExplosionVFXs { get; init; }
+    public required Pool<Explosion> ElectricityBurstVFXs { get; init; }
+    public required Pool<FlameArea> FireAreas { get; init; }
+
+    /// <summary>One pool for each ordinary kind.</summary>
+    public required IReadOnlyList<Pool<Zombie>> Zombies { get; init; }
+
+    public required Pool<Zombie> SkinlessZombies { get; init; }
+    public required Pool<Zombie> FlamerZombies { get; init; }
+
+    /// <summary>Whatever comes in this map's boss rounds.</summary>
+    public Pool<Enemy>? Bosses { get; init; }
+
+    public Pool<Explosion> ExplosionsOf(Element element) =>
+        element switch
+        {
+            Element.Frost => IceExplosionVFXs,
+            Element.Shock or Element.BrainZap => ElectricityExplosionVFXs,
+            Element.Acid => AcidExplosionVFXs,
+            _ => ExplosionVFXs,
+        };
+
+    /// <summary>Throws up the ground that something is climbing out of.</summary>
+    public void ShowRising(Vector3 position, Surface ground)
+    {
+        var pool = ground switch
+        {
+            Surface.Sand => SandDiggingVFXs,
+            Surface.Snow => SnowDiggingVFXs,
+            Surface.Water => WaterExplosionVFXs,
+            _ => DirtDiggingVFXs,
+        };
+        pool.Show(position);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var map = MapSettings.Current;
+        FillEffects(map);
+        if (!GameManager.Current.IsMultiplayer)
+            FillForSolo(map);
+    }
+
+    private void FillEffects(MapSettings map)
+    {
+        Fill(EffectCount, BloodVFXs, BloodBurstVFXs, RedMistVFXs, DirtDiggingVFXs);
+        Fill(EffectCount, ElectricityBodyVFXs, AcidBodyVFXs, IceBlocks);
+        Fill(map.SandyMap ? EffectCount : 0, SandDiggingVFXs);
+        Fill(map.SnowyMap ? EffectCount : 0, SnowDiggingVFXs);
+        Fill(map.HasWater ? EffectCount : 0, WaterExplosionVFXs);
+
+        int explosions = World.Application.IsMobile ? 8 : 12;
+        Fill(explosions, ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs);
+        Fill(1, ElectricityBurstVFXs);
+    }
+
+    private void FillForSolo(MapSettings map)
+    {
+        int needed = NeededZombies.First(row => GameManager.Current.MaxZombies <= row.MaxZombies).Needed;
+        Fill(needed, Zombies);
+        Fill(map.Rippers ? needed : 0, SkinlessZombies);
+        Fill(map.Flamers ? needed : 0, FlamerZombies, FireAreas);
+        if (Bosses is not null)
+            Fill(BossRoundRules.Of[map.BossType].Pooled, Bosses);
+    }
+
+    private void Fill(int count, params IEnumerable<IPool> pools)
+    {
+        foreach (var pool in pools)
+            pool.Grow(World, count);
+    }
+}

@@ -1,0 +1,110 @@
+namespace PaleTide.Game.Session.Rounds;
+
+/// <summary>What the solo and the co-op round loops share: the state of the round, who is in play, and the break.</summary>
+public abstract class RoundManagerBase : Manager<RoundManagerBase>
+{
+    protected const float FirstRoundSignalSeconds = 3;
+    protected const float BreakDelaySeconds = 2;
+
+    private const int EndlessZombies = 99999;
+
+    private bool isEndless;
+
+    /// <summary>Raised while the enemy still lies where it fell.</summary>
+    public event Action<Enemy>? EnemyKilled;
+
+    /// <summary>Raised when <see cref="Round"/> and the kind of round are in place.</summary>
+    public event Action? RoundBegan;
+
+    public required AudioSource AS { get; init; }
+    public Sound? RoundStartSFX { get; init; }
+    public Sound? RoundEndSFX { get; init; }
+
+    /// <summary>0 until the first round begins, or one less than a later starting round.</summary>
+    public int Round { get; protected set; }
+
+    public RoundValues Values { get; protected set; }
+
+    /// <summary>The zombies still to be spawned in this round.</summary>
+    public int RequiredZombies { get; internal set; }
+
+    /// <summary>The bosses or hellhounds still to be spawned in this round.</summary>
+    public int RequiredBossZombies { get; internal set; }
+
+    /// <summary>The enemies that have been spawned and not yet killed.</summary>
+    public int ActiveZombieAmount { get; internal set; }
+
+    public bool IsBossRound => BossRound.IsOn;
+    public bool IsSkinlessRound => SkinlessRound.IsOn;
+    public bool IsFlamerRound => FlamerRound.IsOn;
+
+    /// <summary>True from the end of one round to the start of the next.</summary>
+    public bool RoundBreak { get; protected set; }
+
+    /// <summary>The seconds shown while a break counts down.</summary>
+    public float? BreakRemaining { get; private set; }
+
+    public bool GameFinished { get; protected set; }
+
+    /// <summary>Those whom enemies hunt.</summary>
+    public List<IQuarry> ActivePlayers { get; } = [];
+
+    /// <summary>The enemies that are up and about, for companions to shoot at.</summary>
+    public List<Enemy> ActiveTargets { get; } = [];
+
+    public abstract bool HasInstaKill { get; }
+
+    protected static MapSettings Map => MapSettings.Current;
+
+    protected SpecialRound BossRound { get; } = new(first: 5, period: 5);
+    protected SpecialRound SkinlessRound { get; } = new(first: 4, period: 4);
+    protected abstract SpecialRound FlamerRound { get; }
+
+    /// <summary>Who is paid for a kill that came about through something that <paramref name="owner"/> left behind.</summary>
+    public abstract PlayerBase? Beneficiary(PlayerBase? owner);
+
+    /// <summary>Takes the enemies out of play with no credit, to be spawned again.</summary>
+    public abstract void ClearAllZombies();
+
+    /// <summary>Moves those whom this device controls into formation at a point.</summary>
+    public abstract void TeleportParty(Vector3 point);
+
+    public void RegisterDeath(Enemy enemy)
+    {
+        EnemyKilled?.Invoke(enemy);
+        DecreaseActiveZombie(enemy);
+    }
+
+    /// <summary>From now on a zombie comes every second, and no round ends.</summary>
+    public void SpawnWithoutEnd()
+    {
+        isEndless = true;
+        RequireZombies(EndlessZombies);
+    }
+
+    protected abstract void DecreaseActiveZombie(Enemy killed);
+
+    protected void AnnounceRound() => RoundBegan?.Invoke();
+
+    /// <summary>Sets how many zombies the round brings.</summary>
+    protected void RequireZombies(int count)
+    {
+        // An evacuation called during a break must outlast the values of the round that follows.
+        RequiredZombies = isEndless ? EndlessZombies : count;
+        if (isEndless)
+            Values = Values with { ZombieSpawnDelay = 1 };
+    }
+
+    /// <summary>Counts the seconds of a break down.</summary>
+    protected IEnumerable<Wait> CountDown(float interval)
+    {
+        AS.PlayOnce(RoundEndSFX);
+        for (float remaining = interval; remaining > 0; remaining--)
+        {
+            BreakRemaining = remaining;
+            yield return Wait.Seconds(1);
+        }
+        BreakRemaining = null;
+        AS.PlayOnce(RoundStartSFX);
+    }
+}

@@ -1,0 +1,103 @@
+using PaleTide.Game.Enemies.Zombies;
+
+namespace PaleTide.Game.Session.Rounds;
+
+/// <summary>Brings a solo round's enemies out of their pools, at most one zombie and one boss a tick.</summary>
+public sealed class Spawner(RoundManager rounds)
+{
+    private readonly HashSet<Enemy> counted = [];
+    private readonly List<Zombie> availableZombies = [];
+    private readonly List<SpawnPoint> qualifying = [];
+
+    private static MapSettings Map => MapSettings.Current;
+    private static ObjectPooler Pools => ObjectPooler.Current;
+
+    /// <summary>Stops counting an enemy, and says whether it was counted: one that a quest brought in never was.</summary>
+    public bool Forget(Enemy enemy) => counted.Remove(enemy);
+
+    /// <summary>Lists the kinds of zombie that the round now beginning may bring.</summary>
+    public void ListZombies()
+    {
+        availableZombies.Clear();
+        availableZombies.AddRange(Pools.Zombies.SelectMany(kind => kind.Members));
+        if (rounds.IsSkinlessRound)
+            availableZombies.AddRange(Pools.SkinlessZombies.Members);
+        if (rounds.IsFlamerRound)
+            availableZombies.AddRange(Pools.FlamerZombies.Members);
+    }
+
+    public IEnumerable<Wait> SpawnZombie()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(rounds.Values.ZombieSpawnDelay);
+            if (rounds.ActiveZombieAmount >= GameManager.Current.MaxZombies)
+                continue;
+            if (rounds.IsBossRound && rounds.RequiredBossZombies > 0)
+                TryBoss(BossRoundRules.Of[Map.BossType]);
+            if (rounds.RequiredZombies > 0)
+                TryZombie();
+        }
+    }
+
+    /// <summary>A random boss point that suits the map's boss; null when none does.</summary>
+    public SpawnPoint? PickBossPoint() =>
+        Pick(Map.BossSpawnpoints, static point => point.Boss, BossRoundRules.Of[Map.BossType].NeedsAvailablePoint);
+
+    private void TryBoss(BossRoundRules rules)
+    {
+        if (PickBossPoint() is not { } point)
+            return;
+
+        // The count falls even when the whole pack is out, so a slow player meets fewer hellhounds.
+        rounds.RequiredBossZombies--;
+        if (Pools.Bosses?.Get() is not { } boss)
+            return;
+        rounds.ActiveTargets.Add(boss);
+        BringIn(boss, rules.Health(rounds.Values), point);
+    }
+
+    private void TryZombie()
+    {
+        var zombie = PickZombie();
+        if (zombie is null || zombie.Object.IsActive)
+            return;
+        if (Pick(Map.ZombieSpawnpoints, static point => point.Zombie, mustBeAvailable: true) is not { } point)
+            return;
+        rounds.RequiredZombies--;
+        BringIn(zombie, rounds.Values.RoundZombieHealth, point);
+    }
+
+    /// <summary>One that is not alive. It may still be lying where it fell, which costs the spawner this tick.</summary>
+    private Zombie? PickZombie()
+    {
+        Zombie? picked = null;
+        int seen = 0;
+        foreach (var zombie in availableZombies)
+        {
+            if (!zombie.IsAlive && rounds.Dice.OneIn(++seen))
+                picked = zombie;
+        }
+        return picked;
+    }
+
+    private SpawnPoint? Pick(IReadOnlyList<SpawnPoint> points, Func<SpawnPoint, bool> serves, bool mustBeAvailable)
+    {
+        qualifying.Clear();
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (serves(points[i]) && points[i].IsUnlocked && (points[i].IsAvailable || !mustBeAvailable))
+                qualifying.Add(points[i]);
+        }
+        return qualifying.Count > 0 ? rounds.Dice.Pick(qualifying) : null;
+    }
+
+    private void BringIn(Enemy enemy, float health, SpawnPoint point)
+    {
+        counted.Add(enemy);
+        rounds.ActiveZombieAmount++;
+        enemy.Object.PlaceAt(point.Object);
+        enemy.Object.SetActive(true);
+        enemy.SetUp(health, point);
+    }
+}

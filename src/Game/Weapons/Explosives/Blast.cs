@@ -1,0 +1,39 @@
+namespace PaleTide.Game.Weapons.Explosives;
+
+/// <summary>What an explosion does. Its damage and effects fall from full at the centre to nothing at the radius.</summary>
+public readonly record struct Blast(float Damage, float Radius, Element Element = Element.Standard)
+{
+    private const float HavocFactor = 1.4f;
+
+    /// <summary>Flash and noise only.</summary>
+    public static Blast Harmless => new(0, 0);
+
+    /// <summary>The player who is paid for its hits and kills.</summary>
+    public PlayerBase? Owner { get; init; }
+
+    /// <summary>It never hurts the player.</summary>
+    public bool PlayerFriendly { get; init; }
+
+    /// <summary>It kills whatever it reaches, bar hellhounds, to make room for a revived player.</summary>
+    public bool SpawnProtection { get; init; }
+
+    public bool InWater { get; init; }
+
+    public static Blast Reviving(PlayerBase player) =>
+        new(Damages.Outright, Radius: 8)
+        {
+            Owner = player,
+            PlayerFriendly = true,
+            SpawnProtection = true,
+        };
+
+    /// <summary>The blast of a grenade, claymore or charge, which is larger if its owner now has Havoc at pro level.</summary>
+    public Blast Enhanced() =>
+        Owner?.Perks.Havoc.OwnsPro == true
+            ? this with
+            {
+                Damage = Damage * HavocFactor,
+                Radius = Radius * HavocFactor,
+            }
+            : this;
+}

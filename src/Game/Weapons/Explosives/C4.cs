@@ -1,0 +1,24 @@
+namespace PaleTide.Game.Weapons.Explosives;
+
+/// <summary>A charge that is thrown, and set off when its owner chooses. It never hurts them.</summary>
+public sealed class C4 : Component
+{
+    private const float TossForce = 750;
+
+    private Blast blast;
+
+    public required ThrownBody RB { get; init; }
+
+    /// <summary>Throws a charge that has been placed and switched on, the way that it faces.</summary>
+    public void SetUp(PlayerBase owner)
+    {
+        blast = new(Damages.StandardExplosionDamage * 15, Radius: 18) { Owner = owner, PlayerFriendly = true };
+        RB.Push(Object.Forward * TossForce);
+    }
+
+    public void Detonate()
+    {
+        Explosion.SetOff(Position, blast.Enhanced());
+        Object.SetActive(false);
+    }
+}
