@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Scenes = new(this, options.Scenes);
         Graphics = new(this);
         Physics = new(this, options.Layers);
+        Navigation = new(this);
         scheduler = new(this);
         Input = new(this);
         Mixer = new(this);
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public GraphicsSettings Graphics { get; }
     public PhysicsSpace Physics { get; }
+    public NavigationSpace Navigation { get; }
     public InputState Input { get; }
     public Mixer Mixer { get; }
     public UiSystem Ui { get; }
@@ -67,6 +69,7 @@ public sealed class World : IDisposable
             Physics.Step();
         }
         Physics.ShowBodies();
+        Navigation.Step();
 
         CallAll<Animator>(static animator => animator.Step());
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());

@@ -27,7 +27,7 @@ internal sealed class BoxPiece(Collider collider) : Convex(collider)
     public override bool Raycast(Vector3 origin, Vector3 direction, float reach, out Contact hit)
     {
         var heading = Local(direction);
-        var (start, pace) = (Local(origin - centre), Beam.PaceOf(heading));
+        var (start, pace) = (Local(origin - centre), Swath.PaceOf(heading));
         var (toMin, toMax) = ((-half - start) * pace, (half - start) * pace);
         var (entries, exits) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
         int axis =

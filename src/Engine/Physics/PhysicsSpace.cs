@@ -117,16 +117,16 @@ public sealed class PhysicsSpace
 
     internal Shelf? FindShelf(int layer, bool triggers) => (triggers ? volumes : solids)[layer];
 
-    /// <summary>The pieces that a beam may touch. The list is good until the next query.</summary>
-    internal List<Convex> Gather(in Beam beam, LayerMask mask, bool triggers = false)
+    /// <summary>The pieces that a swath may touch. The list is good until the next query.</summary>
+    internal List<Convex> Gather(in Swath swath, LayerMask mask, bool triggers = false)
     {
         nearby.Clear();
         for (uint left = mask.Bits; left != 0; left &= left - 1)
         {
             int layer = BitOperations.TrailingZeroCount(left);
-            solids[layer]?.Gather(beam, nearby);
+            solids[layer]?.Gather(swath, nearby);
             if (triggers)
-                volumes[layer]?.Gather(beam, nearby);
+                volumes[layer]?.Gather(swath, nearby);
         }
         return nearby;
     }

@@ -63,32 +63,32 @@ internal sealed class Shelf
         stale.Clear();
     }
 
-    public void Gather(in Beam beam, List<Convex> found)
+    public void Gather(in Swath swath, List<Convex> found)
     {
         CatchUp();
         if (tree.Root != DynamicTree.NullNode)
-            Descend(tree.Nodes, tree.Root, beam, found);
+            Descend(tree.Nodes, tree.Root, swath, found);
         foreach (var mover in Movers)
         {
             foreach (var piece in mover.Pieces)
             {
-                if (beam.Touches(piece.Bounds.Min, piece.Bounds.Max))
+                if (swath.Touches(piece.Bounds.Min, piece.Bounds.Max))
                     found.Add(piece);
             }
         }
     }
 
-    private static void Descend(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Beam beam, List<Convex> found)
+    private static void Descend(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Swath swath, List<Convex> found)
     {
         ref readonly var node = ref nodes[index];
-        if (!beam.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
+        if (!swath.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
             return;
         if (node.IsLeaf)
         {
             found.Add((Convex)node.Proxy!);
             return;
         }
-        Descend(nodes, node.Left, beam, found);
-        Descend(nodes, node.Right, beam, found);
+        Descend(nodes, node.Left, swath, found);
+        Descend(nodes, node.Right, swath, found);
     }
 }

@@ -1,7 +1,7 @@
 namespace PaleTide.Engine.Physics;
 
 /// <summary>The space that a box passes through on a straight way: the coarse test of every query.</summary>
-internal readonly struct Beam(Bounds box, Vector3 direction = default, float reach = 0)
+internal readonly struct Swath(Bounds box, Vector3 direction = default, float reach = 0)
 {
     private readonly Vector3 pace = PaceOf(direction);
 

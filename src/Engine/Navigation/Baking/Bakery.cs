@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+
+namespace PaleTide.Engine.Navigation.Baking;
+
+/// <summary>Turns colliders into a mesh: solid columns, then the floors on top of them, then polygons.</summary>
+internal static class Bakery
+{
+    /// <summary>A mesh follows from its source alone, so a restart, or a second world, takes the one already made.</summary>
+    private static readonly ConcurrentDictionary<(string, NavSettings), Lazy<NavMesh>> Baked = [];
+
+    public static NavMesh MeshOf(BakeSource source) =>
+        Baked.GetOrAdd((source.Fingerprint(), source.Settings), _ => new(() => Bake(source))).Value;
+
+    private static NavMesh Bake(BakeSource source)
+    {
+        var settings = source.Settings;
+        var field = new SolidField(LatticeOver(source), settings);
+        var voxeliser = new Voxeliser(field, settings);
+        for (int solid = 0; solid < source.SolidCount; solid++)
+            voxeliser.Add(source.Solid(solid));
+        foreach (var gate in source.Gates.Where(gate => gate.IsClimbed))
+            field.Breach(gate);
+
+        var grid = FloorFilters.WithoutIslands(FloorFilters.Eroded(field.Floors(), settings), settings);
+        FloorFilters.MarkGates(grid, source.Gates, settings);
+        return new(grid, new PolygonMaker(grid).Make());
+    }
+
+    private static Lattice LatticeOver(BakeSource source)
+    {
+        var limits = source.Settings.Limits ?? source.Bounds;
+        var (min, max) = (Vector3.Max(limits.Min, source.Bounds.Min), Vector3.Min(limits.Max, source.Bounds.Max));
+        var counts = Vector3.Max((max - min).Flat() / source.Settings.CellSize, default);
+        if (counts.X * counts.Z > 16e6f || Math.Max(counts.X, counts.Z) >= short.MaxValue)
+            throw new ArgumentException($"The ground from {min} to {max} is too wide to bake: set limits.");
+        return new(min.Flat(), source.Settings.CellSize, (int)counts.X + 1, (int)counts.Z + 1);
+    }
+}
