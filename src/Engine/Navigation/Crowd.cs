@@ -15,9 +15,11 @@ internal sealed class Crowd(World world)
     /// <summary>The gap at which an agent begins to step round one that is in its way.</summary>
     private const float Foresight = 0.8f;
 
-    /// <summary>The share of its speed that an agent gives up behind one slower than <see cref="Standstill"/>.</summary>
-    private const float Patience = 0.7f;
-    private const float Standstill = 0.3f;
+    /// <summary>This near its destination an agent queues behind others; farther off it always squeezes past.</summary>
+    private const float QueueLength = 4;
+
+    /// <summary>The share of its speed that an agent keeps in a queue, or while it squeezes.</summary>
+    private const float Shuffle = 0.3f;
 
     private readonly List<NavAgent> agents = [];
     private readonly List<Body> bodies = [];
@@ -58,6 +60,7 @@ internal sealed class Crowd(World world)
         var (self, wish) = (bodies[index], agents[index].Wish);
         var (pace, heading) = (wish.Length(), wish.Normalized());
         var right = Vector3.Cross(Vectors.Up, heading);
+        bool isQueueing = agents[index].RemainingDistance < QueueLength;
         var (shove, swerve, brake) = (Vector3.Zero, 0f, 0f);
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -83,13 +86,15 @@ internal sealed class Crowd(World world)
                 continue;
             float nearness = Scalar.InverseLerp(room + Foresight, room, distance);
             swerve += (aside > 0 ? -1 : 1) * nearness * ahead * share;
-            if (distance < room && Vector3.Dot(other.Velocity, heading) < Standstill)
-                brake = Math.Max(brake, other.Softness == 0 ? ahead : ahead * Patience);
+            if (distance < room && isQueueing)
+                brake = Math.Max(brake, ahead * (1 - Shuffle));
         }
 
         // Near its end a path has no room left for detours.
         swerve = Math.Clamp(swerve, -1, 1) * Scalar.Clamp01(agents[index].RemainingDistance - 0.5f);
         var steered = (heading * (1 - brake) + right * swerve).ClampedTo(1) * pace;
+        if (!isQueueing)
+            shove += heading * Math.Max(pace * Shuffle - Vector3.Dot(steered + shove, heading), 0);
         agents[index].Walk(steered, shove, seconds);
     }
 
