@@ -1,0 +1,37 @@
+using PaleTide.Game.Session;
+
+namespace PaleTide.Game.Frontend.Overlays;
+
+/// <summary>A HUD marker that points to one of the map's machines and stays on the screen.</summary>
+public sealed class WayPoint : Behaviour
+{
+    /// <summary>Marks the machine itself, and not the floor that it stands on.</summary>
+    private const float Height = 1.5f;
+
+    public required Func<MapSettings, Machine?> Target { get; init; }
+    public required Widget Marker { get; init; }
+    public required Label Distance { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var target = MapSettings.Instance is { } map ? Target(map)?.Object.OrNull() : null;
+        if (target is { IsActive: true } && SettingsManager.Current.Markers.IsOn && World.Graphics.Camera is { } camera)
+            PointAt(target.Position, camera);
+        else
+            Marker.Visible = false;
+    }
+
+    private void PointAt(Vector3 target, Camera camera)
+    {
+        Marker.Visible = true;
+        var (screen, margin) = (World.Graphics.ScreenSize, Marker.ScreenSize / 2);
+        var projected = camera.WorldToScreen(target + Vectors.Up * Height);
+
+        // Behind the camera the projection is mirrored.
+        var point = projected.Z < 0
+            ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
+            : projected.AsVector2();
+        Marker.ScreenPosition = Vector2.Max(margin, Vector2.Min(point, screen - margin));
+        Distance.Write($"{Vector3.Distance(camera.Position, target):0}m");
+    }
+}

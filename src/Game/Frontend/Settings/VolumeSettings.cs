@@ -1,0 +1,27 @@
+namespace PaleTide.Game.Frontend.Settings;
+
+/// <summary>The four volumes, in decibels.</summary>
+public sealed class VolumeSettings(World world)
+{
+    private const int Lowest = -20;
+    private const float Silence = -80;
+
+    public SteppedSetting MasterVolume { get; } = Volume(world, "MasterVolume");
+    public SteppedSetting MusicVolume { get; } = Volume(world, "MusicVolume");
+    public SteppedSetting SFXVolume { get; } = Volume(world, "SFXVolume");
+    public SteppedSetting AmbianceVolume { get; } = Volume(world, "AmbianceVolume");
+
+    internal void Apply()
+    {
+        Apply(MixerGroup.Master, MasterVolume.Value);
+        Apply(MixerGroup.Music, MusicVolume.Value);
+        Apply(MixerGroup.Sfx, SFXVolume.Value);
+        Apply(MixerGroup.Ambiance, AmbianceVolume.Value);
+    }
+
+    private static SteppedSetting Volume(World world, string key) =>
+        new(world.Store, key, -10, SteppedSetting.Between(Lowest, 0)) { IsStoredAsFloat = true };
+
+    private void Apply(MixerGroup group, int decibels) =>
+        world.Mixer.SetDecibels(group, decibels == Lowest ? Silence : decibels);
+}

@@ -1,0 +1,58 @@
+namespace PaleTide.Game.Frontend.TouchLayout;
+
+/// <summary>A touch button's stored place, size and opacity. The editor's copy and the HUD's share an identifier.</summary>
+public sealed class CustomizableUIElement : Behaviour
+{
+    public const float MinButtonSize = 0.6f;
+    public const float MaxButtonSize = 1.6f;
+    public const float MinTransparency = 0.2f;
+
+    private Vector2 laidOutFor;
+
+    public required string ButtonID { get; init; }
+    public required Widget CurrentButton { get; init; }
+
+    private Store Store => World.Store;
+
+    /// <summary>Moves the button to a place on the screen, in pixels.</summary>
+    public void SaveValues(Vector2 position)
+    {
+        Store.SetFloat(ButtonID + "X", position.X);
+        Store.SetFloat(ButtonID + "Y", position.Y);
+        Restore();
+    }
+
+    public void SaveSize(float size) => Store.SetFloat(ButtonID + "Size", CurrentButton.Scale = size);
+
+    public void SaveAlpha(float alpha) => Store.SetFloat(ButtonID + "Color", CurrentButton.Opacity = alpha);
+
+    public void ResetValues()
+    {
+        SaveSize(1);
+        SaveAlpha(1);
+        SaveValues(Vector2.Zero);
+    }
+
+    protected override void OnEnable() => Restore();
+
+    protected override void OnFrame()
+    {
+        if (laidOutFor != World.Graphics.ScreenSize)
+            Restore();
+    }
+
+    private void Restore()
+    {
+        laidOutFor = World.Graphics.ScreenSize;
+        CurrentButton.Scale = Stored("Size", MinButtonSize, MaxButtonSize) ?? 1;
+        CurrentButton.Opacity = Stored("Color", MinTransparency, 1) ?? 1;
+        CurrentButton.Offset = default;
+
+        // A place that is off this screen, or the origin, leaves the button where it was designed to be.
+        if ((Stored("X", 0, laidOutFor.X), Stored("Y", 0, laidOutFor.Y)) is ({ } x, { } y) && x + y > 0)
+            CurrentButton.ScreenPosition = new(x, y);
+    }
+
+    private float? Stored(string suffix, float lowest, float highest) =>
+        Store.GetFloat(ButtonID + suffix, float.NaN) is var value && value >= lowest && value <= highest ? value : null;
+}
