@@ -21,7 +21,7 @@ public sealed class Mixer
     internal Mixer(World world) => this.world = world;
 
     /// <summary>Its own dice, so that a game plays out the same whether or not it is heard.</summary>
-    internal Dice Dice { get; } = new(0);
+    public Dice Dice { get; } = new(0);
 
     public float GetDecibels(MixerGroup group) => decibels[(int)group];
 

@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend;
 
 /// <summary>The pages of the main menu, one shown at a time, each knowing the page that Back returns to.</summary>

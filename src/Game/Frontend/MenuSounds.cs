@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend;
 
 /// <summary>The sounds that every menu makes.</summary>

@@ -1,6 +1,4 @@
 using PaleTide.Game.Frontend.Settings;
-using PaleTide.Game.Player;
-using PaleTide.Game.Session;
 using static PaleTide.Game.Frontend.Settings.SteppedSetting;
 
 namespace PaleTide.Game.Frontend;

@@ -1,5 +1,4 @@
 using PaleTide.Game.Frontend.Overlays;
-using PaleTide.Game.Session;
 
 namespace PaleTide.Game.Frontend;
 

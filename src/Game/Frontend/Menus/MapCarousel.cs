@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend.Menus;
 
 /// <summary>The order of the maps in the menus. A map's place is one less than its scene's index.</summary>

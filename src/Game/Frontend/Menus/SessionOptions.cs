@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend.Menus;
 
 /// <summary>How the menu's selectors step the options of a game. Each takes -1 or 1, and wraps at its ends.</summary>

@@ -3,7 +3,8 @@ namespace PaleTide.Game.Frontend.Menus;
 /// <summary>How the statistics screen writes its larger numbers.</summary>
 public static class StatisticsFormat
 {
-    public static void WritePoints(Label label, float points) => label.Write($"{(points > 1000 ? points / 1000 : 0):0.0}K");
+    public static void WritePoints(Label label, float points) =>
+        label.Write($"{(points > 1000 ? points / 1000 : 0):0.0}K");
 
     public static void WriteTime(Label label, float seconds)
     {

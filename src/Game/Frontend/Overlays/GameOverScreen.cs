@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend.Overlays;
 
 /// <summary>The results that close every game.</summary>

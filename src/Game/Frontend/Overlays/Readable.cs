@@ -1,4 +1,3 @@
-using PaleTide.Game.Player;
 using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Frontend.Overlays;

@@ -1,5 +1,3 @@
-using PaleTide.Game.Session;
-
 namespace PaleTide.Game.Frontend.Overlays;
 
 /// <summary>A HUD marker that points to one of the map's machines and stays on the screen.</summary>
@@ -28,9 +26,10 @@ public sealed class WayPoint : Behaviour
         var projected = camera.WorldToScreen(target + Vectors.Up * Height);
 
         // Behind the camera the projection is mirrored.
-        var point = projected.Z < 0
-            ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
-            : projected.AsVector2();
+        var point =
+            projected.Z < 0
+                ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
+                : projected.AsVector2();
         Marker.ScreenPosition = Vector2.Max(margin, Vector2.Min(point, screen - margin));
         Distance.Write($"{Vector3.Distance(camera.Position, target):0}m");
     }

@@ -1,4 +1,3 @@
-using PaleTide.Game.Session;
 using static PaleTide.Game.Frontend.Settings.SteppedSetting;
 
 namespace PaleTide.Game.Frontend.Settings;

@@ -31,5 +31,6 @@ public sealed class SteppedSetting(Store store, string key, int fallback, int[] 
 
     public static int[] Between(int lowest, int highest) => [.. Enumerable.Range(lowest, highest - lowest + 1)];
 
-    public void Change(int steps) => Value = choices[Scalar.Repeat(Array.IndexOf(choices, Value) + steps, choices.Length)];
+    public void Change(int steps) =>
+        Value = choices[Scalar.Repeat(Array.IndexOf(choices, Value) + steps, choices.Length)];
 }

@@ -26,10 +26,14 @@ public sealed class HUDCustomization : Behaviour
     public void OnGapChosen(Widget slot) => Edit(chosen => chosen.SaveValues(slot.ScreenPosition));
 
     public void SizeButton(int direction) =>
-        Edit(chosen => chosen.SaveSize(Wrap(chosen.CurrentButton.Scale + direction * SizeStep, MinButtonSize, MaxButtonSize)));
+        Edit(chosen =>
+            chosen.SaveSize(Wrap(chosen.CurrentButton.Scale + direction * SizeStep, MinButtonSize, MaxButtonSize))
+        );
 
     public void AlphaButton(int direction) =>
-        Edit(chosen => chosen.SaveAlpha(Wrap(chosen.CurrentButton.Opacity + direction * AlphaStep, MinTransparency, 1)));
+        Edit(chosen =>
+            chosen.SaveAlpha(Wrap(chosen.CurrentButton.Opacity + direction * AlphaStep, MinTransparency, 1))
+        );
 
     public void ResetCustomization()
     {
@@ -39,7 +43,10 @@ public sealed class HUDCustomization : Behaviour
 
     protected override void OnFrame()
     {
-        if (CurrentCustomizable is not { CurrentButton: Control { IsHeld: true } } chosen || World.Input.Touches is not [var finger, ..])
+        if (
+            CurrentCustomizable is not { CurrentButton: Control { IsHeld: true } } chosen
+            || World.Input.Touches is not [var finger, ..]
+        )
             return;
         dragged += finger.Delta.Length() / World.Ui.PixelsPerUnit;
         if (dragged > DragDistance && finger.Delta != default)
