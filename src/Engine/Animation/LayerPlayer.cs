@@ -19,12 +19,21 @@ internal sealed class LayerPlayer(Animator animator, AnimationState first, State
 
     public void Reset()
     {
-        Enter(first, fade: 0);
-        isFresh = true;
+        (top, isFresh) = (0, true);
+        stack[0] = new() { State = first };
     }
 
     public void Enter(AnimationState state, float fade)
     {
+        var next = new Playing { State = state };
+        if (state.Clip?.Stride > 0 && State.Clip?.Stride > 0)
+        {
+            // One gait takes over from another in step, or the legs would cross.
+            next.Phase = stack[top].Phase;
+            while (next.NextEvent < state.Clip.Events.Count && state.Clip.Events[next.NextEvent].Phase <= next.Phase)
+                next.NextEvent++;
+        }
+
         // A figure that has only just appeared has no pose to fade from.
         if (fade <= 0 || isFresh)
         {
@@ -34,7 +43,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationState first, State
         {
             DropBeneath(1);
         }
-        stack[top] = new() { State = state, FadeSeconds = fade };
+        stack[top] = next with { FadeSeconds = fade };
     }
 
     /// <summary>

@@ -6,6 +6,8 @@ public sealed class Skeleton : Component
     private readonly Quaternion[] rotations;
     private readonly Vector3[] positions;
     private readonly List<(int Bone, SceneObject Object)> sockets = [];
+    private readonly Matrix4x4[] palette;
+    private bool isPaletteStale;
 
     public Skeleton(Rig rig)
     {
@@ -13,10 +15,26 @@ public sealed class Skeleton : Component
         Turns = [.. rig.Joints.Select(joint => joint.Bind)];
         rotations = new Quaternion[rig.Count];
         positions = new Vector3[rig.Count];
+        palette = new Matrix4x4[rig.Count];
         Settle();
     }
 
     public Rig Rig { get; }
+
+    /// <summary>For each bone, what takes the mesh's points to their posed places. Worked out only when read.</summary>
+    public Matrix4x4[] Palette
+    {
+        get
+        {
+            for (int i = 0; isPaletteStale && i < palette.Length; i++)
+            {
+                var frame = Matrix4x4.CreateFromQuaternion(rotations[i]) with { Translation = positions[i] };
+                palette[i] = Rig.Unbind[i] * frame;
+            }
+            isPaletteStale = false;
+            return palette;
+        }
+    }
 
     /// <summary>Each bone's rotation from its parent, as the clips leave it.</summary>
     internal Quaternion[] Turns { get; }
@@ -37,19 +55,10 @@ public sealed class Skeleton : Component
     /// <summary>Where a bone hinges, in the space of the skeleton's object.</summary>
     public Vector3 LocalPositionOf(int bone) => positions[bone];
 
-    /// <summary>For each bone, what takes the mesh's points to their posed places in the object's space.</summary>
-    public void WritePalette(Span<Matrix4x4> palette)
-    {
-        for (int i = 0; i < Rig.Count; i++)
-        {
-            var frame = Matrix4x4.CreateFromQuaternion(rotations[i]) with { Translation = positions[i] };
-            palette[i] = Rig.Unbind[i] * frame;
-        }
-    }
-
     /// <summary>Works out where the clips have put each bone, and moves the sockets there.</summary>
     public void Settle()
     {
+        isPaletteStale = true;
         var joints = Rig.Joints;
         (rotations[0], positions[0]) = (Turns[0], joints[0].Offset + RootShift);
         for (int i = 1; i < joints.Length; i++)

@@ -13,7 +13,14 @@ public sealed class ModelRenderer : Visual
     public required Asset<Model> Model { get; set; }
 
     /// <summary>For each bone, the matrix from the bind pose to this object's space. Null for a rigid model.</summary>
-    public Matrix4x4[]? Palette { get; set; }
+    public Matrix4x4[]? Palette
+    {
+        get => Skeleton?.Palette ?? field;
+        set;
+    }
+
+    /// <summary>If set, it supplies the palette.</summary>
+    public Skeleton? Skeleton { get; init; }
 
     /// <summary>Multiplies the parts that shine by themselves; 0 puts them out.</summary>
     public float Glow { get; set; } = 1;

@@ -1,0 +1,25 @@
+using PaleTide.Content.Models.Figures.Rigging;
+using PaleTide.Content.Models.Sculpting;
+
+namespace PaleTide.Content.Models.Figures;
+
+/// <summary>All that the figures of one kind share.</summary>
+internal sealed class Breed(string name, Func<Part[]> parts, StateGraph graph, int atlasSize = 1024)
+{
+    public Asset<Model> Model { get; } =
+        Modeller.Asset(
+            $"figure {name}",
+            parts,
+            Anatomy.MetresPerCm,
+            [atlasSize, atlasSize / 4],
+            "Models/Figures/Bodies/",
+            "Models/Figures/Outfits/",
+            "Models/Figures/Rigging/Anatomy",
+            "Models/Figures/Rigging/Bone"
+        );
+
+    public StateGraph Graph { get; } = graph;
+    public Anatomy Anatomy { get; init; } = Anatomy.Human;
+    public ZoneShape[] Zones { get; init; } = ZoneShape.Human();
+    public float Size { get; init; } = 1;
+}

@@ -1,0 +1,56 @@
+using PaleTide.Content.Models.Figures.Rigging;
+
+namespace PaleTide.Content.Models.Figures;
+
+/// <summary>What a zone of a figure belongs to.</summary>
+public enum BodyPart
+{
+    Head,
+    Torso,
+    LeftArm,
+    RightArm,
+    Leg,
+}
+
+/// <summary>A capsule that wraps part of a figure and follows it, centred on its object and along that object's Y.</summary>
+/// <param name="Height">From tip to tip. Like the radius, in the object's own scale.</param>
+public readonly record struct BodyZone(BodyPart Part, SceneObject Object, float Radius, float Height);
+
+/// <summary>A skinned, animated creature that stands with its feet at its object's origin.</summary>
+public class Figure
+{
+    internal Figure(SceneObject root, Breed breed)
+    {
+        Object = root.AddChild("Figure");
+        Object.LocalScale = Vector3.One * breed.Size;
+        Skeleton = Object.Add(new Skeleton(breed.Anatomy.Rig));
+        Renderer = Object.Add(new ModelRenderer { Model = breed.Model, Skeleton = Skeleton });
+        Animator = root.Add(new Animator(breed.Graph, Skeleton));
+        Zones = [.. breed.Zones.Select(Wrap)];
+    }
+
+    /// <summary>The child of the dressed object that holds the model and its sockets.</summary>
+    public SceneObject Object { get; }
+
+    public Skeleton Skeleton { get; }
+    public ModelRenderer Renderer { get; }
+
+    /// <summary>It is on the dressed object itself.</summary>
+    public Animator Animator { get; }
+
+    /// <summary>Where to put hit zones. There is one for the head, and one for each arm that is not a leg.</summary>
+    public IReadOnlyList<BodyZone> Zones { get; }
+
+    /// <summary>The middle of the first zone of a part.</summary>
+    public SceneObject CentreOf(BodyPart part) => Zones.First(zone => zone.Part == part).Object;
+
+    public SceneObject Socket(Bone bone) => Skeleton.Socket((int)bone);
+
+    private BodyZone Wrap(ZoneShape shape)
+    {
+        var centre = Socket(shape.Bone).AddChild($"{shape.Part}", (shape.From + shape.To) / 2 * Anatomy.MetresPerCm);
+        centre.LocalRotation = Rotations.Look(shape.To - shape.From) * Rotations.Euler(90, 0, 0);
+        float height = shape.From.DistanceTo(shape.To) + 2 * shape.Radius;
+        return new(shape.Part, centre, shape.Radius * Anatomy.MetresPerCm, height * Anatomy.MetresPerCm);
+    }
+}
