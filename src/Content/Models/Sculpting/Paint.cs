@@ -4,7 +4,7 @@ namespace PaleTide.Content.Models.Sculpting;
 public readonly record struct Spot(Vector3 P, Vector3 Normal, float Open, float Edge);
 
 /// <summary>What a paint answers. Colour is linear. Height, in centimetres, only bends the baked normal.</summary>
-public record struct Surface(Vector3 Colour, float Roughness, float Height = 0, float Metal = 0, float Glow = 0)
+public record struct Coating(Vector3 Colour, float Roughness, float Height = 0, float Metal = 0, float Glow = 0)
 {
     public void Stain(Vector3 colour, double amount) => Colour = Mix(Colour, colour, amount);
 
@@ -16,4 +16,4 @@ public record struct Surface(Vector3 Colour, float Roughness, float Height = 0, 
 }
 
 /// <summary>A material: what the surface looks like at each spot.</summary>
-public delegate Surface Paint(Spot spot);
+public delegate Coating Paint(Spot spot);

@@ -28,7 +28,7 @@ internal static class DeadFace
         return spot =>
         {
             Vector3 p = spot.P;
-            Surface s = skin(spot),
+            Coating s = skin(spot),
                 strands = scalp(spot);
             s.Stain(LinearRgb(0x352c2b), Ramp(3.5, 0.5, cheek(p)) * 0.75);
 
@@ -77,6 +77,6 @@ internal static class DeadFace
             float fromPupil = new Vector2(Abs(spot.P.X) - Eye.X, spot.P.Y - Eye.Y).Length();
             float iris = Ramp(0.62, 0.3, fromPupil);
             var fire = Mix(LinearRgb(glow), Vector3.One, Ramp(0.26, 0.05, fromPupil) * 0.5);
-            return new Surface(Mix(LinearRgb(0x1c110e), fire, iris), 0.45f, Glow: iris * 0.85f);
+            return new Coating(Mix(LinearRgb(0x1c110e), fire, iris), 0.45f, Glow: iris * 0.85f);
         };
 }

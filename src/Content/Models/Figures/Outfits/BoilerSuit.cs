@@ -78,7 +78,7 @@ internal sealed class BoilerSuit : Outfit
             float fork = Abs(Clouds(spot.P * V(1, 0.5, 1), 5)),
                 live = Ramp(-0.1, 0.3, Clouds(spot.P, 11, 1));
             float line = Ramp(0.03, 0.008, fork) * live;
-            Surface s = skin(spot);
+            Coating s = skin(spot);
             s.Stain(LinearRgb(0x14151c), Ramp(0.16, 0.02, fork) * live * 0.85);
             s.Stain(LinearRgb(Spark), line);
             return s with { Glow = line * 0.25f };

@@ -39,6 +39,6 @@ internal sealed class Cinders : Outfit
                 : Paints.Charred(spot, 0);
     }
 
-    private static Surface Molten(Spot spot) =>
+    private static Coating Molten(Spot spot) =>
         Paints.Charred(spot, Ramp(0.5, 0.95, spot.Open) * Ramp(0.02, 0.3, Abs(Clouds(spot.P, 7, 2))) * 1.1f);
 }

@@ -31,7 +31,7 @@ internal sealed class Fatigues : Outfit
         {
             Vector3 p = spot.P;
             float strap = Ramp(-0.2, 0.2, Sin(p.Y * 1.5f)) * Ramp(139, 138, p.Y) * Ramp(0.97, 0.9, Cos(p.X * 1.5f));
-            Surface s = canvas(spot);
+            Coating s = canvas(spot);
             return s with { Colour = s.Colour * (0.6f + strap * 0.5f), Height = s.Height * 0.3f + strap * 0.25f };
         };
         Shape yoke = Blob(V(0, 134, -1.6), V(40, 20, 13.4));

@@ -95,7 +95,7 @@ internal sealed class Flayed : Outfit
                 grain = p + V(Clouds(p, 12, 1) * 3, 0, Clouds(-p, 12, 1) * 3);
             float fibre = Streaks(grain, 0.45, 9, 0.45),
                 bundle = Abs(Streaks(grain, 3.4, 18, 3.4));
-            var s = new Surface(look.Skin * (0.85f + fibre * 0.5f), 0.34f, fibre * 0.07f + Sqrt(bundle) * 0.5f);
+            var s = new Coating(look.Skin * (0.85f + fibre * 0.5f), 0.34f, fibre * 0.07f + Sqrt(bundle) * 0.5f);
             s.Stain(LinearRgb(0x24080a), Ramp(0.14, 0, bundle) * 0.8);
             s.Stain(
                 LinearRgb(0xa8927c),

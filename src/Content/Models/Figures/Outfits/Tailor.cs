@@ -103,7 +103,7 @@ internal static class Tailor
         Shape waist = Blob(V(0, 99, -1), V(15.2, 18, 11.3));
         sculpt.Layer(Paints.Hard(colour, 0x55493a, 0.55f)).Add(p => SmoothMax(waist(p), Abs(p.Y - 101) - 1.9f, 0.4f));
         sculpt
-            .Layer(_ => new Surface(LinearRgb(0x8a8270), 0.4f, Metal: 1))
+            .Layer(_ => new Coating(LinearRgb(0x8a8270), 0.4f, Metal: 1))
             .Add(Box(V(0, 101, 10.2), V(2.6, 2.1, 0.9), 0.4))
             .Cut(Box(V(0, 101, 11.3), V(1.7, 1.2, 1), 0.2));
     }

@@ -19,7 +19,7 @@ internal sealed class Atlas(int size)
         public Vector3 P,
             Normal;
         public float Open;
-        public Surface Surface;
+        public Coating Coating;
         public Layer? Layer;
     }
 
@@ -134,7 +134,7 @@ internal sealed class Atlas(int size)
         texel.Normal = normal;
         texel.Open = open;
         texel.Layer = layer;
-        texel.Surface = layer!.Paint(new Spot(p, normal, open, edge));
+        texel.Coating = layer!.Paint(new Spot(p, normal, open, edge));
     }
 
     private void Store(Chart chart, Texel[] texels)
@@ -148,7 +148,7 @@ internal sealed class Atlas(int size)
         {
             source = texels[i].Cover > 0 ? i : source;
             ref Texel texel = ref texels[source];
-            Surface surface = texel.Surface;
+            Coating surface = texel.Coating;
             Vector3 slope = (chart.U * Rise(source, 1) + chart.V * Rise(source, width)) * chart.TexelsPerCm;
             Vector3 normal = texel.Normal - slope + texel.Normal * Vector3.Dot(slope, texel.Normal);
             normal = Vector3.TransformNormal(normal, placement).Unit();
@@ -169,7 +169,7 @@ internal sealed class Atlas(int size)
                     ? other
                     : at
             ]
-                .Surface
+                .Coating
                 .Height;
     }
 
