@@ -14,6 +14,9 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build)
         return (root, build(root));
     }
 
+    /// <summary>Builds it into the root of another template, which adds more of its own.</summary>
+    public T BuildOn(SceneObject root) => build(root);
+
     /// <summary>Builds a copy beneath another object.</summary>
     public T BuildUnder(SceneObject parent, bool active = true)
     {

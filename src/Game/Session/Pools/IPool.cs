@@ -5,4 +5,7 @@ public interface IPool
 {
     /// <summary>Adds switched-off members.</summary>
     void Grow(World world, int count);
+
+    /// <summary>Has a scene's load wait for all that the members need.</summary>
+    void Prepare(SceneDraft draft);
 }

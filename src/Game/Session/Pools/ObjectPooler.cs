@@ -68,40 +68,44 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
         pool.Show(position);
     }
 
+    /// <summary>Has a map's load wait for all that its pools may come to hold.</summary>
+    public void Prepare(SceneDraft draft, MapSettings map)
+    {
+        foreach (var (count, pools) in Effects(map, draft.Application).Concat(SoloOnly(map, zombiesOfAKind: 1)))
+        {
+            foreach (var pool in pools.Where(_ => count > 0))
+                pool.Prepare(draft);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
-        var map = MapSettings.Current;
-        FillEffects(map);
-        if (!GameManager.Current.IsMultiplayer)
-            FillForSolo(map);
+        var (map, game) = (MapSettings.Current, GameManager.Current);
+        int needed = NeededZombies.First(row => game.MaxZombies <= row.MaxZombies).Needed;
+        var sizes = Effects(map, World.Application).Concat(game.IsMultiplayer ? [] : SoloOnly(map, needed));
+        foreach (var (count, pools) in sizes)
+        {
+            foreach (var pool in pools)
+                pool.Grow(World, count);
+        }
     }
 
-    private void FillEffects(MapSettings map)
-    {
-        Fill(EffectCount, BloodVFXs, BloodBurstVFXs, RedMistVFXs, DirtDiggingVFXs);
-        Fill(EffectCount, ElectricityBodyVFXs, AcidBodyVFXs, IceBlocks);
-        Fill(map.SandyMap ? EffectCount : 0, SandDiggingVFXs);
-        Fill(map.SnowyMap ? EffectCount : 0, SnowDiggingVFXs);
-        Fill(map.HasWater ? EffectCount : 0, WaterExplosionVFXs);
+    private (int Count, IPool[] Pools)[] Effects(MapSettings map, Application application) =>
+        [
+            (EffectCount, [BloodVFXs, BloodBurstVFXs, RedMistVFXs, DirtDiggingVFXs]),
+            (EffectCount, [ElectricityBodyVFXs, AcidBodyVFXs, IceBlocks]),
+            (map.SandyMap ? EffectCount : 0, [SandDiggingVFXs]),
+            (map.SnowyMap ? EffectCount : 0, [SnowDiggingVFXs]),
+            (map.HasWater ? EffectCount : 0, [WaterExplosionVFXs]),
+            (application.IsMobile ? 8 : 12, [ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs]),
+            (1, [ElectricityBurstVFXs]),
+        ];
 
-        int explosions = World.Application.IsMobile ? 8 : 12;
-        Fill(explosions, ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs);
-        Fill(1, ElectricityBurstVFXs);
-    }
-
-    private void FillForSolo(MapSettings map)
-    {
-        int needed = NeededZombies.First(row => GameManager.Current.MaxZombies <= row.MaxZombies).Needed;
-        Fill(needed, Zombies);
-        Fill(map.Rippers ? needed : 0, SkinlessZombies);
-        Fill(map.Flamers ? needed : 0, FlamerZombies, FireAreas);
-        if (Bosses is not null)
-            Fill(BossRoundRules.Of[map.BossType].Pooled, Bosses);
-    }
-
-    private void Fill(int count, params IEnumerable<IPool> pools)
-    {
-        foreach (var pool in pools)
-            pool.Grow(World, count);
-    }
+    private (int Count, IPool[] Pools)[] SoloOnly(MapSettings map, int zombiesOfAKind) =>
+        [
+            (zombiesOfAKind, [.. Zombies]),
+            (map.Rippers ? zombiesOfAKind : 0, [SkinlessZombies]),
+            (map.Flamers ? zombiesOfAKind : 0, [FlamerZombies, FireAreas]),
+            Bosses is null ? (0, []) : (BossRoundRules.Of[map.BossType].Pooled, [Bosses]),
+        ];
 }

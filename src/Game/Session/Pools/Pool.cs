@@ -7,19 +7,20 @@ public sealed class Pool<T>(Template<T> template) : IPool
     private readonly List<SceneObject> roots = [];
     private readonly List<T> members = [];
 
-    public Template<T> Template { get; } = template;
     public IReadOnlyList<T> Members => members;
 
     public void Grow(World world, int count)
     {
         for (int i = 0; i < count; i++)
         {
-            var (root, member) = Template.Build();
+            var (root, member) = template.Build();
             root.SetActive(false);
             roots.Add(world.Add(root));
             members.Add(member);
         }
     }
+
+    public void Prepare(SceneDraft draft) => draft.Require(template);
 
     /// <summary>The first free member, still switched off; null when all are in use.</summary>
     public T? Get() => FirstFree() is >= 0 and int index ? members[index] : null;

@@ -1,0 +1,10 @@
+namespace PaleTide.Content.Templates;
+
+/// <summary>What every map scene holds besides the place itself.</summary>
+public static class MapFittings
+{
+    public static void Add(SceneDraft draft, MapSettings map)
+    {
+        draft.Add("Pools").Add(PoolTemplates.For(map)).Prepare(draft, map);
+    }
+}
