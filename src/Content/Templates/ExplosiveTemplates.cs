@@ -6,7 +6,10 @@ namespace PaleTide.Content.Templates;
 public static class ExplosiveTemplates
 {
     public static Template<Explosion> Explosion(Template<SceneObject> look) =>
-        new(look.Name, root => look.BuildOn(root).Add(new Explosion { AS = root.Add(new AudioSource { Range = 140 }) }));
+        new(
+            look.Name,
+            root => look.BuildOn(root).Add(new Explosion { AS = root.Add(new AudioSource { Range = 140 }) })
+        );
 
     public static Template<FlameArea> FireArea(Template<SceneObject> look) =>
         new(

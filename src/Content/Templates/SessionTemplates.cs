@@ -6,7 +6,10 @@ namespace PaleTide.Content.Templates;
 public static class SessionTemplates
 {
     public static Template<Behaviour> RoundManager { get; } =
-        new("RoundManager", root => root.Add(new RoundManager { AS = root.Add(new AudioSource { IsSpatial = false }) }));
+        new(
+            "RoundManager",
+            root => root.Add(new RoundManager { AS = root.Add(new AudioSource { IsSpatial = false }) })
+        );
 
     /// <summary>The menu scene brings this, and it outlives that scene.</summary>
     public static Template<GameManager> GameManager { get; } =
@@ -20,7 +23,13 @@ public static class SessionTemplates
                     {
                         PlayerTemplate = new("Player", player => player.Add(new PlayerController())),
                         RoundManagerTemplate = RoundManager,
-                        PlayerColors = [Colour.Hex(0xe8e2d0), Colour.Hex(0x5fb8e8), Colour.Hex(0xe8c04a), Colour.Hex(0x7fd67a)],
+                        PlayerColors =
+                        [
+                            Colour.Hex(0xe8e2d0),
+                            Colour.Hex(0x5fb8e8),
+                            Colour.Hex(0xe8c04a),
+                            Colour.Hex(0x7fd67a),
+                        ],
                         AS = root.Add(new AudioSource { IsSpatial = false }),
                     }
                 );

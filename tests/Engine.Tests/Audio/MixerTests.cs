@@ -17,7 +17,10 @@ public sealed class MixerTests : IDisposable
         test.Step();
 
         // Half a second of a square wave high enough for muffling to show in its level.
-        short[] samples = [.. Enumerable.Range(0, Recording.SampleRate / 2).Select(i => (short)(i % 4 < 2 ? 16384 : -16384))];
+        short[] samples =
+        [
+            .. Enumerable.Range(0, Recording.SampleRate / 2).Select(i => (short)(i % 4 < 2 ? 16384 : -16384)),
+        ];
         hiss = new("Hiss", [new("Hiss", () => new Recording(samples))]);
         assets.Get(hiss.Takes[0]);
     }
@@ -37,7 +40,9 @@ public sealed class MixerTests : IDisposable
             return Listen(1);
         }
 
-        Vector2 right = From(5, 0), left = From(-5, 0), ahead = From(0, 5);
+        Vector2 right = From(5, 0),
+            left = From(-5, 0),
+            ahead = From(0, 5);
 
         Assert.True(right.Y > 3 * right.X && left.X > 3 * left.Y);
         Assert.Equal(ahead.X, ahead.Y, 3);
@@ -66,7 +71,15 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void SwitchingOffStopsALoopButLetsAShotRingOut()
     {
-        var source = test.Add().Add(new AudioSource { Clip = hiss, Loop = true, PlayOnEnable = true });
+        var source = test.Add()
+            .Add(
+                new AudioSource
+                {
+                    Clip = hiss,
+                    Loop = true,
+                    PlayOnEnable = true,
+                }
+            );
         Listen(2);
         Assert.True(source.IsPlaying);
 

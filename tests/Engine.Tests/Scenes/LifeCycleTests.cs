@@ -89,7 +89,10 @@ public sealed class LifeCycleTests
         var load = test.World.Scenes.Load(1);
         load.AllowActivation = false;
         test.Step(5);
-        Assert.Equal((0, SceneLoad.ReadyProgress, true), (test.World.Scenes.ActiveIndex, load.Progress, passer.Exists()));
+        Assert.Equal(
+            (0, SceneLoad.ReadyProgress, true),
+            (test.World.Scenes.ActiveIndex, load.Progress, passer.Exists())
+        );
 
         load.AllowActivation = true;
         test.Step();
@@ -131,7 +134,9 @@ public sealed class LifeCycleTests
             return Keeper.Current.Rolled;
         }
 
-        World alone = Make(1), twin = Make(1), other = Make(2);
+        World alone = Make(1),
+            twin = Make(1),
+            other = Make(2);
         World[] crowd = [.. Enumerable.Range(0, 8).Select(_ => Make(1))];
         other.Clock.TimeScale = 0.5f;
         for (int i = 0; i < 200; i++)
@@ -148,7 +153,12 @@ public sealed class LifeCycleTests
     }
 
     private static TestWorld WithScenes(params Action<SceneDraft>[] scenes) =>
-        new(new() { Scenes = scenes.Index().ToDictionary(each => each.Index, each => new SceneRecipe("Scene", each.Item)) });
+        new(
+            new()
+            {
+                Scenes = scenes.Index().ToDictionary(each => each.Index, each => new SceneRecipe("Scene", each.Item)),
+            }
+        );
 
     private string[] Taken()
     {

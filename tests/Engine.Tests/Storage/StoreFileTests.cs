@@ -23,7 +23,10 @@ public sealed class StoreFileTests : IDisposable
 
         Visit(store =>
         {
-            Assert.Equal((3, 0.1f, "Kasırga \"1\"\n"), (store.GetInt("Rank"), store.GetFloat("VP"), store.GetString("Nickname")));
+            Assert.Equal(
+                (3, 0.1f, "Kasırga \"1\"\n"),
+                (store.GetInt("Rank"), store.GetFloat("VP"), store.GetString("Nickname"))
+            );
             Assert.Equal((7, 7f), (store.GetInt("VP", 7), store.GetFloat("Nickname", 7)));
         });
     }

@@ -97,7 +97,10 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (map.SandyMap ? EffectCount : 0, [SandDiggingVFXs]),
             (map.SnowyMap ? EffectCount : 0, [SnowDiggingVFXs]),
             (map.HasWater ? EffectCount : 0, [WaterExplosionVFXs]),
-            (application.IsMobile ? 8 : 12, [ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs]),
+            (
+                application.IsMobile ? 8 : 12,
+                [ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs]
+            ),
             (1, [ElectricityBurstVFXs]),
         ];
 
