@@ -1,8 +1,8 @@
 namespace PaleTide.Engine.Navigation;
 
 /// <summary>
-/// Moves all agents, and keeps them apart. They press on each other like springs with no friction, which is why they
-/// can squeeze through a doorway but never lock in it.
+/// Moves all agents, and keeps them apart. They press on each other like springs with no friction, and one that is
+/// held up all the same squeezes past, so they never lock in a doorway.
 /// </summary>
 internal sealed class Crowd(World world)
 {
@@ -15,10 +15,10 @@ internal sealed class Crowd(World world)
     /// <summary>The gap at which an agent begins to step round one that is in its way.</summary>
     private const float Foresight = 0.8f;
 
-    /// <summary>This near its destination an agent queues behind others; farther off it always squeezes past.</summary>
+    /// <summary>This near its destination an agent queues behind others; farther off it loses patience.</summary>
     private const float QueueLength = 4;
 
-    /// <summary>The share of its speed that an agent keeps in a queue, or while it squeezes.</summary>
+    /// <summary>The share of its speed that an agent keeps in a queue.</summary>
     private const float Shuffle = 0.3f;
 
     private readonly List<NavAgent> agents = [];
@@ -61,6 +61,7 @@ internal sealed class Crowd(World world)
         var (pace, heading) = (wish.Length(), wish.Normalized());
         var right = Vector3.Cross(Vectors.Up, heading);
         bool isQueueing = agents[index].RemainingDistance < QueueLength;
+        bool isSqueezing = agents[index].Patience.IsLost(isQueueing ? default : wish, self.Velocity, seconds);
         var (shove, swerve, brake) = (Vector3.Zero, 0f, 0f);
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -69,6 +70,9 @@ internal sealed class Crowd(World world)
             float room = self.Radius + other.Radius;
             float distance = offset.Flat().Length();
             if (distance > room + Foresight || i == index || offset.Y > self.Height || -offset.Y > other.Height)
+                continue;
+
+            if (isSqueezing && other.Softness > 0)
                 continue;
 
             // Two on the very same spot part along a line that both agree on.
@@ -93,8 +97,6 @@ internal sealed class Crowd(World world)
         // Near its end a path has no room left for detours.
         swerve = Math.Clamp(swerve, -1, 1) * Scalar.Clamp01(agents[index].RemainingDistance - 0.5f);
         var steered = (heading * (1 - brake) + right * swerve).ClampedTo(1) * pace;
-        if (!isQueueing)
-            shove += heading * Math.Max(pace * Shuffle - Vector3.Dot(steered + shove, heading), 0);
         agents[index].Walk(steered, shove, seconds);
     }
 

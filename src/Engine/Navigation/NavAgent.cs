@@ -48,6 +48,8 @@ public sealed class NavAgent : Component
     /// <summary>The velocity that it would take with nobody in the way.</summary>
     internal Vector3 Wish { get; private set; }
 
+    internal Patience Patience { get; } = new();
+
     private NavigationSpace Space => World.Navigation;
     private NavFilter Filter => Space.FilterFor(Kind);
 

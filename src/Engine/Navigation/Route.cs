@@ -6,9 +6,10 @@ internal sealed class Route
     /// <summary>A path whose end has been dragged along may no longer be the shortest, so it is found anew this often.</summary>
     private const float SearchInterval = 1;
     private const float LookInterval = 0.2f;
-    private const float CornerReach = 0.1f;
+    private const float CornerReach = 0.25f;
 
-    private readonly NavPath path = new();
+    private NavPath path = new();
+    private NavPath spare = new();
     private NavPoint goal;
     private int version;
     private float sinceSearch;
@@ -38,20 +39,44 @@ internal sealed class Route
             return;
         Corners[0] = from;
         (sinceSearch, sinceLook) = (sinceSearch + seconds, sinceLook + seconds);
-        if (version != space.Version || hasGoalMoved && sinceSearch > SearchInterval)
+        if (version != space.Version)
             Search(space, filter, from);
-        while (Corners.Count > 2 && (NextCorner - from.Position).Flat().Length() < CornerReach)
+        else if (hasGoalMoved && sinceSearch > SearchInterval)
+            Reconsider(space, filter, from);
+        var grid = space.Finder!.Mesh.Grid;
+        while (Corners.Count > 2 && HasRounded(grid, filter, from))
             Corners.RemoveAt(1);
         if (sinceLook < LookInterval)
             return;
 
         // The crowd may have pushed the agent past its corner, or behind another.
         sinceLook = 0;
-        var grid = space.Finder!.Mesh.Grid;
         if (Corners.Count > 2 && grid.IsStraight(from, Corners[2], filter, PathFinder.Clearance))
             Corners.RemoveAt(1);
         else if (!grid.IsStraight(from, Corners[1], filter))
-            Search(space, filter, from);
+            Rejoin(space, filter, from);
+    }
+
+    private void Rejoin(NavigationSpace space, in NavFilter filter, NavPoint from)
+    {
+        space.Finder!.Find(from, Corners[1], filter, spare);
+        Corners.RemoveRange(0, 2);
+        Corners.InsertRange(0, spare.Corners);
+    }
+
+    /// <summary>Changes to a fresh path only if it is better, or an agent could waver between two for ever.</summary>
+    private void Reconsider(NavigationSpace space, in NavFilter filter, NavPoint from)
+    {
+        (path, spare) = (spare, path);
+        Search(space, filter, from);
+        if (spare.Status == PathStatus.Complete && spare.Length <= path.Length)
+            (path, spare) = (spare, path);
+    }
+
+    private bool HasRounded(FloorGrid grid, in NavFilter filter, NavPoint from)
+    {
+        float gap = (NextCorner - from.Position).Flat().Length();
+        return gap < 0.001f || gap < CornerReach && grid.IsStraight(from, Corners[2], filter);
     }
 
     /// <summary>Moves the end of the path to a goal that is a short, straight step from the last.</summary>
