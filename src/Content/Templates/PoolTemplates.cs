@@ -1,5 +1,5 @@
+using PaleTide.Content.Models.Figures;
 using PaleTide.Game.Enemies.Zombies;
-using PaleTide.Game.Weapons.Explosives;
 
 namespace PaleTide.Content.Templates;
 
@@ -30,9 +30,9 @@ public static class PoolTemplates
             ElectricityBurstVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
             FireAreas = new(ExplosiveTemplates.FireArea(Unseen(8))),
 
-            Zombies = [],
-            SkinlessZombies = new(new("", root => (Zombie)null!)),
-            FlamerZombies = new(new("", root => (Zombie)null!)),
+            Zombies = [.. ZombieTemplates.Ordinary.Select(kind => new Pool<Zombie>(ZombieTemplates.Of(kind)))],
+            SkinlessZombies = new(ZombieTemplates.Of(ZombieKind.Ripper)),
+            FlamerZombies = new(ZombieTemplates.Of(ZombieKind.Flamer)),
         };
 
     private sealed class Fleeting(float seconds) : Behaviour

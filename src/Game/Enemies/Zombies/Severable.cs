@@ -1,11 +1,11 @@
 namespace PaleTide.Game.Enemies.Zombies;
 
 /// <summary>A head or an arm: what shows it, where it is hit, and how much more it can take.</summary>
-public sealed class Severable(SceneObject model, IReadOnlyList<SceneObject> hitBoxes)
+public sealed class Severable(SceneObject model, SceneObject hitBox)
 {
     public float Health { get; private set; }
     public bool IsOn => Health > 0;
-    public Vector3 Position => hitBoxes[0].Position;
+    public Vector3 Position => hitBox.Position;
 
     public void Restore(float health) => SetHealth(health);
 
@@ -17,7 +17,6 @@ public sealed class Severable(SceneObject model, IReadOnlyList<SceneObject> hitB
     {
         Health = health;
         model.SetActive(IsOn);
-        for (int i = 0; i < hitBoxes.Count; i++)
-            hitBoxes[i].SetActive(IsOn);
+        hitBox.SetActive(IsOn);
     }
 }

@@ -49,6 +49,12 @@ public sealed class Zombie : ZombieBase
             SetMovementAnimations();
     }
 
+    protected override void OnHurt()
+    {
+        base.OnHurt();
+        UIManager.Instance?.PlayHitMarker();
+    }
+
     /// <summary>On the two hardest difficulties a zombie may fight on without its head, bleeding out.</summary>
     protected override void OnHeadShotOff(PlayerBase? attacker)
     {

@@ -97,7 +97,7 @@ public sealed class RoundManager : RoundManagerBase
         StopAllRoutines();
         foreach (var enemy in ActiveTargets)
             enemy.AS.Volume = HushedVolume;
-        RunAfter(ResultsSeconds, () => World.Scenes.Load(GameManager.MenuScene));
+        RunAfter(ResultsSeconds, () => SettingsManager.Current.QuitButton());
     }
 
     protected override void OnWake()

@@ -1,0 +1,54 @@
+using PaleTide.Content.Models.Figures;
+using PaleTide.Game.Enemies.Zombies;
+
+namespace PaleTide.Content.Templates;
+
+/// <summary>The zombies of a solo game.</summary>
+public static class ZombieTemplates
+{
+    /// <summary>The kinds that come in every round.</summary>
+    public static IReadOnlyList<ZombieKind> Ordinary { get; } =
+    [ZombieKind.Plain, ZombieKind.Female, ZombieKind.Lurcher, ZombieKind.Casual, ZombieKind.Military, ZombieKind.Buzzer];
+
+    /// <summary>A template whose copies each differ a little from the last.</summary>
+    public static Template<Zombie> Of(ZombieKind kind)
+    {
+        int variant = (int)kind;
+        return new($"{kind} zombie", root => Build(root, kind, variant++));
+    }
+
+    private static Zombie Build(SceneObject root, ZombieKind kind, int variant)
+    {
+        var figure = Zombies.Dress(root, kind, variant);
+        var zombie = new Zombie
+        {
+            Agent = EnemyBody.Stand(root),
+            ZombieAnimator = figure.Animator,
+            AS = root.Add(new AudioSource { Range = 36 }),
+            Head = figure.CentreOf(BodyPart.Head),
+            HeadLimb = new(figure.Head, figure.CentreOf(BodyPart.Head)),
+            LeftArm = new(figure.LeftArm, figure.CentreOf(BodyPart.LeftArm)),
+            RightArm = new(figure.RightArm, figure.CentreOf(BodyPart.RightArm)),
+            Armored = kind == ZombieKind.Military,
+            IsRipper = kind == ZombieKind.Ripper,
+            IsExplosive = kind == ZombieKind.Flamer,
+        };
+        foreach (var zone in figure.Zones)
+            EnemyBody.Expose(zone, HitZoneOf(zombie, zone.Part));
+        return root.Add(zombie);
+    }
+
+    private static HitZone HitZoneOf(ZombieBase zombie, BodyPart part)
+    {
+        Limb? limb = part switch
+        {
+            BodyPart.Head => Limb.Head,
+            BodyPart.LeftArm => Limb.LeftArm,
+            BodyPart.RightArm => Limb.RightArm,
+            _ => null,
+        };
+        return limb is null
+            ? new HitZone { Vessel = zombie, Kind = EnemyBody.KindOf(part) }
+            : new ZombieLimb { Vessel = zombie, Kind = EnemyBody.KindOf(part), LimbID = limb.Value };
+    }
+}
