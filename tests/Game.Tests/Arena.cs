@@ -49,12 +49,38 @@ public sealed record Arena
                 [
                     draft
                         .Add("Pen", new(0, 0, 24))
-                        .Add(new SpawnPoint { Zombie = true, IsUnlocked = true, IsAvailable = true, TargetBarricade = barricade }),
+                        .Add(
+                            new SpawnPoint
+                            {
+                                Zombie = true,
+                                IsUnlocked = true,
+                                IsAvailable = true,
+                                TargetBarricade = barricade,
+                            }
+                        ),
                 ],
                 BossSpawnpoints =
                 [
-                    draft.Add("Lair", new(-20, 0, 0)).Add(new SpawnPoint { Boss = true, IsUnlocked = true, IsAvailable = true }),
-                    draft.Add("Lair", new(20, 0, 0)).Add(new SpawnPoint { Boss = true, IsUnlocked = true, IsAvailable = true }),
+                    draft
+                        .Add("Lair", new(-20, 0, 0))
+                        .Add(
+                            new SpawnPoint
+                            {
+                                Boss = true,
+                                IsUnlocked = true,
+                                IsAvailable = true,
+                            }
+                        ),
+                    draft
+                        .Add("Lair", new(20, 0, 0))
+                        .Add(
+                            new SpawnPoint
+                            {
+                                Boss = true,
+                                IsUnlocked = true,
+                                IsAvailable = true,
+                            }
+                        ),
                 ],
                 AllBarricades = [barricade],
                 AvailableBarricades = [barricade],
@@ -76,7 +102,14 @@ public sealed record Arena
         }
 
         var window = draft.Add("Barricade", new(0, 0, 20));
-        window.Add(new NavObstacle { Centre = new(0, 1.5f, 0), Size = new(2.4f, 3, 0.6f), Admits = NavKind.Enemy });
+        window.Add(
+            new NavObstacle
+            {
+                Centre = new(0, 1.5f, 0),
+                Size = new(2.4f, 3, 0.6f),
+                Admits = NavKind.Enemy,
+            }
+        );
         var reach = window.AddChild("Reach", new(0, 1.5f, -1));
         (reach.Tag, reach.Layer) = (Tags.Barricade, Layers.PlayerVolume);
         reach.Add(new BoxCollider { Size = new(3, 3, 2), IsTrigger = true });

@@ -34,12 +34,22 @@ public sealed class TestGame : TestWorld
     public List<Enemy> LivingEnemies => World.All<Enemy>().ToList().FindAll(enemy => enemy.IsAlive);
 
     /// <summary>Sets a zombie up outside the round's count. It stands still for its first second.</summary>
-    public Zombie SpawnZombie(Vector3 position, float health = 1000, ZombieKind kind = ZombieKind.Plain, SpawnPoint? from = null)
+    public Zombie SpawnZombie(
+        Vector3 position,
+        float health = 1000,
+        ZombieKind kind = ZombieKind.Plain,
+        SpawnPoint? from = null
+    )
     {
-        var zombie = World.Spawn(ZombieTemplates.Of(kind), position, Rotations.Look((Player.Position - position).Flat()));
+        var zombie = World.Spawn(
+            ZombieTemplates.Of(kind),
+            position,
+            Rotations.Look((Player.Position - position).Flat())
+        );
         zombie.SetUp(health, from ?? Add("Spawn point", position).Add(new SpawnPoint()));
         return zombie;
     }
 
-    private static Dictionary<int, SceneRecipe> ScenesWith(Arena arena) => new() { [1] = new("Arena", arena.Build) };
+    private static Dictionary<int, SceneRecipe> ScenesWith(Arena arena) =>
+        new() { [0] = new("Menu", draft => draft.Add(SessionTemplates.GameManager)), [1] = new("Arena", arena.Build) };
 }

@@ -9,7 +9,14 @@ public static class EnemyBody
     public static NavAgent Stand(SceneObject root, float radius = 0.4f, float height = 2.5f)
     {
         (root.Tag, root.Layer) = (Tags.Zombie, Layers.Enemy);
-        root.Add(new CapsuleCollider { Centre = Vectors.Up * height / 2, Radius = radius, Height = height });
+        root.Add(
+            new CapsuleCollider
+            {
+                Centre = Vectors.Up * height / 2,
+                Radius = radius,
+                Height = height,
+            }
+        );
         return root.Add(new NavAgent { Radius = radius, Enabled = false });
     }
 

@@ -8,7 +8,14 @@ public static class ZombieTemplates
 {
     /// <summary>The kinds that come in every round.</summary>
     public static IReadOnlyList<ZombieKind> Ordinary { get; } =
-    [ZombieKind.Plain, ZombieKind.Female, ZombieKind.Lurcher, ZombieKind.Casual, ZombieKind.Military, ZombieKind.Buzzer];
+    [
+        ZombieKind.Plain,
+        ZombieKind.Female,
+        ZombieKind.Lurcher,
+        ZombieKind.Casual,
+        ZombieKind.Military,
+        ZombieKind.Buzzer,
+    ];
 
     /// <summary>A template whose copies each differ a little from the last.</summary>
     public static Template<Zombie> Of(ZombieKind kind)
@@ -49,6 +56,11 @@ public static class ZombieTemplates
         };
         return limb is null
             ? new HitZone { Vessel = zombie, Kind = EnemyBody.KindOf(part) }
-            : new ZombieLimb { Vessel = zombie, Kind = EnemyBody.KindOf(part), LimbID = limb.Value };
+            : new ZombieLimb
+            {
+                Vessel = zombie,
+                Kind = EnemyBody.KindOf(part),
+                LimbID = limb.Value,
+            };
     }
 }

@@ -45,7 +45,13 @@ public sealed class ZombieTests
     [InlineData(4, Limb.Head, 2000, 600, true)]
     [InlineData(1, Limb.LeftArm, 749, 2251, false)]
     [InlineData(1, Limb.RightArm, 750, 2250, true)]
-    public void ALimbComesOffWhenItsShareOfHealthIsSpent(int difficulty, Limb limb, float damage, float healthLeft, bool isLost)
+    public void ALimbComesOffWhenItsShareOfHealthIsSpent(
+        int difficulty,
+        Limb limb,
+        float damage,
+        float healthLeft,
+        bool isLost
+    )
     {
         using var game = new TestGame(choose: options => options.Difficulty = difficulty);
         var zombie = game.SpawnZombie(Afar, health: 3000);
@@ -120,7 +126,8 @@ public sealed class ZombieTests
 
         flamer.ReceiveDamage(Damages.Outright);
         game.Play(1.6f);
-        Zombie plain = game.SpawnZombie(flamer.Position), kin = game.SpawnZombie(flamer.Position, kind: ZombieKind.Flamer);
+        Zombie plain = game.SpawnZombie(flamer.Position),
+            kin = game.SpawnZombie(flamer.Position, kind: ZombieKind.Flamer);
         game.Play(0.1f);
 
         Assert.Equal((false, true, false), (flamer.Object.IsActive, plain.IsFlamed, kin.IsFlamed));

@@ -12,9 +12,19 @@ public sealed class RoundTests
     [InlineData(1, 10, 0.7, 1581.23, 33, 20205.56)]
     [InlineData(0, 5, 1.4, 750, 13, 7320.5)]
     [InlineData(4, 5, 0.8, 2500, 39, 31494.6)]
-    public void AGameOpensWithTheValuesOfItsStartingRound(int difficulty, int round, float delay, float health, int amount, float bossHealth)
+    public void AGameOpensWithTheValuesOfItsStartingRound(
+        int difficulty,
+        int round,
+        float delay,
+        float health,
+        int amount,
+        float bossHealth
+    )
     {
-        using var game = new TestGame(Playing, options => (options.Difficulty, options.StartingRound) = (difficulty, round));
+        using var game = new TestGame(
+            Playing,
+            options => (options.Difficulty, options.StartingRound) = (difficulty, round)
+        );
 
         game.Play(12.9f);
         Assert.Equal(round - 1, game.Rounds.Round);
@@ -46,7 +56,10 @@ public sealed class RoundTests
             limit: 1000
         );
 
-        Assert.Equal([6, 9, 12, 15, 18, 21, 24, 27, 30], killed.CountBy(kill => kill.Round).Select(round => round.Value));
+        Assert.Equal(
+            [6, 9, 12, 15, 18, 21, 24, 27, 30],
+            killed.CountBy(kill => kill.Round).Select(round => round.Value)
+        );
         Assert.Subset(new HashSet<int> { 4, 8 }, RoundsOf(zombie => zombie.IsRipper));
         Assert.Subset(new HashSet<int> { 3, 6, 9 }, RoundsOf(zombie => zombie.IsExplosive));
         Assert.Equal((1449.46f, 0), (MathF.Round(game.Rounds.Values.RoundZombieHealth, 2), game.Rounds.TimeOuts));
@@ -112,7 +125,10 @@ public sealed class RoundTests
     public void AWarmWelcomeSparesTheFirstBossRound(bool warmWelcome, bool isBossRound)
     {
         using var game = new TestGame(
-            Playing with { BossType = BossType.Hellhounds },
+            Playing with
+            {
+                BossType = BossType.Hellhounds,
+            },
             options => (options.StartingRound, options.WarmWelcome) = (5, warmWelcome)
         );
 
