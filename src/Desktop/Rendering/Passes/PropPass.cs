@@ -1,0 +1,53 @@
+namespace PaleTide.Desktop.Rendering.Passes;
+
+/// <summary>Draws the meshes in surface materials that can move: doors, boards, machines.</summary>
+internal sealed class PropPass(Device device)
+{
+    /// <summary>A prop that would take up less of the picture's height than this is left out.</summary>
+    private const float LeastSize = 0.004f;
+
+    private readonly SurfacePrograms programs = new(device, isGridLit: true);
+    private readonly List<Prop> visible = [];
+
+    public void Gather(Frame frame)
+    {
+        visible.Clear();
+        var view = frame.View;
+        foreach (var renderer in frame.World.All<SurfaceRenderer>())
+        {
+            if (!view.Shows(renderer) || frame.Assets.Get(renderer.Mesh) is not { } mesh)
+                continue;
+            var centre = renderer.Object.ToWorld(mesh.Bounds.Centre);
+            float radius = (mesh.Bounds.Size * renderer.Object.Scale).Length() / 2;
+            bool isBigEnough = radius > centre.DistanceTo(view.Eye) * view.Extent.Y * LeastSize;
+            if (renderer.IsFirstPerson || (isBigEnough && view.Contains(centre, radius)))
+                visible.Add(new(renderer, mesh, frame.LightAt(centre)));
+        }
+    }
+
+    public void Draw(Frame frame, bool firstPerson, params ReadOnlySpan<SurfacePass> passes)
+    {
+        foreach (var pass in passes)
+        {
+            ShaderProgram? program = null;
+            foreach (var (renderer, mesh, light) in visible)
+            {
+                foreach (ref readonly var chunk in mesh.Chunks.AsSpan())
+                {
+                    if (chunk.Pass != pass || renderer.IsFirstPerson != firstPerson)
+                        continue;
+                    program ??= programs.Use(pass, frame.Quality);
+                    program.Set("projection", firstPerson ? frame.View.FirstPersonProjection : frame.View.Projection);
+                    program.Set("placement", renderer.Object.Matrix);
+                    program.Set("cube", light);
+                    program.Set("paint", renderer.ShownTint.Linear * (pass == SurfacePass.Emissive ? renderer.Glow : 1));
+                    program.Set("highlight", renderer.Highlight.Linear);
+                    mesh.Buffer.Bind();
+                    device.DrawIndices(chunk.FirstIndex, chunk.IndexCount);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Prop(SurfaceRenderer Renderer, GpuSurfaceMesh Mesh, LightCube Light);
+}

@@ -1,0 +1,58 @@
+namespace PaleTide.Desktop.Rendering.Sprites;
+
+/// <summary>Rain and snow: a box of drops that falls for ever, and repeats so that one copy always surrounds the camera.</summary>
+internal static class WeatherSprites
+{
+    private const float SplashSeconds = 0.22f;
+
+    private static readonly Vector3 Box = new(20, 14, 20);
+
+    public static void Gather(Frame frame, SpriteBatch batch)
+    {
+        foreach (var weather in frame.World.All<Precipitation>())
+        {
+            if (frame.View.Shows(weather) && frame.Assets.Get(weather.Sprite.Sheet) is { } sheet)
+                Gather(frame, batch, weather, sheet);
+        }
+    }
+
+    private static void Gather(Frame frame, SpriteBatch batch, Precipitation weather, Texture sheet)
+    {
+        var view = frame.View;
+        var corner = view.Eye + view.Forward * 6 - Box / 2;
+        var along = weather.Velocity.Normalized();
+        var splashes = weather.Splash is null ? null : frame.Assets.Get(weather.Splash.Sheet);
+        for (int i = 0; i < weather.Count * frame.Quality.ParticleShare; i++)
+        {
+            var luck = new Luck(i * 613);
+            var travel = new Vector3(luck.Next(), luck.Next(), luck.Next()) * Box;
+            travel += weather.Velocity * (view.Time * (0.85f + 0.3f * luck.Next()));
+            var (sin, cos) = MathF.SinCos(view.Time * (1 + luck.Next()) + i);
+            var laps = (travel + new Vector3(sin, 0, cos) * weather.Flutter - corner) / Box;
+            var place = corner + (laps - Vector3.Round(laps, MidpointRounding.ToNegativeInfinity)) * Box;
+            float distance = place.DistanceTo(view.Eye);
+            if (distance < 0.5f || !view.Contains(place, 1))
+                continue;
+
+            float ground = frame.Scenery?.Roofs.HeightAt(place) ?? float.MinValue;
+            float landed = (place.Y - ground) / weather.Velocity.Y;
+            if (landed < 0)
+            {
+                var ink = Ink.Lit(weather.ShownTint, frame.GlowAt(place) + frame.Air.Fog * 2, 0.1f);
+
+                // A far drop is widened to a pixel or so and made fainter to match, or it would flicker.
+                float width = MathF.Max(weather.Size.X, distance * 0.003f);
+                var across = Vector3.Cross(along, place - view.Eye).Normalized() * (width / 2);
+                var length = along * (MathF.Max(weather.Size.Y, width) / 2);
+                batch.Add(sheet, weather.Sprite, place, across, length, ink.Faded(MathF.Sqrt(weather.Size.X / width)));
+            }
+            else if (splashes is not null && landed < SplashSeconds)
+            {
+                var spot = (place - weather.Velocity * landed) with { Y = ground + 0.02f };
+                float radius = 0.03f + landed * 0.5f;
+                var ink = Ink.Lit(weather.ShownTint, frame.GlowAt(spot + Vectors.Up), 0.02f).Faded(1 - landed / SplashSeconds);
+                batch.Add(splashes, weather.Splash!, spot, Vectors.Right * radius, Vectors.Forward * radius, ink);
+            }
+        }
+    }
+}

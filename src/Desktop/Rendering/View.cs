@@ -1,0 +1,65 @@
+namespace PaleTide.Desktop.Rendering;
+
+/// <summary>What the camera takes in during one frame.</summary>
+internal sealed class View
+{
+    private readonly Vector3[] sides = new Vector3[4];
+
+    public World World => Camera.World;
+    public GraphicsSettings Settings => World.Graphics;
+    public Camera Camera { get; private set; } = null!;
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+
+    /// <summary>Half the width and height of the picture, one metre ahead.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public Matrix4x4 Projection { get; private set; }
+    public Matrix4x4 FirstPersonProjection { get; private set; }
+
+    /// <summary>Scaled seconds for what moves in shaders, wrapped before it loses precision.</summary>
+    public float Time => (float)(World.Clock.Time % 3600);
+
+    public void Look(Camera camera)
+    {
+        Camera = camera;
+        (Eye, Right, Up, Forward) = (camera.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward);
+        Extent = camera.HalfExtent(camera.FieldOfView);
+        var toCamera = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up);
+        Projection = toCamera * Lens(Extent, camera.NearClip, camera.FarClip);
+        FirstPersonProjection = toCamera * Lens(camera.HalfExtent(camera.FirstPersonFieldOfView), 0.02f, 8);
+        sides[0] = (Forward * Extent.X + Right).Normalized();
+        sides[1] = (Forward * Extent.X - Right).Normalized();
+        sides[2] = (Forward * Extent.Y + Up).Normalized();
+        sides[3] = (Forward * Extent.Y - Up).Normalized();
+    }
+
+    public bool Shows(Component component) => Camera.Sees(component.Object.Layer);
+
+    public bool Contains(Vector3 centre, float radius) => Contains(centre, Vector3.Zero, radius);
+
+    public bool Contains(in Bounds bounds) => Contains(bounds.Centre, bounds.Size / 2, 0);
+
+    private static Matrix4x4 Lens(Vector2 extent, float near, float far) =>
+        new()
+        {
+            M11 = 1 / extent.X,
+            M22 = 1 / extent.Y,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+
+    private bool Contains(Vector3 centre, Vector3 half, float radius)
+    {
+        var offset = centre - Eye;
+        foreach (var side in sides)
+        {
+            if (Vector3.Dot(offset, side) + Vector3.Dot(half, Vector3.Abs(side)) < -radius)
+                return false;
+        }
+        return Vector3.Dot(offset, Forward) - Vector3.Dot(half, Vector3.Abs(Forward)) < Camera.FarClip + radius;
+    }
+}
