@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using PaleTide.Playtest.Verbs;
+
+var command = new RootCommand(
+    "Runs the real game. The last line of output is JSON, and exit code 0 means the goal was met."
+)
+{
+    new TourVerb(),
+};
+return command.Parse(args).Invoke();

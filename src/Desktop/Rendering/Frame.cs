@@ -37,7 +37,14 @@ internal sealed class Frame(GpuAssets assets)
             return found ? light : LightCube.Uniform(sky.Fill);
         }
         var (lit, unlit) = (Vector3.Max(sky.ToMoon, Vector3.Zero), Vector3.Max(-sky.ToMoon, Vector3.Zero));
-        return new(Face(lit.X, 0.5f), Face(unlit.X, 0.5f), Face(lit.Y, 1), Face(0, 0), Face(lit.Z, 0.5f), Face(unlit.Z, 0.5f));
+        return new(
+            Face(lit.X, 0.5f),
+            Face(unlit.X, 0.5f),
+            Face(lit.Y, 1),
+            Face(0, 0),
+            Face(lit.Z, 0.5f),
+            Face(unlit.Z, 0.5f)
+        );
 
         Vector3 Face(float moon, float open) => sky.Fill + sky.Skylight * open + sky.Moonlight * moon;
     }

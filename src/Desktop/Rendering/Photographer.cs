@@ -47,7 +47,15 @@ public sealed class Photographer : IDisposable
     {
         Draw(world);
         var picture = new Bitmap(Width, Height);
-        device.Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
+        device.Gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            picture.Pixels.AsSpan()
+        );
         return picture;
     }
 

@@ -21,12 +21,31 @@ internal sealed record Quality(
 {
     private static readonly Quality[] Levels =
     [
-        new(0.8f, 720, HasRelief: false, DetailReach: 0.6f, Lights: 2, ParticleShare: 0.5f, Silhouettes: 0, MirrorSteps: 3),
+        new(
+            0.8f,
+            720,
+            HasRelief: false,
+            DetailReach: 0.6f,
+            Lights: 2,
+            ParticleShare: 0.5f,
+            Silhouettes: 0,
+            MirrorSteps: 3
+        ),
         new(1, 1440, HasRelief: true, DetailReach: 1, Lights: 4, ParticleShare: 0.8f, Silhouettes: 4, MirrorSteps: 8),
-        new(1.5f, 1620, HasRelief: true, DetailReach: 1.6f, Lights: 4, ParticleShare: 1, Silhouettes: 16, MirrorSteps: 12),
+        new(
+            1.5f,
+            1620,
+            HasRelief: true,
+            DetailReach: 1.6f,
+            Lights: 4,
+            ParticleShare: 1,
+            Silhouettes: 16,
+            MirrorSteps: 12
+        ),
     ];
 
-    public static Quality Of(GraphicsSettings settings) => Levels[Math.Clamp((int)settings.Level, 0, Levels.Length - 1)];
+    public static Quality Of(GraphicsSettings settings) =>
+        Levels[Math.Clamp((int)settings.Level, 0, Levels.Length - 1)];
 
     public (int Width, int Height) SceneSize(int width, int height)
     {

@@ -24,6 +24,7 @@ internal sealed class Renderer
     private readonly WaterPass water;
     private readonly SpriteBatch sprites;
     private readonly ShaderProgram finish;
+    private readonly UiPass ui;
     private SceneBuffers? buffers;
 
     public Renderer(Device device, GpuAssets assets)
@@ -33,6 +34,7 @@ internal sealed class Renderer
         (scenery, props, models, shadows) = (new(device), new(device), new(device), new(device));
         (sky, water, sprites) = (new(device), new(device), new(device, frame.View));
         finish = new(device, "Screen.vert", ["Finish.frag"]);
+        ui = new(device);
         PaintBreakup();
     }
 
@@ -42,7 +44,8 @@ internal sealed class Renderer
         using var scope = world.Enter();
         device.ResetCounts();
         world.Graphics.ScreenSize = new(width, height);
-        frame.Assets.Follow(world.Scenes.Assets);
+        if (frame.Assets.Follow(world.Scenes.Assets))
+            ui.ForgetPictures();
         if (world.Graphics.Camera is { } camera)
         {
             frame.Begin(camera);
@@ -56,6 +59,7 @@ internal sealed class Renderer
             device.Gl.ClearColor(0, 0, 0, 1);
             device.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+        ui.Draw(world.Ui.Draw(), world.Graphics.ScreenSize);
     }
 
     private void DrawScene((int Width, int Height) size)
@@ -98,6 +102,7 @@ internal sealed class Renderer
         models.Gather(frame);
         shadows.Gather(frame, models.Seen, sprites);
         FlatSprites.Gather(frame, sprites);
+        TextSprites.Gather(frame, sprites);
         GlowSprites.Gather(frame, sprites);
         ParticleSprites.Gather(frame, sprites);
         WeatherSprites.Gather(frame, sprites);
@@ -114,7 +119,14 @@ internal sealed class Renderer
 
     private void PaintBreakup()
     {
-        var noise = new Texture(device, SurfaceTexture.Size, SurfaceTexture.Size, TextureFormat.Rgba, mipmaps: 7, tiles: true);
+        var noise = new Texture(
+            device,
+            SurfaceTexture.Size,
+            SurfaceTexture.Size,
+            TextureFormat.Rgba,
+            mipmaps: 7,
+            tiles: true
+        );
         using var target = new RenderTarget(device, noise);
         target.Use();
         new ShaderProgram(device, "Screen.vert", ["Noise.glsl", "PaintBreakup.frag"]).Use();

@@ -21,9 +21,6 @@ public sealed class Bitmap(int width, int height, uint[] pixels)
     public int Height { get; } = height;
     public uint[] Pixels { get; } = pixels;
 
-    /// <summary>Whoever changes the pixels after they have been drawn raises this, to have them drawn afresh.</summary>
-    public int Version { get; set; }
-
     /// <param name="painter">Gives the colour at (u, v), each from 0 to 1.</param>
     public static Bitmap Paint(int width, int height, Func<float, float, Colour> painter)
     {

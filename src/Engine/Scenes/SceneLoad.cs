@@ -27,6 +27,7 @@ public sealed class SceneLoad
 
     public int Index { get; }
     public bool AllowActivation { get; set; } = true;
+    public bool IsBuilding => !building.IsCompleted;
     public bool IsReady => building.IsCompletedSuccessfully;
     public bool IsDone { get; internal set; }
 

@@ -72,6 +72,12 @@ internal sealed unsafe class Device
         Count(6);
     }
 
+    public void DrawVertices(int first, int count)
+    {
+        Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        Count(count);
+    }
+
     public void DrawIndices(int first, int count)
     {
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
@@ -83,7 +89,13 @@ internal sealed unsafe class Device
     {
         fixed (nint* firstOffset = offsets)
         fixed (uint* firstCount = counts)
-            Gl.MultiDrawElements(GLEnum.Triangles, firstCount, GLEnum.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            Gl.MultiDrawElements(
+                GLEnum.Triangles,
+                firstCount,
+                GLEnum.UnsignedInt,
+                (void**)firstOffset,
+                (uint)counts.Length
+            );
         uint total = 0;
         foreach (uint count in counts)
             total += count;

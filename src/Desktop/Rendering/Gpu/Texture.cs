@@ -44,7 +44,15 @@ internal sealed unsafe class Texture : IDisposable
     private readonly TextureFormat format;
     private readonly int mipmaps;
 
-    public Texture(Device device, int width, int height, TextureFormat format, int mipmaps = 0, bool tiles = false, int layers = 0)
+    public Texture(
+        Device device,
+        int width,
+        int height,
+        TextureFormat format,
+        int mipmaps = 0,
+        bool tiles = false,
+        int layers = 0
+    )
     {
         (this.device, gl, this.format, this.mipmaps) = (device, device.Gl, format, mipmaps);
         (Width, Height, Handle) = (width, height, gl.GenTexture());
@@ -59,11 +67,25 @@ internal sealed unsafe class Texture : IDisposable
         if (format == TextureFormat.Coverage)
         {
             Set(GLEnum.TextureSwizzleA, (int)GLEnum.Red);
-            foreach (var channel in (ReadOnlySpan<GLEnum>)[GLEnum.TextureSwizzleR, GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB])
+            foreach (
+                var channel in (ReadOnlySpan<GLEnum>)
+                    [GLEnum.TextureSwizzleR, GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB]
+            )
                 Set(channel, (int)GLEnum.One);
         }
         if (layers > 0)
-            gl.TexImage3D(kind, 0, format.Stored, (uint)width, (uint)height, (uint)layers, 0, format.Channels, format.Type, null);
+            gl.TexImage3D(
+                kind,
+                0,
+                format.Stored,
+                (uint)width,
+                (uint)height,
+                (uint)layers,
+                0,
+                format.Channels,
+                format.Type,
+                null
+            );
         else
             gl.TexImage2D(kind, 0, format.Stored, (uint)width, (uint)height, 0, format.Channels, format.Type, null);
     }
@@ -72,18 +94,24 @@ internal sealed unsafe class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    public static Texture Of(Device device, Bitmap bitmap, bool tiles) =>
+        new Texture(device, bitmap.Width, bitmap.Height, TextureFormat.Rgba, mipmaps: 4, tiles).Write<uint>(
+            bitmap.Pixels
+        );
+
     public void Bind(Sampler sampler)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
         gl.BindTexture(kind, Handle);
     }
 
-    public Texture Write<T>(ReadOnlySpan<T> pixels)
+    /// <param name="rows">How many rows to write, if not all.</param>
+    public Texture Write<T>(ReadOnlySpan<T> pixels, int? rows = null)
         where T : unmanaged
     {
         Bind(Sampler.Scratch);
         fixed (T* first = pixels)
-            gl.TexSubImage2D(kind, 0, 0, 0, (uint)Width, (uint)Height, format.Channels, format.Type, first);
+            gl.TexSubImage2D(kind, 0, 0, 0, (uint)Width, (uint)(rows ?? Height), format.Channels, format.Type, first);
         MakeMipmaps();
         return this;
     }

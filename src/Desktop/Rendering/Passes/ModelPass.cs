@@ -31,7 +31,9 @@ internal sealed class ModelPass(Device device)
             if (!view.Shows(renderer) || frame.Assets.Get(renderer.Model) is not { } model)
                 continue;
             var middle = model.Bounds.Centre;
-            var centre = renderer.Object.ToWorld(renderer.Palette is [var root, ..] ? Vector3.Transform(middle, root) : middle);
+            var centre = renderer.Object.ToWorld(
+                renderer.Palette is [var root, ..] ? Vector3.Transform(middle, root) : middle
+            );
             float radius = (model.Bounds.Size * renderer.Object.Scale).Length() / 2;
             float distance = centre.DistanceTo(view.Eye);
 
@@ -61,7 +63,11 @@ internal sealed class ModelPass(Device device)
             if (pattern is null)
                 continue;
             pattern.Bind(Sampler.Pattern);
-            var camouflage = new Vector4(renderer.CamouflageOffset, 1 / renderer.Camouflage!.TileSize, renderer.Camouflage.Metal);
+            var camouflage = new Vector4(
+                renderer.CamouflageOffset,
+                1 / renderer.Camouflage!.TileSize,
+                renderer.Camouflage.Metal
+            );
             Prepare(frame, seen, ModelShading.Camouflaged).Set("camouflage", camouflage);
             level.Draw(renderer, takingCamouflage: true);
         }

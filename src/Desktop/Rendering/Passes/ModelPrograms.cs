@@ -24,7 +24,9 @@ internal sealed class ModelPrograms(Device device)
         int bones = palette?.Length ?? 1;
         for (int i = 0; i < bones; i++)
         {
-            var matrix = Matrix4x4.Transpose(palette is null ? renderer.Object.Matrix : palette[i] * renderer.Object.Matrix);
+            var matrix = Matrix4x4.Transpose(
+                palette is null ? renderer.Object.Matrix : palette[i] * renderer.Object.Matrix
+            );
             (rows[i * 3], rows[i * 3 + 1], rows[i * 3 + 2]) = (matrix.X, matrix.Y, matrix.Z);
         }
         program.Use().SetRows("palette", rows.AsSpan(0, bones * 3));

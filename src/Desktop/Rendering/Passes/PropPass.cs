@@ -40,7 +40,10 @@ internal sealed class PropPass(Device device)
                     program.Set("projection", firstPerson ? frame.View.FirstPersonProjection : frame.View.Projection);
                     program.Set("placement", renderer.Object.Matrix);
                     program.Set("cube", light);
-                    program.Set("paint", renderer.ShownTint.Linear * (pass == SurfacePass.Emissive ? renderer.Glow : 1));
+                    program.Set(
+                        "paint",
+                        renderer.ShownTint.Linear * (pass == SurfacePass.Emissive ? renderer.Glow : 1)
+                    );
                     program.Set("highlight", renderer.Highlight.Linear);
                     mesh.Buffer.Bind();
                     device.DrawIndices(chunk.FirstIndex, chunk.IndexCount);

@@ -31,7 +31,14 @@ internal sealed class ShadowPass(Device device)
                 continue;
             var feet = seen.Centre with { Y = seen.Renderer.Position.Y };
             var ink = Ink.Decal(Vector3.Zero, 0.55f, tolerance: 0.2f);
-            sprites.Add(patch, StockSprites.Patch, feet, Vectors.Right * (seen.Radius * 0.62f), Vectors.Forward * (seen.Radius * 0.62f), ink);
+            sprites.Add(
+                patch,
+                StockSprites.Patch,
+                feet,
+                Vectors.Right * (seen.Radius * 0.62f),
+                Vectors.Forward * (seen.Radius * 0.62f),
+                ink
+            );
             if (tile < frame.Quality.Silhouettes && seen.Distance < SilhouetteReach)
                 Silhouette(seen, feet, tile++, sprites);
         }
@@ -63,11 +70,20 @@ internal sealed class ShadowPass(Device device)
         };
         var corner = new Vector2(tile % TilesAcross, tile / TilesAcross);
         device.Gl.Viewport((int)corner.X * TileSize, (int)corner.Y * TileSize, TileSize, TileSize);
-        programs.Use(seen.Renderer, ModelShading.Shadow).Set("projection", Matrix4x4.CreateTranslation(-middle) * flatten);
+        programs
+            .Use(seen.Renderer, ModelShading.Shadow)
+            .Set("projection", Matrix4x4.CreateTranslation(-middle) * flatten);
         seen.Model.Levels[^1].Draw(seen.Renderer);
 
         float strength = 0.55f * Scalar.Clamp01((SilhouetteReach - seen.Distance) / 5);
         var region = new Vector4(corner, corner.X + 1, corner.Y + 1) / TilesAcross;
-        sprites.Add(sheet.Colour, region, middle, Vectors.Right * half, Vectors.Forward * half, Ink.Decal(Vector3.Zero, strength, 0.2f));
+        sprites.Add(
+            sheet.Colour,
+            region,
+            middle,
+            Vectors.Right * half,
+            Vectors.Forward * half,
+            Ink.Decal(Vector3.Zero, strength, 0.2f)
+        );
     }
 }

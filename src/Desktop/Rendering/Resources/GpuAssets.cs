@@ -52,13 +52,7 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
         Get(asset, static (assets, scenery) => new GpuScenery(assets.Device, scenery, assets.Materials));
 
     public Texture? Get(Asset<Bitmap> asset) =>
-        Get(
-            asset,
-            static (assets, bitmap) =>
-                new Texture(assets.Device, bitmap.Width, bitmap.Height, TextureFormat.Rgba, mipmaps: 4, tiles: true).Write<uint>(
-                    bitmap.Pixels
-                )
-        );
+        Get(asset, static (assets, bitmap) => Texture.Of(assets.Device, bitmap, tiles: true));
 
     private Device Device => device;
 

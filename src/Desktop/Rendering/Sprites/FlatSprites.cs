@@ -36,7 +36,11 @@ internal static class FlatSprites
 
     private static void Add(Frame frame, SpriteBatch batch, in Mark mark, float strength)
     {
-        if (strength <= 0 || !frame.View.Contains(mark.Position, mark.Size) || frame.Assets.Get(mark.Sprite.Sheet) is not { } sheet)
+        if (
+            strength <= 0
+            || !frame.View.Contains(mark.Position, mark.Size)
+            || frame.Assets.Get(mark.Sprite.Sheet) is not { } sheet
+        )
             return;
         var normal = Vectors.Forward.Rotated(mark.Rotation);
         var light = frame.LightAt(mark.Position + normal * 0.5f).Facing(normal);

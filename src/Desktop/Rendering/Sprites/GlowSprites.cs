@@ -8,7 +8,10 @@ internal static class GlowSprites
     public static void Gather(Frame frame, SpriteBatch batch)
     {
         var view = frame.View;
-        if (frame.Assets.Get(StockSprites.Halo.Sheet) is not { } halos || frame.Assets.Get(StockSprites.Beam.Sheet) is not { } beams)
+        if (
+            frame.Assets.Get(StockSprites.Halo.Sheet) is not { } halos
+            || frame.Assets.Get(StockSprites.Beam.Sheet) is not { } beams
+        )
             return;
         foreach (var halo in frame.World.All<Halo>())
         {
@@ -44,7 +47,10 @@ internal static class GlowSprites
         var luck = new Luck((int)beam.Order * 977 + (int)(view.Time * LeapsPerSecond) * 31);
 
         // A cone needs several pieces too, or its picture would kink along the quad's diagonal.
-        int pieces = beam.Jitter > 0 ? Math.Clamp((int)(beam.Length * 5), 4, 40) : beam.Spread == 1 ? 1 : 8;
+        int pieces =
+            beam.Jitter > 0 ? Math.Clamp((int)(beam.Length * 5), 4, 40)
+            : beam.Spread == 1 ? 1
+            : 8;
         SpriteBatch.Edge last = default;
         for (int i = 0; i <= pieces; i++)
         {
@@ -52,7 +58,8 @@ internal static class GlowSprites
             var point = start + span * t;
             if (i > 0 && i < pieces)
                 point += new Vector3(luck.Signed(), luck.Signed(), luck.Signed()) * beam.Jitter;
-            var across = Vector3.Cross(span, point - view.Eye).Normalized() * (beam.Width / 2 * Scalar.Lerp(1, beam.Spread, t));
+            var across =
+                Vector3.Cross(span, point - view.Eye).Normalized() * (beam.Width / 2 * Scalar.Lerp(1, beam.Spread, t));
             var edge = new SpriteBatch.Edge(point, across, ink.Colour.W * Scalar.Lerp(1, beam.EndBrightness, t));
             if (i > 0)
                 batch.Add(sheet, new(0, 0.4f, 1, 0.6f), last, edge, ink);

@@ -7,7 +7,11 @@ internal static class ParticleSprites
     {
         foreach (var emitter in frame.World.All<ParticleEmitter>())
         {
-            if (emitter.IsPlaying && frame.View.Shows(emitter) && frame.Assets.Get(emitter.Style.Sprite.Sheet) is { } sheet)
+            if (
+                emitter.IsPlaying
+                && frame.View.Shows(emitter)
+                && frame.Assets.Get(emitter.Style.Sprite.Sheet) is { } sheet
+            )
                 Gather(frame, batch, emitter, sheet);
         }
     }
@@ -16,7 +20,9 @@ internal static class ParticleSprites
     {
         var (view, style, tint) = (frame.View, emitter.Style, emitter.ShownTint);
         var light = style.Glows ? default : frame.GlowAt(emitter.Position + emitter.Axis * 0.5f);
-        var shift = emitter.IsFirstPerson ? view.Camera.FirstPersonToWorld(emitter.Position) - emitter.Position : default;
+        var shift = emitter.IsFirstPerson
+            ? view.Camera.FirstPersonToWorld(emitter.Position) - emitter.Position
+            : default;
         float share = style.Count > 3 ? frame.Quality.ParticleShare : 1;
         for (int i = 0; i < style.Count; i++)
         {
@@ -28,13 +34,26 @@ internal static class ParticleSprites
                 continue;
 
             // One that fills the picture would blind the player and cost a whole frame's worth of pixels.
-            float room = emitter.IsFirstPerson ? 1 : Scalar.Clamp01(centre.DistanceTo(view.Eye) / particle.Size * 2 - 1);
+            float room = emitter.IsFirstPerson
+                ? 1
+                : Scalar.Clamp01(centre.DistanceTo(view.Eye) / particle.Size * 2 - 1);
             if (room <= 0)
                 continue;
-            float softness = emitter.IsFirstPerson ? 0 : particle.Size * (style.Facing == ParticleFacing.Flat ? 0.01f : 0.2f);
-            var ink = style.Glows ? Ink.Glow(particle.Colour * tint, softness) : Ink.Lit(particle.Colour * tint, light, softness);
+            float softness = emitter.IsFirstPerson
+                ? 0
+                : particle.Size * (style.Facing == ParticleFacing.Flat ? 0.01f : 0.2f);
+            var ink = style.Glows
+                ? Ink.Glow(particle.Colour * tint, softness)
+                : Ink.Lit(particle.Colour * tint, light, softness);
             var (right, up) = Axes(view, emitter, particle);
-            batch.Add(sheet, style.Sprite, centre, right * (particle.Size / 2), up * (particle.Size * style.Stretch / 2), ink.Faded(room));
+            batch.Add(
+                sheet,
+                style.Sprite,
+                centre,
+                right * (particle.Size / 2),
+                up * (particle.Size * style.Stretch / 2),
+                ink.Faded(room)
+            );
         }
     }
 

@@ -38,8 +38,12 @@ internal sealed class SpriteBatch(Device device, View view)
             : ink.Glows ? sheet.Handle
             : -view.Eye.DistanceTo((bottom.Middle + top.Middle) / 2);
         quads.Add(new(order, vertices.Count, sheet));
-        vertices.Add(new(bottom.Middle - bottom.Right, new(region.X, region.Y), ink.Colour with { W = bottom.Alpha }, manner));
-        vertices.Add(new(bottom.Middle + bottom.Right, new(region.Z, region.Y), ink.Colour with { W = bottom.Alpha }, manner));
+        vertices.Add(
+            new(bottom.Middle - bottom.Right, new(region.X, region.Y), ink.Colour with { W = bottom.Alpha }, manner)
+        );
+        vertices.Add(
+            new(bottom.Middle + bottom.Right, new(region.Z, region.Y), ink.Colour with { W = bottom.Alpha }, manner)
+        );
         vertices.Add(new(top.Middle - top.Right, new(region.X, region.W), ink.Colour with { W = top.Alpha }, manner));
         vertices.Add(new(top.Middle + top.Right, new(region.Z, region.W), ink.Colour with { W = top.Alpha }, manner));
     }

@@ -3,7 +3,8 @@ namespace PaleTide.Desktop.Rendering.Sprites;
 /// <summary>The soft shapes that the renderer itself needs.</summary>
 internal static class StockSprites
 {
-    public static Sprite Halo { get; } = Make("Halo", (x, y) => Edge(x, y) * (0.1f + 0.6f / (1 + (x * x + y * y) * 55)) / 0.7f);
+    public static Sprite Halo { get; } =
+        Make("Halo", (x, y) => Edge(x, y) * (0.1f + 0.6f / (1 + (x * x + y * y) * 55)) / 0.7f);
 
     public static Sprite Patch { get; } = Make("Patch", Edge);
 

@@ -50,7 +50,8 @@ internal static class WeatherSprites
             {
                 var spot = (place - weather.Velocity * landed) with { Y = ground + 0.02f };
                 float radius = 0.03f + landed * 0.5f;
-                var ink = Ink.Lit(weather.ShownTint, frame.GlowAt(spot + Vectors.Up), 0.02f).Faded(1 - landed / SplashSeconds);
+                var ink = Ink.Lit(weather.ShownTint, frame.GlowAt(spot + Vectors.Up), 0.02f)
+                    .Faded(1 - landed / SplashSeconds);
                 batch.Add(splashes, weather.Splash!, spot, Vectors.Right * radius, Vectors.Forward * radius, ink);
             }
         }

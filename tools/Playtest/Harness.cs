@@ -1,0 +1,77 @@
+using PaleTide.Content;
+using PaleTide.Desktop.Rendering;
+using PaleTide.Engine.Diagnostics;
+
+namespace PaleTide.Playtest;
+
+/// <summary>What a run has to hand: a log that counts errors, a lasting cache, and worlds with throw-away stores.</summary>
+internal sealed class Harness : IDisposable
+{
+    private AssetLoader? assets;
+    private Photographer? photographer;
+
+    public static string CacheFolder { get; } =
+        Environment.GetEnvironmentVariable("PALETIDE_CACHE")
+        ?? Path.Combine(Path.GetTempPath(), $"pale-tide-cache-{Environment.UserName}");
+
+    public ErrorTrap Trap { get; } = new();
+    public AssetLoader Assets => assets ??= new(CacheFolder, Trap.Log);
+
+    /// <summary>Shows progress.</summary>
+    public static void Say(string line) => Console.Error.WriteLine(line);
+
+    /// <summary>Steps a world until its load has finished, making no more frames than a world with no window would.</summary>
+    public static void FinishLoading(World world)
+    {
+        while (world.Scenes.Loading is { IsBuilding: true })
+            Thread.Sleep(5);
+        world.Step(1f / 60);
+    }
+
+    /// <summary>The one photographer of the run, at the size last asked for.</summary>
+    public Photographer Photographer(int width = 1280, int height = 720)
+    {
+        if (photographer is not null && (photographer.Width, photographer.Height) == (width, height))
+            return photographer;
+        photographer?.Dispose();
+        return photographer = new(Assets, width, height);
+    }
+
+    /// <summary>The options of the whole game, for <see cref="Campaign.Start"/> or a world of one's own.</summary>
+    /// <param name="drawn">Whether the world makes its assets, so that it can be photographed.</param>
+    public WorldOptions Options(bool drawn, int seed = 0, Platform platform = Platform.Desktop) =>
+        Campaign.Complete(
+            new()
+            {
+                Seed = seed,
+                Log = Trap.Log,
+                Application = new()
+                {
+                    Platform = platform,
+                    HasWindow = drawn,
+                    Assets = drawn ? Assets : null,
+                },
+            }
+        );
+
+    /// <summary>A world that is playing a scene made for the occasion, ready to be photographed.</summary>
+    public World Stage(Action<SceneDraft> build)
+    {
+        const int Index = 100;
+        var world = new World(
+            Options(drawn: true) with
+            {
+                Scenes = new Dictionary<int, SceneRecipe> { [Index] = new("Stage", build) },
+            }
+        );
+        world.Scenes.Load(Index);
+        FinishLoading(world);
+        return world;
+    }
+
+    public void Dispose()
+    {
+        photographer?.Dispose();
+        assets?.Dispose();
+    }
+}

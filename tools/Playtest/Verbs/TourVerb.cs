@@ -1,0 +1,42 @@
+using System.CommandLine;
+using PaleTide.Playtest.Tours;
+
+namespace PaleTide.Playtest.Verbs;
+
+/// <summary>Takes pictures of the game's content.</summary>
+internal sealed class TourVerb : Verb
+{
+    private readonly Option<bool> effects = new("--effects") { Description = "Every effect, sky and kind of weather." };
+
+    private readonly Option<string> folder = new("--out")
+    {
+        DefaultValueFactory = _ => "artifacts/tour",
+        HelpName = "DIR",
+    };
+    private readonly Option<string> only = new("--only") { Description = "Only pictures whose names hold this." };
+    private readonly Option<int> width = new("--width") { DefaultValueFactory = _ => 1280 };
+    private readonly Option<int> height = new("--height") { DefaultValueFactory = _ => 720 };
+    private readonly Option<GraphicsLevel> graphics = new("--graphics")
+    {
+        DefaultValueFactory = _ => GraphicsLevel.High,
+    };
+
+    public TourVerb()
+        : base("tour", "Takes pictures of what is asked for.")
+    {
+        Add(effects);
+
+        foreach (var option in (Option[])[folder, only, width, height, graphics])
+            Add(option);
+    }
+
+    protected override Outcome Run(ParseResult given, Harness harness)
+    {
+        var photographer = harness.Photographer(given.GetValue(width), given.GetValue(height));
+        var album = new Album(photographer, given.GetValue(folder)!, given.GetValue(graphics), given.GetValue(only));
+        if (given.GetValue(effects))
+            EffectTour.Run(harness, album);
+
+        return new(album.Pictures > 0, new { album.Pictures });
+    }
+}
