@@ -1,0 +1,72 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Lighting;
+using PaleTide.Content.Kit.Wiring;
+
+namespace PaleTide.Content.Kit.Mapping;
+
+/// <summary>
+/// A map. Derive from this in a folder of its own under Maps, named as the class is, and the game finds it.
+/// </summary>
+public abstract class MapRecipe
+{
+    /// <summary>Its place in the list of maps, and the index of its scene.</summary>
+    public abstract int Number { get; }
+
+    public abstract string Title { get; }
+    public abstract MapRules Rules { get; }
+    public abstract Sky Sky { get; }
+
+    /// <summary>Describes the map afresh, and measures it without drawing anything.</summary>
+    public MapPlan Survey() => Measure().Map.Plan;
+
+    public void Build(SceneDraft draft)
+    {
+        var (map, land) = Measure();
+        var scene = new MapScene(draft, map.Plan, Rules);
+        scene.AddSolid("Ground", land.BuildCollider(), map.Terrain.Surface);
+        scene.Root.Add(MakeAtmosphere());
+        scene.Root.Add(new Scenery
+        {
+            Baked = new($"Map {Title}", workshop => Bake(map, land, workshop))
+            {
+                Codec = BakedScenery.Codec(Materials.Covering.Find),
+                Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
+                Cost = 6,
+            },
+        });
+        Populate(scene);
+        scene.Finish();
+    }
+
+    protected abstract Terrain MakeTerrain();
+
+    protected abstract void Describe(MapBuilder map);
+
+    protected virtual Atmosphere MakeAtmosphere() => new() { Sky = Sky };
+
+    /// <summary>Adds what is the map's own and not scenery: weather, water, ambience, its quest.</summary>
+    protected virtual void Populate(MapScene scene) { }
+
+    private (MapBuilder Map, Land Land) Measure()
+    {
+        var map = new MapBuilder(Sky, MakeTerrain());
+        Describe(map);
+        var sketch = new Sketch(map.Terrain);
+        map.Structure.SketchOn(sketch);
+        map.Plan.Solids.AddRange(sketch.Solids.Where(solid => solid.Bounds.Overlaps(map.Plan.Reach.Grown(1))));
+        map.Plan.Lamps.AddRange(sketch.Lamps);
+        return (map, new(map.Terrain, map.Plan.Reach, map.Structure.Wells));
+    }
+
+    private BakedScenery Bake(MapBuilder map, Land land, Workshop workshop)
+    {
+        var drawing = new Drawing();
+        var sketch = new Sketch(map.Terrain, drawing);
+        sketch.Place(land.Ground);
+        map.Structure.SketchOn(sketch);
+        return LightBaker.Bake(new(drawing, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach), workshop);
+    }
+}
+
+/// <summary>How the game is played on a map; see <see cref="MapSettings"/>.</summary>
+public sealed record MapRules(BossType Boss, bool Rippers = false, bool Flamers = false, bool RandomPerks = false, bool HasCutscenes = false, bool HasWater = false, bool IsSnowy = false, bool IsSandy = false);

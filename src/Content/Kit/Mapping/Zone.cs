@@ -1,0 +1,47 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+
+namespace PaleTide.Content.Kit.Mapping;
+
+/// <summary>Rooms and outdoor areas that are joined without doors, and so open as one.</summary>
+public sealed class Zone
+{
+    public const float CeilingHeight = 3.8f;
+
+    /// <summary>From one floor to the next.</summary>
+    public const float Storey = CeilingHeight + Faces.WallThickness;
+
+    private const float OutdoorHeadroom = 4;
+
+    private readonly MapBuilder map;
+    private readonly List<Area> areas = [];
+
+    internal Zone(MapBuilder map, string name) => (this.map, Name) = (map, name);
+
+    public string Name { get; }
+    public IReadOnlyList<Area> Areas => areas;
+
+    public bool Contains(Vector3 point) => areas.Exists(area => area.Bounds.Contains(point));
+
+    public Room Room((float, float) x, (float, float) z, float floor, Decor decor, float height = CeilingHeight) =>
+        Add(new Room(map, this, new Rect(x, z).Between(floor, floor + height), decor));
+
+    /// <summary>Open ground. Close it in with fences and the sides of buildings.</summary>
+    public Area Outdoors((float, float) x, (float, float) z)
+    {
+        var plan = new Rect(x, z);
+        var heights = Enumerable.Range(0, 81).Select(i => map.Terrain.Height(plan.Left + plan.Width * (i % 9) / 8, plan.Bottom + plan.Height * (i / 9) / 8)).ToList();
+        return Add(new Area(map, this, plan.Between(heights.Min() - 0.1f, heights.Max() + OutdoorHeadroom)));
+    }
+
+    /// <summary>A fence with the zone on its right, so go round clockwise.</summary>
+    public Wall Fence((float X, float Z) from, (float X, float Z) to, FenceStyle style) => Wall.Fence(map, this, from, to, style);
+
+    public override string ToString() => Name;
+
+    private T Add<T>(T area) where T : Area
+    {
+        areas.Add(area);
+        return area;
+    }
+}

@@ -1,0 +1,29 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.House;
+
+/// <summary>All that is seen and never reached.</summary>
+internal static class Countryside
+{
+    private static readonly (float X, float Z, float Height)[] Firs =
+    [(-24, 8, 15), (-22, -5, 13), (-19, 23, 17), (-6, 38, 15), (51, 10, 15), (47, 31, 16), (-28, 16, 16), (-13, -20, 14), (3, -26, 13), (52, -12, 17), (12, 36, 14)];
+
+    private static readonly (float X, float Z, float Height)[] BareTrees = [(42.5f, -9, 13), (19, 31, 12), (-9.5f, -12, 11), (-9, 29, 11), (9, -21, 10)];
+
+    public static void Describe(MapBuilder map)
+    {
+        map.Place(Trees.Skyline(54, 88, 380), V(12, 0, 2), fineness: Fineness.Distant);
+        foreach (var (x, z, height) in Firs)
+            map.Place(Trees.Fir(height), x, z, fineness: Fineness.Distant);
+        foreach (var (x, z, height) in BareTrees)
+            map.Place(Trees.Bare(height), x, z, fineness: Fineness.Distant);
+        map.Place(Farmyard.WindPump(19), 21.5f, 44, yaw: 30, Fineness.Distant);
+        map.Place(Farmyard.Scarecrow(), -4.5f, 27, yaw: -10);
+        map.Fence(Fences.Rails, (-23, -2), (-23, 27), (-6, 31), (14, 29));
+        map.Place(GroundCover.Meadow(13, 1100), V(-1, 0, 22), fineness: Fineness.Undergrowth);
+        map.Place(GroundCover.Meadow(8, 450), V(-16, 0, 1), fineness: Fineness.Undergrowth);
+    }
+}
