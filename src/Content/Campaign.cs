@@ -1,10 +1,12 @@
+using PaleTide.Content.Maps;
+
 namespace PaleTide.Content;
 
 /// <summary>The whole game, ready to be given to a world.</summary>
 public static class Campaign
 {
     /// <summary>Scene 0 is the menu, and scene N is map N.</summary>
-    public static IReadOnlyDictionary<int, SceneRecipe> Scenes { get; } = new Dictionary<int, SceneRecipe>();
+    public static IReadOnlyDictionary<int, SceneRecipe> Scenes { get; } = Atlas.Maps.ToDictionary(map => map.Number, map => new SceneRecipe(map.Title, map.Build));
 
     /// <summary>Makes a world that plays the game, and starts it at the title.</summary>
     /// <param name="options">Its scenes are added to the game's own, or stand in for them.</param>

@@ -9,6 +9,7 @@ public static readonly Covering Rust = new(1.2f, RustAt);
 public static readonly Covering Enamel = new(1.2f, EnamelAt, under: Rust);
 public static readonly Covering RustedSheets = new(2, (u, v) => Ribbed(u, RustAt(u, v)));
 public static readonly Covering Corrugated = new(2, (u, v) => Ribbed(u, EnamelAt(u, v)), under: RustedSheets) { Flakes = new(1.4f, 0.35f) };
+public static readonly Covering Netting = new(DrawNetting);
 
 public static readonly Finish Iron = Enamel.Tinted(0x3C3C3E, 0.42f);
 public static readonly Finish Galvanised = Enamel.Tinted(0x9CA4A8, 0.3f);
@@ -28,6 +29,17 @@ public static readonly Finish Copper = Wares.Plain.Tinted(0x9C5C38);
         float speck = Ramp(0.48f, 0.72f, Fractal(u, v, 8, 8, 46, 7, 0.85f)), dents = Fractal(u, v, 5, 5, 47, 3);
         return new(Mix(Grey(0.72f + 0.25f * dents), Rgb(0x8A5434), speck * 0.8f), dents * 0.012f, 0.68f - speck * 0.5f);
     }
+
+private static Texel[] DrawNetting()
+{
+    var netting = new Brushwork(Grey(0.5));
+    for (float x = -1; x < 2; x += 1 / 14f)
+    {
+        foreach (int side in Sides)
+            netting.Stroke(new(x, 0), side * PI / 4, 0, 1.42f, 0.006f, Grey(0.5), taper: 0);
+    }
+    return netting.Texels;
+}
 
 private static Texel Ribbed(float u, Texel flat)
 {

@@ -16,14 +16,14 @@ public static class Faces
 
     /// <summary>A face that runs along +X from the origin, on the -Z side of its line.</summary>
     /// <param name="inset">How far short of its line's ends it stops: half a wall inside a room, less than none outside.</param>
-    public static Prop Wall(float length, float height, float inset, Decor decor, Rect[] holes, Rect[] passages) => new(k => {
+    public static Prop Wall(float length, float height, float inset, Decor decor, Oblong[] holes, Oblong[] passages) => new(k => {
         float overlap = Max(-inset, 0);
-        foreach (var piece in new Rect(-overlap, 0, length + overlap, height + Half).Without(passages))
+        foreach (var piece in new Oblong(-overlap, 0, length + overlap, height + Half).Without(passages))
             k.Solid(V(piece.Left + piece.Right, piece.Bottom + piece.Top, -Half) / 2, V(piece.Width, piece.Height, Half), decor.WallSurface);
 
         using var _ = k.At(V(inset, 0, -Half));
         float width = length - inset * 2;
-        Rect[] cuts = [.. holes.Select(hole => hole.Moved(-inset, 0))];
+        Oblong[] cuts = [.. holes.Select(hole => hole.Moved(-inset, 0))];
         k.Panel(default, Right * width, Up * height, decor.Wall, cuts);
         if (decor.Trim is not { } trim)
             return;
@@ -39,7 +39,7 @@ public static class Faces
         void Moulding(float bottom, float top, float depth)
         {
             // Each stops where the next wall's begins, so that no two share a plane in the corner.
-            foreach (var run in new Rect(0, bottom, width - depth, top).Without(cuts))
+            foreach (var run in new Oblong(0, bottom, width - depth, top).Without(cuts))
             {
                 k.Panel(V(run.Left, run.Bottom, -depth), Right * (run.Width + (run.Right == width - depth ? depth : 0)), Up * run.Height, trim);
                 if (run.Top < height)
@@ -51,8 +51,8 @@ public static class Faces
     });
 
     /// <summary>The floor and ceiling of a room, in map space.</summary>
-    public static Prop Decks(Bounds room, Decor decor, Rect[] floorHoles, Rect[] ceilingHoles) => new(k => {
-        var plan = Rect.Under(room);
+    public static Prop Decks(Bounds room, Decor decor, Oblong[] floorHoles, Oblong[] ceilingHoles) => new(k => {
+        var plan = Oblong.Under(room);
         Slabs(floorHoles, room.Min.Y - WallThickness, room.Min.Y, decor.Underfoot);
         Slabs(ceilingHoles, room.Max.Y, room.Max.Y + Half, decor.WallSurface);
         k.Panel(room.Min, Right * plan.Width, Forward * plan.Height, decor.Floor, floorHoles.Select(hole => hole.Moved(-plan.Left, -plan.Bottom)));
@@ -60,9 +60,9 @@ public static class Faces
         // Seen from below, with north at the bottom.
         k.Detail *= 0.7f;
         k.Panel(V(plan.Left, room.Max.Y, plan.Top), Right * plan.Width, Forward * -plan.Height, decor.Ceiling,
-            ceilingHoles.Select(hole => new Rect(hole.Left - plan.Left, plan.Top - hole.Top, hole.Right - plan.Left, plan.Top - hole.Bottom)));
+            ceilingHoles.Select(hole => new Oblong(hole.Left - plan.Left, plan.Top - hole.Top, hole.Right - plan.Left, plan.Top - hole.Bottom)));
 
-        void Slabs(Rect[] holes, float low, float high, Surface surface)
+        void Slabs(Oblong[] holes, float low, float high, Surface surface)
         {
             foreach (var slab in plan.Without(holes).Select(piece => piece.Between(low, high)))
                 k.Solid(slab.Centre, slab.Size, surface);

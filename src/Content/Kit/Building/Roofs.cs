@@ -16,8 +16,8 @@ const float Overhang = 0.55f;
         foreach (float turn in new[] { 0, 180 })
         {
             using var _ = k.At(default, turn);
-            k.Patch(8, 2, covering, Lit.ByMap, Slope);
-            k.Patch(1, 1, Woods.BareBoards, Lit.ByMap, (u, v) => Slope(1 - u, v) - Up * 0.23f);
+            k.Patch(8, 2, covering, SurfacePass.Lightmapped, Slope);
+            k.Patch(1, 1, Woods.BareBoards, SurfacePass.Lightmapped, (u, v) => Slope(1 - u, v) - Up * 0.23f);
             k.Gable(V(-span / 2, 0, -length / 2), Right * span, Up * rise, gable);
             k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), Woods.Joinery);
             k.Beam(Slope(0, 0) - Up * 0.15f, Slope(0, 1) - Up * 0.1f, 0.07f, 0.3f, Woods.Joinery);

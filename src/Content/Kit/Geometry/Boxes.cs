@@ -42,13 +42,13 @@ public static class Boxes
             if (bevel > 0)
             {
                 var inner = Vector3.Clamp(p, -core, core);
-                normal = Unit(p - inner);
+                normal = (p - inner).Unit();
                 p = inner + normal * (half - core);
             }
             if (warp is null)
                 return (centre + p, normal);
             var (s, r) = Perpendiculars(normal);
-            return (centre + warp(p), Unit(Cross(warp(p + s * 0.01f) - warp(p), warp(p + r * 0.01f) - warp(p))));
+            return (centre + warp(p), Cross(warp(p + s * 0.01f) - warp(p), warp(p + r * 0.01f) - warp(p)).Unit());
         }
     }
 

@@ -20,12 +20,12 @@ public static class Curves
     public static void Tube(this Sketch k, IReadOnlyList<Vector3> path, double startRadius, double endRadius, int sides, Finish finish, SurfacePass pass = SurfacePass.VertexLit)
     {
         int last = path.Count - 1;
-        var (reference, _) = Perpendiculars(Unit(path[last] - path[0]));
+        var (reference, _) = Perpendiculars((path[last] - path[0]).Unit());
         k.Patch(sides, last, finish, pass, (u, v) =>
         {
             int i = (int)Round(v * last);
-            var along = Unit(path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]);
-            var side = Unit(Cross(reference, along));
+            var along = (path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]).Unit();
+            var side = Cross(reference, along).Unit();
             return path[i] + (Cross(along, side) * Cos(u * Tau) + side * Sin(u * Tau)) * Mix(startRadius, endRadius, v);
         });
     }

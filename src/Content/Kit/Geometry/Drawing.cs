@@ -39,7 +39,7 @@ public sealed class Drawing
 
     public int AddVertex(Vector3 position, Vector3 normal, Vector3 tangent, Vector2 uv, Finish finish, Chart? chart = null, Vector2 onChart = default)
     {
-        chart?.VertexCount++;
+        chart?.VertexCount += 1;
         Vertices.Add(new()
         {
             Position = position,

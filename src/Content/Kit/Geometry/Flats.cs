@@ -9,12 +9,12 @@ public static class Flats
     /// A rectangle with holes, seen with <paramref name="across"/> to the right. Its texture is mapped in world space
     /// and all its pieces share one chart, so that no seams show round the holes.
     /// </summary>
-    public static void Panel(this Sketch k, Vector3 corner, Vector3 across, Vector3 up, Finish finish, IEnumerable<Rect>? holes = null)
+    public static void Panel(this Sketch k, Vector3 corner, Vector3 across, Vector3 up, Finish finish, IEnumerable<Oblong>? holes = null)
     {
         if (k.Drawing is not { } drawing)
             return;
         var vertexAt = Plane(k, drawing, corner, across, up, finish);
-        foreach (var (left, bottom, right, top) in new Rect(0, 0, across.Length(), up.Length()).CellsWithout(holes ?? []))
+        foreach (var (left, bottom, right, top) in new Oblong(0, 0, across.Length(), up.Length()).CellsWithout(holes ?? []))
             drawing.AddQuad(vertexAt(left, bottom), vertexAt(right, bottom), vertexAt(right, top), vertexAt(left, top), SurfacePass.Lightmapped, k.DrawDistance);
     }
 

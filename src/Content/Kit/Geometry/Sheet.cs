@@ -20,8 +20,8 @@ public sealed class Sheet(int columns, int rows)
         foreach (var (i, j) in Knots)
         {
             var du = Points[Column(i + 1), j] - Points[Column(i - 1), j];
-            var dv = Unit(Points[i, Math.Min(j + 1, rows - 1)] - Points[i, j]) + Unit(Points[i, j] - Points[i, Math.Max(j - 1, 0)]);
-            Normals[i, j] = du.Length() < 1e-6f ? (j == 0 ? -Up : Up) : Unit(Cross(dv, Unit(du)));
+            var dv = (Points[i, Math.Min(j + 1, rows - 1)] - Points[i, j]).Unit() + (Points[i, j] - Points[i, Math.Max(j - 1, 0)]).Unit();
+            Normals[i, j] = du.Length() < 1e-6f ? (j == 0 ? -Up : Up) : Cross(dv, du.Unit()).Unit();
         }
 
         int Column(int i) => closed ? (i + last) % last : Math.Clamp(i, 0, last);
@@ -47,7 +47,7 @@ public sealed class Sheet(int columns, int rows)
         {
             var along = new Vector2(us[i], vs[j]);
             var metres = isGround ? new Vector2(Points[i, j].X, Points[i, j].Z) : along + shift;
-            var tangent = Unit(Points[Math.Min(i + 1, columns - 1), j] - Points[Math.Max(i - 1, 0), j]);
+            var tangent = (Points[Math.Min(i + 1, columns - 1), j] - Points[Math.Max(i - 1, 0), j]).Unit();
             int at = drawing.AddVertex(Points[i, j], Normals[i, j], tangent, tile > 0 ? metres / tile : along / size, finish, chart, along / size);
             if (i > 0 && j > 0 && IsHole?.Invoke(Points[i - 1, j - 1], Points[i, j]) != true)
                 drawing.AddQuad(at - columns - 1, at - columns, at, at - 1, pass, k.DrawDistance);
@@ -73,7 +73,7 @@ public sealed class Sheet(int columns, int rows)
     private (Vector3, Vector3) Sample((int Index, float Fraction) across, (int Index, float Fraction) up)
     {
         var ((i, s), (j, t)) = (across, up);
-        return (Blend(Points), Unit(Blend(Normals)));
+        return (Blend(Points), Blend(Normals).Unit());
 
         Vector3 Blend(Vector3[,] g) => s > t
             ? g[i, j] * (1 - s) + g[i + 1, j] * (s - t) + g[i + 1, j + 1] * t

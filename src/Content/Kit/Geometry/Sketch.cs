@@ -54,7 +54,7 @@ public sealed class Sketch(Terrain terrain, Drawing? drawing = null)
 
     public Vector3 ToWorld(Vector3 point) => point.Through(frame);
 
-    public Vector3 TurnToWorld(Vector3 direction) => Unit(Vector3.TransformNormal(direction, frame));
+    public Vector3 TurnToWorld(Vector3 direction) => Vector3.TransformNormal(direction, frame).Unit();
 
     /// <summary>The point of the ground at a place in an upright frame.</summary>
     public Vector3 Ground(float x, float z)

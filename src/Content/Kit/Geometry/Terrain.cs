@@ -20,7 +20,7 @@ public sealed class Terrain
     public Trail[] Trails { get; init; } = [];
 
     /// <summary>Where floors cover the ground, so that nothing grows.</summary>
-    public List<Rect> Footprints { get; } = [];
+    public List<Oblong> Footprints { get; } = [];
 
     public float Height(float x, float z) =>
         Relief(x, z) + (Pattern.World(V(x, 5, z) * 0.3f, 2) - 0.5f) * 0.2f - 0.08f * Ramp(0.2f, 0.7f, Bareness(V(x, 0, z)));

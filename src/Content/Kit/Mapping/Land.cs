@@ -9,7 +9,7 @@ internal sealed class Land(Terrain terrain, Bounds reach, IReadOnlyList<Bounds> 
     private const float ColliderCell = 2;
     private const int OuterRings = 9;
 
-    private readonly Rect walked = Rect.Under(reach).Grown(2);
+    private readonly Oblong walked = Oblong.Under(reach).Grown(2);
 
     public Prop Ground => Prop.Dressing(k => {
         var (xs, zs) = (Lines(walked.Left, walked.Right, Cell, OuterRings), Lines(walked.Bottom, walked.Top, Cell, OuterRings));
@@ -46,8 +46,8 @@ internal sealed class Land(Terrain terrain, Bounds reach, IReadOnlyList<Bounds> 
     // Whole cells go, so a well has to lie a cell's width inside the floor that hides the gap.
     private bool IsHole(Vector3 low, Vector3 high)
     {
-        var cell = new Rect(low.X, low.Z, high.X, high.Z);
+        var cell = new Oblong(low.X, low.Z, high.X, high.Z);
         return terrain.Footprints.Exists(floor => floor.Contains(low.X, low.Z) && floor.Contains(high.X, high.Z))
-            || wells.Any(well => well.Min.Y < low.Y + 1 && well.Max.Y > low.Y - 1 && cell.Overlaps(Rect.Under(well)));
+            || wells.Any(well => well.Min.Y < low.Y + 1 && well.Max.Y > low.Y - 1 && cell.Overlaps(Oblong.Under(well)));
     }
 }

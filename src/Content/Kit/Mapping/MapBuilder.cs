@@ -25,7 +25,7 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
 
     /// <summary>The outside of a building, which the rooms are put in.</summary>
     public Shell Shell((float, float) x, (float, float) z, float floor, float height, Finish cladding, Finish plinth, Finish? corners = null) =>
-        new(this, new Rect(x, z).Between(floor, floor + height), new(cladding, plinth, cladding) { Frames = corners ?? Woods.Joinery });
+        new(this, new Oblong(x, z).Between(floor, floor + height), new(cladding, plinth, cladding) { Frames = corners ?? Woods.Joinery });
 
     /// <summary>Stands a prop on the ground.</summary>
     public void Place(Prop prop, float x, float z, float yaw = 0, Fineness? fineness = null) =>
@@ -44,7 +44,7 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
     /// <summary>Cuts through the ceiling of one room and the floor of another, for stairs or a gallery.</summary>
     public void Well(Room below, Room above, (float, float) x, (float, float) z)
     {
-        var hole = new Rect(x, z).Between(below.Bounds.Max.Y, above.Bounds.Min.Y);
+        var hole = new Oblong(x, z).Between(below.Bounds.Max.Y, above.Bounds.Min.Y);
         Structure.Wells.Add(hole);
         Place(Faces.Lining(hole, below.Decor.Frames), fineness: Fineness.Interior);
     }

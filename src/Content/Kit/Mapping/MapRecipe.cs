@@ -23,7 +23,7 @@ public abstract class MapRecipe
     {
         var (map, land) = Measure();
         var scene = new MapScene(draft, map.Plan, Rules);
-        scene.AddSolid("Ground", land.BuildCollider(), map.Terrain.Surface);
+        scene.AddGround(land.BuildCollider(), map.Terrain.Surface);
         scene.Root.Add(MakeAtmosphere());
         scene.Root.Add(new Scenery
         {

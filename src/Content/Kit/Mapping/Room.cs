@@ -9,7 +9,7 @@ public sealed class Room : Area
     internal Room(MapBuilder map, Zone? zone, Bounds bounds, Decor decor) : base(map, zone, bounds)
     {
         Decor = decor;
-        var plan = Rect.Under(bounds);
+        var plan = Oblong.Under(bounds);
         var structure = map.Structure;
         var fineness = zone is null ? Fineness.Exterior : Fineness.Interior;
         structure.Interiors.Add(bounds);

@@ -14,7 +14,7 @@ public sealed class Shell
     internal Shell(MapBuilder map, Bounds bounds, Decor decor)
     {
         (this.map, this.bounds, cladding) = (map, bounds, decor.Wall);
-        var plan = Rect.Under(bounds);
+        var plan = Oblong.Under(bounds);
         map.Terrain.Footprints.Add(plan);
         South = Side(plan.Left, plan.Bottom, 0, plan.Width);
         West = Side(plan.Left, plan.Top, 90, plan.Height);

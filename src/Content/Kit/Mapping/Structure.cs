@@ -23,16 +23,16 @@ internal sealed class Structure
     public void Add(Func<Prop> prop, Site site, Fineness fineness) => pieces.Add((prop, site, fineness));
 
     /// <summary>The openings on a line that starts at a site and runs to its right, as rectangles on it.</summary>
-    public Rect[] HolesIn(Site line, bool passagesOnly) =>
+    public Oblong[] HolesIn(Site line, bool passagesOnly) =>
     [
         .. from opening in Openings
            let offset = opening.Site.Position - line.Position
            where (opening.IsPassage || !passagesOnly) && Abs(Dot(offset, line.Facing)) < Faces.Half && Abs(Dot(opening.Site.Facing, line.Facing)) > 0.99f
            let middle = Dot(offset, Heading(line.Yaw + 90))
-           select new Rect(middle - opening.Width / 2, offset.Y, middle + opening.Width / 2, offset.Y + opening.Height),
+           select new Oblong(middle - opening.Width / 2, offset.Y, middle + opening.Width / 2, offset.Y + opening.Height),
     ];
 
-    public Rect[] WellsAt(float height) => [.. Wells.Where(well => height > well.Min.Y - 0.05f && height < well.Max.Y + 0.05f).Select(Rect.Under)];
+    public Oblong[] WellsAt(float height) => [.. Wells.Where(well => height > well.Min.Y - 0.05f && height < well.Max.Y + 0.05f).Select(Oblong.Under)];
 
     public void SketchOn(Sketch sketch)
     {

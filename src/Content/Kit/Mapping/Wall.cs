@@ -91,7 +91,7 @@ public sealed record Wall
         var line = new Site(V(from.X, map.Terrain.Height(from.X, from.Z), from.Z), YawOf(run) - 90);
         map.Structure.Add(new Prop(k => {
             var gaps = map.Structure.HolesIn(line, true).Select(gap => gap.Grown(0.12f) with { Bottom = -1, Top = 2 });
-            foreach (var stretch in new Rect(0, 0, run.Length(), 1).Without(gaps))
+            foreach (var stretch in new Oblong(0, 0, run.Length(), 1).Without(gaps))
                 k.Place(Fences.Run(stretch.Width, style), k.Ground(stretch.Left, 0));
         }), line, Fineness.Outdoor);
         return new() { Map = map, Owner = zone, Line = line, Length = run.Length(), FollowsGround = true };

@@ -24,12 +24,12 @@ public sealed class Zone
     public bool Contains(Vector3 point) => areas.Exists(area => area.Bounds.Contains(point));
 
     public Room Room((float, float) x, (float, float) z, float floor, Decor decor, float height = CeilingHeight) =>
-        Add(new Room(map, this, new Rect(x, z).Between(floor, floor + height), decor));
+        Add(new Room(map, this, new Oblong(x, z).Between(floor, floor + height), decor));
 
     /// <summary>Open ground. Close it in with fences and the sides of buildings.</summary>
     public Area Outdoors((float, float) x, (float, float) z)
     {
-        var plan = new Rect(x, z);
+        var plan = new Oblong(x, z);
         var heights = Enumerable.Range(0, 81).Select(i => map.Terrain.Height(plan.Left + plan.Width * (i % 9) / 8, plan.Bottom + plan.Height * (i / 9) / 8)).ToList();
         return Add(new Area(map, this, plan.Between(heights.Min() - 0.1f, heights.Max() + OutdoorHeadroom)));
     }

@@ -30,7 +30,7 @@ public static Prop Pebbles(float radius, int attempts) => Prop.Dressing(k => {
             if (k.Terrain.Bareness(k.ToWorld(V(x, 0, z))) is < 0.5f or > 0.76f)
                 continue;
             using (k.At(k.Ground(x, z), k.Dice.Range(0f, 360), k.Dice.Spread(25), scale: 0.025f + 0.07f * Pow(k.Dice.Value, 3)))
-                k.Lathe(default, 5, Masonry.Stone.Tinted(0xE0D4C4), [1.1f, -0.3f, 0.8f, 0.55f, 0, 0.75f], Lit.ByVertex);
+                k.Lathe(default, 5, Masonry.Stone.Tinted(0xE0D4C4), [1.1f, -0.3f, 0.8f, 0.55f, 0, 0.75f], SurfacePass.VertexLit);
         }
 });
 

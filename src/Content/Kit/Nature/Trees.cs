@@ -12,24 +12,24 @@ public static Prop Bare(float height, int forks = 3) => new(k => {
             List<Vector3> path = [root];
             for (int i = 0; i < 4; i++)
             {
-                heading = Unit(heading + k.Dice.InCube() * (depth == 0 ? 0.13f : 0.33f) + Up * 0.07f);
+                heading = (heading + k.Dice.InCube() * (depth == 0 ? 0.13f : 0.33f) + Up * 0.07f).Unit();
                 path.Add(path[^1] + heading * length / 4);
             }
             k.Tube(path, radius, radius * 0.6f, depth == 0 ? 9 : depth == 1 ? 6 : 3, Woods.Bark,
-                depth == 0 ? Lit.ByMap : Lit.ByVertex);
+                depth == 0 ? SurfacePass.Lightmapped : SurfacePass.VertexLit);
 
             var (s, t) = Perpendiculars(heading);
             float turn = k.Dice.Range(0, Tau);
             for (int i = 0; i < (depth == 0 ? 4 : depth < forks ? 3 : 2); i++, turn += 2.2f)
             {
                 var outward = s * Cos(turn) + t * Sin(turn);
-                var branch = Unit(heading + outward * (i == 0 ? 0.25f : k.Dice.Range(0.7f, 1.2f)));
+                var branch = (heading + outward * (i == 0 ? 0.25f : k.Dice.Range(0.7f, 1.2f))).Unit();
                 var fork = path[4 - (i + 1) / 2];
                 if (depth < forks)
                     Limb(fork - branch * radius * 0.4f, branch, length * k.Dice.Range(0.62f, 0.85f), radius * (i == 0 ? 0.62f : 0.46f),
                         depth + 1);
                 else
-                    k.Card(fork, Unit(Cross(branch, outward)) * height * 0.1f, branch * height * 0.2f, Up, Foliage.Twigs.Tinted(0x909090),
+                    k.Card(fork, Cross(branch, outward).Unit() * height * 0.1f, branch * height * 0.2f, Up, Foliage.Twigs.Tinted(0x909090),
                         foot: 0.15f);
             }
         }
@@ -51,7 +51,7 @@ public static Prop Fir(float height) => new(k => {
         {
             float length = ((1 - t) * 0.3f + 0.03f) * height * k.Dice.Range(0.75f, 1.15f);
             Vector3 bough = Heading(yaw, Mix(-32, 12, t * t)), across = Heading(yaw + 90, k.Dice.Spread(50));
-            k.Card(Up * (t * height), across * length * 0.45f, bough * length, Unit(bough + Up), Foliage.FirBough.Tinted(0x989898),
+            k.Card(Up * (t * height), across * length * 0.45f, bough * length, (bough + Up).Unit(), Foliage.FirBough.Tinted(0x989898),
                 tip: 0.5f);
         }
 });

@@ -10,7 +10,7 @@ public static class Bedding
 public static Prop Bed(float width = 2) => new(k => {
     float half = width / 2;
     k.Box(Up * 0.55f, V(width - 0.06, 0.3, 2.5), Fabrics.Cloth.Tinted(0xC8C0AC), 0.1);
-    k.Patch(14, 8, Fabrics.Patchwork, Lit.ByMap, (u, v) => {
+    k.Patch(14, 8, Fabrics.Patchwork, SurfacePass.Lightmapped, (u, v) => {
         float across = (u - 0.5f) * (width + 0.9f), over = Max(Abs(across) - half, 0);
         float ruck = Pattern.World(V(u * 7, 1, v * 5), 2);
         return V(Math.Clamp(across, -half, half) + Sign(across) * Min(over, 0.03f + ruck * 0.08f), 0.7 + ruck * 0.12 - over, Mix(-1.2f, 0.4f + u * 0.3f, v));

@@ -57,7 +57,7 @@ for (int i = 0; i < count; i++)
 {
     var seed = k.Dice.InCube() * 50;
     using var _ = k.At(V((i - (count - 1) / 2f) * 0.62, 0, k.Dice.Spread(0.08f)), 0, k.Dice.Range(0f, 10), k.Dice.Spread(8), k.Dice.Range(0.85f, 1.1f));
-    k.Patch(10, 8, Fabrics.Cloth.Tinted(0xB8A480), Lit.ByMap, (u, v) => {
+    k.Patch(10, 8, Fabrics.Cloth.Tinted(0xB8A480), SurfacePass.Lightmapped, (u, v) => {
         var round = Heading(-u * 360);
         float girth = v > 0.9f ? 0.1f : 0.04f + 0.32f * Ramp(0.9f, 0.55f, v) * Ramp(-0.3f, 0.15f, v);
         return round * V(1, 1, 0.8) * girth * (0.8f + 0.4f * Pattern.World(round * 1.5f + Up * v * 3 + seed, 1)) + Up * (v - 0.04f);

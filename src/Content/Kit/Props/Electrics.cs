@@ -20,7 +20,7 @@ k.Lathe(default, 8, Woods.Bark, [0.18f, -0.3f, 0.12f, 9.6f, 0, 9.65f]);
                 k.Box(V(0, 8.2f, -0.14f), V(1.7f, 0.13f, 0.11f), Woods.Timber);
                 pins = [V(-1.1f, 8.97f, -0.14f), V(1.1f, 8.97f, -0.14f), V(-0.7f, 8.27f, -0.14f), V(0.7f, 8.27f, -0.14f)];
                 foreach (var pin in pins)
-                    k.Lathe(pin, 5, Wares.Crockery, [0.02f, 0, 0.06f, 0.08f, 0.04f, 0.2f, 0, 0.22f], Lit.ByVertex);
+                    k.Lathe(pin, 5, Wares.Crockery, [0.02f, 0, 0.06f, 0.08f, 0.04f, 0.2f, 0, 0.22f], SurfacePass.VertexLit);
                 pins = [.. pins.Select(pin => k.ToWorld(pin + Up * 0.16f))];
             }
             for (int i = 0; previous != null && i < pins.Length; i++)
@@ -33,7 +33,7 @@ public static Prop Transformer() => new(k => {
     var paint = Metals.Enamel.Tinted(0x7C9088, 0.42f);
     k.Box(Up * 0.1f, V(3.8, 0.5, 2.8), Masonry.Concrete.Tinted(0xFFFFFF, 0));
     k.Box(Up * 1.6f, V(2.8, 2.5, 1.6), paint, 0.05);
-    k.Tube([V(-1.3, 3.5, 0.6), V(1.3, 3.5, 0.6)], 0.36, 0.36, 10, paint, Lit.ByMap);
+    k.Tube([V(-1.3, 3.5, 0.6), V(1.3, 3.5, 0.6)], 0.36, 0.36, 10, paint, SurfacePass.Lightmapped);
     for (int fin = 0; fin < 9; fin++)
         k.Box(V(fin * 0.28 - 1.12, 1.55, 0), V(0.07, 1.8, 2.4), paint);
     for (int phase = -1; phase <= 1; phase++)
@@ -76,5 +76,5 @@ public static Prop Gantry(float span) => new(k => {
     }
 });
 
-private static Prop Insulator() => new(k => k.Lathe(default, 7, Wares.Plain.Tinted(0x8C6448), [.. Enumerable.Range(0, 11).SelectMany(i => new[] { i % 2 == 0 ? 0.05 : 0.16, i * 0.11 })], Lit.ByVertex));
+private static Prop Insulator() => new(k => k.Lathe(default, 7, Wares.Plain.Tinted(0x8C6448), [.. Enumerable.Range(0, 11).SelectMany(i => new[] { i % 2 == 0 ? 0.05 : 0.16, i * 0.11 })], SurfacePass.VertexLit));
 }

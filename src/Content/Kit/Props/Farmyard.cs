@@ -9,9 +9,9 @@ public static class Farmyard
 public static Prop Scarecrow() => new(k => {
         using var _ = k.At(default, 0, 4, -5);
         Finish coat = Fabrics.Cloth.Tinted(0x4C463C), sacking = Fabrics.Cloth.Tinted(0x948468);
-        k.Tube([default, Up * 2.3f], 0.05f, 0.04f, 5, Woods.Timber, Lit.ByVertex);
-        k.Tube([V(-1.1f, 2.06f, 0), V(1.1f, 2.12f, 0)], 0.03f, 0.03f, 5, Woods.Timber, Lit.ByVertex);
-        k.Patch(18, 6, coat, Lit.ByVertex, (u, v) =>
+        k.Tube([default, Up * 2.3f], 0.05f, 0.04f, 5, Woods.Timber, SurfacePass.VertexLit);
+        k.Tube([V(-1.1f, 2.06f, 0), V(1.1f, 2.12f, 0)], 0.03f, 0.03f, 5, Woods.Timber, SurfacePass.VertexLit);
+        k.Patch(18, 6, coat, SurfacePass.VertexLit, (u, v) =>
         {
             float girth = (0.3f + 0.08f * Cos(v * 6) + 0.05f * (1 - v) * Sin(u * Tau * 6)) * Ramp(1.06f, 0.84f, v);
             return V(Cos(u * Tau) * girth, Mix(0.7f + 0.4f * Pattern.Hash((int)Round(u * 18) % 18), 2.2f, v),
@@ -19,10 +19,10 @@ public static Prop Scarecrow() => new(k => {
         });
         foreach (int side in Sides)
             k.Tube([V(side * 0.15f, 2.03f, 0), V(side * 0.5f, 2 + side * 0.02f, 0), V(side * 0.86f, 1.99f + side * 0.03f, 0)], 0.1f,
-                0.14f, 6, coat, Lit.ByVertex);
+                0.14f, 6, coat, SurfacePass.VertexLit);
         using var head = k.At(Up * 2.17f, pitch: -18, roll: 14);
-        k.Lathe(default, 10, sacking, [0.14f, -0.04f, 0.06f, 0.05f, 0.15f, 0.14f, 0.17f, 0.26f, 0.13f, 0.36f], Lit.ByVertex);
-        k.Lathe(default, 10, Wares.Rubber, [0.1f, 0.33f, 0.36f, 0.28f, 0.16f, 0.37f, 0.12f, 0.54f, 0, 0.56f], Lit.ByVertex);
+        k.Lathe(default, 10, sacking, [0.14f, -0.04f, 0.06f, 0.05f, 0.15f, 0.14f, 0.17f, 0.26f, 0.13f, 0.36f], SurfacePass.VertexLit);
+        k.Lathe(default, 10, Wares.Rubber, [0.1f, 0.33f, 0.36f, 0.28f, 0.16f, 0.37f, 0.12f, 0.54f, 0, 0.56f], SurfacePass.VertexLit);
 });
 
 
@@ -71,7 +71,7 @@ public static Prop Woodpile() => new(k => {
     {
         using var _ = k.At(V(i % 8 * 0.35 - 1.3 + i / 8 % 2 * 0.14, 0.17 + i / 8 * 0.33, k.Dice.Spread(0.07f)), pitch: 90);
         float radius = k.Dice.Range(0.15f, 0.2f);
-        k.Lathe(default, 6, Woods.Timber, [0, -0.45, radius, -0.44, radius, 0.44, 0, 0.45], Lit.ByVertex);
+        k.Lathe(default, 6, Woods.Timber, [0, -0.45, radius, -0.44, radius, 0.44, 0, 0.45], SurfacePass.VertexLit);
     }
     foreach (var (x, z) in Quadrants)
         k.Box(V(x * 1.55, 1.3, z * 0.4), V(0.12, 2.8, 0.12), Woods.Timber);

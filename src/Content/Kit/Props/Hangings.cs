@@ -22,8 +22,8 @@ public static Prop TornPaper(Finish paper, float width = 0.42f, float length = 0
             (u - 0.5f) * width * (1 - 0.3f * v * v) + v * v * 0.1f + 0.05f * Pattern.World(V(u * 3, v * 9, 0), 1),
             length * (0.28f * Sin(Min(v * 5, PI)) - v * v * (0.5f + 0.5f * u + 0.25f * Pattern.Hash((int)(u * 4), 3))) + u * 0.12f,
             -0.004f - 0.2f * Ramp(0, 0.5f, v) + 0.1f * v * v * u);
-        k.Patch(4, 14, paper with { Wear = 0 }, Lit.ByMap, Curl);
-        k.Patch(4, 14, Plasters.Plaster.Tinted(0xF0E4CC, 0), Lit.ByMap, (u, v) =>
+        k.Patch(4, 14, paper with { Wear = 0 }, SurfacePass.Lightmapped, Curl);
+        k.Patch(4, 14, Plasters.Plaster.Tinted(0xF0E4CC, 0), SurfacePass.Lightmapped, (u, v) =>
             Curl(1 - u, v) + V(0, 0.004f * Sin(v * PI), 0.004f - 0.01f * Ramp(0.1f, 0.4f, v)));
         for (float y = 0.35f; y < length * 1.3f; y += 0.3f)
             k.Stain(Up * y, width * 0.6f, Vector3.One, wear: 0.3f);
@@ -47,8 +47,8 @@ public static Prop Curtain(float width, float drop, int colour = 0xA89C88) => ne
             -(1 - v) * drop * (1 - 0.16f * Pattern.Hash((int)(u * 12 + phase * 10))),
             0.05f * Sin(u * 19 + phase));
         var cloth = Fabrics.Cloth.Tinted(colour);
-        k.Patch(12, 4, cloth, Lit.ByVertex, Shape);
-        k.Patch(12, 4, cloth, Lit.ByVertex, (u, v) => Shape(1 - u, v));
+        k.Patch(12, 4, cloth, SurfacePass.VertexLit, Shape);
+        k.Patch(12, 4, cloth, SurfacePass.VertexLit, (u, v) => Shape(1 - u, v));
 });
 
 /// <summary>A plank on brackets, with something standing on it.</summary>
@@ -64,7 +64,7 @@ public static Prop Coats(int count = 3) => new(k => {
     for (int i = 0; i < count; i++)
     {
         float x = (i - (count - 1) / 2f) * 0.5f, drop = k.Dice.Range(1.1f, 1.5f);
-        k.Patch(12, 6, Fabrics.Cloth.Tinted(k.Dice.Pick([0x585044, 0x44505C, 0x6C4C38])), Lit.ByMap, (u, v) => {
+        k.Patch(12, 6, Fabrics.Cloth.Tinted(k.Dice.Pick([0x585044, 0x44505C, 0x6C4C38])), SurfacePass.Lightmapped, (u, v) => {
             float girth = Ramp(1.08f, 0.72f, v) * (1 + 0.16f * Sin(u * 26 + x * 9) * (1 - v));
             return V(x - Cos(u * PI) * 0.27f * girth, (v - 1) * drop, -0.03f - Sin(u * PI) * 0.16f * girth);
         });
@@ -99,7 +99,7 @@ public static Prop Tools(int count = 4) => new(k => {
 public static Prop Pipes(float length) => new(k => {
     foreach (var (y, radius) in new[] { (0f, 0.09f), (-0.26f, 0.05f) })
     {
-        k.Tube([V(-length / 2, y, -0.14), V(length / 2, y, -0.14)], radius, radius, 8, Metals.Enamel.Tinted(0x747C78, 0.55f), Lit.ByMap);
+        k.Tube([V(-length / 2, y, -0.14), V(length / 2, y, -0.14)], radius, radius, 8, Metals.Enamel.Tinted(0x747C78, 0.55f), SurfacePass.Lightmapped);
         for (float x = 0.6f - length / 2; x < length / 2; x += 2.2f)
             k.Box(V(x, y, -0.12), V(0.07, radius * 2.4, 0.17 + radius), Metals.Iron);
     }

@@ -34,7 +34,7 @@ public static Prop Range(float ceiling = 3.8f) => new(k => {
     k.Box(Up * 1.04f, V(2.22, 0.06, 1), Metals.Iron, 0.02);
     k.Box(V(0, 1.45, 0.42), V(2.1, 0.8, 0.07), cream, 0.03);
     k.Box(V(0, 1.85, 0.28), V(2.16, 0.05, 0.36), Metals.Iron);
-    k.Tube([V(0, 1.87, 0.28), V(0, ceiling, 0.28)], 0.14, 0.14, 10, Metals.Iron, Lit.ByMap);
+    k.Tube([V(0, 1.87, 0.28), V(0, ceiling, 0.28)], 0.14, 0.14, 10, Metals.Iron, SurfacePass.Lightmapped);
     k.Tube([V(-1.05, 0.95, -0.56), V(1.05, 0.95, -0.56)], 0.018, 0.018, 5, Metals.Brass);
     foreach (var (x, z) in Quadrants)
     {
@@ -58,7 +58,7 @@ public static Prop Furnace(float ceiling = 3.8f) => new(k => {
     for (int duct = 0; duct < 5; duct++)
     {
         var outward = Heading(duct * 72 + 36);
-        k.Tube([outward * 0.6f + Up * 2.2f, outward * 1.05f + Up * 2.65f, outward * 1.6f + Up * 2.95f, outward * 1.85f + Up * 3.3f, outward * 1.9f + Up * ceiling], 0.22, 0.22, 8, Metals.Galvanised, Lit.ByMap);
+        k.Tube([outward * 0.6f + Up * 2.2f, outward * 1.05f + Up * 2.65f, outward * 1.6f + Up * 2.95f, outward * 1.85f + Up * 3.3f, outward * 1.9f + Up * ceiling], 0.22, 0.22, 8, Metals.Galvanised, SurfacePass.Lightmapped);
     }
     foreach (float yaw in new[] { 0, 180 })
     {
@@ -70,8 +70,8 @@ public static Prop Furnace(float ceiling = 3.8f) => new(k => {
 });
 
 private static Prop Grate(float width, float height, float power) => new(k => {
-    k.Card(V(0, -height / 2, -0.004), Right * width / 2, Up * height, -Forward, Wares.Glow(V(1.5, 0.62, 0.2)), lit: Lit.Emissive);
-    k.Card(V(0, -height / 2, -0.015), Right * width / 2, Up * height * 1.2f, Forward, Wares.Plain, lit: Lit.Flame);
+    k.Card(V(0, -height / 2, -0.004), Right * width / 2, Up * height, -Forward, Wares.Glow(V(1.5, 0.62, 0.2)), pass: SurfacePass.Emissive);
+    k.Card(V(0, -height / 2, -0.015), Right * width / 2, Up * height * 1.2f, Forward, Wares.Plain, pass: SurfacePass.Flame);
     for (float x = -width / 2; x < width / 2 + 0.01f; x += width / 6)
         k.Box(V(x, 0, -0.03), V(0.035, height + 0.04, 0.025), Metals.Iron);
     k.Light(V(0, 0, -0.45), Lamps.Firelight * power, 4 + power * 0.45f, halo: width * 1.5f);

@@ -19,7 +19,7 @@ public static Prop Row(float width) => new(k => {
                     break;
                 case 1:
                     k.Lathe(Right * x, 8, k.Dice.OneIn(2) ? Wares.Crockery : Metals.Rust,
-                        [0.05f, 0, 0.075f, 0.06f, 0.075f, 0.15f, 0.05f, 0.19f, 0.058f, 0.21f, 0, 0.215f], Lit.ByVertex);
+                        [0.05f, 0, 0.075f, 0.06f, 0.075f, 0.15f, 0.05f, 0.19f, 0.058f, 0.21f, 0, 0.215f], SurfacePass.VertexLit);
                     break;
                 default:
                     for (int books = k.Dice.Range(3, 7); books > 0 && x < width / 2 - 0.05f; books--, x += 0.06f)
@@ -49,13 +49,13 @@ public static Prop Jars(float width) => new(k => {
     {
         float height = k.Dice.Range(0.18f, 0.3f);
         k.Lathe(Right * x, 6, Wares.Plain.Tinted(k.Dice.Pick([0x8C4428, 0xA07C34, 0x5C6C34, 0x642C34])), [0.08, 0, 0.085, height - 0.04, 0.06, height]);
-        k.Lathe(V(x, height, 0), 6, Wares.Crockery, [0.072, -0.01, 0.068, 0.025, 0, 0.03], Lit.ByVertex);
+        k.Lathe(V(x, height, 0), 6, Wares.Crockery, [0.072, -0.01, 0.068, 0.025, 0, 0.03], SurfacePass.VertexLit);
     }
 });
 
 
 public static Prop Carpet(float length, float width) => new(k => {
-        k.Patch(10, 6, Fabrics.Rug, Lit.ByMap, (u, v) =>
+        k.Patch(10, 6, Fabrics.Rug, SurfacePass.Lightmapped, (u, v) =>
             V((u - 0.5f) * length, 0.012f + 0.04f * Ramp(0.55f, 0.9f, Pattern.World(V(u * 7, 0, v * 2))), (v - 0.5f) * width));
 });
 
@@ -67,7 +67,7 @@ public static Prop Litter(float radius = 1.2f, int count = 30) => new(k => {
             using var _ = k.At(spot, k.Dice.Range(0f, 360));
             float size = k.Dice.Range(0.03f, 0.13f), curl = k.Dice.Range(0.01f, 0.06f);
             if (i % 9 == 0)
-                k.Patch(3, 1, Pictures.Page, Lit.ByMap, (u, v) => V(u * 0.3f, 0.025f + curl * u * u * (0.3f + v), v * 0.4f));
+                k.Patch(3, 1, Pictures.Page, SurfacePass.Lightmapped, (u, v) => V(u * 0.3f, 0.025f + curl * u * u * (0.3f + v), v * 0.4f));
             else if (i % 9 == 1)
                 k.Beam(V(0, 0.015f, 0), V(size * 8, curl, 0), size * 0.7f, 0.02f, Woods.Timber);
             else

@@ -32,7 +32,7 @@ using var _ = k.At(Up * -0.08f, 0, -2, 4);
                 0.035f);
             using (k.At(V(x * 0.9f, 0.45f, z * 1.8f), roll: 90 * -x))
 k.Place(Wheel());
-            k.Patch(12, 6, paint, Lit.ByMap, (u, v) =>
+            k.Patch(12, 6, paint, SurfacePass.Lightmapped, (u, v) =>
             {
                 float arc = Mix(-0.08f, PI + 0.08f, u), round = v * PI, radius = 0.53f + 0.22f * Sqrt(Abs(Sin(round)));
                 return V(x * 0.87f + Cos(round) * 0.27f, 0.47f + Sin(arc) * radius, z * 1.8f - Cos(arc) * radius * 1.2f);

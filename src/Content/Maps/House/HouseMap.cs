@@ -40,8 +40,8 @@ public sealed class HouseMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
-        Farmhouse.Describe(map, zones);
         Yard.Describe(map, zones);
+        Farmhouse.Describe(map, zones);
         var hall = FrontRooms.Describe(map, zones);
         Upstairs.Describe(map, zones, hall);
         var scullery = Kitchens.Describe(map, zones);

@@ -51,7 +51,7 @@ internal static class Kitchens
         room.North.Place(Kitchenware.Dresser(), at: 6.2f);
         room.North.Place(Containers.Sacks(2), at: 11.1f);
         room.North.Hang(Hangings.Pans(3), at: 11.1f, height: 2.5f);
-        room.East.Place(Furniture.Cabinet(1.4f, 1.05f, 2, 1, Woods.Joinery).With(Oddments.Jars(1.2f), Up * 1.05f), at: 1.9f + 0.3f);
+        room.East.Place(Furniture.Cabinet(1.4f, 1.05f, 2, 1, Woods.Joinery).With(Oddments.Jars(1.2f), Up * 1.05f), at: 2.2f);
         room.East.Hang(Hangings.Shelf(1.5f, Oddments.Jars(1.4f)), at: 7, height: 2.1f);
         room.East.Hang(Lamps.Sconce(), at: 2.1f, height: 2.6f);
         room.Place(

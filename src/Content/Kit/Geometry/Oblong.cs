@@ -1,30 +1,30 @@
 namespace PaleTide.Content.Kit.Geometry;
 
 /// <summary>A rectangle on a wall, or on a plan, where Bottom is south and Top is north.</summary>
-public readonly record struct Rect(float Left, float Bottom, float Right, float Top)
+public readonly record struct Oblong(float Left, float Bottom, float Right, float Top)
 {
-    public Rect((float From, float To) x, (float From, float To) z) : this(x.From, z.From, x.To, z.To) { }
+    public Oblong((float From, float To) x, (float From, float To) z) : this(x.From, z.From, x.To, z.To) { }
 
     public float Width => Right - Left;
     public float Height => Top - Bottom;
 
-    public static Rect Under(Bounds bounds) => new(bounds.Min.X, bounds.Min.Z, bounds.Max.X, bounds.Max.Z);
+    public static Oblong Under(Bounds bounds) => new(bounds.Min.X, bounds.Min.Z, bounds.Max.X, bounds.Max.Z);
 
     public bool Contains(float x, float y) => x > Left && x < Right && y > Bottom && y < Top;
 
-    public bool Overlaps(Rect other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
+    public bool Overlaps(Oblong other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
 
-    public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
+    public Oblong Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
-    public Rect Moved(float x, float y) => new(Left + x, Bottom + y, Right + x, Top + y);
+    public Oblong Moved(float x, float y) => new(Left + x, Bottom + y, Right + x, Top + y);
 
     /// <summary>The box that stands on this plan between two heights.</summary>
     public Bounds Between(float low, float high) => new(V(Left, low, Bottom), V(Right, high, Top));
 
     /// <summary>What the holes leave, in as few pieces as cutting it into columns gives.</summary>
-    public IEnumerable<Rect> Without(IEnumerable<Rect> holes)
+    public IEnumerable<Oblong> Without(IEnumerable<Oblong> holes)
     {
-        Rect[] cutting = [.. holes.Where(Overlaps)];
+        Oblong[] cutting = [.. holes.Where(Overlaps)];
         foreach (var column in Columns(cutting))
         {
             foreach (var piece in column.Rows(cutting.Where(column.Overlaps)).Where(piece => !piece.IsInAny(cutting)))
@@ -33,9 +33,9 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
     }
 
     /// <summary>What the holes leave, on one grid, so that neighbours meet corner to corner and show no crack.</summary>
-    public IEnumerable<Rect> CellsWithout(IEnumerable<Rect> holes)
+    public IEnumerable<Oblong> CellsWithout(IEnumerable<Oblong> holes)
     {
-        Rect[] cutting = [.. holes.Where(Overlaps)];
+        Oblong[] cutting = [.. holes.Where(Overlaps)];
         return Columns(cutting).SelectMany(column => column.Rows(cutting)).Where(cell => !cell.IsInAny(cutting));
     }
 
@@ -52,19 +52,19 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
         yield return (from, to);
     }
 
-    private IEnumerable<Rect> Columns(IEnumerable<Rect> holes)
+    private IEnumerable<Oblong> Columns(IEnumerable<Oblong> holes)
     {
         var upright = (Bottom, Top);
-        return Spans(Left, Right, holes.SelectMany(hole => new[] { hole.Left, hole.Right })).Select(span => new Rect(span, upright));
+        return Spans(Left, Right, holes.SelectMany(hole => new[] { hole.Left, hole.Right })).Select(span => new Oblong(span, upright));
     }
 
-    private IEnumerable<Rect> Rows(IEnumerable<Rect> holes)
+    private IEnumerable<Oblong> Rows(IEnumerable<Oblong> holes)
     {
         var across = (Left, Right);
-        return Spans(Bottom, Top, holes.SelectMany(hole => new[] { hole.Bottom, hole.Top })).Select(span => new Rect(across, span));
+        return Spans(Bottom, Top, holes.SelectMany(hole => new[] { hole.Bottom, hole.Top })).Select(span => new Oblong(across, span));
     }
 
-    private bool IsInAny(Rect[] holes)
+    private bool IsInAny(Oblong[] holes)
     {
         var (x, y) = ((Left + Right) / 2, (Bottom + Top) / 2);
         return holes.Any(hole => hole.Contains(x, y));
