@@ -6,7 +6,8 @@ namespace PaleTide.Content;
 public static class Campaign
 {
     /// <summary>Scene 0 is the menu, and scene N is map N.</summary>
-    public static IReadOnlyDictionary<int, SceneRecipe> Scenes { get; } = Atlas.Maps.ToDictionary(map => map.Number, map => new SceneRecipe(map.Title, map.Build));
+    public static IReadOnlyDictionary<int, SceneRecipe> Scenes { get; } =
+        Atlas.Maps.ToDictionary(map => map.Number, map => new SceneRecipe(map.Title, map.Build));
 
     /// <summary>Makes a world that plays the game, and starts it at the title.</summary>
     /// <param name="options">Its scenes are added to the game's own, or stand in for them.</param>

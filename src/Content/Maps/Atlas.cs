@@ -7,10 +7,14 @@ public static class Atlas
 {
     public static IReadOnlyList<MapRecipe> Maps { get; } =
     [
-        .. typeof(Atlas).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MapRecipe)) && !type.IsAbstract)
-            .Select(type => (MapRecipe)Activator.CreateInstance(type)!).OrderBy(map => map.Number),
+        .. typeof(Atlas)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MapRecipe)) && !type.IsAbstract)
+            .Select(type => (MapRecipe)Activator.CreateInstance(type)!)
+            .OrderBy(map => map.Number),
     ];
 
     public static MapRecipe Map(int number) =>
-        Maps.FirstOrDefault(map => map.Number == number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such map.");
+        Maps.FirstOrDefault(map => map.Number == number)
+        ?? throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such map.");
 }

@@ -16,11 +16,13 @@ public sealed class Covering
     public const float Stretched = 0;
 
     private static readonly Lazy<Dictionary<string, SurfaceMaterial>> ByName = new(() =>
-        typeof(Covering).Assembly.GetTypes()
+        typeof(Covering)
+            .Assembly.GetTypes()
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
             .Where(field => field.FieldType == typeof(Covering))
             .Select(field => ((Covering)field.GetValue(null)!).Material)
-            .ToDictionary(material => material.Name));
+            .ToDictionary(material => material.Name)
+    );
 
     private readonly Lazy<SurfaceMaterial> material;
 
@@ -28,16 +30,28 @@ public sealed class Covering
     public Covering(Func<Texel[]> draw, [CallerMemberName] string name = "")
     {
         Under = this;
-        material = new(() => new(new($"Covering {name}", () => Pack(draw()))
-        {
-            Codec = SurfaceTexture.Codec,
-            Sources = Source.Of("Materials/", "Kit/Shorthand.cs"),
-            Cost = 0.1f,
-        }) { Flakes = Flakes });
+        material = new(() =>
+            new(
+                new($"Covering {name}", () => Pack(draw()))
+                {
+                    Codec = SurfaceTexture.Codec,
+                    Sources = Source.Of("Materials/", "Kit/Shorthand.cs"),
+                    Cost = 0.1f,
+                }
+            )
+            {
+                Flakes = Flakes,
+            }
+        );
     }
 
     /// <param name="under">What shows where it has worn away.</param>
-    public Covering(float tile, Func<float, float, Texel> painter, Covering? under = null, [CallerMemberName] string name = "")
+    public Covering(
+        float tile,
+        Func<float, float, Texel> painter,
+        Covering? under = null,
+        [CallerMemberName] string name = ""
+    )
         : this(() => Rasterise(painter), name) => (Tile, Under) = (tile, under ?? this);
 
     /// <summary>Metres to a repeat.</summary>
@@ -58,11 +72,15 @@ public sealed class Covering
     private static Texel[] Rasterise(Func<float, float, Texel> painter)
     {
         var texels = new Texel[Size * Size];
-        Parallel.For(0, Size, y =>
-        {
-            for (int x = 0; x < Size; x++)
-                texels[y * Size + x] = painter((x + 0.5f) / Size, (y + 0.5f) / Size);
-        });
+        Parallel.For(
+            0,
+            Size,
+            y =>
+            {
+                for (int x = 0; x < Size; x++)
+                    texels[y * Size + x] = painter((x + 0.5f) / Size, (y + 0.5f) / Size);
+            }
+        );
         return texels;
     }
 

@@ -3,10 +3,10 @@ namespace PaleTide.Content.Materials;
 /// <summary>Silhouettes drawn stroke by stroke. All grow upward from the middle of the bottom edge.</summary>
 public static class Foliage
 {
-public static readonly Covering Grass = new(DrawGrass);
-public static readonly Covering FirBough = new(DrawFirBough);
-public static readonly Covering DistantFir = new(DrawDistantFir);
-public static readonly Covering Twigs = new(DrawTwigs);
+    public static readonly Covering Grass = new(DrawGrass);
+    public static readonly Covering FirBough = new(DrawFirBough);
+    public static readonly Covering DistantFir = new(DrawDistantFir);
+    public static readonly Covering Twigs = new(DrawTwigs);
 
     private static Texel[] DrawGrass()
     {
@@ -17,7 +17,15 @@ public static readonly Covering Twigs = new(DrawTwigs);
             float root = dice.Spread(0.26f);
             var colour = Mix(Rgb(0x54563C), Rgb(0xA49474), dice.Value);
             float length = i % 7 == 0 ? 0.92f : dice.Range(0.25f, 0.7f);
-            canvas.Stroke(new(0.5f + root, 0), root * 0.8f + dice.Spread(0.2f), dice.Spread(0.7f), length, 0.0075f, colour, 0.5f);
+            canvas.Stroke(
+                new(0.5f + root, 0),
+                root * 0.8f + dice.Spread(0.2f),
+                dice.Spread(0.7f),
+                length,
+                0.0075f,
+                colour,
+                0.5f
+            );
         }
         return canvas.Texels;
     }
@@ -30,8 +38,14 @@ public static readonly Covering Twigs = new(DrawTwigs);
         for (float y = 0.06f; y < 0.95f; y += 0.028f)
         {
             float side = dice.Range(0, 2) * 2 - 1;
-            canvas.Spray(dice, new(0.5f, y), side * 0.95f, -side * 0.3f,
-                (1.08f - y) * Ramp(-0.2f, 0.3f, y) * dice.Range(0.3f, 0.6f), 0.04f);
+            canvas.Spray(
+                dice,
+                new(0.5f, y),
+                side * 0.95f,
+                -side * 0.3f,
+                (1.08f - y) * Ramp(-0.2f, 0.3f, y) * dice.Range(0.3f, 0.6f),
+                0.04f
+            );
         }
         return canvas.Texels;
     }
@@ -44,8 +58,14 @@ public static readonly Covering Twigs = new(DrawTwigs);
         for (float y = 0.13f; y < 0.97f; y += 0.006f)
         {
             float side = dice.Range(0, 2) * 2 - 1;
-            canvas.Spray(dice, new(0.5f, y), side * (2 - y * 0.5f), -side * 0.45f, (1.01f - y) * dice.Range(0.2f, 0.54f),
-                0.026f - y * 0.014f);
+            canvas.Spray(
+                dice,
+                new(0.5f, y),
+                side * (2 - y * 0.5f),
+                -side * 0.45f,
+                (1.01f - y) * dice.Range(0.2f, 0.54f),
+                0.026f - y * 0.014f
+            );
         }
         return canvas.Texels;
     }

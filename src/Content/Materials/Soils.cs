@@ -5,36 +5,42 @@ namespace PaleTide.Content.Materials;
 /// <summary>What the ground is made of.</summary>
 public static class Soils
 {
-public static readonly Covering Mud = new(3, MudAt);
-public static readonly Covering Turf = new(3, TurfAt, under: Mud);
-public static readonly Covering Straw = new(1.2f, StrawAt);
-public static readonly Covering StrewnEarth = new(2.4f, (u, v) => MudAt(u, v) with { Gloss = 0.1f }, under: Straw);
-
+    public static readonly Covering Mud = new(3, MudAt);
+    public static readonly Covering Turf = new(3, TurfAt, under: Mud);
+    public static readonly Covering Straw = new(1.2f, StrawAt);
+    public static readonly Covering StrewnEarth = new(2.4f, (u, v) => MudAt(u, v) with { Gloss = 0.1f }, under: Straw);
 
     private static Texel MudAt(float u, float v)
     {
         float clods = Fractal(u, v, 12, 9, 48, 6, 0.56f);
         var (centre, _, id) = Cells(u, v, 44, 49);
         float pebble = id > 0.84f ? Sqrt(Saturate(1 - centre * centre / (id - 0.78f))) : 0;
-        var colour = Mix(Rgb(0x443B30), Rgb(0x685B4A),
-            Ramp(0.25f, 0.75f, clods)) * (0.72f + 0.56f * Fractal(u, v, 64, 64, 47, 3, 0.9f));
+        var colour =
+            Mix(Rgb(0x443B30), Rgb(0x685B4A), Ramp(0.25f, 0.75f, clods))
+            * (0.72f + 0.56f * Fractal(u, v, 64, 64, 47, 3, 0.9f));
         colour = Mix(colour, V(1, 0.96f, 0.9f) * (0.24f + 0.18f * Fract(id * 31)), Ramp(0, 0.5f, pebble));
         return new(colour, clods * 0.07f + pebble * 0.012f, Mix(0.5f, 0.15f, Ramp(0.35f, 0.6f, clods)));
     }
 
     private static Texel TurfAt(float u, float v)
     {
-        float bendU = Value(u, v, 14, 14, 50) * 0.05f, bendV = Value(u, v, 14, 14, 51) * 0.05f;
+        float bendU = Value(u, v, 14, 14, 50) * 0.05f,
+            bendV = Value(u, v, 14, 14, 51) * 0.05f;
         float blades = Max(Value(u + bendU, v, 230, 36, 52), Value(u, v + bendV, 36, 230, 53));
-        float clump = Fractal(u, v, 16, 16, 54), dry = Ramp(0.35f, 0.7f, Fractal(u, v, 6, 6, 55));
+        float clump = Fractal(u, v, 16, 16, 54),
+            dry = Ramp(0.35f, 0.7f, Fractal(u, v, 6, 6, 55));
         var colour = Mix(Rgb(0x50523E), Rgb(0x70664E), dry) * (0.3f + 0.6f * blades + 0.5f * clump);
         return new(colour, blades * 0.005f + clump * 0.04f, 0.08f);
     }
 
-private static Texel StrawAt(float u, float v)
-{
-    float bend = Value(u, v, 9, 9, 90) * 0.12f;
-    float stalks = Max(Value(u, v + bend, 12, 170, 91), Value(u + bend, v + u, 16, 150, 92) * 0.9f);
-    return new(Mix(Rgb(0x3C3020), Rgb(0xB49C64), stalks * stalks) * (0.75f + 0.5f * Fractal(u, v, 6, 6, 93)), stalks * 0.006f, 0.15f);
-}
+    private static Texel StrawAt(float u, float v)
+    {
+        float bend = Value(u, v, 9, 9, 90) * 0.12f;
+        float stalks = Max(Value(u, v + bend, 12, 170, 91), Value(u + bend, v + u, 16, 150, 92) * 0.9f);
+        return new(
+            Mix(Rgb(0x3C3020), Rgb(0xB49C64), stalks * stalks) * (0.75f + 0.5f * Fractal(u, v, 6, 6, 93)),
+            stalks * 0.006f,
+            0.15f
+        );
+    }
 }

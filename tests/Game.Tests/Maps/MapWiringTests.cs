@@ -19,9 +19,22 @@ public sealed class MapWiringTests
 
         while (true)
         {
-            Assert.All(map.Guide.SpawnPoints, pair => Assert.Equal(open.Contains(pair.Key.Zone), pair.Value.IsUnlocked));
-            Assert.All(map.Guide.WallBuys, pair => Assert.Equal(open.Contains(pair.Key.Zone), map.Settings.AvailableWallBuys.Contains(pair.Value)));
-            Assert.All(map.Plan.WallBuys, buy => Assert.Equal(open.Contains(buy.Zone), map.Leads(map.Start, buy.Site.Position + buy.Site.Facing, NavKind.Friend)));
+            Assert.All(
+                map.Guide.SpawnPoints,
+                pair => Assert.Equal(open.Contains(pair.Key.Zone), pair.Value.IsUnlocked)
+            );
+            Assert.All(
+                map.Guide.WallBuys,
+                pair => Assert.Equal(open.Contains(pair.Key.Zone), map.Settings.AvailableWallBuys.Contains(pair.Value))
+            );
+            Assert.All(
+                map.Plan.WallBuys,
+                buy =>
+                    Assert.Equal(
+                        open.Contains(buy.Zone),
+                        map.Leads(map.Start, buy.Site.Position + buy.Site.Facing, NavKind.Friend)
+                    )
+            );
             if (map.Settings.AvailableDoors is not [var door, ..])
                 break;
             var site = map.Guide.Doors.Single(pair => pair.Value == door).Key;
@@ -40,11 +53,14 @@ public sealed class MapWiringTests
         foreach (var door in map.Guide.Doors.Values)
             door.Remove();
 
-        Assert.All(map.Plan.Spawns, spawn =>
-        {
-            Assert.True(map.Leads(spawn.Site.Position, map.Start, NavKind.Enemy));
-            Assert.Equal(spawn.Barricade is null, map.Leads(map.Start, spawn.Site.Position, NavKind.Friend));
-        });
+        Assert.All(
+            map.Plan.Spawns,
+            spawn =>
+            {
+                Assert.True(map.Leads(spawn.Site.Position, map.Start, NavKind.Enemy));
+                Assert.Equal(spawn.Barricade is null, map.Leads(map.Start, spawn.Site.Position, NavKind.Friend));
+            }
+        );
     }
 
     [Theory]
@@ -54,13 +70,26 @@ public sealed class MapWiringTests
         using var map = new LoadedMap(number);
         var approaches = map.Plan.Spawns.Where(spawn => spawn.Barricade is not null).ToList();
 
-        Assert.All(approaches, spawn =>
-        {
-            var (boards, head) = (spawn.Barricade!.Site, Vectors.Up * 1.9f);
-            Assert.True(map.Leads(spawn.Site.Position, boards.Position + boards.Facing, NavKind.Friend));
-            Assert.All(approaches.Except([spawn]), other => Assert.False(map.Leads(spawn.Site.Position, other.Site.Position, NavKind.Friend)));
-            Assert.Equal(spawn.Kind == SpawnKind.Hidden, map.World.Physics.IsBlocked(boards.Position - boards.Facing * 0.9f + head, spawn.Site.Position + head, Layers.Opaque));
-        });
+        Assert.All(
+            approaches,
+            spawn =>
+            {
+                var (boards, head) = (spawn.Barricade!.Site, Vectors.Up * 1.9f);
+                Assert.True(map.Leads(spawn.Site.Position, boards.Position + boards.Facing, NavKind.Friend));
+                Assert.All(
+                    approaches.Except([spawn]),
+                    other => Assert.False(map.Leads(spawn.Site.Position, other.Site.Position, NavKind.Friend))
+                );
+                Assert.Equal(
+                    spawn.Kind == SpawnKind.Hidden,
+                    map.World.Physics.IsBlocked(
+                        boards.Position - boards.Facing * 0.9f + head,
+                        spawn.Site.Position + head,
+                        Layers.Opaque
+                    )
+                );
+            }
+        );
     }
 
     [Fact]
@@ -71,7 +100,9 @@ public sealed class MapWiringTests
         barricade.DisableBoard(Barricade.FullHealth);
         var (inside, outward) = (site.Site.Position - site.Site.Facing * 2 + Vectors.Up * 1.3f, site.Site.Facing);
 
-        var walker = map.World.Add(new SceneObject("Walker") { LocalPosition = inside, Layer = Layers.Player }).Add(new CharacterController());
+        var walker = map
+            .World.Add(new SceneObject("Walker") { LocalPosition = inside, Layer = Layers.Player })
+            .Add(new CharacterController());
         for (int frame = 0; frame < 120; frame++)
         {
             walker.Walk(outward * 5);
@@ -85,7 +116,8 @@ public sealed class MapWiringTests
     /// <summary>A real map with nobody playing on it.</summary>
     private sealed class LoadedMap : TestWorld
     {
-        public LoadedMap(int number) : base(Campaign.Complete(new()))
+        public LoadedMap(int number)
+            : base(Campaign.Complete(new()))
         {
             World.Spawn(SessionTemplates.GameManager, default, Quaternion.Identity).Enabled = false;
             World.Scenes.Load(number);
@@ -100,7 +132,8 @@ public sealed class MapWiringTests
         public bool Leads(Vector3 from, Vector3 to, NavKind kind)
         {
             var path = new NavPath();
-            return World.Navigation.FindPath(from, to, World.Navigation.FilterFor(kind), path) == PathStatus.Complete && path.End.DistanceTo(to) < 0.6f;
+            return World.Navigation.FindPath(from, to, World.Navigation.FilterFor(kind), path) == PathStatus.Complete
+                && path.End.DistanceTo(to) < 0.6f;
         }
     }
 }

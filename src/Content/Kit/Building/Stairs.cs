@@ -12,7 +12,13 @@ public sealed record Balustrade(Finish Rail, Finish Spindle, bool IsTurned = fal
 }
 
 /// <summary>The make of a staircase.</summary>
-public sealed record StairStyle(Finish Tread, Finish Riser, Finish Side, Balustrade? Banister, Surface Surface = Surface.Wood)
+public sealed record StairStyle(
+    Finish Tread,
+    Finish Riser,
+    Finish Side,
+    Balustrade? Banister,
+    Surface Surface = Surface.Wood
+)
 {
     /// <summary>A carpet up the middle.</summary>
     public Finish? Runner { get; init; }
@@ -26,50 +32,70 @@ public static class Stairs
 
     /// <summary>Rises toward +Z from the middle of its foot, and walks as a smooth slope that cannot be left sideways.</summary>
     /// <param name="railed">The sides that have a banister: -1 for the left, going up, and 1 for the right.</param>
-    public static Prop Flight(float width, float rise, float run, StairStyle style, params int[] railed) => new(k => {
-        int steps = (int)Ceiling(rise / RiserHeight);
-        var (up, along, edge) = (rise / steps, run / steps, width / 2);
-        k.Slope(Forward * -along / 2, V(0, rise, run - along / 2), width, style.Surface);
-        k.Solid(V(0, rise / 2, run - along / 4), V(width, rise, along / 2), style.Surface);
-        for (int i = 0; i < steps; i++)
+    public static Prop Flight(float width, float rise, float run, StairStyle style, params int[] railed) =>
+        new(k =>
         {
-            var (top, z) = ((i + 1) * up, i * along);
-            k.Box(V(0, top - 0.025, z + along / 2 - 0.025), V(width + 0.06, 0.05, along + 0.05), style.Tread, 0.015);
-            k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
-            k.Panel(V(edge, 0, z), Forward * along, Up * (top - 0.04f), style.Side);
-            k.Panel(V(-edge, 0, z + along), Forward * -along, Up * (top - 0.04f), style.Side);
-            if (i % 2 == 0 && i > 1)
-                k.Solid(V(0, (top - up) / 2, (z + run) / 2), V(width, top - up, run - z), style.Surface);
-            if (style.Runner is not { } runner)
-                continue;
-            k.Panel(V(-edge * 0.6, top + 0.008, z - 0.058), Right * width * 0.6f, Forward * (along + (i < steps - 1 ? 0 : 0.058f)), runner);
-            k.Panel(V(-edge * 0.6, top - up, z - 0.058), Right * width * 0.6f, Up * (up + 0.008f), runner);
-        }
-        k.Panel(V(edge, 0, run), Right * -width, Up * (rise - 0.05f), style.Side);
-        foreach (int side in railed)
-        {
-            float x = side * (edge - 0.08f);
-            k.Barrier(V(x, (rise + GuardHeight) / 2, run / 2), V(0.16, rise + GuardHeight, run));
-            k.Beam(V(side * (edge + 0.015), -0.2, 0), V(side * (edge + 0.015), rise - 0.2, run - 0.1), 0.05, 0.26, style.Riser);
-            if (style.Banister is not { } banister)
-                continue;
-            Rail(k, V(x, 0.16, 0), V(x, rise + 0.1, run), banister);
-            Newel(k, V(x, 0, 0), banister);
-            Newel(k, V(x, rise, run), banister);
-        }
-    });
+            int steps = (int)Ceiling(rise / RiserHeight);
+            var (up, along, edge) = (rise / steps, run / steps, width / 2);
+            k.Slope(Forward * -along / 2, V(0, rise, run - along / 2), width, style.Surface);
+            k.Solid(V(0, rise / 2, run - along / 4), V(width, rise, along / 2), style.Surface);
+            for (int i = 0; i < steps; i++)
+            {
+                var (top, z) = ((i + 1) * up, i * along);
+                k.Box(
+                    V(0, top - 0.025, z + along / 2 - 0.025),
+                    V(width + 0.06, 0.05, along + 0.05),
+                    style.Tread,
+                    0.015
+                );
+                k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
+                k.Panel(V(edge, 0, z), Forward * along, Up * (top - 0.04f), style.Side);
+                k.Panel(V(-edge, 0, z + along), Forward * -along, Up * (top - 0.04f), style.Side);
+                if (i % 2 == 0 && i > 1)
+                    k.Solid(V(0, (top - up) / 2, (z + run) / 2), V(width, top - up, run - z), style.Surface);
+                if (style.Runner is not { } runner)
+                    continue;
+                k.Panel(
+                    V(-edge * 0.6, top + 0.008, z - 0.058),
+                    Right * width * 0.6f,
+                    Forward * (along + (i < steps - 1 ? 0 : 0.058f)),
+                    runner
+                );
+                k.Panel(V(-edge * 0.6, top - up, z - 0.058), Right * width * 0.6f, Up * (up + 0.008f), runner);
+            }
+            k.Panel(V(edge, 0, run), Right * -width, Up * (rise - 0.05f), style.Side);
+            foreach (int side in railed)
+            {
+                float x = side * (edge - 0.08f);
+                k.Barrier(V(x, (rise + GuardHeight) / 2, run / 2), V(0.16, rise + GuardHeight, run));
+                k.Beam(
+                    V(side * (edge + 0.015), -0.2, 0),
+                    V(side * (edge + 0.015), rise - 0.2, run - 0.1),
+                    0.05,
+                    0.26,
+                    style.Riser
+                );
+                if (style.Banister is not { } banister)
+                    continue;
+                Rail(k, V(x, 0.16, 0), V(x, rise + 0.1, run), banister);
+                Newel(k, V(x, 0, 0), banister);
+                Newel(k, V(x, rise, run), banister);
+            }
+        });
 
     /// <summary>A level banister that nobody can get over.</summary>
-    public static Prop Banister(Vector3 from, Vector3 to, Balustrade make, bool hasNewels = false) => new(k => {
-        Rail(k, from, to, make);
-        k.Beam(from + Up * 0.12f, to + Up * 0.12f, 0.07, 0.08, make.Rail);
-        using (k.Between(from, to))
-            k.Barrier(Up * GuardHeight / 2, V(0.16, GuardHeight, from.DistanceTo(to)));
-        if (!hasNewels)
-            return;
-        Newel(k, from, make);
-        Newel(k, to, make);
-    });
+    public static Prop Banister(Vector3 from, Vector3 to, Balustrade make, bool hasNewels = false) =>
+        new(k =>
+        {
+            Rail(k, from, to, make);
+            k.Beam(from + Up * 0.12f, to + Up * 0.12f, 0.07, 0.08, make.Rail);
+            using (k.Between(from, to))
+                k.Barrier(Up * GuardHeight / 2, V(0.16, GuardHeight, from.DistanceTo(to)));
+            if (!hasNewels)
+                return;
+            Newel(k, from, make);
+            Newel(k, to, make);
+        });
 
     private static void Rail(Sketch k, Vector3 from, Vector3 to, Balustrade make)
     {
@@ -81,7 +107,13 @@ public static class Stairs
             if (k.Dice.OneIn(10))
                 continue;
             if (make.IsTurned)
-                k.Lathe(foot, 5, make.Spindle, [0.034, -0.2, 0.034, 0.2, 0.02, 0.25, 0.044, 0.37, 0.02, 0.82, 0.03, 0.88, 0.02, 1.08], SurfacePass.VertexLit);
+                k.Lathe(
+                    foot,
+                    5,
+                    make.Spindle,
+                    [0.034, -0.2, 0.034, 0.2, 0.02, 0.25, 0.044, 0.37, 0.02, 0.82, 0.03, 0.88, 0.02, 1.08],
+                    SurfacePass.VertexLit
+                );
             else
                 k.Beam(foot - Up * 0.15f, foot + V(k.Dice.Spread(0.03f), 1.08, 0.001), 0.055, 0.055, make.Spindle);
         }

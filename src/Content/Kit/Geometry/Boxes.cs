@@ -11,7 +11,14 @@ public static class Boxes
     private static readonly Vector3[] Faces = [Right, -Right, Up, -Up, Forward, -Forward];
 
     /// <summary>A box with the grain along its longest side. A big bevel makes a cushion; <paramref name="warp"/> bends the result.</summary>
-    public static void Box(this Sketch k, Vector3 centre, Vector3 size, Finish finish, double bevel = 0, Func<Vector3, Vector3>? warp = null)
+    public static void Box(
+        this Sketch k,
+        Vector3 centre,
+        Vector3 size,
+        Finish finish,
+        double bevel = 0,
+        Func<Vector3, Vector3>? warp = null
+    )
     {
         if (k.Drawing is null)
             return;
@@ -34,7 +41,9 @@ public static class Boxes
         {
             var (edge, flat) = (Abs(Dot(half, axis)), Abs(Dot(core, axis)));
             float shoulder = Mix(flat, edge, 0.45f);
-            return bevel == 0 ? [-edge, edge] : bevel < 0.06 ? [-edge, -flat, flat, edge] : [-edge, -shoulder, -flat, 0, flat, shoulder, edge];
+            return bevel == 0 ? [-edge, edge]
+                : bevel < 0.06 ? [-edge, -flat, flat, edge]
+                : [-edge, -shoulder, -flat, 0, flat, shoulder, edge];
         }
 
         (Vector3, Vector3) Shape(Vector3 p, Vector3 normal)
@@ -57,7 +66,15 @@ public static class Boxes
         k.Box((from + to) / 2, Vector3.Abs(to - from), finish, bevel);
 
     /// <summary>A squared timber from one point to another.</summary>
-    public static void Beam(this Sketch k, Vector3 from, Vector3 to, double width, double depth, Finish finish, double bevel = 0)
+    public static void Beam(
+        this Sketch k,
+        Vector3 from,
+        Vector3 to,
+        double width,
+        double depth,
+        Finish finish,
+        double bevel = 0
+    )
     {
         using (k.Between(from, to))
             k.Box(default, V(width, depth, from.DistanceTo(to)), finish, bevel);

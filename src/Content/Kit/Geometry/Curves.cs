@@ -6,35 +6,81 @@ namespace PaleTide.Content.Kit.Geometry;
 public static class Curves
 {
     /// <summary>Spins a profile of (radius, height) pairs, listed bottom to top, about the Y axis.</summary>
-    public static void Lathe(this Sketch k, Vector3 foot, int sides, Finish finish, double[] profile, SurfacePass pass = SurfacePass.Lightmapped)
+    public static void Lathe(
+        this Sketch k,
+        Vector3 foot,
+        int sides,
+        Finish finish,
+        double[] profile,
+        SurfacePass pass = SurfacePass.Lightmapped
+    )
     {
         int rows = profile.Length / 2 - 1;
-        k.Patch(sides, rows, finish, pass, (u, v) =>
-        {
-            int row = (int)Round(v * rows) * 2;
-            return foot + V(Cos(u * Tau) * profile[row], profile[row + 1], Sin(u * Tau) * profile[row]);
-        });
+        k.Patch(
+            sides,
+            rows,
+            finish,
+            pass,
+            (u, v) =>
+            {
+                int row = (int)Round(v * rows) * 2;
+                return foot + V(Cos(u * Tau) * profile[row], profile[row + 1], Sin(u * Tau) * profile[row]);
+            }
+        );
     }
 
     /// <summary>A tapering round section along a path: branches, pipes, handles.</summary>
-    public static void Tube(this Sketch k, IReadOnlyList<Vector3> path, double startRadius, double endRadius, int sides, Finish finish, SurfacePass pass = SurfacePass.VertexLit)
+    public static void Tube(
+        this Sketch k,
+        IReadOnlyList<Vector3> path,
+        double startRadius,
+        double endRadius,
+        int sides,
+        Finish finish,
+        SurfacePass pass = SurfacePass.VertexLit
+    )
     {
         int last = path.Count - 1;
         var (reference, _) = Perpendiculars((path[last] - path[0]).Unit());
-        k.Patch(sides, last, finish, pass, (u, v) =>
-        {
-            int i = (int)Round(v * last);
-            var along = (path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]).Unit();
-            var side = Cross(reference, along).Unit();
-            return path[i] + (Cross(along, side) * Cos(u * Tau) + side * Sin(u * Tau)) * Mix(startRadius, endRadius, v);
-        });
+        k.Patch(
+            sides,
+            last,
+            finish,
+            pass,
+            (u, v) =>
+            {
+                int i = (int)Round(v * last);
+                var along = (path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]).Unit();
+                var side = Cross(reference, along).Unit();
+                return path[i]
+                    + (Cross(along, side) * Cos(u * Tau) + side * Sin(u * Tau)) * Mix(startRadius, endRadius, v);
+            }
+        );
     }
 
     public static void Wire(this Sketch k, Vector3 from, Vector3 to, float sag) =>
-        k.Tube([.. Enumerable.Range(0, 13).Select(i => i / 12f).Select(t => Mix(from, to, t) - Up * (4 * sag * t * (1 - t)))], 0.016, 0.016, 3, Wares.Rubber);
+        k.Tube(
+            [
+                .. Enumerable
+                    .Range(0, 13)
+                    .Select(i => i / 12f)
+                    .Select(t => Mix(from, to, t) - Up * (4 * sag * t * (1 - t))),
+            ],
+            0.016,
+            0.016,
+            3,
+            Wares.Rubber
+        );
 
     /// <summary>Any curved sheet over the unit square. Seen from the front, u runs right and v up.</summary>
-    public static void Patch(this Sketch k, int columns, int rows, Finish finish, SurfacePass pass, Func<float, float, Vector3> shape)
+    public static void Patch(
+        this Sketch k,
+        int columns,
+        int rows,
+        Finish finish,
+        SurfacePass pass,
+        Func<float, float, Vector3> shape
+    )
     {
         if (k.Drawing is null)
             return;

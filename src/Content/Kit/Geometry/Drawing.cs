@@ -14,18 +14,25 @@ public sealed class Drawing
     public SurfaceMaterial[] Materials => [.. layers.Keys.Select(covering => covering.Material)];
 
     /// <summary>The mesh of something that moves, and so is lit by the light grid and not baked.</summary>
-    public static Asset<SurfaceMesh> Loose(Prop prop) => new(prop.Name, () =>
-    {
-        var drawing = new Drawing();
-        new Sketch(new(), drawing).Place(prop);
-        SurfaceVertex[] vertices = [.. drawing.Vertices];
-        foreach (var chart in drawing.Charts)
+    public static Asset<SurfaceMesh> Loose(Prop prop) =>
+        new(
+            prop.Name,
+            () =>
+            {
+                var drawing = new Drawing();
+                new Sketch(new(), drawing).Place(prop);
+                SurfaceVertex[] vertices = [.. drawing.Vertices];
+                foreach (var chart in drawing.Charts)
+                {
+                    foreach (ref var vertex in vertices.AsSpan(chart.FirstVertex, chart.VertexCount))
+                        vertex.Lightmap = new(chart.Finish.Wear + (Pattern.World(vertex.Position) - 0.5f) * 0.5f, 0);
+                }
+                return SurfaceMesh.Assemble(vertices, drawing.Triangles, drawing.Materials, isScenery: false);
+            }
+        )
         {
-            foreach (ref var vertex in vertices.AsSpan(chart.FirstVertex, chart.VertexCount))
-                vertex.Lightmap = new(chart.Finish.Wear + (Pattern.World(vertex.Position) - 0.5f) * 0.5f, 0);
-        }
-        return SurfaceMesh.Assemble(vertices, drawing.Triangles, drawing.Materials, isScenery: false);
-    }) { Cost = 0.01f };
+            Cost = 0.01f,
+        };
 
     /// <param name="size">In texels.</param>
     /// <param name="surface">Gives the position and normal at a point of the unit square.</param>
@@ -37,18 +44,30 @@ public sealed class Drawing
         static int Texels(float span) => Math.Clamp((int)Ceiling(span) + 1, 2, Chart.MaxSize);
     }
 
-    public int AddVertex(Vector3 position, Vector3 normal, Vector3 tangent, Vector2 uv, Finish finish, Chart? chart = null, Vector2 onChart = default)
+    public int AddVertex(
+        Vector3 position,
+        Vector3 normal,
+        Vector3 tangent,
+        Vector2 uv,
+        Finish finish,
+        Chart? chart = null,
+        Vector2 onChart = default
+    )
     {
         chart?.VertexCount += 1;
-        Vertices.Add(new()
-        {
-            Position = position,
-            Normal = normal,
-            Tangent = tangent,
-            Texture = new(uv, LayerOf(finish.Covering), LayerOf(finish.Covering.Under)),
-            Lightmap = chart is null ? default : onChart * new Vector2(chart.Width - 1, chart.Height - 1) + new Vector2(0.5f),
-            Colour = finish.Tint * finish.Tint,
-        });
+        Vertices.Add(
+            new()
+            {
+                Position = position,
+                Normal = normal,
+                Tangent = tangent,
+                Texture = new(uv, LayerOf(finish.Covering), LayerOf(finish.Covering.Under)),
+                Lightmap = chart is null
+                    ? default
+                    : onChart * new Vector2(chart.Width - 1, chart.Height - 1) + new Vector2(0.5f),
+                Colour = finish.Tint * finish.Tint,
+            }
+        );
         return Vertices.Count - 1;
     }
 
@@ -66,7 +85,14 @@ public sealed class Drawing
 }
 
 /// <summary>A rectangle of the lightmap. Its outermost texel centres lie on the edges of the surface, so it needs no padding.</summary>
-public sealed record Chart(int Width, int Height, Finish Finish, SurfacePass Pass, int FirstVertex, Func<float, float, (Vector3 Position, Vector3 Normal)> Surface)
+public sealed record Chart(
+    int Width,
+    int Height,
+    Finish Finish,
+    SurfacePass Pass,
+    int FirstVertex,
+    Func<float, float, (Vector3 Position, Vector3 Normal)> Surface
+)
 {
     public const int MaxSize = 2048;
 

@@ -3,7 +3,8 @@ namespace PaleTide.Content.Kit.Geometry;
 /// <summary>A rectangle on a wall, or on a plan, where Bottom is south and Top is north.</summary>
 public readonly record struct Oblong(float Left, float Bottom, float Right, float Top)
 {
-    public Oblong((float From, float To) x, (float From, float To) z) : this(x.From, z.From, x.To, z.To) { }
+    public Oblong((float From, float To) x, (float From, float To) z)
+        : this(x.From, z.From, x.To, z.To) { }
 
     public float Width => Right - Left;
     public float Height => Top - Bottom;
@@ -12,7 +13,8 @@ public readonly record struct Oblong(float Left, float Bottom, float Right, floa
 
     public bool Contains(float x, float y) => x > Left && x < Right && y > Bottom && y < Top;
 
-    public bool Overlaps(Oblong other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
+    public bool Overlaps(Oblong other) =>
+        other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
 
     public Oblong Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
@@ -55,13 +57,15 @@ public readonly record struct Oblong(float Left, float Bottom, float Right, floa
     private IEnumerable<Oblong> Columns(IEnumerable<Oblong> holes)
     {
         var upright = (Bottom, Top);
-        return Spans(Left, Right, holes.SelectMany(hole => new[] { hole.Left, hole.Right })).Select(span => new Oblong(span, upright));
+        return Spans(Left, Right, holes.SelectMany(hole => new[] { hole.Left, hole.Right }))
+            .Select(span => new Oblong(span, upright));
     }
 
     private IEnumerable<Oblong> Rows(IEnumerable<Oblong> holes)
     {
         var across = (Left, Right);
-        return Spans(Bottom, Top, holes.SelectMany(hole => new[] { hole.Bottom, hole.Top })).Select(span => new Oblong(across, span));
+        return Spans(Bottom, Top, holes.SelectMany(hole => new[] { hole.Bottom, hole.Top }))
+            .Select(span => new Oblong(across, span));
     }
 
     private bool IsInAny(Oblong[] holes)

@@ -12,10 +12,25 @@ public sealed class Prop(Action<Sketch> build, [CallerMemberName] string name = 
 
     /// <summary>A prop with nothing solid or shining in it, which a world with no window can skip.</summary>
     public static Prop Dressing(Action<Sketch> build, [CallerMemberName] string name = "") =>
-        new(k => { if (k.Drawing is not null) build(k); }, name);
+        new(
+            k =>
+            {
+                if (k.Drawing is not null)
+                    build(k);
+            },
+            name
+        );
 
     /// <summary>This prop with another on it or beside it.</summary>
-    public Prop With(Prop other, Vector3 at, float yaw = 0) => new(k => { build(k); k.Place(other, at, yaw); }, Name);
+    public Prop With(Prop other, Vector3 at, float yaw = 0) =>
+        new(
+            k =>
+            {
+                build(k);
+                k.Place(other, at, yaw);
+            },
+            Name
+        );
 
     /// <summary>How far behind its origin its solid parts reach.</summary>
     public float MeasureBack()

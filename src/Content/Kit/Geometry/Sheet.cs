@@ -11,16 +11,21 @@ public sealed class Sheet(int columns, int rows)
     /// <summary>Says which cells to leave out, given two opposite corners in world space.</summary>
     public Func<Vector3, Vector3, bool>? IsHole { get; init; }
 
-    public IEnumerable<(int Column, int Row)> Knots => Enumerable.Range(0, columns * rows).Select(i => (i % columns, i / columns));
+    public IEnumerable<(int Column, int Row)> Knots =>
+        Enumerable.Range(0, columns * rows).Select(i => (i % columns, i / columns));
 
     public void SmoothNormals()
     {
         int last = columns - 1;
-        bool closed = Points[0, rows / 2].DistanceTo(Points[last, rows / 2]) < 1e-4f && Points[0, 0].DistanceTo(Points[last, 0]) < 1e-4f;
+        bool closed =
+            Points[0, rows / 2].DistanceTo(Points[last, rows / 2]) < 1e-4f
+            && Points[0, 0].DistanceTo(Points[last, 0]) < 1e-4f;
         foreach (var (i, j) in Knots)
         {
             var du = Points[Column(i + 1), j] - Points[Column(i - 1), j];
-            var dv = (Points[i, Math.Min(j + 1, rows - 1)] - Points[i, j]).Unit() + (Points[i, j] - Points[i, Math.Max(j - 1, 0)]).Unit();
+            var dv =
+                (Points[i, Math.Min(j + 1, rows - 1)] - Points[i, j]).Unit()
+                + (Points[i, j] - Points[i, Math.Max(j - 1, 0)]).Unit();
             Normals[i, j] = du.Length() < 1e-6f ? (j == 0 ? -Up : Up) : Cross(dv, du.Unit()).Unit();
         }
 
@@ -39,7 +44,10 @@ public sealed class Sheet(int columns, int rows)
         float[] us = Distances(columns, i => isGround ? Right * i : Points[i, rows / 2]);
         float[] vs = Distances(rows, j => isGround ? Right * j : Points[columns / 2, j]);
         var size = new Vector2(us[^1], vs[^1]);
-        var chart = pass > SurfacePass.Ground ? null : drawing.AddChart(size * k.Detail, finish, pass, (u, v) => Sample(Locate(us, u), Locate(vs, v)));
+        var chart =
+            pass > SurfacePass.Ground
+                ? null
+                : drawing.AddChart(size * k.Detail, finish, pass, (u, v) => Sample(Locate(us, u), Locate(vs, v)));
 
         var shift = new Vector2(Pattern.Hash(drawing.Vertices.Count), Pattern.Hash(drawing.Vertices.Count, 1)) * 3;
         float tile = finish.Covering.Tile;
@@ -48,7 +56,15 @@ public sealed class Sheet(int columns, int rows)
             var along = new Vector2(us[i], vs[j]);
             var metres = isGround ? new Vector2(Points[i, j].X, Points[i, j].Z) : along + shift;
             var tangent = (Points[Math.Min(i + 1, columns - 1), j] - Points[Math.Max(i - 1, 0), j]).Unit();
-            int at = drawing.AddVertex(Points[i, j], Normals[i, j], tangent, tile > 0 ? metres / tile : along / size, finish, chart, along / size);
+            int at = drawing.AddVertex(
+                Points[i, j],
+                Normals[i, j],
+                tangent,
+                tile > 0 ? metres / tile : along / size,
+                finish,
+                chart,
+                along / size
+            );
             if (i > 0 && j > 0 && IsHole?.Invoke(Points[i - 1, j - 1], Points[i, j]) != true)
                 drawing.AddQuad(at - columns - 1, at - columns, at, at - 1, pass, k.DrawDistance);
         }
@@ -75,8 +91,9 @@ public sealed class Sheet(int columns, int rows)
         var ((i, s), (j, t)) = (across, up);
         return (Blend(Points), Blend(Normals).Unit());
 
-        Vector3 Blend(Vector3[,] g) => s > t
-            ? g[i, j] * (1 - s) + g[i + 1, j] * (s - t) + g[i + 1, j + 1] * t
-            : g[i, j] * (1 - t) + g[i, j + 1] * (t - s) + g[i + 1, j + 1] * s;
+        Vector3 Blend(Vector3[,] g) =>
+            s > t
+                ? g[i, j] * (1 - s) + g[i + 1, j] * (s - t) + g[i + 1, j + 1] * t
+                : g[i, j] * (1 - t) + g[i, j + 1] * (t - s) + g[i + 1, j + 1] * s;
     }
 }

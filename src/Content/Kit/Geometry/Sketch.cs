@@ -50,7 +50,11 @@ public sealed class Sketch(Terrain terrain, Drawing? drawing = null)
 
     /// <summary>Enters a frame midway between two points, whose +Z runs from the first to the second.</summary>
     public Scope Between(Vector3 from, Vector3 to) =>
-        At((from + to) / 2, YawOf(to - from), float.RadiansToDegrees(Atan2(from.Y - to.Y, (to - from).Flat().Length())));
+        At(
+            (from + to) / 2,
+            YawOf(to - from),
+            float.RadiansToDegrees(Atan2(from.Y - to.Y, (to - from).Flat().Length()))
+        );
 
     public Vector3 ToWorld(Vector3 point) => point.Through(frame);
 

@@ -13,8 +13,20 @@ public enum Stops
 
 /// <summary>A box that collides.</summary>
 /// <param name="Name">The prop that it belongs to.</param>
-public readonly record struct Solid(string Name, Vector3 Centre, Vector3 Size, Quaternion Rotation, Surface Surface, Stops Stops)
+public readonly record struct Solid(
+    string Name,
+    Vector3 Centre,
+    Vector3 Size,
+    Quaternion Rotation,
+    Surface Surface,
+    Stops Stops
+)
 {
-    public Bounds Bounds => Bounds.Around(Centre,
-        Vector3.Abs(Right.Rotated(Rotation)) * Size.X + Vector3.Abs(Up.Rotated(Rotation)) * Size.Y + Vector3.Abs(Forward.Rotated(Rotation)) * Size.Z);
+    public Bounds Bounds =>
+        Bounds.Around(
+            Centre,
+            Vector3.Abs(Right.Rotated(Rotation)) * Size.X
+                + Vector3.Abs(Up.Rotated(Rotation)) * Size.Y
+                + Vector3.Abs(Forward.Rotated(Rotation)) * Size.Z
+        );
 }

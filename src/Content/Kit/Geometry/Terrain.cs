@@ -23,9 +23,12 @@ public sealed class Terrain
     public List<Oblong> Footprints { get; } = [];
 
     public float Height(float x, float z) =>
-        Relief(x, z) + (Pattern.World(V(x, 5, z) * 0.3f, 2) - 0.5f) * 0.2f - 0.08f * Ramp(0.2f, 0.7f, Bareness(V(x, 0, z)));
+        Relief(x, z)
+        + (Pattern.World(V(x, 5, z) * 0.3f, 2) - 0.5f) * 0.2f
+        - 0.08f * Ramp(0.2f, 0.7f, Bareness(V(x, 0, z)));
 
-    public bool IsBuiltOn(Vector3 point) => Footprints.Exists(footprint => footprint.Grown(0.45f).Contains(point.X, point.Z));
+    public bool IsBuiltOn(Vector3 point) =>
+        Footprints.Exists(footprint => footprint.Grown(0.45f).Contains(point.X, point.Z));
 
     /// <summary>0 is thick cover, 0.5 the edge of the mud, and from about 0.85 standing water.</summary>
     public float Bareness(Vector3 point)
@@ -40,7 +43,10 @@ public sealed class Terrain
                 continue;
             float rut = trail.IsRutted ? Ramp(0.75f, 0.15f, Abs(distance - 0.9f)) : 0.5f;
             float wet = Wetness * Ramp(0.42f, 0.7f, Pattern.World((point with { Y = 2 }) * 0.33f, 2));
-            bare = Max(bare, Ramp(half + 1.2f, half - 0.2f, distance) * (0.57f + rut * 0.21f + wet * (0.2f + rut * 0.04f)));
+            bare = Max(
+                bare,
+                Ramp(half + 1.2f, half - 0.2f, distance) * (0.57f + rut * 0.21f + wet * (0.2f + rut * 0.04f))
+            );
         }
         return bare;
     }

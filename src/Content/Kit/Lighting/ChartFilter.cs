@@ -6,7 +6,21 @@ namespace PaleTide.Content.Kit.Lighting;
 /// <summary>Cleans up the samples of a chart, taking no account of texels that lie inside something.</summary>
 internal sealed class ChartFilter(bool[] buried)
 {
-    private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1), (2, 0), (-2, 0), (0, 2), (0, -2)];
+    private static readonly (int X, int Y)[] Neighbours =
+    [
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (-1, 1),
+        (1, -1),
+        (-1, -1),
+        (2, 0),
+        (-2, 0),
+        (0, 2),
+        (0, -2),
+    ];
 
     public void Smooth(Chart chart, LightSample[] samples, ReadOnlySpan<float> kernel)
     {

@@ -43,18 +43,21 @@ internal sealed class LightAtlas
     public void ForEachTexel(Action<float> report, Visitor visit)
     {
         int done = 0;
-        Parallel.ForEach(Partitioner.Create(0, rows.Length, 16), range =>
-        {
-            foreach (var (chart, y) in rows.AsSpan(range.Item1..range.Item2))
+        Parallel.ForEach(
+            Partitioner.Create(0, rows.Length, 16),
+            range =>
             {
-                for (int x = 0; x < chart.Width; x++)
+                foreach (var (chart, y) in rows.AsSpan(range.Item1..range.Item2))
                 {
-                    var (p, n) = chart.Surface(Inset(x, chart.Width), Inset(y, chart.Height));
-                    visit(chart, Index(chart.X + x, chart.Y + y), p + n * Lift, n, Interleave(x, y));
+                    for (int x = 0; x < chart.Width; x++)
+                    {
+                        var (p, n) = chart.Surface(Inset(x, chart.Width), Inset(y, chart.Height));
+                        visit(chart, Index(chart.X + x, chart.Y + y), p + n * Lift, n, Interleave(x, y));
+                    }
                 }
+                report(Interlocked.Add(ref done, range.Item2 - range.Item1) / (float)rows.Length);
             }
-            report(Interlocked.Add(ref done, range.Item2 - range.Item1) / (float)rows.Length);
-        });
+        );
     }
 
     private static float Inset(int i, int count) => Math.Clamp(i, 0.15f, count - 1.15f) / (count - 1);

@@ -41,59 +41,84 @@ public sealed class LightBaker
 
     private Lightmap BakeLightmap()
     {
-        var albedos = stage.Drawing.Materials.AsParallel().ToDictionary(material => material, material => workshop.Get(material.Texture).Average);
+        var albedos = stage
+            .Drawing.Materials.AsParallel()
+            .ToDictionary(material => material, material => workshop.Get(material.Texture).Average);
         var direct = new LightSample[atlas.Length];
-        atlas.ForEachTexel(Reporting(0.1f, 0.3f), (chart, at, p, n, jitter) =>
-        {
-            direct[at] = meter.Direct(p, n, 6, jitter);
-            var albedo = albedos[chart.Finish.Covering.Material] * chart.Finish.Tint * chart.Finish.Tint;
-            reflected[at] = Vector3.Min((direct[at].Colour + stage.Sky.Skylight * 0.3f) * albedo * BounceGain, Grey(0.9));
-        });
+        atlas.ForEachTexel(
+            Reporting(0.1f, 0.3f),
+            (chart, at, p, n, jitter) =>
+            {
+                direct[at] = meter.Direct(p, n, 6, jitter);
+                var albedo = albedos[chart.Finish.Covering.Material] * chart.Finish.Tint * chart.Finish.Tint;
+                reflected[at] = Vector3.Min(
+                    (direct[at].Colour + stage.Sky.Skylight * 0.3f) * albedo * BounceGain,
+                    Grey(0.9)
+                );
+            }
+        );
 
         var indirect = new LightSample[atlas.Length];
         var buried = new bool[atlas.Length];
-        atlas.ForEachTexel(Reporting(0.3f, 0.8f), (chart, at, p, n, jitter) => buried[at] = !meter.Gather(p, n, RaysFor(chart), jitter, out indirect[at]));
+        atlas.ForEachTexel(
+            Reporting(0.3f, 0.8f),
+            (chart, at, p, n, jitter) => buried[at] = !meter.Gather(p, n, RaysFor(chart), jitter, out indirect[at])
+        );
 
         var filter = new ChartFilter(buried);
-        Parallel.ForEach(stage.Drawing.Charts, chart =>
-        {
-            filter.Smooth(chart, direct, [0.4f, 1, 0.4f]);
-            filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
-            filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
-            filter.FillBuried(chart, direct, default);
-            filter.FillBuried(chart, indirect, new(stage.Sky.Fill * 0.5f, default, Open: 0.5f));
-        });
+        Parallel.ForEach(
+            stage.Drawing.Charts,
+            chart =>
+            {
+                filter.Smooth(chart, direct, [0.4f, 1, 0.4f]);
+                filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
+                filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
+                filter.FillBuried(chart, direct, default);
+                filter.FillBuried(chart, indirect, new(stage.Sky.Fill * 0.5f, default, Open: 0.5f));
+            }
+        );
 
         var light = new Vector4[atlas.Length];
         var direction = new uint[atlas.Length];
         var weathering = new Weathering(stage);
-        atlas.ForEachTexel(Reporting(0.8f, 0.9f), (chart, at, p, n, _) =>
-        {
-            var total = direct[at] + indirect[at];
-            var lean = (total.Flow - n * Dot(total.Flow, n)) / Max(Luma(total.Colour), 1e-4f);
-            var (grime, wear) = weathering.At(chart, p, n, total.Open);
-            light[at] = new(total.Colour * grime, wear);
-            direction[at] = Bitmap.Pack(lean.ClampedTo(2.5f) / 5 + Grey(0.5), total.Sky);
-        });
+        atlas.ForEachTexel(
+            Reporting(0.8f, 0.9f),
+            (chart, at, p, n, _) =>
+            {
+                var total = direct[at] + indirect[at];
+                var lean = (total.Flow - n * Dot(total.Flow, n)) / Max(Luma(total.Colour), 1e-4f);
+                var (grime, wear) = weathering.At(chart, p, n, total.Open);
+                light[at] = new(total.Colour * grime, wear);
+                direction[at] = Bitmap.Pack(lean.ClampedTo(2.5f) / 5 + Grey(0.5), total.Sky);
+            }
+        );
         return new(LightAtlas.Width, atlas.Height, light, direction);
     }
 
     // Narrow charts have few neighbours to share rays with, so they cast more of their own.
     private static int RaysFor(Chart chart) =>
-        chart.Pass == SurfacePass.Ground ? 4 : Math.Min(160 / (Math.Min(chart.Width, 4) * Math.Min(chart.Height, 4)), 20);
+        chart.Pass == SurfacePass.Ground
+            ? 4
+            : Math.Min(160 / (Math.Min(chart.Width, 4) * Math.Min(chart.Height, 4)), 20);
 
     private void LightVertices()
     {
-        var loose = stage.Drawing.Triangles.Where(triangle => triangle.Pass is SurfacePass.VertexLit or SurfacePass.Cutout)
-            .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct().ToArray();
-        Parallel.ForEach(loose, index =>
-        {
-            ref var vertex = ref CollectionsMarshal.AsSpan(stage.Drawing.Vertices)[index];
-            var p = vertex.Position + vertex.Normal * 0.02f;
-            if (!stage.IsIndoors(p))
-                p.Y = Max(p.Y, stage.Terrain.Height(p.X, p.Z) + 0.1f);
-            vertex.Colour *= meter.Probe(p, vertex.Normal, 14) ?? stage.Sky.Fill;
-        });
+        var loose = stage
+            .Drawing.Triangles.Where(triangle => triangle.Pass is SurfacePass.VertexLit or SurfacePass.Cutout)
+            .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
+            .Distinct()
+            .ToArray();
+        Parallel.ForEach(
+            loose,
+            index =>
+            {
+                ref var vertex = ref CollectionsMarshal.AsSpan(stage.Drawing.Vertices)[index];
+                var p = vertex.Position + vertex.Normal * 0.02f;
+                if (!stage.IsIndoors(p))
+                    p.Y = Max(p.Y, stage.Terrain.Height(p.X, p.Z) + 0.1f);
+                vertex.Colour *= meter.Probe(p, vertex.Normal, 14) ?? stage.Sky.Fill;
+            }
+        );
     }
 
     private LightGrid BakeGrid()
@@ -103,7 +128,11 @@ public sealed class LightBaker
         var counts = stage.Reach.Size / GridSpacing + V(2, 1, 2);
         var (columns, layers, rows) = ((int)counts.X, (int)counts.Y, (int)counts.Z);
         var cells = new LightCube[columns * layers * rows];
-        Parallel.For(0, cells.Length, i => cells[i] = CubeAt(origin + V(i % columns, i / columns % layers, i / (columns * layers)) * GridSpacing));
+        Parallel.For(
+            0,
+            cells.Length,
+            i => cells[i] = CubeAt(origin + V(i % columns, i / columns % layers, i / (columns * layers)) * GridSpacing)
+        );
         return new(origin, GridSpacing, columns, layers, rows, cells);
     }
 
@@ -111,8 +140,15 @@ public sealed class LightBaker
     {
         if (!stage.IsIndoors(p) && p.Y < stage.Terrain.Height(p.X, p.Z))
             return LightCube.Buried;
-        return Face(Right) is { } right && Face(-Right) is { } left && Face(Up) is { } up && Face(-Up) is { } down && Face(Forward) is { } forward && Face(-Forward) is { } back
-            ? new(right, left, up, down, forward, back) : LightCube.Buried;
+        return
+            Face(Right) is { } right
+            && Face(-Right) is { } left
+            && Face(Up) is { } up
+            && Face(-Up) is { } down
+            && Face(Forward) is { } forward
+            && Face(-Forward) is { } back
+            ? new(right, left, up, down, forward, back)
+            : LightCube.Buried;
 
         Vector3? Face(Vector3 normal) => meter.Probe(p, normal, 8);
     }

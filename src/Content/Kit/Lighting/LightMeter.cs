@@ -68,7 +68,10 @@ internal sealed class LightMeter(Stage stage, RayTracer tracer, Vector3[] reflec
             {
                 if (hit.Backface && ++backfaces * 3 > rays)
                     return false;
-                var texel = vertices[triangle.A].Lightmap * (1 - hit.U - hit.V) + vertices[triangle.B].Lightmap * hit.U + vertices[triangle.C].Lightmap * hit.V;
+                var texel =
+                    vertices[triangle.A].Lightmap * (1 - hit.U - hit.V)
+                    + vertices[triangle.B].Lightmap * hit.U
+                    + vertices[triangle.C].Lightmap * hit.V;
                 colour = hit.Backface ? colour : reflected[LightAtlas.Index((int)texel.X, (int)texel.Y)];
             }
             float open = Saturate(hit.Distance / OcclusionReach);
@@ -79,7 +82,8 @@ internal sealed class LightMeter(Stage stage, RayTracer tracer, Vector3[] reflec
     }
 
     /// <summary>The light on a surface at any point, or null inside something.</summary>
-    public Vector3? Probe(Vector3 p, Vector3 n, int rays) => Gather(p, n, rays, 0.5f, out var sum) ? sum.Colour + Direct(p, n, 2, 0).Colour : null;
+    public Vector3? Probe(Vector3 p, Vector3 n, int rays) =>
+        Gather(p, n, rays, 0.5f, out var sum) ? sum.Colour + Direct(p, n, 2, 0).Colour : null;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Visibility(Vector3 p, Vector3 toLight, float distance, float spread, int rays, float jitter)

@@ -6,7 +6,9 @@ namespace PaleTide.Content.Kit.Lighting;
 /// <param name="Open">Falls toward 0 in corners.</param>
 internal readonly record struct LightSample(Vector3 Colour, Vector3 Flow, float Sky = 0, float Open = 0)
 {
-    public static LightSample operator +(in LightSample a, in LightSample b) => new(a.Colour + b.Colour, a.Flow + b.Flow, a.Sky + b.Sky, a.Open + b.Open);
+    public static LightSample operator +(in LightSample a, in LightSample b) =>
+        new(a.Colour + b.Colour, a.Flow + b.Flow, a.Sky + b.Sky, a.Open + b.Open);
 
-    public static LightSample operator *(in LightSample a, float k) => new(a.Colour * k, a.Flow * k, a.Sky * k, a.Open * k);
+    public static LightSample operator *(in LightSample a, float k) =>
+        new(a.Colour * k, a.Flow * k, a.Sky * k, a.Open * k);
 }

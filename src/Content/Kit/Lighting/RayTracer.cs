@@ -15,7 +15,8 @@ internal sealed class RayTracer
 
     private struct Node
     {
-        public Triple Low, High;
+        public Triple Low,
+            High;
 
         /// <summary>A node index, or the complement of a leaf index.</summary>
         public Vector256<int> Children;
@@ -23,7 +24,9 @@ internal sealed class RayTracer
 
     private struct Leaf
     {
-        public Triple Corner, EdgeB, EdgeC;
+        public Triple Corner,
+            EdgeB,
+            EdgeC;
         public Vector256<int> Triangles;
     }
 
@@ -33,22 +36,30 @@ internal sealed class RayTracer
     private readonly Item[] items;
     private readonly Node[] nodes;
     private readonly Leaf[] leaves;
-    private int nodeCount, leafCount;
+    private int nodeCount,
+        leafCount;
 
     public RayTracer(Drawing drawing)
     {
         this.drawing = drawing;
-        items = [.. Enumerable.Range(0, drawing.Triangles.Count).Where(i => drawing.Triangles[i].Pass <= SurfacePass.VertexLit).Select(i =>
-        {
-            var (a, b, c) = Corners(i);
-            return new Item(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)), i);
-        })];
+        items =
+        [
+            .. Enumerable
+                .Range(0, drawing.Triangles.Count)
+                .Where(i => drawing.Triangles[i].Pass <= SurfacePass.VertexLit)
+                .Select(i =>
+                {
+                    var (a, b, c) = Corners(i);
+                    return new Item(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)), i);
+                }),
+        ];
         nodes = new Node[items.Length / 4 + 1];
         leaves = new Leaf[items.Length / 2 + 1];
         Build(0, items.Length);
     }
 
-    public bool Blocked(Vector3 origin, Vector3 direction, float distance) => Trace(origin, direction, distance, true, out _);
+    public bool Blocked(Vector3 origin, Vector3 direction, float distance) =>
+        Trace(origin, direction, distance, true, out _);
 
     public bool Nearest(Vector3 origin, Vector3 direction, float distance, out Strike hit) =>
         Trace(origin, direction, distance, false, out hit);
@@ -57,12 +68,14 @@ internal sealed class RayTracer
     private bool Trace(Vector3 origin, Vector3 direction, float limit, bool anyHit, out Strike hit)
     {
         hit = new(-1, limit, 0, 0, false);
-        Triple o = new(origin), d = new(direction), inverse = new(Vector3.One / (direction + Grey(1e-9f)));
+        Triple o = new(origin),
+            d = new(direction),
+            inverse = new(Vector3.One / (direction + Grey(1e-9f)));
         Span<int> stack = stackalloc int[64];
         Span<float> entries = stackalloc float[64];
         stack[0] = 0;
         entries[0] = 0;
-        for (int top = 1; top > 0;)
+        for (int top = 1; top > 0; )
         {
             int index = stack[--top];
             if (entries[top] > hit.Distance)
@@ -70,14 +83,23 @@ internal sealed class RayTracer
             if (index >= 0)
             {
                 ref var node = ref nodes[index];
-                Triple a = (node.Low - o) * inverse, b = (node.High - o) * inverse;
+                Triple a = (node.Low - o) * inverse,
+                    b = (node.High - o) * inverse;
                 var enter = Most(Most(Least(a.X, b.X), Least(a.Y, b.Y)), Most(Least(a.Z, b.Z), Lanes.Zero));
-                var exit = Least(Least(Most(a.X, b.X), Most(a.Y, b.Y)), Least(Most(a.Z, b.Z), Vector256.Create(hit.Distance)));
+                var exit = Least(
+                    Least(Most(a.X, b.X), Most(a.Y, b.Y)),
+                    Least(Most(a.Z, b.Z), Vector256.Create(hit.Distance))
+                );
                 int bottom = top;
-                for (uint mask = Vector256.LessThanOrEqual(enter, exit).ExtractMostSignificantBits(); mask != 0; mask &= mask - 1)
+                for (
+                    uint mask = Vector256.LessThanOrEqual(enter, exit).ExtractMostSignificantBits();
+                    mask != 0;
+                    mask &= mask - 1
+                )
                 {
                     // Insertion sort leaves the nearest child on top.
-                    int lane = BitOperations.TrailingZeroCount(mask), slot = top++;
+                    int lane = BitOperations.TrailingZeroCount(mask),
+                        slot = top++;
                     float entry = enter[lane];
                     for (; !anyHit && slot > bottom && entries[slot - 1] < entry; slot--)
                         (stack[slot], entries[slot]) = (stack[slot - 1], entries[slot - 1]);
@@ -88,10 +110,16 @@ internal sealed class RayTracer
             }
 
             ref var leaf = ref leaves[~index];
-            Triple s = o - leaf.Corner, p = Triple.Cross(d, leaf.EdgeC), q = Triple.Cross(s, leaf.EdgeB);
+            Triple s = o - leaf.Corner,
+                p = Triple.Cross(d, leaf.EdgeC),
+                q = Triple.Cross(s, leaf.EdgeB);
             Lanes scale = Lanes.One / Triple.Dot(leaf.EdgeB, p);
-            Lanes u = Triple.Dot(s, p) * scale, v = Triple.Dot(d, q) * scale, t = Triple.Dot(leaf.EdgeC, q) * scale;
-            var inside = Vector256.GreaterThanOrEqual(Least(Least(u, v), t), Lanes.Zero) & Vector256.LessThanOrEqual(u + v, Lanes.One)
+            Lanes u = Triple.Dot(s, p) * scale,
+                v = Triple.Dot(d, q) * scale,
+                t = Triple.Dot(leaf.EdgeC, q) * scale;
+            var inside =
+                Vector256.GreaterThanOrEqual(Least(Least(u, v), t), Lanes.Zero)
+                & Vector256.LessThanOrEqual(u + v, Lanes.One)
                 & Vector256.LessThan(t, Vector256.Create(hit.Distance));
             for (uint mask = inside.ExtractMostSignificantBits(); mask != 0; mask &= mask - 1)
             {
@@ -115,7 +143,11 @@ internal sealed class RayTracer
             return ~AddLeaf(start, end);
 
         List<(int Start, int End)> parts = [(start, end)];
-        while (parts.Count < Width && parts.MaxBy(p => p.End - p.Start) is var biggest && biggest.End - biggest.Start > Width)
+        while (
+            parts.Count < Width
+            && parts.MaxBy(p => p.End - p.Start) is var biggest
+            && biggest.End - biggest.Start > Width
+        )
         {
             int middle = Split(biggest.Start, biggest.End);
             parts.Remove(biggest);
@@ -166,7 +198,8 @@ internal sealed class RayTracer
         int Bin(Item item, int axis) => (int)(((item.Low + item.High) / 2 - low) * scale)[axis];
 
         var best = (Cost: float.MaxValue, Axis: -1, Bin: 0);
-        Span<Extent> extents = stackalloc Extent[bins], above = stackalloc Extent[bins + 1];
+        Span<Extent> extents = stackalloc Extent[bins],
+            above = stackalloc Extent[bins + 1];
         for (int axis = 0; axis < 3; axis++)
         {
             extents.Fill(Extent.Empty);
@@ -215,7 +248,8 @@ internal sealed class RayTracer
     {
         public static Extent Empty => new(Grey(1e9f), Grey(-1e9f), 0);
 
-        public float Cost => High - Low is var s ? (s.X * s.Y + s.Y * s.Z + s.Z * s.X) * ((Count + Width - 1) / Width) : 0;
+        public float Cost =>
+            High - Low is var s ? (s.X * s.Y + s.Y * s.Z + s.Z * s.X) * ((Count + Width - 1) / Width) : 0;
 
         public static Extent operator +(Extent a, Extent b) =>
             new(Vector3.MinNative(a.Low, b.Low), Vector3.MaxNative(a.High, b.High), a.Count + b.Count);

@@ -33,11 +33,16 @@ public abstract record Approach
 
         internal override SpawnSite LayOut(MapBuilder map, BarricadeSite barricade)
         {
-            map.Place(new(k => {
-                k.Barrier(V(0, 1, Depth), V(HalfWidth * 2, 6, 0.3));
-                foreach (int side in Sides)
-                    k.Barrier(V(side * HalfWidth, 1, Depth / 2), V(0.3, 6, Depth));
-            }), barricade.Site.Position, barricade.Site.Yaw);
+            map.Place(
+                new(k =>
+                {
+                    k.Barrier(V(0, 1, Depth), V(HalfWidth * 2, 6, 0.3));
+                    foreach (int side in Sides)
+                        k.Barrier(V(side * HalfWidth, 1, Depth / 2), V(0.3, 6, Depth));
+                }),
+                barricade.Site.Position,
+                barricade.Site.Yaw
+            );
             foreach (var (x, z) in Quadrants)
                 map.Reach(Bounds.Around(OnGround(x * HalfWidth, (z + 1) * Depth / 2), Grey(0.5)));
             if (Screen is null)
@@ -51,7 +56,8 @@ public abstract record Approach
                 return point with { Y = map.Terrain.Height(point.X, point.Z) };
             }
 
-            SpawnSite Spawn(Vector3 at, SpawnKind kind) => new(barricade.Zone, new(at, barricade.Site.Yaw + 180), kind, map.Terrain.Surface, barricade);
+            SpawnSite Spawn(Vector3 at, SpawnKind kind) =>
+                new(barricade.Zone, new(at, barricade.Site.Yaw + 180), kind, map.Terrain.Surface, barricade);
         }
     }
 
@@ -61,14 +67,22 @@ public abstract record Approach
 
         internal override SpawnSite LayOut(MapBuilder map, BarricadeSite barricade)
         {
-            var bounds = Bounds.Empty.Including(Beyond(barricade, Side * -1.7f, 0)).Including(Beyond(barricade, Side * 5, 3.2f) + Up * Zone.CeilingHeight);
+            var bounds = Bounds
+                .Empty.Including(Beyond(barricade, Side * -1.7f, 0))
+                .Including(Beyond(barricade, Side * 5, 3.2f) + Up * Zone.CeilingHeight);
             var room = new Room(map, null, bounds, Decor);
 
             // A cold light behind them, so that zombies show through the boards.
             var (lamp, corner) = (Beyond(barricade, Side * 1.6f, 2.2f), Beyond(barricade, Side * -0.9f, 2.5f));
             room.Hang(Lamps.Pendant(0.4f, 7, 7, V(0.45, 0.65, 1)), lamp.X, lamp.Z);
             room.Place(Containers.Crate(), corner.X, corner.Z, 6);
-            return new(barricade.Zone, new(Beyond(barricade, Side * 4.1f, 0.95f), barricade.Site.Yaw - Side * 90), SpawnKind.Hidden, Decor.Underfoot, barricade);
+            return new(
+                barricade.Zone,
+                new(Beyond(barricade, Side * 4.1f, 0.95f), barricade.Site.Yaw - Side * 90),
+                SpawnKind.Hidden,
+                Decor.Underfoot,
+                barricade
+            );
         }
     }
 }

@@ -25,7 +25,8 @@ public class Area
 
     public void Place(Prop prop, float x, float z, float yaw = 0) => Map.Place(prop, At(x, z), yaw, Fineness);
 
-    public void Spot(Fixture fixture, float x, float z, float yaw = 0) => Map.Plan.Spots.Add(new(Zone, new(At(x, z), yaw), fixture));
+    public void Spot(Fixture fixture, float x, float z, float yaw = 0) =>
+        Map.Plan.Spots.Add(new(Zone, new(At(x, z), yaw), fixture));
 
     /// <summary>Zombies climb out of the ground here.</summary>
     public void Grave(float x, float z, float yaw = 0) => Spawn(SpawnKind.Rising, x, z, yaw);
@@ -36,5 +37,6 @@ public class Area
     public void Viewpoint(string name, float x, float z, float yaw, float pitch = 3) =>
         Map.Viewpoint(name, At(x, z) + Up * Mapping.Viewpoint.EyeHeight, yaw, pitch);
 
-    private void Spawn(SpawnKind kind, float x, float z, float yaw) => Map.Plan.Spawns.Add(new(Zone, new(At(x, z), yaw), kind, Underfoot));
+    private void Spawn(SpawnKind kind, float x, float z, float yaw) =>
+        Map.Plan.Spawns.Add(new(Zone, new(At(x, z), yaw), kind, Underfoot));
 }

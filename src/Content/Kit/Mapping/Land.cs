@@ -11,19 +11,27 @@ internal sealed class Land(Terrain terrain, Bounds reach, IReadOnlyList<Bounds> 
 
     private readonly Oblong walked = Oblong.Under(reach).Grown(2);
 
-    public Prop Ground => Prop.Dressing(k => {
-        var (xs, zs) = (Lines(walked.Left, walked.Right, Cell, OuterRings), Lines(walked.Bottom, walked.Top, Cell, OuterRings));
-        var sheet = new Sheet(xs.Length, zs.Length) { IsHole = IsHole };
-        foreach (var (i, j) in sheet.Knots)
-            sheet.Points[i, j] = k.Ground(xs[i], zs[j]);
-        sheet.SmoothNormals();
-        k.Detail = 11;
-        sheet.DrawOn(k, terrain.Finish, SurfacePass.Ground);
-    });
+    public Prop Ground =>
+        Prop.Dressing(k =>
+        {
+            var (xs, zs) = (
+                Lines(walked.Left, walked.Right, Cell, OuterRings),
+                Lines(walked.Bottom, walked.Top, Cell, OuterRings)
+            );
+            var sheet = new Sheet(xs.Length, zs.Length) { IsHole = IsHole };
+            foreach (var (i, j) in sheet.Knots)
+                sheet.Points[i, j] = k.Ground(xs[i], zs[j]);
+            sheet.SmoothNormals();
+            k.Detail = 11;
+            sheet.DrawOn(k, terrain.Finish, SurfacePass.Ground);
+        });
 
     public MeshCollider BuildCollider()
     {
-        var (xs, zs) = (Lines(walked.Left, walked.Right, ColliderCell, 0), Lines(walked.Bottom, walked.Top, ColliderCell, 0));
+        var (xs, zs) = (
+            Lines(walked.Left, walked.Right, ColliderCell, 0),
+            Lines(walked.Bottom, walked.Top, ColliderCell, 0)
+        );
         Vector3[] points = [.. zs.SelectMany(z => xs.Select(x => V(x, terrain.Height(x, z), z)))];
         List<int> indices = [];
         for (int here = 0; here < points.Length - xs.Length; here++)
@@ -38,7 +46,12 @@ internal sealed class Land(Terrain terrain, Bounds reach, IReadOnlyList<Bounds> 
     private static float[] Lines(float from, float to, float cell, int rings)
     {
         int cells = (int)Ceiling((to - from) / cell);
-        return [.. Enumerable.Range(-rings, cells + 1 + rings * 2).Select(i => from + i * cell + Stretch(i - cells) - Stretch(-i))];
+        return
+        [
+            .. Enumerable
+                .Range(-rings, cells + 1 + rings * 2)
+                .Select(i => from + i * cell + Stretch(i - cells) - Stretch(-i)),
+        ];
 
         static float Stretch(int ring) => ring > 0 ? ring * ring * ring * 0.16f : 0;
     }

@@ -24,8 +24,20 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
     }
 
     /// <summary>The outside of a building, which the rooms are put in.</summary>
-    public Shell Shell((float, float) x, (float, float) z, float floor, float height, Finish cladding, Finish plinth, Finish? corners = null) =>
-        new(this, new Oblong(x, z).Between(floor, floor + height), new(cladding, plinth, cladding) { Frames = corners ?? Woods.Joinery });
+    public Shell Shell(
+        (float, float) x,
+        (float, float) z,
+        float floor,
+        float height,
+        Finish cladding,
+        Finish plinth,
+        Finish? corners = null
+    ) =>
+        new(
+            this,
+            new Oblong(x, z).Between(floor, floor + height),
+            new(cladding, plinth, cladding) { Frames = corners ?? Woods.Joinery }
+        );
 
     /// <summary>Stands a prop on the ground.</summary>
     public void Place(Prop prop, float x, float z, float yaw = 0, Fineness? fineness = null) =>
@@ -50,11 +62,19 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
     }
 
     /// <summary>A heap across any way between two zones; <paramref name="yaw"/> looks from the first into the second.</summary>
-    public void Debris(Zone from, Zone to, Vector3 position, float yaw, float width, float price, DoorStyle? style = null) =>
-        Plan.Doors.Add(new(from, to, new(position, yaw), width, Wall.DoorHeight, price, style ?? DoorStyle.Junk));
+    public void Debris(
+        Zone from,
+        Zone to,
+        Vector3 position,
+        float yaw,
+        float width,
+        float price,
+        DoorStyle? style = null
+    ) => Plan.Doors.Add(new(from, to, new(position, yaw), width, Wall.DoorHeight, price, style ?? DoorStyle.Junk));
 
     /// <summary>The first view is the map's preview, and where the game-over camera stands.</summary>
-    public void Viewpoint(string name, Vector3 eye, float yaw, float pitch = 0) => Plan.Viewpoints.Add(new(name, eye, yaw, pitch));
+    public void Viewpoint(string name, Vector3 eye, float yaw, float pitch = 0) =>
+        Plan.Viewpoints.Add(new(name, eye, yaw, pitch));
 
     internal void Reach(Bounds bounds) => Plan.Reach = Plan.Reach.Including(bounds);
 }

@@ -25,15 +25,17 @@ public abstract class MapRecipe
         var scene = new MapScene(draft, map.Plan, Rules);
         scene.AddGround(land.BuildCollider(), map.Terrain.Surface);
         scene.Root.Add(MakeAtmosphere());
-        scene.Root.Add(new Scenery
-        {
-            Baked = new($"Map {Title}", workshop => Bake(map, land, workshop))
+        scene.Root.Add(
+            new Scenery
             {
-                Codec = BakedScenery.Codec(Materials.Covering.Find),
-                Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
-                Cost = 6,
-            },
-        });
+                Baked = new($"Map {Title}", workshop => Bake(map, land, workshop))
+                {
+                    Codec = BakedScenery.Codec(Materials.Covering.Find),
+                    Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
+                    Cost = 6,
+                },
+            }
+        );
         Populate(scene);
         scene.Finish();
     }
@@ -64,9 +66,21 @@ public abstract class MapRecipe
         var sketch = new Sketch(map.Terrain, drawing);
         sketch.Place(land.Ground);
         map.Structure.SketchOn(sketch);
-        return LightBaker.Bake(new(drawing, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach), workshop);
+        return LightBaker.Bake(
+            new(drawing, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach),
+            workshop
+        );
     }
 }
 
 /// <summary>How the game is played on a map; see <see cref="MapSettings"/>.</summary>
-public sealed record MapRules(BossType Boss, bool Rippers = false, bool Flamers = false, bool RandomPerks = false, bool HasCutscenes = false, bool HasWater = false, bool IsSnowy = false, bool IsSandy = false);
+public sealed record MapRules(
+    BossType Boss,
+    bool Rippers = false,
+    bool Flamers = false,
+    bool RandomPerks = false,
+    bool HasCutscenes = false,
+    bool HasWater = false,
+    bool IsSnowy = false,
+    bool IsSandy = false
+);

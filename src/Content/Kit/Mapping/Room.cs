@@ -6,14 +6,19 @@ namespace PaleTide.Content.Kit.Mapping;
 /// <summary>An area with four walls, a floor and a ceiling.</summary>
 public sealed class Room : Area
 {
-    internal Room(MapBuilder map, Zone? zone, Bounds bounds, Decor decor) : base(map, zone, bounds)
+    internal Room(MapBuilder map, Zone? zone, Bounds bounds, Decor decor)
+        : base(map, zone, bounds)
     {
         Decor = decor;
         var plan = Oblong.Under(bounds);
         var structure = map.Structure;
         var fineness = zone is null ? Fineness.Exterior : Fineness.Interior;
         structure.Interiors.Add(bounds);
-        structure.Add(() => Faces.Decks(bounds, decor, structure.WellsAt(bounds.Min.Y), structure.WellsAt(bounds.Max.Y)), default, fineness);
+        structure.Add(
+            () => Faces.Decks(bounds, decor, structure.WellsAt(bounds.Min.Y), structure.WellsAt(bounds.Max.Y)),
+            default,
+            fineness
+        );
         North = Side(plan.Left, plan.Top, 0, plan.Width);
         East = Side(plan.Right, plan.Top, 90, plan.Height);
         South = Side(plan.Right, plan.Bottom, 180, plan.Width);
@@ -35,8 +40,10 @@ public sealed class Room : Area
     public override Vector3 At(float x, float z) => V(x, Bounds.Min.Y, z);
 
     /// <summary>Hangs a prop from the ceiling.</summary>
-    public void Hang(Prop prop, float x, float z, float yaw = 0) => Map.Place(prop, V(x, Bounds.Max.Y, z), yaw, Fineness);
+    public void Hang(Prop prop, float x, float z, float yaw = 0) =>
+        Map.Place(prop, V(x, Bounds.Max.Y, z), yaw, Fineness);
 
     /// <summary>Beams across the ceiling, from east to west.</summary>
-    public void Beams(int count) => Hang(Roofs.Beams(Bounds.Size.X - Faces.WallThickness, Bounds.Size.Z, count), Bounds.Centre.X, Bounds.Centre.Z);
+    public void Beams(int count) =>
+        Hang(Roofs.Beams(Bounds.Size.X - Faces.WallThickness, Bounds.Size.Z, count), Bounds.Centre.X, Bounds.Centre.Z);
 }

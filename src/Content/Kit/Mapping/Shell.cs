@@ -38,6 +38,13 @@ public sealed class Shell
     {
         var size = bounds.Size + Grey(Faces.WallThickness);
         var (span, length) = ridgeRunsEast ? (size.Z, size.X) : (size.X, size.Z);
-        map.Place(Roofs.Pitched(span, length, rise, covering, cladding), bounds.Centre with { Y = bounds.Max.Y }, ridgeRunsEast ? 90 : 0);
+        map.Place(
+            Roofs.Pitched(span, length, rise, covering, cladding),
+            bounds.Centre with
+            {
+                Y = bounds.Max.Y,
+            },
+            ridgeRunsEast ? 90 : 0
+        );
     }
 }

@@ -24,15 +24,24 @@ internal sealed class Structure
 
     /// <summary>The openings on a line that starts at a site and runs to its right, as rectangles on it.</summary>
     public Oblong[] HolesIn(Site line, bool passagesOnly) =>
-    [
-        .. from opening in Openings
-           let offset = opening.Site.Position - line.Position
-           where (opening.IsPassage || !passagesOnly) && Abs(Dot(offset, line.Facing)) < Faces.Half && Abs(Dot(opening.Site.Facing, line.Facing)) > 0.99f
-           let middle = Dot(offset, Heading(line.Yaw + 90))
-           select new Oblong(middle - opening.Width / 2, offset.Y, middle + opening.Width / 2, offset.Y + opening.Height),
-    ];
+        [
+            .. from opening in Openings
+            let offset = opening.Site.Position - line.Position
+            where
+                (opening.IsPassage || !passagesOnly)
+                && Abs(Dot(offset, line.Facing)) < Faces.Half
+                && Abs(Dot(opening.Site.Facing, line.Facing)) > 0.99f
+            let middle = Dot(offset, Heading(line.Yaw + 90))
+            select new Oblong(
+                middle - opening.Width / 2,
+                offset.Y,
+                middle + opening.Width / 2,
+                offset.Y + opening.Height
+            ),
+        ];
 
-    public Oblong[] WellsAt(float height) => [.. Wells.Where(well => height > well.Min.Y - 0.05f && height < well.Max.Y + 0.05f).Select(Oblong.Under)];
+    public Oblong[] WellsAt(float height) =>
+        [.. Wells.Where(well => height > well.Min.Y - 0.05f && height < well.Max.Y + 0.05f).Select(Oblong.Under)];
 
     public void SketchOn(Sketch sketch)
     {

@@ -34,9 +34,17 @@ public sealed record Wall
     /// <summary>The outside of a building, as a side of the zone that lies against it.</summary>
     public Wall In(Zone zone) => this with { Owner = zone };
 
-    public void Doorway(float at, float width = DoorWidth, float height = DoorHeight) => Open(SiteAt(at), width, height, isPassage: true);
+    public void Doorway(float at, float width = DoorWidth, float height = DoorHeight) =>
+        Open(SiteAt(at), width, height, isPassage: true);
 
-    public void Door(float at, Zone to, float price, DoorStyle style, float width = DoorWidth, float height = DoorHeight)
+    public void Door(
+        float at,
+        Zone to,
+        float price,
+        DoorStyle style,
+        float width = DoorWidth,
+        float height = DoorHeight
+    )
     {
         Doorway(at, width, height);
         Map.Plan.Doors.Add(new(Zone, to, SiteAt(at), width, height, price, style));
@@ -66,7 +74,9 @@ public sealed record Wall
 
     /// <summary>Keeps a place for a fixture with its back to the wall. A note is pinned to it.</summary>
     public void Spot(Fixture fixture, float at) =>
-        Map.Plan.Spots.Add(new(Zone, fixture == Fixture.Note ? Facing(at, 0.03f, 1.8f) : Facing(at, FixtureSetBack), fixture));
+        Map.Plan.Spots.Add(
+            new(Zone, fixture == Fixture.Note ? Facing(at, 0.03f, 1.8f) : Facing(at, FixtureSetBack), fixture)
+        );
 
     /// <summary>Stands a prop with its back to the wall.</summary>
     public void Place(Prop prop, float at)
@@ -75,34 +85,82 @@ public sealed record Wall
         Map.Place(prop, Facing(at, back > 0.01f ? back + 0.06f : 0).Position, Line.Yaw, PropFineness);
     }
 
-    public void Hang(Prop prop, float at, float height = 2.3f) => Map.Place(prop, Facing(at, 0, height).Position, Line.Yaw, PropFineness);
+    public void Hang(Prop prop, float at, float height = 2.3f) =>
+        Map.Place(prop, Facing(at, 0, height).Position, Line.Yaw, PropFineness);
 
-    internal static Wall Face(MapBuilder map, Zone? zone, Site line, float length, float height, Decor decor, bool isInside, Fineness fineness)
+    internal static Wall Face(
+        MapBuilder map,
+        Zone? zone,
+        Site line,
+        float length,
+        float height,
+        Decor decor,
+        bool isInside,
+        Fineness fineness
+    )
     {
         var structure = map.Structure;
         float inset = isInside ? Faces.Half : -Faces.Half;
-        structure.Add(() => Faces.Wall(length, height, inset, decor, structure.HolesIn(line, false), structure.HolesIn(line, true)), line, fineness);
-        return new() { Map = map, Owner = zone, Line = line, Length = length, Frame = decor.Frames, IsInside = isInside };
+        structure.Add(
+            () =>
+                Faces.Wall(length, height, inset, decor, structure.HolesIn(line, false), structure.HolesIn(line, true)),
+            line,
+            fineness
+        );
+        return new()
+        {
+            Map = map,
+            Owner = zone,
+            Line = line,
+            Length = length,
+            Frame = decor.Frames,
+            IsInside = isInside,
+        };
     }
 
-    internal static Wall Fence(MapBuilder map, Zone? zone, (float X, float Z) from, (float X, float Z) to, FenceStyle style)
+    internal static Wall Fence(
+        MapBuilder map,
+        Zone? zone,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        FenceStyle style
+    )
     {
         var run = V(to.X - from.X, 0, to.Z - from.Z);
         var line = new Site(V(from.X, map.Terrain.Height(from.X, from.Z), from.Z), YawOf(run) - 90);
-        map.Structure.Add(new Prop(k => {
-            var gaps = map.Structure.HolesIn(line, true).Select(gap => gap.Grown(0.12f) with { Bottom = -1, Top = 2 });
-            foreach (var stretch in new Oblong(0, 0, run.Length(), 1).Without(gaps))
-                k.Place(Fences.Run(stretch.Width, style), k.Ground(stretch.Left, 0));
-        }), line, Fineness.Outdoor);
-        return new() { Map = map, Owner = zone, Line = line, Length = run.Length(), FollowsGround = true };
+        map.Structure.Add(
+            new Prop(k =>
+            {
+                var gaps = map
+                    .Structure.HolesIn(line, true)
+                    .Select(gap => gap.Grown(0.12f) with { Bottom = -1, Top = 2 });
+                foreach (var stretch in new Oblong(0, 0, run.Length(), 1).Without(gaps))
+                    k.Place(Fences.Run(stretch.Width, style), k.Ground(stretch.Left, 0));
+            }),
+            line,
+            Fineness.Outdoor
+        );
+        return new()
+        {
+            Map = map,
+            Owner = zone,
+            Line = line,
+            Length = run.Length(),
+            FollowsGround = true,
+        };
     }
 
     private Site SiteAt(float at, float height = 0)
     {
         var along = Heading(Line.Yaw + 90);
-        float distance = Abs(along.X) > Abs(along.Z) ? (at - Line.Position.X) / along.X : (at - Line.Position.Z) / along.Z;
+        float distance =
+            Abs(along.X) > Abs(along.Z) ? (at - Line.Position.X) / along.X : (at - Line.Position.Z) / along.Z;
         if (distance < 0 || distance > Length)
-            throw new ArgumentOutOfRangeException(nameof(at), at, $"That is off the wall that starts at {Line.Position}.");
+            throw new ArgumentOutOfRangeException(
+                nameof(at),
+                at,
+                $"That is off the wall that starts at {Line.Position}."
+            );
         var point = Line.Position + along * distance;
         if (FollowsGround)
             point.Y = Map.Terrain.Height(point.X, point.Z);
@@ -123,6 +181,11 @@ public sealed record Wall
     private void LetInMoon(Site site, float width, float height)
     {
         if (IsInside && Dot(site.Facing, Map.Sky.ToMoon) > 0.5f)
-            Map.Place(Frames.Shafts(width, height, Map.Sky.ToMoon), site.Position + Up * height / 2 - site.Facing * 0.3f, 0, Fineness.Furniture);
+            Map.Place(
+                Frames.Shafts(width, height, Map.Sky.ToMoon),
+                site.Position + Up * height / 2 - site.Facing * 0.3f,
+                0,
+                Fineness.Furniture
+            );
     }
 }

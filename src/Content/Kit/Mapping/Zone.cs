@@ -30,16 +30,23 @@ public sealed class Zone
     public Area Outdoors((float, float) x, (float, float) z)
     {
         var plan = new Oblong(x, z);
-        var heights = Enumerable.Range(0, 81).Select(i => map.Terrain.Height(plan.Left + plan.Width * (i % 9) / 8, plan.Bottom + plan.Height * (i / 9) / 8)).ToList();
+        var heights = Enumerable
+            .Range(0, 81)
+            .Select(i =>
+                map.Terrain.Height(plan.Left + plan.Width * (i % 9) / 8, plan.Bottom + plan.Height * (i / 9) / 8)
+            )
+            .ToList();
         return Add(new Area(map, this, plan.Between(heights.Min() - 0.1f, heights.Max() + OutdoorHeadroom)));
     }
 
     /// <summary>A fence with the zone on its right, so go round clockwise.</summary>
-    public Wall Fence((float X, float Z) from, (float X, float Z) to, FenceStyle style) => Wall.Fence(map, this, from, to, style);
+    public Wall Fence((float X, float Z) from, (float X, float Z) to, FenceStyle style) =>
+        Wall.Fence(map, this, from, to, style);
 
     public override string ToString() => Name;
 
-    private T Add<T>(T area) where T : Area
+    private T Add<T>(T area)
+        where T : Area
     {
         areas.Add(area);
         return area;

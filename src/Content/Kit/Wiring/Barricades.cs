@@ -21,14 +21,23 @@ internal static class Barricades
         var bar = root.AddChild("Bar");
         bar.Layer = Layers.PlayerBarrier;
         bar.Add(new BoxCollider { Centre = V(0, 3, -0.1), Size = opening with { Y = 6 } });
-        bar.Add(new NavObstacle { Centre = V(0, opening.Y / 2, -0.1), Size = opening, Admits = NavKind.Enemy });
+        bar.Add(
+            new NavObstacle
+            {
+                Centre = V(0, opening.Y / 2, -0.1),
+                Size = opening,
+                Admits = NavKind.Enemy,
+            }
+        );
 
         List<SceneObject> boards = [];
         foreach (var (i, tilt) in Tilts.Index())
         {
             var board = root.AddChild("Board", V(tilt * 0.012, 2.68 - i * 0.4, -Faces.Half - 0.09 - i % 2 * 0.05));
             board.LocalRotation = Rotations.Euler(0, 0, tilt + i % 2 * 180);
-            board.Add(new SurfaceRenderer { Mesh = Plank, Tint = Colour.Lerp(Colour.White, Colour.Black, i * 7 % 5 * 0.06f) });
+            board.Add(
+                new SurfaceRenderer { Mesh = Plank, Tint = Colour.Lerp(Colour.White, Colour.Black, i * 7 % 5 * 0.06f) }
+            );
             board.Add(new SurfaceRenderer { Mesh = Plate, Enabled = false });
             boards.Add(board);
         }
@@ -37,13 +46,22 @@ internal static class Barricades
 
         root.Tag = Tags.Barricade;
         root.Layer = Layers.PlayerVolume;
-        root.Add(new BoxCollider { IsTrigger = true, Centre = V(0, 1.5, -0.9), Size = V(Wall.DoorWidth, 3, 1.4) });
-        var barricade = root.Add(new Barricade
-        {
-            Boards = [.. boards, bags],
-            BarricadeDestination = root.AddChild("Destination", Forward * 0.85f),
-            AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
-        });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 1.5, -0.9),
+                Size = V(Wall.DoorWidth, 3, 1.4),
+            }
+        );
+        var barricade = root.Add(
+            new Barricade
+            {
+                Boards = [.. boards, bags],
+                BarricadeDestination = root.AddChild("Destination", Forward * 0.85f),
+                AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
+            }
+        );
         barricade.Upgraded += () =>
         {
             foreach (var renderer in boards.SelectMany(board => board.FindAllBeneath<SurfaceRenderer>()))
@@ -52,18 +70,29 @@ internal static class Barricades
         return barricade;
     }
 
-    private static Prop Board(Finish finish) => new(k => {
-        k.Box(default, V(Wall.DoorWidth + 0.55, 0.23, 0.045), finish, 0.008, p => p with { X = p.X + p.Y * 0.3f });
-        foreach (var (x, y) in Quadrants)
-            k.Box(V(x * (Wall.DoorWidth / 2 + 0.06) + k.Dice.Spread(0.03f), y * 0.055, -0.025), Grey(0.024), Metals.Iron);
-    });
-
-    private static Prop SandbagWall() => new(k => {
-        for (int course = 0; course < 3; course++)
+    private static Prop Board(Finish finish) =>
+        new(k =>
         {
-            int bags = course == 2 ? 2 : 3;
-            for (int i = 0; i < bags; i++)
-                k.Place(Containers.Sandbag(), V((i - (bags - 1) / 2f) * 0.72 + (course == 1 ? 0.08 : 0), course * 0.215 + 0.13, 0));
-        }
-    });
+            k.Box(default, V(Wall.DoorWidth + 0.55, 0.23, 0.045), finish, 0.008, p => p with { X = p.X + p.Y * 0.3f });
+            foreach (var (x, y) in Quadrants)
+                k.Box(
+                    V(x * (Wall.DoorWidth / 2 + 0.06) + k.Dice.Spread(0.03f), y * 0.055, -0.025),
+                    Grey(0.024),
+                    Metals.Iron
+                );
+        });
+
+    private static Prop SandbagWall() =>
+        new(k =>
+        {
+            for (int course = 0; course < 3; course++)
+            {
+                int bags = course == 2 ? 2 : 3;
+                for (int i = 0; i < bags; i++)
+                    k.Place(
+                        Containers.Sandbag(),
+                        V((i - (bags - 1) / 2f) * 0.72 + (course == 1 ? 0.08 : 0), course * 0.215 + 0.13, 0)
+                    );
+            }
+        });
 }

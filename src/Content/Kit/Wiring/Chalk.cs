@@ -10,6 +10,13 @@ internal static class Chalk
     {
         var writing = parent.AddChild("Chalk", at);
         writing.LocalRotation = Rotations.Yaw(facesForward ? 180 : 0);
-        writing.Add(new TextRenderer { Text = text, Size = size, Tint = Tint });
+        writing.Add(
+            new TextRenderer
+            {
+                Text = text,
+                Size = size,
+                Tint = Tint,
+            }
+        );
     }
 }

@@ -11,12 +11,15 @@ internal static class Doors
     // Nearly flat against the wall, where the leaves are out of everyone's way.
     private const float OpenAngle = 168;
 
-    private static readonly Asset<SurfaceMesh> Charge = Drawing.Loose(new(k => {
-        for (int stick = 0; stick < 4; stick++)
-            k.Lathe(Heading(stick * 90) * 0.05f, 6, Wares.Plain.Tinted(0xB03828), [0.04, 0, 0.04, 0.4, 0, 0.4]);
-        k.Box(Up * 0.2f, V(0.19, 0.08, 0.19), Wares.Rubber);
-        k.Lathe(Up * 0.42f, 5, Wares.Glow(V(4, 3, 1)), [0, 0, 0.04, 0.04, 0, 0.12], SurfacePass.Emissive);
-    }));
+    private static readonly Asset<SurfaceMesh> Charge = Drawing.Loose(
+        new(k =>
+        {
+            for (int stick = 0; stick < 4; stick++)
+                k.Lathe(Heading(stick * 90) * 0.05f, 6, Wares.Plain.Tinted(0xB03828), [0.04, 0, 0.04, 0.4, 0, 0.4]);
+            k.Box(Up * 0.2f, V(0.19, 0.08, 0.19), Wares.Rubber);
+            k.Lathe(Up * 0.42f, 5, Wares.Glow(V(4, 3, 1)), [0, 0, 0.04, 0.04, 0, 0.12], SurfacePass.Emissive);
+        })
+    );
 
     public static Door Build(SceneObject root, DoorSite site)
     {
@@ -28,33 +31,51 @@ internal static class Doors
 
         var volume = closed.AddChild("Volume");
         (volume.Tag, volume.Layer) = (Tags.Door, Layers.PlayerVolume);
-        volume.Add(new BoxCollider { IsTrigger = true, Centre = Up * 1.3f, Size = V(size.X - 0.4, 2.6, size.Z + 2.2) });
+        volume.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Up * 1.3f,
+                Size = V(size.X - 0.4, 2.6, size.Z + 2.2),
+            }
+        );
         foreach (int side in Sides)
-            Chalk.Write(closed, $"{site.Price}", V(0, 2.05, side * (site.Style.IsDebris ? 0.45 : 0.13) + (site.Style.IsDebris ? 0 : Faces.Half)), facesForward: side > 0, size: 0.34f);
+            Chalk.Write(
+                closed,
+                $"{site.Price}",
+                V(0, 2.05, side * (site.Style.IsDebris ? 0.45 : 0.13) + (site.Style.IsDebris ? 0 : Faces.Half)),
+                facesForward: side > 0,
+                size: 0.34f
+            );
 
-        return root.Add(new Door
-        {
-            Price = site.Price,
-            BoxCollision = closed,
-            AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
-            Leaves = site.Style.IsDebris ? [] : HangLeaves(root, site),
-            Explosive = site.Style.IsDebris ? PileDebris(root, site) : null,
-        });
+        return root.Add(
+            new Door
+            {
+                Price = site.Price,
+                BoxCollision = closed,
+                AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
+                Leaves = site.Style.IsDebris ? [] : HangLeaves(root, site),
+                Explosive = site.Style.IsDebris ? PileDebris(root, site) : null,
+            }
+        );
     }
 
     private static DoorLeaf[] HangLeaves(SceneObject root, DoorSite site)
     {
         float half = site.Width / 2 - 0.04f;
         var mesh = Drawing.Loose(site.Style.Build(half - 0.005f, site.Height - 0.06f));
-        return [.. Sides.Select(side =>
-        {
-            // The hinge stands proud of the frame, so that the open leaf clears the wall.
-            var hinge = root.AddChild("Hinge", V(side * half, 0.02, Faces.Half + 0.07));
-            var leaf = hinge.AddChild("Leaf", Forward * -0.07f);
-            leaf.LocalRotation = Rotations.Yaw(side > 0 ? 180 : 0);
-            leaf.Add(new SurfaceRenderer { Mesh = mesh });
-            return new DoorLeaf(hinge, Rotations.Yaw(side * OpenAngle));
-        })];
+        return
+        [
+            .. Sides.Select(side =>
+            {
+                // The hinge stands proud of the frame, so that the open leaf clears the wall.
+                var hinge = root.AddChild("Hinge", V(side * half, 0.02, Faces.Half + 0.07));
+                var leaf = hinge.AddChild("Leaf", Forward * -0.07f);
+                leaf.LocalRotation = Rotations.Yaw(side > 0 ? 180 : 0);
+                leaf.Add(new SurfaceRenderer { Mesh = mesh });
+                return new DoorLeaf(hinge, Rotations.Yaw(side * OpenAngle));
+            }),
+        ];
     }
 
     private static SceneObject PileDebris(SceneObject root, DoorSite site)

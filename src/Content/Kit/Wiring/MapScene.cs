@@ -27,13 +27,31 @@ public sealed class MapScene
             AddSolid(solid);
         foreach (var lamp in plan.Lamps.Where(lamp => lamp.Halo > 0 && draft.Application.HasWindow))
             AddHalo(lamp);
-        barricades = plan.Barricades.ToDictionary(site => site, site => Barricades.Build(At($"Barricade of {site.Zone}", site.Site)));
+        barricades = plan.Barricades.ToDictionary(
+            site => site,
+            site => Barricades.Build(At($"Barricade of {site.Zone}", site.Site))
+        );
         spawnPoints = plan.Spawns.ToDictionary(site => site, AddSpawnPoint);
-        wallBuys = plan.WallBuys.ToDictionary(site => site, site => WallBuys.Build(At(site.Goods.Name, site.Site), site.Goods));
-        doors = plan.Doors.ToDictionary(site => site, site => Doors.Build(At($"{site.From} to {site.To}", site.Site), site));
+        wallBuys = plan.WallBuys.ToDictionary(
+            site => site,
+            site => WallBuys.Build(At(site.Goods.Name, site.Site), site.Goods)
+        );
+        doors = plan.Doors.ToDictionary(
+            site => site,
+            site => Doors.Build(At($"{site.From} to {site.To}", site.Site), site)
+        );
         foreach (var (site, door) in doors)
             Unlock(door, [site.From, site.To]);
-        Root.Add(new MapGuide { Plan = plan, Doors = doors, Barricades = barricades, WallBuys = wallBuys, SpawnPoints = spawnPoints });
+        Root.Add(
+            new MapGuide
+            {
+                Plan = plan,
+                Doors = doors,
+                Barricades = barricades,
+                WallBuys = wallBuys,
+                SpawnPoints = spawnPoints,
+            }
+        );
     }
 
     public SceneDraft Draft { get; }
@@ -51,7 +69,8 @@ public sealed class MapScene
     }
 
     /// <summary>A new object at each place that the map keeps for a fixture, in the order of the description.</summary>
-    public IReadOnlyList<SceneObject> PlacesFor(Fixture fixture) => [.. Plan.SpotsFor(fixture).Select(spot => At($"{fixture} in {spot.Zone}", spot.Site))];
+    public IReadOnlyList<SceneObject> PlacesFor(Fixture fixture) =>
+        [.. Plan.SpotsFor(fixture).Select(spot => At($"{fixture} in {spot.Zone}", spot.Site))];
 
     internal void AddGround(Collider ground, Surface surface)
     {
@@ -62,34 +81,38 @@ public sealed class MapScene
 
     internal void Finish()
     {
-        var start = Plan.SpotsFor(Fixture.PlayerStart).SingleOrDefault()?.Site ?? throw new InvalidOperationException("The map has no place for the player to start.");
-        var settings = Root.Add(new MapSettings
-        {
-            BossType = rules.Boss,
-            Rippers = rules.Rippers,
-            Flamers = rules.Flamers,
-            RandomPerks = rules.RandomPerks,
-            HasCutscenes = rules.HasCutscenes,
-            HasWater = rules.HasWater,
-            SnowyMap = rules.IsSnowy,
-            SandyMap = rules.IsSandy,
-            PlayerSpawnPoint = At("Player spawn", start with { Position = start.Position + Up * PlayerLift }),
-            ZombieSpawnpoints = [.. spawnPoints.Values.Where(point => point.Zombie)],
-            BossSpawnpoints = [.. spawnPoints.Values.Where(point => point.Boss)],
-            AllBarricades = [.. barricades.Values],
-            AvailableBarricades = [.. Where(barricades, site => site.Zone == Start)],
-            AvailableWallBuys = [.. Where(wallBuys, site => site.Zone == Start)],
-            AvailableDoors = [.. Where(doors, site => site.From == Start || site.To == Start)],
-            GiftSpawnPoints = PlacesFor(Fixture.Gift),
-            GameOverCamera = AddGameOverCamera(),
-            AS = Root.Add(new AudioSource { IsSpatial = false }),
-        });
+        var start =
+            Plan.SpotsFor(Fixture.PlayerStart).SingleOrDefault()?.Site
+            ?? throw new InvalidOperationException("The map has no place for the player to start.");
+        var settings = Root.Add(
+            new MapSettings
+            {
+                BossType = rules.Boss,
+                Rippers = rules.Rippers,
+                Flamers = rules.Flamers,
+                RandomPerks = rules.RandomPerks,
+                HasCutscenes = rules.HasCutscenes,
+                HasWater = rules.HasWater,
+                SnowyMap = rules.IsSnowy,
+                SandyMap = rules.IsSandy,
+                PlayerSpawnPoint = At("Player spawn", start with { Position = start.Position + Up * PlayerLift }),
+                ZombieSpawnpoints = [.. spawnPoints.Values.Where(point => point.Zombie)],
+                BossSpawnpoints = [.. spawnPoints.Values.Where(point => point.Boss)],
+                AllBarricades = [.. barricades.Values],
+                AvailableBarricades = [.. Where(barricades, site => site.Zone == Start)],
+                AvailableWallBuys = [.. Where(wallBuys, site => site.Zone == Start)],
+                AvailableDoors = [.. Where(doors, site => site.From == Start || site.To == Start)],
+                GiftSpawnPoints = PlacesFor(Fixture.Gift),
+                GameOverCamera = AddGameOverCamera(),
+                AS = Root.Add(new AudioSource { IsSpatial = false }),
+            }
+        );
         Root.Add(NavSurface.Bake(Draft.Roots, new() { Solids = Layers.Walkable, Limits = Plan.Reach.Grown(0.6f) }));
         MapFittings.Add(Draft, settings);
     }
 
-    private static IEnumerable<T> Where<TSite, T>(Dictionary<TSite, T> built, Func<TSite, bool> test) where TSite : notnull =>
-        built.Where(pair => test(pair.Key)).Select(pair => pair.Value);
+    private static IEnumerable<T> Where<TSite, T>(Dictionary<TSite, T> built, Func<TSite, bool> test)
+        where TSite : notnull => built.Where(pair => test(pair.Key)).Select(pair => pair.Value);
 
     // Either side may be the one that is still shut, so a door frees both.
     private void Unlock(Door door, Zone[] zones)
@@ -97,7 +120,9 @@ public sealed class MapScene
         door.UnlockedSpawnPoints.AddRange(Where(spawnPoints, site => zones.Contains(site.Zone)));
         door.UnlockedBarricades.AddRange(Where(barricades, site => zones.Contains(site.Zone)));
         door.UnlockedWallBuys.AddRange(Where(wallBuys, site => zones.Contains(site.Zone)));
-        door.UnlockedDoors.AddRange(Where(doors, site => zones.Contains(site.From) || zones.Contains(site.To)).Except([door]));
+        door.UnlockedDoors.AddRange(
+            Where(doors, site => zones.Contains(site.From) || zones.Contains(site.To)).Except([door])
+        );
     }
 
     private void AddSolid(Solid solid)
@@ -127,19 +152,29 @@ public sealed class MapScene
             var zone = site.Zone.Areas.Aggregate(Bounds.Empty, (all, area) => all.Including(area.Bounds));
             var size = zone.Size + V(SpawnReach * 2, 0, SpawnReach * 2);
             var back = Rotations.Yaw(-site.Site.Yaw);
-            var extent = Vector3.Abs(Right.Rotated(back)) * size.X + Up * size.Y + Vector3.Abs(Forward.Rotated(back)) * size.Z;
-            point.Add(new BoxCollider { IsTrigger = true, Centre = (zone.Centre - site.Site.Position).Rotated(back), Size = extent });
+            var extent =
+                Vector3.Abs(Right.Rotated(back)) * size.X + Up * size.Y + Vector3.Abs(Forward.Rotated(back)) * size.Z;
+            point.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = (zone.Centre - site.Site.Position).Rotated(back),
+                    Size = extent,
+                }
+            );
         }
-        return point.Add(new SpawnPoint
-        {
-            Zombie = !isBoss,
-            Boss = isBoss,
-            IsUnlocked = site.Zone == Start,
-            IsAvailable = isBoss || site.Zone == Start,
-            Underground = site.Kind == SpawnKind.Rising,
-            GroundType = site.Ground,
-            TargetBarricade = site.Barricade is { } barricade ? barricades[barricade] : null,
-        });
+        return point.Add(
+            new SpawnPoint
+            {
+                Zombie = !isBoss,
+                Boss = isBoss,
+                IsUnlocked = site.Zone == Start,
+                IsAvailable = isBoss || site.Zone == Start,
+                Underground = site.Kind == SpawnKind.Rising,
+                GroundType = site.Ground,
+                TargetBarricade = site.Barricade is { } barricade ? barricades[barricade] : null,
+            }
+        );
     }
 
     private SceneObject AddGameOverCamera()

@@ -9,14 +9,30 @@ internal static class WallBuys
 {
     private const float BoardHeight = 1.95f;
 
-    private static readonly Asset<SurfaceMesh> Slate = Drawing.Loose(new(k => {
-        k.Box(Forward * 0.03f, V(1.8, 1.05, 0.06), Woods.Boards.Tinted(0x343C3C, 0.2f));
-        foreach (var (x, y) in Quadrants)
+    private static readonly Asset<SurfaceMesh> Slate = Drawing.Loose(
+        new(k =>
         {
-            k.Beam(V(x * 0.92, y * 0.54, 0.045), V(-y * 0.92, x * 0.54, 0.045), 0.08 + x * y * 0.005, 0.08, Woods.Timber);
-            k.Tube([V(x * 0.83, y * 0.45, 0.07), V(-y * 0.83, x * 0.45, 0.07)], 0.009, 0.009, 4, Wares.Glow(V(1.1, 2, 1.7)), SurfacePass.Emissive);
-        }
-    }));
+            k.Box(Forward * 0.03f, V(1.8, 1.05, 0.06), Woods.Boards.Tinted(0x343C3C, 0.2f));
+            foreach (var (x, y) in Quadrants)
+            {
+                k.Beam(
+                    V(x * 0.92, y * 0.54, 0.045),
+                    V(-y * 0.92, x * 0.54, 0.045),
+                    0.08 + x * y * 0.005,
+                    0.08,
+                    Woods.Timber
+                );
+                k.Tube(
+                    [V(x * 0.83, y * 0.45, 0.07), V(-y * 0.83, x * 0.45, 0.07)],
+                    0.009,
+                    0.009,
+                    4,
+                    Wares.Glow(V(1.1, 2, 1.7)),
+                    SurfacePass.Emissive
+                );
+            }
+        })
+    );
 
     public static WallBuy Build(SceneObject root, Goods goods)
     {
@@ -26,10 +42,26 @@ internal static class WallBuys
         ShowGoods(board, goods);
 
         (root.Tag, root.Layer) = (Tags.WallBuy, Layers.PlayerVolume);
-        root.Add(new BoxCollider { IsTrigger = true, Centre = V(0, 1.3, 0.7), Size = V(1.6, 2.6, 1.4) });
-        return root.Add(new WallBuy { Kind = goods.Kind, WeaponPrice = goods.Price, WeaponName = goods.WeaponName, CanAIBuy = goods.Kind == WallBuyKind.Gun });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 1.3, 0.7),
+                Size = V(1.6, 2.6, 1.4),
+            }
+        );
+        return root.Add(
+            new WallBuy
+            {
+                Kind = goods.Kind,
+                WeaponPrice = goods.Price,
+                WeaponName = goods.WeaponName,
+                CanAIBuy = goods.Kind == WallBuyKind.Gun,
+            }
+        );
     }
 
     /// <summary>Draws what is for sale on a board 1.6 m by 0.9 m, whose face is 0.07 m along +Z.</summary>
-    private static void ShowGoods(SceneObject board, Goods goods) => Chalk.Write(board, goods.Name, Forward * 0.075f, facesForward: true, size: 0.22f);
+    private static void ShowGoods(SceneObject board, Goods goods) =>
+        Chalk.Write(board, goods.Name, Forward * 0.075f, facesForward: true, size: 0.22f);
 }

@@ -12,7 +12,14 @@ internal static class Barn
 
     public static void Describe(MapBuilder map, Zones zones, Room tunnel)
     {
-        var shell = map.Shell(x: (23.5f, 40), z: (8, 24), HouseMap.GroundFloor, Height + 0.2f, Styles.BarnRed, Masonry.Rubble);
+        var shell = map.Shell(
+            x: (23.5f, 40),
+            z: (8, 24),
+            HouseMap.GroundFloor,
+            Height + 0.2f,
+            Styles.BarnRed,
+            Masonry.Rubble
+        );
         shell.Roof(5.6f, Woods.Shingles, ridgeRunsEast: false);
         shell.South.Hang(Lamps.YardLamp(38), at: 32, height: 5.2f);
         map.Place(Leaves.Braced(2.2f, 2.2f, Styles.BarnRed), V(30.65, 7, 7.8));
@@ -21,8 +28,19 @@ internal static class Barn
 
         var room = zones.Barn.Room(x: (23.5f, 40), z: (8, 24), HouseMap.GroundFloor, Styles.Barn, Height);
         map.Well(tunnel, room, x: (27.3f, 34.8f), z: (13.15f, 16.85f));
-        map.Place(Stairs.Flight(3.7f, Cellars.StairRise, 7.2f, Styles.CellarStairs), tunnel.At(27.6f, 15), yaw: 90, Fineness.Interior);
-        Vector3[] rail = [room.At(34.7f, 13.05f), room.At(27.2f, 13.05f), room.At(27.2f, 16.95f), room.At(34.7f, 16.95f)];
+        map.Place(
+            Stairs.Flight(3.7f, Cellars.StairRise, 7.2f, Styles.CellarStairs),
+            tunnel.At(27.6f, 15),
+            yaw: 90,
+            Fineness.Interior
+        );
+        Vector3[] rail =
+        [
+            room.At(34.7f, 13.05f),
+            room.At(27.2f, 13.05f),
+            room.At(27.2f, 16.95f),
+            room.At(34.7f, 16.95f),
+        ];
         for (int i = 0; i < 3; i++)
             map.Place(Stairs.Banister(rail[i], rail[i + 1], Balustrade.Rough), fineness: Fineness.Furniture);
 

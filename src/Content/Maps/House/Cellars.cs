@@ -14,7 +14,12 @@ internal static class Cellars
     {
         var room = zones.Cellar.Room(x: (-4, 15), z: (5, 17), HouseMap.CellarFloor, Styles.Cellar);
         map.Well(room, scullery, x: (3.65f, 11.1f), z: (8.65f, 11.65f));
-        map.Place(Stairs.Flight(3, StairRise, 7.2f, Styles.CellarStairs, Sides), room.At(3.9f, 10.15f), yaw: 90, Fineness.Interior);
+        map.Place(
+            Stairs.Flight(3, StairRise, 7.2f, Styles.CellarStairs, Sides),
+            room.At(3.9f, 10.15f),
+            yaw: 90,
+            Fineness.Interior
+        );
         room.Viewpoint("Cellar", 9.5f, 14.6f, yaw: -100, pitch: 2);
         room.Viewpoint("Cellar stairs", -2.4f, 6.4f, yaw: 52, pitch: 0);
         room.South.Barricade(10, Approach.Closet(Styles.CoalHole));

@@ -9,9 +9,28 @@ namespace PaleTide.Content.Maps.House;
 internal static class Countryside
 {
     private static readonly (float X, float Z, float Height)[] Firs =
-    [(-24, 8, 15), (-22, -5, 13), (-19, 23, 17), (-6, 38, 15), (51, 10, 15), (47, 31, 16), (-28, 16, 16), (-13, -20, 14), (3, -26, 13), (52, -12, 17), (12, 36, 14)];
+    [
+        (-24, 8, 15),
+        (-22, -5, 13),
+        (-19, 23, 17),
+        (-6, 38, 15),
+        (51, 10, 15),
+        (47, 31, 16),
+        (-28, 16, 16),
+        (-13, -20, 14),
+        (3, -26, 13),
+        (52, -12, 17),
+        (12, 36, 14),
+    ];
 
-    private static readonly (float X, float Z, float Height)[] BareTrees = [(42.5f, -9, 13), (19, 31, 12), (-9.5f, -12, 11), (-9, 29, 11), (9, -21, 10)];
+    private static readonly (float X, float Z, float Height)[] BareTrees =
+    [
+        (42.5f, -9, 13),
+        (19, 31, 12),
+        (-9.5f, -12, 11),
+        (-9, 29, 11),
+        (9, -21, 10),
+    ];
 
     public static void Describe(MapBuilder map)
     {

@@ -13,7 +13,14 @@ internal static class Farmhouse
 
     public static void Describe(MapBuilder map, Zones zones)
     {
-        var house = map.Shell(x: (-13, 15), z: (0, 17), HouseMap.GroundFloor, Eaves - HouseMap.GroundFloor, Styles.Cladding, Masonry.Brick);
+        var house = map.Shell(
+            x: (-13, 15),
+            z: (0, 17),
+            HouseMap.GroundFloor,
+            Eaves - HouseMap.GroundFloor,
+            Styles.Cladding,
+            Masonry.Brick
+        );
         house.Roof(5.6f, Woods.Shingles, ridgeRunsEast: true);
         map.Place(Roofs.Pitched(7.5f, 6.4f, 3.6f, Woods.Shingles, Styles.Cladding), V(0, Eaves, 3));
         map.Place(Roofs.Chimney(15.2f), V(-13.6, 0, 12));

@@ -24,14 +24,24 @@ internal static class FrontRooms
         hall.West.WallBuy(8.2f, Goods.Ranger);
         hall.BossSpawn(-1.5f, 10, yaw: 180);
         map.Debris(zones.Hall, zones.Upstairs, hall.At(1.85f, 4.7f), yaw: 0, width: 3, price: 1000);
-        map.Place(Stairs.Flight(3, Zone.Storey, 7.3f, Styles.MainStairs, railed: -1), hall.At(1.85f, 5.2f), fineness: Fineness.Interior);
+        map.Place(
+            Stairs.Flight(3, Zone.Storey, 7.3f, Styles.MainStairs, railed: -1),
+            hall.At(1.85f, 5.2f),
+            fineness: Fineness.Interior
+        );
 
         hall.Place(Oddments.Carpet(5.5f, 2), -1.5f, 8.6f, yaw: 92);
         hall.Place(Oddments.Litter(), -1.8f, 4.4f);
         hall.Place(Oddments.Litter(1.4f), -0.6f, 14.6f);
         hall.Place(Oddments.Spill(), -1, 13.2f);
         hall.West.Place(Furniture.LongcaseClock(), at: 12.1f);
-        hall.West.Place(Furniture.Table(1.4f, 0.5f).With(Lamps.Lantern(4, 7), V(0.3, Furniture.TableTop, 0)).With(Oddments.Bottle(), V(-0.3, Furniture.TableTop, 0.05)), at: 5.6f);
+        hall.West.Place(
+            Furniture
+                .Table(1.4f, 0.5f)
+                .With(Lamps.Lantern(4, 7), V(0.3, Furniture.TableTop, 0))
+                .With(Oddments.Bottle(), V(-0.3, Furniture.TableTop, 0.05)),
+            at: 5.6f
+        );
         hall.West.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 5.5f);
         hall.West.Hang(Hangings.TornPaper(Plasters.Stripes), at: 10.3f, height: 2.7f);
         hall.West.Hang(Lamps.Sconce(), at: 11.1f, height: 2.7f);
@@ -60,7 +70,13 @@ internal static class FrontRooms
         room.Place(Seating.Sofa(1), -11.2f, 14.5f, yaw: 25);
         room.South.Place(Seating.Sofa(), at: -10.7f);
         room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.85f), at: -10.7f);
-        room.North.Place(Furniture.Table(1.5f, 0.9f).With(Lamps.Lantern(6, 8), V(0.3, Furniture.TableTop, -0.1)).With(Oddments.Row(0.6f), V(-0.4, Furniture.TableTop, 0.1)), at: -10.9f);
+        room.North.Place(
+            Furniture
+                .Table(1.5f, 0.9f)
+                .With(Lamps.Lantern(6, 8), V(0.3, Furniture.TableTop, -0.1))
+                .With(Oddments.Row(0.6f), V(-0.4, Furniture.TableTop, 0.1)),
+            at: -10.9f
+        );
         room.North.Hang(Hangings.Picture(Pictures.Portrait, 0.55f, 0.72f), at: -11.2f);
         room.North.Hang(Hangings.Curtain(0.7f, 3), at: -9.9f, height: 3.3f);
         room.North.Place(Furniture.Piano().With(Lamps.Candles(3, 2.5f), V(-0.6, 1.6, 0.05)), at: -5.2f);
@@ -84,9 +100,16 @@ internal static class FrontRooms
 
         float top = Furniture.TableTop;
         room.South.Place(
-            Furniture.Table(2.8f, 1.2f).With(Lamps.Candles(4, 3), V(0.2, top, 0)).With(Oddments.Plate(), V(-0.8, top, -0.3)).With(Oddments.Plate(), V(0.9, top, -0.28))
-                .With(Oddments.Bottle(), V(-0.35, top, 0.15)).With(Seating.Chair(), V(-0.7, 0, -0.5), 172).With(Seating.Chair(), V(0.7, 0, -0.55), 195),
-            at: -6.9f);
+            Furniture
+                .Table(2.8f, 1.2f)
+                .With(Lamps.Candles(4, 3), V(0.2, top, 0))
+                .With(Oddments.Plate(), V(-0.8, top, -0.3))
+                .With(Oddments.Plate(), V(0.9, top, -0.28))
+                .With(Oddments.Bottle(), V(-0.35, top, 0.15))
+                .With(Seating.Chair(), V(-0.7, 0, -0.5), 172)
+                .With(Seating.Chair(), V(0.7, 0, -0.55), 195),
+            at: -6.9f
+        );
         room.North.Place(Kitchenware.Dresser(0x84644C), at: -10.9f);
         room.West.Place(Furniture.ChestOfDrawers().With(Lamps.Lantern(4), V(0.3, 1.3, 0)), at: 1.7f);
         room.West.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 1.5f, height: 2.5f);

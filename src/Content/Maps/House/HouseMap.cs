@@ -18,24 +18,27 @@ public sealed class HouseMap : MapRecipe
     public override string Title => "House";
     public override MapRules Rules { get; } = new(BossType.Skeleton, Rippers: true);
 
-    public override Sky Sky { get; } = new(
-        ToMoon: Heading(18, 25),
-        Moonlight: V(0.6, 0.8, 1.12) * 2.1f,
-        Skylight: V(0.11, 0.155, 0.23),
-        Fill: V(0.085, 0.118, 0.17),
-        Fog: V(0.04, 0.056, 0.078));
+    public override Sky Sky { get; } =
+        new(
+            ToMoon: Heading(18, 25),
+            Moonlight: V(0.6, 0.8, 1.12) * 2.1f,
+            Skylight: V(0.11, 0.155, 0.23),
+            Fill: V(0.085, 0.118, 0.17),
+            Fog: V(0.04, 0.056, 0.078)
+        );
 
-    protected override Terrain MakeTerrain() => new()
-    {
-        Relief = (x, z) => Ramp(46, 100, Hypot(x - 12, z - 2)) * 9 * Pattern.World(V(x, 0, z) * 0.03f, 2),
-        Trails =
-        [
-            new(3.6f, IsRutted: true, (13, -70), (16, -30), (17, -17), (18.5f, -8), (24, -1), (31, 3), (32, 8)),
-            new(2, IsRutted: false, (18, -8), (9, -7.5f), (2, -7), (0, -3)),
-            new(1.8f, IsRutted: false, (15, 4), (19, 2.5f), (23, -1)),
-            new(1.2f, IsRutted: false, (-1, 17), (-2, 23), (3, 30)),
-        ],
-    };
+    protected override Terrain MakeTerrain() =>
+        new()
+        {
+            Relief = (x, z) => Ramp(46, 100, Hypot(x - 12, z - 2)) * 9 * Pattern.World(V(x, 0, z) * 0.03f, 2),
+            Trails =
+            [
+                new(3.6f, IsRutted: true, (13, -70), (16, -30), (17, -17), (18.5f, -8), (24, -1), (31, 3), (32, 8)),
+                new(2, IsRutted: false, (18, -8), (9, -7.5f), (2, -7), (0, -3)),
+                new(1.8f, IsRutted: false, (15, 4), (19, 2.5f), (23, -1)),
+                new(1.2f, IsRutted: false, (-1, 17), (-2, 23), (3, 30)),
+            ],
+        };
 
     protected override void Describe(MapBuilder map)
     {

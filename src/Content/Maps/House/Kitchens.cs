@@ -51,13 +51,24 @@ internal static class Kitchens
         room.North.Place(Kitchenware.Dresser(), at: 6.2f);
         room.North.Place(Containers.Sacks(2), at: 11.1f);
         room.North.Hang(Hangings.Pans(3), at: 11.1f, height: 2.5f);
-        room.East.Place(Furniture.Cabinet(1.4f, 1.05f, 2, 1, Woods.Joinery).With(Oddments.Jars(1.2f), Up * 1.05f), at: 2.2f);
+        room.East.Place(
+            Furniture.Cabinet(1.4f, 1.05f, 2, 1, Woods.Joinery).With(Oddments.Jars(1.2f), Up * 1.05f),
+            at: 2.2f
+        );
         room.East.Hang(Hangings.Shelf(1.5f, Oddments.Jars(1.4f)), at: 7, height: 2.1f);
         room.East.Hang(Lamps.Sconce(), at: 2.1f, height: 2.6f);
         room.Place(
-            Furniture.Table(2.6f, 1.2f).With(Oddments.Pot(0.18f), V(0.5, top, 0.1)).With(Oddments.Plate(), V(-0.7, top, -0.25)).With(Oddments.Plate(), V(-0.1, top, 0.3))
-                .With(Oddments.Bottle(), V(-0.4, top, 0)).With(Seating.Chair(), V(-0.6, 0, 0.5), 8).With(Seating.Chair(), V(0.6, 0, -0.5), 170),
-            9.2f, 3.9f);
+            Furniture
+                .Table(2.6f, 1.2f)
+                .With(Oddments.Pot(0.18f), V(0.5, top, 0.1))
+                .With(Oddments.Plate(), V(-0.7, top, -0.25))
+                .With(Oddments.Plate(), V(-0.1, top, 0.3))
+                .With(Oddments.Bottle(), V(-0.4, top, 0))
+                .With(Seating.Chair(), V(-0.6, 0, 0.5), 8)
+                .With(Seating.Chair(), V(0.6, 0, -0.5), 170),
+            9.2f,
+            3.9f
+        );
         room.Hang(Lamps.Pendant(0.9f, 15, 11), 9.2f, 4.2f);
         room.Place(Oddments.Litter(), 12.6f, 5.6f);
     }

@@ -18,31 +18,85 @@ internal static class Styles
     public static readonly Decor Hall = Papered(Plasters.Stripes.Tinted(0xFFFFFF, 0.37f)) with { Dado = Panelling };
     public static readonly Decor Landing = Papered(Hall.Wall);
     public static readonly Decor Parlour = Papered(Plasters.Damask.Tinted(0xFFFFFF, 0.39f));
-    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xFFB0A0, 0.37f)) with { Dado = Woods.Varnish };
+    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xFFB0A0, 0.37f)) with
+    {
+        Dado = Woods.Varnish,
+    };
     public static readonly Decor Bedroom = Papered(Plasters.Sprigs.Tinted(0xF0D8D8, 0.37f));
-    public static readonly Decor Nursery = Papered(Plasters.Sprigs.Tinted(0xB8D4F0, 0.37f)) with { Dado = Woods.Boards.Tinted(0xB8B8AC) };
+    public static readonly Decor Nursery = Papered(Plasters.Sprigs.Tinted(0xB8D4F0, 0.37f)) with
+    {
+        Dado = Woods.Boards.Tinted(0xB8B8AC),
+    };
     public static readonly Decor Study = Papered(Plasters.Damask.Tinted(0xB0C0F8, 0.37f)) with { Dado = Woods.Varnish };
     public static readonly Decor BoxRoom = Papered(Plasters.Stripes.Tinted(0xC8E0D0, 0.48f));
     public static readonly Decor Attic = new(Plasters.Plaster.Tinted(0xFFFFFF, 0.6f), Boards, Woods.BareBoards);
 
-    public static readonly Decor Kitchen = new(Plasters.Distemper.Tinted(0xC8B478, 0.4f), Masonry.Chequer.Tinted(0xFFFFFF, 0.22f), Ceiling)
-    { Trim = Trim, Dado = Masonry.GlazedTiles.Tinted(0xC0CCB8, 0.28f), Underfoot = Surface.Concrete };
+    public static readonly Decor Kitchen = new(
+        Plasters.Distemper.Tinted(0xC8B478, 0.4f),
+        Masonry.Chequer.Tinted(0xFFFFFF, 0.22f),
+        Ceiling
+    )
+    {
+        Trim = Trim,
+        Dado = Masonry.GlazedTiles.Tinted(0xC0CCB8, 0.28f),
+        Underfoot = Surface.Concrete,
+    };
 
-    public static readonly Decor Scullery = Kitchen with { Wall = Masonry.Concrete.Tinted(0xFFFFF0, 0.5f), Floor = Flags };
-    public static readonly Decor Cellar = new(Masonry.Rubble, Flags, Woods.BareBoards) { Frames = Woods.Timber, Underfoot = Surface.Concrete };
+    public static readonly Decor Scullery = Kitchen with
+    {
+        Wall = Masonry.Concrete.Tinted(0xFFFFF0, 0.5f),
+        Floor = Flags,
+    };
+    public static readonly Decor Cellar = new(Masonry.Rubble, Flags, Woods.BareBoards)
+    {
+        Frames = Woods.Timber,
+        Underfoot = Surface.Concrete,
+    };
     public static readonly Decor CoalHole = Cellar with { Wall = Masonry.Brick };
-    public static readonly Decor Tunnel = Cellar with { Wall = Masonry.Brick, Floor = Soils.Mud, Underfoot = Surface.Dirt };
+    public static readonly Decor Tunnel = Cellar with
+    {
+        Wall = Masonry.Brick,
+        Floor = Soils.Mud,
+        Underfoot = Surface.Dirt,
+    };
 
-    public static readonly Decor Strongroom = new(Masonry.Concrete.Tinted(0xE0F0E8, 0.38f), Masonry.Concrete.Tinted(0xB0B0B0, 0), Masonry.Concrete.Tinted(0xFFFFFF, 0.2f))
-    { Frames = Metals.Iron, Underfoot = Surface.Concrete };
+    public static readonly Decor Strongroom = new(
+        Masonry.Concrete.Tinted(0xE0F0E8, 0.38f),
+        Masonry.Concrete.Tinted(0xB0B0B0, 0),
+        Masonry.Concrete.Tinted(0xFFFFFF, 0.2f)
+    )
+    {
+        Frames = Metals.Iron,
+        Underfoot = Surface.Concrete,
+    };
 
-    public static readonly Decor Barn = new(Woods.BareBoards, Soils.StrewnEarth.Tinted(0xFFFFFF, 0.47f), Woods.BareBoards)
-    { Underfoot = Surface.Dirt, WallSurface = Surface.Wood };
+    public static readonly Decor Barn = new(
+        Woods.BareBoards,
+        Soils.StrewnEarth.Tinted(0xFFFFFF, 0.47f),
+        Woods.BareBoards
+    )
+    {
+        Underfoot = Surface.Dirt,
+        WallSurface = Surface.Wood,
+    };
 
-    public static readonly StairStyle MainStairs = new(Woods.Varnish.Tinted(0xFFFFFF, 0.46f), Woods.Joinery, Panelling, Balustrade.Turned)
-    { Runner = Fabrics.Cloth.Tinted(0x74403A) };
+    public static readonly StairStyle MainStairs = new(
+        Woods.Varnish.Tinted(0xFFFFFF, 0.46f),
+        Woods.Joinery,
+        Panelling,
+        Balustrade.Turned
+    )
+    {
+        Runner = Fabrics.Cloth.Tinted(0x74403A),
+    };
 
-    public static readonly StairStyle CellarStairs = new(Masonry.Stone, Masonry.Brick, Masonry.Brick, Balustrade.Rough, Surface.Concrete);
+    public static readonly StairStyle CellarStairs = new(
+        Masonry.Stone,
+        Masonry.Brick,
+        Masonry.Brick,
+        Balustrade.Rough,
+        Surface.Concrete
+    );
 
     public static readonly Glazing Window = Frames.Dressed(shutters: 0x647870);
     public static readonly DoorStyle HouseDoor = DoorStyle.Panelled(0x5C7C74);

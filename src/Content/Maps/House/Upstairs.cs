@@ -50,7 +50,10 @@ internal static class Upstairs
         room.West.Place(Furniture.Wardrobe(), at: 15.3f);
         room.West.Hang(Hangings.Picture(Pictures.Landscape, 1.2f, 0.8f), at: 12.4f, height: 2.5f);
         room.Place(Containers.Trunk(), -9.7f, 12.4f, yaw: 270);
-        room.North.Place(Furniture.ChestOfDrawers().With(Lamps.Candles(), V(0.4, 1.3, 0)).With(Oddments.Row(0.7f), V(-0.3, 1.3, 0)), at: -8.3f);
+        room.North.Place(
+            Furniture.ChestOfDrawers().With(Lamps.Candles(), V(0.4, 1.3, 0)).With(Oddments.Row(0.7f), V(-0.3, 1.3, 0)),
+            at: -8.3f
+        );
         room.Place(Seating.Sofa(1, 0x8C7488), -11.6f, 8.8f, yaw: 220);
         room.South.Hang(Hangings.Coats(2), at: -9.4f);
         room.South.Hang(Lamps.Sconce(), at: -4.4f, height: 2.6f);
@@ -85,7 +88,14 @@ internal static class Upstairs
         room.North.Spot(Fixture.Note, 9.6f);
 
         room.Beams(3);
-        room.North.Place(Furniture.Table(2.2f, 1).With(Lamps.Lantern(6), V(0.75, Furniture.TableTop, 0)).With(Oddments.Row(1), V(-0.5, Furniture.TableTop, 0.25)).With(Seating.Chair(), V(0, 0, -0.5), 200), at: 7.4f);
+        room.North.Place(
+            Furniture
+                .Table(2.2f, 1)
+                .With(Lamps.Lantern(6), V(0.75, Furniture.TableTop, 0))
+                .With(Oddments.Row(1), V(-0.5, Furniture.TableTop, 0.25))
+                .With(Seating.Chair(), V(0, 0, -0.5), 200),
+            at: 7.4f
+        );
         room.North.Place(Furniture.Shelves(1.5f), at: 4.7f);
         room.East.Place(Furniture.Shelves(1.7f), at: 12.2f);
         room.East.Place(Furniture.Shelves(1.7f), at: 10.3f);

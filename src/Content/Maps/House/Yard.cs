@@ -43,9 +43,29 @@ internal static class Yard
         drive.Place(Farmyard.Trough(), 21.4f, 7.3f);
         map.Place(Electrics.TelegraphLine((14, -44), (13, -18), (19.4f, -1), (20.4f, 26), (17, 52)));
         map.Place(Lamps.YardLamp(34, 12), lawn.At(19.45f, -1.1f) + Up * 5, yaw: 320);
-        foreach (var (x, z, size) in new[] { (17, -11.5f, 0.4f), (21.4f, -12, 0.3f), (14, -6, 0.45f), (-4.6f, -15.6f, 1.1f), (28, -16, 0.6f) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (17, -11.5f, 0.4f),
+                (21.4f, -12, 0.3f),
+                (14, -6, 0.45f),
+                (-4.6f, -15.6f, 1.1f),
+                (28, -16, 0.6f),
+            }
+        )
             lawn.Place(GroundCover.Rock(size), x, z);
-        foreach (var (x, z) in new[] { (13.6f, -4.6f), (5, -4.6f), (-4, -4.6f), (16, 7), (10, -16.4f), (39, -16), (-5.4f, -9) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (13.6f, -4.6f),
+                (5, -4.6f),
+                (-4, -4.6f),
+                (16, 7),
+                (10, -16.4f),
+                (39, -16),
+                (-5.4f, -9),
+            }
+        )
             lawn.Place(Trees.Bush(), x, z);
         map.Place(GroundCover.Meadow(32, 5200), V(17, 0, -6), fineness: Fineness.Undergrowth);
         map.Place(GroundCover.Pebbles(9, 700), V(20, 0, -7), fineness: Fineness.Undergrowth);
