@@ -35,6 +35,9 @@ public static class Layers
     public static LayerMask Shootable { get; } = LayerMask.Of(Scenery, HitZone);
     public static LayerMask Opaque { get; } = LayerMask.Of(Scenery);
 
+    /// <summary>What stands in the way of a rail or a bolt, which knows no hit zones.</summary>
+    public static LayerMask Solid { get; } = LayerMask.Of(Scenery, Enemy);
+
     /// <summary>What the navigation mesh is baked from.</summary>
     public static LayerMask Walkable { get; } = LayerMask.Of(Scenery, Fence);
 

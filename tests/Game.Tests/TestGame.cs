@@ -51,5 +51,5 @@ public sealed class TestGame : TestWorld
     }
 
     private static Dictionary<int, SceneRecipe> ScenesWith(Arena arena) =>
-        new() { [0] = new("Menu", draft => draft.Add(SessionTemplates.GameManager)), [1] = new("Arena", arena.Build) };
+        new() { [0] = new("Menu", BareMenu.Build), [1] = new("Arena", arena.Build) };
 }

@@ -23,6 +23,30 @@ public static class PoolTemplates
             AcidBodyVFXs = new(Unseen(float.PositiveInfinity)),
             IceBlocks = new(Unseen(float.PositiveInfinity)),
 
+            ConcreteVFXs = new(ShotTemplates.Impact()),
+            SandVFXs = new(ShotTemplates.Impact()),
+            SnowVFXs = new(ShotTemplates.Impact()),
+            WoodVFXs = new(ShotTemplates.Impact()),
+            DirtVFXs = new(ShotTemplates.Impact()),
+            WaterSplashSmallVFXs = new(ShotTemplates.Impact()),
+            WaterSplashBigVFXs = new(ShotTemplates.Impact()),
+
+            MuzzleFlashVFXs = new(ShotTemplates.MuzzleFlash),
+            LaserVFXs = new(Unseen()),
+            FrostbiteVFXs = new(Unseen()),
+            ElectricityWaveVFXs = new(Unseen(float.PositiveInfinity)),
+            Projectiles = new(ShotTemplates.Slug),
+            CrossbowBolts = new(ShotTemplates.Bolt),
+
+            Grenades = new(EquipmentTemplates.Grenade),
+            Claymores = new(EquipmentTemplates.Claymore),
+            BearTraps = new(EquipmentTemplates.BearTrap),
+            C4s = new(EquipmentTemplates.C4),
+
+            PowerUps = new(PickupTemplates.PowerUp),
+            Loots = new(PickupTemplates.Loot),
+            PowerUpsRed = new(PickupTemplates.Health),
+
             ExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
             IceExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
             ElectricityExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),

@@ -21,7 +21,7 @@ public static class SessionTemplates
                 return root.Add(
                     new GameManager
                     {
-                        PlayerTemplate = new("Player", player => player.Add(new PlayerController())),
+                        PlayerTemplate = PlayerTemplates.Solo,
                         RoundManagerTemplate = RoundManager,
                         PlayerColors =
                         [

@@ -1,7 +1,9 @@
+using PaleTide.Game.Player.Stations;
+
 namespace PaleTide.Game.Enemies;
 
 /// <summary>A boarded window that zombies beat down and players repair for points.</summary>
-public sealed class Barricade : Behaviour
+public sealed class Barricade : Behaviour, IStation
 {
     public const float FullHealth = 120;
 
@@ -37,6 +39,10 @@ public sealed class Barricade : Behaviour
 
     /// <summary>The health that one zombie's blow takes.</summary>
     public float DefaultDamage => IsSteel ? 10 : 20;
+
+    public Prompt? PromptFor(PlayerBase player) => IsWhole ? null : new(PromptLine.RepairBarricade);
+
+    public void Use(PlayerBase player) => player.Interaction.Repair.Start(this);
 
     public void DisableBoard(float damage)
     {

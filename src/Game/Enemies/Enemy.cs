@@ -44,6 +44,11 @@ public abstract class Enemy : Behaviour
     /// <summary>False for one that springs a bear trap and walks on unhurt.</summary>
     public virtual bool IsTrappable => true;
 
+    public virtual bool TakesMeleeDamage => true;
+
+    /// <summary>What a rail does to a boss; null for as much as a body shot. Lesser enemies are torn apart.</summary>
+    public virtual float? RailDamage => 10000;
+
     /// <summary>Whether it stands in fire.</summary>
     public virtual bool IsFlamed => false;
 

@@ -18,9 +18,6 @@ public sealed class UIManager : Manager<UIManager>
     public required Canvas ControllerMenu { get; init; }
     public required Canvas CheatsMenu { get; init; }
 
-    /// <summary>The perk shop, which sets itself up as it is shown.</summary>
-    public Canvas? PerksMenu { get; set; }
-
     /// <summary>Whether a screen has stopped play: all of it in a solo game, only this player's input in co-op.</summary>
     public bool GamePaused => interruptions.Count > 0;
 
@@ -51,12 +48,6 @@ public sealed class UIManager : Manager<UIManager>
         Interrupt(NoteManager.Screen, note is not null);
         if (note is not null)
             NoteManager.SetUp(note);
-    }
-
-    public void TogglePerksMenu(bool state)
-    {
-        if (PerksMenu is not null)
-            Interrupt(PerksMenu, state);
     }
 
     /// <summary>Refuses to open while play is stopped already.</summary>

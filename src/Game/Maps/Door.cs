@@ -1,10 +1,12 @@
+using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Weapons.Explosives;
 
 namespace PaleTide.Game.Maps;
 
 /// <summary>A door or a heap of debris that bars a passage until someone pays, and then frees what lies behind it.</summary>
-public sealed class Door : Behaviour
+public sealed class Door : Behaviour, IStation
 {
+    private const int OpeningXP = 50;
     private const float SwingSeconds = 5;
     private const float SwingRate = 2;
     private const float FuseSeconds = 1;
@@ -32,6 +34,16 @@ public sealed class Door : Behaviour
     public List<Door> UnlockedDoors { get; init; } = [];
 
     public bool Unlocked { get; private set; }
+
+    public Prompt? PromptFor(PlayerBase player) => Unlocked ? null : new(PromptLine.RemoveObstacle, Price);
+
+    public void Use(PlayerBase player)
+    {
+        if (!player.Wallet.TryPay(Price))
+            return;
+        player.Score.RegisterXP(OpeningXP);
+        Remove();
+    }
 
     /// <summary>Opens it, once, however often it is asked to.</summary>
     public void Remove()

@@ -1,8 +1,140 @@
+using PaleTide.Game.Frontend.Adverts;
+using PaleTide.Game.Frontend.Overlays;
+using PaleTide.Game.Weapons.Explosives;
+
 namespace PaleTide.Game.Player;
 
-/// <summary>The player of a solo game.</summary>
+/// <summary>The player of a solo game, for whom menus stop time and whose fall ends the match.</summary>
 public sealed class PlayerController : PlayerBase
 {
+    public const float DeathFadeSeconds = 2;
+    public const float DeathSeconds = 5;
+
+    private const int MobileRevives = 3;
+    private const float GrenadeRadius = 9;
+
+    private static readonly int[] XpBonusDivisors = [0, 0, 5, 3, 2];
+
+    private static readonly Dictionary<int, float> StartingRoundBonus = new()
+    {
+        [5] = 2000,
+        [10] = 4500,
+        [15] = 7000,
+        [20] = 9500,
+        [25] = 12000,
+    };
+
     /// <summary>Null in the menu and in co-op.</summary>
     public static PlayerController? Instance => Local as PlayerController;
+
+    public required Canvas SecondChanceScreen { get; init; }
+
+    /// <summary>The second chances that an advert can still buy.</summary>
+    public int ReviveChance { get; private set; }
+
+    /// <summary>Time stands still while the fallen player decides whether to watch an advert.</summary>
+    public bool IsOfferingSecondChance => SecondChanceScreen.Visible;
+
+    public override PlayerRules Rules =>
+        new(
+            FallDamageMultiplier: 15,
+            HealthRegenSpeed: Game.HealthRegen ? 15 : 0,
+            XpBonusDivisor: XpBonusDivisors[Game.Difficulty],
+            CriticalMultiplier: Rank >= Ranks.TripleCriticals ? 3 : 2,
+            UpgradedAmmoPrice: Rank >= Ranks.CheapUpgradedAmmo ? 2000 : 3000,
+            PowerUpSeconds: Rank >= Ranks.LongPowerUps ? 40 : 30
+        );
+
+    private static GameManager Game => GameManager.Current;
+    private static ObjectPooler Pools => ObjectPooler.Current;
+
+    public void ConfirmRewardedAd() =>
+        AdvertManager.Instance?.ShowRewardedAd(() =>
+        {
+            if (!CloseOffer())
+                return;
+            ReviveChance--;
+            Revive();
+        });
+
+    public void CancelRewardedAd()
+    {
+        if (AdvertManager.Instance is not { IsWaiting: true } && CloseOffer())
+            Death();
+    }
+
+    /// <summary>Ends the match, won or lost, and takes the player out of it.</summary>
+    public void GameOver(bool evacuated)
+    {
+        Interrupt();
+        var rounds = RoundManager.Current;
+        rounds.InitiateRestart();
+        MapSettings.Current.GameOverCamera.SetActive(true);
+        var standing = new Standing(PlayerName, Wallet.TotalPoints, Score.Kills, Score.Headshots);
+        UIManager.Current.ShowResults(new(rounds.Round, rounds.GameTime, evacuated, [standing]));
+        Object.SetActive(false);
+    }
+
+    protected internal override bool CanDeploy(EquipmentKind kind) =>
+        kind switch
+        {
+            EquipmentKind.Grenade => Pools.Grenades.Get() is not null,
+            EquipmentKind.Claymore => Pools.Claymores.Get() is not null,
+            EquipmentKind.BearTrap => Pools.BearTraps.Get() is not null,
+            _ => Pools.C4s.Get() is not null,
+        };
+
+    protected internal override void Deploy(EquipmentKind kind)
+    {
+        var hand = View.WithinReach(Rig.GrenadePoint.Position);
+        switch (kind)
+        {
+            case EquipmentKind.Grenade:
+                var module = Equipment.GrenadeModule;
+                var blast = new Blast(Damages.OfExplosion(module), GrenadeRadius, module) { Owner = this };
+                Pools.Grenades.Show(hand, View.Heading)?.SetUp(blast, launcher: false);
+                break;
+            case EquipmentKind.Claymore:
+                Pools.Claymores.Show(Rig.ClaymorePoint.Position, Object.Rotation)?.SetUp(this, Equipment.ClaymoreModule);
+                break;
+            case EquipmentKind.BearTrap:
+                Pools.BearTraps.Show(Rig.ClaymorePoint.Position, Rotations.Yaw(Dice.Range(0, 360)))?.SetUp(this);
+                break;
+            case EquipmentKind.C4:
+                Equipment.CurrentC4 = Pools.C4s.Show(hand, View.Heading);
+                Equipment.CurrentC4?.SetUp(this);
+                break;
+        }
+    }
+
+    protected override void OnFallen()
+    {
+        if (ReviveChance == 0 || AdvertManager.Instance is not { Consent.IsOn: true } adverts)
+        {
+            Death();
+            return;
+        }
+        adverts.LoadRewardedAd();
+        UIManager.Current.Interrupt(SecondChanceScreen, true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        ReviveChance = World.Application.IsMobile ? MobileRevives : 0;
+        Wallet.EarnPoints(Rank >= Ranks.RichStart ? 1000 : 500);
+        Wallet.EarnPoints(StartingRoundBonus.GetValueOrDefault(Game.StartingRound));
+        if (World.Application.IsMobile && UIManager.Current.IsFirstTime)
+            UIManager.Current.ToggleHowToPlayMenu(true);
+    }
+
+    private void Death() => RunAfter(DeathSeconds, () => GameOver(evacuated: false));
+
+    private bool CloseOffer()
+    {
+        if (!IsOfferingSecondChance)
+            return false;
+        UIManager.Current.Interrupt(SecondChanceScreen, false);
+        return true;
+    }
 }

@@ -1,26 +1,94 @@
+using PaleTide.Game.Session.Profile;
 using PaleTide.Game.Weapons;
 
 namespace PaleTide.Game.Player;
 
-/// <summary>The player's kills and experience.</summary>
+/// <summary>The player's kills and experience, in this game and over a lifetime.</summary>
 public sealed class Score(PlayerBase player)
 {
+    private const int ZombieXP = 10;
+    private const int BossXP = 250;
+    private const int MeleeZombieXP = 25;
+    private const int MeleeBossXP = 1000;
+    private const float HealPerZombieHeadshot = 5;
+    private const float HealPerBossHeadshot = 50;
+
+    /// <summary>Raised with each award, bonus included.</summary>
+    public event Action<int>? XPEarned;
+
     public int Kills { get; private set; }
     public int Headshots { get; private set; }
     public int CurrentXP { get; private set; }
 
-    public void RegisterXP(int xp) => CurrentXP += xp;
+    private static Statistics Lifetime => GameManager.Current.Statistics;
+
+    public void RegisterXP(int xp)
+    {
+        int divisor = player.Rules.XpBonusDivisor;
+        int total = xp + (divisor > 0 ? xp / divisor : 0);
+        CurrentXP += total;
+        XPEarned?.Invoke(total);
+
+        var profile = ProfilesManager.Current;
+        if (!profile.RegisterXP(total))
+            return;
+        player.Rank = profile.Rank;
+        UIManager.Current.ToggleRankUpScreen(true, player.Rank);
+    }
 
     /// <summary>Pays for the hits and kills of a blast, a trap or a lingering wound, and registers the kills.</summary>
     public void Credit(in Tally tally)
     {
-        player.Wallet.EarnPoints(tally.Hits * Tally.PointsPerHit);
+        player.Wallet.EarnPoints(tally.Points(GameManager.Current.Scores));
+        RegisterKillComplex(tally);
+    }
+
+    /// <summary>The same for a shot.</summary>
+    public void CreditShot(in Tally tally)
+    {
+        player.Wallet.EarnPoints(tally.Points(GameManager.Current.Scores));
+        RegisterGunKillComplex(tally);
+    }
+
+    /// <summary>Only a boss that was shot counts among the kills of the game.</summary>
+    public void RegisterGunKillComplex(in Tally tally)
+    {
+        Kills += tally.Bosses;
         RegisterKillComplex(tally);
     }
 
     public void RegisterKillComplex(in Tally tally)
     {
+        if (!tally.HasKills)
+            return;
+        Count(tally);
+        if (player.Perks.Deadeye.OwnsPro && player.IsAlive)
+        {
+            player.Vitals.Health +=
+                tally.ZombieHeadshotKills * HealPerZombieHeadshot + tally.BossHeadshotKills * HealPerBossHeadshot;
+        }
+
+        // A headshot is worth a second kill.
+        RegisterXP(
+            ZombieXP * (tally.Zombies + tally.ZombieHeadshotKills) + BossXP * (tally.Bosses + tally.BossHeadshotKills)
+        );
+        player.PowerUps.CheckPowerUpButton();
+    }
+
+    public void RegisterMeleeKill(bool boss)
+    {
+        Count(boss ? new(BossKills: 1) : new(ZombieKills: 1));
+        Lifetime.MeleeKills++;
+        RegisterXP(boss ? MeleeBossXP : MeleeZombieXP);
+    }
+
+    private void Count(in Tally tally)
+    {
         Kills += tally.Zombies;
         Headshots += tally.Headshots;
+        Lifetime.ZombieKills += tally.Zombies;
+        Lifetime.AnnihilatorKills += tally.Bosses;
+        Lifetime.Headshots += tally.Headshots;
+        player.Rig.AS.PlayOnce(SettingsManager.Current.ChosenKillSound, pitch: player.World.Mixer.Dice.Range(0.7f, 1.3f));
     }
 }

@@ -1,3 +1,5 @@
+using PaleTide.Game.Player.Stations;
+
 namespace PaleTide.Game.Session;
 
 public enum WallBuyKind
@@ -11,7 +13,7 @@ public enum WallBuyKind
 }
 
 /// <summary>An outline on a wall where a gun, its ammunition or a piece of equipment is sold.</summary>
-public sealed class WallBuy : Component
+public sealed class WallBuy : Component, IStation
 {
     public required WallBuyKind Kind { get; init; }
     public required float WeaponPrice { get; init; }
@@ -20,4 +22,12 @@ public sealed class WallBuy : Component
     public string WeaponName { get; init; } = "";
 
     public bool CanAIBuy { get; init; }
+
+    public Prompt? PromptFor(PlayerBase player) => Goods.Of[Kind].PromptFor(player, this);
+
+    public void Use(PlayerBase player)
+    {
+        if (PromptFor(player)?.Amount is { } price && player.Wallet.TryPay(price))
+            Goods.Of[Kind].Deliver(player, this);
+    }
 }

@@ -1,5 +1,3 @@
-using PaleTide.Game.Player;
-
 namespace PaleTide.Game.Weapons;
 
 /// <summary>A thing in the scenery that answers to the player's weapons. It sits on its collider's object or above.</summary>

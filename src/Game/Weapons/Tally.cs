@@ -16,6 +16,13 @@ public record struct Tally(
     public readonly int Headshots => ZombieHeadshotKills + BossHeadshotKills;
     public readonly bool HasKills => Zombies + Bosses > 0;
 
+    public readonly float Points(KillScores scores) =>
+        Hits * PointsPerHit
+        + ZombieKills * scores.ZombieNormalScore
+        + ZombieHeadshotKills * scores.ZombieHeadshotScore
+        + BossKills * scores.BossNormalScore
+        + BossHeadshotKills * scores.BossHeadshotScore;
+
     public void AddHit() => Hits++;
 
     public void AddKill(bool boss, bool headshot = false) =>

@@ -1,5 +1,8 @@
 using PaleTide.Game.Enemies.Zombies;
+using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Weapons.Effects;
 using PaleTide.Game.Weapons.Explosives;
+using PaleTide.Game.Weapons.Traps;
 
 namespace PaleTide.Game.Session.Pools;
 
@@ -7,6 +10,7 @@ namespace PaleTide.Game.Session.Pools;
 public sealed class ObjectPooler : Manager<ObjectPooler>
 {
     private const int EffectCount = 10;
+    private const int TrapBatch = 12;
 
     /// <summary>How many of each kind of zombie it takes to keep ahead of each cap on active enemies.</summary>
     private static readonly (int MaxZombies, int Needed)[] NeededZombies =
@@ -29,6 +33,34 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
     public required Pool<SceneObject> ElectricityBodyVFXs { get; init; }
     public required Pool<SceneObject> AcidBodyVFXs { get; init; }
     public required Pool<SceneObject> IceBlocks { get; init; }
+
+    public required Pool<SceneObject> ConcreteVFXs { get; init; }
+    public required Pool<SceneObject> SandVFXs { get; init; }
+    public required Pool<SceneObject> SnowVFXs { get; init; }
+    public required Pool<SceneObject> WoodVFXs { get; init; }
+    public required Pool<SceneObject> DirtVFXs { get; init; }
+    public required Pool<SceneObject> WaterSplashSmallVFXs { get; init; }
+    public required Pool<SceneObject> WaterSplashBigVFXs { get; init; }
+
+    public required Pool<MuzzleFlash> MuzzleFlashVFXs { get; init; }
+    public required Pool<SceneObject> LaserVFXs { get; init; }
+    public required Pool<SceneObject> FrostbiteVFXs { get; init; }
+    public required Pool<SceneObject> ElectricityWaveVFXs { get; init; }
+    public required Pool<Projectile> Projectiles { get; init; }
+    public required Pool<Projectile> CrossbowBolts { get; init; }
+
+    public required Pool<M67Grenade> Grenades { get; init; }
+    public required Pool<C4> C4s { get; init; }
+
+    // These two are empty until the player first gets their kind.
+    public required Pool<Claymore> Claymores { get; init; }
+    public required Pool<BearTrap> BearTraps { get; init; }
+
+    public required Pool<PowerUp> PowerUps { get; init; }
+    public required Pool<Loot> Loots { get; init; }
+
+    /// <summary>Health, dropped only when it does not come back by itself.</summary>
+    public required Pool<Loot> PowerUpsRed { get; init; }
 
     public required Pool<Explosion> ExplosionVFXs { get; init; }
     public required Pool<Explosion> IceExplosionVFXs { get; init; }
@@ -55,6 +87,10 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             _ => ExplosionVFXs,
         };
 
+    public void PoolClaymores() => Claymores.Grow(World, TrapBatch);
+
+    public void PoolBearTraps() => BearTraps.Grow(World, TrapBatch);
+
     /// <summary>Throws up the ground that something is climbing out of.</summary>
     public void ShowRising(Vector3 position, Surface ground)
     {
@@ -76,6 +112,8 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             foreach (var pool in pools.Where(_ => count > 0))
                 pool.Prepare(draft);
         }
+        Claymores.Prepare(draft);
+        BearTraps.Prepare(draft);
     }
 
     protected override void OnFirstFrame()
@@ -94,14 +132,18 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
         [
             (EffectCount, [BloodVFXs, BloodBurstVFXs, RedMistVFXs, DirtDiggingVFXs]),
             (EffectCount, [ElectricityBodyVFXs, AcidBodyVFXs, IceBlocks]),
+            (EffectCount, [ConcreteVFXs, SandVFXs, WoodVFXs, DirtVFXs]),
             (map.SandyMap ? EffectCount : 0, [SandDiggingVFXs]),
-            (map.SnowyMap ? EffectCount : 0, [SnowDiggingVFXs]),
-            (map.HasWater ? EffectCount : 0, [WaterExplosionVFXs]),
+            (map.SnowyMap ? EffectCount : 0, [SnowDiggingVFXs, SnowVFXs]),
+            (map.HasWater ? EffectCount : 0, [WaterExplosionVFXs, WaterSplashSmallVFXs, WaterSplashBigVFXs]),
             (
                 application.IsMobile ? 8 : 12,
                 [ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs]
             ),
-            (1, [ElectricityBurstVFXs]),
+            (1, [ElectricityBurstVFXs, ElectricityWaveVFXs]),
+            (8, [Projectiles, CrossbowBolts, LaserVFXs, FrostbiteVFXs]),
+            (20, [MuzzleFlashVFXs]),
+            (4, [Loots]),
         ];
 
     private (int Count, IPool[] Pools)[] SoloOnly(MapSettings map, int zombiesOfAKind) =>
@@ -109,6 +151,9 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (zombiesOfAKind, [.. Zombies]),
             (map.Rippers ? zombiesOfAKind : 0, [SkinlessZombies]),
             (map.Flamers ? zombiesOfAKind : 0, [FlamerZombies, FireAreas]),
+            (6, [Grenades]),
+            (1, [C4s]),
+            (3, [PowerUps, PowerUpsRed]),
             Bosses is null ? (0, []) : (BossRoundRules.Of[map.BossType].Pooled, [Bosses]),
         ];
 }

@@ -205,6 +205,7 @@ public sealed class RoundManager : RoundManagerBase
 
     private void RoundIntervalItemRefresh()
     {
+        Player.Equipment.Refill();
         ItemsRefreshed?.Invoke();
     }
 

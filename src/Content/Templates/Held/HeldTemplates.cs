@@ -1,0 +1,31 @@
+using PaleTide.Game.Weapons;
+
+namespace PaleTide.Content.Templates.Held;
+
+/// <summary>What the player holds in place of a gun. Each hangs at the eye, and moves a child called "Model".</summary>
+public static class HeldTemplates
+{
+    public static Template<HeldItem> Bottle { get; } = Item("Bottle", Game.Player.Perks.PerkSet.DrinkSeconds);
+
+    public static Template<HeldItem> Equipment(EquipmentKind kind) =>
+        Item(kind.ToString(), Game.Player.Equipment.SecondsFor(kind));
+
+    public static Template<Melee> Melee(MeleeInfo info) =>
+        new(
+            info.Name,
+            root =>
+                root.Add(
+                    new Melee
+                    {
+                        Info = info,
+                        Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Stab(info.AttackDelay))),
+                    }
+                )
+        );
+
+    private static Template<HeldItem> Item(string name, float seconds) =>
+        new(
+            name,
+            root => root.Add(new HeldItem { Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Use(seconds))) })
+        );
+}

@@ -1,0 +1,76 @@
+using PaleTide.Content.Screens.Stations;
+using PaleTide.Content.Tables;
+using PaleTide.Content.Templates.Held;
+using PaleTide.Game.Player.Developer;
+using PaleTide.Game.Weapons;
+
+namespace PaleTide.Content.Templates;
+
+/// <summary>The player, with the camera and all that can be held before it.</summary>
+public static class PlayerTemplates
+{
+    private const int CriticalHitFactor = 20;
+    private const float Feet = -Sliding.DefaultHeight / 2;
+
+    public static PlayerSounds Sounds { get; } = new();
+
+    public static Template<Behaviour> Solo { get; } =
+        new(
+            "Player",
+            root =>
+            {
+                var player = root.Add(
+                    new PlayerController
+                    {
+                        Rig = Rig(root, GunTemplates.Solo, HeldTemplates.Melee),
+                        Sounds = Sounds,
+                        CriticalHitFactor = CriticalHitFactor,
+                        SecondChanceScreen = SecondChanceScreen.Template.BuildUnder(root, active: false),
+                    }
+                );
+                root.Add(new DebugKeys { NoclipPlayer = Noclip.BuildUnder(root, active: false) });
+                return player;
+            }
+        );
+
+    private static Template<NoclipCamera> Noclip =>
+        new(
+            "NoclipCamera",
+            root =>
+            {
+                root.Add(new Camera());
+                root.Add(new AudioListener());
+                return root.Add(new NoclipCamera());
+            }
+        );
+
+    /// <summary>Builds what a player of either mode is made of, given that mode's guns and melee weapons.</summary>
+    public static PlayerRig Rig(
+        SceneObject root,
+        Func<GunInfo, Template<WeaponBase>> gun,
+        Func<MeleeInfo, Template<Melee>> melee
+    )
+    {
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
+        var eye = root.AddChild("Eye", Vectors.Up * PlayerView.EyeHeight);
+        eye.Add(new AudioListener());
+        return new()
+        {
+            CharController = root.Add(new CharacterController { Height = Sliding.DefaultHeight, Radius = Sliding.Radius }),
+            PlayerCamera = eye.Add(new Camera()),
+            AS = root.Add(new AudioSource { IsSpatial = false }),
+            GrenadePoint = eye.AddChild("GrenadePoint", new(0.15f, 0, 0.7f)),
+            ClaymorePoint = root.AddChild("ClaymorePoint", new(0, Feet, 0.45f)),
+            ForwardPoint = root.AddChild("ForwardPoint", new(0, Feet, 1.6f)),
+            AllWeapons = [.. Guns.All.Select(info => gun(info).BuildUnder(eye, active: false))],
+            StartingGun = Guns.Nomad,
+            VeteransGun = Guns.Enforcer,
+            AllMeleeWeapons = [.. MeleeWeapons.All.Select(info => melee(info).BuildUnder(eye, active: false))],
+            EquipmentArms = Enum.GetValues<EquipmentKind>()
+                .ToDictionary(kind => kind, kind => HeldTemplates.Equipment(kind).BuildUnder(eye, active: false)),
+            PerkBottleFPS = HeldTemplates.Bottle.BuildUnder(eye, active: false),
+            PerksShop = PerkShopScreen.Template.BuildUnder(root, active: false),
+            UpgradesCS = UpgradeScreen.Template.BuildUnder(root, active: false),
+        };
+    }
+}

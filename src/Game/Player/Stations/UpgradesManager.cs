@@ -1,0 +1,61 @@
+using PaleTide.Game.Weapons;
+
+namespace PaleTide.Game.Player.Stations;
+
+public enum UpgradesPage
+{
+    Camouflage,
+    GrenadeModules,
+    MeleeModules,
+}
+
+/// <summary>The workbench's menu, which upgrades or repaints the gun in hand, and fits element modules.</summary>
+public sealed class UpgradesManager : Component
+{
+    public required IReadOnlyDictionary<Element, float> AllModPrices { get; init; }
+
+    public PlayerBase Player => field ??= Object.FindAbove<PlayerBase>()!;
+    public UpgradesPage ChosenMenu { get; private set; }
+    public Element ChosenMod { get; private set; }
+    public float ChosenModPrice => AllModPrices[ChosenMod];
+
+    /// <summary>A standard gun is upgraded with its first camouflage, and pays for both.</summary>
+    public float CamouflagePrice => Player.Arsenal.EquippedWeapon.Upgraded ? Prices.Camouflage : Prices.Upgrade;
+
+    public static bool Sells(UpgradesPage page, Element module) =>
+        page == UpgradesPage.MeleeModules || (page == UpgradesPage.GrenadeModules && module != Element.Bleed);
+
+    public Element FittedModule(UpgradesPage page) =>
+        page == UpgradesPage.MeleeModules ? Player.Arsenal.MeleeModule : Player.Equipment.GrenadeModule;
+
+    public void SelectMenu(UpgradesPage page) => (ChosenMenu, ChosenMod) = (page, Element.Standard);
+
+    public void SelectMod(Element module) => ChosenMod = module;
+
+    public void SelectCamouflageMaterial(Camo camo)
+    {
+        if (!Player.Wallet.TryPay(CamouflagePrice))
+            return;
+        var gun = Player.Arsenal.EquippedWeapon;
+        if (gun.Upgraded)
+            gun.ChangeCamo(camo);
+        else
+            gun.UpgradeWeapon(camo);
+        BackButton();
+    }
+
+    public void BuyMod()
+    {
+        if (!Sells(ChosenMenu, ChosenMod) || !Player.Wallet.TryPay(ChosenModPrice))
+            return;
+        if (ChosenMenu == UpgradesPage.MeleeModules)
+            Player.Arsenal.MeleeModule = ChosenMod;
+        else
+            Player.Equipment.GrenadeModule = ChosenMod;
+        BackButton();
+    }
+
+    public void BackButton() => Player.Menus.ToggleUpgradesMenu(false);
+
+    protected override void OnEnable() => SelectMenu(UpgradesPage.Camouflage);
+}

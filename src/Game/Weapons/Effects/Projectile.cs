@@ -1,0 +1,45 @@
+using PaleTide.Game.Enemies.Zombies;
+
+namespace PaleTide.Game.Weapons.Effects;
+
+/// <summary>
+/// The slug or bolt that flies after a rail shot. It passes through zombies and stops at anything else. Nobody is
+/// credited with what it kills.
+/// </summary>
+public sealed class Projectile : VFXDisable
+{
+    private readonly List<Contact> ahead = [];
+    private readonly List<Enemy> pierced = [];
+
+    /// <summary>In metres a second.</summary>
+    public required float Speed { get; init; }
+
+    public required float Damage { get; init; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        pierced.Clear();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        float step = Speed * Clock.PhysicsStep;
+        World.Physics.SphereCastAll(Position, 0, Object.Forward, step, Layers.Solid, ahead);
+        foreach (var hit in ahead)
+        {
+            var enemy = hit.Object.Find<Enemy>();
+            if (enemy is not null && !pierced.Contains(enemy))
+            {
+                pierced.Add(enemy);
+                enemy.ReceiveDamage(Damage);
+            }
+            if (enemy is ZombieBase)
+                continue;
+            Impacts.CreateBulletVFX(hit);
+            Expire();
+            return;
+        }
+        Object.Position += Object.Forward * step;
+    }
+}

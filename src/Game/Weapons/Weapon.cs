@@ -1,0 +1,14 @@
+using PaleTide.Game.Weapons.Explosives;
+
+namespace PaleTide.Game.Weapons;
+
+/// <summary>A gun of the solo player.</summary>
+public sealed class Weapon : WeaponBase
+{
+    protected internal override void Launch(Vector3 position, Quaternion rotation)
+    {
+        var module = Player.Equipment.GrenadeModule;
+        var blast = new Blast(Damages.OfExplosion(module) * Stats.BlastFactor, Stats.BlastRadius, module);
+        ObjectPooler.Current.Grenades.Show(position, rotation)?.SetUp(blast with { Owner = Player }, launcher: true);
+    }
+}
