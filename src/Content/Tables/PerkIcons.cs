@@ -35,7 +35,9 @@ internal static class PerkIcons
     public static Icon Repairman { get; } =
         new Icon()
             .Stroke("M3.5 21 L14 9.5", 3)
-            .Fill("M8 3 Q13 0.5 17 4 L19 6 L19.3 8 L20.5 8 L23 10.5 L19 14.5 L16.5 12 L16.5 10.7 L11.5 6.5 Q11 4 8 3 Z");
+            .Fill(
+                "M8 3 Q13 0.5 17 4 L19 6 L19.3 8 L20.5 8 L23 10.5 L19 14.5 L16.5 12 L16.5 10.7 L11.5 6.5 Q11 4 8 3 Z"
+            );
 
     public static Icon Bandolier { get; } =
         new Icon()
@@ -56,7 +58,9 @@ internal static class PerkIcons
 
     public static Icon Havoc { get; } =
         new Icon()
-            .Fill("M12 0.5 L14.5 7 L20.5 3 L17.8 9.7 L23.5 12 L17.5 14.5 L20.5 21.5 L14 17.7 L11.5 23.5 L9.5 17.3 L3 20.5 L6.5 14.3 L0.5 11.5 L6.8 9.5 L4 2.8 L9.8 6.8 Z")
+            .Fill(
+                "M12 0.5 L14.5 7 L20.5 3 L17.8 9.7 L23.5 12 L17.5 14.5 L20.5 21.5 L14 17.7 L11.5 23.5 L9.5 17.3 L3 20.5 L6.5 14.3 L0.5 11.5 L6.8 9.5 L4 2.8 L9.8 6.8 Z"
+            )
             .Cut()
             .Disc(12, 12.2f, 2.7f);
 
@@ -67,7 +71,8 @@ internal static class PerkIcons
             .Cut()
             .Stroke("M12 13 L12 19 M9 16 L15 16", 1.9f);
 
-    public static Icon Electrocution { get; } = new Icon().Fill("M15 1 L4 13.5 L10.7 13.5 L8.7 23 L20 9.8 L13 9.8 Z", 0.2f);
+    public static Icon Electrocution { get; } =
+        new Icon().Fill("M15 1 L4 13.5 L10.7 13.5 L8.7 23 L20 9.8 L13 9.8 Z", 0.2f);
 
     public static Icon FrostyLimbs { get; } =
         new Icon()
@@ -85,7 +90,12 @@ internal static class PerkIcons
         new Icon().Fill(Shield).Cut().Stroke("M7.5 11 L12 7 L16.5 11 M7.5 16 L12 12 L16.5 16", 2);
 
     public static Icon WarProfiteer { get; } =
-        new Icon().Disc(12, 12, 10.8f).Cut().Stroke("M16.3 6.8 L7.7 17.2", 1.8f).Disc(8.3f, 8.5f, 2.1f).Disc(15.7f, 15.5f, 2.1f);
+        new Icon()
+            .Disc(12, 12, 10.8f)
+            .Cut()
+            .Stroke("M16.3 6.8 L7.7 17.2", 1.8f)
+            .Disc(8.3f, 8.5f, 2.1f)
+            .Disc(15.7f, 15.5f, 2.1f);
 
     public static Icon Overkill { get; } =
         new Icon()

@@ -14,13 +14,16 @@ public static class PickupIcons
     public static Icon Bottle { get; } =
         new Icon()
             .Box(9.8f, 0.8f, 4.4f, 2, 0.6f)
-            .Fill("M10.3 3.5 L13.7 3.5 L14 7 Q17 9 17 12 L17 21.5 Q17 23 15.5 23 L8.5 23 Q7 23 7 21.5 L7 12 Q7 9 10 7 Z")
+            .Fill(
+                "M10.3 3.5 L13.7 3.5 L14 7 Q17 9 17 12 L17 21.5 Q17 23 15.5 23 L8.5 23 Q7 23 7 21.5 L7 12 Q7 9 10 7 Z"
+            )
             .Cut()
             .Fill("M12 12.5 L15 16.3 L12 20 L9 16.3 Z");
 
     public static Icon Hammer => PerkIcons.Repairman;
     public static Icon Blast => PerkIcons.Havoc;
-    public static Icon Coin { get; } = new Icon().Disc(12, 12, 10).Cut().Ring(12, 12, 7.3f, 1).Box(11, 7.5f, 2, 9, 0.5f);
+    public static Icon Coin { get; } =
+        new Icon().Disc(12, 12, 10).Cut().Ring(12, 12, 7.3f, 1).Box(11, 7.5f, 2, 9, 0.5f);
     public static Icon Cross { get; } = new Icon().Box(8.5f, 2, 7, 20, 1.2f).Box(2, 8.5f, 20, 7, 1.2f);
     public static Icon Shield => PerkIcons.PowerHouse;
 

@@ -13,18 +13,29 @@ public static class EquipmentTemplates
         .Build();
 
     public static Template<M67Grenade> Grenade { get; } =
-        new("Grenade", root => root.Add(new M67Grenade { RB = Throw(root, bounciness: 0.35f), AS = root.Add(new AudioSource()) }));
+        new(
+            "Grenade",
+            root => root.Add(new M67Grenade { RB = Throw(root, bounciness: 0.35f), AS = root.Add(new AudioSource()) })
+        );
 
-    public static Template<C4> C4 { get; } = new("C4", root => root.Add(new C4 { RB = Throw(root, bounciness: 0.05f) }));
+    public static Template<C4> C4 { get; } =
+        new("C4", root => root.Add(new C4 { RB = Throw(root, bounciness: 0.05f) }));
 
-    public static Template<Claymore> Claymore { get; } = new("Claymore", root => LieInWait(root, radius: 1.3f).Add(new Claymore()));
+    public static Template<Claymore> Claymore { get; } =
+        new("Claymore", root => LieInWait(root, radius: 1.3f).Add(new Claymore()));
 
     public static Template<BearTrap> BearTrap { get; } =
         new(
             "BearTrap",
             root =>
                 LieInWait(root, radius: 0.45f)
-                    .Add(new BearTrap { BearTrapAnimator = root.Add(new Animator(Jaws)), AS = root.Add(new AudioSource()) })
+                    .Add(
+                        new BearTrap
+                        {
+                            BearTrapAnimator = root.Add(new Animator(Jaws)),
+                            AS = root.Add(new AudioSource()),
+                        }
+                    )
         );
 
     private static ThrownBody Throw(SceneObject root, float bounciness)
@@ -38,7 +49,14 @@ public static class EquipmentTemplates
     private static SceneObject LieInWait(SceneObject root, float radius)
     {
         root.Layer = Layers.EnemyVolume;
-        root.Add(new SphereCollider { Radius = radius, Centre = Vectors.Up * 0.3f, IsTrigger = true });
+        root.Add(
+            new SphereCollider
+            {
+                Radius = radius,
+                Centre = Vectors.Up * 0.3f,
+                IsTrigger = true,
+            }
+        );
         return root;
     }
 }

@@ -36,7 +36,13 @@ public static class PickupTemplates
     public static Template<Loot> Health { get; } =
         new(
             "Health",
-            root => root.Add(new Loot { AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.55f) })
+            root =>
+                root.Add(
+                    new Loot
+                    {
+                        AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.55f),
+                    }
+                )
         );
 
     private static Dictionary<TKind, SceneObject> Dress<TKind>(
@@ -48,7 +54,10 @@ public static class PickupTemplates
     {
         root.Layer = Layers.PlayerVolume;
         root.Add(new SphereCollider { Radius = 0.7f, IsTrigger = true });
-        return emblems.ToDictionary(each => each.Key, each => each.Value.Show(root.AddChild(each.Key.ToString()), size));
+        return emblems.ToDictionary(
+            each => each.Key,
+            each => each.Value.Show(root.AddChild(each.Key.ToString()), size)
+        );
     }
 
     private sealed class Emblem(Icon icon, int rgb)
@@ -58,9 +67,25 @@ public static class PickupTemplates
         public SceneObject Show(SceneObject look, float size)
         {
             var colour = Colour.Hex(rgb);
-            look.Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Tint = colour, Glows = true, FacesCamera = true });
+            look.Add(
+                new SpriteRenderer
+                {
+                    Sprite = sprite,
+                    Size = new(size),
+                    Tint = colour,
+                    Glows = true,
+                    FacesCamera = true,
+                }
+            );
             look.Add(new Halo { Radius = size * 1.3f, Tint = colour with { A = 0.35f } });
-            look.Add(new Light { Colour = colour, Intensity = size * 3, Range = size * 6 });
+            look.Add(
+                new Light
+                {
+                    Colour = colour,
+                    Intensity = size * 3,
+                    Range = size * 6,
+                }
+            );
             return look;
         }
 

@@ -56,7 +56,9 @@ public static class PlayerTemplates
         eye.Add(new AudioListener());
         return new()
         {
-            CharController = root.Add(new CharacterController { Height = Sliding.DefaultHeight, Radius = Sliding.Radius }),
+            CharController = root.Add(
+                new CharacterController { Height = Sliding.DefaultHeight, Radius = Sliding.Radius }
+            ),
             PlayerCamera = eye.Add(new Camera()),
             AS = root.Add(new AudioSource { IsSpatial = false }),
             GrenadePoint = eye.AddChild("GrenadePoint", new(0.15f, 0, 0.7f)),

@@ -25,9 +25,28 @@ public static class ShotTemplates
     public static Template<SceneObject> Impact(Sound? sound = null) =>
         new(
             "Impact",
-            root => root.Add(new BulletImpact { DisableTime = 0.6f, AS = root.Add(new AudioSource()), ImpactSounds = sound }).Object
+            root =>
+                root.Add(
+                    new BulletImpact
+                    {
+                        DisableTime = 0.6f,
+                        AS = root.Add(new AudioSource()),
+                        ImpactSounds = sound,
+                    }
+                ).Object
         );
 
     private static Template<Projectile> Projectile(string name, float speed) =>
-        new(name, root => root.Add(new Projectile { DisableTime = 6, Speed = speed, Damage = 100 }));
+        new(
+            name,
+            root =>
+                root.Add(
+                    new Projectile
+                    {
+                        DisableTime = 6,
+                        Speed = speed,
+                        Damage = 100,
+                    }
+                )
+        );
 }

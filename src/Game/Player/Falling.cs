@@ -57,6 +57,8 @@ public sealed class Falling(PlayerBase player)
         if (CanReceiveDamage && !player.Perks.Marathon.OwnsPro)
             player.TakenDamage((drop - FallDamageThreshold) * player.Rules.FallDamageMultiplier);
         if (player.Perks.Havoc.OwnsPro)
-            player.SetOff(new Blast(HavocDamage, HavocRadius, Element.Standard) { InWater = player.Surroundings.InWater });
+            player.SetOff(
+                new Blast(HavocDamage, HavocRadius, Element.Standard) { InWater = player.Surroundings.InWater }
+            );
     }
 }

@@ -35,6 +35,8 @@ public sealed class Gait(PlayerBase player)
     private void PlayFootStepSound()
     {
         var (sounds, around) = (player.Sounds, player.Surroundings);
-        player.PlaySound(around.InWater ? sounds.WaterDeepFootsteps : sounds.Footsteps.GetValueOrDefault(around.GroundType));
+        player.PlaySound(
+            around.InWater ? sounds.WaterDeepFootsteps : sounds.Footsteps.GetValueOrDefault(around.GroundType)
+        );
     }
 }

@@ -95,7 +95,9 @@ public sealed class PlayerController : PlayerBase
                 Pools.Grenades.Show(hand, View.Heading)?.SetUp(blast, launcher: false);
                 break;
             case EquipmentKind.Claymore:
-                Pools.Claymores.Show(Rig.ClaymorePoint.Position, Object.Rotation)?.SetUp(this, Equipment.ClaymoreModule);
+                Pools
+                    .Claymores.Show(Rig.ClaymorePoint.Position, Object.Rotation)
+                    ?.SetUp(this, Equipment.ClaymoreModule);
                 break;
             case EquipmentKind.BearTrap:
                 Pools.BearTraps.Show(Rig.ClaymorePoint.Position, Rotations.Yaw(Dice.Range(0, 360)))?.SetUp(this);

@@ -89,6 +89,9 @@ public sealed class Score(PlayerBase player)
         Lifetime.ZombieKills += tally.Zombies;
         Lifetime.AnnihilatorKills += tally.Bosses;
         Lifetime.Headshots += tally.Headshots;
-        player.Rig.AS.PlayOnce(SettingsManager.Current.ChosenKillSound, pitch: player.World.Mixer.Dice.Range(0.7f, 1.3f));
+        player.Rig.AS.PlayOnce(
+            SettingsManager.Current.ChosenKillSound,
+            pitch: player.World.Mixer.Dice.Range(0.7f, 1.3f)
+        );
     }
 }

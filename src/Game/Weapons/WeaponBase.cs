@@ -52,7 +52,8 @@ public abstract class WeaponBase : Behaviour
     public float FireDelay => Stats.FireDelay * Player.Perks.ArmsDealer.Choose(1, 0.84f, 0.84f);
     public float Damage => Stats.Damage * (Stats.Damage > 0 ? Player.Perks.ArmsDealer.Choose(1, 1, 1.35f) : 1);
     public int MaxMagazine => Stats.Magazine;
-    public int MaxStockAmmo => Stats.StockAmmo + (Player.Perks.Bandolier.OwnsStandard ? MaxMagazine * Info.ExtraMagazines : 0);
+    public int MaxStockAmmo =>
+        Stats.StockAmmo + (Player.Perks.Bandolier.OwnsStandard ? MaxMagazine * Info.ExtraMagazines : 0);
     public bool NeedsAmmo => StockAmmo < MaxStockAmmo;
     public bool IsAiming => Sights.IsAiming;
     public bool IsReloading => Loader.IsReloading;

@@ -7,10 +7,13 @@ namespace PaleTide.Content.Screens.Stations;
 public static class PerkShopScreen
 {
     public static Template<PerksShop> Template { get; } =
-        new("PerkShopScreen", root =>
-        {
-            var menu = root.Add(new PerksShop { Items = PerkTable.Prices });
-            root.Add(new Canvas { IsMenu = true, Back = menu.BackButton });
-            return menu;
-        });
+        new(
+            "PerkShopScreen",
+            root =>
+            {
+                var menu = root.Add(new PerksShop { Items = PerkTable.Prices });
+                root.Add(new Canvas { IsMenu = true, Back = menu.BackButton });
+                return menu;
+            }
+        );
 }

@@ -4,5 +4,8 @@ namespace PaleTide.Content.Screens.Stations;
 public static class SecondChanceScreen
 {
     public static Template<Canvas> Template { get; } =
-        new("SecondChance", root => root.Add(new Canvas { IsMenu = true, Back = () => PlayerController.Instance?.CancelRewardedAd() }));
+        new(
+            "SecondChance",
+            root => root.Add(new Canvas { IsMenu = true, Back = () => PlayerController.Instance?.CancelRewardedAd() })
+        );
 }

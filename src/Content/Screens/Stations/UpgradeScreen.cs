@@ -7,10 +7,13 @@ namespace PaleTide.Content.Screens.Stations;
 public static class UpgradeScreen
 {
     public static Template<UpgradesManager> Template { get; } =
-        new("UpgradeScreen", root =>
-        {
-            var menu = root.Add(new UpgradesManager { AllModPrices = Modules.Prices });
-            root.Add(new Canvas { IsMenu = true, Back = menu.BackButton });
-            return menu;
-        });
+        new(
+            "UpgradeScreen",
+            root =>
+            {
+                var menu = root.Add(new UpgradesManager { AllModPrices = Modules.Prices });
+                root.Add(new Canvas { IsMenu = true, Back = menu.BackButton });
+                return menu;
+            }
+        );
 }

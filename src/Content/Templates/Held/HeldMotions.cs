@@ -38,7 +38,13 @@ public static class HeldMotions
     public static StateGraph Use(float seconds)
     {
         var raised = new Vector3(0.12f, -0.15f, 0.42f);
-        var use = Move(seconds, (0, OutOfSight, default), (0.3f, raised, default), (0.75f, raised, default), (1, OutOfSight, default));
+        var use = Move(
+            seconds,
+            (0, OutOfSight, default),
+            (0.3f, raised, default),
+            (0.75f, raised, default),
+            (1, OutOfSight, default)
+        );
         return new StateGraphBuilder().State("Use", use).Build();
     }
 

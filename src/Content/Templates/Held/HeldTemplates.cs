@@ -26,6 +26,7 @@ public static class HeldTemplates
     private static Template<HeldItem> Item(string name, float seconds) =>
         new(
             name,
-            root => root.Add(new HeldItem { Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Use(seconds))) })
+            root =>
+                root.Add(new HeldItem { Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Use(seconds))) })
         );
 }

@@ -10,7 +10,7 @@ public abstract class Scheme(PlayerBase player)
     protected WeaponBase Gun => player.Arsenal.EquippedWeapon;
 
     /// <summary>Degrees for each unit of this scheme's input, from the hip or through the sights.</summary>
-    protected float Sensitivity => 
+    protected float Sensitivity =>
         Gun.IsAiming
             ? SettingsManager.Current.AimSensitivityFor(player.Controls.ControlScheme)
             : SettingsManager.Current.CameraSensitivityFor(player.Controls.ControlScheme);

@@ -20,7 +20,10 @@ public sealed class DebugKeys : Behaviour
             (Key.LeftControl, () => World.Application.IsCursorLocked = false),
             (Key.Tab, () => World.Application.IsCursorLocked = true),
             (Key.F6, () => player.Arsenal.GetWeapon("Lamentation")),
-            (Key.O, () => ObjectPooler.Current.PowerUps.Show(Position + Vectors.Up * Pickup.HoverHeight)?.SetUpBottle()),
+            (
+                Key.O,
+                () => ObjectPooler.Current.PowerUps.Show(Position + Vectors.Up * Pickup.HoverHeight)?.SetUpBottle()
+            ),
             (Key.F2, () => Clock.TimeScale = Math.Max(MathF.Round(Clock.TimeScale - TimeScaleStep, 2), 0)),
             (Key.F3, () => Clock.TimeScale += TimeScaleStep),
             (Key.Q, player.Menus.CommandsScreen),

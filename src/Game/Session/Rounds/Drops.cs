@@ -19,7 +19,10 @@ public sealed class Drops(RoundManager rounds)
             return;
         if (rounds.Dice.OneIn(2 * GameManager.Current.Difficulty + 29))
             DropPowerUp(position);
-        if (PlayerBase.Local?.Perks.Scavenger is { OwnsStandard: true } scavenger && rounds.Dice.OneIn(scavenger.OwnsPro ? 3 : 4))
+        if (
+            PlayerBase.Local?.Perks.Scavenger is { OwnsStandard: true } scavenger
+            && rounds.Dice.OneIn(scavenger.OwnsPro ? 3 : 4)
+        )
             ObjectPooler.Current.Loots.Show(position);
         if (!GameManager.Current.HealthRegen && rounds.Dice.OneIn(5))
             ObjectPooler.Current.PowerUpsRed.Show(position);
