@@ -67,7 +67,7 @@ public static class EffectSprites
     private static float Cloud(float x, float y, float size, float slice = 0) => Clouds(V(x, y, slice), size, 4);
 
     /// <summary>Noise that changes only with the direction from the middle.</summary>
-    private static float Spokes(float x, float y, float fineness) => Noise(Unit(V(x, y, 0)) * fineness + Grey(9.3));
+    private static float Spokes(float x, float y, float fineness) => Noise(V(x, y, 0).Unit() * fineness + Grey(9.3));
 
     private static (float, float) PaintSmoke(float x, float y)
     {

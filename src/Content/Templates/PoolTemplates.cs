@@ -1,3 +1,4 @@
+using PaleTide.Content.Effects;
 using PaleTide.Content.Models.Figures;
 using PaleTide.Game.Enemies.Zombies;
 
@@ -12,16 +13,16 @@ public static class PoolTemplates
     public static ObjectPooler For(MapSettings map) =>
         new()
         {
-            BloodVFXs = new(Unseen()),
-            BloodBurstVFXs = new(Unseen()),
-            RedMistVFXs = new(Unseen()),
-            SandDiggingVFXs = new(Unseen()),
-            SnowDiggingVFXs = new(Unseen()),
-            DirtDiggingVFXs = new(Unseen()),
-            WaterExplosionVFXs = new(Unseen()),
-            ElectricityBodyVFXs = new(Unseen(float.PositiveInfinity)),
-            AcidBodyVFXs = new(Unseen(float.PositiveInfinity)),
-            IceBlocks = new(Unseen(float.PositiveInfinity)),
+            BloodVFXs = new(Gore.Blood.Template),
+            BloodBurstVFXs = new(Gore.Burst.Template),
+            RedMistVFXs = new(Gore.RedMist.Template),
+            SandDiggingVFXs = new(Digging.Sand.Template),
+            SnowDiggingVFXs = new(Digging.Snow.Template),
+            DirtDiggingVFXs = new(Digging.Dirt.Template),
+            WaterExplosionVFXs = new(Splashes.Blast.Template),
+            ElectricityBodyVFXs = new(Lingering.Electrified.Template),
+            AcidBodyVFXs = new(Lingering.Corroding.Template),
+            IceBlocks = new(Lingering.IceBlock.Template),
 
             ConcreteVFXs = new(ShotTemplates.Impact()),
             SandVFXs = new(ShotTemplates.Impact()),
@@ -47,12 +48,12 @@ public static class PoolTemplates
             Loots = new(PickupTemplates.Loot),
             PowerUpsRed = new(PickupTemplates.Health),
 
-            ExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
-            IceExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
-            ElectricityExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
-            AcidExplosionVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
-            ElectricityBurstVFXs = new(ExplosiveTemplates.Explosion(Unseen())),
-            FireAreas = new(ExplosiveTemplates.FireArea(Unseen(8))),
+            ExplosionVFXs = new(ExplosiveTemplates.Explosion(Blasts.Fire.Template)),
+            IceExplosionVFXs = new(ExplosiveTemplates.Explosion(Blasts.Ice.Template)),
+            ElectricityExplosionVFXs = new(ExplosiveTemplates.Explosion(Blasts.Electric.Template)),
+            AcidExplosionVFXs = new(ExplosiveTemplates.Explosion(Blasts.Acid.Template)),
+            ElectricityBurstVFXs = new(ExplosiveTemplates.Explosion(Blasts.ElectricBurst.Template)),
+            FireAreas = new(ExplosiveTemplates.FireArea(Lingering.FirePatch.Template)),
 
             Zombies = [.. ZombieTemplates.Ordinary.Select(kind => new Pool<Zombie>(ZombieTemplates.Of(kind)))],
             SkinlessZombies = new(ZombieTemplates.Of(ZombieKind.Ripper)),
