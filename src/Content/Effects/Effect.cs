@@ -12,8 +12,7 @@ public sealed record Effect(string Name, params ParticleStyle[] Particles)
     public (Vector3 Place, Func<Component> Make)[] Extras { get; init; } = [];
 
     /// <summary>How long it stays on; infinite for one that loops until it is switched off.</summary>
-    public float Seconds { get; init; } =
-        Particles.Max(style => style.Loops ? float.PositiveInfinity : style.Seconds);
+    public float Seconds { get; init; } = Particles.Max(style => style.Loops ? float.PositiveInfinity : style.Seconds);
 
     /// <summary>The effect as a member of a pool, which switches itself off when it is done.</summary>
     public Template<SceneObject> Template =>

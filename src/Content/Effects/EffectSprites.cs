@@ -17,7 +17,8 @@ public static class EffectSprites
         PaintChunk,
         PaintSpray,
         PaintSplat,
-        (x, y) => (1, Ramp(0.55f, 0.86f, Hypot(x, y)) * Ramp(0.96f, 0.86f, Hypot(x, y)) * (0.7f + 0.5f * Cloud(x, y, 0.2f))),
+        (x, y) =>
+            (1, Ramp(0.55f, 0.86f, Hypot(x, y)) * Ramp(0.96f, 0.86f, Hypot(x, y)) * (0.7f + 0.5f * Cloud(x, y, 0.2f))),
         PaintArc,
         PaintShard,
         PaintHole,
@@ -94,7 +95,10 @@ public static class EffectSprites
     private static (float, float) PaintChunk(float x, float y)
     {
         float reach = Max(Max(Abs(x * 0.9f + y * 0.4f), Abs(y * 1.2f - x * 0.3f)), Abs(x - y) * 0.8f);
-        float facet = x * 0.4f + y > 0.1f ? 0.95f : x > 0.1f ? 0.5f : 0.7f;
+        float facet =
+            x * 0.4f + y > 0.1f ? 0.95f
+            : x > 0.1f ? 0.5f
+            : 0.7f;
         return (facet + 0.12f * Cloud(x, y, 0.2f), Ramp(0.72f, 0.66f, reach + 0.12f * Cloud(x, y, 0.5f)));
     }
 
@@ -110,7 +114,10 @@ public static class EffectSprites
         float reach = Hypot(x, y);
         float pool = 0.42f + 0.1f * Spokes(x, y, 1.6f) + 0.35f * Pow(Max(Spokes(x, y, 8), 0), 2) - reach;
         float drops = Noise(V(x, y, 2) * 13) - 0.35f - reach * 0.5f;
-        return (0.95f - 0.4f * Ramp(0, 0.25f, pool + 0.1f * Cloud(x, y, 0.2f)), Max(Ramp(0, 0.03f, pool), Ramp(0, 0.08f, drops)));
+        return (
+            0.95f - 0.4f * Ramp(0, 0.25f, pool + 0.1f * Cloud(x, y, 0.2f)),
+            Max(Ramp(0, 0.03f, pool), Ramp(0, 0.08f, drops))
+        );
     }
 
     private static (float, float) PaintArc(float x, float y)
@@ -125,7 +132,10 @@ public static class EffectSprites
     {
         float width = Min(0.8f + y * 0.15f, (0.92f - y) * 1.7f);
         float across = x / Max(width, 0.01f);
-        float facet = across < -0.35f ? 0.95f : across < 0.4f ? 0.74f : 0.56f;
+        float facet =
+            across < -0.35f ? 0.95f
+            : across < 0.4f ? 0.74f
+            : 0.56f;
         float edge = Ramp(0.1f, 0, Min(Min(Abs(across + 0.35f), Abs(across - 0.4f)), 1 - Abs(across)));
         float crack = Ramp(0.05f, 0, Abs(Cloud(x * 0.4f, y, 0.35f)));
         float body = Ramp(0, 0.05f, width - Abs(x)) * Ramp(-0.95f, -0.75f, y);
@@ -136,7 +146,10 @@ public static class EffectSprites
     {
         float reach = Hypot(x, y) + 0.1f * Spokes(x, y, 4) + 0.08f * Cloud(x, y, 0.15f);
         float crater = Ramp(0.2f, 0.34f, reach) * (0.75f + 0.3f * Cloud(x, y, 0.1f) - 0.3f * y);
-        return (Mix(crater, 0.15f, Ramp(0.5f, 0.58f, reach)), Max(Ramp(0.58f, 0.5f, reach), 0.5f * Ramp(0.95f, 0.4f, reach)));
+        return (
+            Mix(crater, 0.15f, Ramp(0.5f, 0.58f, reach)),
+            Max(Ramp(0.58f, 0.5f, reach), 0.5f * Ramp(0.95f, 0.4f, reach))
+        );
     }
 
     private static (float, float) PaintFlame(float x, float y)
@@ -144,6 +157,11 @@ public static class EffectSprites
         float height = y * 0.5f + 0.5f;
         float sway = x + Clouds(V(x, y * 0.5f, 4), 0.3, 3) * 0.55f * height;
         float width = 0.85f * Ramp(-0.1f, 0.3f, height) * (1.02f - height);
-        return (1, Ramp(width + 0.02f, width * 0.2f, Abs(sway)) * Ramp(0, 0.25f, height) * (0.85f + 0.4f * Cloud(x, y * 0.4f, 0.15f)));
+        return (
+            1,
+            Ramp(width + 0.02f, width * 0.2f, Abs(sway))
+                * Ramp(0, 0.25f, height)
+                * (0.85f + 0.4f * Cloud(x, y * 0.4f, 0.15f))
+        );
     }
 }

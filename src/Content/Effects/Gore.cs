@@ -15,7 +15,10 @@ public static class Gore
             "Blood",
             Puffs(3, Mist, size: 0.7f, speed: 1.6f, life: 0.45f),
             Gush(3, size: 0.26f, speed: 2.2f),
-            Drops(14, 0xFFFFFF, size: 0.03f, speed: 4) with { Cone = (10, 80) }
+            Drops(14, 0xFFFFFF, size: 0.03f, speed: 4) with
+            {
+                Cone = (10, 80),
+            }
         )
         {
             Tint = SharedColours.Blood,
@@ -38,8 +41,17 @@ public static class Gore
     public static Effect RedMist { get; } =
         new(
             "Red mist",
-            Puffs(10, Mist, size: 2, speed: 2.5f, life: 1.6f).Upward(180) with { Offset = Up * 1.2f, Scatter = V(0.15, 0.8, 0.15), Gravity = 1 },
-            Drops(36, 0xFFFFFF, size: 0.045f, speed: 6, life: 0.9f).Upward(130) with { Offset = Up * 1.2f, Scatter = Up * 0.7f }
+            Puffs(10, Mist, size: 2, speed: 2.5f, life: 1.6f).Upward(180) with
+            {
+                Offset = Up * 1.2f,
+                Scatter = V(0.15, 0.8, 0.15),
+                Gravity = 1,
+            },
+            Drops(36, 0xFFFFFF, size: 0.045f, speed: 6, life: 0.9f).Upward(130) with
+            {
+                Offset = Up * 1.2f,
+                Scatter = Up * 0.7f,
+            }
         )
         {
             Tint = SharedColours.Blood,

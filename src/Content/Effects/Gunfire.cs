@@ -13,17 +13,37 @@ public static class Gunfire
     public static Effect Tracer { get; } = new("Tracer", Bolt(0xFFD090, width: 0.035f, length: 2.5f, speed: 130));
 
     public static Effect Laser { get; } =
-        new("Laser", Flash(Glow, 0xFF4830, size: 0.3f, life: 0.1f), Bolt(0xFF6040, width: 0.16f, length: 3, speed: 110) with { Life = (0.12f, 0.12f) })
+        new(
+            "Laser",
+            Flash(Glow, 0xFF4830, size: 0.3f, life: 0.1f),
+            Bolt(0xFF6040, width: 0.16f, length: 3, speed: 110) with
+            {
+                Life = (0.12f, 0.12f),
+            }
+        )
         {
-            Extras = [Ray(0xFF3020, length: 70, width: 0.1f), Ray(0xFFE0D0, length: 70, width: 0.03f), Flare(0xFF5040, intensity: 5, range: 8, seconds: 0.12f)],
+            Extras =
+            [
+                Ray(0xFF3020, length: 70, width: 0.1f),
+                Ray(0xFFE0D0, length: 70, width: 0.03f),
+                Flare(0xFF5040, intensity: 5, range: 8, seconds: 0.12f),
+            ],
         };
 
     public static Effect Frost { get; } =
         new(
             "Frost",
             Bolt(0xA0E0FF, width: 0.14f, length: 2, speed: 60),
-            Puffs(10, Colour.Hex(0x70B8E8, 0.4f), size: 1.1f, speed: 44, life: 0.6f) with { Cone = (0, 2.5f), Glows = true },
-            Sparks(18, 0xD0F0FF, size: 0.025f, speed: 34, life: 0.6f) with { Cone = (0, 6), Gravity = 2 }
+            Puffs(10, Colour.Hex(0x70B8E8, 0.4f), size: 1.1f, speed: 44, life: 0.6f) with
+            {
+                Cone = (0, 2.5f),
+                Glows = true,
+            },
+            Sparks(18, 0xD0F0FF, size: 0.025f, speed: 34, life: 0.6f) with
+            {
+                Cone = (0, 6),
+                Gravity = 2,
+            }
         );
 
     /// <summary>On for as long as the trigger is held.</summary>
@@ -43,8 +63,18 @@ public static class Gunfire
     public static Effect Slug { get; } =
         new(
             "Slug",
-            Flash(Glow, 0x80FFE0, size: 0.6f, life: 0.1f) with { Loops = true, Count = 2 },
-            Sparks(40, 0x60F0D0, size: 0.04f, speed: 1.5f, life: 0.45f) with { Loops = true, Cone = (60, 120), Gravity = 0, Stretch = 3 }
+            Flash(Glow, 0x80FFE0, size: 0.6f, life: 0.1f) with
+            {
+                Loops = true,
+                Count = 2,
+            },
+            Sparks(40, 0x60F0D0, size: 0.04f, speed: 1.5f, life: 0.45f) with
+            {
+                Loops = true,
+                Cone = (60, 120),
+                Gravity = 0,
+                Stretch = 3,
+            }
         )
         {
             Extras = [Glimmer(0x70FFE0, intensity: 6, range: 7)],
@@ -69,9 +99,23 @@ public static class Gunfire
             name,
             Flash(Star, edge, size: 0.34f, life: 0.075f),
             Flash(Star, core, size: 0.2f, life: 0.06f),
-            Flash(Flame, edge, size: 0.13f, life: 0.06f) with { Count = 2, Stretch = 3, Speed = (3, 6), Cone = (0, 4), Facing = ParticleFacing.Flight },
-            Sparks(5, edge, size: 0.006f, speed: 12, life: 0.14f) with { Cone = (0, 22) },
-            Puffs(2, Colour.Hex(0xC0C0C0, 0.2f), size: 0.4f, speed: 2, life: 0.5f) with { Gravity = -1.5f, Fade = (0.2f, 0.8f) }
+            Flash(Flame, edge, size: 0.13f, life: 0.06f) with
+            {
+                Count = 2,
+                Stretch = 3,
+                Speed = (3, 6),
+                Cone = (0, 4),
+                Facing = ParticleFacing.Flight,
+            },
+            Sparks(5, edge, size: 0.006f, speed: 12, life: 0.14f) with
+            {
+                Cone = (0, 22),
+            },
+            Puffs(2, Colour.Hex(0xC0C0C0, 0.2f), size: 0.4f, speed: 2, life: 0.5f) with
+            {
+                Gravity = -1.5f,
+                Fade = (0.2f, 0.8f),
+            }
         )
         {
             Extras = [Flare(edge, intensity: 5, range: 9, seconds: 0.1f)],

@@ -15,8 +15,15 @@ public static class Lingering
     public static Effect Electrified { get; } =
         new(
             "Electrified",
-            Arcs(4, 0xB0D4FF, size: 1.1f, Body) with { Loops = true },
-            Sparks(8, 0x90C0FF, size: 0.018f, speed: 4, life: 0.4f).Upward(130) with { Loops = true, Scatter = Body }
+            Arcs(4, 0xB0D4FF, size: 1.1f, Body) with
+            {
+                Loops = true,
+            },
+            Sparks(8, 0x90C0FF, size: 0.018f, speed: 4, life: 0.4f).Upward(130) with
+            {
+                Loops = true,
+                Scatter = Body,
+            }
         )
         {
             Extras = [Glimmer(0x80B0FF, intensity: 1.6f, range: 4, Forward * 0.6f)],
@@ -26,8 +33,20 @@ public static class Lingering
     public static Effect Corroding { get; } =
         new(
             "Corroding",
-            Puffs(7, Colour.Hex(0x70B020, 0.4f), size: 1.1f, speed: 0.8f, life: 1.2f).Upward(90) with { Loops = true, Scatter = Body, Gravity = -2, Glows = true, Fade = (0.3f, 0.6f) },
-            Drops(12, 0xA8F030, size: 0.035f, speed: 1.2f).Upward(120) with { Loops = true, Scatter = Body, Glows = true }
+            Puffs(7, Colour.Hex(0x70B020, 0.4f), size: 1.1f, speed: 0.8f, life: 1.2f).Upward(90) with
+            {
+                Loops = true,
+                Scatter = Body,
+                Gravity = -2,
+                Glows = true,
+                Fade = (0.3f, 0.6f),
+            },
+            Drops(12, 0xA8F030, size: 0.035f, speed: 1.2f).Upward(120) with
+            {
+                Loops = true,
+                Scatter = Body,
+                Glows = true,
+            }
         );
 
     /// <inheritdoc cref="Electrified"/>
@@ -39,23 +58,50 @@ public static class Lingering
             "Ice block",
             Crystals(5, size: 0.75f, stretch: 3.3f, height: 1.05f, lean: 10),
             Crystals(10, size: 0.45f, stretch: 2.6f, height: 0.4f, lean: 42),
-            Puffs(4, Colour.Hex(0xE0F0FF, 0.3f), size: 1.2f, speed: 0.8f, life: 1.8f).Upward(180) with { Loops = true, Offset = Up, Scatter = Body, Gravity = 1.2f, Fade = (0.3f, 0.6f) }
+            Puffs(4, Colour.Hex(0xE0F0FF, 0.3f), size: 1.2f, speed: 0.8f, life: 1.8f).Upward(180) with
+            {
+                Loops = true,
+                Offset = Up,
+                Scatter = Body,
+                Gravity = 1.2f,
+                Fade = (0.3f, 0.6f),
+            }
         );
 
     public static Effect FirePatch { get; } =
         new(
             "Fire patch",
-            Flames(190, size: 0.85f, V(0.75, 0, 0.75)) with { Loops = false, Duration = FireSeconds - 0.8f },
+            Flames(190, size: 0.85f, V(0.75, 0, 0.75)) with
+            {
+                Loops = false,
+                Duration = FireSeconds - 0.8f,
+            },
             Embers(14, V(0.8, 0, 0.8)),
-            Puffs(5, Colour.Hex(0x403830, 0.4f), size: 2, speed: 2, life: 2).Upward(20) with { Loops = true, Offset = Up * 1.2f, Gravity = -3, Fade = (0.3f, 0.6f) }
+            Puffs(5, Colour.Hex(0x403830, 0.4f), size: 2, speed: 2, life: 2).Upward(20) with
+            {
+                Loops = true,
+                Offset = Up * 1.2f,
+                Gravity = -3,
+                Fade = (0.3f, 0.6f),
+            }
         )
         {
             Seconds = FireSeconds,
-            Extras = [Glimmer(0xFFA050, intensity: 7, range: 7, Up * 0.8f), Stain(Scorch, 3, Colour.Hex(0x0C0A08, 0.85f))],
+            Extras =
+            [
+                Glimmer(0xFFA050, intensity: 7, range: 7, Up * 0.8f),
+                Stain(Scorch, 3, Colour.Hex(0x0C0A08, 0.85f)),
+            ],
         };
 
     private static ParticleStyle Embers(int count, Vector3 scatter) =>
-        Sparks(count, 0xFFA040, size: 0.02f, speed: 2.5f, life: 1.3f).Upward(35) with { Loops = true, Scatter = scatter, Gravity = -2, Stretch = 3 };
+        Sparks(count, 0xFFA040, size: 0.02f, speed: 2.5f, life: 1.3f).Upward(35) with
+        {
+            Loops = true,
+            Scatter = scatter,
+            Gravity = -2,
+            Stretch = 3,
+        };
 
     // They barely move: their flight only says which way they point.
     private static ParticleStyle Crystals(int count, float size, float stretch, float height, float lean) =>

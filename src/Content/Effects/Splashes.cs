@@ -15,9 +15,18 @@ public static class Splashes
     private static Effect Of(string name, float size, float speed, int drops) =>
         new(
             name,
-            Puffs(drops / 5, Colour.Hex(Foam, 0.75f), size, speed, life: speed / 6).Upward(16) with { Sprite = Spray, Gravity = 9, Drag = 0.8f },
+            Puffs(drops / 5, Colour.Hex(Foam, 0.75f), size, speed, life: speed / 6).Upward(16) with
+            {
+                Sprite = Spray,
+                Gravity = 9,
+                Drag = 0.8f,
+            },
             Puffs(3, Colour.Hex(Foam, 0.35f), size * 1.6f, speed / 2, life: 1).Upward(50),
             Drops(drops, Foam, size: 0.015f + size * 0.015f, speed, life: speed / 5).Upward(35),
-            Wave(Colour.Hex(Foam, 0.6f), size * 2.6f, life: 1) with { Count = 3, Duration = 0.6f }
+            Wave(Colour.Hex(Foam, 0.6f), size * 2.6f, life: 1) with
+            {
+                Count = 3,
+                Duration = 0.6f,
+            }
         );
 }

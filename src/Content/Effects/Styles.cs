@@ -121,5 +121,10 @@ internal static class Styles
             Fade = (0.25f, 0.6f),
         };
 
-    public static ParticleStyle Upward(this ParticleStyle style, float cone) => style with { Rises = true, Cone = (0, cone) };
+    public static ParticleStyle Upward(this ParticleStyle style, float cone) =>
+        style with
+        {
+            Rises = true,
+            Cone = (0, cone),
+        };
 }

@@ -23,7 +23,10 @@ public static class SurfaceImpacts
         new(
             "Wood impact",
             Puffs(3, Colour.Hex(0xC8B090, 0.55f), size: 0.7f, speed: 2, life: 0.7f),
-            Debris(10, 0xE0C090, size: 0.025f, speed: 5) with { Stretch = 5 }
+            Debris(10, 0xE0C090, size: 0.025f, speed: 5) with
+            {
+                Stretch = 5,
+            }
         )
         {
             Extras = [Scar(Hole, 0.15f, Colour.Hex(0xC8A470))],
@@ -36,9 +39,21 @@ public static class SurfaceImpacts
     private static Effect Soft(string name, int dust, int grains) =>
         new(
             name,
-            Puffs(4, Colour.Hex(dust, 0.65f), size: 0.9f, speed: 3, life: 0.8f) with { Cone = (0, 20), Gravity = 1 },
-            Puffs(3, Colour.Hex(grains), size: 0.6f, speed: 4.5f, life: 0.5f) with { Sprite = Spray, Cone = (0, 15), Gravity = 7 },
-            Debris(12, grains, size: 0.045f, speed: 4.5f) with { Cone = (0, 35) }
+            Puffs(4, Colour.Hex(dust, 0.65f), size: 0.9f, speed: 3, life: 0.8f) with
+            {
+                Cone = (0, 20),
+                Gravity = 1,
+            },
+            Puffs(3, Colour.Hex(grains), size: 0.6f, speed: 4.5f, life: 0.5f) with
+            {
+                Sprite = Spray,
+                Cone = (0, 15),
+                Gravity = 7,
+            },
+            Debris(12, grains, size: 0.045f, speed: 4.5f) with
+            {
+                Cone = (0, 35),
+            }
         )
         {
             Extras = [Scar(Scorch, 0.26f, Colour.Hex(grains) * Colour.Hex(0x606068, 0.8f))],

@@ -7,9 +7,6 @@ namespace PaleTide.Content.Templates;
 /// <summary>What each of a map's pools is filled with.</summary>
 public static class PoolTemplates
 {
-    private static Template<SceneObject> Unseen(float seconds = 1) =>
-        new("Effect", root => root.Add(new Fleeting(seconds)).Object);
-
     public static ObjectPooler For(MapSettings map) =>
         new()
         {
@@ -24,18 +21,18 @@ public static class PoolTemplates
             AcidBodyVFXs = new(Lingering.Corroding.Template),
             IceBlocks = new(Lingering.IceBlock.Template),
 
-            ConcreteVFXs = new(ShotTemplates.Impact()),
-            SandVFXs = new(ShotTemplates.Impact()),
-            SnowVFXs = new(ShotTemplates.Impact()),
-            WoodVFXs = new(ShotTemplates.Impact()),
-            DirtVFXs = new(ShotTemplates.Impact()),
-            WaterSplashSmallVFXs = new(ShotTemplates.Impact()),
-            WaterSplashBigVFXs = new(ShotTemplates.Impact()),
+            ConcreteVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Concrete)),
+            SandVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Sand)),
+            SnowVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Snow)),
+            WoodVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Wood)),
+            DirtVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Dirt)),
+            WaterSplashSmallVFXs = new(ShotTemplates.Impact(Splashes.Small)),
+            WaterSplashBigVFXs = new(ShotTemplates.Impact(Splashes.Big)),
 
             MuzzleFlashVFXs = new(ShotTemplates.MuzzleFlash),
-            LaserVFXs = new(Unseen()),
-            FrostbiteVFXs = new(Unseen()),
-            ElectricityWaveVFXs = new(Unseen(float.PositiveInfinity)),
+            LaserVFXs = new(Gunfire.Laser.Template),
+            FrostbiteVFXs = new(Gunfire.Frost.Template),
+            ElectricityWaveVFXs = new(Gunfire.ElectricWave.Template),
             Projectiles = new(ShotTemplates.Slug),
             CrossbowBolts = new(ShotTemplates.Bolt),
 
@@ -59,9 +56,4 @@ public static class PoolTemplates
             SkinlessZombies = new(ZombieTemplates.Of(ZombieKind.Ripper)),
             FlamerZombies = new(ZombieTemplates.Of(ZombieKind.Flamer)),
         };
-
-    private sealed class Fleeting(float seconds) : Behaviour
-    {
-        protected override void OnEnable() => RunAfter(seconds, () => Object.SetActive(false));
-    }
 }

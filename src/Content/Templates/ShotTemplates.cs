@@ -1,3 +1,4 @@
+using PaleTide.Content.Effects;
 using PaleTide.Game.Weapons.Effects;
 
 namespace PaleTide.Content.Templates;
@@ -13,40 +14,43 @@ public static class ShotTemplates
                     new MuzzleFlash
                     {
                         DisableTime = 0.6f,
-                        StandardLook = root.AddChild("Standard"),
-                        UpgradedLook = root.AddChild("Upgraded"),
+                        StandardLook = Gunfire.StandardFlash.DressOn(root.AddChild("Standard")),
+                        UpgradedLook = Gunfire.UpgradedFlash.DressOn(root.AddChild("Upgraded")),
                     }
                 )
         );
 
-    public static Template<Projectile> Slug { get; } = Projectile("Slug", speed: 90);
-    public static Template<Projectile> Bolt { get; } = Projectile("Bolt", speed: 60);
+    public static Template<Projectile> Slug { get; } = Projectile("Slug", Gunfire.Slug, speed: 90);
+    public static Template<Projectile> Bolt { get; } = Projectile("Bolt", Gunfire.Tracer, speed: 60);
 
-    public static Template<SceneObject> Impact(Sound? sound = null) =>
+    public static Template<SceneObject> Impact(Effect look, Sound? sound = null) =>
         new(
-            "Impact",
+            look.Name,
             root =>
-                root.Add(
-                    new BulletImpact
-                    {
-                        DisableTime = 0.6f,
-                        AS = root.Add(new AudioSource()),
-                        ImpactSounds = sound,
-                    }
-                ).Object
+                look.DressOn(root)
+                    .Add(
+                        new BulletImpact
+                        {
+                            DisableTime = look.Seconds,
+                            AS = root.Add(new AudioSource()),
+                            ImpactSounds = sound,
+                        }
+                    )
+                    .Object
         );
 
-    private static Template<Projectile> Projectile(string name, float speed) =>
+    private static Template<Projectile> Projectile(string name, Effect look, float speed) =>
         new(
             name,
             root =>
-                root.Add(
-                    new Projectile
-                    {
-                        DisableTime = 6,
-                        Speed = speed,
-                        Damage = 100,
-                    }
-                )
+                look.DressOn(root)
+                    .Add(
+                        new Projectile
+                        {
+                            DisableTime = 6,
+                            Speed = speed,
+                            Damage = 100,
+                        }
+                    )
         );
 }

@@ -38,11 +38,19 @@ internal static class EffectTour
                 nameof(Gunfire) => (view.Eye + ahead * 0.9f + new Vector3(0.22f, -0.18f, 0), ahead),
                 nameof(SurfaceImpacts) => (feet - ahead * 2.5f, Vectors.Up),
                 nameof(Gore) when effect != Gore.RedMist => (feet + Vectors.Up * 1.7f - ahead * 0.2f, -ahead),
-                nameof(Lingering) when effect != Lingering.IceBlock && effect != Lingering.FirePatch => (feet + Vectors.Up, -ahead),
+                nameof(Lingering) when effect != Lingering.IceBlock && effect != Lingering.FirePatch => (
+                    feet + Vectors.Up,
+                    -ahead
+                ),
                 _ => (feet, -ahead),
             };
             float life = Math.Min(effect.Seconds, 2);
-            Show(effect.Name, root => effect.DressOn(root).Place(place, Rotations.Look(facing)), life * 0.07f, life * 0.35f);
+            Show(
+                effect.Name,
+                root => effect.DressOn(root).Place(place, Rotations.Look(facing)),
+                life * 0.07f,
+                life * 0.35f
+            );
         }
         Show("Rain", root => root.Add(Weather.Rain()), 1);
         Show("Snow", root => root.Add(Weather.Snow()), 1);
