@@ -39,6 +39,13 @@ public static class Shapes
             return nearest;
         };
 
+    /// <summary>A flat oval with a round edge, for brims and plates, which a thin <see cref="Blob(Vector3, Vector3)"/> cannot do.</summary>
+    public static Shape Disc(Vector3 centre, Vector3 radii)
+    {
+        Shape outline = Blob(Vector3.Zero, V(radii.X - radii.Y, radii.X, radii.Z - radii.Y));
+        return p => Hypot(Max(outline((p - centre).Flat()), 0), p.Y - centre.Y) - radii.Y;
+    }
+
     /// <summary>A ring that lies flat around the Y axis.</summary>
     public static Shape Ring(Vector3 centre, double radius, double thickness) =>
         p => Hypot((p - centre).Flat().Length() - (float)radius, p.Y - centre.Y) - (float)thickness;

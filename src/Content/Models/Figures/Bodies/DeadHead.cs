@@ -44,7 +44,7 @@ internal static class DeadHead
         return look.Face.Locks > 0 ? [head, Hair.Part(look)] : [head];
     }
 
-    private static Layer Skull(Layer layer, float inset) =>
+    public static Layer Skull(Layer layer, float inset) =>
         layer
             .On(Bone.Head)
             .Add(Blob(V(0, 3, -0.8), V(7.1, 7.5, 9.2) - new Vector3(inset)), 1.5)
@@ -85,7 +85,7 @@ internal static class DeadHead
             .Add(Blob(V(7.1, -1, -1), V(0.6, 2.6, 1.6), Turn(-12, -22, -8)).Paired(), 0.4)
             .Cut(Blob(V(7.7, -1.1, -0.6), V(0.6, 1.6, 0.9)).Paired(), 0.3);
 
-        if (look.Belly > 0)
+        if (look.Face.HasJowls)
         {
             skin.Add(Blob(V(4, -6, 3.6), V(3.2, 4.4, 4)).Paired(), 1.2)
                 .On(Bone.Neck)

@@ -42,7 +42,8 @@ internal static class DeadLooks
         {
             Ruin = Ruin.Eye,
             HasNose = true,
-            Gape = 12,
+            HasJowls = true,
+            Gape = 14,
             Hair = 1,
             HairColour = LinearRgb(0x2c1d12),
             Stretch = V(1.1, 0.98, 1.03),
@@ -69,7 +70,24 @@ internal static class DeadLooks
         },
     };
 
-    public static readonly Look Ripper = new(11, LinearRgb(0x742822), new Flayed())
+    public static readonly Look Drowned = new(14, LinearRgb(0x5c7270), new Wrack())
+    {
+        Belly = 0.25f,
+        Girth = 1.15f,
+        Face = new()
+        {
+            Ruin = Ruin.BothCheeks,
+            Gape = 42,
+            Fangs = 2.6f,
+            Eyes = Wrack.Glimmer,
+            Hair = 1,
+            HairColour = LinearRgb(0x1a2412),
+            Locks = 24,
+            Stretch = V(1.3, 1.2, 1.25),
+        },
+    };
+
+    public static readonly Look Ripper = new(11, LinearRgb(0x64302a), new Flayed())
     {
         Girth = 1.05f,
         Face = new()

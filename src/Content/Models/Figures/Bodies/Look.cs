@@ -36,6 +36,7 @@ internal sealed record Face
 {
     public Ruin Ruin { get; init; }
     public bool HasNose { get; init; }
+    public bool HasJowls { get; init; }
 
     /// <summary>How far the jaw hangs open, in degrees.</summary>
     public float Gape { get; init; } = 21;

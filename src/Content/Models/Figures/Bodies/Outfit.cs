@@ -5,7 +5,7 @@ namespace PaleTide.Content.Models.Figures.Bodies;
 /// <summary>What one kind of figure has on top of the bare body.</summary>
 internal abstract class Outfit
 {
-    public abstract void OnTorso(Sculpt sculpt, Look look);
+    public virtual void OnTorso(Sculpt sculpt, Look look) { }
 
     public virtual void OnArm(Sculpt sculpt, Look look, int side) { }
 

@@ -89,7 +89,7 @@ internal static class Paints
     {
         float rust = Ramp(-0.25, 0.35, Clouds(spot.P, 5, 4) - spot.Edge * 0.6),
             pits = Clouds(spot.P, 0.6, 2);
-        var colour = Mix(LinearRgb(0x7c7f82), LinearRgb(0x4a2a18) * (1 + pits), rust);
+        var colour = Mix(LinearRgb(0x4e5154), LinearRgb(0x3a2418) * (1 + pits), rust);
         return new(colour, Mix(0.38, 0.85, rust), pits * rust * 0.06f, Metal: 0.8f * (1 - rust));
     }
 

@@ -6,17 +6,12 @@ namespace PaleTide.Content.Models.Figures.Clips;
 /// <summary>Eight ways for anything on two legs to fall down for good.</summary>
 internal static class Deaths
 {
-    public static readonly Clip[] All =
-    [
-        Topple().Bake(),
-        Kneel().Bake(),
-        Spin().Bake(),
-        Crumple().Bake(),
-        Thrown().Bake(),
-        Stumble().Bake(),
-        Timber().Bake(),
-        Choke().Bake(),
-    ];
+    public static readonly Clip[] All = [.. Motions().Select(motion => motion.Bake())];
+
+    /// <summary>The same for giants, who fall more slowly and are never thrown.</summary>
+    public static readonly Clip[] Heavy = [.. Motions().SkipLast(1).Select(motion => motion.Slowed(1.35f).Bake())];
+
+    private static Motion[] Motions() => [Topple(), Kneel(), Spin(), Crumple(), Stumble(), Timber(), Choke(), Thrown()];
 
     /// <summary>Staggers back a step and goes over flat, arms flung wide.</summary>
     private static Motion Topple() =>

@@ -116,7 +116,7 @@ internal static class ZombieGaits
             .Key(Head, [-20, -12, -24, -28], yaw: [-10], roll: [-8, -18, -6, 2], lag: 0.2)
             .Key(Jaw, [8, 14, 6, 2], lag: 0.25)
             .Key(CollarL, [0], roll: [12])
-            .Key(ArmL, [-10, -2, -24, -34], roll: [34, 26, 22, 36], lag: 0.15)
+            .Key(ArmL, [-10, -2, -24, -34], roll: [-6, -10, -10, -4], lag: 0.15)
             .Key(ForearmL, [-42, -34, -50, -60], lag: 0.2)
             .Key(HandL, [30])
             .Key(CollarR, [0], roll: [-12])

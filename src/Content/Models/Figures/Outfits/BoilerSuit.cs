@@ -43,10 +43,10 @@ internal sealed class BoilerSuit : Outfit
     {
         Matrix4x4 askew = Turn(-7, 0, -8);
         sculpt
-            .Layer(Paints.Hard(0xa8a596, 0x4c463a, 0.4f))
+            .Layer(Paints.Hard(0x7a7768, 0x4c463a, 0.4f))
             .On(Bone.Head)
             .Add(Blob(V(0, 4.4, -0.4), V(8.7, 8.8, 10.6)).Outside(Below(3.6)).In(askew))
-            .Add(Blob(V(0, 4, 1.2), V(10.4, 0.7, 14)).In(askew), 0.8)
+            .Add(Disc(V(0, 4, 1.2), V(10, 0.55, 13.4)).In(askew), 0.8)
             .Add(Blob(V(0, 6.4, -0.4), V(1.8, 7.8, 10.6)).Outside(Below(5)).In(askew), 0.3);
     }
 
@@ -55,7 +55,9 @@ internal sealed class BoilerSuit : Outfit
         var sculpt = new Sculpt();
         Layer rods = sculpt.Layer(Paints.Iron).On(Bone.Chest);
         Layer insulators = sculpt.Layer(Paints.Hard(0x4a3a30, 0xa09888, 0.25f)).On(Bone.Chest);
-        Layer sparks = sculpt.Layer(Paints.Glowing(Spark, 0.55f)).On(Bone.Chest);
+        Layer sparks = sculpt
+            .Layer(spot => Paints.Glowing(Spark, 0.4f * Ramp(-0.5, 0.6, Clouds(spot.P, 2)))(spot))
+            .On(Bone.Chest);
         foreach (
             var (from, to) in ((Vector3, Vector3)[])
                 [(V(-2, 122, 15), V(25, 180, -31)), (V(5, 126, 13), V(-27, 171, -29))]
@@ -64,7 +66,7 @@ internal sealed class BoilerSuit : Outfit
             Matrix4x4 frame = Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from)) * Move(to);
             rods.Add(Limb(from, 0.9, to, 1.2));
             insulators.Add(Blob(V(0, 0, -16), V(4.4, 4.4, 1.4)).Row(V(0, 0, -16), V(0, 0, 4.6), 3).In(frame));
-            sparks.Add(Limb(V(0, 0, -17), 1.9, Vector3.Zero, 2.1).In(frame));
+            sparks.Add(Limb(V(0, 0, -17), 1.9, V(0, 0, -3), 1.7).In(frame));
         }
         yield return new(Sections.Body, sculpt, V(-36, 116, -40), V(34, 188, 20), 0.6f, 420);
     }
@@ -88,7 +90,9 @@ internal sealed class BoilerSuit : Outfit
     private static Paint Drill(Look look, Func<Vector3, float> fromBand) =>
         Paints.Cloth(
             look,
-            p => Mix(LinearRgb(0x8c4a1e), LinearRgb(0xa8aca8), Ramp(2.2, 1.8, fromBand(p))),
+            p =>
+                Mix(LinearRgb(0x633a20), LinearRgb(0x858984), Ramp(2.2, 1.8, fromBand(p)))
+                * Mix(1, 0.08, Ramp(-0.05, 0.45, Clouds(p, 14, 4))),
             p => Body.Bib(p) * 0.7f
         );
 }

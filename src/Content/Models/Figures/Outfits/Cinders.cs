@@ -40,5 +40,5 @@ internal sealed class Cinders : Outfit
     }
 
     private static Coating Molten(Spot spot) =>
-        Paints.Charred(spot, Ramp(0.5, 0.95, spot.Open) * Ramp(0.02, 0.3, Abs(Clouds(spot.P, 7, 2))) * 1.1f);
+        Paints.Charred(spot, Ramp(0.3, 0.9, spot.Open) * Ramp(0.3, 0.02, Abs(Clouds(spot.P, 6, 2))) * 1.1f);
 }

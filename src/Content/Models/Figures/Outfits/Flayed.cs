@@ -73,7 +73,7 @@ internal sealed class Flayed : Outfit
         sculpt
             .Layer(spot =>
                 Paints.Bloodied(
-                    Paints.Iron(spot with { Edge = spot.Edge + Ramp(-2, -6, spot.P.Z) }),
+                    Paints.Iron(spot with { Edge = Ramp(-4, -8, spot.P.Z) }),
                     spot.P,
                     Ramp(-70, -135, spot.P.Y) * 0.7f
                 )
@@ -102,6 +102,7 @@ internal sealed class Flayed : Outfit
                 Ramp(0.3, 0.8, Streaks(grain, 5, 16, 5) + fibre * 0.25 + spot.Edge * 0.4) * 0.75
             );
             s.Stain(LinearRgb(0x180506), Max(Ramp(0.85, 0.4, spot.Open) * 0.8f, Saturate(rot(p))));
+            s.Coat(LinearRgb(0x220c0a), 0.7, Ramp(-0.1, 0.5, Clouds(p * V(1, 0.5, 1), 5, 4)) * 0.8);
             return s;
         };
 }

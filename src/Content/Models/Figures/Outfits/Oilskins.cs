@@ -45,11 +45,11 @@ internal sealed class Oilskins : Outfit
 
     public override void OnHead(Sculpt sculpt, Look look)
     {
-        Shape brim = Blob(V(0, 0, -3), V(14.5, 1, 17));
+        Shape brim = Disc(V(0, 0, -3), V(13.5, 0.7, 16));
         sculpt
             .Layer(Oilskin(look, _ => 0))
             .On(Bone.Head)
-            .Add(Blob(V(0, 5.6, -0.8), V(8.4, 7, 10.4)).Outside(p => p.Y - 3 - p.Z * 0.18f))
+            .Add(Blob(V(0, 5.6, -0.8), V(8.6, 7, 10.6)).Outside(p => p.Y - 3.4f - p.Z * 0.2f))
             .Add(
                 p =>
                     brim(
@@ -61,7 +61,15 @@ internal sealed class Oilskins : Outfit
 
     private static Paint Oilskin(Look look, Func<Vector3, float> gore)
     {
-        Paint cloth = Paints.Cloth(look, _ => LinearRgb(0x84702c), gore);
-        return spot => cloth(spot) with { Roughness = 0.5f + 0.2f * Clouds(spot.P, 6, 2) };
+        Paint cloth = Paints.Cloth(look, _ => LinearRgb(0x5e5228), gore);
+        return spot =>
+        {
+            Coating s = cloth(spot);
+            s.Stain(
+                LinearRgb(0x1e2216),
+                Ramp(-0.2, 0.6, Streaks(spot.P, 1.6, 14, 1.6) * 0.5 + Clouds(spot.P, 9, 4)) * 0.85
+            );
+            return s with { Roughness = 0.55f + 0.2f * Clouds(spot.P, 6, 2) };
+        };
     }
 }

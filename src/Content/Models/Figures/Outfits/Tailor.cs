@@ -73,7 +73,7 @@ internal static class Tailor
 
     /// <summary>A hollow skirt or coat tail that hangs in folds to a ragged hem.</summary>
     /// <param name="slit">Half the width of the opening down the front.</param>
-    public static void Skirt(Sculpt sculpt, Paint paint, float hem, float flare, float slit = 0)
+    public static Layer Skirt(Sculpt sculpt, Paint paint, float hem, float flare, float slit = 0)
     {
         Layer skirt = sculpt
             .Layer(paint)
@@ -83,7 +83,7 @@ internal static class Tailor
             skirt
                 .On(Bone.ThighL.OnSide(side))
                 .Add(Limb(V(6.5 * side, 86, -0.5), 8.4 + flare, V(10 * side, hem - 6, 0), 11.5 + flare), 4);
-        skirt.Finished(
+        return skirt.Finished(
             1.8,
             (p, d) =>
             {

@@ -19,8 +19,8 @@ internal sealed class Motion
     ];
 
     private readonly Anatomy anatomy;
-    private readonly float seconds;
-    private readonly bool loops;
+    private float seconds;
+
     private readonly Channel[] turns = new Channel[Bones.Count];
     private readonly Dictionary<Bone, Step> steps = [];
     private readonly Dictionary<Bone, Channel> feet = [];
@@ -31,7 +31,9 @@ internal sealed class Motion
     private Action<Posture, float>? finish;
 
     private Motion(double seconds, bool loops, Anatomy? anatomy) =>
-        (this.seconds, this.loops, this.anatomy) = ((float)seconds, loops, anatomy ?? Anatomy.Human);
+        (this.seconds, Loops, this.anatomy) = ((float)seconds, loops, anatomy ?? Anatomy.Human);
+
+    public bool Loops { get; }
 
     public static Motion Loop(double seconds, Anatomy? anatomy = null) => new(seconds, loops: true, anatomy);
 
@@ -69,6 +71,8 @@ internal sealed class Motion
     public Motion KeyBoth(Bone left, double[] pitch, double[]? yaw = null, double[]? roll = null, double lag = 0) =>
         Key(left, pitch, yaw, roll, lag).Key(left + 1, pitch, yaw, roll, lag + 0.03);
 
+    public Motion Slowed(float factor) => With(() => seconds *= factor);
+
     public Motion Event(string name, double phase) => With(() => events.Add(new(name, (float)phase)));
 
     /// <summary>Has the last word on each pose, such as putting the hands on a gun.</summary>
@@ -78,7 +82,7 @@ internal sealed class Motion
     public SkeletalClip Bake(Bone? from = null) =>
         new(anatomy.Rig, seconds, (phase, into) => Pose(phase).Write(into))
         {
-            Loops = loops,
+            Loops = Loops,
             Stride = travel.Length() * Anatomy.MetresPerCm,
             Events = events,
             Mask = from is null ? null : [.. Enum.GetValues<Bone>().Select(b => b >= from && b < ThighL ? 1f : 0)],
@@ -86,7 +90,7 @@ internal sealed class Motion
 
     /// <summary>Bakes only the keys, to be added to another clip's pose.</summary>
     public SkeletalClip BakeAdditive() =>
-        new(anatomy.Rig, seconds, (phase, into) => Keyed(phase).Write(into)) { Loops = loops, IsAdditive = true };
+        new(anatomy.Rig, seconds, (phase, into) => Keyed(phase).Write(into)) { Loops = Loops, IsAdditive = true };
 
     private Motion With(Action change)
     {
@@ -96,10 +100,10 @@ internal sealed class Motion
 
     private Posture Keyed(float phase)
     {
-        var posture = new Posture(anatomy) { Shift = shift.At(phase, loops) };
+        var posture = new Posture(anatomy) { Shift = shift.At(phase, Loops) };
         foreach (var bone in Enum.GetValues<Bone>())
         {
-            var angles = turns[(int)bone].At(phase, loops);
+            var angles = turns[(int)bone].At(phase, Loops);
             posture[bone] = Turn(angles.X, angles.Y * bone.Side(), angles.Z * bone.Side());
         }
         return posture;
@@ -110,7 +114,7 @@ internal sealed class Motion
         var posture = Keyed(phase);
         TakeSteps(posture, phase);
         foreach (var (leg, path) in feet)
-            PlaceFoot(posture, leg, path.At(phase, loops));
+            PlaceFoot(posture, leg, path.At(phase, Loops));
         if (falls)
             Ground(posture);
         finish?.Invoke(posture, phase);
@@ -155,7 +159,14 @@ internal sealed class Motion
     private void Ground(Posture posture)
     {
         foreach (var (bone, end, clearance) in Extremities)
+        {
+            var ankle = end is ShinL or ShinR ? posture.Frame(end.Next()).Translation : (Vector3?)null;
             posture.KeepAboveGround(bone, anatomy.Offset(end), clearance);
+
+            // Lifting a knee must not lift the foot with it.
+            if (ankle is { } place)
+                posture.Point(end, anatomy.Offset(end.Next()), place);
+        }
         foreach (int side in Sides)
         {
             posture.KeepAboveGround(HandL.OnSide(side), V(0, -18, -3), 2);

@@ -46,8 +46,16 @@ internal sealed class Posture(Anatomy anatomy)
         float rise = Min((clearance - frame.Translation.Y) / tip.Length(), 0.6f);
         if (from.Y >= rise)
             return;
-        var to = from.Flat().Unit() * Sqrt(1 - rise * rise) + Up * rise;
-        Orient(bone, frame * Matrix4x4.CreateFromAxisAngle(Cross(from, to).Unit(), Radians(Vectors.Angle(from, to))));
+        Point(bone, tip, frame.Translation + from.Flat().Unit() * Sqrt(1 - rise * rise) + Up * rise);
+    }
+
+    /// <summary>Swings a bone the shortest way until a point on it lies towards a target.</summary>
+    public void Point(Bone bone, Vector3 tip, Vector3 target)
+    {
+        var frame = Frame(bone);
+        var (from, to) = (Vector3.TransformNormal(tip, frame).Unit(), (target - frame.Translation).Unit());
+        var swing = Quaternion.Normalize(new(Cross(from, to), 1 + Dot(from, to)));
+        Orient(bone, frame * Matrix4x4.CreateFromQuaternion(swing));
     }
 
     /// <summary>Writes the pose in the engine's terms, and returns the root's shift in metres.</summary>
