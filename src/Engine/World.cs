@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         Input = new(this);
         Mixer = new(this);
         Ui = new(this);
+        Network = new(this, options);
     }
 
     /// <summary>The world that this thread is stepping, or has entered.</summary>
@@ -43,6 +44,7 @@ public sealed class World : IDisposable
     public InputState Input { get; }
     public Mixer Mixer { get; }
     public UiSystem Ui { get; }
+    public Network Network { get; }
 
     /// <summary>The language in which every <see cref="Phrase"/> is shown.</summary>
     public Language Language { get; set; }
@@ -57,6 +59,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         scheduler.ResumeAwaits();
         Scenes.AdvanceLoad();
+        Network.Receive();
         Ui.AnswerInput();
 
         CallAll<Behaviour>(static behaviour => behaviour.StepFirstFrame());
@@ -74,6 +77,7 @@ public sealed class World : IDisposable
         CallAll<Animator>(static animator => animator.Step());
         CallAll<Behaviour>(static behaviour => behaviour.StepLateFrame());
         Mixer.Step();
+        Network.Send();
         Scenes.DestroyDoomed();
         Ui.Settle();
     }
@@ -108,7 +112,11 @@ public sealed class World : IDisposable
         return handle;
     }
 
-    public void Dispose() => Scenes.DestroyAll(sparingKept: false);
+    public void Dispose()
+    {
+        Scenes.DestroyAll(sparingKept: false);
+        Network.Dispose();
+    }
 
     internal void Start(Routine routine)
     {

@@ -20,6 +20,8 @@ public sealed record Arena
     /// <summary>Adds stations or scenery before the ground is baked.</summary>
     public Action<SceneDraft> Furnish { get; init; } = _ => { };
 
+    public Func<SceneDraft, Machine>? Locker { get; init; }
+
     public static void Block(SceneDraft draft, Vector3 centre, Vector3 size)
     {
         var block = draft.Add("Block", centre);
@@ -84,6 +86,7 @@ public sealed record Arena
                 ],
                 AllBarricades = [barricade],
                 AvailableBarricades = [barricade],
+                WeaponLocker = Locker?.Invoke(draft),
                 GameOverCamera = gameOverCamera,
                 AS = root.Add(new AudioSource()),
             }

@@ -83,6 +83,7 @@ public sealed class SceneManager
         Assets = load.Draft.Assets;
         ActiveIndex = load.Index;
         var arrivals = load.Draft.Roots;
+        world.Network.Adopt(load.Index, arrivals);
         foreach (var root in arrivals)
             root.Enter(world);
         foreach (var root in arrivals)

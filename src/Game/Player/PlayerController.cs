@@ -126,6 +126,7 @@ public sealed class PlayerController : PlayerBase
         ReviveChance = World.Application.IsMobile ? MobileRevives : 0;
         Wallet.EarnPoints(Rank >= Ranks.RichStart ? 1000 : 500);
         Wallet.EarnPoints(StartingRoundBonus.GetValueOrDefault(Game.StartingRound));
+        new SaveSlot(this).CheckProgress();
         if (World.Application.IsMobile && UIManager.Current.IsFirstTime)
             UIManager.Current.ToggleHowToPlayMenu(true);
     }

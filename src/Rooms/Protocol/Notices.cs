@@ -37,7 +37,7 @@ public sealed partial record LobbyStatistics(int Players, int Rooms) : Notice;
 /// <param name="Actor">The number of the one who has joined.</param>
 /// <param name="Members">In the order in which they joined. The first is the master client.</param>
 [MemoryPackable]
-public sealed partial record RoomJoined(string Name, bool IsCreator, int Actor, Member[] Members) : Notice;
+public sealed partial record RoomJoined([property: ShortText] string Name, bool IsCreator, int Actor, Member[] Members) : Notice;
 
 [MemoryPackable]
 public sealed partial record RoomRefused(Refusal Reason) : Notice;
@@ -58,10 +58,10 @@ public sealed partial record Relayed(int Sender, bool FromMaster, RoomEvent Even
 
 /// <param name="Actor">Counts up from 1, and is never used twice in one room.</param>
 [MemoryPackable]
-public sealed partial record Member(int Actor, string Nickname);
+public sealed partial record Member(int Actor, [property: ShortText] string Nickname);
 
 [MemoryPackable]
-public sealed partial record RoomInfo(string Name, byte Players, byte MaxPlayers, bool IsOpen);
+public sealed partial record RoomInfo([property: ShortText] string Name, byte Players, byte MaxPlayers, bool IsOpen);
 
 public enum Refusal : byte
 {

@@ -16,20 +16,20 @@ public abstract partial record Request;
 
 /// <param name="Version">Of the game. Only players of the same version meet.</param>
 [MemoryPackable]
-public sealed partial record Hello(int Protocol, string Version, string Nickname) : Request;
+public sealed partial record Hello(int Protocol, [property: ShortText] string Version, [property: ShortText] string Nickname) : Request;
 
 [MemoryPackable]
-public sealed partial record Rename(string Nickname) : Request;
+public sealed partial record Rename([property: ShortText] string Nickname) : Request;
 
 [MemoryPackable]
 public sealed partial record JoinLobby : Request;
 
 [MemoryPackable]
-public sealed partial record CreateRoom(string Name, byte MaxPlayers) : Request;
+public sealed partial record CreateRoom([property: ShortText] string Name, byte MaxPlayers) : Request;
 
 /// <param name="Name">Null for any room that is open, visible and not full.</param>
 [MemoryPackable]
-public sealed partial record JoinRoom(string? Name) : Request;
+public sealed partial record JoinRoom([property: ShortText] string? Name) : Request;
 
 [MemoryPackable]
 public sealed partial record LeaveRoom : Request;

@@ -16,6 +16,9 @@ internal sealed class UdpTransport : ITransport
     private ILinkListener listener = null!;
     private bool hasFailedToStart;
 
+    // The library would print a line for every stray datagram, which lets anyone flood the console.
+    static UdpTransport() => NetDebug.Logger = new Silence();
+
     private UdpTransport(bool isHost)
     {
         var events = new EventBasedNetListener();
@@ -100,6 +103,11 @@ internal sealed class UdpTransport : ITransport
             _ => peer.Tag is null ? DisconnectCause.Unreachable : DisconnectCause.TimedOut,
         };
         listener.OnClosed(peer.Tag as Link, cause);
+    }
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] arguments) { }
     }
 
     private sealed class Link(NetPeer peer) : ILink

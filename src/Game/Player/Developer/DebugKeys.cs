@@ -1,4 +1,5 @@
 using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Session.Evacuation;
 
 namespace PaleTide.Game.Player.Developer;
 
@@ -31,6 +32,8 @@ public sealed class DebugKeys : Behaviour
             (Key.P, () => player.Score.RegisterXP(50000)),
             (Key.Y, () => ObjectPooler.Current.FireAreas.Show(Position + Vectors.Down * 0.6f)),
             (Key.Y, player.Equipment.C4Button),
+            (Key.H, new SaveSlot(player).SaveProgress),
+            (Key.KeypadEnter, () => EvacManager.Instance?.InitiateEvac()),
             (Key.Home, () => NoclipPlayer.TakeOverFrom(player)),
         ];
     }

@@ -6,6 +6,7 @@ namespace PaleTide.Game.Weapons.Explosives;
 public sealed class Explosion : Component
 {
     private const float DamageToPlayer = 65;
+    private const float ShakeRange = 25;
 
     private static readonly LayerMask DetectionMask = LayerMask.Of(Layers.Enemy, Layers.Player, Layers.Scenery);
 
@@ -28,6 +29,8 @@ public sealed class Explosion : Component
     public void SetUp(in Blast blast)
     {
         PlayExplosionSound(blast);
+        if (PlayerBase.Local is { } witness)
+            witness.View.Shake(Scalar.InverseLerp(ShakeRange, 0, Position.DistanceTo(witness.Position)));
         if (blast.Radius <= 0)
             return;
 

@@ -1,0 +1,28 @@
+using PaleTide.Game.Player.Stations;
+
+namespace PaleTide.Game.Session.Evacuation;
+
+/// <summary>Calls the evacuation for a player who has killed and saved enough. The points are not spent.</summary>
+public sealed class Radio : Component, IStation
+{
+    private const int CallXP = 250;
+
+    /// <summary>What a player still lacks for the evacuation; null when nothing.</summary>
+    public static Prompt? Shortfall(PlayerBase player)
+    {
+        float kills = EvacTerms.Current.RequiredZombies - player.Score.Kills;
+        float points = EvacTerms.Current.RequiredPoints - player.Wallet.Points;
+        return kills > 0 ? new(PromptLine.NeedKills, kills)
+            : points > 0 ? new(PromptLine.NeedPoints, points)
+            : null;
+    }
+
+    public Prompt? PromptFor(PlayerBase player) =>
+        EvacManager.Current is { EvacInProgress: false, EvacCompleted: false } ? Shortfall(player) ?? new(PromptLine.CallEvac) : null;
+
+    public void Use(PlayerBase player)
+    {
+        if (EvacManager.Current.InitiateEvac())
+            player.Score.RegisterXP(CallXP);
+    }
+}
