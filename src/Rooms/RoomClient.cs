@@ -53,7 +53,12 @@ public sealed class RoomClient(ITransport transport, string version, string nick
 
     /// <exception cref="ArgumentException">The name is not <see cref="Names.IsValid">valid</see>.</exception>
     public void CreateRoom(string name, byte maxPlayers = Wire.MaxPlayers) =>
-        Join(new CreateRoom(Names.IsValid(name) ? name : throw new ArgumentException("Not a room name.", nameof(name)), maxPlayers));
+        Join(
+            new CreateRoom(
+                Names.IsValid(name) ? name : throw new ArgumentException("Not a room name.", nameof(name)),
+                maxPlayers
+            )
+        );
 
     public void JoinRoom(RoomInfo room) => Join(new JoinRoom(room.Name));
 
@@ -137,7 +142,8 @@ public sealed class RoomClient(ITransport transport, string version, string nick
         (beforeJoining, State) = (State, ClientState.Joining);
     }
 
-    private void Send(Request request, Delivery delivery = Delivery.Reliable) => link?.Send(Wire.Write(request), delivery);
+    private void Send(Request request, Delivery delivery = Delivery.Reliable) =>
+        link?.Send(Wire.Write(request), delivery);
 
     private void Hang(DisconnectCause cause)
     {

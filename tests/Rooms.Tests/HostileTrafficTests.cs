@@ -39,7 +39,10 @@ public sealed class HostileTrafficTests
         region.Play();
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100_000 * 10_000);
-        Assert.Equal(100, region.Told<Relayed>(good[0]).Count(told => told is { Sender: 2, Event: RemoteCall { View: 7 } }));
+        Assert.Equal(
+            100,
+            region.Told<Relayed>(good[0]).Count(told => told is { Sender: 2, Event: RemoteCall { View: 7 } })
+        );
         Assert.Equal((3, 1), (region.Host.Connections, region.Host.Rooms));
         Assert.All(good, client => Assert.Equal([1, 2, 3], client.Members.Select(member => member.Actor)));
     }

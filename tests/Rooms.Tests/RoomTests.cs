@@ -7,7 +7,8 @@ public sealed class RoomTests
     [Fact]
     public void TheLobbyListsTheVisibleRoomsOfItsOwnVersion()
     {
-        RoomClient browser = region.Connect(), older = region.Connect(version: "0.9");
+        RoomClient browser = region.Connect(),
+            older = region.Connect(version: "0.9");
         region.Gather(2, "Open");
         region.Gather(1, "Hidden")[0].SetRoomFlags(isOpen: true, isVisible: false);
         region.Play();
@@ -76,7 +77,8 @@ public sealed class RoomTests
     public void ALateJoinerIsToldWhatWasKeptOfThingsThatStillExist()
     {
         var clients = region.Gather(2);
-        const int Kept = 2 * ViewIds.BlockSize + 1, Gone = Kept + 1;
+        const int Kept = 2 * ViewIds.BlockSize + 1,
+            Gone = Kept + 1;
         clients[0].Send(new RemoteCall(1, Audience.OthersAndLateJoiners, [1]));
         clients[0].Send(new RemoteCall(1, Audience.Others, [2]));
         clients[0].Send(new CreateObject(ViewIds.BlockSize + 1, []));
@@ -93,7 +95,10 @@ public sealed class RoomTests
         region.Join(late);
 
         Assert.Equal([1, 3], Heard(late));
-        Assert.Equal([Kept], region.Told<Relayed>(late).Select(told => told.Event).OfType<CreateObject>().Select(made => made.View));
+        Assert.Equal(
+            [Kept],
+            region.Told<Relayed>(late).Select(told => told.Event).OfType<CreateObject>().Select(made => made.View)
+        );
     }
 
     public static TheoryData<RoomEvent, int> Offences =>
@@ -132,5 +137,11 @@ public sealed class RoomTests
     }
 
     private List<int> Heard(RoomClient client) =>
-        [.. region.Told<Relayed>(client).Select(told => told.Event).OfType<RemoteCall>().Select(call => (int)call.Payload[0])];
+        [
+            .. region
+                .Told<Relayed>(client)
+                .Select(told => told.Event)
+                .OfType<RemoteCall>()
+                .Select(call => (int)call.Payload[0]),
+        ];
 }

@@ -13,7 +13,8 @@ public sealed class UdpTests
     {
         var host = new RoomHost(network.Listen(new(IPAddress.Loopback, 0)), new(), Logger.None);
         var address = new IPEndPoint(IPAddress.Loopback, host.Port);
-        using RoomClient first = new(network.Connect(address), "1", "A"), second = new(network.Connect(address), "1", "B");
+        using RoomClient first = new(network.Connect(address), "1", "A"),
+            second = new(network.Connect(address), "1", "B");
         List<Notice> told = [];
 
         Until(() => first.IsConnected && second.IsConnected, host);

@@ -41,7 +41,8 @@ internal sealed class RemoteCalls(World world)
         Run(component, method, from.Sender, method.ReadArguments(ref reader));
     }
 
-    private static Sender RoleOf(bool isOwner, bool isMaster) => (isOwner ? Sender.Owner : 0) | (isMaster ? Sender.Master : 0);
+    private static Sender RoleOf(bool isOwner, bool isMaster) =>
+        (isOwner ? Sender.Owner : 0) | (isMaster ? Sender.Master : 0);
 
     private static Audience AudienceOf(Target target) =>
         target switch

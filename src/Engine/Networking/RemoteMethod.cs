@@ -49,7 +49,9 @@ internal sealed class RemoteMethod(MethodInfo method)
         Dictionary<int, RemoteMethod> found = [];
         for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
         {
-            foreach (var marked in declaring.GetMethods(Declared).Where(each => each.IsDefined(typeof(RemoteAttribute))))
+            foreach (
+                var marked in declaring.GetMethods(Declared).Where(each => each.IsDefined(typeof(RemoteAttribute)))
+            )
             {
                 var remote = new RemoteMethod(marked);
                 found.TryAdd(remote.Key, remote);

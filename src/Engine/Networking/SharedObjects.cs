@@ -29,7 +29,8 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
 
     public NetworkView Create(string name, Vector3 position, Quaternion rotation, int data)
     {
-        var template = Listed(name) ?? throw new ArgumentException($"\"{name}\" is not a listed template.", nameof(name));
+        var template =
+            Listed(name) ?? throw new ArgumentException($"\"{name}\" is not a listed template.", nameof(name));
         int id = NextId();
         writer.Clear();
         writer.Write(name);

@@ -31,6 +31,9 @@ public sealed class SmoothedTransform : Behaviour, IStreamed
         if (progress >= 1)
             return;
         progress += Clock.RealDeltaTime / GlideSeconds;
-        Object.Place(Vectors.Lerp(from.Position, to.Position, progress), Rotations.Slerp(from.Rotation, to.Rotation, progress));
+        Object.Place(
+            Vectors.Lerp(from.Position, to.Position, progress),
+            Rotations.Slerp(from.Rotation, to.Rotation, progress)
+        );
     }
 }

@@ -52,7 +52,9 @@ public sealed class SaveSlot(PlayerController player)
                 player.Perks.RestorePerk(perk, (PerkLevel)level);
         }
         var (vitals, wallet) = (player.Vitals, player.Wallet);
-        vitals.Health = Amount("Saved_Health", 0, float.Epsilon, float.MaxValue) is { } health ? MathF.Min(health, vitals.MaximumHealth) : vitals.Health;
+        vitals.Health = Amount("Saved_Health", 0, float.Epsilon, float.MaxValue) is { } health
+            ? MathF.Min(health, vitals.MaximumHealth)
+            : vitals.Health;
         vitals.Armor = Amount("Saved_Armor", 0, 0, vitals.MaximumArmor) ?? vitals.Armor;
         wallet.Points = Amount("Saved_Points", 500, 0, MostPoints) ?? wallet.Points;
         LoadWeapons();
@@ -64,8 +66,16 @@ public sealed class SaveSlot(PlayerController player)
 
     private void LoadPosition()
     {
-        var saved = new Vector3(Store.GetFloat(PositionKey(0)), Store.GetFloat(PositionKey(1)), Store.GetFloat(PositionKey(2)));
-        if (saved.Length() < 1e5f && player.World.Navigation.TryNearest(saved, out var ground) && ground.DistanceTo(saved) < 3)
+        var saved = new Vector3(
+            Store.GetFloat(PositionKey(0)),
+            Store.GetFloat(PositionKey(1)),
+            Store.GetFloat(PositionKey(2))
+        );
+        if (
+            saved.Length() < 1e5f
+            && player.World.Navigation.TryNearest(saved, out var ground)
+            && ground.DistanceTo(saved) < 3
+        )
             player.Teleport(saved);
         else
             Reject("Saved_PlayerPosition", saved);
@@ -73,7 +83,12 @@ public sealed class SaveSlot(PlayerController player)
 
     private void LoadWeapons()
     {
-        var saved = Enumerable.Range(0, Arsenal.SlotCount).Select(WeaponKey).Select(key => (Key: key, Gun: Gun(key, ""))).Where(slot => slot.Gun is not null).ToList();
+        var saved = Enumerable
+            .Range(0, Arsenal.SlotCount)
+            .Select(WeaponKey)
+            .Select(key => (Key: key, Gun: Gun(key, "")))
+            .Where(slot => slot.Gun is not null)
+            .ToList();
         var equipped = Gun(EquippedKey, "Nomad");
         player.Arsenal.RestoreWeapons(saved.Select(slot => slot.Gun).Append(equipped).OfType<WeaponBase>());
         foreach (var (key, gun) in saved)
@@ -97,7 +112,8 @@ public sealed class SaveSlot(PlayerController player)
 
     private int? Whole(string key, int most) => Checked(key, Store.GetInt(key), 0, most);
 
-    private float? Amount(string key, float fallback, float least, float most) => Checked(key, Store.GetFloat(key, fallback), least, most);
+    private float? Amount(string key, float fallback, float least, float most) =>
+        Checked(key, Store.GetFloat(key, fallback), least, most);
 
     private T? Checked<T>(string key, T value, T least, T most)
         where T : struct, INumber<T>

@@ -49,7 +49,8 @@ internal sealed class Lobby(string version, HostLimits limits)
 
     /// <summary>Takes the fullest room, so that games get their players and start.</summary>
     public Refusal? JoinAny(Guest guest) =>
-        rooms.Values.Where(room => room is { IsVisible: true, Refusal: null }).MaxBy(room => room.Info.Players) is { } room
+        rooms.Values.Where(room => room is { IsVisible: true, Refusal: null }).MaxBy(room => room.Info.Players)
+            is { } room
             ? Admit(guest, room)
             : Refusal.NoRoomToJoin;
 

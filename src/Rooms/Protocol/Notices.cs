@@ -37,7 +37,8 @@ public sealed partial record LobbyStatistics(int Players, int Rooms) : Notice;
 /// <param name="Actor">The number of the one who has joined.</param>
 /// <param name="Members">In the order in which they joined. The first is the master client.</param>
 [MemoryPackable]
-public sealed partial record RoomJoined([property: ShortText] string Name, bool IsCreator, int Actor, Member[] Members) : Notice;
+public sealed partial record RoomJoined([property: ShortText] string Name, bool IsCreator, int Actor, Member[] Members)
+    : Notice;
 
 [MemoryPackable]
 public sealed partial record RoomRefused(Refusal Reason) : Notice;

@@ -16,7 +16,11 @@ public abstract partial record Request;
 
 /// <param name="Version">Of the game. Only players of the same version meet.</param>
 [MemoryPackable]
-public sealed partial record Hello(int Protocol, [property: ShortText] string Version, [property: ShortText] string Nickname) : Request;
+public sealed partial record Hello(
+    int Protocol,
+    [property: ShortText] string Version,
+    [property: ShortText] string Nickname
+) : Request;
 
 [MemoryPackable]
 public sealed partial record Rename([property: ShortText] string Nickname) : Request;

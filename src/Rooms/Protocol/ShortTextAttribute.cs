@@ -30,7 +30,9 @@ internal sealed class ShortTextAttribute : MemoryPackCustomFormatterAttribute<st
             text = null;
             if (length == Null)
                 return;
-            text = Encoding.UTF8.GetString(MemoryMarshal.CreateReadOnlySpan(ref reader.GetSpanReference(length), length));
+            text = Encoding.UTF8.GetString(
+                MemoryMarshal.CreateReadOnlySpan(ref reader.GetSpanReference(length), length)
+            );
             reader.Advance(length);
         }
     }

@@ -40,7 +40,8 @@ public static class Wire
                 ? message
                 : null;
         }
-        catch (Exception exception) when (exception is MemoryPackSerializationException or ArgumentException or OverflowException)
+        catch (Exception exception)
+            when (exception is MemoryPackSerializationException or ArgumentException or OverflowException)
         {
             return null;
         }

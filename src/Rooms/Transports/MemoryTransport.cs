@@ -57,7 +57,8 @@ public sealed class MemoryTransport : ITransport
             Schedule(network.Now + 1, listener => listener.OnClosed(null, DisconnectCause.Unreachable));
             return;
         }
-        Link near = new(this), far = new(host);
+        Link near = new(this),
+            far = new(host);
         (near.Far, far.Far) = (far, near);
         far.OpenAfter(network.Latency / 2);
         near.OpenAfter(network.Latency);

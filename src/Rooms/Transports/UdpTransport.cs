@@ -52,7 +52,9 @@ internal sealed class UdpTransport : ITransport
     public static UdpTransport Listen(IPEndPoint address)
     {
         var transport = new UdpTransport(isHost: true);
-        return transport.Start(address) ? transport : throw new IOException($"Cannot listen on {address}. Is the port in use?");
+        return transport.Start(address)
+            ? transport
+            : throw new IOException($"Cannot listen on {address}. Is the port in use?");
     }
 
     public static UdpTransport Connect(IPEndPoint address)
@@ -85,7 +87,11 @@ internal sealed class UdpTransport : ITransport
     {
         manager.IPv6Enabled = local.AddressFamily == AddressFamily.InterNetworkV6;
         return manager.IPv6Enabled
-            ? manager.Start(local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, local.Address, local.Port)
+            ? manager.Start(
+                local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback,
+                local.Address,
+                local.Port
+            )
             : manager.Start(local.Address, IPAddress.IPv6Any, local.Port);
     }
 
@@ -117,7 +123,10 @@ internal sealed class UdpTransport : ITransport
         public int Backlog => peer.GetPacketsCountInReliableQueue(0, ordered: true);
 
         public void Send(byte[] packet, Delivery delivery) =>
-            peer.Send(packet, delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Sequenced);
+            peer.Send(
+                packet,
+                delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Sequenced
+            );
 
         public void Close(DisconnectCause cause)
         {

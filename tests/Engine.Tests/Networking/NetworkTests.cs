@@ -65,7 +65,9 @@ public sealed class NetworkTests : IDisposable
 
         guest.Network.Client!.Send(new RemoteCall(view.Id, Audience.Others, order));
         guest.Network.Client.Send(new CreateObject(2 * ViewIds.BlockSize + 1, [1, (byte)'?']));
-        guest.Network.Client.Send(new StateUpdate([.. BitConverter.GetBytes(view.Id), 14, .. Enumerable.Repeat((byte)64, 14)]));
+        guest.Network.Client.Send(
+            new StateUpdate([.. BitConverter.GetBytes(view.Id), 14, .. Enumerable.Repeat((byte)64, 14)])
+        );
         foreach (byte[] payload in (byte[][])[notANumber, order[..6], [.. order, 0], []])
             master.Network.Client!.Send(new RemoteCall(view.Id, Audience.Others, payload));
         Play();
@@ -192,7 +194,8 @@ public sealed class NetworkTests : IDisposable
         public void Burn() => Entries.Clear();
 
         [Remote(Sender.Anyone)]
-        private void Note(short number, string text) => Entries.Add($"short {number} {text} from {World.Network.Caller}");
+        private void Note(short number, string text) =>
+            Entries.Add($"short {number} {text} from {World.Network.Caller}");
 
         [Remote(Sender.Anyone)]
         private void Note(int number, string text) => Entries.Add($"int {number} {text} from {World.Network.Caller}");

@@ -22,7 +22,10 @@ public sealed class EvacuationTests
     [Fact]
     public void ACallBringsEndlessZombiesThenTheHelicopterAndVictory()
     {
-        using var game = new TestGame(new() { HasRounds = true }, options => options.Difficulty = 0) { FrameSeconds = 0.1f };
+        using var game = new TestGame(new() { HasRounds = true }, options => options.Difficulty = 0)
+        {
+            FrameSeconds = 0.1f,
+        };
         var radio = Install(game);
         game.Player.IsVulnerable = false;
 
@@ -35,7 +38,10 @@ public sealed class EvacuationTests
         game.Play(1);
         Assert.True(evac.EvacHelicopter.IsActive);
         game.Play(15);
-        Assert.Equal((true, 250 + 500, 0), (evac.EvacCompleted, game.Player.Score.CurrentXP, game.Game.Statistics.FinishedGames));
+        Assert.Equal(
+            (true, 250 + 500, 0),
+            (evac.EvacCompleted, game.Player.Score.CurrentXP, game.Game.Statistics.FinishedGames)
+        );
         game.Play(4);
 
         Assert.Equal((true, 1), (game.Rounds.GameFinished, game.Game.Statistics.FinishedGames));
@@ -44,7 +50,10 @@ public sealed class EvacuationTests
     [Fact]
     public void ACallInABossRoundIsRefusedAndEarnsNothing()
     {
-        using var game = new TestGame(new() { HasRounds = true, BossType = BossType.Skeleton }, options => options.StartingRound = 5);
+        using var game = new TestGame(
+            new() { HasRounds = true, BossType = BossType.Skeleton },
+            options => options.StartingRound = 5
+        );
         var radio = Install(game);
         game.PlayUntil(() => game.Rounds.IsBossRound);
 

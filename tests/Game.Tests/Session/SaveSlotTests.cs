@@ -36,10 +36,21 @@ public sealed class SaveSlotTests
         var player = game.Player;
 
         Assert.Equal([("Wasp", 30)], player.Arsenal.Slots.Select(gun => (gun.WeaponName, gun.Magazine)));
-        Assert.Equal((0, 100, 4321, 0), (game.Rounds.Round, player.Vitals.Health, player.Wallet.Points, player.Position.X));
+        Assert.Equal(
+            (0, 100, 4321, 0),
+            (game.Rounds.Round, player.Vitals.Health, player.Wallet.Points, player.Position.X)
+        );
     }
 
-    private TestGame Start() => new(new() { HasRounds = true }, options: new() { Store = store, Application = new() { IsDeveloper = true } });
+    private TestGame Start() =>
+        new(
+            new() { HasRounds = true },
+            options: new()
+            {
+                Store = store,
+                Application = new() { IsDeveloper = true },
+            }
+        );
 
     private void Save()
     {

@@ -66,7 +66,9 @@ public sealed class WeaponLockerTests
                 EndPosition = root.AddChild("High", Vectors.Up),
                 CenterVFX = Hidden("Glow"),
                 Doll = Hidden("Doll"),
-                LockerAnimator = root.Add(new Animator(new StateGraphBuilder().Ints("State").State("Still", new ObjectClip(1)).Build())),
+                LockerAnimator = root.Add(
+                    new Animator(new StateGraphBuilder().Ints("State").State("Still", new ObjectClip(1)).Build())
+                ),
                 AS = root.Add(new AudioSource()),
             }
         );

@@ -18,7 +18,9 @@ public sealed class Radio : Component, IStation
     }
 
     public Prompt? PromptFor(PlayerBase player) =>
-        EvacManager.Current is { EvacInProgress: false, EvacCompleted: false } ? Shortfall(player) ?? new(PromptLine.CallEvac) : null;
+        EvacManager.Current is { EvacInProgress: false, EvacCompleted: false }
+            ? Shortfall(player) ?? new(PromptLine.CallEvac)
+            : null;
 
     public void Use(PlayerBase player)
     {
