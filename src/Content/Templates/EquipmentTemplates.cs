@@ -41,7 +41,7 @@ public static class EquipmentTemplates
     private static ThrownBody Throw(SceneObject root, float bounciness)
     {
         root.Layer = Layers.Thrown;
-        var body = root.Add(new ThrownBody { Bounciness = bounciness });
+        var body = root.Add(new ThrownBody { Bounciness = bounciness, Drag = 0.9f });
         root.Add(new SphereCollider { Radius = body.Radius });
         return body;
     }
