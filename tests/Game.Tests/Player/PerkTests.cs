@@ -86,24 +86,35 @@ public sealed class PerkTests
             return game.Player.Vitals.Health < 100 ? 1 : 0;
         },
         ["landing blast at 3.5 m"] = game => Wound(game, 3.27f, () => game.Drop(6)),
-        ["loot from 100 kills"] = game => PerHundred(() =>
-        {
-            game.Rounds.Drops.BeginBreak();
-            game.Rounds.Drops.RollForZombie(new(30, 1, 0));
-            var dropped = game.World.All<Loot>().ToList();
-            dropped.ForEach(loot => loot.Object.SetActive(false));
-            return dropped.Count;
-        }),
-        ["reload burst at 3 m"] = game => Wound(game, 2.73f, () =>
-        {
-            game.Gun.Magazine = 1;
-            game.Tap(Key.R);
-        }),
-        ["burst at 3 m from two hits"] = game => Wound(game, 2.73f, () =>
-        {
-            game.Player.TakenDamage(1);
-            game.Player.TakenDamage(1);
-        }),
+        ["loot from 100 kills"] = game =>
+            PerHundred(() =>
+            {
+                game.Rounds.Drops.BeginBreak();
+                game.Rounds.Drops.RollForZombie(new(30, 1, 0));
+                var dropped = game.World.All<Loot>().ToList();
+                dropped.ForEach(loot => loot.Object.SetActive(false));
+                return dropped.Count;
+            }),
+        ["reload burst at 3 m"] = game =>
+            Wound(
+                game,
+                2.73f,
+                () =>
+                {
+                    game.Gun.Magazine = 1;
+                    game.Tap(Key.R);
+                }
+            ),
+        ["burst at 3 m from two hits"] = game =>
+            Wound(
+                game,
+                2.73f,
+                () =>
+                {
+                    game.Player.TakenDamage(1);
+                    game.Player.TakenDamage(1);
+                }
+            ),
         ["stamina after a slide"] = game =>
         {
             game.Run();
@@ -118,24 +129,26 @@ public sealed class PerkTests
             game.Play(0.6f);
             return game.Player.Score.Kills;
         },
-        ["hits in 100 that feed armour"] = game => PerHundred(() =>
-        {
-            (game.Player.Vitals.Health, game.Player.Vitals.Armor) = (100, 50);
-            game.Player.TakenDamage(1);
-            return game.Player.Vitals.Armor > 50 ? 1 : 0;
-        }),
+        ["hits in 100 that feed armour"] = game =>
+            PerHundred(() =>
+            {
+                (game.Player.Vitals.Health, game.Player.Vitals.Armor) = (100, 50);
+                game.Player.TakenDamage(1);
+                return game.Player.Vitals.Armor > 50 ? 1 : 0;
+            }),
         ["armour after healing 30"] = game =>
         {
             (game.Player.Vitals.Health, game.Player.Vitals.Armor) = (70, 10);
             game.Play(4);
             return game.Player.Vitals.Armor;
         },
-        ["mean charge for 100"] = game => PerHundred(() =>
-        {
-            game.Player.Wallet.Points = 1;
-            game.Player.Wallet.TryPay(1);
-            return 1 - game.Player.Wallet.Points;
-        }),
+        ["mean charge for 100"] = game =>
+            PerHundred(() =>
+            {
+                game.Player.Wallet.Points = 1;
+                game.Player.Wallet.TryPay(1);
+                return 1 - game.Player.Wallet.Points;
+            }),
         ["shots fired while running"] = game =>
         {
             game.Run();

@@ -69,12 +69,24 @@ public sealed class PickupTests
     {
         using var game = ShootingRange.Start(choose: options => options.HealthRegen = false);
         var player = game.Player;
-        (game.Gun.StockAmmo, player.Wallet.Points, player.Vitals.Health, player.Equipment.Grenades.Count) = (0, 0, 1, 0);
+        (game.Gun.StockAmmo, player.Wallet.Points, player.Vitals.Health, player.Equipment.Grenades.Count) = (
+            0,
+            0,
+            1,
+            0
+        );
 
         game.Pools.Loots.Show(player.Position)!.SetUp(kind);
         game.Step(3);
 
-        float[] gains = [game.Gun.StockAmmo, player.Wallet.Points, player.Vitals.Health - 1, player.Vitals.Armor, player.Equipment.Grenades.Count];
+        float[] gains =
+        [
+            game.Gun.StockAmmo,
+            player.Wallet.Points,
+            player.Vitals.Health - 1,
+            player.Vitals.Armor,
+            player.Equipment.Grenades.Count,
+        ];
         Assert.InRange(gains[(int)kind], least, most);
         Assert.Equal(gains[(int)kind], gains.Sum());
     }

@@ -9,12 +9,23 @@ public sealed class ScoreTests
     [InlineData(0, 10, 5000, 0, 8, "Nomad", 32)]
     [InlineData(3, 1, 1000, 100, 8, "Nomad", 72)]
     [InlineData(8, 25, 13000, 250, 10, "Enforcer", 60)]
-    public void TheStartDependsOnRankAndRound(int rank, int round, float points, float armor, int drinks, string gun, int reserve)
+    public void TheStartDependsOnRankAndRound(
+        int rank,
+        int round,
+        float points,
+        float armor,
+        int drinks,
+        string gun,
+        int reserve
+    )
     {
         using var game = ShootingRange.Start(rank, choose: options => options.StartingRound = round);
         var player = game.Player;
 
-        Assert.Equal((points, points, armor), (player.Wallet.Points, game.Game.Statistics.EarnedPoints, player.Vitals.Armor));
+        Assert.Equal(
+            (points, points, armor),
+            (player.Wallet.Points, game.Game.Statistics.EarnedPoints, player.Vitals.Armor)
+        );
         Assert.Equal((drinks, gun, reserve), (player.Perks.MaximumPerks, game.Gun.WeaponName, game.Gun.StockAmmo));
     }
 

@@ -9,9 +9,17 @@ namespace PaleTide.Game.Tests.Player;
 public static class ShootingRange
 {
     /// <summary>A game whose player has landed, has drawn the starting gun and never hits critically.</summary>
-    public static TestGame Start(int rank = 0, Arena? arena = null, Action<GameManager>? choose = null, bool mobile = false)
+    public static TestGame Start(
+        int rank = 0,
+        Arena? arena = null,
+        Action<GameManager>? choose = null,
+        bool mobile = false
+    )
     {
-        var options = new WorldOptions { Application = new() { Platform = mobile ? Platform.Mobile : Platform.Desktop } };
+        var options = new WorldOptions
+        {
+            Application = new() { Platform = mobile ? Platform.Mobile : Platform.Desktop },
+        };
         options.Store.SetInt("Rank", rank);
         options.Store.SetInt("FirstTime", 1);
         options.Store.SetInt("AutoFire", 1);
@@ -27,7 +35,8 @@ public static class ShootingRange
         public InputFeed Feed => game.World.Input.Feed;
         public WeaponBase Gun => game.Player.Arsenal.EquippedWeapon;
 
-        public void Own(PerkKind kind, PerkLevel level) => game.Player.Perks.RestorePerk(game.Player.Perks[kind], level);
+        public void Own(PerkKind kind, PerkLevel level) =>
+            game.Player.Perks.RestorePerk(game.Player.Perks[kind], level);
 
         public WeaponBase Draw(GunInfo gun, bool upgraded = false)
         {
@@ -56,7 +65,8 @@ public static class ShootingRange
 
         public void AimAt(Enemy enemy, HitZoneKind kind) =>
             game.AimAt(
-                enemy.Object.FindAllBeneath<HitZone>()
+                enemy
+                    .Object.FindAllBeneath<HitZone>()
                     .Where(zone => zone.Kind == kind)
                     .Select(zone => zone.Object.Get<Collider>().Bounds.Centre)
                     .First(point => game.Sees(point, kind))
@@ -66,7 +76,10 @@ public static class ShootingRange
         {
             var view = game.Player.View;
             var angles = Rotations.Look(point - view.Eye.Position).ToEuler();
-            view.Turn(new(Scalar.DeltaAngle(view.YRotation, angles.Y), Scalar.DeltaAngle(view.XRotation, -angles.X)), 90);
+            view.Turn(
+                new(Scalar.DeltaAngle(view.YRotation, angles.Y), Scalar.DeltaAngle(view.XRotation, -angles.X)),
+                90
+            );
             game.Play(0.4f);
         }
 
@@ -109,7 +122,11 @@ public static class ShootingRange
         public T Surround<T>(T component, string tag = "", Vector3 offset = default)
             where T : Component
         {
-            var volume = new SceneObject("Volume") { Tag = tag, Layer = tag == "" ? Layers.PlayerVolume : Layers.Hazard };
+            var volume = new SceneObject("Volume")
+            {
+                Tag = tag,
+                Layer = tag == "" ? Layers.PlayerVolume : Layers.Hazard,
+            };
             volume.LocalPosition = game.Player.Position + offset;
             volume.Add(new BoxCollider { Size = new(6), IsTrigger = true });
             volume.Add(component);

@@ -8,19 +8,105 @@ public sealed class StationTests
 {
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["gun"] = new(Wall(WallBuyKind.Gun, 1200, "Wasp"), PromptLine.BuyWeapon, 1200, 75, game => game.Gun.WeaponName == "Wasp"),
-        ["ammunition"] = new(Wall(WallBuyKind.Gun, 500, "Nomad"), PromptLine.BuyAmmo, 250, 25, game => game.Gun.StockAmmo == 72),
-        ["upgraded ammunition"] = new(Wall(WallBuyKind.Gun, 500, "Nomad"), PromptLine.BuyAmmo, 3000, 25, game => !game.Gun.NeedsAmmo) { Before = EmptyUpgradedGun },
-        ["a veteran's upgraded ammunition"] = new(Wall(WallBuyKind.Gun, 500, "Nomad"), PromptLine.BuyAmmo, 2000, 25, game => !game.Gun.NeedsAmmo) { Before = EmptyUpgradedGun, Rank = 3 },
+        ["gun"] = new(
+            Wall(WallBuyKind.Gun, 1200, "Wasp"),
+            PromptLine.BuyWeapon,
+            1200,
+            75,
+            game => game.Gun.WeaponName == "Wasp"
+        ),
+        ["ammunition"] = new(
+            Wall(WallBuyKind.Gun, 500, "Nomad"),
+            PromptLine.BuyAmmo,
+            250,
+            25,
+            game => game.Gun.StockAmmo == 72
+        ),
+        ["upgraded ammunition"] = new(
+            Wall(WallBuyKind.Gun, 500, "Nomad"),
+            PromptLine.BuyAmmo,
+            3000,
+            25,
+            game => !game.Gun.NeedsAmmo
+        )
+        {
+            Before = EmptyUpgradedGun,
+        },
+        ["a veteran's upgraded ammunition"] = new(
+            Wall(WallBuyKind.Gun, 500, "Nomad"),
+            PromptLine.BuyAmmo,
+            2000,
+            25,
+            game => !game.Gun.NeedsAmmo
+        )
+        {
+            Before = EmptyUpgradedGun,
+            Rank = 3,
+        },
         ["stash"] = new(() => new AmmoStash(), PromptLine.AmmoStash, 2000, 0, game => !game.Gun.NeedsAmmo),
-        ["upgraded stash"] = new(() => new AmmoStash(), PromptLine.AmmoStash, 4000, 0, game => !game.Gun.NeedsAmmo) { Before = EmptyUpgradedGun },
-        ["light armour"] = new(Wall(WallBuyKind.Armor, 1), PromptLine.BuyLightArmor, 500, 20, game => game.Player.Vitals.Armor == 100),
-        ["heavy armour"] = new(Wall(WallBuyKind.Armor, 1), PromptLine.BuyHeavyArmor, 1000, 20, game => game.Player.Vitals.Armor == 250) { Before = game => game.Player.Vitals.Armor = 0, Rank = 4 },
-        ["armour repair"] = new(Wall(WallBuyKind.Armor, 1), PromptLine.RepairArmor, 250, 10, game => game.Player.Vitals.Armor == 100) { Before = game => game.Player.Vitals.Armor = 5 },
-        ["grenades"] = new(Wall(WallBuyKind.Grenades, 400), PromptLine.BuyGrenades, 400, 10, game => game.Player.Equipment.Grenades.Count == 4) { Before = game => game.Player.Equipment.Grenades.Count = 1 },
-        ["claymores"] = new(Wall(WallBuyKind.Claymore, 1500), PromptLine.BuyClaymores, 1500, 25, game => game.Player.Equipment.Claymores.Count == 2),
-        ["C4"] = new(Wall(WallBuyKind.C4, 2500), PromptLine.BuyC4, 2500, 25, game => game.Player.Equipment.C4s.Count == 2),
-        ["random perk"] = new(() => new VendingMachine(), PromptLine.VendingMachine, 2000, 100, game => game.Player.Perks.OwnedPerks == 1),
+        ["upgraded stash"] = new(() => new AmmoStash(), PromptLine.AmmoStash, 4000, 0, game => !game.Gun.NeedsAmmo)
+        {
+            Before = EmptyUpgradedGun,
+        },
+        ["light armour"] = new(
+            Wall(WallBuyKind.Armor, 1),
+            PromptLine.BuyLightArmor,
+            500,
+            20,
+            game => game.Player.Vitals.Armor == 100
+        ),
+        ["heavy armour"] = new(
+            Wall(WallBuyKind.Armor, 1),
+            PromptLine.BuyHeavyArmor,
+            1000,
+            20,
+            game => game.Player.Vitals.Armor == 250
+        )
+        {
+            Before = game => game.Player.Vitals.Armor = 0,
+            Rank = 4,
+        },
+        ["armour repair"] = new(
+            Wall(WallBuyKind.Armor, 1),
+            PromptLine.RepairArmor,
+            250,
+            10,
+            game => game.Player.Vitals.Armor == 100
+        )
+        {
+            Before = game => game.Player.Vitals.Armor = 5,
+        },
+        ["grenades"] = new(
+            Wall(WallBuyKind.Grenades, 400),
+            PromptLine.BuyGrenades,
+            400,
+            10,
+            game => game.Player.Equipment.Grenades.Count == 4
+        )
+        {
+            Before = game => game.Player.Equipment.Grenades.Count = 1,
+        },
+        ["claymores"] = new(
+            Wall(WallBuyKind.Claymore, 1500),
+            PromptLine.BuyClaymores,
+            1500,
+            25,
+            game => game.Player.Equipment.Claymores.Count == 2
+        ),
+        ["C4"] = new(
+            Wall(WallBuyKind.C4, 2500),
+            PromptLine.BuyC4,
+            2500,
+            25,
+            game => game.Player.Equipment.C4s.Count == 2
+        ),
+        ["random perk"] = new(
+            () => new VendingMachine(),
+            PromptLine.VendingMachine,
+            2000,
+            100,
+            game => game.Player.Perks.OwnedPerks == 1
+        ),
     };
 
     public static TheoryData<string> PurchaseNames => [.. Purchases.Keys];
@@ -34,7 +120,10 @@ public sealed class StationTests
         var player = game.Player;
         purchase.Before(game);
         game.Surround(purchase.Station());
-        Assert.Equal((purchase.Line, purchase.Price), (player.Interaction.Prompt?.Line, player.Interaction.Prompt?.Amount));
+        Assert.Equal(
+            (purchase.Line, purchase.Price),
+            (player.Interaction.Prompt?.Line, player.Interaction.Prompt?.Amount)
+        );
 
         player.Wallet.Points = purchase.Price - 1;
         game.Tap(Key.F);
@@ -42,7 +131,10 @@ public sealed class StationTests
 
         player.Wallet.Points = purchase.Price;
         game.Tap(Key.F);
-        Assert.Equal((true, 0, purchase.XP), (purchase.WasDelivered(game), player.Wallet.Points, player.Score.CurrentXP));
+        Assert.Equal(
+            (true, 0, purchase.XP),
+            (purchase.WasDelivered(game), player.Wallet.Points, player.Score.CurrentXP)
+        );
     }
 
     [Fact]
@@ -72,11 +164,13 @@ public sealed class StationTests
 
         HashSet<IStation?> Offered() =>
             [
-                .. Enumerable.Range(0, 60).Select(_ =>
-                {
-                    game.Step();
-                    return game.Player.Interaction.Current;
-                }),
+                .. Enumerable
+                    .Range(0, 60)
+                    .Select(_ =>
+                    {
+                        game.Step();
+                        return game.Player.Interaction.Current;
+                    }),
             ];
     }
 
@@ -151,7 +245,10 @@ public sealed class StationTests
 
         player.Wallet.Points = 11000;
         station.SelectCamouflageMaterial(Camos.All[0]);
-        Assert.Equal(("Hornet Queen", 45, 315, false), (game.Gun.Stats.Name, game.Gun.Magazine, game.Gun.StockAmmo, player.GamePaused));
+        Assert.Equal(
+            ("Hornet Queen", 45, 315, false),
+            (game.Gun.Stats.Name, game.Gun.Magazine, game.Gun.StockAmmo, player.GamePaused)
+        );
 
         game.Gun.Magazine = 1;
         station.SelectCamouflageMaterial(Camos.All[1]);
@@ -163,11 +260,20 @@ public sealed class StationTests
             station.SelectMod(Element.Bleed);
             station.BuyMod();
         }
-        Assert.Equal((Element.Standard, Element.Bleed, 0), (player.Equipment.GrenadeModule, player.Arsenal.MeleeModule, player.Wallet.Points));
+        Assert.Equal(
+            (Element.Standard, Element.Bleed, 0),
+            (player.Equipment.GrenadeModule, player.Arsenal.MeleeModule, player.Wallet.Points)
+        );
     }
 
     private static Func<Component> Wall(WallBuyKind kind, float price, string gun = "") =>
-        () => new WallBuy { Kind = kind, WeaponPrice = price, WeaponName = gun };
+        () =>
+            new WallBuy
+            {
+                Kind = kind,
+                WeaponPrice = price,
+                WeaponName = gun,
+            };
 
     private static void EmptyUpgradedGun(TestGame game)
     {
@@ -175,7 +281,13 @@ public sealed class StationTests
         game.Gun.StockAmmo = 0;
     }
 
-    private sealed record Purchase(Func<Component> Station, PromptLine Line, float Price, int XP, Func<TestGame, bool> WasDelivered)
+    private sealed record Purchase(
+        Func<Component> Station,
+        PromptLine Line,
+        float Price,
+        int XP,
+        Func<TestGame, bool> WasDelivered
+    )
     {
         public int Rank { get; init; }
         public Action<TestGame> Before { get; init; } = _ => { };

@@ -11,7 +11,15 @@ public sealed class HandlingTests
     [InlineData("Wasp", false, 5, 100, 30, 75, 2.1)]
     [InlineData("Vulture", false, 5, 10, 8, 7, 2)]
     [InlineData("Vulture", true, 9, 10, 12, 7, 1.5)]
-    public void AReloadMovesWhatThereIs(string name, bool upgraded, int loaded, int reserve, int loadedAfter, int reserveAfter, float seconds)
+    public void AReloadMovesWhatThereIs(
+        string name,
+        bool upgraded,
+        int loaded,
+        int reserve,
+        int loadedAfter,
+        int reserveAfter,
+        float seconds
+    )
     {
         using var game = ShootingRange.Start();
         var gun = game.Draw(Guns.Named(name), upgraded);

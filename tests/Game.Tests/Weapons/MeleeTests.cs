@@ -27,7 +27,10 @@ public sealed class MeleeTests : IDisposable
         game.Tap(Key.V);
         game.Play(6);
 
-        Assert.Equal((300 + damageInSixSeconds, freezes), (health - zombie.Health, game.Pools.IceBlocks.Members[0].IsActive));
+        Assert.Equal(
+            (300 + damageInSixSeconds, freezes),
+            (health - zombie.Health, game.Pools.IceBlocks.Members[0].IsActive)
+        );
     }
 
     [Fact]

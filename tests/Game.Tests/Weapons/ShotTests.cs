@@ -18,7 +18,13 @@ public sealed class ShotTests : IDisposable
     [InlineData("Ranger", false, HitZoneKind.Misc, 60, 10)]
     [InlineData("Ranger", true, HitZoneKind.Body, 375, 10)]
     [InlineData("Lamentation", false, HitZoneKind.Body, 1800, 20)]
-    public void DamageFollowsTheZoneAndEveryHitPays(string gun, bool upgraded, HitZoneKind zone, float damage, float points)
+    public void DamageFollowsTheZoneAndEveryHitPays(
+        string gun,
+        bool upgraded,
+        HitZoneKind zone,
+        float damage,
+        float points
+    )
     {
         game.Draw(Guns.Named(gun), upgraded);
         var zombie = game.Dummy(6);
@@ -151,9 +157,14 @@ public sealed class ShotTests : IDisposable
     public void AGunOfInfiniteDamageKillsWithAnyHitAndABoltSweepsLikeARail()
     {
         var stats = Guns.Nomad.Standard;
-        foreach (var variant in (GunStats[])[stats with { Damage = Damages.Outright }, stats with { Shot = ShotKind.Bolt, Piercing = 1 }])
+        foreach (
+            var variant in (GunStats[])
+                [stats with { Damage = Damages.Outright }, stats with { Shot = ShotKind.Bolt, Piercing = 1 }]
+        )
         {
-            var gun = Content.Templates.Held.GunTemplates.Solo(Guns.Nomad with { Standard = variant }).BuildUnder(game.Player.View.Eye, active: false);
+            var gun = Content
+                .Templates.Held.GunTemplates.Solo(Guns.Nomad with { Standard = variant })
+                .BuildUnder(game.Player.View.Eye, active: false);
             game.Player.Arsenal.RestoreWeapons([gun]);
             game.Play(1.1f);
             var zombie = game.Dummy(6);
