@@ -16,11 +16,11 @@ internal sealed class Frame(GpuAssets assets)
 
     public void Begin(Camera camera)
     {
-        View.Look(camera);
-        Quality = Quality.Of(View.Settings);
         Scenery = null;
-        foreach (var scenery in World.All<Scenery>())
+        foreach (var scenery in camera.World.All<Scenery>())
             Scenery = Assets.Get(scenery.Baked);
+        View.Look(camera, Scenery?.Occluders);
+        Quality = Quality.Of(View.Settings);
         Water = NearestWater();
         Air = Air.Of(View, Water);
         Lights.Choose(View, Quality.Lights);

@@ -4,6 +4,7 @@ namespace PaleTide.Desktop.Rendering;
 internal sealed class View
 {
     private readonly Vector3[] sides = new Vector3[4];
+    private readonly OcclusionBuffer walls = new();
 
     public World World => Camera.World;
     public GraphicsSettings Settings => World.Graphics;
@@ -22,7 +23,7 @@ internal sealed class View
     /// <summary>Scaled seconds for what moves in shaders, wrapped before it loses precision.</summary>
     public float Time => (float)(World.Clock.Time % 3600);
 
-    public void Look(Camera camera)
+    public void Look(Camera camera, ReadOnlySpan<Occluder> occluders)
     {
         Camera = camera;
         (Eye, Right, Up, Forward) = (camera.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward);
@@ -34,13 +35,19 @@ internal sealed class View
         sides[1] = (Forward * Extent.X - Right).Normalized();
         sides[2] = (Forward * Extent.Y + Up).Normalized();
         sides[3] = (Forward * Extent.Y - Up).Normalized();
+        walls.Draw(Projection, Eye, occluders);
     }
 
     public bool Shows(Component component) => Camera.Sees(component.Object.Layer);
 
-    public bool Contains(Vector3 centre, float radius) => Contains(centre, Vector3.Zero, radius);
+    /// <summary>Whether any of a ball is within the picture's edges, even behind a wall. For what is cheap to draw.</summary>
+    public bool Frames(Vector3 centre, float radius) => Frames(centre, Vector3.Zero, radius);
 
-    public bool Contains(in Bounds bounds) => Contains(bounds.Centre, bounds.Size / 2, 0);
+    /// <summary>Whether any of a ball may be seen.</summary>
+    public bool Contains(Vector3 centre, float radius) =>
+        Frames(centre, radius) && !walls.Hides(Bounds.Around(centre, new(radius * 2)));
+
+    public bool Contains(in Bounds bounds) => Frames(bounds.Centre, bounds.Size / 2, 0) && !walls.Hides(bounds);
 
     private static Matrix4x4 Lens(Vector2 extent, float near, float far) =>
         new()
@@ -52,7 +59,7 @@ internal sealed class View
             M43 = -2 * far * near / (far - near),
         };
 
-    private bool Contains(Vector3 centre, Vector3 half, float radius)
+    private bool Frames(Vector3 centre, Vector3 half, float radius)
     {
         var offset = centre - Eye;
         foreach (var side in sides)

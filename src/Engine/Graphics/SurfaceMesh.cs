@@ -77,6 +77,9 @@ public sealed record SurfaceMesh(
                 )
         );
 
+    /// <summary>Where the vertex lies that an entry of <see cref="Indices"/> names.</summary>
+    public Vector3 PositionAt(int entry) => Vertices[Indices[entry]].Position;
+
     public void NameAssets(AssetList assets)
     {
         foreach (var material in Materials)
@@ -91,4 +94,8 @@ public readonly record struct SurfaceChunk(
     float DrawDistance,
     int FirstIndex,
     int IndexCount
-);
+)
+{
+    /// <summary>Small things, which the graphics level thins out with distance.</summary>
+    public bool IsDetail => DrawDistance <= 100;
+}

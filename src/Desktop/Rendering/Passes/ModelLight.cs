@@ -3,9 +3,10 @@ namespace PaleTide.Desktop.Rendering.Passes;
 /// <summary>The baked light round a model, split into a soft part and one lamp that gives it shape and highlights.</summary>
 internal readonly record struct ModelLight(LightCube Soft, Vector3 ToKey, Vector3 Key, Vector3 Rim)
 {
-    /// <summary>Models are lit a little more than the place, and never less than this, so that they always read.</summary>
-    private static readonly Vector3 Least = new(0.1f, 0.115f, 0.14f);
+    /// <summary>The strength of the fill in utter darkness.</summary>
+    private const float LeastFrontal = 0.7f;
 
+    private static readonly Vector3 FillColour = new(0.92f, 1, 1.14f);
     private static readonly Vector3 Luma = new(0.3f, 0.55f, 0.15f);
 
     public static ModelLight Of(in LightCube cube, View view)
@@ -17,15 +18,18 @@ internal readonly record struct ModelLight(LightCube Soft, Vector3 ToKey, Vector
             Vector3.Dot(cube.Forward - cube.Back, Luma)
         );
 
-        // Where the light has no direction of its own, it comes from over the viewer's shoulder.
-        var lift = Vector3.Max(Least - average * 0.35f, Least * 0.35f);
-        var shoulder = (Vectors.Up * 0.8f - view.Forward * 0.7f - view.Right * 0.5f) * Vector3.Dot(lift, Luma);
+        // Against the light a figure would be a black shape, so a fill from over the viewer's shoulder makes up the lack.
+        var shoulder = (Vectors.Up * 0.6f - view.Forward - view.Right * 0.55f).Normalized();
+        float frontal = Vector3.Dot(cube.Facing(-view.Forward), Luma);
+        var fill = FillColour * (LeastFrontal * LeastFrontal / (LeastFrontal + frontal));
         var hue = average / MathF.Max(Vector3.Dot(average, Luma), 1e-4f);
+        var (sunny, shaded) = (Vector3.Max(shoulder, Vector3.Zero), Vector3.Max(-shoulder, Vector3.Zero));
+        var soft = new LightCube(fill * sunny.X, fill * shaded.X, fill * sunny.Y, fill * shaded.Y, fill * sunny.Z, fill * shaded.Z);
         return new(
-            cube * 0.7f + LightCube.Uniform(lift * 0.6f),
-            (flow + shoulder * 1.5f).Normalized(),
-            hue * (flow.Length() * 0.75f) + lift * 2.2f,
-            new Vector3(0.5f, 0.7f, 0.95f) + average
+            cube * 0.8f + soft + LightCube.Uniform(fill * 0.2f),
+            (flow + shoulder * Vector3.Dot(fill, Luma) * 0.5f).Normalized(),
+            hue * (flow.Length() * 0.7f) + fill * 0.6f,
+            new Vector3(0.6f, 0.85f, 1.15f) + average * 2
         );
     }
 }

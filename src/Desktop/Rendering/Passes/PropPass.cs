@@ -20,7 +20,7 @@ internal sealed class PropPass(Device device)
             var centre = renderer.Object.ToWorld(mesh.Bounds.Centre);
             float radius = (mesh.Bounds.Size * renderer.Object.Scale).Length() / 2;
             bool isBigEnough = radius > centre.DistanceTo(view.Eye) * view.Extent.Y * LeastSize;
-            if (renderer.IsFirstPerson || (isBigEnough && view.Contains(centre, radius)))
+            if (renderer.IsFirstPerson || (isBigEnough && view.Contains(mesh.Bounds.Through(renderer.Object.Matrix))))
                 visible.Add(new(renderer, mesh, frame.LightAt(centre)));
         }
     }

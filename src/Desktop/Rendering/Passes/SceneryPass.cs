@@ -5,9 +5,6 @@ namespace PaleTide.Desktop.Rendering.Passes;
 /// <summary>Draws the chunks of a place that are in view, nearest first, with one call for each kind of surface.</summary>
 internal sealed class SceneryPass(Device device)
 {
-    /// <summary>Scenery that is seen from further than this is not detail, and is never thinned out.</summary>
-    private const float DetailLimit = 100;
-
     private readonly SurfacePrograms programs = new(device, isGridLit: false);
     private readonly List<(float Distance, SurfaceChunk Chunk)> visible = [];
     private readonly List<nint> offsets = [];
@@ -19,14 +16,12 @@ internal sealed class SceneryPass(Device device)
         var view = frame.View;
         foreach (ref readonly var chunk in (frame.Scenery?.Mesh.Chunks).AsSpan())
         {
-            if (!view.Contains(chunk.Bounds))
-                continue;
             float reach =
-                chunk.DrawDistance > DetailLimit
+                !chunk.IsDetail
                     ? float.MaxValue
                     : MathF.Min(chunk.DrawDistance * frame.Quality.DetailReach, view.Settings.DetailDistance);
             float distance = chunk.Bounds.Centre.DistanceTo(view.Eye);
-            if (distance < reach)
+            if (distance < reach && view.Contains(chunk.Bounds))
                 visible.Add((distance, chunk));
         }
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

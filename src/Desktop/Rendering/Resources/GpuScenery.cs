@@ -11,6 +11,7 @@ internal sealed class GpuScenery : IDisposable
         Directions = new Texture(device, width, height, TextureFormat.Rgba).Write<uint>(direction);
         Grid = scenery.Grid;
         Roofs = new(scenery);
+        Occluders = Occluder.AllOf(scenery.Mesh);
     }
 
     public GpuSurfaceMesh Mesh { get; }
@@ -18,6 +19,7 @@ internal sealed class GpuScenery : IDisposable
     public Texture Directions { get; }
     public LightGrid Grid { get; }
     public RoofMap Roofs { get; }
+    public Occluder[] Occluders { get; }
 
     public void Dispose()
     {

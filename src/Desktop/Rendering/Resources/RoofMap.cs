@@ -22,10 +22,8 @@ internal sealed class RoofMap
         foreach (var chunk in mesh.Chunks.Where(chunk => chunk.Pass <= SurfacePass.Ground))
         {
             for (int i = chunk.FirstIndex; i < chunk.FirstIndex + chunk.IndexCount; i += 3)
-                Cover(Corner(i), Corner(i + 1), Corner(i + 2));
+                Cover(mesh.PositionAt(i), mesh.PositionAt(i + 1), mesh.PositionAt(i + 2));
         }
-
-        Vector3 Corner(int i) => mesh.Vertices[mesh.Indices[i]].Position;
     }
 
     public float HeightAt(Vector3 point)

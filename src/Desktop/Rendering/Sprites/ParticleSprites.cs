@@ -30,7 +30,7 @@ internal static class ParticleSprites
             if (i * 0.618f % 1 >= share || !emitter.TrySample(i, out var particle))
                 continue;
             var centre = particle.Position + shift;
-            if (!view.Contains(centre, particle.Size * style.Stretch))
+            if (!view.Frames(centre, particle.Size * style.Stretch))
                 continue;
 
             // One that fills the picture would blind the player and cost a whole frame's worth of pixels.

@@ -31,7 +31,7 @@ internal static class WeatherSprites
             var laps = (travel + new Vector3(sin, 0, cos) * weather.Flutter - corner) / Box;
             var place = corner + (laps - Vector3.Round(laps, MidpointRounding.ToNegativeInfinity)) * Box;
             float distance = place.DistanceTo(view.Eye);
-            if (distance < 0.5f || !view.Contains(place, 1))
+            if (distance < 0.5f || !view.Frames(place, 1))
                 continue;
 
             float ground = frame.Scenery?.Roofs.HeightAt(place) ?? float.MinValue;
