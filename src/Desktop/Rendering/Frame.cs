@@ -50,7 +50,7 @@ internal sealed class Frame(GpuAssets assets)
     }
 
     /// <summary>All the light at a point, for things with no sides, such as smoke.</summary>
-    public Vector3 GlowAt(Vector3 point) => LightAt(point).Average * 1.4f + Lights.At(point) * 0.5f;
+    public Vector3 GlowAt(Vector3 point) => LightAt(point).Average * 1.5f + new Vector3(0.1f) + Lights.At(point) * 0.5f;
 
     private Water? NearestWater()
     {

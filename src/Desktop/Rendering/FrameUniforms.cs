@@ -31,7 +31,7 @@ internal sealed class FrameUniforms
         block[8] = new(air.Sky.ToMoon, air.Density);
         block[9] = new(air.Sky.Moonlight, air.Mist);
         block[10] = new(air.Fog, air.MistLevel);
-        block[11] = new(air.Afterglow, frame.Lights.Count);
+        block[11] = new(air.Afterglow, 0);
         block[12] = new(1f / width, 1f / height, frame.Water?.Position.Y ?? -1e6f, view.Camera.ShowsSky ? air.Veil : 1);
         var lights = block.AsSpan(Scalars);
         frame.Lights.Write(lights, lights[MovingLights.Most..], lights[(2 * MovingLights.Most)..]);

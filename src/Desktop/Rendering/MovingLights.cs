@@ -6,11 +6,11 @@ internal sealed class MovingLights
     public const int Most = 4;
 
     private readonly List<Chosen> chosen = [];
+    private int limit;
 
-    public int Count => chosen.Count;
-
-    public void Choose(View view, int limit)
+    public void Choose(View view, int most)
     {
+        limit = most;
         chosen.Clear();
         foreach (var light in view.World.All<Light>())
         {
@@ -30,6 +30,18 @@ internal sealed class MovingLights
     {
         for (int i = 0; i < chosen.Count; i++)
             (places[i], colours[i], cones[i]) = (chosen[i].Place, new(chosen[i].Output, 0), chosen[i].Cone);
+    }
+
+    /// <summary>How many lights the shader for something needs: none if none reaches it.</summary>
+    public int NeededFor(in Bounds bounds)
+    {
+        foreach (var light in chosen)
+        {
+            var place = light.Place.AsVector3();
+            if (Vector3.DistanceSquared(bounds.ClosestPoint(place), place) * light.Place.W < 1)
+                return limit;
+        }
+        return 0;
     }
 
     public Vector3 At(Vector3 point)

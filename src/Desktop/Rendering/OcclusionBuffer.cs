@@ -63,10 +63,12 @@ internal sealed class OcclusionBuffer
 
     private static int Row(float y) => (int)Math.Clamp(y, 0, Height - 1);
 
-    private static Vector3 ToCell(Vector4 point) => new((new Vector2(point.X, point.Y) / point.W + Vector2.One) * HalfSize, 1 / point.W);
+    private static Vector3 ToCell(Vector4 point) =>
+        new((new Vector2(point.X, point.Y) / point.W + Vector2.One) * HalfSize, 1 / point.W);
 
     /// <summary>Twice the area between an edge and a point, as the x, y and constant terms of a plane.</summary>
-    private static Vector3 EdgePlane(Vector3 from, Vector3 to) => new(to.Y - from.Y, from.X - to.X, to.X * from.Y - from.X * to.Y);
+    private static Vector3 EdgePlane(Vector3 from, Vector3 to) =>
+        new(to.Y - from.Y, from.X - to.X, to.X * from.Y - from.X * to.Y);
 
     private Vector4 Project(Vector3 point) => Vector4.Transform(point, projection);
 

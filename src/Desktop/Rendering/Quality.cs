@@ -5,6 +5,7 @@ namespace PaleTide.Desktop.Rendering;
 /// <param name="MostRows">A limit on that size, so that a large screen does not undo the level.</param>
 /// <param name="HasRelief">Whether surfaces have bumps and highlights.</param>
 /// <param name="DetailReach">Multiplies the distance at which small scenery is still drawn.</param>
+/// <param name="Lights">How many moving lights are drawn.</param>
 /// <param name="ParticleShare">How many of an effect's particles are drawn.</param>
 /// <param name="Silhouettes">How many figures cast their own shape; the rest have a round shadow.</param>
 /// <param name="MirrorSteps">The coarse steps in the search for what water reflects.</param>
@@ -22,7 +23,7 @@ internal sealed record Quality(
     private static readonly Quality[] Levels =
     [
         new(
-            0.8f,
+            0.75f,
             720,
             HasRelief: false,
             DetailReach: 0.6f,
@@ -31,7 +32,7 @@ internal sealed record Quality(
             Silhouettes: 0,
             MirrorSteps: 3
         ),
-        new(1, 1440, HasRelief: true, DetailReach: 1, Lights: 4, ParticleShare: 0.8f, Silhouettes: 4, MirrorSteps: 8),
+        new(1, 1440, HasRelief: true, DetailReach: 1, Lights: 3, ParticleShare: 0.8f, Silhouettes: 4, MirrorSteps: 10),
         new(
             1.5f,
             1620,

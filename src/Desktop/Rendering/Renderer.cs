@@ -23,9 +23,10 @@ internal sealed class Renderer
     private readonly SkyPass sky;
     private readonly WaterPass water;
     private readonly SpriteBatch sprites;
-    private readonly ShaderProgram finish;
+    private readonly FinishPass finish;
     private readonly UiPass ui;
     private SceneBuffers? buffers;
+    private Quality? warmedFor;
 
     public Renderer(Device device, GpuAssets assets)
     {
@@ -33,7 +34,7 @@ internal sealed class Renderer
         (frame, uniforms) = (new(assets), new(device));
         (scenery, props, models, shadows) = (new(device), new(device), new(device), new(device));
         (sky, water, sprites) = (new(device), new(device), new(device, frame.View));
-        finish = new(device, "Screen.vert", ["Finish.frag"]);
+        finish = new(device);
         ui = new(device);
         PaintBreakup();
     }
@@ -45,13 +46,16 @@ internal sealed class Renderer
         device.ResetCounts();
         world.Graphics.ScreenSize = new(width, height);
         if (frame.Assets.Follow(world.Scenes.Assets))
+        {
             ui.ForgetPictures();
+            warmedFor = null;
+        }
         if (world.Graphics.Camera is { } camera)
         {
             frame.Begin(camera);
             DrawScene(frame.Quality.SceneSize(width, height));
             device.Target(framebuffer, width, height);
-            Finish();
+            finish.Draw(frame, width, height, scenery.Shows(Ground));
         }
         else
         {
@@ -75,6 +79,9 @@ internal sealed class Renderer
         frame.Assets.Materials.Bind(frame.View.Settings);
 
         buffers.Solid.Use();
+        if (warmedFor != frame.Quality)
+            WarmUp();
+        warmedFor = frame.Quality;
         device.SetState(Blend.Opaque);
         device.Gl.Clear(ClearBufferMask.DepthBufferBit);
         device.Gl.DepthRange(0, FirstPersonDepth);
@@ -82,8 +89,12 @@ internal sealed class Renderer
         props.Draw(frame, firstPerson: true, Lightmapped, VertexLit, Emissive, Cutout);
         device.Gl.DepthRange(0, 1);
 
+        // Each flush lets a software renderer colour pixels while this thread goes on to the next triangles.
         models.Draw(frame, firstPerson: false);
-        scenery.Draw(frame, Lightmapped, VertexLit, Emissive);
+        device.Gl.Flush();
+        scenery.Draw(frame, Lightmapped);
+        device.Gl.Flush();
+        scenery.Draw(frame, VertexLit, Emissive);
         props.Draw(frame, firstPerson: false, Lightmapped, VertexLit, Emissive, Ground, Cutout);
         scenery.Draw(frame, Ground, Cutout);
         sky.Draw(frame.Air.Sky);
@@ -108,13 +119,20 @@ internal sealed class Renderer
         WeatherSprites.Gather(frame, sprites);
     }
 
-    private void Finish()
+    /// <summary>
+    /// Drivers compile a shader when it first draws. Better that they do so now than at the first shot or the first
+    /// sight of a zombie.
+    /// </summary>
+    private void WarmUp()
     {
-        device.SetState(Blend.Opaque);
-        finish.Use();
-        finish.Set("ripple", frame.Water?.Ripple ?? 0);
-        finish.Set("firstStride", 1f / frame.Quality.MirrorSteps);
-        device.DrawQuad();
+        if (!frame.World.Scenes.Roots.Any(root => root.FindAllBeneath<ParticleEmitter>().Any()))
+            return;
+        foreach (int lights in (ReadOnlySpan<int>)[0, frame.Quality.Lights])
+        {
+            scenery.WarmUp(frame, lights);
+            props.WarmUp(frame, lights);
+            models.WarmUp(frame, lights);
+        }
     }
 
     private void PaintBreakup()

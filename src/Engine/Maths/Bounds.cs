@@ -21,7 +21,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Through(in Matrix4x4 matrix) =>
         Around(
             Vector3.Transform(Centre, matrix),
-            (Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z).AsVector3()
+            (
+                Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z
+            ).AsVector3()
         );
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);

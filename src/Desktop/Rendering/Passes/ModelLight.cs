@@ -24,7 +24,14 @@ internal readonly record struct ModelLight(LightCube Soft, Vector3 ToKey, Vector
         var fill = FillColour * (LeastFrontal * LeastFrontal / (LeastFrontal + frontal));
         var hue = average / MathF.Max(Vector3.Dot(average, Luma), 1e-4f);
         var (sunny, shaded) = (Vector3.Max(shoulder, Vector3.Zero), Vector3.Max(-shoulder, Vector3.Zero));
-        var soft = new LightCube(fill * sunny.X, fill * shaded.X, fill * sunny.Y, fill * shaded.Y, fill * sunny.Z, fill * shaded.Z);
+        var soft = new LightCube(
+            fill * sunny.X,
+            fill * shaded.X,
+            fill * sunny.Y,
+            fill * shaded.Y,
+            fill * sunny.Z,
+            fill * shaded.Z
+        );
         return new(
             cube * 0.8f + soft + LightCube.Uniform(fill * 0.2f),
             (flow + shoulder * Vector3.Dot(fill, Luma) * 0.5f).Normalized(),

@@ -47,6 +47,20 @@ internal sealed class ModelPass(Device device)
         Seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    public void WarmUp(Frame frame, int lights)
+    {
+        var assets = frame.World.Scenes.Assets.Items.OfType<Asset<Model>>();
+        if (assets.Select(frame.Assets.Get).FirstOrDefault()?.Levels[0] is not { } level)
+            return;
+        device.SetState(Blend.Opaque, testsDepth: true, culls: true);
+        level.Bind();
+        foreach (bool isSkinned in (ReadOnlySpan<bool>)[false, true])
+        {
+            programs.Use(ModelShading.Plain, isSkinned, lights);
+            device.DrawIndices(0, 3);
+        }
+    }
+
     public void Draw(Frame frame, bool firstPerson)
     {
         device.SetState(Blend.Opaque, testsDepth: true, culls: true);
@@ -56,7 +70,7 @@ internal sealed class ModelPass(Device device)
             if (renderer.IsFirstPerson != firstPerson)
                 continue;
             var level = seen.Model.Levels[firstPerson ? 0 : LevelOf(seen, frame.View)];
-            level.BindAtlas();
+            level.Bind();
             var pattern = renderer.Camouflage is null ? null : frame.Assets.Get(renderer.Camouflage.Pattern);
             Prepare(frame, seen, ModelShading.Plain);
             level.Draw(renderer, pattern is null ? null : false);
@@ -85,7 +99,11 @@ internal sealed class ModelPass(Device device)
     private ShaderProgram Prepare(Frame frame, in SeenModel seen, ModelShading shading)
     {
         var (renderer, light, view) = (seen.Renderer, seen.Light, frame.View);
-        var program = programs.Use(renderer, shading);
+        var program = programs.Use(
+            renderer,
+            shading,
+            frame.Lights.NeededFor(Bounds.Around(seen.Centre, new(seen.Radius)))
+        );
         program.Set("projection", renderer.IsFirstPerson ? view.FirstPersonProjection : view.Projection);
         program.Set("cube", light.Soft);
         program.Set("toKey", light.ToKey);

@@ -11,16 +11,14 @@ internal enum ModelShading
 /// <summary>The shaders for models, linked when first needed.</summary>
 internal sealed class ModelPrograms(Device device)
 {
-    private readonly Dictionary<(ModelShading, bool), ShaderProgram> programs = [];
+    private readonly Dictionary<(ModelShading, bool, int), ShaderProgram> programs = [];
     private readonly Vector4[] rows = new Vector4[Model.MaxBones * 3];
 
     /// <summary>Chooses the shader for a model, and gives it the model's pose.</summary>
-    public ShaderProgram Use(ModelRenderer renderer, ModelShading shading)
+    public ShaderProgram Use(ModelRenderer renderer, ModelShading shading, int lights = 0)
     {
         var palette = renderer.Palette;
-        if (!programs.TryGetValue((shading, palette is not null), out var program))
-            program = programs[(shading, palette is not null)] = Link(shading, palette is not null);
-
+        var program = Use(shading, isSkinned: palette is not null, lights);
         int bones = palette?.Length ?? 1;
         for (int i = 0; i < bones; i++)
         {
@@ -29,13 +27,22 @@ internal sealed class ModelPrograms(Device device)
             );
             (rows[i * 3], rows[i * 3 + 1], rows[i * 3 + 2]) = (matrix.X, matrix.Y, matrix.Z);
         }
-        program.Use().SetRows("palette", rows.AsSpan(0, bones * 3));
+        program.SetRows("palette", rows.AsSpan(0, bones * 3));
         return program;
     }
 
-    private ShaderProgram Link(ModelShading shading, bool isSkinned)
+    public ShaderProgram Use(ModelShading shading, bool isSkinned, int lights)
+    {
+        if (!programs.TryGetValue((shading, isSkinned, lights), out var program))
+            program = programs[(shading, isSkinned, lights)] = Link(shading, isSkinned, lights);
+        return program.Use();
+    }
+
+    private ShaderProgram Link(ModelShading shading, bool isSkinned, int lights)
     {
         List<string> defines = [$"MAX_BONES {Model.MaxBones}", shading == ModelShading.Shadow ? "SHADOW" : "GRID_LIT"];
+        if (lights > 0)
+            defines.Add($"LIGHTS {lights}");
         if (isSkinned)
             defines.Add("SKINNED");
         if (shading == ModelShading.Camouflaged)

@@ -17,26 +17,27 @@ internal sealed class PropPass(Device device)
         {
             if (!view.Shows(renderer) || frame.Assets.Get(renderer.Mesh) is not { } mesh)
                 continue;
-            var centre = renderer.Object.ToWorld(mesh.Bounds.Centre);
-            float radius = (mesh.Bounds.Size * renderer.Object.Scale).Length() / 2;
-            bool isBigEnough = radius > centre.DistanceTo(view.Eye) * view.Extent.Y * LeastSize;
-            if (renderer.IsFirstPerson || (isBigEnough && view.Contains(mesh.Bounds.Through(renderer.Object.Matrix))))
-                visible.Add(new(renderer, mesh, frame.LightAt(centre)));
+            var bounds = mesh.Bounds.Through(renderer.Object.Matrix);
+            bool isBigEnough =
+                bounds.Size.Length() / 2 > bounds.Centre.DistanceTo(view.Eye) * view.Extent.Y * LeastSize;
+            if (renderer.IsFirstPerson || (isBigEnough && view.Contains(bounds)))
+                visible.Add(new(renderer, mesh, frame.LightAt(bounds.Centre), frame.Lights.NeededFor(bounds)));
         }
     }
+
+    public void WarmUp(Frame frame, int lights) => programs.WarmUp(frame, lights);
 
     public void Draw(Frame frame, bool firstPerson, params ReadOnlySpan<SurfacePass> passes)
     {
         foreach (var pass in passes)
         {
-            ShaderProgram? program = null;
-            foreach (var (renderer, mesh, light) in visible)
+            foreach (var (renderer, mesh, light, lights) in visible)
             {
                 foreach (ref readonly var chunk in mesh.Chunks.AsSpan())
                 {
                     if (chunk.Pass != pass || renderer.IsFirstPerson != firstPerson)
                         continue;
-                    program ??= programs.Use(pass, frame.Quality);
+                    var program = programs.Use(pass, frame.Quality, lights);
                     program.Set("projection", firstPerson ? frame.View.FirstPersonProjection : frame.View.Projection);
                     program.Set("placement", renderer.Object.Matrix);
                     program.Set("cube", light);
@@ -52,5 +53,5 @@ internal sealed class PropPass(Device device)
         }
     }
 
-    private readonly record struct Prop(SurfaceRenderer Renderer, GpuSurfaceMesh Mesh, LightCube Light);
+    private readonly record struct Prop(SurfaceRenderer Renderer, GpuSurfaceMesh Mesh, LightCube Light, int Lights);
 }

@@ -6,7 +6,7 @@ namespace PaleTide.Desktop.Rendering.Passes;
 internal sealed class SceneryPass(Device device)
 {
     private readonly SurfacePrograms programs = new(device, isGridLit: false);
-    private readonly List<(float Distance, SurfaceChunk Chunk)> visible = [];
+    private readonly List<(float Distance, SurfaceChunk Chunk, int Lights)> visible = [];
     private readonly List<nint> offsets = [];
     private readonly List<uint> counts = [];
 
@@ -16,40 +16,55 @@ internal sealed class SceneryPass(Device device)
         var view = frame.View;
         foreach (ref readonly var chunk in (frame.Scenery?.Mesh.Chunks).AsSpan())
         {
-            float reach =
-                !chunk.IsDetail
-                    ? float.MaxValue
-                    : MathF.Min(chunk.DrawDistance * frame.Quality.DetailReach, view.Settings.DetailDistance);
+            float reach = !chunk.IsDetail
+                ? float.MaxValue
+                : MathF.Min(chunk.DrawDistance * frame.Quality.DetailReach, view.Settings.DetailDistance);
             float distance = chunk.Bounds.Centre.DistanceTo(view.Eye);
             if (distance < reach && view.Contains(chunk.Bounds))
-                visible.Add((distance, chunk));
+                visible.Add((distance, chunk, frame.Lights.NeededFor(chunk.Bounds)));
         }
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    public bool Shows(SurfacePass pass)
+    {
+        foreach (var (_, chunk, _) in visible)
+        {
+            if (chunk.Pass == pass)
+                return true;
+        }
+        return false;
+    }
+
+    public void WarmUp(Frame frame, int lights) => programs.WarmUp(frame, lights);
+
     public void Draw(Frame frame, params ReadOnlySpan<SurfacePass> passes)
     {
-        if (frame.Scenery is not { } scenery)
-            return;
-        scenery.Mesh.Buffer.Bind();
-        scenery.Lightmap.Bind(Sampler.Lightmap);
-        scenery.Directions.Bind(Sampler.Directions);
+        frame.Scenery?.Bind();
         foreach (var pass in passes)
         {
-            offsets.Clear();
-            counts.Clear();
-            foreach (var (_, chunk) in visible)
-            {
-                if (chunk.Pass != pass)
-                    continue;
-                offsets.Add(chunk.FirstIndex * sizeof(int));
-                counts.Add((uint)chunk.IndexCount);
-            }
-            if (counts.Count == 0)
-                continue;
-            var texel = Vector2.One / new Vector2(scenery.Lightmap.Width, scenery.Lightmap.Height);
-            programs.Use(pass, frame.Quality).Set("lightmapScale", texel);
-            device.DrawRuns(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
+            Draw(frame, pass, frame.Quality.Lights);
+            Draw(frame, pass, lights: 0);
         }
+    }
+
+    private void Draw(Frame frame, SurfacePass pass, int lights)
+    {
+        offsets.Clear();
+        counts.Clear();
+        foreach (var seen in visible)
+        {
+            if (seen.Chunk.Pass != pass || seen.Lights != lights)
+                continue;
+            offsets.Add(seen.Chunk.FirstIndex * sizeof(int));
+            counts.Add((uint)seen.Chunk.IndexCount);
+        }
+        if (counts.Count == 0)
+            return;
+        var lightmap = frame.Scenery!.Lightmap;
+        programs
+            .Use(pass, frame.Quality, lights)
+            .Set("lightmapScale", Vector2.One / new Vector2(lightmap.Width, lightmap.Height));
+        device.DrawRuns(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
     }
 }

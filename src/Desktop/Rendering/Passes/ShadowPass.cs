@@ -73,6 +73,7 @@ internal sealed class ShadowPass(Device device)
         programs
             .Use(seen.Renderer, ModelShading.Shadow)
             .Set("projection", Matrix4x4.CreateTranslation(-middle) * flatten);
+        seen.Model.Levels[^1].Bind();
         seen.Model.Levels[^1].Draw(seen.Renderer);
 
         float strength = 0.55f * Scalar.Clamp01((SilhouetteReach - seen.Distance) / 5);

@@ -15,7 +15,7 @@ internal sealed class WaterPass(Device device)
             if (!frame.View.Shows(water) || !frame.View.Contains(bounds))
                 continue;
             device.SetState(Blend.Water);
-            (program ??= new(device, "Water.vert", ["Water.frag"])).Use();
+            (program ??= new(device, "Water.vert", ["Water.frag"], "LIGHTS 2")).Use();
             program.Set("centre", water.Position);
             program.Set("halfSize", water.Size / 2);
             program.Set("deep", (water.Deep * water.ShownTint).Linear);

@@ -45,8 +45,9 @@ internal sealed class GpuModel : IDisposable
             ];
         }
 
-        public void BindAtlas()
+        public void Bind()
         {
+            mesh.Bind();
             for (int i = 0; i < textures.Length; i++)
                 textures[i].Bind(Sampler.ColourRoughness + i);
         }
@@ -55,7 +56,6 @@ internal sealed class GpuModel : IDisposable
         /// <param name="takingCamouflage">If given, only the sections that do, or do not, take camouflage.</param>
         public void Draw(ModelRenderer renderer, bool? takingCamouflage = null)
         {
-            mesh.Bind();
             var (first, count) = (0, 0);
             foreach (var section in sections)
             {

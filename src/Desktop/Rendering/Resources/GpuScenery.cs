@@ -21,6 +21,13 @@ internal sealed class GpuScenery : IDisposable
     public RoofMap Roofs { get; }
     public Occluder[] Occluders { get; }
 
+    public void Bind()
+    {
+        Mesh.Buffer.Bind();
+        Lightmap.Bind(Sampler.Lightmap);
+        Directions.Bind(Sampler.Directions);
+    }
+
     public void Dispose()
     {
         Mesh.Dispose();

@@ -10,7 +10,7 @@ layout(std140) uniform Frame {
     vec3 toMoon; float fogDensity;
     vec3 moonlight; float mistDensity;
     vec3 fogColour; float mistLevel;
-    vec3 afterglow; float lightCount;
+    vec3 afterglow; float unused;
     vec2 pixel; float waterLevel; float skyVeil;
     vec4 lightPlaces[4];  // w: 1 / range squared
     vec4 lightColours[4];
@@ -51,18 +51,17 @@ vec3 lightFrom(int i, vec3 position, vec3 normal) {
     return lightColours[i].rgb * (max(dot(normal, toLight) * 0.85 + 0.15, 0.0) * cone * reach * reach / (squared + 0.7));
 }
 
-// Unrolled, because software rendering is slow to index uniforms by a loop's counter.
+// Software rendering pays for a branch whether it is taken or not, so the number of lights is compiled in.
 vec3 movingLight(vec3 position, vec3 normal) {
     vec3 sum = vec3(0.0);
-    if (lightCount > 0.0) {
-        sum = lightFrom(0, position, normal);
-        if (lightCount > 1.0)
-            sum += lightFrom(1, position, normal);
-        if (lightCount > 2.0)
-            sum += lightFrom(2, position, normal) + lightFrom(3, position, normal);
-    }
+    #ifdef LIGHTS
+    for (int i = 0; i < LIGHTS; i++)
+        sum += lightFrom(i, position, normal);
+    #endif
     return sum;
 }
+
+float vignette(vec2 uv) { return 1.0 - 0.5 * dot(uv - 0.5, uv - 0.5); }
 
 // Metres ahead of the camera, from a value of the depth buffer.
 float distanceOf(float depth) { return nearClip * farClip / (farClip - depth * (farClip - nearClip)); }

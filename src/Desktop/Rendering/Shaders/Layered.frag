@@ -59,9 +59,10 @@ void main() {
     grazing *= grazing;
 
     #ifdef GRID_LIT
-    vec3 light = gridLight(n);
+    // The bake gives scenery grime and contact shadows; without a stand-in, this would look new and flat beside it.
+    vec3 light = gridLight(n) * (0.72 + noise.g * 0.5 + dot(n, vec3(0.1, 0.24, 0.16)));
     vec4 direction = vec4(0.5, 0.7, 0.5, 0.3);
-    vec3 colour = albedo * (light * 0.85 + movingLight(eye - toEye, n)) + highlight * (albedo + 0.03 + 0.3 * grazing);
+    vec3 colour = albedo * (light + movingLight(eye - toEye, n)) + highlight * (albedo + 0.03 + 0.3 * grazing);
     #elif defined(SMOOTH)
     vec3 colour = albedo * (baked.rgb + movingLight(eye - toEye, n)) + fogColour * gloss * 0.1 * grazing;
     #else

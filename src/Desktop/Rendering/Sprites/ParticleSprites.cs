@@ -33,10 +33,10 @@ internal static class ParticleSprites
             if (!view.Frames(centre, particle.Size * style.Stretch))
                 continue;
 
+            float distance = centre.DistanceTo(view.Eye);
+
             // One that fills the picture would blind the player and cost a whole frame's worth of pixels.
-            float room = emitter.IsFirstPerson
-                ? 1
-                : Scalar.Clamp01(centre.DistanceTo(view.Eye) / particle.Size * 2 - 1);
+            float room = emitter.IsFirstPerson ? 1 : Scalar.Clamp01(distance / particle.Size * 2 - 1);
             if (room <= 0)
                 continue;
             float softness = emitter.IsFirstPerson
@@ -46,12 +46,16 @@ internal static class ParticleSprites
                 ? Ink.Glow(particle.Colour * tint, softness)
                 : Ink.Lit(particle.Colour * tint, light, softness);
             var (right, up) = Axes(view, emitter, particle);
+
+            // A puff stands for a ball, so it is drawn at the ball's near side, where it wraps what is inside it.
+            float nearer = style.Facing == ParticleFacing.Flat ? 0 : MathF.Min(particle.Size * 0.4f, 0.6f) / distance;
+            float half = particle.Size / 2 * (1 - nearer);
             batch.Add(
                 sheet,
                 style.Sprite,
-                centre,
-                right * (particle.Size / 2),
-                up * (particle.Size * style.Stretch / 2),
+                Vector3.Lerp(centre, view.Eye, nearer),
+                right * half,
+                up * (half * style.Stretch),
                 ink.Faded(room)
             );
         }

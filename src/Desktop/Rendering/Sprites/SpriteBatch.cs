@@ -53,7 +53,7 @@ internal sealed class SpriteBatch(Device device, View view)
     {
         quads.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
         foreach (var (_, first, _) in quads)
-            indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+            indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         mesh.Write<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), everyFrame: true);
         device.SetState(Blend.Sprite);
         program.Use();

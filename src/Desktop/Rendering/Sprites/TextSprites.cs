@@ -23,7 +23,8 @@ internal static class TextSprites
         foreach (var text in frame.World.All<TextRenderer>())
         {
             bool isSeen = frame.View.Shows(text) && frame.View.Contains(text.Position, text.Size * text.Text.Length);
-            if (isSeen && frame.Assets.Get(Letters) is { } sheet)
+            bool isFacing = text.FacesCamera || Vector3.Dot(text.Position - frame.View.Eye, text.Object.Forward) > 0;
+            if (isSeen && isFacing && frame.Assets.Get(Letters) is { } sheet)
                 Add(frame.View, batch, sheet, text);
         }
     }

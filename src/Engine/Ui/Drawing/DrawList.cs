@@ -28,7 +28,7 @@ public sealed class DrawList
     {
         if (batches.Count == 0 || batches[^1].Picture != picture)
             batches.Add(new(picture, vertices.Count, 0));
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
         batches[^1] = batches[^1] with { Count = batches[^1].Count + 6 };
     }
 }

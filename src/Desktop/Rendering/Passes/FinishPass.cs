@@ -1,0 +1,33 @@
+using Silk.NET.OpenGL;
+
+namespace PaleTide.Desktop.Rendering.Passes;
+
+/// <summary>Brings the scene to the screen with its edges softened, then adds what puddles and water reflect.</summary>
+internal sealed class FinishPass(Device device)
+{
+    private readonly ShaderProgram finish = new(device, "Screen.vert", ["Finish.frag"]);
+    private readonly ShaderProgram mirror = new(device, "Screen.vert", ["Mirror.frag"]);
+
+    public void Draw(Frame frame, int width, int height, bool showsGround)
+    {
+        device.SetState(Blend.Opaque);
+        finish.Use();
+        device.DrawQuad();
+
+        // Nothing above the horizon can be a level mirror seen from above.
+        var view = frame.View;
+        float horizon =
+            (MathF.Abs(view.Right.Y) * view.Extent.X - view.Forward.Y) / MathF.Max(view.Up.Y * view.Extent.Y, 1e-3f);
+        uint rows = (uint)(height * Scalar.Clamp01(horizon / 2 + 0.5f));
+        if (rows == 0 || (frame.Water is null && !(showsGround && frame.Quality.HasRelief)))
+            return;
+        device.SetState(Blend.Straight);
+        device.Gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(0, 0, (uint)width, rows);
+        mirror.Use();
+        mirror.Set("ripple", frame.Water?.Ripple ?? 0);
+        mirror.Set("firstStride", 1f / frame.Quality.MirrorSteps);
+        device.DrawQuad();
+        device.Gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,45 @@
+uniform sampler2D frame, depth, breakup;
+uniform float ripple, firstStride;
+in vec2 uv;
+in vec3 ray;
+out vec4 result;
+
+float distanceAt(vec2 p) { return distanceOf(textureLod(depth, p, 0.0).r); }
+
+// Puddles and water mirror the picture: march up the screen until the ray passes behind something.
+vec3 reflection() {
+    float range = distanceAt(uv), toWater = (waterLevel - eye.y) / ray.y, swell = 0.03;
+    if (toWater > 0.0 && toWater < range) {
+        range = toWater;
+        swell = ripple;
+    }
+    vec3 spot = eye + ray * range, bounced = vec3(ray.x, -ray.y, ray.z);
+    vec4 along = viewProjection * vec4(bounced, 0.0);
+    vec3 start = vec3(uv, 1.0 / range), end = vec3(along.xy / max(along.w, 0.05) * 0.5 + 0.5, 0.0);
+    float t = 0.0, stride = firstStride;
+    for (int i = 0; i < 16 && t < 0.999 && stride > firstStride * 0.1; i++) {
+        vec3 probe = mix(start, end, t + stride);
+        float behind = distanceAt(probe.xy) * probe.z;
+        if (behind < 1.0 && behind > 0.7)
+            stride *= 0.5;
+        else
+            t += stride;
+    }
+    vec2 seen = mix(start.xy, end.xy, min(t + stride * 2.0, 1.0));
+    vec2 waves = textureLod(breakup, spot.xz * 0.11 + time * vec2(0.013, 0.009), 2.0).rg - 0.5;
+    seen += waves * vec2(0.05, 0.12) * swell;
+
+    // Where the picture has nothing to show, or only the gun, the haze stands in.
+    vec2 off = abs(seen - 0.5);
+    float known = (1.0 - smoothstep(0.44, 0.5, max(off.y, off.x - 0.06))) * step(FirstPersonDepth, textureLod(depth, seen, 0.0).r);
+    vec2 smear = vec2(0.001, 0.004);
+    vec3 mirrored = (textureLod(frame, seen + smear, 0.0).rgb + textureLod(frame, seen - smear, 0.0).rgb) * 0.5;
+    return mix(develop(fogColour * 0.6), mirrored, known);
+}
+
+void main() {
+    float strength = texelFetch(frame, ivec2(uv / pixel), 0).a;
+    if (strength < 0.02)
+        discard;
+    result = vec4(reflection() * vignette(uv), strength);
+}
