@@ -60,13 +60,15 @@ public sealed class Photographer : IDisposable
     }
 
     /// <summary>Takes a picture and writes it as a PNG file.</summary>
-    public void Save(World world, string path)
+    public void Save(World world, string path) => Save(Take(world), path);
+
+    public static void Save(Bitmap picture, string path)
     {
-        var rows = Take(world).Pixels.Chunk(Width).Reverse();
+        var rows = picture.Pixels.Chunk(picture.Width).Reverse();
         byte[] bytes = MemoryMarshal.AsBytes(rows.SelectMany(row => row).ToArray().AsSpan()).ToArray();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        new ImageWriter().WritePng(bytes, Width, Height, ColorComponents.RedGreenBlueAlpha, file);
+        new ImageWriter().WritePng(bytes, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file);
     }
 
     public void Dispose() => window.Dispose();

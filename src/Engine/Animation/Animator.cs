@@ -71,6 +71,19 @@ public sealed class Animator : Component
 
     public bool IsPlaying(string name) => Find(name) is { } state && layers[state.Layer].State == state;
 
+    /// <summary>Shows one moment of a state, over what the other layers are playing, until the next step.</summary>
+    public void Preview(AnimationState state, float phase)
+    {
+        for (int i = 0; i < layers.Length; i++)
+        {
+            if (i == state.Layer)
+                state.Clip?.Apply(subject ?? Object, phase, 1);
+            else
+                layers[i].Apply(subject ?? Object);
+        }
+        (subject as Skeleton)?.Settle();
+    }
+
     internal override void OnDeactivated() => Reset();
 
     internal void Step()

@@ -14,11 +14,21 @@ internal sealed class Album(Photographer photographer, string folder, GraphicsLe
 
     public void Take(World world, string name)
     {
-        if (!Wants(name))
-            return;
+        if (Wants(name))
+            Keep(Look(world), name);
+    }
+
+    /// <summary>A picture that is not kept, to make a sheet from.</summary>
+    public Bitmap Look(World world)
+    {
         world.Graphics.Level = level;
+        return photographer.Take(world);
+    }
+
+    public void Keep(Bitmap picture, string name)
+    {
         string path = Path.Combine(folder, $"{name}.png");
-        photographer.Save(world, path);
+        Photographer.Save(picture, path);
         Pictures++;
         Harness.Say($"{path}: {photographer.DrawCalls} calls, {photographer.Triangles} triangles");
     }

@@ -6,6 +6,7 @@ namespace PaleTide.Playtest.Verbs;
 /// <summary>Takes pictures of the game's content.</summary>
 internal sealed class TourVerb : Verb
 {
+    private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
     private readonly Option<bool> effects = new("--effects") { Description = "Every effect, sky and kind of weather." };
 
     private readonly Option<string> folder = new("--out")
@@ -24,6 +25,7 @@ internal sealed class TourVerb : Verb
     public TourVerb()
         : base("tour", "Takes pictures of what is asked for.")
     {
+        Add(models);
         Add(effects);
 
         foreach (var option in (Option[])[folder, only, width, height, graphics])
@@ -34,6 +36,8 @@ internal sealed class TourVerb : Verb
     {
         var photographer = harness.Photographer(given.GetValue(width), given.GetValue(height));
         var album = new Album(photographer, given.GetValue(folder)!, given.GetValue(graphics), given.GetValue(only));
+        if (given.GetValue(models))
+            ModelTour.Run(harness, album);
         if (given.GetValue(effects))
             EffectTour.Run(harness, album);
 

@@ -1,4 +1,5 @@
 using PaleTide.Content.Models.Figures.Bodies;
+using PaleTide.Content.Models.Figures.Rigging;
 
 namespace PaleTide.Content.Models.Figures;
 
@@ -8,7 +9,13 @@ public sealed class ZombieFigure : Figure
     internal ZombieFigure(SceneObject root, Breed breed)
         : base(root, breed)
     {
-        Head = Piece(Object, Sections.Head);
+        Head = Piece(Socket(Bone.Head), Sections.Head);
+        foreach (int side in Sides)
+        {
+            // The eyes always burn; this flare on top is the one that the settings turn on and colour.
+            Head.AddChild("Eye", V(3.05 * side, 5, 10) * Anatomy.MetresPerCm)
+                .Add(new Halo { Radius = 0.09f, SharedTint = SharedColours.Eyes });
+        }
         LeftArm = Piece(Object, Sections.Arm(-1));
         RightArm = Piece(Object, Sections.Arm(1));
         Blade = Piece(RightArm, Sections.Blade);
@@ -22,5 +29,5 @@ public sealed class ZombieFigure : Figure
     public SceneObject Blade { get; }
 
     private SceneObject Piece(SceneObject parent, string section) =>
-        parent.AddChild(section).Add(new ShownSection(Renderer, section)).Object;
+        parent.AddChild($"Shown {section}").Add(new ShownSection(Renderer, section)).Object;
 }

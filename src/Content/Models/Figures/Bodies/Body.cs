@@ -39,9 +39,9 @@ internal static class Body
         {
             layer
                 .On(Bone.Spine)
-                .Add(Blob(V(0, 111, 3), V(12, 15, 9) + V(8.5, 4, 10) * look.Belly), 4)
+                .Add(Blob(V(0, 111, 3), V(12, 15, 9) + V(11.5, 4, 10) * look.Belly), 4)
                 .On(Bone.Chest)
-                .Add(Blob(V(0, 131, 0), V(16.5, 14, 13.5)), 4);
+                .Add(Blob(V(0, 131, 0), V(15.5 + 3.5 * look.Belly, 14, 13.5)), 4);
         }
         if (slight > 0)
             layer.On(Bone.Chest).Add(Blob(V(5.8, 130.5, 6), V(4.8, 6, 4.4)).Paired(), 3);

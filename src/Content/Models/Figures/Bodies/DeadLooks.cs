@@ -77,8 +77,7 @@ internal static class DeadLooks
         Face = new()
         {
             Ruin = Ruin.BothCheeks,
-            Gape = 42,
-            Fangs = 2.6f,
+            Gape = 40, Fangs = 2,
             Eyes = Wrack.Glimmer,
             Hair = 1,
             HairColour = LinearRgb(0x1a2412),

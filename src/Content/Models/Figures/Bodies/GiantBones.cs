@@ -15,8 +15,8 @@ internal static class GiantBones
     private static Part Skull()
     {
         var sculpt = new Sculpt();
-        Matrix4x4 jaw = Move(V(0, 2.5, 0.5)) * Turn(16) * Move(V(0, -2.5, -0.5));
-        Shape socket = Blob(V(3.2, -0.3, 8), V(2.3, 1.9, 3.6), Turn(0, 10, 16)).Paired();
+        Matrix4x4 jaw = Move(V(0, 2.5, 0.5)) * Turn(24) * Move(V(0, -2.5, -0.5));
+        Shape socket = Blob(V(3.2, -0.3, 8), V(2.4, 1.75, 3.6), Turn(0, 10, 22)).Paired();
         DeadHead
             .Skull(sculpt.Layer(spot => Shadowed(spot, socket)), inset: 0)
             .Add(Blob(V(0, -2.2, 4.4), V(5, 4, 4.4)), 1)
@@ -49,7 +49,7 @@ internal static class GiantBones
                 .On(Bone.Jaw)
                 .Add(Limb(arch - Up * 9.3f, 0.48, arch - Up * (float)(8.9 - length * 0.7), 0.24).Paired().In(jaw));
         }
-        sculpt.Layer(Paints.Glowing(Fire, 1)).On(Bone.Head).Add(Ball(V(3, -0.4, 5.8), 0.95).Paired());
+        sculpt.Layer(Paints.Glowing(0xff2008, 0.9f)).On(Bone.Head).Add(Blob(V(2.9, -0.4, 5.2), V(0.62, 0.42, 0.9), Turn(0, 0, 18)).Paired());
 
         Shape band = Blob(V(0, 4, -0.2), V(7.9, 14, 10));
         Layer crown = sculpt.Layer(Paints.Iron).On(Bone.Head).Add(p => SmoothMax(band(p), Abs(p.Y - 6) - 1.3f, 0.3f));
@@ -110,23 +110,18 @@ internal static class GiantBones
             .Add(Blob(V(8.5, 101, -2), V(7.5, 7.5, 7)).Outside(Blob(V(6, 104, 2), V(7.5, 9, 7.5))).Paired(), 1)
             .Add(Strand((V(9.5, 96, 0), 2.8), (V(5, 90, 3), 1.7), (V(0, 92, 5), 1.7)).Paired(), 1)
             .Add(Limb(V(0, 99, -5), 3.6, V(0, 90, -6), 1.2), 1);
-        sculpt
-            .Layer(spot =>
-                Paints.Charred(spot, 0.9f) with
-                {
-                    Colour = LinearRgb(Fire) * Ramp(-0.5, 0.4, Clouds(spot.P, 2.5)),
-                    Glow = 0.5f,
-                }
-            )
-            .On(Bone.Chest)
-            .Add(Blob(V(-1, 133, 0), V(7, 9, 7.5)).Ragged(1.5, 4));
+        sculpt.Layer(Heart).On(Bone.Chest).Add(Blob(V(-1, 133, 0), V(7, 9, 7.5)).Ragged(1.5, 4));
 
         Layer iron = sculpt.Layer(Paints.Iron);
         foreach (int side in Sides)
         {
-            Shape dome = Blob(V(19 * side, 146, -1.5), V(10, 8.5, 9.5));
-            iron.On(Bone.CollarL.OnSide(side))
-                .Add(p => Max(Max(dome(p), -dome(p) - 2), (150 - (Abs(p.X) - 12) * 0.55f - p.Y) * 0.85f));
+            iron.On(Bone.CollarL.OnSide(side));
+            for (int plate = 0; plate < 3; plate++)
+            {
+                Shape dome = Blob(V(0, -6, 0), V(9, 8, 11 - plate));
+                Shape shell = p => SmoothMax(Abs(dome(p) + 0.8f) - 0.8f, -3.5f - p.Y + Noise(p / 2) * 0.6f, 0.3f);
+                iron.Add(shell.In(Turn(0, 0, -(14 + plate * 24) * side) * Move(V((17 + plate * 4.2) * side, 152 - plate * plate * 1.9, -1.5))));
+            }
             for (int i = 0; i < (side < 0 ? 3 : 2); i++)
                 iron.Add(
                     Limb(
@@ -225,7 +220,7 @@ internal static class GiantBones
             .Add(p => arm(p with { Z = Abs(p.Z) }));
         return new(Sections.Arm(1), sculpt, V(-17, -69, -30), V(17, 22, 30), 0.6f, 700)
         {
-            Placement = Turn(-38) * Move(V(0, -69, -3)) * Anatomy.Human.Bind(Bone.ArmR),
+            Placement = Turn(-16) * Move(V(0, -69, -3)) * Anatomy.Human.Bind(Bone.ArmR),
         };
     }
 
@@ -267,19 +262,25 @@ internal static class GiantBones
         float crack =
             Ramp(0.035, 0.005, Abs(Clouds(spot.P * V(1, 0.5, 1), 5))) * Ramp(-0.2, 0.2, Clouds(-spot.P, 8, 1));
         var s = new Coating(
-            LinearRgb(0x948a70) * (1 + grain * 0.2f),
+            LinearRgb(0x857b62) * (1 + grain * 0.2f),
             0.6f,
             grain * 0.04f + stain * 0.15f - crack * 0.1f
         );
-        s.Stain(LinearRgb(0x3c2e1e), Ramp(-0.2, 0.55, stain - spot.Edge * 0.4) * 0.85);
+        s.Stain(LinearRgb(0x3c2e1e), Ramp(-0.4, 0.4, stain + grain * 0.2 - spot.Edge * 0.15) * 0.85);
         s.Stain(LinearRgb(0x1a0e0a), Max(crack, Ramp(0.85, 0.35, spot.Open)) * 0.85);
         return s;
+    }
+
+    private static Coating Heart(Spot spot)
+    {
+        float heat = Ramp(0.32, 0, Abs(Clouds(spot.P, 4)));
+        return new(Mix(LinearRgb(0x240604), LinearRgb(Fire), heat), 0.6f, Glow: heat * heat * 0.6f);
     }
 
     private static Coating Shadowed(Spot spot, Shape socket)
     {
         Coating s = Weathered(spot with { P = spot.P * 1.6f });
-        s.Coat(LinearRgb(0x0c0404), 0.9, Ramp(0.5, 0.1, socket(spot.P)) * Ramp(8.2, 7, spot.P.Z));
+        s.Coat(LinearRgb(0x0c0404), 0.9, Max(Ramp(0.9, 0.1, socket(spot.P)) * Ramp(9, 7.6, spot.P.Z), Ramp(1.7, 1.1, spot.P.DistanceTo(V(0, -2.8, 8)))));
         return s;
     }
 }

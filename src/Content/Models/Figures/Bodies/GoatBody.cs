@@ -8,7 +8,7 @@ namespace PaleTide.Content.Models.Figures.Bodies;
 internal static class GoatBody
 {
     private static readonly Vector3 Eye = V(4.9, 1.6, 5.2);
-    private static readonly Look Build = new(17, LinearRgb(0x5a4e46), new Pelt()) { Girth = 1.4f };
+    private static readonly Look Build = new(17, LinearRgb(0x4c413a), new Pelt()) { Girth = 1.4f };
 
     public static Part[] Parts() => [Torso(), Body.Arm(Build, -1), Body.Arm(Build, 1), Head()];
 
@@ -92,9 +92,9 @@ internal static class GoatBody
                 .Add(Limb(lower, 0.5, lower + Up * 1.7f, 0.2).Paired().In(jaw));
         }
         sculpt
-            .Layer(spot => Paints.Glowing(Abs(spot.P.Y - Eye.Y) < 0.16f ? 0x100400 : 0xffc428, 0.6f)(spot))
+            .Layer(Paints.Glowing(0xffb020, 0.6f))
             .On(Bone.Head)
-            .Add(Ball(Eye - V(0.5, 0, 0.2), 1.35).Paired());
+            .Add(Blob(Eye - V(0.45, 0, 0.1), V(1.15, 0.62, 1.3), Turn(0, 0, 24)).Paired());
 
         Shape horn = Strand([.. Enumerable.Range(0, 15).Select(i => Coil(i / 14f))]).Paired();
         sculpt.Layer(Horn).On(Bone.Head).Add(horn);
@@ -137,7 +137,7 @@ internal static class GoatBody
         float hair = Streaks(spot.P, 0.2, 0.5, 1.6);
         var s = new Coating(LinearRgb(0x342c28) * (1 + hair * 0.6f), 0.75f, hair * 0.05f);
         s.Stain(LinearRgb(0x8c8678) * (1 + hair * 0.4f), Ramp(4.6, 2, Abs(spot.P.X) + hair) * Ramp(1, 6, spot.P.Z));
-        s.Coat(LinearRgb(0x14100f), 0.4, Max(Ramp(15.5, 17.5, spot.P.Z), Ramp(0.8, 0.4, spot.Open)));
+        s.Coat(LinearRgb(0x14100f), 0.4, Max(Max(Ramp(15.5, 17.5, spot.P.Z), Ramp(3.6, 1.8, Eye.DistanceTo(spot.P with { X = Abs(spot.P.X) }))), Ramp(0.8, 0.4, spot.Open)));
         return Paints.Bloodied(s, spot.P, Ramp(-3, -8, spot.P.Y) * Ramp(4, 10, spot.P.Z) * 0.7f);
     }
 

@@ -17,25 +17,26 @@ internal static class LivingHead
         Layer skin = sculpt
             .Layer(Complexion(look, beard))
             .On(Bone.Neck)
-            .Add(Limb(V(0, -18, -3.6), 5.8, V(0, -8, -2), 5.4));
+            .Add(Limb(V(0, -15, -3.6), 5.3, V(0, -8, -2), 5.4));
         DeadHead
             .Skull(skin, inset: 0)
             .Add(Blob(V(0, -3.6, 3), V(6.4, 6, 5.6)), 1.5)
             .Add(Limb(V(5, -7, 0.4), 1.5, V(1.3, -10, 6.8), 1.6).Paired(), 1.8)
             .Add(Blob(V(0, -6.6, 6.2), V(3.2, 3, 3)), 1.2)
-            .Add(Blob(V(4.2, -2.4, 5.8), V(2, 1.5, 2)).Paired(), 1)
+            .Add(Blob(V(4, -2.3, 5.5), V(1.9, 1.5, 2)).Paired(), 1)
             .Add(Limb(V(1, 1.3, 8.3), 0.8, V(4.6, 1.7, 7), 0.7).Paired(), 1)
             .Cut(Blob(V(3, -0.1, 9.3), V(2, 1.1, 1.4)).Paired(), 0.9)
-            .Add(Ball(Eye, 1.42).Paired(), 0.4)
-            .Cut(Blob(Eye + V(0, -0.02, 1.2), V(1.3, 0.42, 1.2), Turn(0, 0, 4)).Paired(), 0.1)
+            .Add(Blob(Eye, V(1.7, 1.3, 1.48)).Paired(), 0.5)
+.Add(Limb(V(1.8, 0.62, 8.1), 0.4, V(4.4, 0.8, 7.6), 0.45).Paired(), 0.3)
+            .Cut(Blob(Eye + V(0, -0.02, 1.2), V(1.3, 0.34, 1.2), Turn(0, 0, 4)).Paired(), 0.1)
             .Add(Limb(V(0, 0.2, 8.4), 0.6, V(0, -3.2, 10.2), 0.9), 0.6)
             .Add(Blob(V(1.15, -3.7, 9.1), V(0.8, 0.7, 0.95)).Paired(), 0.4)
             .Add(Limb(V(0, -6, 9.1), 0.5, V(2.2, -6.5, 8.1), 0.25).Paired(), 0.4)
             .Add(Limb(V(0, -7, 8.9), 0.58, V(2, -6.7, 8), 0.25).Paired(), 0.3)
             .Add(Blob(V(7.2, -1.2, -0.6), V(0.7, 2.8, 1.7), Turn(-12, -22, -8)).Paired(), 0.4)
             .Cut(Blob(V(7.9, -1.2, -0.2), V(0.6, 1.6, 0.9)).Paired(), 0.3)
-            .Finished(1, (p, d) => beard < 1 ? d : d - Whiskers(p) * (0.7f + 0.25f * Streaks(p, 0.5, 2, 0.5)));
-        sculpt.Layer(Iris).On(Bone.Head).Add(Ball(Eye, 1.2).Paired());
+            .Finished(1, (p, d) => beard < 1 ? d : d - Whiskers(p) * (0.45f + 0.2f * Streaks(p, 0.5, 2, 0.5)));
+        sculpt.Layer(Iris).On(Bone.Head).Add(Ball(Eye, 1.1).Paired());
         wear(sculpt, look);
         return new(Sections.Head, sculpt, V(-17, -25, -19), V(17, 17, 20), 0.26f, 1300)
         {
@@ -72,13 +73,13 @@ internal static class LivingHead
             s.Coat(HairColour * (1 + strand * 0.7f), 0.85, Saturate(hair));
 
             float lips = Ramp(1.1, 0.75, Hypot(p.X / 2.4f, (p.Y + 6.55f) / 0.85f)) * front;
-            s.Stain(look.Skin * V(0.7, 0.45, 0.45), lips);
+            s.Stain(look.Skin * V(0.62, 0.48, 0.48), lips);
             s.Stain(LinearRgb(0x1c0e0c), lips * Ramp(0.16, 0.04, Abs(p.Y + 6.5f)));
             return s with { Height = s.Height + hair * strand * 0.05f };
         };
 
     private static float Whiskers(Vector3 p) =>
-        Ramp(0.5, -0.6, p.Y + 4.8 - 3 * Ramp(3, 7, Abs(p.X)))
+        Ramp(0.7, -0.9, p.Y + 4.5 + 1.2 * Ramp(1.5, 3.5, Abs(p.X)) - 4.5 * Ramp(4.5, 7, Abs(p.X)))
         * Ramp(-1, 1, p.Z)
         * Ramp(-14, -11.5, p.Y)
         * Ramp(0.8, 1.3, Hypot(p.X / 2.4f, (p.Y + 6.7f) / 0.8f));
@@ -87,6 +88,6 @@ internal static class LivingHead
     {
         float fromPupil = Hypot(Abs(spot.P.X) - Eye.X, spot.P.Y - Eye.Y);
         Vector3 iris = Mix(LinearRgb(0x080606), LinearRgb(0x3c3020), Ramp(0.2, 0.3, fromPupil));
-        return new(Mix(iris, LinearRgb(0xa89e92), Ramp(0.52, 0.62, fromPupil)), 0.2f);
+        return new(Mix(iris, LinearRgb(0x8a8076), Ramp(0.52, 0.62, fromPupil)), 0.2f);
     }
 }

@@ -72,7 +72,7 @@ internal static class Paints
         float crack = Ramp(0.06, 0.01, Abs(Clouds(p, 5))) * Ramp(0, 0.4, burn);
         float ember = Saturate(crack + heat * (0.8f + crust));
         var s = new Coating(
-            LinearRgb(0x2b2826) * (1 + crust * 0.6f + fur * 0.4f),
+            LinearRgb(0x35312e) * (1 + crust * 0.6f + fur * 0.4f),
             0.76f,
             crust * 0.14f + fur * 0.16f - crack * 0.15f
         );
@@ -87,10 +87,10 @@ internal static class Paints
     /// <summary>Steel that has lain long in salt air, and is bright only where it is worn.</summary>
     public static Coating Iron(Spot spot)
     {
-        float rust = Ramp(-0.25, 0.35, Clouds(spot.P, 5, 4) - spot.Edge * 0.6),
+        float rust = Ramp(-0.45, 0.2, Clouds(spot.P, 5, 4) - spot.Edge * 0.15),
             pits = Clouds(spot.P, 0.6, 2);
-        var colour = Mix(LinearRgb(0x4e5154), LinearRgb(0x3a2418) * (1 + pits), rust);
-        return new(colour, Mix(0.38, 0.85, rust), pits * rust * 0.06f, Metal: 0.8f * (1 - rust));
+        var colour = Mix(LinearRgb(0x626568), LinearRgb(0x3a2418) * (1 + pits), rust);
+        return new(colour, Mix(0.38, 0.85, rust), pits * rust * 0.06f, Metal: 0.55f * (1 - rust));
     }
 
     public static Coating Meat(Spot spot)

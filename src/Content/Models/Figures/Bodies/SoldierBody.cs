@@ -19,10 +19,10 @@ internal sealed record Uniform(
 {
     public static readonly Uniform[] All =
     [
-        new(21, 0x4e5540, 0x5c563e, 0xd8d8d0, Skin: 0xa87c62, Beard: 0.3f, Headgear.HelmetAndScarf),
-        new(22, 0x343c4a, 0x2a2c2e, 0x3c8ce0, Skin: 0xb08670, Beard: 1, Headgear.WatchCap),
+        new(21, 0x4e5540, 0x5c563e, 0xd8d8d0, Skin: 0x8e6e5a, Beard: 0.3f, Headgear.HelmetAndScarf),
+        new(22, 0x343c4a, 0x2a2c2e, 0x3c8ce0, Skin: 0x927462, Beard: 1, Headgear.WatchCap),
         new(23, 0x585a58, 0x3c4238, 0xe0b830, Skin: 0x8a6248, Beard: 0, Headgear.Respirator),
-        new(24, 0x6e6248, 0x44402e, 0x48c068, Skin: 0x62422f, Beard: 0.55f, Headgear.BushHat),
+        new(24, 0x6e6248, 0x44402e, 0x48c068, Skin: 0x5c4434, Beard: 0.55f, Headgear.BushHat),
     ];
 }
 
@@ -45,7 +45,7 @@ internal static class SoldierBody
             .Trunk(look)
             .On(Bone.Spine)
             .Add(Blob(V(0, 109, -1), V(14, 15, 10)), 3);
-        Layer armbands = sculpt.Layer(Paints.Glowing(uniform.Armband, 0.05f));
+        Layer armbands = sculpt.Layer(Paints.Glowing(uniform.Armband, 0.025f));
         foreach (int side in Sides)
         {
             Matrix4x4 arm = Anatomy.Human.Bind(Bone.ArmL.OnSide(side));
@@ -56,7 +56,8 @@ internal static class SoldierBody
                 .Add(Limb(V(0, -34, 0), 4.4, V(0, -53, 0), 2.7).In(arm), 1.5);
             armbands.On(Bone.ArmL.OnSide(side)).Add(Lathe(Vector3.Zero, (14.5, 6.6), (18, 6.5)).In(Turn(90) * arm));
         }
-        sculpt.Layer(cloth).On(Bone.Chest).Add(Ring(Vector3.Zero, 6.8, 2.3).In(Turn(20) * Move(V(0, 152.5, -1.5))));
+        sculpt.Layer(cloth).On(Bone.Chest).Add(Ring(Vector3.Zero, 6.8, 2.3).In(Turn(20) * Move(V(0, 152.5, -1.5))))
+.Add(Limb(V(0, 144, 0), 8, V(0, 147, -1), 7), 1);
         Tailor.Trousers(sculpt, cloth, p => Max(p.Y - 103, 20 - p.Y), baggy: 1.5, holes: 0);
         Tailor.Belt(sculpt, 0x2b2c22);
         Tailor.Shoes(sculpt, 0x241f1a, 12, 1.18f);

@@ -30,8 +30,8 @@ internal static class HoundGraph
             .Planted()
             .Shift(x: [-1, 1], y: [-3, -4, -3, -4], z: [-2, 0])
             .Key(Chest, [6, 8, 6, 8])
-            .Key(Neck, [8, 6, 9, 6], yaw: [-8, 0, 8, 0])
-            .Key(Head, [-14], yaw: [-6, 0, 6, 0], roll: [6, -6], lag: 0.1)
+            .Key(Neck, [-10, -12, -8, -12], yaw: [-8, 0, 8, 0])
+            .Key(Head, [0], yaw: [-6, 0, 6, 0], roll: [6, -6], lag: 0.1)
             .Key(Jaw, [-14, -6, -16, -4, -14, 2])
             .Bake();
 
@@ -49,12 +49,12 @@ internal static class HoundGraph
                 new(0.46, 0.2, Lift: 22, Wide: 10, Ahead: 26, HeelUp: 85, 0),
                 ArmL
             )
-            .Shift(x: [0], y: [-8, -6, 4, 1], z: [3, 0, -3, 0])
+            .Shift(x: [0], y: [-4, -3, 6, 4], z: [3, 0, -3, 0])
             .Key(Hips, [-16, -6, 12, 2])
             .Key(Spine, [10, -2, -6, 8])
             .Key(Chest, [10, -2, 2, 4])
-            .Key(Neck, [2, 10, 0, -8], lag: 0.03)
-            .Key(Head, [-6, -2, -10, -10], lag: 0.06)
+            .Key(Neck, [-14, -4, -16, -24], lag: 0.03)
+            .Key(Head, [6, 10, 2, 2], lag: 0.06)
             .Key(Jaw, [-10, 0, 6, -6])
             .Bake();
 

@@ -6,19 +6,17 @@ namespace PaleTide.Content.Models.Figures.Clips;
 /// <summary>What the dead do on the spot.</summary>
 internal static class ZombieActions
 {
-    public static readonly Clip Idle = Motion
-        .Loop(3.6)
-        .Stand()
+    public static readonly Clip Idle = Motion.Loop(3.6).Stand(wide: 15, ahead: 9)
         .Shift(x: [-3, 1, 4, 0], y: [-4, -5, -4, -6], z: [0, 2, -1, -2])
         .Key(Hips, [4], yaw: [8, 4, 10, 6], roll: [-3, 0, 3, 0])
         .Key(Spine, [7, 10, 6, 9], roll: [4, 0, -4, 0], lag: 0.05)
         .Key(Chest, [12, 8, 14, 8, 13, 9], yaw: [-10, -2, -8, -12], lag: 0.08)
         .Key(Neck, [8])
-        .Key(Head, [-22, -16, -28, -20], yaw: [14, 2, -14, 0], roll: [12, 4, -8, 6], lag: 0.14)
+        .Key(Head, [-30, -24, -34, -28], yaw: [14, 2, -14, 0], roll: [12, 4, -8, 6], lag: 0.14)
         .Key(Jaw, [-8, 4, -10, 10, -4, -10])
         .KeyInTurn(CollarL, [0], yaw: [-8], roll: [-2, 3, -2, 0])
-        .KeyInTurn(ArmL, [-24, -18, -28, -22], yaw: [10], roll: [9, 12, 8, 10], lag: 0.15)
-        .KeyInTurn(ForearmL, [-22, -16, -30, -20], lag: 0.2)
+        .KeyInTurn(ArmL, [-32, -22, -38, -28], yaw: [14], roll: [17, 20, 15, 18], lag: 0.15)
+        .KeyInTurn(ForearmL, [-40, -26, -52, -34], lag: 0.2)
         .KeyInTurn(HandL, [8, 16, 4, 12], yaw: [30], lag: 0.25)
         .Bake();
 

@@ -73,7 +73,7 @@ internal sealed class Flayed : Outfit
         sculpt
             .Layer(spot =>
                 Paints.Bloodied(
-                    Paints.Iron(spot with { Edge = Ramp(-4, -8, spot.P.Z) }),
+                    Paints.Iron(spot with { Edge = Ramp(-3, -7, spot.P.Z) * 6 }),
                     spot.P,
                     Ramp(-70, -135, spot.P.Y) * 0.7f
                 )
@@ -84,7 +84,7 @@ internal sealed class Flayed : Outfit
             .Add(Ring(V(1, -41, 0), 4.3, 0.6).Row(V(1, -41, 0), V(0.2, -4.6, 0), 3));
         yield return new(Sections.Blade, sculpt, V(-7, -132, -13), V(10, -32, 10), 0.38f, 300)
         {
-            Placement = Anatomy.Human.Bind(Bone.ArmR),
+            Placement = Turn(0, -30) * Anatomy.Human.Bind(Bone.ArmR),
         };
     }
 

@@ -15,14 +15,14 @@ internal static class Headgear
         Webbing.Helmet(sculpt, 0x4a503c, Turn(-3));
         Paint check = Paints.Cloth(
             look,
-            p => LinearRgb(0x8a846e) * (1 - 0.7f * Ramp(0, 0.3, Sin(p.X * 4) * Sin(p.Y * 4))),
+            p => LinearRgb(0x625e4e) * (1 - 0.35f * (Ramp(0.4, 0.7, Sin(p.X * 5)) + Ramp(0.4, 0.7, Sin(p.Y * 5)))),
             _ => 0
         );
         sculpt
             .Layer(check)
             .On(Bone.Head)
             .Add(Blob(V(0, -7, 1.6), V(7.7, 7.4, 8.8)))
-            .Add(Limb(V(0, -3.2, 9.6), 1.7, V(0, -16, 7), 1.5), 3)
+            .Add(Limb(V(0, -3.2, 9.6), 1.7, V(0, -12.5, 7.5), 2), 3)
             .Finished(
                 0.6,
                 (p, d) =>
@@ -58,7 +58,10 @@ internal static class Headgear
         sculpt
             .Layer(Rubber)
             .On(Bone.Head)
-            .Add(Blob(V(0, -2, 3.4), V(7.1, 10, 6.8)))
+            .Add(Blob(V(0, -2, 3.4), V(7.3, 11.4, 7)))
+.Add(Limb(V(0, 0, 8.4), 1.6, V(0, -4, 10), 2), 1)
+.Add(Blob(V(0, 3.4, 4), V(6.2, 5.4, 5.8)), 1)
+.Add(Limb(V(4, -7, 3), 3, V(1, -10, 6.5), 2.8).Paired(), 1)
             .Add(Lathe(Vector3.Zero, (-2, 4.4), (4, 2.6)).In(snout), 1.5)
             .Add(Lathe(Vector3.Zero, (-1, 3), (2.2, 2.8)).In(lens).Paired(), 0.3)
             .Cut(Lathe(Vector3.Zero, (1.6, 2.2), (4, 2.2)).In(lens).Paired());

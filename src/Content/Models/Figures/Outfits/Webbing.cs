@@ -49,7 +49,7 @@ internal static class Webbing
         {
             Matrix4x4 leg = Anatomy.Human.Bind(Bone.ThighL.OnSide(side));
             pockets.On(Bone.ThighL.OnSide(side)).Add(Box(V((6.6 + baggy) * side, -22, 0.5), V(2.2, 7, 5), 1.4).In(leg));
-            pads.On(Bone.ShinL.OnSide(side)).Add(Box(V(0, -44, 4.4 + baggy), V(4.6, 6.4, 3.4), 3).In(leg));
+            pads.On(Bone.ShinL.OnSide(side)).Add(Box(V(0, -44, 4.8 + baggy), V(4.4 + baggy, 6.4, 3.8), 3).In(leg));
         }
     }
 

@@ -1,0 +1,43 @@
+using PaleTide.Content.Models.Figures;
+
+namespace PaleTide.Playtest.Tours;
+
+/// <summary>Something that the model tour shows.</summary>
+/// <param name="Dress">Puts it on an object, facing +Z. An animator beneath that object has its clips shown too.</param>
+internal sealed record Exhibit(string Name, Action<SceneObject> Dress)
+{
+    /// <summary>The name of an object in it that deserves a close-up.</summary>
+    public string? Detail { get; init; }
+}
+
+/// <summary>Every model in the game.</summary>
+internal static class Exhibits
+{
+    public static IEnumerable<Exhibit> Enemies =>
+        [
+            .. Enum.GetValues<ZombieKind>().Select(kind => Figure($"zombie {kind}", root => Zombies.Dress(root, kind))),
+            
+            Figure("hellhound", root => Monsters.DressHellhound(root)),
+            Figure("annihilator", root => Monsters.DressAnnihilator(root)),
+            Figure("archura", root => Monsters.DressArchura(root)),
+            Figure("goatman", root => Monsters.DressGoatman(root)),
+        ];
+
+    public static IEnumerable<Exhibit> All =>
+        [
+            .. Enemies,
+            Figure("zombie maimed", Maimed),
+            .. Enumerable.Range(0, Soldiers.Variants).Select(i => Figure($"soldier {i + 1}", root => Soldiers.Dress(root, i))),
+        ];
+
+    private static Exhibit Figure(string name, Action<SceneObject> dress) =>
+        new(name, dress) { Detail = nameof(BodyPart.Head) };
+
+    private static void Maimed(SceneObject root)
+    {
+        var figure = Zombies.Dress(root, ZombieKind.Plain);
+        figure.Head.SetActive(false);
+        figure.LeftArm.SetActive(false);
+        
+    }
+}
