@@ -47,7 +47,10 @@ public sealed class FigureTests : TestWorld
 
         foreach (var figure in figures)
             Assert.All(Enum.GetValues<Bone>(), bone => Assert.InRange(figure.Socket(bone).Position.Y, -0.08f, 0.7f));
-        Assert.Equal(8, figures.Select(figure => Vector3.Round(figure.Socket(Bone.Head).Position * 10)).Distinct().Count());
+        Assert.Equal(
+            8,
+            figures.Select(figure => Vector3.Round(figure.Socket(Bone.Head).Position * 10)).Distinct().Count()
+        );
     }
 
     [Fact]

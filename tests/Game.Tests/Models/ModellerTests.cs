@@ -17,7 +17,9 @@ public sealed class ModellerTests
         foreach (var level in model.Levels)
         {
             // Only a closed mesh that faces outward encloses the volume of the two balls, less their overlap.
-            float litres = level.Indices.Select(i => level.Vertices[i].Position * 10).Chunk(3)
+            float litres = level
+                .Indices.Select(i => level.Vertices[i].Position * 10)
+                .Chunk(3)
                 .Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[1], corner[2])) / 6);
             Assert.Equal(8.14f, litres, 0.5f);
 

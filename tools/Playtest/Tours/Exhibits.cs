@@ -16,7 +16,6 @@ internal static class Exhibits
     public static IEnumerable<Exhibit> Enemies =>
         [
             .. Enum.GetValues<ZombieKind>().Select(kind => Figure($"zombie {kind}", root => Zombies.Dress(root, kind))),
-            
             Figure("hellhound", root => Monsters.DressHellhound(root)),
             Figure("annihilator", root => Monsters.DressAnnihilator(root)),
             Figure("archura", root => Monsters.DressArchura(root)),
@@ -27,7 +26,9 @@ internal static class Exhibits
         [
             .. Enemies,
             Figure("zombie maimed", Maimed),
-            .. Enumerable.Range(0, Soldiers.Variants).Select(i => Figure($"soldier {i + 1}", root => Soldiers.Dress(root, i))),
+            .. Enumerable
+                .Range(0, Soldiers.Variants)
+                .Select(i => Figure($"soldier {i + 1}", root => Soldiers.Dress(root, i))),
         ];
 
     private static Exhibit Figure(string name, Action<SceneObject> dress) =>
@@ -38,6 +39,5 @@ internal static class Exhibits
         var figure = Zombies.Dress(root, ZombieKind.Plain);
         figure.Head.SetActive(false);
         figure.LeftArm.SetActive(false);
-        
     }
 }

@@ -20,12 +20,20 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         Stars = 0,
     };
 
-    private static readonly Asset<Model> Floor = new("studio floor", () =>
-    {
-        var slab = new Sculpt();
-        slab.Layer(_ => new(new(0.03f, 0.032f, 0.034f), Roughness: 1)).Add(Shapes.Box(new(0, -2, 0), new(20, 2, 10), 0.01));
-        return Modeller.Build([new("floor", slab, new(-23), new(23), Cell: 1, Triangles: 200)], metresPerCm: 2, 128);
-    });
+    private static readonly Asset<Model> Floor = new(
+        "studio floor",
+        () =>
+        {
+            var slab = new Sculpt();
+            slab.Layer(_ => new(new(0.09f, 0.1f, 0.11f), Roughness: 1, Metal: 0.8f))
+                .Add(Shapes.Box(new(0, -2, 0), new(20, 2, 10), 0.01));
+            return Modeller.Build(
+                [new("floor", slab, new(-23), new(23), Cell: 1, Triangles: 200)],
+                metresPerCm: 2,
+                128
+            );
+        }
+    );
 
     private readonly HashSet<Clip> shown = [];
 
@@ -35,7 +43,16 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         using var world = harness.Stage(draft =>
         {
             draft.Add("Camera").Add(camera);
-            draft.Add("Air").Add(new Atmosphere { Sky = Studio, FogDensity = 0.002f, MistDensity = 0 });
+            draft
+                .Add("Air")
+                .Add(
+                    new Atmosphere
+                    {
+                        Sky = Studio,
+                        FogDensity = 0.002f,
+                        MistDensity = 0,
+                    }
+                );
             draft.Add("Floor").Add(new ModelRenderer { Model = Floor, CastsShadow = false });
         });
         world.Graphics[SharedColours.Eyes] = Colour.Black;
@@ -74,7 +91,12 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
     private void ShowClips(Exhibit exhibit)
     {
         var row = Row(exhibit, FramesOfAClip, spacing: 0.62f, out float size);
-        var states = AnimatorOf(row)?.Graph.States.Where(state => state.Clip is { } clip and not { IsAdditive: true, Loops: true } && shown.Add(clip)) ?? [];
+        var states =
+            AnimatorOf(row)
+                ?.Graph.States.Where(state =>
+                    state.Clip is { } clip and not { IsAdditive: true, Loops: true } && shown.Add(clip)
+                )
+            ?? [];
         var caption = row.AddChild("Caption", Vectors.Up * size * 1.02f).Add(new TextRenderer { Size = size * 0.08f });
         Aim(Vectors.Up * size * 0.5f, size * 2.6f);
         foreach (var (index, sheet) in states.Chunk(ClipsOnASheet).Index())
@@ -90,7 +112,8 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
                 AnimatorOf(copy)!.Preview(state, i / (FramesOfAClip - (state.Clip!.Loops ? 0f : 1f)));
             }
             var picture = album.Look(world);
-            int height = picture.Height * 9 / 20, first = (picture.Height - height) / 2 * picture.Width;
+            int height = picture.Height * 9 / 20,
+                first = (picture.Height - height) / 2 * picture.Width;
             return new(picture.Width, height, picture.Pixels[first..(first + height * picture.Width)]);
         }
     }
@@ -99,7 +122,8 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
     {
         var row = world.Add(new("Portraits"));
         foreach (var (i, portrait) in Portraits.All.Index())
-            row.AddChild("Portrait", new((i - 1) * 2.1f, 1.6f, 0)).Add(new SpriteRenderer { Sprite = portrait, Size = new(2, 2.5f) });
+            row.AddChild("Portrait", new((i - 1) * 2.1f, 1.6f, 0))
+                .Add(new SpriteRenderer { Sprite = portrait, Size = new(2, 2.5f) });
         Aim(Vectors.Up * 1.6f, 3.7f);
         album.Take(world, "model-pejak");
         Strike(row);
@@ -111,7 +135,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         var row = world.Add(new("Line-up"));
         foreach (var (i, enemy) in Exhibits.Enemies.Index())
         {
-            var place = row.AddChild(enemy.Name, new((i - 5.5f) * 1.3f, 0, 0));
+            var place = row.AddChild(enemy.Name, new((i - 6) * 1.1f + Math.Max(i - 8, 0) * 0.7f, 0, 0));
             place.Rotation = Rotations.Yaw(170);
             enemy.Dress(place);
             var animator = AnimatorOf(place)!;
@@ -163,5 +187,9 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
 
     /// <summary>A bitmap's rows run upward, so the first strip goes in last.</summary>
     private static Bitmap Stack(Bitmap[] strips) =>
-        new(strips[0].Width, strips.Sum(strip => strip.Height), [.. Enumerable.Reverse(strips).SelectMany(strip => strip.Pixels)]);
+        new(
+            strips[0].Width,
+            strips.Sum(strip => strip.Height),
+            [.. Enumerable.Reverse(strips).SelectMany(strip => strip.Pixels)]
+        );
 }

@@ -77,7 +77,8 @@ internal static class DeadLooks
         Face = new()
         {
             Ruin = Ruin.BothCheeks,
-            Gape = 40, Fangs = 2,
+            Gape = 40,
+            Fangs = 2,
             Eyes = Wrack.Glimmer,
             Hair = 1,
             HairColour = LinearRgb(0x1a2412),

@@ -49,7 +49,10 @@ internal static class GiantBones
                 .On(Bone.Jaw)
                 .Add(Limb(arch - Up * 9.3f, 0.48, arch - Up * (float)(8.9 - length * 0.7), 0.24).Paired().In(jaw));
         }
-        sculpt.Layer(Paints.Glowing(0xff2008, 0.9f)).On(Bone.Head).Add(Blob(V(2.9, -0.4, 5.2), V(0.62, 0.42, 0.9), Turn(0, 0, 18)).Paired());
+        sculpt
+            .Layer(Paints.Glowing(0xff2008, 0.9f))
+            .On(Bone.Head)
+            .Add(Blob(V(2.9, -0.4, 5.2), V(0.62, 0.42, 0.9), Turn(0, 0, 18)).Paired());
 
         Shape band = Blob(V(0, 4, -0.2), V(7.9, 14, 10));
         Layer crown = sculpt.Layer(Paints.Iron).On(Bone.Head).Add(p => SmoothMax(band(p), Abs(p.Y - 6) - 1.3f, 0.3f));
@@ -120,7 +123,12 @@ internal static class GiantBones
             {
                 Shape dome = Blob(V(0, -6, 0), V(9, 8, 11 - plate));
                 Shape shell = p => SmoothMax(Abs(dome(p) + 0.8f) - 0.8f, -3.5f - p.Y + Noise(p / 2) * 0.6f, 0.3f);
-                iron.Add(shell.In(Turn(0, 0, -(14 + plate * 24) * side) * Move(V((17 + plate * 4.2) * side, 152 - plate * plate * 1.9, -1.5))));
+                iron.Add(
+                    shell.In(
+                        Turn(0, 0, -(14 + plate * 24) * side)
+                            * Move(V((17 + plate * 4.2) * side, 152 - plate * plate * 1.9, -1.5))
+                    )
+                );
             }
             for (int i = 0; i < (side < 0 ? 3 : 2); i++)
                 iron.Add(
@@ -280,7 +288,14 @@ internal static class GiantBones
     private static Coating Shadowed(Spot spot, Shape socket)
     {
         Coating s = Weathered(spot with { P = spot.P * 1.6f });
-        s.Coat(LinearRgb(0x0c0404), 0.9, Max(Ramp(0.9, 0.1, socket(spot.P)) * Ramp(9, 7.6, spot.P.Z), Ramp(1.7, 1.1, spot.P.DistanceTo(V(0, -2.8, 8)))));
+        s.Coat(
+            LinearRgb(0x0c0404),
+            0.9,
+            Max(
+                Ramp(0.9, 0.1, socket(spot.P)) * Ramp(9, 7.6, spot.P.Z),
+                Ramp(1.7, 1.1, spot.P.DistanceTo(V(0, -2.8, 8)))
+            )
+        );
         return s;
     }
 }

@@ -137,7 +137,14 @@ internal static class GoatBody
         float hair = Streaks(spot.P, 0.2, 0.5, 1.6);
         var s = new Coating(LinearRgb(0x342c28) * (1 + hair * 0.6f), 0.75f, hair * 0.05f);
         s.Stain(LinearRgb(0x8c8678) * (1 + hair * 0.4f), Ramp(4.6, 2, Abs(spot.P.X) + hair) * Ramp(1, 6, spot.P.Z));
-        s.Coat(LinearRgb(0x14100f), 0.4, Max(Max(Ramp(15.5, 17.5, spot.P.Z), Ramp(3.6, 1.8, Eye.DistanceTo(spot.P with { X = Abs(spot.P.X) }))), Ramp(0.8, 0.4, spot.Open)));
+        s.Coat(
+            LinearRgb(0x14100f),
+            0.4,
+            Max(
+                Max(Ramp(15.5, 17.5, spot.P.Z), Ramp(3.6, 1.8, Eye.DistanceTo(spot.P with { X = Abs(spot.P.X) }))),
+                Ramp(0.8, 0.4, spot.Open)
+            )
+        );
         return Paints.Bloodied(s, spot.P, Ramp(-3, -8, spot.P.Y) * Ramp(4, 10, spot.P.Z) * 0.7f);
     }
 

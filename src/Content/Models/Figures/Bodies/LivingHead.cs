@@ -27,7 +27,7 @@ internal static class LivingHead
             .Add(Limb(V(1, 1.3, 8.3), 0.8, V(4.6, 1.7, 7), 0.7).Paired(), 1)
             .Cut(Blob(V(3, -0.1, 9.3), V(2, 1.1, 1.4)).Paired(), 0.9)
             .Add(Blob(Eye, V(1.7, 1.3, 1.48)).Paired(), 0.5)
-.Add(Limb(V(1.8, 0.62, 8.1), 0.4, V(4.4, 0.8, 7.6), 0.45).Paired(), 0.3)
+            .Add(Limb(V(1.8, 0.62, 8.1), 0.4, V(4.4, 0.8, 7.6), 0.45).Paired(), 0.3)
             .Cut(Blob(Eye + V(0, -0.02, 1.2), V(1.3, 0.34, 1.2), Turn(0, 0, 4)).Paired(), 0.1)
             .Add(Limb(V(0, 0.2, 8.4), 0.6, V(0, -3.2, 10.2), 0.9), 0.6)
             .Add(Blob(V(1.15, -3.7, 9.1), V(0.8, 0.7, 0.95)).Paired(), 0.4)

@@ -40,13 +40,16 @@ internal static class Sitters
             .Cut(Blob(V(7, -7, 6), V(2.8, 5, 4)).Paired(), 1.5)
             .Cut(hollows, 0.5);
         sculpt.Layer(_ => new(Grey(3), 0.5f)).Add(Ball(V(2.8, 0.6, 6.4), 0.17).Paired());
-        sculpt.Layer(spot => new(Grey(0.012 + 0.05 * Ramp(0, 1, Streaks(spot.P, 0.12, 14, 3))), 0.5f))
+        sculpt
+            .Layer(spot => new(Grey(0.012 + 0.05 * Ramp(0, 1, Streaks(spot.P, 0.12, 14, 3))), 0.5f))
             .Add(Strand((V(1.5, 8.6, 3), 3), (V(6, 5.4, 4.4), 2.6), (V(8.2, -2, 4), 2.4), (V(8.4, -20, 4), 3)).Paired())
             .Finished(0.4, (p, d) => d + 0.3f * Streaks(p, 0.4, 14, 3));
         return sculpt;
 
         static float Tears(Vector3 p) =>
-            Ramp(1.9, 0.8, Abs(Abs(p.X) - 3.3f)) * Ramp(0, -1, p.Y) * Ramp(-0.1, 0.15, Streaks(p, 0.3, 16, 40) + 0.45 + p.Y * 0.07);
+            Ramp(1.9, 0.8, Abs(Abs(p.X) - 3.3f))
+            * Ramp(0, -1, p.Y)
+            * Ramp(-0.1, 0.15, Streaks(p, 0.3, 16, 40) + 0.45 + p.Y * 0.07);
     }
 
     /// <summary>Its mouth is sewn shut, and it has opened eyes wherever it could.</summary>
@@ -57,16 +60,25 @@ internal static class Sitters
         Layer skin = Head(sculpt, chin: -7.5f, p => Ramp(0.9, 0, seam(p)) * 0.8f).Cut(seam, 0.4);
         (Vector3 At, float Size)[] eyes =
         [
-            (V(3.1, 0.4, 6.9), 1.4f), (V(-3, 0, 6.9), 1.5f), (V(0.3, 4.4, 7.5), 1.8f), (V(-3.9, 4.6, 6.3), 0.95f),
-            (V(4.2, 4, 6.3), 0.8f), (V(4.3, -3.5, 6.3), 0.95f), (V(-4, -3.7, 6.7), 0.7f), (V(-1.8, 7.8, 5.6), 0.75f),
+            (V(3.1, 0.4, 6.9), 1.4f),
+            (V(-3, 0, 6.9), 1.5f),
+            (V(0.3, 4.4, 7.5), 1.8f),
+            (V(-3.9, 4.6, 6.3), 0.95f),
+            (V(4.2, 4, 6.3), 0.8f),
+            (V(4.3, -3.5, 6.3), 0.95f),
+            (V(-4, -3.7, 6.7), 0.7f),
+            (V(-1.8, 7.8, 5.6), 0.75f),
         ];
         foreach (var (at, size) in eyes)
             Stare(sculpt, skin, at, size, pupil: size * 0.45f);
         Layer thread = sculpt.Layer(_ => new(Grey(0.01), 0.8f));
         for (int i = -3; i <= 3; i++)
         {
-            Vector3 middle = V(i * 1.05, -7.2 - i * i * 0.045, 8.75 - i * i * 0.13), slant = V(i % 2 == 0 ? 0.3 : -0.25, 1.1, 0);
-            thread.Add(Strand((middle + slant - Forward * 0.3f, 0.13), (middle, 0.13), (middle - slant - Forward * 0.7f, 0.13)));
+            Vector3 middle = V(i * 1.05, -7.2 - i * i * 0.045, 8.75 - i * i * 0.13),
+                slant = V(i % 2 == 0 ? 0.3 : -0.25, 1.1, 0);
+            thread.Add(
+                Strand((middle + slant - Forward * 0.3f, 0.13), (middle, 0.13), (middle - slant - Forward * 0.7f, 0.13))
+            );
         }
         return sculpt;
     }
@@ -75,7 +87,8 @@ internal static class Sitters
     private static Layer Head(Sculpt sculpt, float chin, Func<Vector3, float> dark)
     {
         sculpt.Layer(_ => new(Grey(0.05), 0.9f)).Add(Limb(V(0, -20, -2), 6, V(14, -23, -2), 5).Paired());
-        return DeadHead.Skull(sculpt.Layer(Pallor), inset: 0)
+        return DeadHead
+            .Skull(sculpt.Layer(Pallor), inset: 0)
             .Add(Limb(V(0, -6, -1), 3.8, V(0, -18, -1), 3.4), 1)
             .Add(Blob(V(0, -3, 2.6), V(7, 6.4, 5.8)), 1.5)
             .Add(Blob(V(0, chin, 3.6), V(4.6, 5, 4.6)), 2)
@@ -104,7 +117,10 @@ internal static class Sitters
         {
             float fromPupil = Hypot(spot.P.X - at.X, spot.P.Y - at.Y);
             var s = new Coating(Grey(1), 0.15f);
-            s.Stain(LinearRgb(0x801c14), Ramp(0.5, 1, fromPupil / size + 0.4 * Ramp(0.1, 0, Abs(Clouds(spot.P, 0.7, 2)))) * 0.85);
+            s.Stain(
+                LinearRgb(0x801c14),
+                Ramp(0.5, 1, fromPupil / size + 0.4 * Ramp(0.1, 0, Abs(Clouds(spot.P, 0.7, 2)))) * 0.85
+            );
             s.Stain(Grey(0.002), Ramp(pupil + 0.05, pupil - 0.02, fromPupil));
             return s;
         }

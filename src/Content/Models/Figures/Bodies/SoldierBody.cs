@@ -56,8 +56,11 @@ internal static class SoldierBody
                 .Add(Limb(V(0, -34, 0), 4.4, V(0, -53, 0), 2.7).In(arm), 1.5);
             armbands.On(Bone.ArmL.OnSide(side)).Add(Lathe(Vector3.Zero, (14.5, 6.6), (18, 6.5)).In(Turn(90) * arm));
         }
-        sculpt.Layer(cloth).On(Bone.Chest).Add(Ring(Vector3.Zero, 6.8, 2.3).In(Turn(20) * Move(V(0, 152.5, -1.5))))
-.Add(Limb(V(0, 144, 0), 8, V(0, 147, -1), 7), 1);
+        sculpt
+            .Layer(cloth)
+            .On(Bone.Chest)
+            .Add(Ring(Vector3.Zero, 6.8, 2.3).In(Turn(20) * Move(V(0, 152.5, -1.5))))
+            .Add(Limb(V(0, 144, 0), 8, V(0, 147, -1), 7), 1);
         Tailor.Trousers(sculpt, cloth, p => Max(p.Y - 103, 20 - p.Y), baggy: 1.5, holes: 0);
         Tailor.Belt(sculpt, 0x2b2c22);
         Tailor.Shoes(sculpt, 0x241f1a, 12, 1.18f);

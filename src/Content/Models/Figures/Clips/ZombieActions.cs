@@ -6,7 +6,9 @@ namespace PaleTide.Content.Models.Figures.Clips;
 /// <summary>What the dead do on the spot.</summary>
 internal static class ZombieActions
 {
-    public static readonly Clip Idle = Motion.Loop(3.6).Stand(wide: 15, ahead: 9)
+    public static readonly Clip Idle = Motion
+        .Loop(3.6)
+        .Stand(wide: 15, ahead: 9)
         .Shift(x: [-3, 1, 4, 0], y: [-4, -5, -4, -6], z: [0, 2, -1, -2])
         .Key(Hips, [4], yaw: [8, 4, 10, 6], roll: [-3, 0, 3, 0])
         .Key(Spine, [7, 10, 6, 9], roll: [4, 0, -4, 0], lag: 0.05)

@@ -59,9 +59,9 @@ internal static class Headgear
             .Layer(Rubber)
             .On(Bone.Head)
             .Add(Blob(V(0, -2, 3.4), V(7.3, 11.4, 7)))
-.Add(Limb(V(0, 0, 8.4), 1.6, V(0, -4, 10), 2), 1)
-.Add(Blob(V(0, 3.4, 4), V(6.2, 5.4, 5.8)), 1)
-.Add(Limb(V(4, -7, 3), 3, V(1, -10, 6.5), 2.8).Paired(), 1)
+            .Add(Limb(V(0, 0, 8.4), 1.6, V(0, -4, 10), 2), 1)
+            .Add(Blob(V(0, 3.4, 4), V(6.2, 5.4, 5.8)), 1)
+            .Add(Limb(V(4, -7, 3), 3, V(1, -10, 6.5), 2.8).Paired(), 1)
             .Add(Lathe(Vector3.Zero, (-2, 4.4), (4, 2.6)).In(snout), 1.5)
             .Add(Lathe(Vector3.Zero, (-1, 3), (2.2, 2.8)).In(lens).Paired(), 0.3)
             .Cut(Lathe(Vector3.Zero, (1.6, 2.2), (4, 2.2)).In(lens).Paired());

@@ -50,7 +50,8 @@ internal sealed class Wrack : Outfit
         {
             Coating s = skin(spot) with { Roughness = 0.42f };
             s.Coat(
-                LinearRgb(0x1c2a16), 0.45,
+                LinearRgb(0x1c2a16),
+                0.45,
                 Ramp(-0.1, 0.5, Streaks(spot.P, 1.5, 12, 1.5) * 0.5 + Clouds(spot.P, 8)) * 0.9
             );
             float speck = Ramp(0.62, 0.72, Noise(spot.P / 0.9f)) * Ramp(0.1, 0.4, Clouds(-spot.P, 9, 1));
@@ -163,7 +164,8 @@ internal sealed class Wrack : Outfit
         Vector3 colour = Mix(LinearRgb(0x1e3018), LinearRgb(0x46401c), Ramp(-0.3, 0.6, kind));
         return new(
             colour * (0.8f + rib * 0.5f + frill * 0.4f) * (0.3f + 0.7f * spot.Open),
-            0.55f, rib * 0.2f + frill * 0.3f
+            0.55f,
+            rib * 0.2f + frill * 0.3f
         );
     }
 
