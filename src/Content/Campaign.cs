@@ -19,6 +19,18 @@ public static class Campaign
         return world;
     }
 
+    /// <summary>Has the first map made behind the menus, once the title is up.</summary>
+    public static void PrepareFirstGame(World world)
+    {
+        world.Scenes.Loaded += OnLoaded;
+
+        void OnLoaded(int index)
+        {
+            world.Scenes.Loaded -= OnLoaded;
+            world.Scenes.Anticipate(Atlas.Maps[0].Number);
+        }
+    }
+
     /// <summary>Adds to the options all that the game brings with it.</summary>
     public static WorldOptions Complete(WorldOptions options) =>
         options with

@@ -56,6 +56,7 @@ internal static class Launcher
                 Store = store.Store,
             }
         );
+        Campaign.PrepareFirstGame(world);
         using var speakers = new SoundOutput(world.Mixer, log);
         new FrameLoop(window, world, assets).Run();
     }

@@ -13,6 +13,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, AssetLoad
     private const int MinimisedCap = 30;
 
     private bool isAway;
+    private int shownScene = -1;
 
     public void Run()
     {
@@ -37,6 +38,8 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, AssetLoad
                 continue;
             renderer.Draw(world, framebuffer: 0, width, height);
             window.Present(world.Graphics.VerticalSync);
+            if (shownScene != world.Scenes.ActiveIndex)
+                world.Log.Information("Showing scene {Index}", shownScene = world.Scenes.ActiveIndex);
         }
     }
 

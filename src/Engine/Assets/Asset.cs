@@ -31,14 +31,6 @@ public sealed class Asset<T>(string name, Func<Workshop, T> make) : Asset(name)
     /// <summary>The code that the result depends on. An edit there makes the cached copy stale.</summary>
     public Sources Sources { get; init; } = Sources.None;
 
-    internal override object Produce(Workshop workshop, AssetCache? cache)
-    {
-        if (cache is null || Codec is null)
-            return make(workshop);
-        if (cache.Read(Name, Sources.Hash, Codec) is { } cached)
-            return cached;
-        var made = make(workshop);
-        cache.Write(Name, Sources.Hash, Codec, made);
-        return made;
-    }
+    internal override object Produce(Workshop workshop, AssetCache? cache) =>
+        cache is null || Codec is null ? make(workshop) : cache.Fetch(Name, Sources.Hash, Codec, workshop, make);
 }

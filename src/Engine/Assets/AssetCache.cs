@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Serilog;
 
@@ -15,6 +16,8 @@ public sealed class AssetCache(string folder, ILogger log)
     private static readonly TimeSpan Grace = TimeSpan.FromMinutes(20);
 
     private static readonly TimeSpan ShelfLife = TimeSpan.FromDays(180);
+
+    private readonly ConcurrentDictionary<string, Workshop> makers = [];
 
     /// <summary>Deletes outdated copies, leftovers of interrupted writes, and what has long been out of use.</summary>
     public void Prune() =>
@@ -34,7 +37,28 @@ public sealed class AssetCache(string folder, ILogger log)
             }
         );
 
-    internal T? Read<T>(string name, string hash, Codec<T> codec)
+    /// <summary>The cached copy, or else what the recipe makes, which is then cached.</summary>
+    internal T Fetch<T>(string name, string hash, Codec<T> codec, Workshop workshop, Func<Workshop, T> make)
+        where T : class
+    {
+        // A scene makes its recipes afresh at each load, so a twin of this one may be at work already.
+        for (Workshop twin; (twin = makers.GetOrAdd(name, workshop)) != workshop; Thread.Sleep(10))
+            workshop.Progress = twin.Progress;
+        try
+        {
+            if (Read(name, hash, codec) is { } cached)
+                return cached;
+            var made = make(workshop);
+            Write(name, hash, codec, made);
+            return made;
+        }
+        finally
+        {
+            makers.TryRemove(name, out _);
+        }
+    }
+
+    private T? Read<T>(string name, string hash, Codec<T> codec)
         where T : class
     {
         string path = PathOf(name, hash);
@@ -58,7 +82,7 @@ public sealed class AssetCache(string folder, ILogger log)
         }
     }
 
-    internal void Write<T>(string name, string hash, Codec<T> codec, T value)
+    private void Write<T>(string name, string hash, Codec<T> codec, T value)
     {
         string path = PathOf(name, hash);
         string unfinished = $"{path}.{Guid.NewGuid():N}";

@@ -34,6 +34,13 @@ public sealed class SceneManager
             ? Loading = new(index, recipe, world.Application)
             : throw new ArgumentOutOfRangeException(nameof(index), index, "There is no such scene.");
 
+    /// <summary>Starts to make a scene's assets ahead of time, so that loading it later is quick.</summary>
+    public void Anticipate(int index)
+    {
+        if (world.Application.Assets is not null)
+            _ = new SceneLoad(index, recipes[index], world.Application);
+    }
+
     public SceneLoad Reload() => Load(ActiveIndex);
 
     internal void AddRoot(SceneObject root) => roots.Add(root);

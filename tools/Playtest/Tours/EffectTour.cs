@@ -57,6 +57,8 @@ internal static class EffectTour
         Show("Sand", root => root.Add(Weather.BlownSand()), 1);
         Show("Flood", root => root.Add(new Water { Size = new(400) }).Object.Position = Vectors.Up * 0.45f, 1);
 
+        SkyTour.Run(harness, album);
+
         void Show(string title, Action<SceneObject> dress, params float[] moments)
         {
             string name = $"effect-{title.ToLowerInvariant().Replace(' ', '-')}";

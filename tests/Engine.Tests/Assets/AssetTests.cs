@@ -1,0 +1,125 @@
+using PaleTide.Engine.Diagnostics;
+
+namespace PaleTide.Engine.Tests.Assets;
+
+public sealed class AssetTests : IDisposable
+{
+    private static readonly Codec<int[]> Numbers = new((writer, all) => writer.WriteArray(all), reader => reader.ReadArray<int>());
+    private static readonly int[] Expected = [.. Enumerable.Range(0, 20_000)];
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ErrorTrap trap = new();
+    private int makings;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AnAssetIsMadeOnceUntilItsOwnSourcesChange()
+    {
+        Assert.Equal(Expected, Run(Recipe("Guns/Pistol.cs|1", "Maps/House.cs|1")));
+        Assert.Equal(Expected, Run(Recipe("Guns/Pistol.cs|1", "Maps/House.cs|2")));
+        Assert.Equal(1, makings);
+
+        Run(Recipe("Guns/Pistol.cs|2", "Maps/House.cs|2"));
+        Assert.Equal(2, makings);
+        Assert.Throws<ArgumentException>(() => Recipe("Maps/House.cs|1"));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("one bit wrong")]
+    public void ADamagedCopyIsMadeAgainAndMended(string damage)
+    {
+        Run(Recipe());
+        string file = Assert.Single(Directory.GetFiles(folder));
+        byte[] bytes = File.ReadAllBytes(file);
+        bytes[^9] ^= damage == "one bit wrong" ? (byte)1 : (byte)0;
+        File.WriteAllBytes(file, damage switch { "empty" => [], "cut short" => bytes[..^100], _ => bytes });
+
+        Assert.Equal(Expected, Run(Recipe()));
+        Assert.Equal(Expected, Run(Recipe()));
+        Assert.Equal(2, makings);
+    }
+
+    [Fact]
+    public void AFullDiskCostsOnlyTime()
+    {
+        var full = Numbers with { Write = (_, _) => throw new IOException("No space left on device") };
+
+        Assert.Equal(Expected, Run(new("Numbers", Make) { Codec = full }));
+        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Empty(trap.Errors);
+    }
+
+    [Fact]
+    public void OutdatedCopiesArePrunedAndTheLatestIsKept()
+    {
+        Run(Recipe("Guns/Pistol.cs|1"));
+        File.SetLastWriteTimeUtc(Directory.GetFiles(folder)[0], DateTime.UtcNow.AddDays(-1));
+        Run(Recipe("Guns/Pistol.cs|2"));
+        Run(Recipe("Guns/Pistol.cs|2"));
+
+        Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal(2, makings);
+    }
+
+    [Fact]
+    public void TwinRecipesAskedForTogetherShareOneMaking()
+    {
+        using var loader = new AssetLoader(folder, trap.Log);
+        Parallel.For(0, 8, _ => Assert.Equal(Expected, loader.Get(Recipe())));
+
+        Assert.Equal(1, makings);
+    }
+
+    [Fact]
+    public void ALoadWaitsForWhatItsSceneNamesAndOutlastsAFailure()
+    {
+        using var loader = new AssetLoader(null, trap.Log);
+        using var gate = new ManualResetEventSlim();
+        var slow = new Asset<Bitmap>("Slow", workshop =>
+        {
+            workshop.Progress = 0.5f;
+            gate.Wait();
+            return new(1, 1);
+        });
+        var broken = new Asset<Bitmap>("Broken", () => throw new InvalidOperationException("No paint"));
+        var later = new Template<SpriteRenderer>("Later", root => root.Add(new SpriteRenderer { Sprite = new(broken) }));
+        var scene = new SceneRecipe("Scene", draft =>
+        {
+            draft.Add("Picture").Add(new SpriteRenderer { Sprite = new(slow) }).Object.SetActive(false);
+            draft.Require(later);
+        });
+        using var test = new TestWorld(new() { Application = new() { HasWindow = true, Assets = loader }, Scenes = new Dictionary<int, SceneRecipe> { [0] = scene } });
+
+        var load = test.World.Scenes.Load(0);
+        Assert.True(SpinWait.SpinUntil(() => load.Progress > 0.6f && trap.Errors.Count > 0, TimeSpan.FromMinutes(1)));
+        Assert.False(load.IsReady);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => load.IsReady, TimeSpan.FromMinutes(1)));
+        Assert.NotNull(loader.TryGet(slow));
+        Assert.Contains("No paint", Assert.Single(trap.Errors));
+    }
+
+    private Asset<int[]> Recipe(params string[] sources) =>
+        new("Guns/Numbers v1.0", Make)
+        {
+            Codec = Numbers,
+            Sources = sources.Length == 0 ? Sources.None : new SourceIndex(sources).Of("Guns/"),
+        };
+
+    private int[] Make()
+    {
+        Interlocked.Increment(ref makings);
+        return Expected;
+    }
+
+    /// <summary>Gets an asset as a fresh run of the game would.</summary>
+    private int[] Run(Asset<int[]> asset)
+    {
+        using var loader = new AssetLoader(folder, trap.Log);
+        return loader.Get(asset);
+    }
+}
