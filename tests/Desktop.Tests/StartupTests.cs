@@ -35,10 +35,15 @@ public sealed class StartupTests
     {
         // A driver that claims OpenGL 3.3 and then refuses its shaders.
         using var screen = new VirtualScreen();
-        using var game = new GameProcess(screen.Display, variables: new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.3", ["MESA_GLSL_VERSION_OVERRIDE"] = "150" });
+        using var game = new GameProcess(
+            screen.Display,
+            variables: new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.3", ["MESA_GLSL_VERSION_OVERRIDE"] = "150" }
+        );
         AssertFailsWith("has crashed", game);
 
-        string report = File.ReadAllText(Assert.Single(Directory.GetFiles(game.Data, "crash-*", SearchOption.AllDirectories)));
+        string report = File.ReadAllText(
+            Assert.Single(Directory.GetFiles(game.Data, "crash-*", SearchOption.AllDirectories))
+        );
         Assert.Contains(Application.Version, report);
         Assert.Contains("at PaleTide.Desktop.", report);
     }

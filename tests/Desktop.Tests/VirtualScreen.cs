@@ -20,9 +20,24 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
+        string[] options =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder,
+            "-nolisten",
+            "tcp",
+            "-noreset",
+        ];
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        Display =
+            $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
     }
 
     public string Display { get; }
@@ -30,7 +45,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Sends real input, as xdotool's commands describe it.</summary>
     public void Send(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } }
+        )!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
@@ -41,7 +58,8 @@ public sealed class VirtualScreen : IDisposable
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
 
         // The pixels follow a header and a colour table, whose sizes the header gives.
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)) * 12;
+        int start =
+            BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)) * 12;
         return [.. Enumerable.Range(0, Width * Height).Select(i => dump[start + i * 4 + 1] / 255f)];
     }
 

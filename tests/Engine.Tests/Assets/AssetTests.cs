@@ -4,7 +4,10 @@ namespace PaleTide.Engine.Tests.Assets;
 
 public sealed class AssetTests : IDisposable
 {
-    private static readonly Codec<int[]> Numbers = new((writer, all) => writer.WriteArray(all), reader => reader.ReadArray<int>());
+    private static readonly Codec<int[]> Numbers = new(
+        (writer, all) => writer.WriteArray(all),
+        reader => reader.ReadArray<int>()
+    );
     private static readonly int[] Expected = [.. Enumerable.Range(0, 20_000)];
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
@@ -35,7 +38,15 @@ public sealed class AssetTests : IDisposable
         string file = Assert.Single(Directory.GetFiles(folder));
         byte[] bytes = File.ReadAllBytes(file);
         bytes[^9] ^= damage == "one bit wrong" ? (byte)1 : (byte)0;
-        File.WriteAllBytes(file, damage switch { "empty" => [], "cut short" => bytes[..^100], _ => bytes });
+        File.WriteAllBytes(
+            file,
+            damage switch
+            {
+                "empty" => [],
+                "cut short" => bytes[..^100],
+                _ => bytes,
+            }
+        );
 
         Assert.Equal(Expected, Run(Recipe()));
         Assert.Equal(Expected, Run(Recipe()));
@@ -78,20 +89,35 @@ public sealed class AssetTests : IDisposable
     {
         using var loader = new AssetLoader(null, trap.Log);
         using var gate = new ManualResetEventSlim();
-        var slow = new Asset<Bitmap>("Slow", workshop =>
-        {
-            workshop.Progress = 0.5f;
-            gate.Wait();
-            return new(1, 1);
-        });
+        var slow = new Asset<Bitmap>(
+            "Slow",
+            workshop =>
+            {
+                workshop.Progress = 0.5f;
+                gate.Wait();
+                return new(1, 1);
+            }
+        );
         var broken = new Asset<Bitmap>("Broken", () => throw new InvalidOperationException("No paint"));
-        var later = new Template<SpriteRenderer>("Later", root => root.Add(new SpriteRenderer { Sprite = new(broken) }));
-        var scene = new SceneRecipe("Scene", draft =>
-        {
-            draft.Add("Picture").Add(new SpriteRenderer { Sprite = new(slow) }).Object.SetActive(false);
-            draft.Require(later);
-        });
-        using var test = new TestWorld(new() { Application = new() { HasWindow = true, Assets = loader }, Scenes = new Dictionary<int, SceneRecipe> { [0] = scene } });
+        var later = new Template<SpriteRenderer>(
+            "Later",
+            root => root.Add(new SpriteRenderer { Sprite = new(broken) })
+        );
+        var scene = new SceneRecipe(
+            "Scene",
+            draft =>
+            {
+                draft.Add("Picture").Add(new SpriteRenderer { Sprite = new(slow) }).Object.SetActive(false);
+                draft.Require(later);
+            }
+        );
+        using var test = new TestWorld(
+            new()
+            {
+                Application = new() { HasWindow = true, Assets = loader },
+                Scenes = new Dictionary<int, SceneRecipe> { [0] = scene },
+            }
+        );
 
         var load = test.World.Scenes.Load(0);
         Assert.True(SpinWait.SpinUntil(() => load.Progress > 0.6f && trap.Errors.Count > 0, TimeSpan.FromMinutes(1)));

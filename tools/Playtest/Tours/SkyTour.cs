@@ -13,7 +13,13 @@ internal static class SkyTour
             draft.Add("Sea").Add(new Water { Size = new(2000) }).Object.Add(atmosphere);
             draft.Add("Camera", Vectors.Up * 2).Add(new Camera()).Object.EulerAngles = new(-8, 15, 0);
         });
-        (string, Sky)[] skies = [("dusk", Skies.Dusk), ("dawn", Skies.Dawn), ("red-moon", Skies.RedMoon), ("storm", Skies.Storm)];
+        (string, Sky)[] skies =
+        [
+            ("dusk", Skies.Dusk),
+            ("dawn", Skies.Dawn),
+            ("red-moon", Skies.RedMoon),
+            ("storm", Skies.Storm),
+        ];
         foreach (var (name, sky) in skies)
         {
             atmosphere.Sky = sky;
