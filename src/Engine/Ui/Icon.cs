@@ -11,6 +11,7 @@ public sealed class Icon(float width = 24, float height = 24)
     private readonly List<Layer> layers = [];
     private Func<Vector2, float>? shade;
     private bool isCutting;
+    private Vector2 origin;
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -49,6 +50,13 @@ public sealed class Icon(float width = 24, float height = 24)
         return Add(core, radius, point => BoxDistance(point, core));
     }
 
+    /// <summary>The layers that follow are measured from this point.</summary>
+    public Icon From(float x, float y)
+    {
+        origin = new(x, y);
+        return this;
+    }
+
     /// <summary>The layers that follow take ink away.</summary>
     public Icon Cut() => SetCutting(true);
 
@@ -60,32 +68,29 @@ public sealed class Icon(float width = 24, float height = 24)
     {
         byte[] coverage = new byte[columns * rows];
         var pixel = Size / new Vector2(columns, rows);
-        for (int i = 0; i < coverage.Length; i++)
+        for (int i = 0; shade is not null && i < coverage.Length; i++)
+            coverage[i] = ToByte(shade(CentreOf(i % columns, i / columns) / Size * 2 - Vector2.One));
+        foreach (var layer in layers)
         {
-            var point = new Vector2(i % columns + 0.5f, i / columns + 0.5f) * pixel;
-            float ink = shade?.Invoke(point / Size * 2 - Vector2.One) ?? InkAt(point, pixel.X);
-            coverage[i] = (byte)(Scalar.Clamp01(ink) * 255 + 0.5f);
+            var first = Vector2.Max((layer.Bounds.Min - new Vector2(layer.Swell)) / pixel - Vector2.One, default);
+            var last = Vector2.Min((layer.Bounds.Max + new Vector2(layer.Swell)) / pixel + Vector2.One, new(columns, rows));
+            for (int y = (int)first.Y; y < last.Y; y++)
+            {
+                for (int x = (int)first.X; x < last.X; x++)
+                    layer.Apply(ref coverage[y * columns + x], CentreOf(x, y), pixel.X);
+            }
         }
         return new(columns, rows, coverage);
+
+        Vector2 CentreOf(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * pixel;
     }
 
-    internal static float BoxDistance(Vector2 point, Rect box)
+    private static byte ToByte(float ink) => (byte)(Scalar.Clamp01(ink) * 255 + 0.5f);
+
+    private static float BoxDistance(Vector2 point, Rect box)
     {
         var outside = Vector2.Abs(point - box.Centre) - box.Size / 2;
         return Vector2.Max(outside, Vector2.Zero).Length() + Math.Min(Math.Max(outside.X, outside.Y), 0);
-    }
-
-    private float InkAt(Vector2 point, float pixel)
-    {
-        float ink = 0;
-        foreach (var layer in layers)
-        {
-            if (BoxDistance(point, layer.Bounds) > layer.Swell + pixel)
-                continue;
-            float cover = Scalar.Clamp01(0.5f - (layer.Distance(point) - layer.Swell) / pixel);
-            ink = layer.Cuts ? Math.Min(ink, 1 - cover) : Math.Max(ink, cover);
-        }
-        return ink;
     }
 
     private Icon SetCutting(bool cutting)
@@ -96,9 +101,16 @@ public sealed class Icon(float width = 24, float height = 24)
 
     private Icon Add(Rect bounds, float swell, Func<Vector2, float> distance)
     {
-        layers.Add(new(bounds, swell, distance, isCutting));
+        layers.Add(new(bounds.Moved(origin), origin, swell, distance, isCutting));
         return this;
     }
 
-    private readonly record struct Layer(Rect Bounds, float Swell, Func<Vector2, float> Distance, bool Cuts);
+    private readonly record struct Layer(Rect Bounds, Vector2 Origin, float Swell, Func<Vector2, float> Distance, bool Cuts)
+    {
+        public void Apply(ref byte ink, Vector2 point, float pixel)
+        {
+            float cover = 0.5f - (Distance(point - Origin) - Swell) / pixel;
+            ink = Cuts ? Math.Min(ink, ToByte(1 - cover)) : Math.Max(ink, ToByte(cover));
+        }
+    }
 }
