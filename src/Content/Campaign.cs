@@ -1,4 +1,5 @@
 using PaleTide.Content.Maps;
+using PaleTide.Content.Screens;
 
 namespace PaleTide.Content;
 
@@ -7,15 +8,19 @@ public static class Campaign
 {
     /// <summary>Scene 0 is the menu, and scene N is map N.</summary>
     public static IReadOnlyDictionary<int, SceneRecipe> Scenes { get; } =
-        Atlas.Maps.ToDictionary(map => map.Number, map => new SceneRecipe(map.Title, map.Build));
+        new Dictionary<int, SceneRecipe>(
+            Atlas.Maps.ToDictionary(map => map.Number, map => new SceneRecipe(map.Title, map.Build))
+        )
+        {
+            [GameManager.MenuScene] = FrontEnd.Scene,
+        };
 
     /// <summary>Makes a world that plays the game, and starts it at the title.</summary>
     /// <param name="options">Its scenes are added to the game's own, or stand in for them.</param>
     public static World Start(WorldOptions options)
     {
         var world = new World(Complete(options));
-        if (world.Scenes.Has(0))
-            world.Scenes.Load(0);
+        world.Scenes.Load(GameManager.MenuScene);
         return world;
     }
 

@@ -50,6 +50,5 @@ public sealed class TestGame : TestWorld
         return zombie;
     }
 
-    private static Dictionary<int, SceneRecipe> ScenesWith(Arena arena) =>
-        new() { [0] = new("Menu", BareMenu.Build), [1] = new("Arena", arena.Build) };
+    private static Dictionary<int, SceneRecipe> ScenesWith(Arena arena) => new() { [1] = new("Arena", arena.Build) };
 }

@@ -17,11 +17,19 @@ public static class FrontEnd
         draft.Add("Keys").Add(new InputManager());
 
         var music = draft.Add("Music");
-        music.Add(new Jukebox { Tracks = FrontEndSounds.Tracks, AS = music.Add(new AudioSource { IsSpatial = false, Group = MixerGroup.Music }) });
+        music.Add(
+            new Jukebox
+            {
+                Tracks = FrontEndSounds.Tracks,
+                AS = music.Add(new AudioSource { IsSpatial = false, Group = MixerGroup.Music }),
+            }
+        );
         if (draft.Application.IsMobile)
         {
             var adverts = draft.Add("Adverts");
-            adverts.Add(new AdvertManager { Service = adverts.Add(new AdvertService { Card = AdvertScreens.Card(adverts) }) });
+            adverts.Add(
+                new AdvertManager { Service = adverts.Add(new AdvertService { Card = AdvertScreens.Card(adverts) }) }
+            );
         }
         BuildMenus(draft.Add("Menus"), BuildSharedPages(draft.Add("Settings"), draft.Application), draft.Application);
     }
@@ -40,8 +48,8 @@ public static class FrontEnd
                 PauseMenu = PauseScreen.Build(root, pages, application),
                 SettingsMenu = pages.Settings,
                 LoadingCover = LoadingScreen.Cover(root),
-                BloodColors = SharedColours.BloodChoice,
-                GlowingEyesColors = SharedColours.EyeChoice,
+                BloodColors = ColourChoices.Blood,
+                GlowingEyesColors = ColourChoices.Eyes,
                 KillSounds = FrontEndSounds.KillSounds,
                 FocusSFX = FrontEndSounds.Focus,
             }

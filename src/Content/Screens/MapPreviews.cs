@@ -10,7 +10,12 @@ namespace PaleTide.Content.Screens;
 /// </summary>
 public static class MapPreviews
 {
-    private static readonly Asset<Bitmap>[] All = [.. Enumerable.Range(1, MapCarousel.MapCount).Select(scene => new Asset<Bitmap>($"Preview {scene}", () => Read(scene)))];
+    private static readonly Asset<Bitmap>[] All =
+    [
+        .. Enumerable
+            .Range(1, MapCarousel.MapCount)
+            .Select(scene => new Asset<Bitmap>($"Preview {scene}", () => Read(scene))),
+    ];
 
     /// <param name="map">Its place in the carousel.</param>
     public static Asset<Bitmap> Of(int map) => All[map];
@@ -25,5 +30,6 @@ public static class MapPreviews
         return new(image.Width, image.Height, [.. rows.Reverse().SelectMany(row => row)]);
     }
 
-    private static Stream? Open(int scene) => typeof(MapPreviews).Assembly.GetManifestResourceStream($"Preview {scene}");
+    private static Stream? Open(int scene) =>
+        typeof(MapPreviews).Assembly.GetManifestResourceStream($"Preview {scene}");
 }

@@ -23,6 +23,11 @@ public static class PlayScreens
             }
         );
         var cover = root.AddCanvas("Transition", new() { Layer = ScreenLayers.Banners }, visible: true);
-        root.Add(new TransitionScreen { BlackScreen = cover.Add("Black", new Image { Colour = Colour.Black }, visible: false) });
+        root.Add(
+            new TransitionScreen
+            {
+                BlackScreen = cover.Add("Black", new Image { Colour = Colour.Black }, visible: false),
+            }
+        );
     }
 }

@@ -1,3 +1,5 @@
+using PaleTide.Content.Screens;
+
 namespace PaleTide.Content.Templates;
 
 /// <summary>What every map scene holds besides the place itself.</summary>
@@ -5,6 +7,7 @@ public static class MapFittings
 {
     public static void Add(SceneDraft draft, MapSettings map)
     {
+        PlayScreens.Add(draft);
         draft.Add("Pools").Add(PoolTemplates.For(map)).Prepare(draft, map);
     }
 }

@@ -1,3 +1,4 @@
+using PaleTide.Content.Screens.Hud;
 using PaleTide.Content.Screens.Stations;
 using PaleTide.Content.Tables;
 using PaleTide.Content.Templates.Held;
@@ -28,6 +29,7 @@ public static class PlayerTemplates
                         SecondChanceScreen = SecondChanceScreen.Template.BuildUnder(root, active: false),
                     }
                 );
+                PlayerHud.Add(player);
                 root.Add(new DebugKeys { NoclipPlayer = Noclip.BuildUnder(root, active: false) });
                 return player;
             }

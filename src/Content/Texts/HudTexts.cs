@@ -4,36 +4,165 @@ namespace PaleTide.Content.Texts;
 public static class HudTexts
 {
     public static readonly Phrase RoundTitle = new("Round", "Manche", "Rodada", "Ronda", "Tur");
-    public static readonly Phrase Round = new("Next round in {0}", "Prochaine manche dans {0}", "Próxima rodada em {0}", "Siguiente ronda en {0}", "Sonraki tura {0}");
-    public static readonly Phrase Evac = new("Evacuation in {0}", "Évacuation dans {0}", "Resgate em {0}", "Evacuación en {0}", "Tahliyeye {0}");
-    public static readonly Phrase Survived = new("Rounds survived: {0}", "Manches tenues\u00A0: {0}", "Rodadas sobrevividas: {0}", "Rondas sobrevividas: {0}", "Dayanılan tur: {0}");
-    public static readonly Phrase PlayerFallen = new("{0} has fallen", "{0} est à terre", "{0} caiu", "{0} ha caído", "{0} düştü");
+    public static readonly Phrase Round = new(
+        "Next round in {0}",
+        "Prochaine manche dans {0}",
+        "Próxima rodada em {0}",
+        "Siguiente ronda en {0}",
+        "Sonraki tura {0}"
+    );
+    public static readonly Phrase Evac = new(
+        "Evacuation in {0}",
+        "Évacuation dans {0}",
+        "Resgate em {0}",
+        "Evacuación en {0}",
+        "Tahliyeye {0}"
+    );
+    public static readonly Phrase Survived = new(
+        "Rounds survived: {0}",
+        "Manches tenues\u00A0: {0}",
+        "Rodadas sobrevividas: {0}",
+        "Rondas sobrevividas: {0}",
+        "Dayanılan tur: {0}"
+    );
+    public static readonly Phrase PlayerFallen = new(
+        "{0} has fallen",
+        "{0} est à terre",
+        "{0} caiu",
+        "{0} ha caído",
+        "{0} düştü"
+    );
     public static readonly Phrase Reload = new("Reload", "Rechargez", "Recarregue", "Recarga", "Şarjör değiştir");
-    public static readonly Phrase NoAmmo = new("No ammunition", "Plus de munitions", "Sem munição", "Sin munición", "Cephane bitti");
-    public static readonly Phrase GameOver = new("Game over", "Partie terminée", "Fim de jogo", "Fin de la partida", "Oyun bitti");
-    public static readonly Phrase MissionSuccessful = new("Mission successful", "Mission réussie", "Missão cumprida", "Misión cumplida", "Görev başarılı");
-    public static readonly Phrase EvacuationSuccessful = new("Evacuation successful", "Évacuation réussie", "Resgate concluído", "Evacuación completada", "Tahliye başarılı");
+    public static readonly Phrase NoAmmo = new(
+        "No ammunition",
+        "Plus de munitions",
+        "Sem munição",
+        "Sin munición",
+        "Cephane bitti"
+    );
+    public static readonly Phrase GameOver = new(
+        "Game over",
+        "Partie terminée",
+        "Fim de jogo",
+        "Fin de la partida",
+        "Oyun bitti"
+    );
+    public static readonly Phrase MissionSuccessful = new(
+        "Mission successful",
+        "Mission réussie",
+        "Missão cumprida",
+        "Misión cumplida",
+        "Görev başarılı"
+    );
+    public static readonly Phrase EvacuationSuccessful = new(
+        "Evacuation successful",
+        "Évacuation réussie",
+        "Resgate concluído",
+        "Evacuación completada",
+        "Tahliye başarılı"
+    );
     public static readonly Phrase Points = new("Points", "Points", "Pontos", "Puntos", "Puan");
     public static readonly Phrase Kills = new("Kills", "Éliminations", "Abates", "Bajas", "Öldürme");
-    public static readonly Phrase Headshots = new("Headshots", "Tirs à la tête", "Tiros na cabeça", "Tiros a la cabeza", "Kafadan vuruş");
-    public static readonly Phrase QuillApproves = new("Quill approves!", "Quill approuve\u00A0!", "Quill aprova!", "¡Quill lo aprueba!", "Quill onaylıyor!");
+    public static readonly Phrase Headshots = new(
+        "Headshots",
+        "Tirs à la tête",
+        "Tiros na cabeça",
+        "Tiros a la cabeza",
+        "Kafadan vuruş"
+    );
+    public static readonly Phrase QuillApproves = new(
+        "Quill approves!",
+        "Quill approuve\u00A0!",
+        "Quill aprova!",
+        "¡Quill lo aprueba!",
+        "Quill onaylıyor!"
+    );
     public static readonly Phrase RankedUp = new("Promoted", "Promotion", "Promoção", "Ascenso", "Terfi ettin");
-    public static readonly Caption SecondChance = new(new("Second chance", "Seconde chance", "Segunda chance", "Segunda oportunidad", "İkinci şans"), new("Watch a short advert and get back on your feet.", "Regardez une courte publicité et relevez-vous.", "Assista a um anúncio curto e levante-se.", "Mira un anuncio breve y vuelve a ponerte en pie.", "Kısa bir reklam izle ve yeniden ayağa kalk."));
-    public static readonly Phrase WatchAdvert = new("Watch advert", "Voir la publicité", "Assistir ao anúncio", "Ver anuncio", "Reklamı izle");
+    public static readonly Caption SecondChance = new(
+        new("Second chance", "Seconde chance", "Segunda chance", "Segunda oportunidad", "İkinci şans"),
+        new(
+            "Watch a short advert and get back on your feet.",
+            "Regardez une courte publicité et relevez-vous.",
+            "Assista a um anúncio curto e levante-se.",
+            "Mira un anuncio breve y vuelve a ponerte en pie.",
+            "Kısa bir reklam izle ve yeniden ayağa kalk."
+        )
+    );
+    public static readonly Phrase WatchAdvert = new(
+        "Watch advert",
+        "Voir la publicité",
+        "Assistir ao anúncio",
+        "Ver anuncio",
+        "Reklamı izle"
+    );
     public static readonly Phrase GiveUp = new("Give up", "Abandonner", "Desistir", "Rendirse", "Vazgeç");
     public static readonly Phrase Cheats = new("Cheats", "Triches", "Trapaças", "Trucos", "Hileler");
-    public static readonly Phrase UnlimitedStamina = new("Unlimited stamina", "Endurance illimitée", "Fôlego ilimitado", "Aguante ilimitado", "Sınırsız dayanıklılık");
-    public static readonly Phrase UnlimitedAmmo = new("Unlimited ammunition", "Munitions illimitées", "Munição ilimitada", "Munición ilimitada", "Sınırsız cephane");
-    public static readonly Phrase UnlimitedPoints = new("Unlimited points", "Points illimités", "Pontos ilimitados", "Puntos ilimitados", "Sınırsız puan");
-    public static readonly Phrase Invincibility = new("Invincibility", "Invincibilité", "Invencibilidade", "Invencibilidad", "Yenilmezlik");
+    public static readonly Phrase UnlimitedStamina = new(
+        "Unlimited stamina",
+        "Endurance illimitée",
+        "Fôlego ilimitado",
+        "Aguante ilimitado",
+        "Sınırsız dayanıklılık"
+    );
+    public static readonly Phrase UnlimitedAmmo = new(
+        "Unlimited ammunition",
+        "Munitions illimitées",
+        "Munição ilimitada",
+        "Munición ilimitada",
+        "Sınırsız cephane"
+    );
+    public static readonly Phrase UnlimitedPoints = new(
+        "Unlimited points",
+        "Points illimités",
+        "Pontos ilimitados",
+        "Puntos ilimitados",
+        "Sınırsız puan"
+    );
+    public static readonly Phrase Invincibility = new(
+        "Invincibility",
+        "Invincibilité",
+        "Invencibilidade",
+        "Invencibilidad",
+        "Yenilmezlik"
+    );
 
     /// <summary>What announces a boss round. The goatman comes unannounced.</summary>
     public static readonly IReadOnlyDictionary<BossType, Phrase> Bosses = new Dictionary<BossType, Phrase>
     {
-        [BossType.None] = new("The water is rising!", "L'eau monte\u00A0!", "A água está subindo!", "¡El agua está subiendo!", "Su yükseliyor!"),
-        [BossType.Skeleton] = new("The Annihilator rises!", "L'Annihilateur se lève\u00A0!", "O Aniquilador se ergue!", "¡El Aniquilador se alza!", "Yok Edici diriliyor!"),
-        [BossType.Drowner] = new("The Archura has awaken!", "L'Archura s'est éveillé\u00A0!", "O Archura despertou!", "¡El Archura ha despertado!", "Arçura uyandı!"),
-        [BossType.Hellhounds] = new("Unleash the pack!", "Lâchez la meute\u00A0!", "Soltem a matilha!", "¡Soltad a la jauría!", "Sürüyü salın!"),
-        [BossType.Picture] = new("Beware of the Pejak!", "Prenez garde au Pejak\u00A0!", "Cuidado com o Pejak!", "¡Cuidado con el Pejak!", "Pejak'tan sakın!"),
+        [BossType.None] = new(
+            "The water is rising!",
+            "L'eau monte\u00A0!",
+            "A água está subindo!",
+            "¡El agua está subiendo!",
+            "Su yükseliyor!"
+        ),
+        [BossType.Skeleton] = new(
+            "The Annihilator rises!",
+            "L'Annihilateur se lève\u00A0!",
+            "O Aniquilador se ergue!",
+            "¡El Aniquilador se alza!",
+            "Yok Edici diriliyor!"
+        ),
+        [BossType.Drowner] = new(
+            "The Archura has awaken!",
+            "L'Archura s'est éveillé\u00A0!",
+            "O Archura despertou!",
+            "¡El Archura ha despertado!",
+            "Arçura uyandı!"
+        ),
+        [BossType.Hellhounds] = new(
+            "Unleash the pack!",
+            "Lâchez la meute\u00A0!",
+            "Soltem a matilha!",
+            "¡Soltad a la jauría!",
+            "Sürüyü salın!"
+        ),
+        [BossType.Picture] = new(
+            "Beware of the Pejak!",
+            "Prenez garde au Pejak\u00A0!",
+            "Cuidado com o Pejak!",
+            "¡Cuidado con el Pejak!",
+            "Pejak'tan sakın!"
+        ),
     };
 }

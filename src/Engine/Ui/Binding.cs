@@ -3,7 +3,17 @@ namespace PaleTide.Engine.Ui;
 /// <summary>Keeps a widget true to the value that it shows, at the end of every frame in which it is shown.</summary>
 internal sealed class Binding(Action refresh) : Component
 {
-    public void Apply() => refresh();
+    private long appliedIn = -1;
+
+    public void Apply()
+    {
+        if (appliedIn == Clock.Frame)
+            return;
+        appliedIn = Clock.Frame;
+        refresh();
+    }
+
+    protected override void OnEnable() => World.Ui.HasNewBindings = true;
 }
 
 /// <summary>See <see cref="Bind"/>.</summary>

@@ -31,8 +31,13 @@ public sealed class Canvas : Widget
     /// <summary>While set, only Back is answered, so that the rules can read the next key themselves.</summary>
     public bool IsListening { get; set; }
 
-    /// <summary>The control that has the focus when this menu is on top. When unset or hidden, the first takes it.</summary>
-    public Control? Focus { get; set; }
+    /// <summary>Whether a pad's start button is also Back, as in the menu that it opened.</summary>
+    public bool ClosesWithStart { get; init; }
+
+    /// <summary>Takes the focus each time the menu is shown. Without one, the focus stays where it was last.</summary>
+    public Control? FirstFocus { get; set; }
+
+    internal Control? Focus { get; set; }
 
     public override Rect Rect => new(default, World.Ui.CanvasSize);
 
@@ -42,6 +47,8 @@ public sealed class Canvas : Widget
     protected override void OnEnable()
     {
         shownAt = Clock.RealTime;
+        if (FirstFocus is not null)
+            Focus = null;
         World.Ui.Show(this);
     }
 

@@ -5,7 +5,8 @@ internal sealed class FocusSearch
 {
     private readonly List<(Control Control, Rect Rect)> candidates = [];
 
-    public Control? First(Canvas menu) => Gather(menu) is [var first, ..] ? first.Control : null;
+    public Control? First(Canvas menu) =>
+        menu.FirstFocus is { IsLive: true } preferred ? preferred : Gather(menu).FirstOrDefault().Control;
 
     /// <summary>Past the last control up or down, the search starts again from the far end.</summary>
     public Control? Next(Canvas menu, Control from, Vector2 direction)

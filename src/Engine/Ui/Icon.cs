@@ -73,7 +73,10 @@ public sealed class Icon(float width = 24, float height = 24)
         foreach (var layer in layers)
         {
             var first = Vector2.Max((layer.Bounds.Min - new Vector2(layer.Swell)) / pixel - Vector2.One, default);
-            var last = Vector2.Min((layer.Bounds.Max + new Vector2(layer.Swell)) / pixel + Vector2.One, new(columns, rows));
+            var last = Vector2.Min(
+                (layer.Bounds.Max + new Vector2(layer.Swell)) / pixel + Vector2.One,
+                new(columns, rows)
+            );
             for (int y = (int)first.Y; y < last.Y; y++)
             {
                 for (int x = (int)first.X; x < last.X; x++)
@@ -105,7 +108,13 @@ public sealed class Icon(float width = 24, float height = 24)
         return this;
     }
 
-    private readonly record struct Layer(Rect Bounds, Vector2 Origin, float Swell, Func<Vector2, float> Distance, bool Cuts)
+    private readonly record struct Layer(
+        Rect Bounds,
+        Vector2 Origin,
+        float Swell,
+        Func<Vector2, float> Distance,
+        bool Cuts
+    )
     {
         public void Apply(ref byte ink, Vector2 point, float pixel)
         {

@@ -19,7 +19,7 @@ internal sealed class MenuKeys(World world, UiSystem ui)
             return;
         if (ui.Editing is { } field)
             Edit(field, direction);
-        else if (menu.Back is not null && (Input.Take(Key.Escape) || Input.Take(PadButton.East)))
+        else if (menu.Back is not null && TakeBack(menu))
             menu.Back();
         else if (!menu.IsListening)
             Navigate(menu, direction);
@@ -49,6 +49,9 @@ internal sealed class MenuKeys(World world, UiSystem ui)
         if (TakeEnter() || Input.Take(Key.Escape) || Input.Take(PadButton.South) || Input.Take(PadButton.East))
             ui.Editing = null;
     }
+
+    private bool TakeBack(Canvas menu) =>
+        Input.Take(Key.Escape) || Input.Take(PadButton.East) || (menu.ClosesWithStart && Input.Take(PadButton.Start));
 
     private bool WasOtherKeyPressed() => Input.WasAnyKeyPressed && !Input.IsHeld(Key.Mouse0) && !IsAltHeld();
 

@@ -61,6 +61,7 @@ public sealed class UiSystem
         }
     }
 
+    internal bool HasNewBindings { get; set; }
     internal Control? Hovered => pointers.Hovered;
 
     /// <summary>From canvas units to pixels from the bottom left.</summary>
@@ -128,7 +129,12 @@ public sealed class UiSystem
     /// <summary>Brings the widgets up to date with the frame that has just been played.</summary>
     internal void Settle()
     {
-        world.CallAll<Binding>(static binding => binding.Apply());
+        // What a binding shows may have bindings of its own, and must not be drawn a frame out of date.
+        do
+        {
+            HasNewBindings = false;
+            world.CallAll<Binding>(static binding => binding.Apply());
+        } while (HasNewBindings);
         if (Menu is { Focus: not { IsLive: true } } menu && (menu.Focus = search.First(menu)) is { } first)
             world.Call(first, static each => each.Focused?.Invoke());
     }

@@ -19,6 +19,9 @@ public sealed class SettingsManager : Manager<SettingsManager>
     public required ColourChoice GlowingEyesColors { get; init; }
     public required IReadOnlyList<KillSoundChoice> KillSounds { get; init; }
 
+    /// <summary>Played when the player moves the focus in any menu.</summary>
+    public Sound? FocusSFX { get; init; }
+
     public VolumeSettings Volumes { get; private set; } = null!;
     public PictureSettings Picture { get; private set; } = null!;
     public SteppedSetting CameraSensitivity { get; private set; } = null!;
@@ -121,9 +124,17 @@ public sealed class SettingsManager : Manager<SettingsManager>
         SettingsCheck();
     }
 
-    protected override void OnEnable() => World.Scenes.Loaded += OnSceneLoaded;
+    protected override void OnEnable()
+    {
+        World.Scenes.Loaded += OnSceneLoaded;
+        World.Ui.FocusMoved += OnFocusMoved;
+    }
 
-    protected override void OnDisable() => World.Scenes.Loaded -= OnSceneLoaded;
+    protected override void OnDisable()
+    {
+        World.Scenes.Loaded -= OnSceneLoaded;
+        World.Ui.FocusMoved -= OnFocusMoved;
+    }
 
     protected override void OnLateFrame() => SettingsCheck();
 
@@ -152,6 +163,8 @@ public sealed class SettingsManager : Manager<SettingsManager>
         UIManager.Instance?.Interrupt(LoadingCover, true);
         World.Scenes.Load(scene);
     }
+
+    private void OnFocusMoved() => MenuSounds.Play(FocusSFX);
 
     private void OnSceneLoaded(int scene)
     {

@@ -57,7 +57,11 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>True in the co-op menus and in a co-op game.</summary>
     public bool IsMultiplayer { get; set; }
 
-    public string TargetPlayerName { get; set; } = "";
+    public string TargetPlayerName
+    {
+        get => Statistics.Nickname;
+        set => Statistics.Nickname = value;
+    }
 
     /// <summary>The time scale of play, which every resume restores.</summary>
     public float InGameTimeScale => GameSpeed / NormalGameSpeed;
@@ -106,7 +110,6 @@ public sealed class GameManager : Manager<GameManager>
     protected override void OnWake()
     {
         Statistics = new(World.Store);
-        TargetPlayerName = Statistics.Nickname;
         Scores = KillScores.For(ProfilesManager.Current.Rank);
     }
 

@@ -14,9 +14,18 @@ internal static class Markers
         void Add(string name, Icon icon, Func<MapSettings, Machine?> target)
         {
             var marker = hud.Add(name, new Widget { Layout = Layout.Centred(48, 48), Opacity = 0.7f }, visible: false);
-            marker.Add("Disc", Theme.Symbol(Layout.At(Anchor.Top, 0, 0, 30, 30), Icons.Dot, Theme.Ink.Faded(0.6f))).Add("Icon", Theme.Symbol(Layout.Inset(6), icon));
+            marker
+                .Add("Disc", Theme.Symbol(Layout.At(Anchor.Top, 0, 0, 30, 30), Icons.Dot, Theme.Ink.Faded(0.6f)))
+                .Add("Icon", Theme.Symbol(Layout.Inset(6), icon));
             var distance = marker.Add("Distance", PlayerHud.Text(Layout.Footer(16), 13, Anchor.Centre));
-            hud.Object.Add(new WayPoint { Target = target, Marker = marker, Distance = distance });
+            hud.Object.Add(
+                new WayPoint
+                {
+                    Target = target,
+                    Marker = marker,
+                    Distance = distance,
+                }
+            );
         }
     }
 }

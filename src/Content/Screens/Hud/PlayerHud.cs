@@ -10,7 +10,9 @@ public static class PlayerHud
     {
         var canvas = player.Object.AddCanvas("HUD", new() { Layer = ScreenLayers.Hud }, visible: true);
         ScreenTints.AddBeneath(canvas, player);
-        var hud = canvas.Add("Readouts", new Widget()).EaseOpacity(() => canvas.World.Ui.Menu is null && player.IsAlive ? 1 : 0, perSecond: 12);
+        var hud = canvas
+            .Add("Readouts", new Widget())
+            .EaseOpacity(() => canvas.World.Ui.Menu is null && player.IsAlive ? 1 : 0, perSecond: 12);
         Markers.Add(hud);
         Reticle.Add(hud, player);
         RoundPanel.Add(hud);
@@ -22,7 +24,14 @@ public static class PlayerHud
     }
 
     /// <summary>Type that stays readable over any scene.</summary>
-    internal static Label Text(Layout layout, float size, Vector2 align, Colour? colour = null, Weight weight = Weight.SemiBold, bool capitals = false) =>
+    internal static Label Text(
+        Layout layout,
+        float size,
+        Vector2 align,
+        Colour? colour = null,
+        Weight weight = Weight.SemiBold,
+        bool capitals = false
+    ) =>
         new()
         {
             Layout = layout,

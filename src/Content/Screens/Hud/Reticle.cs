@@ -10,7 +10,10 @@ internal static class Reticle
     public static void Add(Widget hud, PlayerBase player)
     {
         var crosshair = hud.AddGroup("Crosshair", Layout.Centred(0, 0))
-            .EaseOpacity(() => player.Arsenal.EquippedWeapon is { IsLive: true, IsAiming: false } ? 1 : 0, perSecond: 12);
+            .EaseOpacity(
+                () => player.Arsenal.EquippedWeapon is { IsLive: true, IsAiming: false } ? 1 : 0,
+                perSecond: 12
+            );
         foreach (var direction in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
         {
             var size = Vector2.Abs(direction) * (BarLength - 2) + new Vector2(4);
@@ -33,7 +36,10 @@ internal static class Reticle
         hud.Add("Hit marker", Theme.Symbol(Layout.Centred(36, 36), Hit))
             .Bind(marker =>
             {
-                (marker.Colour, marker.Opacity) = (isCritical ? Theme.Blood : Colour.White, Saturate(landed.Fading(0.3f) * 2));
+                (marker.Colour, marker.Opacity) = (
+                    isCritical ? Theme.Blood : Colour.White,
+                    Saturate(landed.Fading(0.3f) * 2)
+                );
                 marker.Scale = (isCritical ? 1.25f : 1) + 0.3f * landed.Fading(0.1f);
             });
     }

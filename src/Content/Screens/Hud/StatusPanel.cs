@@ -12,11 +12,22 @@ internal static class StatusPanel
     public static void Add(Widget hud, PlayerBase player)
     {
         var panel = hud.Add("Status", new Widget())
-            .Bind(each => each.Layout = IsTouch ? Layout.At(Anchor.TopLeft, Margin, 100, 420, 128) : Layout.At(Anchor.BottomLeft, Margin, -Margin + 4, 420, 128));
-        AddPoints(panel.Add("Points", new Widget { Flow = Flow.Across, Gap = 8 }).Bind(each => each.Layout = Layout.Row(38, IsTouch ? 0 : 44)), player);
+            .Bind(each =>
+                each.Layout = IsTouch
+                    ? Layout.At(Anchor.TopLeft, Margin, 100, 420, 128)
+                    : Layout.At(Anchor.BottomLeft, Margin, -Margin + 4, 420, 128)
+            );
+        AddPoints(
+            panel
+                .Add("Points", new Widget { Flow = Flow.Across, Gap = 8 })
+                .Bind(each => each.Layout = Layout.Row(38, IsTouch ? 0 : 44)),
+            player
+        );
         AddBars(panel.Add("Bars", new Widget()).Bind(each => each.Layout = Layout.Row(40, IsTouch ? 40 : 86)), player);
 
-        var perks = panel.Add("Perks", new Widget { Flow = Flow.Across, Gap = 6 }).Bind(each => each.Layout = Layout.Row(34, IsTouch ? 88 : 2));
+        var perks = panel
+            .Add("Perks", new Widget { Flow = Flow.Across, Gap = 6 })
+            .Bind(each => each.Layout = Layout.Row(34, IsTouch ? 88 : 2));
         foreach (var perk in player.Perks.AllPerks)
             AddPerk(perks, perk);
     }
@@ -29,7 +40,16 @@ internal static class StatusPanel
         player.Wallet.Refused += refused.Mark;
 
         row.Add("Icon", Theme.Symbol(Layout.Column(20), Icons.Coin, Theme.Sea));
-        row.Add("Total", new Label { Size = 32, Weight = Weight.Bold, HasShadow = true, Hugs = true })
+        row.Add(
+                "Total",
+                new Label
+                {
+                    Size = 32,
+                    Weight = Weight.Bold,
+                    HasShadow = true,
+                    Hugs = true,
+                }
+            )
             .Bind(label =>
             {
                 label.Write($"{player.Wallet.Points:0}");
@@ -40,7 +60,10 @@ internal static class StatusPanel
             .Bind(label =>
             {
                 label.Write($"{change:+0;-0}");
-                (label.Colour, label.Opacity) = (change > 0 ? Theme.Sea : Theme.Blood, Saturate(changed.Fading(1.4f) * 3));
+                (label.Colour, label.Opacity) = (
+                    change > 0 ? Theme.Sea : Theme.Blood,
+                    Saturate(changed.Fading(1.4f) * 3)
+                );
                 label.Offset = new(4 + 10 * Pow(changed.Fading(0.25f), 2), 0);
             });
 
@@ -59,7 +82,10 @@ internal static class StatusPanel
         var vitals = player.Vitals;
         var health = bars.AddGroup("Health", Layout.Row(28)).ShownWhile(() => GameManager.Current.HealthBar);
         var cross = health.Add("Icon", Theme.Symbol(Layout.At(Anchor.BottomLeft, 2, 0, 16, 16), Icons.Health));
-        var track = health.Add("Track", Theme.Block(Layout.At(Anchor.BottomLeft, 28, -3, BarWidth, 10), Theme.Ink.Faded(0.6f)));
+        var track = health.Add(
+            "Track",
+            Theme.Block(Layout.At(Anchor.BottomLeft, 28, -3, BarWidth, 10), Theme.Ink.Faded(0.6f))
+        );
 
         // What has just been lost lingers in red.
         var (lost, fill) = (track.Add("Lost", new Image { Colour = Theme.Blood }), track.Add("Fill", new Image()));
@@ -67,12 +93,25 @@ internal static class StatusPanel
         {
             fill.Fill = vitals.Health / vitals.MaximumHealth;
             lost.Fill = Max(fill.Fill, lost.Fill - 0.5f * each.Clock.DeltaTime);
-            cross.Colour = fill.Colour = vitals.CriticalHealth ? Colour.Lerp(Theme.Blood, Theme.Bone, RoundPanel.Throb(each, 9) * 0.5f) : Theme.Bone;
+            cross.Colour = fill.Colour = vitals.CriticalHealth
+                ? Colour.Lerp(Theme.Blood, Theme.Bone, RoundPanel.Throb(each, 9) * 0.5f)
+                : Theme.Bone;
         });
 
-        var armour = bars.AddBar("Armour", Layout.At(Anchor.TopLeft, 28, 6, BarWidth, 5), Theme.Sea, () => vitals.Armor / vitals.MaximumArmor).Parent!.ShownWhile(() => vitals.Armor > 0);
+        var armour = bars.AddBar(
+                "Armour",
+                Layout.At(Anchor.TopLeft, 28, 6, BarWidth, 5),
+                Theme.Sea,
+                () => vitals.Armor / vitals.MaximumArmor
+            )
+            .Parent!.ShownWhile(() => vitals.Armor > 0);
         armour.Add("Icon", Theme.Symbol(Layout.At(Anchor.Right, 22, 0, 16, 16), Icons.Shield, Theme.Sea));
-        bars.AddBar("Stamina", Layout.At(Anchor.TopLeft, 28, 30, BarWidth, 3), Theme.Muted, () => player.Stamina.Value / player.Stamina.MaxStamina)
+        bars.AddBar(
+                "Stamina",
+                Layout.At(Anchor.TopLeft, 28, 30, BarWidth, 3),
+                Theme.Muted,
+                () => player.Stamina.Value / player.Stamina.MaxStamina
+            )
             .Bind(bar => bar.Colour = player.Stamina.IsExhausted ? Theme.Blood : Theme.Muted)
             .Parent!.ShownWhile(() => GameManager.Current.StaminaBar);
     }
@@ -80,10 +119,38 @@ internal static class StatusPanel
     private static void AddPerk(Widget row, Perk perk)
     {
         var entry = PerkTable.Of(perk.Kind);
-        var tile = row.Add(perk.PerkName, new Image { Layout = Layout.Column(34), Radius = 5, Colour = Theme.Ink.Faded(0.65f) }, visible: false).ShownWhile(() => perk.OwnsStandard);
+        var tile = row.Add(
+                perk.PerkName,
+                new Image
+                {
+                    Layout = Layout.Column(34),
+                    Radius = 5,
+                    Colour = Theme.Ink.Faded(0.65f),
+                },
+                visible: false
+            )
+            .ShownWhile(() => perk.OwnsStandard);
         tile.Add("Spent", Theme.Symbol(Layout.Inset(5), entry.Icon, entry.Colour.Faded(0.3f)));
-        tile.Add("Ready", new Image { Layout = Layout.Inset(5), Icon = entry.Icon, Colour = entry.Colour, FillFrom = Anchor.Bottom })
+        tile.Add(
+                "Ready",
+                new Image
+                {
+                    Layout = Layout.Inset(5),
+                    Icon = entry.Icon,
+                    Colour = entry.Colour,
+                    FillFrom = Anchor.Bottom,
+                }
+            )
             .Bind(icon => icon.Fill = 1 - perk.CooldownTime / perk.DefaultCooldownTime);
-        tile.Add("Pro", new Image { Radius = 5, Outline = 1.5f, Colour = entry.Colour }).ShownWhile(() => perk.OwnsPro);
+        tile.Add(
+                "Pro",
+                new Image
+                {
+                    Radius = 5,
+                    Outline = 1.5f,
+                    Colour = entry.Colour,
+                }
+            )
+            .ShownWhile(() => perk.OwnsPro);
     }
 }

@@ -10,20 +10,52 @@ internal sealed record TouchButton(string Id, Icon Icon, Layout Layout, Action<P
     [
         Trigger("FireButtonR", AtRight(190, 200, 136)),
         Trigger("FireButtonL", Layout.At(Anchor.BottomLeft, 56, -330, 96, 96)),
-        new("AimButton", Icons.Crosshair, AtRight(340, 140, 92), player => player.Arsenal.EquippedWeapon.Sights.AimDownSights()),
-        new("ReloadButton", Icons.Reload, AtRight(196, 66, 80), player => player.Arsenal.EquippedWeapon.Loader.ReloadButton()),
+        new(
+            "AimButton",
+            Icons.Crosshair,
+            AtRight(340, 140, 92),
+            player => player.Arsenal.EquippedWeapon.Sights.AimDownSights()
+        ),
+        new(
+            "ReloadButton",
+            Icons.Reload,
+            AtRight(196, 66, 80),
+            player => player.Arsenal.EquippedWeapon.Loader.ReloadButton()
+        ),
         new("MeleeButton", Icons.Knife, AtRight(70, 116, 84), player => player.Arsenal.MeleeAttack()),
         new("SwapWeaponButton", Icons.Swap, AtRight(450, 60, 76), player => player.Arsenal.SwapWeaponButton()),
-        new("ActionButton", Icons.Hand, AtRight(334, 282, 96), player => player.Interaction.ActionButton()) { IsOffered = player => player.Interaction.Prompt is { IsEnabled: true } },
-        new("SlideButton", Icons.Slide, AtRight(62, 232, 76), player => player.Slide.Slide()) { IsOffered = player => player.Movement.IsRunning },
+        new("ActionButton", Icons.Hand, AtRight(334, 282, 96), player => player.Interaction.ActionButton())
+        {
+            IsOffered = player => player.Interaction.Prompt is { IsEnabled: true },
+        },
+        new("SlideButton", Icons.Slide, AtRight(62, 232, 76), player => player.Slide.Slide())
+        {
+            IsOffered = player => player.Movement.IsRunning,
+        },
         Throws(EquipmentKind.Grenade, Icons.Grenade, AtRight(180, 336, 76), player => player.Equipment.Grenade()),
-        Throws(EquipmentKind.Claymore, Icons.Claymore, AtRight(62, 336, 72), player => player.Equipment.ClaymoreButton()),
+        Throws(
+            EquipmentKind.Claymore,
+            Icons.Claymore,
+            AtRight(62, 336, 72),
+            player => player.Equipment.ClaymoreButton()
+        ),
         Throws(EquipmentKind.C4, Icons.C4, AtRight(62, 424, 72), player => player.Equipment.C4Button()),
-        Throws(EquipmentKind.BearTrap, Icons.BearTrap, AtRight(152, 424, 72), player => player.Equipment.BearTrapButton()),
+        Throws(
+            EquipmentKind.BearTrap,
+            Icons.BearTrap,
+            AtRight(152, 424, 72),
+            player => player.Equipment.BearTrapButton()
+        ),
         Zoom("ZoomInButton", Icons.Plus, AtRight(450, 268, 68), 1),
         Zoom("ZoomOutButton", Icons.Minus, AtRight(450, 188, 68), -1),
-        new("PowerUpButton", Icons.Bolt, AtRight(242, 424, 72), player => player.PowerUps.SpawnPowerUp()) { IsOffered = player => player.PowerUps.HasPowerUpButton },
-        new("CommandButton", Icons.Squad, AtRight(62, 512, 72), player => player.Menus.CommandsScreen()) { IsOffered = _ => GameManager.Current is { AICompanion: true, IsMultiplayer: false } },
+        new("PowerUpButton", Icons.Bolt, AtRight(242, 424, 72), player => player.PowerUps.SpawnPowerUp())
+        {
+            IsOffered = player => player.PowerUps.HasPowerUpButton,
+        },
+        new("CommandButton", Icons.Squad, AtRight(62, 512, 72), player => player.Menus.CommandsScreen())
+        {
+            IsOffered = _ => GameManager.Current is { AICompanion: true, IsMultiplayer: false },
+        },
     ];
 
     public Action<PlayerBase>? Release { get; init; }
@@ -35,8 +67,18 @@ internal sealed record TouchButton(string Id, Icon Icon, Layout Layout, Action<P
     public static Button AddRound(Widget parent, string name, Layout layout, Icon icon)
     {
         var button = parent.Add(name, new Button { Layout = layout, TakesFocus = false });
-        button.Add("Face", Theme.Symbol(Layout.Fill, Icons.Dot, Theme.Ink.Faded(0.4f))).FocusColour = Theme.Sea.Faded(0.5f);
-        button.Add("Edge", new Image { Radius = 200, Outline = 2, Colour = Theme.Bone.Faded(0.45f) });
+        button.Add("Face", Theme.Symbol(Layout.Fill, Icons.Dot, Theme.Ink.Faded(0.4f))).FocusColour = Theme.Sea.Faded(
+            0.5f
+        );
+        button.Add(
+            "Edge",
+            new Image
+            {
+                Radius = 200,
+                Outline = 2,
+                Colour = Theme.Bone.Faded(0.45f),
+            }
+        );
         button.Add("Icon", Theme.Symbol(new(new(0.26f), new(0.74f), default, default), icon, Theme.Bone.Faded(0.9f)));
         return button;
     }
@@ -48,14 +90,25 @@ internal sealed record TouchButton(string Id, Icon Icon, Layout Layout, Action<P
     }
 
     /// <summary>By the distance of its centre from the bottom right corner.</summary>
-    private static Layout AtRight(float x, float y, float size) => Layout.At(Anchor.BottomRight, size / 2 - x, size / 2 - y, size, size);
+    private static Layout AtRight(float x, float y, float size) =>
+        Layout.At(Anchor.BottomRight, size / 2 - x, size / 2 - y, size, size);
 
     private static TouchButton Trigger(string id, Layout layout) =>
-        new(id, Icons.Bullet, layout, player => player.Arsenal.FireButton(true)) { Release = player => player.Arsenal.FireButton(false) };
+        new(id, Icons.Bullet, layout, player => player.Arsenal.FireButton(true))
+        {
+            Release = player => player.Arsenal.FireButton(false),
+        };
 
     private static TouchButton Throws(EquipmentKind kind, Icon icon, Layout layout, Action<PlayerBase> press) =>
-        new($"{kind}Button", icon, layout, press) { Counts = kind, IsOffered = player => player.Equipment[kind].IsOwned };
+        new($"{kind}Button", icon, layout, press)
+        {
+            Counts = kind,
+            IsOffered = player => player.Equipment[kind].IsOwned,
+        };
 
     private static TouchButton Zoom(string id, Icon icon, Layout layout, int direction) =>
-        new(id, icon, layout, player => player.Arsenal.EquippedWeapon.Sights.ChangeZoom(direction)) { IsOffered = player => player.Arsenal.EquippedWeapon is { Sights.IsScoped: true } };
+        new(id, icon, layout, player => player.Arsenal.EquippedWeapon.Sights.ChangeZoom(direction))
+        {
+            IsOffered = player => player.Arsenal.EquippedWeapon is { Sights.IsScoped: true },
+        };
 }

@@ -18,11 +18,20 @@ internal static class WeaponPanel
     public static void Add(Widget hud, PlayerBase player)
     {
         var panel = hud.Add("Weapon", new Widget())
-            .Bind(each => each.Layout = IsTouch ? Layout.At(Anchor.Bottom, -70, -16, 240, 78) : Layout.At(Anchor.BottomRight, -Margin, -Margin + 4, 240, 78));
+            .Bind(each =>
+                each.Layout = IsTouch
+                    ? Layout.At(Anchor.Bottom, -70, -16, 240, 78)
+                    : Layout.At(Anchor.BottomRight, -Margin, -Margin + 4, 240, 78)
+            );
         var name = panel.Add("Name", Text(Layout.Row(20), 15, Anchor.Right, capitals: true));
         var magazine = panel.Add("Magazine", Text(Layout.Inset(0, 20, 72, 4), 46, Anchor.Right, weight: Weight.Bold));
         var stock = panel.Add("Stock", Text(Layout.At(Anchor.BottomRight, 0, -11, 64, 26), 21, Anchor.Left));
-        panel.AddBar("Rounds", Layout.At(Anchor.BottomRight, 0, 0, 150, 3), Theme.Bone, () => player.Arsenal.EquippedWeapon is { } gun ? (float)gun.Magazine / gun.MaxMagazine : 0);
+        panel.AddBar(
+            "Rounds",
+            Layout.At(Anchor.BottomRight, 0, 0, 150, 3),
+            Theme.Bone,
+            () => player.Arsenal.EquippedWeapon is { } gun ? (float)gun.Magazine / gun.MaxMagazine : 0
+        );
         panel.Bind(_ =>
         {
             if (player.Arsenal.EquippedWeapon is not { } gun)
@@ -34,16 +43,32 @@ internal static class WeaponPanel
             stock.Colour = gun.StockAmmo == 0 ? Theme.Blood : Theme.Bone.Faded(0.7f);
         });
 
-        var row = hud.Add("Equipment", new Widget { Layout = Layout.At(Anchor.BottomRight, -Margin, -Margin - 88, 400, 50), Flow = Flow.Across, Gap = 10, Justify = 1 }).ShownWhile(() => !IsTouch);
+        var row = hud.Add(
+                "Equipment",
+                new Widget
+                {
+                    Layout = Layout.At(Anchor.BottomRight, -Margin, -Margin - 88, 400, 50),
+                    Flow = Flow.Across,
+                    Gap = 10,
+                    Justify = 1,
+                }
+            )
+            .ShownWhile(() => !IsTouch);
         foreach (var (kind, icon, key, button) in Equipment)
         {
-            var slot = row.AddGroup($"{kind} stock", Layout.Column(54)).ShownWhile(() => player.Equipment[kind].IsOwned);
-            slot.Add("Icon", Theme.Symbol(Layout.At(Anchor.BottomLeft, 0, 0, 26, 26), icon)).Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
+            var slot = row.AddGroup($"{kind} stock", Layout.Column(54))
+                .ShownWhile(() => player.Equipment[kind].IsOwned);
+            slot.Add("Icon", Theme.Symbol(Layout.At(Anchor.BottomLeft, 0, 0, 26, 26), icon))
+                .Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
             AddCount(slot, Layout.At(Anchor.BottomRight, 0, 0, 28, 20), player, kind);
             slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 12, Anchor.Centre, Theme.Muted))
                 .Bind(label => label.Text = InputManager.Current[key].ToString())
                 .ShownWhile(() => SettingsManager.Current.Controller is null);
-            slot.Add("Button", Theme.Symbol(Layout.At(Anchor.TopLeft, 4, 0, 18, 18), PadIcons.Of(button, xbox: true), Theme.Muted)).ShownWhile(() => SettingsManager.Current.Controller is not null);
+            slot.Add(
+                    "Button",
+                    Theme.Symbol(Layout.At(Anchor.TopLeft, 4, 0, 18, 18), PadIcons.Of(button, xbox: true), Theme.Muted)
+                )
+                .ShownWhile(() => SettingsManager.Current.Controller is not null);
         }
     }
 
@@ -56,11 +81,15 @@ internal static class WeaponPanel
             if (wanted == kind)
                 lacking.Mark();
         };
-        parent.Add("Count", Text(layout, 16, Anchor.Right))
+        parent
+            .Add("Count", Text(layout, 16, Anchor.Right))
             .Bind(label =>
             {
                 label.Write($"x{player.Equipment[kind].Count}");
-                (label.Colour, label.Scale) = (Colour.Lerp(Theme.Bone, Theme.Blood, lacking.Fading(0.6f) * 2), 1 + lacking.Fading(0.3f) * 0.4f);
+                (label.Colour, label.Scale) = (
+                    Colour.Lerp(Theme.Bone, Theme.Blood, lacking.Fading(0.6f) * 2),
+                    1 + lacking.Fading(0.3f) * 0.4f
+                );
             });
     }
 }

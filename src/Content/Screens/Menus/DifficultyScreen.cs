@@ -10,7 +10,17 @@ internal static class DifficultyScreen
         var page = new Page(root, "Difficulty", MenuTexts.Solo.Name, MenuTexts.Difficulty);
         page.Section.Bind(label => label.Phrase = MapTexts.All[MapScreen.Chosen].Title);
         page.Canvas.Turn = Step;
-        var row = page.Body.Add("Difficulties", new Button { Layout = Layout.Inset(0, 24, 0, 24), Flow = Flow.Across, Gap = 14, Stepped = Step, Clicked = Confirm });
+        var row = page.Body.Add(
+            "Difficulties",
+            new Button
+            {
+                Layout = Layout.Inset(0, 24, 0, 24),
+                Flow = Flow.Across,
+                Gap = 14,
+                Stepped = Step,
+                Clicked = Confirm,
+            }
+        );
         for (int difficulty = 0; difficulty < Count; difficulty++)
             AddCard(row, difficulty);
         page.AddAction("Continue", MenuTexts.Continue, Confirm);
@@ -19,14 +29,26 @@ internal static class DifficultyScreen
         void Confirm() => MenuManager.Current.Open(next);
     }
 
-    private static void Step(int direction) => GameManager.Current.Difficulty = Scalar.Repeat(GameManager.Current.Difficulty + direction, Count);
+    private static void Step(int direction) =>
+        GameManager.Current.Difficulty = Scalar.Repeat(GameManager.Current.Difficulty + direction, Count);
 
     private static void AddCard(Widget row, int difficulty)
     {
         var (caption, danger) = (OptionTexts.Difficulties[difficulty], difficulty / (Count - 1f));
         var colour = difficulty < 2 ? Theme.Bone : Colour.Lerp(Theme.Bone, Theme.Blood, danger * 1.1f);
-        var card = row.AddCard(caption.Name.English, Layout.Column(216), () => GameManager.Current.Difficulty = difficulty, takesFocus: false);
-        card.Bind(each => each.Offset = Vector2.Lerp(each.Offset, new(0, IsChosen() ? -12 : 0), Scalar.Ease(18, each.Clock.RealDeltaTime)));
+        var card = row.AddCard(
+            caption.Name.English,
+            Layout.Column(216),
+            () => GameManager.Current.Difficulty = difficulty,
+            takesFocus: false
+        );
+        card.Bind(each =>
+            each.Offset = Vector2.Lerp(
+                each.Offset,
+                new(0, IsChosen() ? -12 : 0),
+                Scalar.Ease(18, each.Clock.RealDeltaTime)
+            )
+        );
 
         // The water stands higher on each card, until it closes over the skull.
         var scene = card.Add("Scene", new Widget { Layout = Layout.Row(230, 1, 1), Clips = true });

@@ -46,9 +46,16 @@ internal static class KeyBindingsScreen
     private static void AddBinding(Rows rows, BoundAction action)
     {
         var name = ControlTexts.Actions[action];
-        var row = rows.Add($"{action} key", new(name, name), new Button { Clicked = () => Keys.StartKeyRebind(action) });
-        var key = row.AddKeyCap("Key", Layout.At(Anchor.Right, -16, 0, 130, 32), 16).Bind(label => label.Text = Keys[action].ToString());
+        var row = rows.Add(
+            $"{action} key",
+            new(name, name),
+            new Button { Clicked = () => Keys.StartKeyRebind(action) }
+        );
+        var key = row.AddKeyCap("Key", Layout.At(Anchor.Right, -16, 0, 130, 32), 16)
+            .Bind(label => label.Text = Keys[action].ToString());
         key.Parent!.ShownWhile(() => Keys.Rebinding != action);
-        row.Add("Waiting", Theme.Line(Layout.RightColumn(270, 16), ControlTexts.PressAKey, 18, Anchor.Right, Theme.Sea)).Pulsing().ShownWhile(() => Keys.Rebinding == action);
+        row.Add("Waiting", Theme.Line(Layout.RightColumn(270, 16), ControlTexts.PressAKey, 18, Anchor.Right, Theme.Sea))
+            .Pulsing()
+            .ShownWhile(() => Keys.Rebinding == action);
     }
 }

@@ -7,7 +7,15 @@ internal static class LoadingScreen
 
     public static Canvas Solo(SceneObject root, Application application)
     {
-        var canvas = root.AddCanvas("Loading", new() { IsMenu = true, Layer = ScreenLayers.Cover, Continue = () => GameManager.Current.TapToStartLevel() });
+        var canvas = root.AddCanvas(
+            "Loading",
+            new()
+            {
+                IsMenu = true,
+                Layer = ScreenLayers.Cover,
+                Continue = () => GameManager.Current.TapToStartLevel(),
+            }
+        );
         MapScreen.AddPreview(canvas, Layout.Fill);
         canvas.Add("Shade", Theme.Block(Layout.Footer(400, 90), Theme.Ink.Faded(0.95f), Anchor.Top));
         canvas.Add("Foot", Theme.Block(Layout.Footer(90), Theme.Ink.Faded(0.95f)));
@@ -15,7 +23,10 @@ internal static class LoadingScreen
         var text = canvas.AddGroup("Text", Layout.Footer(210, 40, Page.Margin)).Gliding(0, 20);
         var location = text.Add("Location", Theme.Kicker(Layout.Row(20)));
         var title = text.Add("Map title", Theme.Heading(Layout.Row(72, 20), size: 64));
-        var description = text.Add("Description", Theme.Prose(Layout.At(Anchor.TopLeft, 0, 98, 900, 52), colour: Theme.Bone.Faded(0.85f)));
+        var description = text.Add(
+            "Description",
+            Theme.Prose(Layout.At(Anchor.TopLeft, 0, 98, 900, 52), colour: Theme.Bone.Faded(0.85f))
+        );
         text.Bind(_ =>
         {
             var map = MapTexts.All[MapScreen.Chosen];
@@ -28,7 +39,11 @@ internal static class LoadingScreen
         var invitation = TitleScreen.Invitation(application);
         text.Add("State", Theme.Heading(Layout.At(Anchor.BottomRight, 0, 0, 360, 26), size: 18, align: Anchor.Right))
             .Pulsing()
-            .Bind(label => (label.Phrase, label.Colour) = canvas.World.Scenes.Loading is { IsReady: true } ? (invitation, Theme.Sea) : (MenuTexts.Loading, Theme.Muted));
+            .Bind(label =>
+                (label.Phrase, label.Colour) = canvas.World.Scenes.Loading is { IsReady: true }
+                    ? (invitation, Theme.Sea)
+                    : (MenuTexts.Loading, Theme.Muted)
+            );
         return canvas;
     }
 

@@ -19,13 +19,38 @@ internal static class MapScreen
         carousel.Stepped = Step;
 
         var picture = AddPreview(carousel, Layout.At(Anchor.Left, 1, 0, 718, 404));
-        picture.AddIconButton("Previous map", Layout.At(Anchor.Left, 0, 0, 52, 72), Icons.Left, () => Step(-1), takesFocus: false);
-        picture.AddIconButton("Next map", Layout.At(Anchor.Right, 0, 0, 52, 72), Icons.Right, () => Step(1), takesFocus: false);
+        picture.AddIconButton(
+            "Previous map",
+            Layout.At(Anchor.Left, 0, 0, 52, 72),
+            Icons.Left,
+            () => Step(-1),
+            takesFocus: false
+        );
+        picture.AddIconButton(
+            "Next map",
+            Layout.At(Anchor.Right, 0, 0, 52, 72),
+            Icons.Right,
+            () => Step(1),
+            takesFocus: false
+        );
         AddFacts(carousel.AddGroup("Facts", Layout.Inset(750, 26, 28, 22)));
-        AddStrip(page.Body.Add("Strip", new Widget { Layout = Layout.Footer(52), Flow = Flow.Across, Gap = 4 }));
+        AddStrip(
+            page.Body.Add(
+                "Strip",
+                new Widget
+                {
+                    Layout = Layout.Footer(52),
+                    Flow = Flow.Across,
+                    Gap = 4,
+                }
+            )
+        );
 
         page.AddAction("Continue", MenuTexts.Continue, Confirm).ShownWhile(() => MapCarousel.CanStart(Chosen));
-        page.Actions.Add("Unavailable", Theme.Kicker(Layout.Column(300), MenuTexts.MapUnavailable, Anchor.Right, Theme.Blood))
+        page.Actions.Add(
+                "Unavailable",
+                Theme.Kicker(Layout.Column(300), MenuTexts.MapUnavailable, Anchor.Right, Theme.Blood)
+            )
             .ShownWhile(() => !MapCarousel.CanStart(Chosen));
         return page.Canvas;
 
@@ -62,13 +87,23 @@ internal static class MapScreen
     {
         var title = facts.Add("Map title", Theme.Heading(Layout.Row(52), size: 44));
         facts.Add("Pin", Theme.Symbol(Layout.At(Anchor.TopLeft, 0, 61, 16, 16), Icons.Pin, Theme.Sea));
-        var location = facts.Add("Location", Theme.Line(Layout.At(Anchor.TopLeft, 24, 58, 334, 22), size: 17, colour: Theme.Sea));
-        var description = facts.Add("Description", Theme.Prose(Layout.Inset(0, 104, 0, 56), colour: Theme.Bone.Faded(0.8f)));
+        var location = facts.Add(
+            "Location",
+            Theme.Line(Layout.At(Anchor.TopLeft, 24, 58, 334, 22), size: 17, colour: Theme.Sea)
+        );
+        var description = facts.Add(
+            "Description",
+            Theme.Prose(Layout.Inset(0, 104, 0, 56), colour: Theme.Bone.Faded(0.8f))
+        );
 
-        var record = facts.AddGroup("Record", Layout.Footer(44)).ShownWhile(() => Chosen < Game.Session.Profile.Statistics.RecordMaps.Count);
+        var record = facts
+            .AddGroup("Record", Layout.Footer(44))
+            .ShownWhile(() => Chosen < Game.Session.Profile.Statistics.RecordMaps.Count);
         record.Add("Rule", Theme.Block(Layout.Row(1), Theme.Faint));
         record.Add("Name", Theme.Kicker(Layout.Inset(0, 10, 80, 0), ProfileTexts.BestRound, colour: Theme.Muted));
-        record.Add("Round", Theme.Figure(Layout.Inset(0, 10, 0, 0), 26, Anchor.Right)).Bind(label => StatisticsScreen.WriteBestRound(label, Chosen));
+        record
+            .Add("Round", Theme.Figure(Layout.Inset(0, 10, 0, 0), 26, Anchor.Right))
+            .Bind(label => StatisticsScreen.WriteBestRound(label, Chosen));
         facts.Bind(_ =>
         {
             var map = MapTexts.All[Chosen];
@@ -80,9 +115,19 @@ internal static class MapScreen
     {
         foreach (int map in Enumerable.Range(0, MapCarousel.MapCount))
         {
-            var tile = strip.AddCard($"Map {map + 1}", Layout.Column(72), () => Choose(map), takesFocus: false).ShownWhile(() => MapCarousel.IsListed(map));
+            var tile = strip
+                .AddCard($"Map {map + 1}", Layout.Column(72), () => Choose(map), takesFocus: false)
+                .ShownWhile(() => MapCarousel.IsListed(map));
             tile.Bind(each => each.Layout = Layout.Column(MapCarousel.IsListed(MapCarousel.HiddenMap) ? 72 : 77.4f));
-            tile.Add("Picture", new Image { Layout = Layout.Inset(1), Picture = MapPreviews.Of(map), FocusColour = Colour.White })
+            tile.Add(
+                    "Picture",
+                    new Image
+                    {
+                        Layout = Layout.Inset(1),
+                        Picture = MapPreviews.Of(map),
+                        FocusColour = Colour.White,
+                    }
+                )
                 .Bind(picture => picture.Colour = Colour.White.Faded(map == Chosen ? 1 : 0.5f));
             tile.MarkChosen(() => map == Chosen);
         }

@@ -7,11 +7,21 @@ internal static class PauseScreen
 
     public static Canvas Build(SceneObject root, SharedPages pages, Application application)
     {
-        var canvas = root.AddCanvas("Pause", new() { IsMenu = true, Layer = ScreenLayers.Pause, Back = () => Settings.ResumeButton(), ClosesWithStart = true });
+        var canvas = root.AddCanvas(
+            "Pause",
+            new()
+            {
+                IsMenu = true,
+                Layer = ScreenLayers.Pause,
+                Back = () => Settings.ResumeButton(),
+                ClosesWithStart = true,
+            }
+        );
         canvas.Add("Dim", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.4f)));
         var items = MainMenuScreen.AddSideMenu(canvas, top: 250);
         var side = items.Parent!;
-        side.Add("Map", Theme.Kicker(Layout.Row(20, 140, 16))).Bind(label => label.Phrase = MapTexts.Playing(label.World).Title);
+        side.Add("Map", Theme.Kicker(Layout.Row(20, 140, 16)))
+            .Bind(label => label.Phrase = MapTexts.Playing(label.World).Title);
         side.Add("Title", Theme.Heading(Layout.Row(60, 162, 16), MenuTexts.Paused, 52));
 
         canvas.FirstFocus = items.AddMenuItem("Resume", MenuTexts.Resume, () => Settings.ResumeButton());
@@ -21,11 +31,14 @@ internal static class PauseScreen
             Offer(MenuTexts.Music, pages.Music);
         if (application.IsDeveloper)
             items.AddMenuItem("Cheats", HudTexts.Cheats, OpenCheats);
-        items.AddMenuItem("Restart", MenuTexts.Restart, () => Settings.RestartButton()).ShownWhile(() => !GameManager.Current.IsMultiplayer);
+        items
+            .AddMenuItem("Restart", MenuTexts.Restart, () => Settings.RestartButton())
+            .ShownWhile(() => !GameManager.Current.IsMultiplayer);
         items.AddMenuItem("Quit to menu", MenuTexts.QuitToMenu, () => Settings.QuitButton());
         return canvas;
 
-        void Offer(Phrase name, Canvas page) => items.AddMenuItem(name.English, name, () => Settings.OpenFromPause(page));
+        void Offer(Phrase name, Canvas page) =>
+            items.AddMenuItem(name.English, name, () => Settings.OpenFromPause(page));
     }
 
     private static void OpenCheats()

@@ -7,19 +7,35 @@ internal static class ProfileScreen
 {
     private static ProfilesManager Profile => ProfilesManager.Current;
 
-    public static float Progress() => Profile.Rank == ProfilesManager.HighestRank ? 1 : Profile.CurrentVP / Profile.NextRankVP;
+    public static float Progress() =>
+        Profile.Rank == ProfilesManager.HighestRank ? 1 : Profile.CurrentVP / Profile.NextRankVP;
 
     public static Canvas Build(SceneObject root)
     {
         var page = new Page(root, "Profile", MenuTexts.MainMenu, MenuTexts.Profile);
         var standing = page.Header.AddGroup("Standing", Layout.At(Anchor.BottomRight, 0, -16, 420, 40));
-        standing.Add("Nickname", Theme.Figure(Layout.Inset(0, 0, 170, 12))).Bind(label => label.Text = GameManager.Current.TargetPlayerName);
-        standing.Add("Experience", Theme.Line(Layout.Row(28), size: 17, align: Anchor.Right, colour: Theme.Muted))
-            .Bind(label => label.Write($"{(Profile.Rank == ProfilesManager.HighestRank ? Profile.NextRankVP : Profile.CurrentVP)}/{Profile.NextRankVP}"));
+        standing
+            .Add("Nickname", Theme.Figure(Layout.Inset(0, 0, 170, 12)))
+            .Bind(label => label.Text = GameManager.Current.TargetPlayerName);
+        standing
+            .Add("Experience", Theme.Line(Layout.Row(28), size: 17, align: Anchor.Right, colour: Theme.Muted))
+            .Bind(label =>
+                label.Write(
+                    $"{(Profile.Rank == ProfilesManager.HighestRank ? Profile.NextRankVP : Profile.CurrentVP)}/{Profile.NextRankVP}"
+                )
+            );
         standing.AddBar("Progress", Layout.Footer(5), Theme.Sea, Progress);
 
         int shown = 0;
-        var badges = page.Body.Add("Badges", new Widget { Layout = Layout.Row(146), Flow = Flow.Across, Gap = 7 });
+        var badges = page.Body.Add(
+            "Badges",
+            new Widget
+            {
+                Layout = Layout.Row(146),
+                Flow = Flow.Across,
+                Gap = 7,
+            }
+        );
         var cards = RankBadges.All.Select((_, rank) => AddBadge(badges, rank)).ToList();
         foreach (var (rank, card) in cards.Index())
             card.Focused = () => shown = rank;
@@ -36,10 +52,21 @@ internal static class ProfileScreen
     private static Button AddBadge(Widget badges, int rank)
     {
         var card = badges.AddCard($"Rank {rank}", Layout.Column(120), null);
-        card.Add("Badge", Theme.Symbol(Layout.At(Anchor.Top, 0, 18, 80, 80), RankBadges.All[rank])).Bind(badge => badge.Colour = ColourOf(rank));
-        card.Add("Name", Theme.Line(Layout.Footer(22, 14, 5), ProfileTexts.Ranks[rank].Name, 15, Anchor.Centre, weight: Weight.SemiBold))
+        card.Add("Badge", Theme.Symbol(Layout.At(Anchor.Top, 0, 18, 80, 80), RankBadges.All[rank]))
+            .Bind(badge => badge.Colour = ColourOf(rank));
+        card.Add(
+                "Name",
+                Theme.Line(
+                    Layout.Footer(22, 14, 5),
+                    ProfileTexts.Ranks[rank].Name,
+                    15,
+                    Anchor.Centre,
+                    weight: Weight.SemiBold
+                )
+            )
             .Bind(name => name.Colour = rank > Profile.Rank ? Theme.Muted : ColourOf(rank));
-        card.Add("Lock", Theme.Symbol(Layout.At(Anchor.TopRight, -8, 8, 14, 14), Icons.Lock, Theme.Muted)).ShownWhile(() => rank > Profile.Rank);
+        card.Add("Lock", Theme.Symbol(Layout.At(Anchor.TopRight, -8, 8, 14, 14), Icons.Lock, Theme.Muted))
+            .ShownWhile(() => rank > Profile.Rank);
         return card;
     }
 
@@ -52,7 +79,10 @@ internal static class ProfileScreen
         var state = text.Add("State", Theme.Kicker(Layout.Row(20), align: Anchor.Right, colour: Theme.Muted));
         var name = text.Add("Name", Theme.Heading(Layout.Row(56, 24), size: 44));
         text.Add("Rule", Theme.Block(Layout.Row(1, 92), Theme.Faint));
-        var gifts = text.Add("Gifts", Theme.Prose(Layout.Inset(0, 116, 0, 0), size: 21, colour: Theme.Bone.Faded(0.9f)));
+        var gifts = text.Add(
+            "Gifts",
+            Theme.Prose(Layout.Inset(0, 116, 0, 0), size: 21, colour: Theme.Bone.Faded(0.9f))
+        );
         panel.Bind(_ =>
         {
             int rank = shown();

@@ -15,7 +15,15 @@ internal static class SettingsScreen
     {
         var page = SharedPages.NewPage(root, MenuTexts.Settings);
         var panels = page.Body.AddGroup("Panels", Layout.Inset(0, 62, 0, 0));
-        var tabs = page.Body.Add("Tabs", new Widget { Layout = Layout.Row(46, 0, 38), Flow = Flow.Across, Gap = 4 });
+        var tabs = page.Body.Add(
+            "Tabs",
+            new Widget
+            {
+                Layout = Layout.Row(46, 0, 38),
+                Flow = Flow.Across,
+                Gap = 4,
+            }
+        );
         page.Body.AddShortcut("Previous tab", Layout.At(Anchor.TopLeft, 0, 10, 28, 26), "Q", PadButton.LeftShoulder);
         page.Body.AddShortcut("Next tab", Layout.At(Anchor.TopRight, 0, 10, 28, 26), "E", PadButton.RightShoulder);
 
@@ -33,7 +41,8 @@ internal static class SettingsScreen
         {
             int index = count++;
             var tab = tabs.AddCard($"{name.English} tab", Layout.Column(173.3f), () => Choose(index));
-            tab.Add("Name", Theme.Heading(Layout.Inset(8, 0, 8, 0), name, 16, Anchor.Centre)).Bind(label => label.Colour = IsChosen() ? Theme.Sea : Theme.Muted);
+            tab.Add("Name", Theme.Heading(Layout.Inset(8, 0, 8, 0), name, 16, Anchor.Centre))
+                .Bind(label => label.Colour = IsChosen() ? Theme.Sea : Theme.Muted);
             tab.Add("Chosen", Theme.Block(Layout.Footer(3), Theme.Sea)).EaseOpacity(() => IsChosen() ? 1 : 0);
             return panels.Add($"{name.English} panel", new Widget(), visible: false).ShownWhile(IsChosen);
 
@@ -43,7 +52,12 @@ internal static class SettingsScreen
         Rows AddRows(Phrase name)
         {
             var panel = AddPanel(name);
-            return new(panel, "Rows", Layout.Inset(38, 0, 392, 0), Rows.ExplainIn(panel.AddPanel("Help", Layout.At(Anchor.TopRight, -38, 0, 330, 204))));
+            return new(
+                panel,
+                "Rows",
+                Layout.Inset(38, 0, 392, 0),
+                Rows.ExplainIn(panel.AddPanel("Help", Layout.At(Anchor.TopRight, -38, 0, 330, 204)))
+            );
         }
     }
 
@@ -57,11 +71,20 @@ internal static class SettingsScreen
     {
         rows.AddSelector(
             "Language",
-            SettingsTexts.Language,
-            direction => LocaleSelector.Current.ChangeLocale((Engine.Localisation.Language)Scalar.Repeat((int)World.Current.Language + direction, Enum.GetValues<Engine.Localisation.Language>().Length)),
+            LanguageChoice,
+            direction =>
+                LocaleSelector.Current.ChangeLocale(
+                    (Language)Scalar.Repeat((int)World.Current.Language + direction, Enum.GetValues<Language>().Length)
+                ),
             label => label.Phrase = MenuTexts.LanguageName
         );
-        rows.AddField("Nickname", Nickname, Statistics.NicknameLength, () => GameManager.Current.TargetPlayerName, name => GameManager.Current.TargetPlayerName = name);
+        rows.AddField(
+            "Nickname",
+            Nickname,
+            Statistics.NicknameLength,
+            () => GameManager.Current.TargetPlayerName,
+            name => GameManager.Current.TargetPlayerName = name
+        );
         rows.AddSwitch("Markers", Markers, () => Settings.Markers);
         rows.AddSwitch("Frame counter", FPSCounter, () => Settings.FPSCounter);
         if (application.IsMobile)
@@ -91,7 +114,12 @@ internal static class SettingsScreen
     private static void AddGraphics(Rows rows)
     {
         AddChoice(rows, Quality, () => Settings.Picture.GraphicsQuality, level => Levels[level]);
-        rows.AddSelector("Frame limit", FrameCap, direction => Settings.Picture.TargetFPS.Change(direction), label => WriteValue(label, Settings.Picture.TargetFPS));
+        rows.AddSelector(
+            "Frame limit",
+            FrameCap,
+            direction => Settings.Picture.TargetFPS.Change(direction),
+            label => WriteValue(label, Settings.Picture.TargetFPS)
+        );
         rows.AddSwitch("Shadows", Shadows, () => Settings.Picture.Shadows);
         AddChoice(rows, TextureQuality, () => Settings.Picture.TextureQuality, halvings => Levels[^(halvings + 1)]);
         rows.AddSwitch("Texture filtering", TextureFiltering, () => Settings.Picture.TextureFiltering);
@@ -99,13 +127,18 @@ internal static class SettingsScreen
 
     private static void AddEffects(Rows rows)
     {
-        AddColour(rows, BloodColour, () => Settings.BloodColor, SharedColours.BloodChoice);
+        AddColour(rows, BloodColour, () => Settings.BloodColor, ColourChoices.Blood);
         rows.AddSwitch("Glowing eyes", GlowingEyes, () => Settings.GlowingEyes);
-        AddColour(rows, EyeColour, () => Settings.GlowingEyesColor, SharedColours.EyeChoice);
+        AddColour(rows, EyeColour, () => Settings.GlowingEyesColor, ColourChoices.Eyes);
     }
 
     private static void AddChoice(Rows rows, Caption caption, Func<SteppedSetting> setting, Func<int, Phrase> nameOf) =>
-        rows.AddSelector(caption.Name.English, caption, direction => setting().Change(direction), label => label.Phrase = nameOf(setting().Value));
+        rows.AddSelector(
+            caption.Name.English,
+            caption,
+            direction => setting().Change(direction),
+            label => label.Phrase = nameOf(setting().Value)
+        );
 
     private static void AddColour(Rows rows, Caption caption, Func<SteppedSetting> setting, ColourChoice choice) =>
         rows.AddSelector(caption.Name.English, caption, direction => setting().Change(direction))
@@ -114,5 +147,6 @@ internal static class SettingsScreen
 
     private static void WriteValue(Label label, SteppedSetting setting) => label.Write($"{setting.Value}");
 
-    private static void WritePercentage(Label label, SteppedSetting setting) => label.Write($"{setting.Share * 100:0}%");
+    private static void WritePercentage(Label label, SteppedSetting setting) =>
+        label.Write($"{setting.Share * 100:0}%");
 }

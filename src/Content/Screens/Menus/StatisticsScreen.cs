@@ -27,9 +27,13 @@ internal static class StatisticsScreen
         foreach (var (index, (name, icon, write)) in Counters.Index())
         {
             float width = index == Counters.Length - 1 ? 528 : 260;
-            var tile = page.Body.AddPanel(name.English, Layout.At(Anchor.TopLeft, index % 3 * 268, index / 3 * 119.5f, width, 111.5f));
+            var tile = page.Body.AddPanel(
+                name.English,
+                Layout.At(Anchor.TopLeft, index % 3 * 268, index / 3 * 119.5f, width, 111.5f)
+            );
             tile.Add("Icon", Theme.Symbol(Layout.At(Anchor.TopRight, -20, 24, 30, 30), icon, Theme.Sea));
-            tile.Add($"{name.English} value", Theme.Figure(Layout.Inset(20, 16, 60, 48), 36)).Bind(label => write(label, GameManager.Current.Statistics));
+            tile.Add($"{name.English} value", Theme.Figure(Layout.Inset(20, 16, 60, 48), 36))
+                .Bind(label => write(label, GameManager.Current.Statistics));
             tile.Add("Name", Theme.Line(Layout.Footer(24, 18, 20), name, 17, colour: Theme.Muted));
         }
 

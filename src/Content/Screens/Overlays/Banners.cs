@@ -11,16 +11,22 @@ internal static class Banners
         var menu = canvas.Object.Add(new RankUpMenu { RankUpSFX = FrontEndSounds.RankUp });
         var panel = canvas.AddPanel("Panel", Layout.At(Anchor.TopRight, -32, 104, 380, 92)).Gliding(60);
         panel.Add("Mark", Theme.Block(Layout.Column(3), Theme.Sea));
-        panel.Add("Badge", Theme.Symbol(Layout.At(Anchor.Left, 18, 0, 68, 68), null, Theme.Sea)).Bind(badge => badge.Icon = RankBadges.All[menu.Rank]);
+        panel
+            .Add("Badge", Theme.Symbol(Layout.At(Anchor.Left, 18, 0, 68, 68), null, Theme.Sea))
+            .Bind(badge => badge.Icon = RankBadges.All[menu.Rank]);
         panel.Add("News", Theme.Kicker(Layout.Inset(102, 18, 16, 54), HudTexts.RankedUp));
-        panel.Add("Rank", Theme.Heading(Layout.Inset(102, 40, 16, 16), size: 27)).Bind(label => label.Phrase = ProfileTexts.Ranks[menu.Rank].Name);
+        panel
+            .Add("Rank", Theme.Heading(Layout.Inset(102, 40, 16, 16), size: 27))
+            .Bind(label => label.Phrase = ProfileTexts.Ranks[menu.Rank].Name);
         return menu;
     }
 
     public static Canvas MissionComplete(SceneObject root)
     {
         var canvas = root.AddCanvas("Mission complete", new() { Layer = ScreenLayers.Banners });
-        var cover = canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.88f))).EaseOpacity(() => 1, perSecond: 0.8f);
+        var cover = canvas
+            .Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.88f)))
+            .EaseOpacity(() => 1, perSecond: 0.8f);
         cover.Add("Icon", Theme.Symbol(Layout.At(Anchor.Centre, 0, -84, 64, 64), Icons.Flag, Theme.Sea));
         cover.Add("News", Theme.Heading(Layout.Centred(1100, 72), HudTexts.EvacuationSuccessful, 58, Anchor.Centre));
         cover.Add("Rule", Theme.Block(Layout.At(Anchor.Centre, 0, 56, 160, 2), Theme.Sea));

@@ -18,6 +18,7 @@ internal static class CheatsScreen
         Add(HudTexts.Invincibility, () => Cheats.Invincibility, on => Cheats.Invincibility = on);
         return page.Canvas;
 
-        void Add(Phrase name, Func<bool> isOn, Action<bool> set) => rows.AddSwitch(name.English, new(name, name), isOn, set);
+        void Add(Phrase name, Func<bool> isOn, Action<bool> set) =>
+            rows.AddSwitch(name.English, new(name, name), isOn, set);
     }
 }

@@ -15,7 +15,15 @@ internal static class HowToPlayScreen
     {
         var page = new Page(root, "How to play", MenuTexts.Play, ControlTexts.HowToPlay);
         page.Canvas.Back = () => UIManager.Current.ToggleHowToPlayMenu(false);
-        var row = page.Body.Add("Lessons", new Widget { Layout = Layout.Inset(0, 16, 0, 16), Flow = Flow.Across, Gap = 16 });
+        var row = page.Body.Add(
+            "Lessons",
+            new Widget
+            {
+                Layout = Layout.Inset(0, 16, 0, 16),
+                Flow = Flow.Across,
+                Gap = 16,
+            }
+        );
         foreach (var (lesson, icon) in Lessons)
         {
             var card = row.AddPanel(lesson.Name.English, Layout.Column(272));

@@ -10,13 +10,27 @@ internal static class NoteScreen
 
     public static NoteManager Build(SceneObject root)
     {
-        var canvas = root.AddCanvas("Note", new() { IsMenu = true, FadesIn = true, Layer = ScreenLayers.Menus, Back = () => UIManager.Current.ToggleNotesScreen(null) });
+        var canvas = root.AddCanvas(
+            "Note",
+            new()
+            {
+                IsMenu = true,
+                FadesIn = true,
+                Layer = ScreenLayers.Menus,
+                Back = () => UIManager.Current.ToggleNotesScreen(null),
+            }
+        );
         var notes = root.Add(new NoteManager { Screen = canvas, PageTakeSFX = FrontEndSounds.PageTurn });
         canvas.Turn = notes.ChangePage;
         canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.76f)));
 
-        var sheet = canvas.Add("Paper", new Image { Layout = Layout.At(Anchor.Centre, 0, -36, 530, 583), Picture = Paper }).Gliding(0, 40);
-        var date = sheet.Add("Date", Theme.Line(Layout.Row(22, 40, 52), size: 16, align: Anchor.Right, colour: Writing.Faded(0.7f)));
+        var sheet = canvas
+            .Add("Paper", new Image { Layout = Layout.At(Anchor.Centre, 0, -36, 530, 583), Picture = Paper })
+            .Gliding(0, 40);
+        var date = sheet.Add(
+            "Date",
+            Theme.Line(Layout.Row(22, 40, 52), size: 16, align: Anchor.Right, colour: Writing.Faded(0.7f))
+        );
         var title = sheet.Add("Title", Theme.Figure(Layout.Row(36, 68, 52), 27, colour: Writing));
         sheet.Add("Rule", Theme.Block(Layout.Row(1, 112, 52), Writing.Faded(0.4f)));
         var content = sheet.Add("Content", Theme.Prose(Layout.Inset(52, 134, 52, 66), size: 20, colour: Writing));
@@ -29,9 +43,26 @@ internal static class NoteScreen
             counter.Write($"{notes.PageNumber}/{note.Pages.Count}");
         });
 
-        canvas.AddButton("Close", Layout.At(Anchor.Centre, 0, 300, 220, 48), MenuTexts.Close, canvas.Back!).Stepped = notes.ChangePage;
-        canvas.AddIconButton("Previous page", Layout.At(Anchor.Centre, -316, -36, 56, 80), Icons.Left, () => notes.ChangePage(-1), takesFocus: false).ShownWhile(() => notes.PageNumber > 1);
-        canvas.AddIconButton("Next page", Layout.At(Anchor.Centre, 316, -36, 56, 80), Icons.Right, () => notes.ChangePage(1), takesFocus: false).ShownWhile(() => notes.PageNumber < notes.Note!.Pages.Count);
+        canvas.AddButton("Close", Layout.At(Anchor.Centre, 0, 300, 220, 48), MenuTexts.Close, canvas.Back!).Stepped =
+            notes.ChangePage;
+        canvas
+            .AddIconButton(
+                "Previous page",
+                Layout.At(Anchor.Centre, -316, -36, 56, 80),
+                Icons.Left,
+                () => notes.ChangePage(-1),
+                takesFocus: false
+            )
+            .ShownWhile(() => notes.PageNumber > 1);
+        canvas
+            .AddIconButton(
+                "Next page",
+                Layout.At(Anchor.Centre, 316, -36, 56, 80),
+                Icons.Right,
+                () => notes.ChangePage(1),
+                takesFocus: false
+            )
+            .ShownWhile(() => notes.PageNumber < notes.Note!.Pages.Count);
         return notes;
     }
 

@@ -9,29 +9,105 @@ internal static class ResultsScreen
 
     public static GameOverScreen Build(SceneObject root)
     {
-        var canvas = root.AddCanvas("Results", new() { IsMenu = true, FadesIn = true, Layer = ScreenLayers.Menus });
+        var canvas = root.AddCanvas(
+            "Results",
+            new()
+            {
+                IsMenu = true,
+                FadesIn = true,
+                Layer = ScreenLayers.Menus,
+            }
+        );
         var screen = root.Add(new GameOverScreen { Screen = canvas });
         canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.62f)));
-        var sheet = canvas.Add("Sheet", new Widget { Layout = Layout.Centred(860, 680), Flow = Flow.Down, Gap = 4, Justify = 0.45f }).Gliding(0, 24);
+        var sheet = canvas
+            .Add(
+                "Sheet",
+                new Widget
+                {
+                    Layout = Layout.Centred(860, 680),
+                    Flow = Flow.Down,
+                    Gap = 4,
+                    Justify = 0.45f,
+                }
+            )
+            .Gliding(0, 24);
 
-        sheet.Add("Facts", Theme.Kicker(Layout.Row(24), align: Anchor.Centre, colour: Theme.Bone.Faded(0.7f))).Bind(label => WriteFacts(label, screen.Results!));
-        sheet.Add("Heading", Theme.Heading(Layout.Row(90), size: 76, align: Anchor.Centre))
-            .Bind(label => (label.Phrase, label.Colour) = screen.Results!.Evacuated ? (HudTexts.MissionSuccessful, Theme.Sea) : (HudTexts.GameOver, Theme.Blood));
-        sheet.Add("Rounds", Theme.Figure(Layout.Row(40), 28, Anchor.Centre)).Bind(label => label.Write(HudTexts.Survived, screen.Results!.Round));
-        sheet.Add("Approval", Theme.Line(Layout.Row(28), HudTexts.QuillApproves, 19, Anchor.Centre, Theme.Sea)).ShownWhile(() => screen.QuillApproves);
+        sheet
+            .Add("Facts", Theme.Kicker(Layout.Row(24), align: Anchor.Centre, colour: Theme.Bone.Faded(0.7f)))
+            .Bind(label => WriteFacts(label, screen.Results!));
+        sheet
+            .Add("Heading", Theme.Heading(Layout.Row(90), size: 76, align: Anchor.Centre))
+            .Bind(label =>
+                (label.Phrase, label.Colour) = screen.Results!.Evacuated
+                    ? (HudTexts.MissionSuccessful, Theme.Sea)
+                    : (HudTexts.GameOver, Theme.Blood)
+            );
+        sheet
+            .Add("Rounds", Theme.Figure(Layout.Row(40), 28, Anchor.Centre))
+            .Bind(label => label.Write(HudTexts.Survived, screen.Results!.Round));
+        sheet
+            .Add("Approval", Theme.Line(Layout.Row(28), HudTexts.QuillApproves, 19, Anchor.Centre, Theme.Sea))
+            .ShownWhile(() => screen.QuillApproves);
 
         var heads = sheet.AddGroup("Heads", Layout.Row(64));
         foreach (var (column, name) in ((Phrase[])[HudTexts.Points, HudTexts.Kills, HudTexts.Headshots]).Index())
-            heads.AddGroup("Column", Column(column)).Add("Name", Theme.Kicker(Layout.Footer(30), name, Anchor.Right, Theme.Muted));
+            heads
+                .AddGroup("Column", Column(column))
+                .Add("Name", Theme.Kicker(Layout.Footer(30), name, Anchor.Right, Theme.Muted));
         for (int slot = 0; slot < Slots; slot++)
             AddStanding(sheet, screen, slot);
 
-        var buttons = sheet.AddGroup("Foot", Layout.Row(84)).Add("Buttons", new Widget { Layout = Layout.Footer(52), Flow = Flow.Across, Gap = 12, Justify = 0.5f });
-        buttons.AddButton("Restart", Layout.Column(250), MenuTexts.Restart, () => SettingsManager.Current.RestartButton(), isMain: true)
+        var buttons = sheet
+            .AddGroup("Foot", Layout.Row(84))
+            .Add(
+                "Buttons",
+                new Widget
+                {
+                    Layout = Layout.Footer(52),
+                    Flow = Flow.Across,
+                    Gap = 12,
+                    Justify = 0.5f,
+                }
+            );
+        buttons
+            .AddButton(
+                "Restart",
+                Layout.Column(250),
+                MenuTexts.Restart,
+                () => SettingsManager.Current.RestartButton(),
+                isMain: true
+            )
             .ShownWhile(() => !GameManager.Current.IsMultiplayer);
-        buttons.AddButton("Quit to menu", Layout.Column(250), MenuTexts.QuitToMenu, () => SettingsManager.Current.QuitButton());
-        canvas.Add("Links", new Widget { Layout = Layout.Footer(36, 24), Flow = Flow.Across, Gap = 4, Justify = 0.5f }).AddLinks();
-        canvas.Add("Version", Theme.Line(Layout.At(Anchor.BottomRight, -32, -24, 100, 20), size: 14, align: Anchor.Right, colour: Theme.Muted)).Text = Application.Version;
+        buttons.AddButton(
+            "Quit to menu",
+            Layout.Column(250),
+            MenuTexts.QuitToMenu,
+            () => SettingsManager.Current.QuitButton()
+        );
+        canvas
+            .Add(
+                "Links",
+                new Widget
+                {
+                    Layout = Layout.Footer(36, 24),
+                    Flow = Flow.Across,
+                    Gap = 4,
+                    Justify = 0.5f,
+                }
+            )
+            .AddLinks();
+        canvas
+            .Add(
+                "Version",
+                Theme.Line(
+                    Layout.At(Anchor.BottomRight, -32, -24, 100, 20),
+                    size: 14,
+                    align: Anchor.Right,
+                    colour: Theme.Muted
+                )
+            )
+            .Text = Application.Version;
         return screen;
     }
 
@@ -39,7 +115,10 @@ internal static class ResultsScreen
 
     private static void WriteFacts(Label label, Results results)
     {
-        var (map, difficulty) = (MapTexts.Playing(label.World).Title, OptionTexts.Difficulties[GameManager.Current.Difficulty].Name);
+        var (map, difficulty) = (
+            MapTexts.Playing(label.World).Title,
+            OptionTexts.Difficulties[GameManager.Current.Difficulty].Name
+        );
         if (results.GameTime is { } seconds)
             label.Write($"{map.Now}  ·  {difficulty.Now}  ·  {seconds / 60:00}:{seconds % 60:00}");
         else
@@ -48,10 +127,17 @@ internal static class ResultsScreen
 
     private static void AddStanding(Widget sheet, GameOverScreen screen, int slot)
     {
-        var row = sheet.Add($"Standing {slot}", Theme.Block(Layout.Row(56), Theme.Panel), visible: false).ShownWhile(() => Standing() is not null);
+        var row = sheet
+            .Add($"Standing {slot}", Theme.Block(Layout.Row(56), Theme.Panel), visible: false)
+            .ShownWhile(() => Standing() is not null);
         var mark = row.Add("Mark", Theme.Block(Layout.Column(4), Theme.Bone));
         var name = row.Add("Name", Theme.Figure(Layout.Column(260, 24), 22));
-        Label[] values = [.. Enumerable.Range(0, 3).Select(column => row.Add("Value", Theme.Figure(Column(column), 24, Anchor.Right)))];
+        Label[] values =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(column => row.Add("Value", Theme.Figure(Column(column), 24, Anchor.Right))),
+        ];
         sheet.Bind(_ =>
         {
             if (Standing() is not { } standing)

@@ -11,13 +11,19 @@ public static class Logotype
     /// <summary>Drawn for this name alone; each is 100 high.</summary>
     private static readonly Dictionary<char, (float Width, string Path)> Letters = new()
     {
-        ['P'] = (54, "M0 0 L36 0 Q54 0 54 19 L54 37 Q54 56 36 56 L16 56 16 100 0 100 Z M16 13 L31 13 Q38 13 38 20 L38 36 Q38 43 31 43 L16 43 Z"),
+        ['P'] = (
+            54,
+            "M0 0 L36 0 Q54 0 54 19 L54 37 Q54 56 36 56 L16 56 16 100 0 100 Z M16 13 L31 13 Q38 13 38 20 L38 36 Q38 43 31 43 L16 43 Z"
+        ),
         ['A'] = (62, "M0 100 L21 0 41 0 62 100 46 100 41.5 77 20.5 77 16 100 Z M31 20 L39 64 23 64 Z"),
         ['L'] = (45, "M0 0 L16 0 16 86 45 86 45 100 0 100 Z"),
         ['E'] = (46, "M0 0 L46 0 46 14 16 14 16 41 40 41 40 55 16 55 16 86 46 86 46 100 0 100 Z"),
         ['T'] = (54, "M0 0 L54 0 54 14 35 14 35 100 19 100 19 14 0 14 Z"),
         ['I'] = (16, "M0 0 L16 0 16 100 0 100 Z"),
-        ['D'] = (55, "M0 0 L35 0 Q55 0 55 21 L55 79 Q55 100 35 100 L0 100 Z M16 14 L31 14 Q39 14 39 23 L39 77 Q39 86 31 86 L16 86 Z"),
+        ['D'] = (
+            55,
+            "M0 0 L35 0 Q55 0 55 21 L55 79 Q55 100 35 100 L0 100 Z M16 14 L31 14 Q39 14 39 23 L39 77 Q39 86 31 86 L16 86 Z"
+        ),
     };
 
     private static readonly Icon Name = DrawName();
@@ -33,7 +39,12 @@ public static class Logotype
             float depth = (float)i / Ripples;
             float top = WaterLine + 0.022f + depth * (1 - WaterLine - 0.012f);
             AddBand(top, (1 - WaterLine) / Ripples * (0.92f - depth * 0.25f), Theme.Sea.Faded(1 - depth * 0.55f))
-                .Bind(band => band.Offset = new((float)Math.Sin(band.Clock.RealTime * 1.3 - depth * 7) * width * (0.001f + depth * 0.005f), 0));
+                .Bind(band =>
+                    band.Offset = new(
+                        (float)Math.Sin(band.Clock.RealTime * 1.3 - depth * 7) * width * (0.001f + depth * 0.005f),
+                        0
+                    )
+                );
         }
         return logotype;
 
@@ -57,7 +68,11 @@ public static class Logotype
         var dice = new Dice(7);
         name.From(0, 0).Cut();
         for (int pit = 0; pit < 170; pit++)
-            name.Disc(dice.Range(0, Width), Height * WaterLine * Sqrt(dice.Range(0f, 1)), 0.2f + Pow(dice.Range(0f, 1), 4));
+            name.Disc(
+                dice.Range(0, Width),
+                Height * WaterLine * Sqrt(dice.Range(0f, 1)),
+                0.2f + Pow(dice.Range(0f, 1), 4)
+            );
         for (int score = 0; score < 26; score++)
         {
             var (left, top) = (dice.Range(0, Width), dice.Range(0f, 50));

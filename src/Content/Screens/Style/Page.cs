@@ -14,7 +14,9 @@ public sealed class Page
     {
         Canvas = parent.AddCanvas(name, new() { IsMenu = true, Layer = layer });
         Canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.76f)));
-        var sheet = Canvas.AddGroup("Sheet", Layout.Centred(1280 - 2 * Margin, 720)).Bind(each => each.Opacity = Canvas.Entry);
+        var sheet = Canvas
+            .AddGroup("Sheet", Layout.Centred(1280 - 2 * Margin, 720))
+            .Bind(each => each.Opacity = Canvas.Entry);
 
         Header = sheet.AddGroup("Header", Layout.Row(78, 42)).Gliding(-16);
         Section = Header.Add("Section", Theme.Kicker(Layout.Row(20), section));
@@ -23,7 +25,15 @@ public sealed class Page
         Body = sheet.AddGroup("Body", Layout.Row(470, 144)).Gliding(28);
 
         var footer = sheet.AddGroup("Footer", Layout.Footer(48, 36));
-        Actions = footer.Add("Actions", new Widget { Flow = Flow.Across, Gap = 12, Justify = 1 });
+        Actions = footer.Add(
+            "Actions",
+            new Widget
+            {
+                Flow = Flow.Across,
+                Gap = 12,
+                Justify = 1,
+            }
+        );
         footer.AddButton("Back", Layout.Column(150), MenuTexts.Back, () => Canvas.Back?.Invoke());
         footer.AddShortcut("Back key", Layout.At(Anchor.Left, 162, 0, 38, 26), "Esc", PadButton.East);
     }

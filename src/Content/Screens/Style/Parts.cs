@@ -1,3 +1,5 @@
+using PaleTide.Game.Frontend.Menus;
+
 namespace PaleTide.Content.Screens.Style;
 
 /// <summary>The panels, bars and buttons that screens are put together from. Each is added to its parent.</summary>
@@ -11,7 +13,8 @@ public static class Parts
         return holder.Add(canvas);
     }
 
-    public static Widget AddGroup(this Widget parent, string name, Layout layout) => parent.Add(name, new Widget { Layout = layout });
+    public static Widget AddGroup(this Widget parent, string name, Layout layout) =>
+        parent.Add(name, new Widget { Layout = layout });
 
     /// <summary>Shows a widget only while a condition holds.</summary>
     public static T ShownWhile<T>(this T widget, Func<bool> condition)
@@ -30,21 +33,57 @@ public static class Parts
 
     /// <summary>A bar on its track. Returns the part that fills.</summary>
     public static Image AddBar(this Widget parent, string name, Layout layout, Colour colour, Func<float> share) =>
-        parent.Add(name, Theme.Block(layout, Theme.Faint)).Add("Fill", new Image { Colour = colour }).Bind(fill => fill.Fill = share());
+        parent
+            .Add(name, Theme.Block(layout, Theme.Faint))
+            .Add("Fill", new Image { Colour = colour })
+            .Bind(fill => fill.Fill = share());
 
     /// <summary>An outlined button; the main one of a screen is filled.</summary>
-    public static Button AddButton(this Widget parent, string name, Layout layout, Phrase text, Action clicked, bool isMain = false)
+    public static Button AddButton(
+        this Widget parent,
+        string name,
+        Layout layout,
+        Phrase text,
+        Action clicked,
+        bool isMain = false
+    )
     {
         var button = parent.Add(name, new Button { Layout = layout, Clicked = clicked });
-        button.Add("Face", new Image { Colour = isMain ? Theme.Sea.Faded(0.2f) : Theme.Panel, FocusColour = Theme.Sea });
-        button.Add("Edge", new Image { Outline = 1, Colour = isMain ? Theme.Sea : Theme.Bone.Faded(0.25f), FocusColour = Theme.Sea });
+        button.Add(
+            "Face",
+            new Image { Colour = isMain ? Theme.Sea.Faded(0.2f) : Theme.Panel, FocusColour = Theme.Sea }
+        );
+        button.Add(
+            "Edge",
+            new Image
+            {
+                Outline = 1,
+                Colour = isMain ? Theme.Sea : Theme.Bone.Faded(0.25f),
+                FocusColour = Theme.Sea,
+            }
+        );
         button.Add("Text", Theme.Heading(Layout.Inset(14, 0, 14, 0), text, 16, Anchor.Centre)).FocusColour = Theme.Ink;
         return button;
     }
 
-    public static Button AddIconButton(this Widget parent, string name, Layout layout, Icon icon, Action clicked, bool takesFocus = true)
+    public static Button AddIconButton(
+        this Widget parent,
+        string name,
+        Layout layout,
+        Icon icon,
+        Action clicked,
+        bool takesFocus = true
+    )
     {
-        var button = parent.Add(name, new Button { Layout = layout, Clicked = clicked, TakesFocus = takesFocus });
+        var button = parent.Add(
+            name,
+            new Button
+            {
+                Layout = layout,
+                Clicked = clicked,
+                TakesFocus = takesFocus,
+            }
+        );
         button.Add("Face", new Image { Colour = Theme.Panel, FocusColour = Theme.Sea });
         button.Add("Edge", new Image { Outline = 1, Colour = Theme.Faint });
         button.Add("Icon", Theme.Symbol(Layout.Centred(22, 22), icon)).FocusColour = Theme.Ink;
@@ -55,20 +94,45 @@ public static class Parts
     public static Button AddMenuItem(this Widget parent, string name, Phrase text, Action clicked, float size = 21)
     {
         var button = parent.Add(name, new Button { Layout = Layout.Row(size + 22), Clicked = clicked });
-        button.Add("Glow", Theme.Block(Layout.Fill, Theme.Sea.Faded(0), Anchor.Right)).FocusColour = Theme.Sea.Faded(0.24f);
+        button.Add("Glow", Theme.Block(Layout.Fill, Theme.Sea.Faded(0), Anchor.Right)).FocusColour = Theme.Sea.Faded(
+            0.24f
+        );
         button.AddFocusMark();
-        button.Add("Shift", new Widget { FocusShift = new(8, 0) })
+        button
+            .Add("Shift", new Widget { FocusShift = new(8, 0) })
             .Add("Text", Theme.Heading(Layout.Inset(16, 0, 12, 0), text, size, colour: Theme.Bone.Faded(0.72f)))
             .FocusColour = Colour.White;
         return button;
     }
 
     /// <summary>A panel that can be chosen. It lights up with the focus, and its content is the caller's.</summary>
-    public static Button AddCard(this Widget parent, string name, Layout layout, Action? clicked, bool takesFocus = true)
+    public static Button AddCard(
+        this Widget parent,
+        string name,
+        Layout layout,
+        Action? clicked,
+        bool takesFocus = true
+    )
     {
-        var card = parent.Add(name, new Button { Layout = layout, Clicked = clicked, TakesFocus = takesFocus });
+        var card = parent.Add(
+            name,
+            new Button
+            {
+                Layout = layout,
+                Clicked = clicked,
+                TakesFocus = takesFocus,
+            }
+        );
         card.Add("Face", new Image { Colour = Theme.Panel, FocusColour = Theme.Raised });
-        card.Add("Edge", new Image { Outline = 1, Colour = Theme.Bone.Faded(0.08f), FocusColour = takesFocus ? Theme.Sea : Theme.Muted });
+        card.Add(
+            "Edge",
+            new Image
+            {
+                Outline = 1,
+                Colour = Theme.Bone.Faded(0.08f),
+                FocusColour = takesFocus ? Theme.Sea : Theme.Muted,
+            }
+        );
         return card;
     }
 
@@ -85,12 +149,15 @@ public static class Parts
         where T : Widget
     {
         widget.Opacity = 0;
-        return widget.Bind(each => each.Opacity = Scalar.MoveTowards(each.Opacity, wanted(), perSecond * each.Clock.RealDeltaTime));
+        return widget.Bind(each =>
+            each.Opacity = Scalar.MoveTowards(each.Opacity, wanted(), perSecond * each.Clock.RealDeltaTime)
+        );
     }
 
     /// <summary>Makes a widget breathe, to say that the screen is waiting.</summary>
     public static T Pulsing<T>(this T widget)
-        where T : Widget => widget.Bind(each => each.Opacity = 0.7f + 0.3f * (float)Math.Sin(each.Clock.RealTime * 3.5));
+        where T : Widget =>
+        widget.Bind(each => each.Opacity = 0.7f + 0.3f * (float)Math.Sin(each.Clock.RealTime * 3.5));
 
     /// <summary>Makes a widget glide in from a side as its canvas is shown.</summary>
     public static T Gliding<T>(this T widget, float x, float y = 0)
@@ -102,7 +169,16 @@ public static class Parts
     /// <summary>The outline of a key. Returns the label for its name.</summary>
     public static Label AddKeyCap(this Widget parent, string name, Layout layout, float size = 15)
     {
-        var cap = parent.Add(name, new Image { Layout = layout, Radius = 4, Outline = 1, Colour = Theme.Bone.Faded(0.35f) });
+        var cap = parent.Add(
+            name,
+            new Image
+            {
+                Layout = layout,
+                Radius = 4,
+                Outline = 1,
+                Colour = Theme.Bone.Faded(0.35f),
+            }
+        );
         return cap.Add("Name", Theme.Figure(Layout.Inset(4, 0, 4, 0), size, Anchor.Centre));
     }
 
@@ -113,7 +189,8 @@ public static class Parts
         var cap = group.AddKeyCap("Key", Layout.Fill, 12);
         cap.Text = key;
         cap.Parent!.ShownWhile(() => group.World.Ui.Device is InputDevice.Keyboard or InputDevice.Mouse);
-        group.Add("Pad", Theme.Symbol(Layout.Fill, null))
+        group
+            .Add("Pad", Theme.Symbol(Layout.Fill, null))
             .Bind(symbol => symbol.Icon = PadIcons.Of(button, TranslationManager.Current.Xbox))
             .ShownWhile(() => group.World.Ui.Device == InputDevice.Gamepad);
     }
@@ -122,6 +199,11 @@ public static class Parts
     public static void AddLinks(this Widget parent)
     {
         foreach (var (kind, address) in Links.Configured())
-            parent.AddButton($"{kind} link", Layout.Column(116), MenuTexts.Links[kind], () => parent.World.Application.OpenLink(address));
+            parent.AddButton(
+                $"{kind} link",
+                Layout.Column(116),
+                MenuTexts.Links[kind],
+                () => parent.World.Application.OpenLink(address)
+            );
     }
 }

@@ -8,7 +8,8 @@ public static class RankBadges
     private const string Shield = "M24 3 L41 8 41 24 Q41 38 24 45.5 Q7 38 7 24 L7 8 Z";
     private const string Crest = "M24 7 L37 11 37 25 Q37 37 24 44 Q11 37 11 25 L11 11 Z";
 
-    public static IReadOnlyList<Icon> All { get; } = [.. Enumerable.Range(0, ProfilesManager.HighestRank + 1).Select(Draw)];
+    public static IReadOnlyList<Icon> All { get; } =
+    [.. Enumerable.Range(0, ProfilesManager.HighestRank + 1).Select(Draw)];
 
     private static Icon Draw(int rank)
     {
@@ -34,8 +35,14 @@ public static class RankBadges
         for (int feather = 0; feather < feathers; feather++)
         {
             foreach (int side in Sides)
-                badge.Stroke($"M{24 + side * 16} {15 + feather * 6} L{24 + side * (22.5f - feather * 1.2f)} {9.5f + feather * 6.5f}", 2.4f);
+                badge.Stroke(
+                    $"M{24 + side * 16} {15 + feather * 6} L{24 + side * (22.5f - feather * 1.2f)} {9.5f + feather * 6.5f}",
+                    2.4f
+                );
         }
-        badge.Fill(Crest, 0.6f).Cut().Fill("M24 10.5 L25.3 13.9 28.9 14.1 26.1 16.4 27 19.9 24 17.9 21 19.9 21.9 16.4 19.1 14.1 22.7 13.9 Z");
+        badge
+            .Fill(Crest, 0.6f)
+            .Cut()
+            .Fill("M24 10.5 L25.3 13.9 28.9 14.1 26.1 16.4 27 19.9 24 17.9 21 19.9 21.9 16.4 19.1 14.1 22.7 13.9 Z");
     }
 }

@@ -8,7 +8,16 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     private const float ValueWidth = 290;
     private const float ArrowWidth = 52;
 
-    public ScrollList List { get; } = parent.Add(name, new ScrollList { Layout = layout, Gap = 4, BarColour = Theme.Sea });
+    public ScrollList List { get; } =
+        parent.Add(
+            name,
+            new ScrollList
+            {
+                Layout = layout,
+                Gap = 4,
+                BarColour = Theme.Sea,
+            }
+        );
 
     /// <summary>A bare row with its name. The caller fills its right-hand end.</summary>
     public T Add<T>(string rowName, Caption caption, T control)
@@ -18,7 +27,9 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
         control.Focused = () => explain?.Invoke(caption);
         control.Add("Face", new Image { Colour = Theme.Panel, FocusColour = Theme.Raised });
         control.AddFocusMark();
-        control.Add("Name", Theme.Line(Layout.Inset(20, 0, ValueWidth, 0), caption.Name, colour: Theme.Bone.Faded(0.8f))).FocusColour = Colour.White;
+        control
+            .Add("Name", Theme.Line(Layout.Inset(20, 0, ValueWidth, 0), caption.Name, colour: Theme.Bone.Faded(0.8f)))
+            .FocusColour = Colour.White;
         return control;
     }
 
@@ -40,13 +51,26 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
         }
 
         void AddArrow(string side, Icon icon, float x, int direction) =>
-            row.Add($"{rowName} {side}", new Button { Layout = Layout.RightColumn(ArrowWidth, x), TakesFocus = false, Clicked = () => Step(direction) })
+            row.Add(
+                    $"{rowName} {side}",
+                    new Button
+                    {
+                        Layout = Layout.RightColumn(ArrowWidth, x),
+                        TakesFocus = false,
+                        Clicked = () => Step(direction),
+                    }
+                )
                 .Add("Icon", Theme.Symbol(Layout.Centred(18, 18), icon, Theme.Muted))
                 .FocusColour = Theme.Sea;
     }
 
     /// <summary>A selector whose value also shows as a bar.</summary>
-    public void AddSlider(string rowName, Caption caption, Func<SteppedSetting> setting, Action<Label, SteppedSetting> show)
+    public void AddSlider(
+        string rowName,
+        Caption caption,
+        Func<SteppedSetting> setting,
+        Action<Label, SteppedSetting> show
+    )
     {
         var value = AddSelector(rowName, caption, direction => setting().Change(direction));
         value.AddBar("Bar", Layout.At(Anchor.Left, 0, 0, 124, 4), Theme.Sea, () => setting().Share);
@@ -60,11 +84,27 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     {
         var row = Add(rowName, caption, new Button { Clicked = Flip, Stepped = _ => Flip() });
         row.Add("State", Theme.Figure(Layout.RightColumn(120, 84), 17, Anchor.Right))
-            .Bind(label => (label.Phrase, label.Colour) = isOn() ? (MenuTexts.On, Theme.Bone) : (MenuTexts.Off, Theme.Muted));
-        var track = row.Add("Track", new Image { Layout = Layout.At(Anchor.Right, -20, 0, 48, 24), Radius = 12, Colour = Theme.Faint });
+            .Bind(label =>
+                (label.Phrase, label.Colour) = isOn() ? (MenuTexts.On, Theme.Bone) : (MenuTexts.Off, Theme.Muted)
+            );
+        var track = row.Add(
+            "Track",
+            new Image
+            {
+                Layout = Layout.At(Anchor.Right, -20, 0, 48, 24),
+                Radius = 12,
+                Colour = Theme.Faint,
+            }
+        );
         var lit = track.Add("Lit", new Image { Radius = 12, Colour = Theme.Sea }).EaseOpacity(() => isOn() ? 1 : 0);
-        track.Add("Knob", new Image { Layout = Layout.At(Anchor.Left, 3, 0, 18, 18), Radius = 9 })
-            .Bind(knob => (knob.Offset, knob.Colour) = (new(24 * lit.Opacity, 0), Colour.Lerp(Theme.Muted, Theme.Ink, lit.Opacity)));
+        track
+            .Add("Knob", new Image { Layout = Layout.At(Anchor.Left, 3, 0, 18, 18), Radius = 9 })
+            .Bind(knob =>
+                (knob.Offset, knob.Colour) = (
+                    new(24 * lit.Opacity, 0),
+                    Colour.Lerp(Theme.Muted, Theme.Ink, lit.Opacity)
+                )
+            );
 
         void Flip()
         {
@@ -77,7 +117,10 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     public void AddField(string rowName, Caption caption, int maxLength, Func<string> text, Action<string> submitted)
     {
         var field = Add(rowName, caption, new TextField { MaxLength = maxLength, Submitted = submitted });
-        var box = field.Add("Box", new Image { Layout = Layout.At(Anchor.Right, -20, 0, ValueWidth - 36, 34), Outline = 1 });
+        var box = field.Add(
+            "Box",
+            new Image { Layout = Layout.At(Anchor.Right, -20, 0, ValueWidth - 36, 34), Outline = 1 }
+        );
         field.Display = box.Add("Text", Theme.Figure(Layout.Inset(12, 0, 12, 0), 18));
         box.Bind(each =>
         {

@@ -15,7 +15,13 @@ public static class Theme
     public static Colour Faded(this Colour colour, float alpha) => colour with { A = alpha };
 
     /// <summary>Bold capitals, for the name of a screen or of a thing.</summary>
-    public static Label Heading(Layout layout, Phrase? phrase = null, float size = 38, Vector2? align = null, Colour? colour = null) =>
+    public static Label Heading(
+        Layout layout,
+        Phrase? phrase = null,
+        float size = 38,
+        Vector2? align = null,
+        Colour? colour = null
+    ) =>
         new()
         {
             Layout = layout,
@@ -43,7 +49,14 @@ public static class Theme
         };
 
     /// <summary>One line, shown as it is written: names, values and the rows of a list.</summary>
-    public static Label Line(Layout layout, Phrase? phrase = null, float size = 19, Vector2? align = null, Colour? colour = null, Weight weight = Weight.Regular) =>
+    public static Label Line(
+        Layout layout,
+        Phrase? phrase = null,
+        float size = 19,
+        Vector2? align = null,
+        Colour? colour = null,
+        Weight weight = Weight.Regular
+    ) =>
         new()
         {
             Layout = layout,
@@ -59,7 +72,13 @@ public static class Theme
         Line(layout, null, size, align, colour, Weight.SemiBold);
 
     /// <summary>Sentences, wrapped.</summary>
-    public static Label Prose(Layout layout, Phrase? phrase = null, float size = 18, Vector2? align = null, Colour? colour = null) =>
+    public static Label Prose(
+        Layout layout,
+        Phrase? phrase = null,
+        float size = 18,
+        Vector2? align = null,
+        Colour? colour = null
+    ) =>
         new()
         {
             Layout = layout,
@@ -71,8 +90,18 @@ public static class Theme
         };
 
     public static Image Block(Layout layout, Colour colour, Vector2? fadesTo = null) =>
-        new() { Layout = layout, Colour = colour, FadesTo = fadesTo };
+        new()
+        {
+            Layout = layout,
+            Colour = colour,
+            FadesTo = fadesTo,
+        };
 
     public static Image Symbol(Layout layout, Icon? icon, Colour? colour = null) =>
-        new() { Layout = layout, Icon = icon, Colour = colour ?? Bone };
+        new()
+        {
+            Layout = layout,
+            Icon = icon,
+            Colour = colour ?? Bone,
+        };
 }

@@ -3,6 +3,8 @@ namespace PaleTide.Game.Session.Profile;
 /// <summary>The player's name and lifetime records. Each is stored the moment it changes.</summary>
 public sealed class Statistics(Store store)
 {
+    public const int NicknameLength = 16;
+
     /// <summary>The maps that keep a best round, from scene 1 on, as their keys name them.</summary>
     public static IReadOnlyList<string> RecordMaps { get; } =
     [
@@ -19,10 +21,11 @@ public sealed class Statistics(Store store)
         "Stronghold",
     ];
 
+    /// <summary>Trimmed, of limited length, and never empty.</summary>
     public string Nickname
     {
-        get => store.GetString("Nickname", "Player");
-        set => store.SetString("Nickname", value);
+        get => Tidy(store.GetString("Nickname"));
+        set => store.SetString("Nickname", Tidy(value));
     }
 
     /// <summary>Whether the hidden map is open in the map lists.</summary>
@@ -98,6 +101,12 @@ public sealed class Statistics(Store store)
     {
         if (BestRoundKey(scene) is { } key && round > Count(key))
             store.SetInt(key, round);
+    }
+
+    private static string Tidy(string name)
+    {
+        name = name.ReplaceLineEndings(" ").Trim();
+        return name.Length == 0 ? "Player" : name[..Math.Min(name.Length, NicknameLength)].TrimEnd();
     }
 
     private static string? BestRoundKey(int scene) =>
