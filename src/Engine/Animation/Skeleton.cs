@@ -52,9 +52,6 @@ public sealed class Skeleton : Component
         return socket;
     }
 
-    /// <summary>Where a bone hinges, in the space of the skeleton's object.</summary>
-    public Vector3 LocalPositionOf(int bone) => positions[bone];
-
     /// <summary>Works out where the clips have put each bone, and moves the sockets there.</summary>
     public void Settle()
     {

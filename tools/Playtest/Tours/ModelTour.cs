@@ -1,5 +1,5 @@
 using PaleTide.Content.Models.Figures;
-using PaleTide.Content.Models.Sculpting;
+
 
 namespace PaleTide.Playtest.Tours;
 
@@ -20,20 +20,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         Stars = 0,
     };
 
-    private static readonly Asset<Model> Floor = new(
-        "studio floor",
-        () =>
-        {
-            var slab = new Sculpt();
-            slab.Layer(_ => new(new(0.09f, 0.1f, 0.11f), Roughness: 1, Metal: 0.8f))
-                .Add(Shapes.Box(new(0, -2, 0), new(20, 2, 10), 0.01));
-            return Modeller.Build(
-                [new("floor", slab, new(-23), new(23), Cell: 1, Triangles: 200)],
-                metresPerCm: 2,
-                128
-            );
-        }
-    );
+    private static readonly Asset<Model> Floor = new("studio floor", MakeFloor);
 
     private readonly HashSet<Clip> shown = [];
 
@@ -64,6 +51,16 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         }
         tour.ShowPortraits();
         tour.ShowLineUp();
+    }
+
+    private static Model MakeFloor()
+    {
+        var corners = new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
+            .Select(corner => new ModelVertex(corner * 60, Vector2.Zero, Vector4.Zero, Vector4.UnitX));
+
+        // Half shut in, or the rim light that models get would turn it white.
+        var paint = new ModelAtlas(1, [Bitmap.Pack(new(0.26f), 1)], [Bitmap.Pack(new(0.5f, 1, 0.5f), 0.35f)], [0]);
+        return new([new([.. corners], [0, 1, 2, 0, 2, 3], [new("floor", 0, 6)], paint)]);
     }
 
     private static string FileName(Exhibit exhibit) => $"model-{exhibit.Name.ToLowerInvariant().Replace(' ', '-')}";
@@ -135,7 +132,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         var row = world.Add(new("Line-up"));
         foreach (var (i, enemy) in Exhibits.Enemies.Index())
         {
-            var place = row.AddChild(enemy.Name, new((i - 6) * 1.1f + Math.Max(i - 8, 0) * 0.7f, 0, 0));
+            var place = row.AddChild(enemy.Name, new((i - 6.8f) * 1.05f + Math.Max(i - 8, 0) * 0.7f, 0, 0));
             place.Rotation = Rotations.Yaw(170);
             enemy.Dress(place);
             var animator = AnimatorOf(place)!;

@@ -27,6 +27,16 @@ public class Figure
         Renderer = Object.Add(new ModelRenderer { Model = breed.Model, Skeleton = Skeleton });
         Animator = root.Add(new Animator(breed.Graph, Skeleton));
         Zones = [.. breed.Zones.Select(Wrap)];
+        Face = Socket(Bone.Head).AddChild("Face");
+        if (breed.Eyes is not var (eye, colour))
+            return;
+        foreach (int side in Sides)
+        {
+            // An eye is too small to survive in the far model, so a glint stands in for it. The settings add the flare.
+            var socket = Face.AddChild("Eye", eye * V(side, 1, 1) * Anatomy.MetresPerCm);
+            socket.Add(new Halo { Radius = 0.035f * breed.Size, Tint = Colour.Hex(colour) });
+            socket.Add(new Halo { Radius = 0.1f * breed.Size, SharedTint = SharedColours.Eyes });
+        }
     }
 
     /// <summary>The child of the dressed object that holds the model and its sockets.</summary>
@@ -40,6 +50,9 @@ public class Figure
 
     /// <summary>Where to put hit zones. There is one for the head, and one for each arm that is not a leg.</summary>
     public IReadOnlyList<BodyZone> Zones { get; }
+
+    /// <summary>Follows the head, and holds the light of the eyes.</summary>
+    private protected SceneObject Face { get; }
 
     /// <summary>The middle of the first zone of a part.</summary>
     public SceneObject CentreOf(BodyPart part) => Zones.First(zone => zone.Part == part).Object;

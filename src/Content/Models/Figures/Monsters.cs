@@ -13,6 +13,7 @@ public static class Monsters
     {
         Anatomy = Anatomy.Hound,
         Size = 1.15f,
+        Eyes = (V(6, 2.6, 13.4), 0xff9030),
         Zones =
         [
             new(BodyPart.Head, Bone.Head, V(0, -1, 4), V(0, -4, 20), 13),
@@ -21,7 +22,7 @@ public static class Monsters
         ],
     };
 
-    // The giants stoop enough to pass under a three-metre lintel.
+    // The giants are as tall as they can be with their heads still under a three-metre lintel.
     private static readonly Breed Annihilator = new(
         "annihilator",
         GiantBones.Parts,
@@ -29,7 +30,7 @@ public static class Monsters
         BossAtlas
     )
     {
-        Size = 1.45f,
+        Size = 1.45f, Eyes = (V(3.5, 4.5, 10.5), 0xff2008),
     };
 
     private static readonly Breed Archura = new(
@@ -40,12 +41,13 @@ public static class Monsters
     )
     {
         Size = 1.42f,
+        Eyes = DeadHead.EyesOf(DeadLooks.Drowned),
         Zones = ZoneShape.Human(waist: 20),
     };
 
     private static readonly Breed Goatman = new("goatman", GoatBody.Parts, BossGraphs.Goatman(), BossAtlas)
     {
-        Size = 1.3f,
+        Size = 1.3f, Eyes = (V(6.2, 6.9, 11.2), 0xffb020),
     };
 
     public static Figure DressHellhound(SceneObject root) => new(root, Hellhound);

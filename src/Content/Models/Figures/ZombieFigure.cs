@@ -1,5 +1,5 @@
 using PaleTide.Content.Models.Figures.Bodies;
-using PaleTide.Content.Models.Figures.Rigging;
+
 
 namespace PaleTide.Content.Models.Figures;
 
@@ -9,13 +9,7 @@ public sealed class ZombieFigure : Figure
     internal ZombieFigure(SceneObject root, Breed breed)
         : base(root, breed)
     {
-        Head = Piece(Socket(Bone.Head), Sections.Head);
-        foreach (int side in Sides)
-        {
-            // The eyes always burn; this flare on top is the one that the settings turn on and colour.
-            Head.AddChild("Eye", V(3.05 * side, 5, 10) * Anatomy.MetresPerCm)
-                .Add(new Halo { Radius = 0.09f, SharedTint = SharedColours.Eyes });
-        }
+        Head = Face.Add(new ShownSection(Renderer, Sections.Head)).Object;
         LeftArm = Piece(Object, Sections.Arm(-1));
         RightArm = Piece(Object, Sections.Arm(1));
         Blade = Piece(RightArm, Sections.Blade);

@@ -23,7 +23,7 @@ public static class Zombies
     {
         [ZombieKind.Plain] = Dead("plain", DeadLooks.Clerk, size: 1),
         [ZombieKind.Female] = Dead("female", DeadLooks.Woman, size: 0.95f, mauls: true),
-        [ZombieKind.Lurcher] = Dead("lurcher", DeadLooks.Fisherman, size: 1.08f, stoop: 26),
+        [ZombieKind.Lurcher] = Dead("lurcher", DeadLooks.Fisherman, size: 1.08f, stoop: 20),
         [ZombieKind.Casual] = Dead("casual", DeadLooks.Glutton, size: 0.99f, stoop: -10, mauls: true),
         [ZombieKind.Military] = Dead("military", DeadLooks.Private, size: 1.03f),
         [ZombieKind.Buzzer] = Dead("buzzer", DeadLooks.Lineman, size: 1, stoop: 5, mauls: true),
@@ -54,6 +54,7 @@ public static class Zombies
         new(name, () => Body.Parts(look), ZombieGraph.Build(stoop, mauls))
         {
             Size = size,
+            Eyes = DeadHead.EyesOf(look),
             Zones = ZoneShape.Human(waist: 16 + 6 * look.Belly),
         };
 }

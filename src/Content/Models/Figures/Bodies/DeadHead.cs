@@ -33,7 +33,7 @@ internal static class DeadHead
         sculpt.Layer(DeadFace.Eyes(look.Face.Eyes)).On(Bone.Head).Add(Ball(DeadFace.Eye, 1.15).Paired().Outside(tear));
         look.Outfit.OnHead(sculpt, look);
 
-        var head = new Part(Sections.Head, sculpt, V(-17, -25, -23), V(17, 20, 21), 0.26f, 1300 - look.Face.Locks * 16)
+        var head = new Part(Sections.Head, sculpt, V(-17, -25, -24), V(17, 20, 21), 0.26f, 1300 - look.Face.Locks * 16)
         {
             Placement = Matrix4x4.CreateScale(look.Face.Stretch) * Placement,
             Density = 2,
@@ -43,6 +43,10 @@ internal static class DeadHead
         };
         return look.Face.Locks > 0 ? [head, Hair.Part(look)] : [head];
     }
+
+    /// <summary>The front of the right eye, from the head bone, and its colour.</summary>
+    public static (Vector3 At, int Colour) EyesOf(Look look) =>
+        (((DeadFace.Eye + Forward) * look.Face.Stretch).Through(Placement) - Anatomy.Human.Bind(Bone.Head).Translation, look.Face.Eyes);
 
     public static Layer Skull(Layer layer, float inset) =>
         layer

@@ -45,7 +45,7 @@ internal sealed class Oilskins : Outfit
 
     public override void OnHead(Sculpt sculpt, Look look)
     {
-        Shape brim = Disc(V(0, 0, -3), V(13.5, 0.7, 16));
+        Shape brim = Disc(V(0, 0, -4), V(14.5, 0.7, 17));
         sculpt
             .Layer(Oilskin(look, _ => 0))
             .On(Bone.Head)
@@ -53,7 +53,7 @@ internal sealed class Oilskins : Outfit
             .Add(
                 p =>
                     brim(
-                        p - Up * (4.6f + p.Z * 0.2f - p.X * p.X * 0.02f - Ramp(-8, -20, p.Z) * 3 + Noise(p / 5) * 0.7f)
+                        p - Up * (4.6f + p.Z * 0.2f - p.X * p.X * 0.02f - Ramp(-6, -24, p.Z) * 6 + Ramp(8, 16, p.Z) * 4 + Noise(p / 5) * 0.7f)
                     ) * 0.75f,
                 1
             );
