@@ -1,6 +1,5 @@
 using PaleTide.Content.Models.Figures;
 
-
 namespace PaleTide.Playtest.Tours;
 
 /// <summary>Contact sheets of every model from all sides, and of every clip from start to end.</summary>
@@ -55,8 +54,9 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
 
     private static Model MakeFloor()
     {
-        var corners = new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
-            .Select(corner => new ModelVertex(corner * 60, Vector2.Zero, Vector4.Zero, Vector4.UnitX));
+        var corners = new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(
+            corner => new ModelVertex(corner * 60, Vector2.Zero, Vector4.Zero, Vector4.UnitX)
+        );
 
         // Half shut in, or the rim light that models get would turn it white.
         var paint = new ModelAtlas(1, [Bitmap.Pack(new(0.26f), 1)], [Bitmap.Pack(new(0.5f, 1, 0.5f), 0.35f)], [0]);

@@ -21,6 +21,7 @@ internal sealed class Breed(string name, Func<Part[]> parts, StateGraph graph, i
     public StateGraph Graph { get; } = graph;
     public Anatomy Anatomy { get; init; } = Anatomy.Human;
     public ZoneShape[] Zones { get; init; } = ZoneShape.Human();
+
     /// <summary>Where its right eye is in the head bone's frame, and the colour that both burn; null for the living.</summary>
     public (Vector3 At, int Colour)? Eyes { get; init; }
 

@@ -30,7 +30,8 @@ public static class Monsters
         BossAtlas
     )
     {
-        Size = 1.45f, Eyes = (V(3.5, 4.5, 10.5), 0xff2008),
+        Size = 1.45f,
+        Eyes = (V(3.5, 4.5, 10.5), 0xff2008),
     };
 
     private static readonly Breed Archura = new(
@@ -47,7 +48,8 @@ public static class Monsters
 
     private static readonly Breed Goatman = new("goatman", GoatBody.Parts, BossGraphs.Goatman(), BossAtlas)
     {
-        Size = 1.3f, Eyes = (V(6.2, 6.9, 11.2), 0xffb020),
+        Size = 1.3f,
+        Eyes = (V(6.2, 6.9, 11.2), 0xffb020),
     };
 
     public static Figure DressHellhound(SceneObject root) => new(root, Hellhound);

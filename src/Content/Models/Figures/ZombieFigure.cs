@@ -1,6 +1,5 @@
 using PaleTide.Content.Models.Figures.Bodies;
 
-
 namespace PaleTide.Content.Models.Figures;
 
 /// <summary>A figure that comes apart. Switch a limb's object off to leave a stump, and on to restore it.</summary>

@@ -46,7 +46,11 @@ internal static class DeadHead
 
     /// <summary>The front of the right eye, from the head bone, and its colour.</summary>
     public static (Vector3 At, int Colour) EyesOf(Look look) =>
-        (((DeadFace.Eye + Forward) * look.Face.Stretch).Through(Placement) - Anatomy.Human.Bind(Bone.Head).Translation, look.Face.Eyes);
+        (
+            ((DeadFace.Eye + Forward) * look.Face.Stretch).Through(Placement)
+                - Anatomy.Human.Bind(Bone.Head).Translation,
+            look.Face.Eyes
+        );
 
     public static Layer Skull(Layer layer, float inset) =>
         layer

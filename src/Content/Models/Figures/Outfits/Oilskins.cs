@@ -53,7 +53,16 @@ internal sealed class Oilskins : Outfit
             .Add(
                 p =>
                     brim(
-                        p - Up * (4.6f + p.Z * 0.2f - p.X * p.X * 0.02f - Ramp(-6, -24, p.Z) * 6 + Ramp(8, 16, p.Z) * 4 + Noise(p / 5) * 0.7f)
+                        p
+                            - Up
+                                * (
+                                    4.6f
+                                    + p.Z * 0.2f
+                                    - p.X * p.X * 0.02f
+                                    - Ramp(-6, -24, p.Z) * 6
+                                    + Ramp(8, 16, p.Z) * 4
+                                    + Noise(p / 5) * 0.7f
+                                )
                     ) * 0.75f,
                 1
             );

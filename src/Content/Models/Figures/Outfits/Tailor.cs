@@ -77,7 +77,8 @@ internal static class Tailor
     {
         // The lining never sees the light, and is too coarsely meshed to bear any.
         Paint lined = spot => Dot(spot.Normal, spot.P.Flat().Unit()) < -0.3f ? new(Grey(0.004), 1) : paint(spot);
-        Layer skirt = sculpt.Layer(lined)
+        Layer skirt = sculpt
+            .Layer(lined)
             .On(Bone.Hips)
             .Add(Blob(V(0, 95, -1), V(15.2 + flare * 0.6, 17, 10.6 + flare * 0.6)));
         foreach (int side in Sides)
