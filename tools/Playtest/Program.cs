@@ -5,6 +5,9 @@ var command = new RootCommand(
     "Runs the real game. The last line of output is JSON, and exit code 0 means the goal was met."
 )
 {
+    new SoloVerb(),
+    new CheckVerb(),
+    new BenchVerb(),
     new TourVerb(),
 };
 return command.Parse(args).Invoke();

@@ -9,12 +9,25 @@ public sealed class NavMesh
     /// <summary>A gap in height counts for more than a level one, which keeps a point on its own storey.</summary>
     private const float StoreyWeight = 3;
 
-    internal NavMesh(FloorGrid grid, Polygon[] polygons) => (Grid, Polygons) = (grid, polygons);
+    private readonly Verge verge;
+
+    internal NavMesh(FloorGrid grid, Verge verge, Polygon[] polygons) =>
+        (Grid, this.verge, Polygons) = (grid, verge, polygons);
 
     public int PolygonCount => Polygons.Length;
 
     internal FloorGrid Grid { get; }
     internal Polygon[] Polygons { get; }
+
+    /// <summary>Points on a square pattern, over every floor.</summary>
+    public IEnumerable<Vector3> Spread(float spacing)
+    {
+        int stride = Math.Max((int)(spacing / Grid.Lattice.CellSize), 1);
+        return Enumerable
+            .Range(0, Grid.Cells.Length)
+            .Where(cell => Grid.Cells[cell].X % stride == 0 && Grid.Cells[cell].Z % stride == 0)
+            .Select(Grid.CentreOf);
+    }
 
     /// <summary>The nearest point of the mesh that the filter allows; false only when there is none at all.</summary>
     internal bool TryLocate(Vector3 point, in NavFilter filter, out NavPoint found)
@@ -22,6 +35,8 @@ public sealed class NavMesh
         var middle = point - Vectors.Up * (Waist / 3);
         var (x, z) = Grid.Lattice.ColumnAt(point);
         int cell = Grid.Find(x, z, middle.Y, Waist * 2 / 3);
+        if (cell == FloorGrid.None)
+            cell = verge.OwnerAt(x, z, middle.Y, Waist * 2 / 3);
         if (cell == FloorGrid.None || !filter.Passes(Grid.Cells[cell].Gate))
             cell = NearestCell(middle, filter);
         found = cell == FloorGrid.None ? default : Grid.PointIn(cell, point);

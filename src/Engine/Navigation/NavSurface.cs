@@ -7,17 +7,16 @@ public sealed class NavSurface : Component
 {
     private readonly List<NavObstacle> obstacles;
 
-    private NavSurface(NavMesh mesh, List<NavObstacle> obstacles) => (Mesh, this.obstacles) = (mesh, obstacles);
+    private NavSurface(BakeSource source) =>
+        (Mesh, Settings, obstacles) = (Bakery.MeshOf(source), source.Settings, source.Obstacles);
 
+    public NavSettings Settings { get; }
     public NavMesh Mesh { get; }
     public IReadOnlyList<NavObstacle> Obstacles => obstacles;
 
     /// <summary>Bakes the switched-on colliders of some object trees, which need not be in a world.</summary>
-    public static NavSurface Bake(IEnumerable<SceneObject> roots, NavSettings? settings = null)
-    {
-        var source = new BakeSource(roots, settings ?? new());
-        return new(Bakery.MeshOf(source), source.Obstacles);
-    }
+    public static NavSurface Bake(IEnumerable<SceneObject> roots, NavSettings? settings = null) =>
+        new(new(roots, settings ?? new()));
 
     /// <summary>What stops a kind of walker, as things stand or with some obstacles taken as gone.</summary>
     public NavFilter FilterFor(NavKind kind, Predicate<NavObstacle>? isGone = null)

@@ -33,16 +33,8 @@ public sealed class NavigationSpace
     public PathStatus FindPath(Vector3 from, Vector3 to, NavFilter filter, NavPath path)
     {
         path.Clear();
-        if (TryLocate(from, filter, out var start) && TryLocate(to, filter, out var end))
-            Finder!.Find(start, end, filter, path);
-        return path.Status;
+        return Finder?.Find(from, to, filter, path) ?? PathStatus.None;
     }
-
-    /// <summary>Whether the way between two points is one straight line.</summary>
-    public bool IsStraight(Vector3 from, Vector3 to, NavFilter filter) =>
-        TryLocate(from, filter, out var start)
-        && TryLocate(to, filter, out var end)
-        && Finder!.Mesh.Grid.IsStraight(start, end, filter);
 
     internal bool TryLocate(Vector3 point, in NavFilter filter, out NavPoint found)
     {

@@ -1,10 +1,13 @@
 namespace PaleTide.Engine.Navigation;
 
-/// <summary>Searches a mesh's polygons with A*, and pulls the string through their portals.</summary>
-internal sealed class PathFinder(NavMesh mesh)
+/// <summary>
+/// Searches a mesh's polygons with A*, and pulls the string through their portals. Every point that is given snaps
+/// to the nearest point of the mesh.
+/// </summary>
+public sealed class PathFinder(NavMesh mesh)
 {
     /// <summary>Cells that a short cut keeps from walls where there is room, counted as in <see cref="FloorCell.Clearance"/>.</summary>
-    public const int Clearance = 3;
+    internal const int Clearance = 3;
 
     /// <summary>Any way round is better than climbing through, and the nearest place to climb is better than the next.</summary>
     private const float ClimbCost = 500;
@@ -17,7 +20,15 @@ internal sealed class PathFinder(NavMesh mesh)
 
     public NavMesh Mesh => mesh;
 
-    public void Find(NavPoint from, NavPoint to, in NavFilter filter, NavPath path)
+    public PathStatus Find(Vector3 from, Vector3 to, in NavFilter filter, NavPath path)
+    {
+        path.Clear();
+        if (mesh.TryLocate(from, filter, out var start) && mesh.TryLocate(to, filter, out var end))
+            Find(start, end, filter, path);
+        return path.Status;
+    }
+
+    internal void Find(NavPoint from, NavPoint to, in NavFilter filter, NavPath path)
     {
         path.Clear();
         path.Corners.Add(from);

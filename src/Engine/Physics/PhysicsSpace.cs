@@ -10,6 +10,7 @@ public sealed class PhysicsSpace
     private readonly Shelf?[] solids = new Shelf?[LayerMask.LayerCount];
     private readonly Shelf?[] volumes = new Shelf?[LayerMask.LayerCount];
     private readonly List<Convex> nearby = [];
+    private readonly BoxPiece probe = new(new BoxCollider());
 
     internal PhysicsSpace(World world, LayerMatrix layers) =>
         (this.world, Layers, Triggers) = (world, layers, new(world));
@@ -111,6 +112,18 @@ public sealed class PhysicsSpace
                 found.Add(piece.Collider);
         }
         found.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    /// <summary>Fills a list with the solid colliders that reach into a box.</summary>
+    public void OverlapBox(Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask, List<Collider> found)
+    {
+        probe.Place(centre, size, rotation);
+        found.Clear();
+        foreach (var piece in Gather(new(probe.Bounds), mask))
+        {
+            if (!found.Contains(piece.Collider) && probe.Overlaps(piece))
+                found.Add(piece.Collider);
+        }
     }
 
     internal Shelf ShelfOf(int layer, bool triggers) => (triggers ? volumes : solids)[layer] ??= new();

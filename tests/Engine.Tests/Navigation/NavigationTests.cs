@@ -51,6 +51,16 @@ public sealed class NavigationTests : TestWorld
         PlayUntil(() => agent.Position.DistanceTo(beyond) < 0.1f, 6);
     }
 
+    [Fact]
+    public void ADestinationInANarrowGapStaysOnItsOwnSideOfAThinWall()
+    {
+        this.Floor();
+        this.Block(new(0, 2, 0), new(40, 4, 0.05f));
+        this.Block(new(0, 2, 1.6f), new(3, 4, 2));
+        this.BakeGround();
+        Assert.Equal(PathStatus.Complete, World.Navigation.FindPath(new(9, 0, 9), new(0, 1.25f, 0.3f), default, new()));
+    }
+
     [Theory]
     [InlineData(NavKind.Enemy, PathStatus.Complete)]
     [InlineData(NavKind.Friend, PathStatus.Partial)]

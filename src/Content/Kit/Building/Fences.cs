@@ -41,7 +41,7 @@ public static class Fences
                     using var _ = k.At(Mix(from, to, t), 0, k.Dice.Spread(3), k.Dice.Spread(4));
                     float height = k.Dice.OneIn(9) ? 0.85f : k.Dice.Range(1.4f, 1.52f);
                     k.Box(
-                        V(0, height / 2, -0.04),
+                        V(0, height / 2, -0.035 - t * 0.01),
                         V(0.12, height, 0.025),
                         Woods.Joinery.Shaded(k.Dice.Range(0.85f, 1.15f))
                     );

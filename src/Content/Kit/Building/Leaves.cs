@@ -28,7 +28,7 @@ public static class Leaves
                 float x = side * (width / 2 - 0.085f);
                 k.Box(V(width / 2 + x, height / 2, 0), V(0.17, height, 0.15), Woods.Joinery);
                 k.Box(
-                    V(width / 2, height / 2 + side * (height / 2 - 0.1), 0),
+                    V(width / 2, height / 2 + side * (height / 2 - 0.095), 0),
                     V(width - 0.04, 0.18, 0.14),
                     Woods.Joinery
                 );

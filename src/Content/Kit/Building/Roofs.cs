@@ -24,8 +24,10 @@ public static class Roofs
                 k.Patch(1, 1, Woods.BareBoards, SurfacePass.Lightmapped, (u, v) => Slope(1 - u, v) - Up * 0.23f);
                 k.Gable(V(-span / 2, 0, -length / 2), Right * span, Up * rise, gable);
                 k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), Woods.Joinery);
+
+                // The boards of the two slopes cross at the ridge, where equal ones would flicker.
                 k.Beam(Slope(0, 0) - Up * 0.15f, Slope(0, 1) - Up * 0.1f, 0.07f, 0.3f, Woods.Joinery);
-                k.Beam(Slope(1, 0) - Up * 0.15f, Slope(1, 1) - Up * 0.1f, 0.07f, 0.3f, Woods.Joinery);
+                k.Beam(Slope(1, 0) - Up * 0.15f, Slope(1, 1) - Up * 0.1f, 0.09f, 0.3f, Woods.Joinery);
             }
         });
 

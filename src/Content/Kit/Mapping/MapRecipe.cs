@@ -19,6 +19,13 @@ public abstract class MapRecipe
     /// <summary>Describes the map afresh, and measures it without drawing anything.</summary>
     public MapPlan Survey() => Measure().Map.Plan;
 
+    /// <summary>The map's triangles, before any light is baked.</summary>
+    public Drawing Draw()
+    {
+        var (map, land) = Measure();
+        return Draw(map, land).Drawing!;
+    }
+
     public void Build(SceneDraft draft)
     {
         var (map, land) = Measure();
@@ -60,14 +67,19 @@ public abstract class MapRecipe
         return (map, new(map.Terrain, map.Plan.Reach, map.Structure.Wells));
     }
 
-    private BakedScenery Bake(MapBuilder map, Land land, Workshop workshop)
+    private static Sketch Draw(MapBuilder map, Land land)
     {
-        var drawing = new Drawing();
-        var sketch = new Sketch(map.Terrain, drawing);
+        var sketch = new Sketch(map.Terrain, new());
         sketch.Place(land.Ground);
         map.Structure.SketchOn(sketch);
+        return sketch;
+    }
+
+    private BakedScenery Bake(MapBuilder map, Land land, Workshop workshop)
+    {
+        var sketch = Draw(map, land);
         return LightBaker.Bake(
-            new(drawing, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach),
+            new(sketch.Drawing!, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach),
             workshop
         );
     }

@@ -20,7 +20,7 @@ internal static class Barricades
         var opening = V(Wall.DoorWidth, Wall.DoorHeight, 0.7);
         var bar = root.AddChild("Bar");
         bar.Layer = Layers.PlayerBarrier;
-        bar.Add(new BoxCollider { Centre = V(0, 3, -0.1), Size = opening with { Y = 6 } });
+        bar.Add(new BoxCollider { Centre = V(0, opening.Y / 2, -0.1), Size = opening });
         bar.Add(
             new NavObstacle
             {

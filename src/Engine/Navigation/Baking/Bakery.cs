@@ -21,9 +21,10 @@ internal static class Bakery
         foreach (var gate in source.Gates.Where(gate => gate.IsClimbed))
             field.Breach(gate);
 
-        var grid = FloorFilters.WithoutIslands(FloorFilters.Eroded(field.Floors(), settings), settings);
+        var floor = field.Floors();
+        var grid = FloorFilters.WithoutIslands(FloorFilters.Eroded(floor, settings), settings);
         FloorFilters.MarkGates(grid, source.Gates, settings);
-        return new(grid, new PolygonMaker(grid).Make());
+        return new(grid, new(floor, grid), new PolygonMaker(grid).Make());
     }
 
     private static Lattice LatticeOver(BakeSource source)

@@ -71,7 +71,7 @@ internal static class FloorFilters
         {
             var gate = gates[index];
             float lowest = gate.Bottom - settings.Headroom / 2;
-            foreach (var (x, z) in gate.Columns(grid.Lattice, margin, margin))
+            foreach (var (x, z) in gate.Columns(grid.Lattice, widening: settings.Radius - settings.CellSize, margin))
             {
                 int cell = grid.Find(x, z, gate.Bottom, gate.Top - gate.Bottom + settings.Headroom);
                 if (cell != FloorGrid.None && grid.Cells[cell].Height >= lowest && grid.Cells[cell].Height < gate.Top)

@@ -4,7 +4,7 @@ namespace PaleTide.Game.Player.Controls;
 public sealed class ControllerControls(PlayerBase player) : Scheme(player)
 {
     /// <summary>The units of input in a second of full deflection.</summary>
-    private const float StickRate = 60;
+    public const float StickRate = 60;
 
     private static readonly (PadButton Button, Action<PlayerBase> Press)[] Buttons =
     [
