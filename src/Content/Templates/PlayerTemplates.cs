@@ -26,7 +26,7 @@ public static class PlayerTemplates
                         Rig = Rig(root, GunTemplates.Solo, HeldTemplates.Melee),
                         Sounds = Sounds,
                         CriticalHitFactor = CriticalHitFactor,
-                        SecondChanceScreen = SecondChanceScreen.Template.BuildUnder(root, active: false),
+                        SecondChanceScreen = SecondChanceScreen.AddTo(root),
                     }
                 );
                 PlayerHud.Add(player);
@@ -73,8 +73,8 @@ public static class PlayerTemplates
             EquipmentArms = Enum.GetValues<EquipmentKind>()
                 .ToDictionary(kind => kind, kind => HeldTemplates.Equipment(kind).BuildUnder(eye, active: false)),
             PerkBottleFPS = HeldTemplates.Bottle.BuildUnder(eye, active: false),
-            PerksShop = PerkShopScreen.Template.BuildUnder(root, active: false),
-            UpgradesCS = UpgradeScreen.Template.BuildUnder(root, active: false),
+            PerksShop = PerkShopScreen.AddTo(root),
+            UpgradesCS = UpgradeScreen.AddTo(root),
         };
     }
 }
