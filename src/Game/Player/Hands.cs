@@ -35,6 +35,7 @@ public sealed class Hands(PlayerBase player)
     {
         task?.Stop();
         Holding?.Object.SetActive(false);
+        player.Arsenal.CurrentMeleeWeapon.Object.SetActive(false);
         Holding = null;
     }
 

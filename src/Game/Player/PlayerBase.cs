@@ -132,8 +132,7 @@ public abstract class PlayerBase : Behaviour, IQuarry
     /// <summary>Lets go of all input, drops the prompt and closes every menu.</summary>
     public void Interrupt()
     {
-        Movement.Stop();
-        Arsenal.FireButton(pressed: false);
+        Controls.ResetAllInput();
         Interaction.HideInteraction();
         UIManager.Current.ResetManager();
     }
@@ -185,6 +184,7 @@ public abstract class PlayerBase : Behaviour, IQuarry
     protected override void OnWake()
     {
         Object.Add(new LocalSeat { Player = this });
+        Object.Add(new PlayClock(GameManager.Current.Statistics));
         PlayerName = GameManager.Current.TargetPlayerName;
         Rank = ProfilesManager.Current.Rank;
         Arsenal.SetUp();
@@ -204,7 +204,6 @@ public abstract class PlayerBase : Behaviour, IQuarry
         float seconds = Clock.DeltaTime;
         if (seconds == 0)
             return;
-        GameManager.Current.Statistics.SpentTime += Clock.RealDeltaTime;
         SecondsInPlay += seconds;
         SecondsFallen = IsAlive ? 0 : SecondsFallen + seconds;
         if (IsAlive)

@@ -20,8 +20,14 @@ public sealed class PlayerControls(PlayerBase player)
             _ => keyboard,
         };
         if (player.GamePaused)
-            player.Movement.Stop();
+            ResetAllInput();
         else
             scheme.Read();
+    }
+
+    internal void ResetAllInput()
+    {
+        player.Movement.Stop();
+        player.Arsenal.FireButton(pressed: false);
     }
 }
