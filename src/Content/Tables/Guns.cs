@@ -322,17 +322,6 @@ public static class Guns
         Kurdistan,
     ];
 
-    /// <summary>The guns that hang on walls, each with its price.</summary>
-    public static IReadOnlyDictionary<GunInfo, float> WallPrices { get; } =
-        new Dictionary<GunInfo, float>
-        {
-            [Ranger] = 500,
-            [Sable] = 750,
-            [Cottonmouth] = 750,
-            [Wasp] = 1200,
-            [Phantom] = 1500,
-        };
-
     public static GunInfo Named(string weaponName) =>
         All.FirstOrDefault(gun => gun.WeaponName == weaponName)
         ?? throw new ArgumentException($"There is no gun called \"{weaponName}\".", nameof(weaponName));

@@ -23,11 +23,11 @@ public sealed class WallBuy : Component, IStation
 
     public bool CanAIBuy { get; init; }
 
-    public Prompt? PromptFor(PlayerBase player) => Goods.Of[Kind].PromptFor(player, this);
+    public Prompt? PromptFor(PlayerBase player) => WallBuyOffer.Of[Kind].PromptFor(player, this);
 
     public void Use(PlayerBase player)
     {
         if (PromptFor(player)?.Amount is { } price && player.Wallet.TryPay(price))
-            Goods.Of[Kind].Deliver(player, this);
+            WallBuyOffer.Of[Kind].Deliver(player, this);
     }
 }

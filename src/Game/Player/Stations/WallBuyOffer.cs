@@ -1,10 +1,10 @@
 namespace PaleTide.Game.Player.Stations;
 
 /// <summary>What one kind of wall-buy sells. The price charged is always the one in its prompt.</summary>
-internal abstract class Goods
+internal abstract class WallBuyOffer
 {
-    public static IReadOnlyDictionary<WallBuyKind, Goods> Of { get; } =
-        new Dictionary<WallBuyKind, Goods>
+    public static IReadOnlyDictionary<WallBuyKind, WallBuyOffer> Of { get; } =
+        new Dictionary<WallBuyKind, WallBuyOffer>
         {
             [WallBuyKind.Gun] = new Gun(),
             [WallBuyKind.Melee] = new MeleeUpgrade(),
@@ -20,7 +20,7 @@ internal abstract class Goods
     public abstract void Deliver(PlayerBase player, WallBuy wall);
 
     /// <summary>The gun, or its ammunition for a player who has it.</summary>
-    private sealed class Gun : Goods
+    private sealed class Gun : WallBuyOffer
     {
         private const int GunXP = 50;
         private const int AmmoXP = 25;
@@ -50,7 +50,7 @@ internal abstract class Goods
         }
     }
 
-    private sealed class MeleeUpgrade : Goods
+    private sealed class MeleeUpgrade : WallBuyOffer
     {
         private const int XP = 50;
 
@@ -71,7 +71,7 @@ internal abstract class Goods
     }
 
     /// <summary>Priced by the player's rank, whatever the wall says.</summary>
-    private sealed class Armor : Goods
+    private sealed class Armor : WallBuyOffer
     {
         private const int NewXP = 20;
         private const int RepairXP = 10;
@@ -98,7 +98,7 @@ internal abstract class Goods
         }
     }
 
-    private sealed class Supplies(EquipmentKind kind, PromptLine line, int xp) : Goods
+    private sealed class Supplies(EquipmentKind kind, PromptLine line, int xp) : WallBuyOffer
     {
         public override Prompt? PromptFor(PlayerBase player, WallBuy wall) =>
             player.Equipment[kind].IsFull ? null : new(line, wall.WeaponPrice);
