@@ -28,10 +28,10 @@ public static class PickupTemplates
     };
 
     public static Template<PowerUp> PowerUp { get; } =
-        new("PowerUp", root => root.Add(new PowerUp { AllPowerUps = Dress(root, PowerUps, size: 0.8f) }));
+        new("PowerUp", root => root.Add(new PowerUp { AllPowerUps = Dress(root, PowerUps, size: 0.9f) }));
 
     public static Template<Loot> Loot { get; } =
-        new("Loot", root => root.Add(new Loot { AllPowerUps = Dress(root, Loots, size: 0.42f) }));
+        new("Loot", root => root.Add(new Loot { AllPowerUps = Dress(root, Loots, size: 0.5f) }));
 
     public static Template<Loot> Health { get; } =
         new(
@@ -40,7 +40,7 @@ public static class PickupTemplates
                 root.Add(
                     new Loot
                     {
-                        AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.55f),
+                        AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.6f),
                     }
                 )
         );
@@ -60,50 +60,45 @@ public static class PickupTemplates
         );
     }
 
+    /// <summary>A dark medallion keeps the emblem clear against a bright wall, and three sparks show the spin.</summary>
     private sealed class Emblem(Icon icon, int rgb)
     {
-        private readonly Sprite sprite = new(new Asset<Bitmap>("Emblem", () => Draw(icon)) { Cost = 0.02f });
+        private const float IconShare = 0.62f;
+
+        private static readonly Sprite Medallion = Draw(new Icon().Disc(12, 12, 11));
+        private static readonly Sprite Rim = Draw(new Icon().Ring(12, 12, 10.6f, 0.7f));
+
+        private readonly Sprite sprite = Draw(icon);
 
         public SceneObject Show(SceneObject look, float size)
         {
             var colour = Colour.Hex(rgb);
-            look.Add(
-                new SpriteRenderer
-                {
-                    Sprite = sprite,
-                    Size = new(size),
-                    Tint = colour,
-                    Glows = true,
-                    FacesCamera = true,
-                }
-            );
-            look.Add(new Halo { Radius = size * 1.3f, Tint = colour with { A = 0.35f } });
-            look.Add(
-                new Light
-                {
-                    Colour = colour,
-                    Intensity = size * 3,
-                    Range = size * 6,
-                }
-            );
+            AddSprite(Medallion, size, Colour.Black with { A = 0.9f }, glows: false);
+            AddSprite(Rim, size, colour, glows: true);
+            AddSprite(sprite, size * IconShare, colour, glows: true);
+            look.Add(new Halo { Radius = size * 1.3f, Tint = colour with { A = 0.15f } });
+            look.Add(new Light { Colour = colour, Intensity = size * 2, Range = size * 6 });
+            for (int spark = 0; spark < 3; spark++)
+            {
+                look.AddChild("Spark", Heading(spark * 120, (spark - 1) * 20) * size * 0.65f)
+                    .Add(new Halo { Radius = size * 0.1f, Tint = colour });
+            }
             return look;
+
+            void AddSprite(Sprite picture, float across, Colour tint, bool glows) =>
+                look.Add(new SpriteRenderer { Sprite = picture, Size = new(across), Tint = tint, Glows = glows, FacesCamera = true });
         }
 
-        private static Bitmap Draw(Icon icon)
+        private static Sprite Draw(Icon icon) => new(new Asset<Bitmap>("Emblem", () => Paint(icon)) { Cost = 0.02f });
+
+        private static Bitmap Paint(Icon icon)
         {
-            // The margin keeps the edge of the picture from bleeding into the emblem.
-            const int margin = 8;
-            const int inner = EmblemPixels - 2 * margin;
-            byte[] coverage = icon.Rasterise(inner, inner).Coverage;
+            const int pixels = EmblemPixels;
+            byte[] coverage = icon.Rasterise(pixels, pixels).Coverage;
             return Bitmap.Paint(
-                EmblemPixels,
-                EmblemPixels,
-                (u, v) =>
-                {
-                    var (x, y) = ((int)(u * EmblemPixels) - margin, (int)((1 - v) * EmblemPixels) - margin);
-                    bool isInside = x is >= 0 and < inner && y is >= 0 and < inner;
-                    return Colour.White with { A = isInside ? coverage[y * inner + x] / 255f : 0 };
-                }
+                pixels,
+                pixels,
+                (u, v) => Colour.White with { A = coverage[(int)((1 - v) * pixels) * pixels + (int)(u * pixels)] / 255f }
             );
         }
     }

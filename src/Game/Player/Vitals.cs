@@ -10,7 +10,7 @@ public sealed class Vitals(PlayerBase player)
     private const float ArmorToughness = 1.5f;
     private const int PowerHouseOdds = 5;
     private const float FlinchPerDamage = 2;
-    private const float BloodHeight = 0.8f;
+    private const float BloodHeight = 0.4f;
 
     /// <summary>Raised with the damage of each hit, before armour.</summary>
     public event Action<float>? Hurt;

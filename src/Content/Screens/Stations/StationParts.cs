@@ -42,7 +42,13 @@ internal static class StationParts
     public static Button AddWare(this Widget parent, string name, Layout layout, Action choose, Func<bool> isChosen, Action buy)
     {
         var card = parent.AddCard(name, layout, Confirm);
-        card.Focused = choose;
+
+        // The mouse carries the focus over other cards on its way to the Buy button.
+        card.Focused = () =>
+        {
+            if (parent.World.Ui.Device != InputDevice.Mouse)
+                choose();
+        };
         card.MarkChosen(isChosen);
         return card;
 
