@@ -110,7 +110,7 @@ public static class PerkTable
                 "La mêlée est plus rapide et ne coûte pas d'endurance.",
                 "O corpo a corpo fica mais rápido e não gasta fôlego.",
                 "El cuerpo a cuerpo es más rápido y no gasta aguante.",
-                "Yakın dövüş hızlanır ve kondisyon harcamaz."
+                "Yakın dövüş hızlanır ve dayanıklılık harcamaz."
             )
         ),
         new(
@@ -163,14 +163,14 @@ public static class PerkTable
                 "Deux fois plus d'endurance et une foulée plus vive.",
                 "O dobro de fôlego e passos mais rápidos.",
                 "El doble de aguante y un paso más ligero.",
-                "İki kat kondisyon ve daha hızlı adımlar."
+                "İki kat dayanıklılık ve daha hızlı adımlar."
             ),
             new(
                 "Quicker still. Stamina returns twice as fast, and falls never hurt.",
                 "Encore plus vif. L'endurance revient deux fois plus vite et les chutes sont indolores.",
                 "Ainda mais rápido. O fôlego volta duas vezes mais depressa e quedas não ferem.",
                 "Aún más veloz. El aguante vuelve el doble de rápido y las caídas no duelen.",
-                "Daha da hızlı. Kondisyon iki kat hızlı dolar, düşmek can yakmaz."
+                "Daha da hızlı. Dayanıklılık iki kat hızlı dolar, düşmek can yakmaz."
             )
         ),
         new(
@@ -263,14 +263,14 @@ public static class PerkTable
                 "Glissez plus souvent, sans dépenser d'endurance.",
                 "Deslize com mais frequência, sem gastar fôlego.",
                 "Deslízate más a menudo, sin gastar aguante.",
-                "Kondisyon harcamadan daha sık kay."
+                "Dayanıklılık harcamadan daha sık kay."
             ),
             new(
                 "Slide farther, and tear apart the zombies in your way for 35 stamina each.",
                 "Glissez plus loin et pulvérisez les zombies sur votre passage, pour 35 d'endurance chacun.",
                 "Deslize mais longe e despedace os zumbis no caminho, por 35 de fôlego cada.",
                 "Deslízate más lejos y destroza a los zombis a tu paso, por 35 de aguante cada uno.",
-                "Daha uzağa kay ve yolundaki zombileri, her biri 35 kondisyona, parçala."
+                "Daha uzağa kay ve yolundaki zombileri, her biri 35 dayanıklılığa, parçala."
             )
         ),
         new(

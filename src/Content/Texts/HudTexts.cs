@@ -78,24 +78,6 @@ public static class HudTexts
         "Quill onaylıyor!"
     );
     public static readonly Phrase RankedUp = new("Promoted", "Promotion", "Promoção", "Ascenso", "Terfi ettin");
-    public static readonly Caption SecondChance = new(
-        new("Second chance", "Seconde chance", "Segunda chance", "Segunda oportunidad", "İkinci şans"),
-        new(
-            "Watch a short advert and get back on your feet.",
-            "Regardez une courte publicité et relevez-vous.",
-            "Assista a um anúncio curto e levante-se.",
-            "Mira un anuncio breve y vuelve a ponerte en pie.",
-            "Kısa bir reklam izle ve yeniden ayağa kalk."
-        )
-    );
-    public static readonly Phrase WatchAdvert = new(
-        "Watch advert",
-        "Voir la publicité",
-        "Assistir ao anúncio",
-        "Ver anuncio",
-        "Reklamı izle"
-    );
-    public static readonly Phrase GiveUp = new("Give up", "Abandonner", "Desistir", "Rendirse", "Vazgeç");
     public static readonly Phrase Cheats = new("Cheats", "Triches", "Trapaças", "Trucos", "Hileler");
     public static readonly Phrase UnlimitedStamina = new(
         "Unlimited stamina",

@@ -12,10 +12,6 @@ public sealed class PlayerMenus(PlayerBase player)
 
     public void ToggleUpgradesMenu(bool state) => Toggle(player.Rig.UpgradesCS, state);
 
-    private static void Toggle(Component menu, bool state)
-    {
-        var canvas = menu.Object.Get<Canvas>();
-        canvas.Focus = null;
-        UIManager.Current.Interrupt(canvas, state);
-    }
+    private static void Toggle(Component menu, bool state) =>
+        UIManager.Current.Interrupt(menu.Object.Get<Canvas>(), state);
 }

@@ -1,6 +1,5 @@
 namespace PaleTide.Game.Tests.Player;
 
-/// <summary>Each is also the name of its button on the touch HUD.</summary>
 public enum Deed
 {
     Fire,
@@ -33,7 +32,7 @@ public abstract class Person(TestGame game)
     /// <summary>Presses a button of the menu that is up.</summary>
     public abstract void Choose(string button);
 
-    protected Vector2 PlaceOf(string button)
+    public Vector2 PlaceOf(string button)
     {
         game.Play(0.3f);
         return game.World.All<Button>().ToList().Single(each => each.Object.Name == button).ScreenPosition;
@@ -120,6 +119,8 @@ public abstract class Person(TestGame game)
         private const int Left = 0;
         private const int Right = 1;
 
+        private static readonly string[] Buttons = ["FireButtonR", "AimButton", "ReloadButton", "ActionButton", "SwapWeaponButton", "SlideButton"];
+
         public override void TurnRight(float degrees)
         {
             Vector2 start = new(700, 460);
@@ -136,7 +137,7 @@ public abstract class Person(TestGame game)
             Drag(Left, stick, stick + direction * 100);
         }
 
-        public override void Press(Deed deed) => Choose(deed.ToString());
+        public override void Press(Deed deed) => Choose(Buttons[(int)deed]);
 
         public override void Choose(string button)
         {

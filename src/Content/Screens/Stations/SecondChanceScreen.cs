@@ -1,6 +1,3 @@
-using PaleTide.Content.Screens.Style;
-using PaleTide.Content.Texts;
-
 namespace PaleTide.Content.Screens.Stations;
 
 /// <summary>Offers a fallen player an advert in return for getting up again.</summary>
@@ -20,7 +17,7 @@ public static class SecondChanceScreen
         panel.Add("Terms", Theme.Prose(Layout.Row(60, 168, 60), StationTexts.SecondChanceTerms, 19, Anchor.Top));
         panel.Add("Left", Theme.Kicker(Layout.Row(20, 244), align: Anchor.Centre)).Bind(label => label.Write(StationTexts.ChancesLeft, Player.ReviveChance));
         var actions = panel.AddGroup("Actions", Layout.Footer(56, 34, 34));
-        actions.AddButton("Watch advert", Layout.Span(0.5f, 1, 6), StationTexts.WatchAdvert, () => Player.ConfirmRewardedAd(), isMain: true);
+        canvas.FirstFocus = actions.AddButton("Watch advert", Layout.Span(0.5f, 1, 6), StationTexts.WatchAdvert, () => Player.ConfirmRewardedAd(), isMain: true);
         actions.AddButton("Give up", Layout.Span(0, 0.5f, 6), StationTexts.GiveUp, Decline);
         return canvas;
     }

@@ -1,6 +1,3 @@
-using PaleTide.Content.Screens.Style;
-using PaleTide.Content.Texts;
-
 namespace PaleTide.Content.Screens.Stations;
 
 /// <summary>What the perk shop and the upgrade station have in common: wares on the left, the chosen one on the right.</summary>
@@ -50,6 +47,7 @@ internal static class StationParts
                 choose();
         };
         card.MarkChosen(isChosen);
+        card.Canvas.FirstFocus ??= card;
         return card;
 
         void Confirm()

@@ -1,6 +1,4 @@
-using PaleTide.Content.Screens.Style;
 using PaleTide.Content.Tables;
-using PaleTide.Content.Texts;
 using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Weapons;
 using static PaleTide.Content.Screens.Stations.StationParts;
