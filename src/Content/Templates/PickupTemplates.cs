@@ -38,10 +38,7 @@ public static class PickupTemplates
             "Health",
             root =>
                 root.Add(
-                    new Loot
-                    {
-                        AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.6f),
-                    }
+                    new Loot { AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.6f) }
                 )
         );
 
@@ -77,7 +74,14 @@ public static class PickupTemplates
             AddSprite(Rim, size, colour, glows: true);
             AddSprite(sprite, size * IconShare, colour, glows: true);
             look.Add(new Halo { Radius = size * 1.3f, Tint = colour with { A = 0.15f } });
-            look.Add(new Light { Colour = colour, Intensity = size * 2, Range = size * 6 });
+            look.Add(
+                new Light
+                {
+                    Colour = colour,
+                    Intensity = size * 2,
+                    Range = size * 6,
+                }
+            );
             for (int spark = 0; spark < 3; spark++)
             {
                 look.AddChild("Spark", Heading(spark * 120, (spark - 1) * 20) * size * 0.65f)
@@ -86,7 +90,16 @@ public static class PickupTemplates
             return look;
 
             void AddSprite(Sprite picture, float across, Colour tint, bool glows) =>
-                look.Add(new SpriteRenderer { Sprite = picture, Size = new(across), Tint = tint, Glows = glows, FacesCamera = true });
+                look.Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = picture,
+                        Size = new(across),
+                        Tint = tint,
+                        Glows = glows,
+                        FacesCamera = true,
+                    }
+                );
         }
 
         private static Sprite Draw(Icon icon) => new(new Asset<Bitmap>("Emblem", () => Paint(icon)) { Cost = 0.02f });
@@ -98,7 +111,11 @@ public static class PickupTemplates
             return Bitmap.Paint(
                 pixels,
                 pixels,
-                (u, v) => Colour.White with { A = coverage[(int)((1 - v) * pixels) * pixels + (int)(u * pixels)] / 255f }
+                (u, v) =>
+                    Colour.White with
+                    {
+                        A = coverage[(int)((1 - v) * pixels) * pixels + (int)(u * pixels)] / 255f,
+                    }
             );
         }
     }

@@ -17,9 +17,6 @@ public sealed class Arsenal(PlayerBase player)
     /// <summary>Raised when a blow lands, with whether it was critical.</summary>
     public event Action<bool>? HitLanded;
 
-    /// <summary>Raised with the new melee weapon.</summary>
-    public event Action<Melee>? MeleeUpgraded;
-
     public IReadOnlyList<WeaponBase> AllWeapons => player.Rig.AllWeapons;
 
     /// <summary>The guns owned, in the order in which swapping goes through them.</summary>
@@ -108,10 +105,8 @@ public sealed class Arsenal(PlayerBase player)
 
     public void UpgradeMelee()
     {
-        if (HasBestMeleeWeapon)
-            return;
-        meleeLevel++;
-        MeleeUpgraded?.Invoke(CurrentMeleeWeapon);
+        if (!HasBestMeleeWeapon)
+            meleeLevel++;
     }
 
     public void PlayHitMarker(bool critical = false)

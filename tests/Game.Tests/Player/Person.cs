@@ -74,7 +74,14 @@ public abstract class Person(TestGame game)
     private sealed class WithPad : Person
     {
         private static readonly PadButton[] Buttons =
-        [PadButton.RightTrigger, PadButton.LeftTrigger, PadButton.West, PadButton.South, PadButton.North, PadButton.East];
+        [
+            PadButton.RightTrigger,
+            PadButton.LeftTrigger,
+            PadButton.West,
+            PadButton.South,
+            PadButton.North,
+            PadButton.East,
+        ];
 
         private readonly Gamepad pad = new("Test pad", PadFamily.Xbox);
 
@@ -119,7 +126,15 @@ public abstract class Person(TestGame game)
         private const int Left = 0;
         private const int Right = 1;
 
-        private static readonly string[] Buttons = ["FireButtonR", "AimButton", "ReloadButton", "ActionButton", "SwapWeaponButton", "SlideButton"];
+        private static readonly string[] Buttons =
+        [
+            "FireButtonR",
+            "AimButton",
+            "ReloadButton",
+            "ActionButton",
+            "SwapWeaponButton",
+            "SlideButton",
+        ];
 
         public override void TurnRight(float degrees)
         {

@@ -38,22 +38,42 @@ public sealed class SchemeTests
         var (person, player) = (Person.Using(scheme, game), game.Player);
         player.Wallet.Points = 500 + 750 + 2000 - 70;
 
-        Use(new WallBuy { Kind = WallBuyKind.Gun, WeaponName = "Ranger", WeaponPrice = 500 });
+        Use(
+            new WallBuy
+            {
+                Kind = WallBuyKind.Gun,
+                WeaponName = "Ranger",
+                WeaponPrice = 500,
+            }
+        );
         game.AimAt(game.Dummy(8, health: 100), HitZoneKind.Body);
         game.Play(1);
         person.Press(Deed.Aim);
         person.Press(Deed.Fire);
         person.Press(Deed.Reload);
         game.Play(2.5f);
-        Assert.Equal(("Ranger", 10, 99, 1), (game.Gun.WeaponName, game.Gun.Magazine, game.Gun.StockAmmo, player.Score.Kills));
+        Assert.Equal(
+            ("Ranger", 10, 99, 1),
+            (game.Gun.WeaponName, game.Gun.Magazine, game.Gun.StockAmmo, player.Score.Kills)
+        );
 
-        var door = Use(new Door { Price = 750, BoxCollision = game.Add(), AS = game.Map.AS });
+        var door = Use(
+            new Door
+            {
+                Price = 750,
+                BoxCollision = game.Add(),
+                AS = game.Map.AS,
+            }
+        );
         Use(new VendingMachine());
         person.Choose("Buy");
         game.Play(3.2f);
         person.Press(Deed.Swap);
 
-        Assert.Equal((true, PerkLevel.Standard, 0), (door.Unlocked, player.Perks.ArmsDealer.Level, player.Wallet.Points));
+        Assert.Equal(
+            (true, PerkLevel.Standard, 0),
+            (door.Unlocked, player.Perks.ArmsDealer.Level, player.Wallet.Points)
+        );
         Assert.Equal("Nomad", game.Gun.WeaponName);
 
         T Use<T>(T station)
@@ -82,7 +102,10 @@ public sealed class SchemeTests
         game.Play(5);
 
         Assert.Equal((fell, 8), (player.Position, game.Gun.Magazine));
-        Assert.Equal((true, false), (UIManager.Current.GameOverMenu.Screen.Visible, game.World.Application.IsCursorLocked));
+        Assert.Equal(
+            (true, false),
+            (UIManager.Current.GameOverMenu.Screen.Visible, game.World.Application.IsCursorLocked)
+        );
     }
 
     [Theory]

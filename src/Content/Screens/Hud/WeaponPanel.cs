@@ -62,7 +62,7 @@ internal static class WeaponPanel
                 .Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
             AddCount(slot, Layout.At(Anchor.BottomRight, 0, 0, 28, 20), player, kind);
             slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 12, Anchor.Centre, Theme.Muted))
-                .Bind(label => label.Text = InputManager.Current[key].ToString())
+                .Bind(label => label.Text = Enum.GetName(InputManager.Current[key]) ?? "")
                 .ShownWhile(() => SettingsManager.Current.Controller is null);
             slot.Add(
                     "Button",

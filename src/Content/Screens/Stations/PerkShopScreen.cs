@@ -43,10 +43,14 @@ public static class PerkShopScreen
         card.Add("Price", Theme.Figure(Layout.At(Anchor.TopRight, -14, 12, 70, 22), 16, Anchor.Right))
             .Bind(label => label.ShowPrice(shop.PriceOf(Owned())))
             .ShownWhile(() => !Owned().OwnsPro);
-        card.Add("Complete", Theme.Symbol(Layout.At(Anchor.TopRight, -14, 13, 20, 20), Icons.Tick, Theme.Sea)).ShownWhile(() => Owned().OwnsPro);
+        card.Add("Complete", Theme.Symbol(Layout.At(Anchor.TopRight, -14, 13, 20, 20), Icons.Tick, Theme.Sea))
+            .ShownWhile(() => Owned().OwnsPro);
         foreach (var level in (PerkLevel[])[PerkLevel.Standard, PerkLevel.Pro])
         {
-            card.Add($"{level} pip", new Image { Layout = Layout.At(Anchor.TopRight, -58 + 22 * (int)level, 42, 18, 5) })
+            card.Add(
+                    $"{level} pip",
+                    new Image { Layout = Layout.At(Anchor.TopRight, -58 + 22 * (int)level, 42, 18, 5) }
+                )
                 .Bind(pip => pip.Colour = Owned().Level >= level ? entry.Colour : Theme.Faint);
         }
 
@@ -56,7 +60,8 @@ public static class PerkShopScreen
     private static void AddDetail(Widget panel, PerksShop shop)
     {
         panel.AddSubject(
-            (emblem, name) => (emblem.Icon, emblem.Colour, name.Text) = (Entry().Icon, Entry().Colour, shop.ChosenPerk.PerkName)
+            (emblem, name) =>
+                (emblem.Icon, emblem.Colour, name.Text) = (Entry().Icon, Entry().Colour, shop.ChosenPerk.PerkName)
         );
         AddLevel(PerkLevel.Standard, 120, StationTexts.Standard, () => Entry().Standard);
         AddLevel(PerkLevel.Pro, 252, StationTexts.Pro, () => Entry().Pro);
@@ -77,7 +82,9 @@ public static class PerkShopScreen
             block.Add("Rule", Theme.Block(Layout.Row(1), Theme.Faint));
             var heading = block.Add("Title", Theme.Kicker(Layout.Row(20, 14), title));
             var text = block.Add("Promise", Theme.Prose(Layout.Inset(0, 40, 0, 0)));
-            block.Add("Owned", Theme.Kicker(Layout.Row(20, 14), StationTexts.Owned, Anchor.Right)).ShownWhile(() => shop.ChosenPerk.Level >= level);
+            block
+                .Add("Owned", Theme.Kicker(Layout.Row(20, 14), StationTexts.Owned, Anchor.Right))
+                .ShownWhile(() => shop.ChosenPerk.Level >= level);
             block.Bind(_ =>
             {
                 bool isNext = shop.ChosenPerk.Level + 1 == level;

@@ -36,7 +36,14 @@ internal static class StationParts
     /// A card that a pointer only chooses, so that nothing is bought unread. Keys and pads have chosen it by reaching
     /// it, so their confirmation buys.
     /// </summary>
-    public static Button AddWare(this Widget parent, string name, Layout layout, Action choose, Func<bool> isChosen, Action buy)
+    public static Button AddWare(
+        this Widget parent,
+        string name,
+        Layout layout,
+        Action choose,
+        Func<bool> isChosen,
+        Action buy
+    )
     {
         var card = parent.AddCard(name, layout, Confirm);
 
@@ -62,7 +69,9 @@ internal static class StationParts
     public static void AddTill(this Widget panel, Func<float> price, Action buy, Func<Phrase?>? obstacle = null)
     {
         var till = panel.AddGroup("Till", Layout.Footer(48, 22, Inset));
-        till.Add("Obstacle", Theme.Kicker(Layout.Fill, colour: Theme.Muted)).Bind(label => label.Phrase = obstacle?.Invoke()).ShownWhile(() => obstacle?.Invoke() is not null);
+        till.Add("Obstacle", Theme.Kicker(Layout.Fill, colour: Theme.Muted))
+            .Bind(label => label.Phrase = obstacle?.Invoke())
+            .ShownWhile(() => obstacle?.Invoke() is not null);
         var offer = till.AddGroup("Offer", Layout.Fill).ShownWhile(() => obstacle?.Invoke() is null);
         offer.Add("Coin", Theme.Symbol(Layout.At(Anchor.Left, 0, 0, 22, 22), Icons.Coin, Theme.Muted));
         offer.Add("Price", Theme.Figure(Layout.Column(130, 32), 28)).Bind(label => label.ShowPrice(price()));
@@ -81,7 +90,10 @@ internal static class StationParts
     {
         var glow = panel.Add("Glow", Theme.Symbol(Layout.At(Anchor.TopLeft, Inset - 34, -10, 140, 140), Icons.Glow));
         var emblem = panel.Add("Emblem", Theme.Symbol(Layout.At(Anchor.TopLeft, Inset, 24, 72, 72), null));
-        var name = panel.Add("Name", Theme.Heading(Layout.At(Anchor.TopLeft, 122, 24, DetailWidth - 122 - Inset, 72), size: 27));
+        var name = panel.Add(
+            "Name",
+            Theme.Heading(Layout.At(Anchor.TopLeft, 122, 24, DetailWidth - 122 - Inset, 72), size: 27)
+        );
         panel.Bind(_ =>
         {
             show(emblem, name);
