@@ -12,9 +12,9 @@ public static class Blasts
     public static Effect Fire { get; } =
         Of(
             "Explosion",
-            core: 0xFFD080,
-            edge: 0xD03808,
-            smoke: 0x58524C,
+            core: 0xFFA848,
+            edge: 0xB02404,
+            smoke: 0x403A36,
             stain: 0x0C0A08,
             Debris(20, 0x484038, size: 0.2f, speed: 13, life: 1.3f).Upward(75)
         );
@@ -121,7 +121,7 @@ public static class Blasts
             {
                 Offset = Up * 0.6f,
             },
-            Puffs(12, Colour.Hex(core), size: 3.2f, speed: 9, life: 0.65f).Upward(95) with
+            Puffs(12, Colour.Hex(core, 0.62f), size: 3.6f, speed: 11, life: 0.95f).Upward(95) with
             {
                 Sprite = Fireball,
                 EndColour = Colour.Hex(edge),
@@ -148,7 +148,7 @@ public static class Blasts
         {
             Extras =
             [
-                Flare(core, intensity: 60, range: 14, seconds: 0.6f, height: 1.2f),
+                Flare(core, intensity: 40, range: 14, seconds: 0.6f, height: 1.2f),
                 Stain(Scorch, 4, Colour.Hex(stain, 0.8f)),
             ],
         };

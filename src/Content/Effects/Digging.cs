@@ -33,7 +33,7 @@ public static class Digging
     private static Effect Of(string name, int dust, int clods) =>
         new(
             name,
-            Puffs(12, Colour.Hex(dust, 0.55f), size: 1.7f, speed: 3, life: 1.4f).Upward(70) with
+            Puffs(12, Colour.Hex(dust, 0.75f), size: 2.1f, speed: 4, life: 1.4f).Upward(70) with
             {
                 Duration = 1.8f,
                 Scatter = V(0.4, 0, 0.4),
@@ -45,7 +45,7 @@ public static class Digging
                 Duration = 0.3f,
                 Gravity = 7,
             },
-            Debris(56, clods, size: 0.13f, speed: 5, life: 0.9f).Upward(40) with
+            Debris(56, clods, size: 0.2f, speed: 5, life: 0.9f).Upward(40) with
             {
                 Duration = 1.8f,
                 Scatter = V(0.35, 0, 0.35),

@@ -7,7 +7,7 @@ namespace PaleTide.Content.Effects;
 /// <summary>What comes out of a body, in the colour that the player has chosen for blood.</summary>
 public static class Gore
 {
-    private static readonly Colour Mist = Colour.White with { A = 0.6f };
+    private static readonly Colour Mist = Colour.Hex(0xC0C0C0, 0.6f);
 
     /// <summary>A hit. It faces out of the wound.</summary>
     public static Effect Blood { get; } =
@@ -29,7 +29,7 @@ public static class Gore
         new(
             "Blood burst",
             Puffs(4, Mist, size: 1.3f, speed: 2, life: 0.7f).Upward(140),
-            Gush(6, size: 0.42f, speed: 3.4f).Upward(100),
+            Gush(6, size: 0.55f, speed: 4).Upward(100),
             Drops(30, 0xFFFFFF, size: 0.04f, speed: 5.5f, life: 0.9f).Upward(90),
             Debris(10, 0xB0B0B0, size: 0.13f, speed: 4.5f, life: 1).Upward(80)
         )

@@ -15,7 +15,7 @@ public static class Lingering
     public static Effect Electrified { get; } =
         new(
             "Electrified",
-            Arcs(4, 0xB0D4FF, size: 1.1f, Body) with
+            Arcs(7, 0xB0D4FF, size: 1.5f, Body) with
             {
                 Loops = true,
             },
@@ -33,7 +33,7 @@ public static class Lingering
     public static Effect Corroding { get; } =
         new(
             "Corroding",
-            Puffs(7, Colour.Hex(0x70B020, 0.4f), size: 1.1f, speed: 0.8f, life: 1.2f).Upward(90) with
+            Puffs(9, Colour.Hex(0x70B020, 0.45f), size: 1.5f, speed: 0.8f, life: 1.2f).Upward(90) with
             {
                 Loops = true,
                 Scatter = Body,
@@ -50,14 +50,14 @@ public static class Lingering
         );
 
     /// <inheritdoc cref="Electrified"/>
-    public static Effect Burning { get; } = new("Burning", Flames(9, size: 0.5f, Body * 0.8f), Embers(8, Body));
+    public static Effect Burning { get; } = new("Burning", Flames(16, size: 0.75f, Body), Embers(8, Body));
 
     /// <summary>Crystals round a frozen body, standing at its feet.</summary>
     public static Effect IceBlock { get; } =
         new(
             "Ice block",
             Crystals(5, size: 0.75f, stretch: 3.3f, height: 1.05f, lean: 10),
-            Crystals(10, size: 0.45f, stretch: 2.6f, height: 0.4f, lean: 42),
+            Crystals(12, size: 0.5f, stretch: 2.6f, height: 0.4f, lean: 60),
             Puffs(4, Colour.Hex(0xE0F0FF, 0.3f), size: 1.2f, speed: 0.8f, life: 1.8f).Upward(180) with
             {
                 Loops = true,
@@ -71,7 +71,7 @@ public static class Lingering
     public static Effect FirePatch { get; } =
         new(
             "Fire patch",
-            Flames(190, size: 0.85f, V(0.75, 0, 0.75)) with
+            Flames(240, size: 1.2f, V(0.75, 0, 0.75)) with
             {
                 Loops = false,
                 Duration = FireSeconds - 0.8f,
@@ -108,11 +108,11 @@ public static class Lingering
         new ParticleStyle(Shard)
         {
             Count = count,
-            Colour = new(1.1f, 1.45f, 1.7f, 0.6f),
+            Colour = new(0.8f, 1.25f, 1.65f, 0.55f),
             Size = (size * 0.7f, size),
             Stretch = stretch,
             Offset = Up * height,
-            Scatter = V(0.32, 0.12, 0.32),
+            Scatter = V(0.42, 0.12, 0.42),
             Speed = (0.001f, 0.001f),
             Life = (1000, 1000),
             Facing = ParticleFacing.Flight,

@@ -15,7 +15,7 @@ public static class Splashes
     private static Effect Of(string name, float size, float speed, int drops) =>
         new(
             name,
-            Puffs(drops / 5, Colour.Hex(Foam, 0.75f), size, speed, life: speed / 6).Upward(16) with
+            Puffs(drops / 5, Colour.Hex(Foam), size * 1.4f, speed, life: speed / 5).Upward(16) with
             {
                 Sprite = Spray,
                 Gravity = 9,

@@ -67,7 +67,7 @@ internal static class Styles
             Life = (life, life),
             Glows = true,
             Follows = true,
-            Fade = (0, 0.8f),
+            Fade = (0, 0.55f),
         };
 
     /// <summary>A level ring that spreads.</summary>
@@ -107,7 +107,7 @@ internal static class Styles
             Colour = Colour.Hex(0xFFB850, 0.85f),
             EndColour = Colour.Hex(0xE03C0C, 0.7f),
             Size = (size * 0.6f, size),
-            Stretch = 1.7f,
+            Stretch = 1.35f,
             Growth = 0.55f,
             Scatter = scatter,
             Offset = Up * (size * 0.45f),

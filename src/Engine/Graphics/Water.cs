@@ -7,7 +7,7 @@ public sealed class Water : Visual
     public required Vector2 Size { get; init; }
 
     /// <summary>The colour of the depths, before light falls on it.</summary>
-    public Colour Deep { get; init; } = Colour.Hex(0x2A4446);
+    public Colour Deep { get; init; } = Colour.Hex(0x263836);
 
     /// <summary>How many metres one can see into it.</summary>
     public float Clarity { get; init; } = 0.7f;

@@ -13,16 +13,16 @@ void main() {
 
     float range = length(ray), sunk = beyond * abs(ray.y);
     vec3 v = ray / -range;
-    vec2 waves = textureLod(breakup, position.xz * 0.07 + time * vec2(0.011, 0.006), 2.0).rg
-        - textureLod(breakup, position.zx * 0.11 - time * vec2(0.008, 0.014), 2.0).gr;
+    vec2 waves = textureLod(breakup, position.xz * 0.09 + time * vec2(0.011, 0.006), 2.0).rg
+        - textureLod(breakup, position.zx * 0.27 - time * vec2(0.02, 0.033), 1.0 + min(range * 0.08, 4.0)).gr;
     vec3 n = normalize(vec3(waves.x, 0.0, waves.y) * ripple * 0.6 + vec3(0.0, 1.0, 0.0));
     float grazing = 1.0 - abs(dot(n, v));
     grazing *= grazing;
 
     float foam = smoothstep(0.5, 0.9, 1.0 - sunk * 9.0 + waves.x * 1.4) * 0.3;
     float glint = max(dot(reflect(-v, n), toMoon), 0.0);
-    glint = glint / (500.0 - 499.0 * glint);
-    vec3 colour = (deep + foam) * (light + movingLight(position, n)) + moonlight * glint * glint * 1.5;
+    glint = glint / (900.0 - 899.0 * glint);
+    vec3 colour = (deep + foam) * (light + movingLight(position, n)) + moonlight * glint * glint * (1.0 - skyVeil) * 0.8;
 
     vec4 fog = fogAt(position);
     float shore = min(sunk * 30.0, 1.0);
