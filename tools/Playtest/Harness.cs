@@ -10,7 +10,8 @@ internal sealed class Harness : IDisposable
     private AssetLoader? assets;
     private Photographer? photographer;
 
-    public static string CacheFolder { get; } =
+    /// <summary>May be changed until the first asset is wanted.</summary>
+    public string CacheFolder { get; set; } =
         Environment.GetEnvironmentVariable("PALETIDE_CACHE")
         ?? Path.Combine(Path.GetTempPath(), $"pale-tide-cache-{Environment.UserName}");
 

@@ -14,7 +14,6 @@ public sealed class AssetLoader : IDisposable
     private readonly AssetCache? cache;
     private readonly ILogger log;
     private volatile bool isDisposed;
-    private int pending;
 
     /// <param name="cacheFolder">Null keeps nothing between runs.</param>
     public AssetLoader(string? cacheFolder, ILogger log)
@@ -27,9 +26,6 @@ public sealed class AssetLoader : IDisposable
         for (int i = 0; i < Math.Max(2, Environment.ProcessorCount / 2); i++)
             new Thread(Work) { IsBackground = true, Name = "Assets" }.Start();
     }
-
-    /// <summary>How many assets are waiting or being made.</summary>
-    public int Pending => Volatile.Read(ref pending);
 
     /// <summary>The result if it is ready. If not, null, and it is set under way. Safe to call every frame.</summary>
     public T? TryGet<T>(Asset<T> asset)
@@ -91,7 +87,6 @@ public sealed class AssetLoader : IDisposable
     {
         if (isDisposed || !job.ClaimQueueing())
             return;
-        Interlocked.Increment(ref pending);
         queue.Add(job);
     }
 
@@ -114,7 +109,6 @@ public sealed class AssetLoader : IDisposable
         {
             log.Error(exception, "Could not make {Asset:l}", job.Asset.Name);
         }
-        Interlocked.Decrement(ref pending);
         return true;
     }
 }

@@ -39,6 +39,9 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
                 _ => (IDisposable?)null,
             };
         }
+
+        // The last scene and the making of this one leave a heap of garbage, and no moment hides a pause better.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
 
