@@ -52,7 +52,8 @@ public sealed class WindowTests
     }
 
     /// <summary>How much of a picture is brighter than a level.</summary>
-    private static float Share(float[] picture, float level) => (float)picture.Count(pixel => pixel > level) / picture.Length;
+    private static float Share(float[] picture, float level) =>
+        (float)picture.Count(pixel => pixel > level) / picture.Length;
 
     private static float Difference(float[] a, float[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
 }

@@ -99,7 +99,7 @@ public static class Gunfire
             name,
             Flash(Star, edge, size: 0.34f, life: 0.075f),
             Flash(Fireball, core, size: 0.2f, life: 0.07f),
- Flash(Star, core, size: 0.22f, life: 0.06f),
+            Flash(Star, core, size: 0.22f, life: 0.06f),
             Flash(Flame, edge, size: 0.13f, life: 0.06f) with
             {
                 Count = 2,

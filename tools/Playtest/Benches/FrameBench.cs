@@ -39,7 +39,10 @@ internal static class FrameBench
                 Arrange(game.World, view, crowd);
                 for (int frame = 0; frame < frames; frame++)
                     times.Add(game.PlayFrame());
-                (calls, triangles) = (Math.Max(calls, game.Photographer.DrawCalls), Math.Max(triangles, game.Photographer.Triangles));
+                (calls, triangles) = (
+                    Math.Max(calls, game.Photographer.DrawCalls),
+                    Math.Max(triangles, game.Photographer.Triangles)
+                );
             }
             return Math.Round(times.Order().ElementAt(times.Count / 2), 1);
         }
@@ -49,7 +52,7 @@ internal static class FrameBench
     {
         var setting = SettingsManager.Current.Picture.GraphicsQuality;
         while (setting.Value != (int)level)
-            setting.Step(1);
+            setting.Change(1);
     }
 
     private static SceneObject AddZombie(World world, int index)

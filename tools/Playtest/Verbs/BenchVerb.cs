@@ -7,12 +7,25 @@ namespace PaleTide.Playtest.Verbs;
 internal sealed class BenchVerb : Verb
 {
     private readonly Option<int> seconds = Choices.Between("--seconds", 1, 3600, usual: 300);
+    private readonly Option<bool> window = new("--window")
+    {
+        Description = "Starting, loading, drawing and memory, in place of the rules.",
+    };
 
     public BenchVerb()
-        : base("bench", "Measures the game against its budgets.") => Add(seconds);
+        : base("bench", "Measures the game against its budgets.")
+    {
+        Add(seconds);
+        Add(window);
+    }
 
     protected override Outcome Run(ParseResult given, Harness harness)
     {
+        if (given.GetValue(window))
+        {
+            var drawn = WindowBench.Run(harness);
+            return new(drawn.IsWithinBudget, drawn);
+        }
         var figures = LogicBench.Run(harness, given.GetValue(seconds));
         return new(figures.IsWithinBudget, figures);
     }
