@@ -32,14 +32,14 @@ public sealed record SurfaceMesh(
                     bounds = bounds.Including(vertices[corner].Position);
                 }
             }
-            chunks.Add(new(cell.Key.Pass, bounds, cell.Key.Reach, first, indices.Count - first));
+            chunks.Add(new(cell.Key.Pass, bounds, cell.Key.Reach, cell.Key.Region, first, indices.Count - first));
         }
         return new(vertices, [.. indices], [.. chunks], materials);
 
-        (SurfacePass Pass, float Reach, float Size, float X, float Z, float Y) CellOf(SurfaceTriangle triangle)
+        (SurfacePass Pass, float Reach, int Region, float Size, float X, float Z, float Y) CellOf(SurfaceTriangle triangle)
         {
             if (!isScenery)
-                return (triangle.Pass, float.MaxValue, 0, 0, 0, 0);
+                return (triangle.Pass, float.MaxValue, 0, 0, 0, 0, 0);
             var (a, b, c) = (
                 vertices[triangle.A].Position,
                 vertices[triangle.B].Position,
@@ -54,7 +54,7 @@ public sealed record SurfaceMesh(
                 : span > CellSize ? CellSize * 2
                 : CellSize;
             var cell = Vector3.Round(centre / new Vector3(size, size * 0.7f, size));
-            return (triangle.Pass, triangle.DrawDistance, size, cell.X, cell.Z, cell.Y);
+            return (triangle.Pass, triangle.DrawDistance, triangle.Region, size, cell.X, cell.Z, cell.Y);
         }
     }
 
@@ -91,8 +91,7 @@ public sealed record SurfaceMesh(
 public readonly record struct SurfaceChunk(
     SurfacePass Pass,
     Bounds Bounds,
-    float DrawDistance,
-    int FirstIndex,
+    float DrawDistance, int Region, int FirstIndex,
     int IndexCount
 )
 {

@@ -7,6 +7,7 @@ namespace PaleTide.Playtest.Verbs;
 internal sealed class TourVerb : Verb
 {
     private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
+    private readonly Option<int?> map = new("--map") { Description = "Every zone of a map, and its plan." };
     private readonly Option<bool> effects = new("--effects") { Description = "Every effect, sky and kind of weather." };
 
     private readonly Option<string> folder = new("--out")
@@ -26,6 +27,7 @@ internal sealed class TourVerb : Verb
         : base("tour", "Takes pictures of what is asked for.")
     {
         Add(models);
+        Add(map);
         Add(effects);
 
         foreach (var option in (Option[])[folder, only, width, height, graphics])
@@ -38,6 +40,8 @@ internal sealed class TourVerb : Verb
         var album = new Album(photographer, given.GetValue(folder)!, given.GetValue(graphics), given.GetValue(only));
         if (given.GetValue(models))
             ModelTour.Run(harness, album);
+        if (given.GetValue(map) is { } number)
+            MapTour.Run(harness, album, number);
         if (given.GetValue(effects))
             EffectTour.Run(harness, album);
 

@@ -55,7 +55,7 @@ public static class Frames
                     {
                         k.Place(
                             Hangings.Curtain(-side * 0.65f, height + 0.3f, curtains),
-                            V(side * (width / 2 + 0.2), height + 0.1, -0.3)
+                            V(side * (width / 2 + 0.2), height + 0.1, -0.23)
                         );
                         using var _ = k.At(
                             V(side * (width / 2 + 0.5), height / 2, 0.24),

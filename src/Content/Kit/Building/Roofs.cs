@@ -43,14 +43,12 @@ public static class Roofs
             k.Solid(Up * 2, V(1.1, 4, 2.1), Surface.Concrete);
         });
 
-    /// <summary>A roofed deck standing out from a wall, with a rail in every bay but the <paramref name="open"/> ones.</summary>
+    /// <summary>The roof over a deck, standing out from a wall, with a rail in every bay but the <paramref name="open"/> ones.</summary>
     public static Prop Porch(float width, float depth, int bays, params int[] open) =>
         new(k =>
         {
             var (half, front, paint) = (width / 2, 0.15f - depth, Woods.Joinery);
-            k.Block(V(-half, -0.1, -depth), V(half, 0, 0), Woods.Floorboards.Tinted(0xD0DCE0, 0));
-            k.Block(V(0.1 - half, -0.6, 0.1 - depth), V(half - 0.1, -0.1, 0), Woods.BareBoards);
-            k.Solid(V(0, -0.3, -depth / 2), V(width, 0.6, depth), Surface.Wood);
+            
             k.Box(V(0, 3.3, front), V(width, 0.28, 0.2), paint);
             using (k.At(V(0, 3.92, -depth / 2 - 0.15), pitch: -12))
             {
@@ -92,13 +90,25 @@ public static class Roofs
                 );
         });
 
-    /// <summary>A braced post that holds up a beam along X.</summary>
-    public static Prop Post(float height) =>
+    /// <summary>The bare timbers of a boarded wall, centred on the origin. The rails run above door height.</summary>
+public static Prop Framing(float width, float height, params float[] studs) => new(k => {
+k.Box(V(0, height - 1.2, -0.06), V(width, 0.2, 0.12), Woods.Timber);
+k.Box(V(0, height - 0.14, -0.09), V(width, 0.26, 0.18), Woods.Timber);
+foreach (float x in studs)
+{
+k.Box(V(x, height / 2, -0.08), V(0.26, height - 0.02, 0.16), Woods.Timber, 0.02);
+foreach (int side in Sides)
+k.Beam(V(x, height - 1.2, -0.05), V(x + side * 1.2, height - 0.2, -0.05), 0.09, 0.16, Woods.Timber);
+}
+});
+
+/// <summary>A braced post that holds up a beam along X.</summary>
+    public static Prop Post(float height, params int[] braced) =>
         new(k =>
         {
             k.Box(Up * height / 2, V(0.3, height, 0.3), Woods.Timber, 0.025);
-            foreach (int side in Sides)
-                k.Beam(Up * (height - 1.1f), V(side, height - 0.1, 0), 0.14, 0.16, Woods.Timber);
+            foreach (int side in braced)
+k.Beam(Up * (height - 1.1f), V(side, height - 0.1, 0), 0.14, 0.16, Woods.Timber);
             k.Obstacle(V(0.3, height, 0.3), Surface.Wood);
         });
 

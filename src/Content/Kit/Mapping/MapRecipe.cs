@@ -27,7 +27,14 @@ public abstract class MapRecipe
     }
 
     public void Build(SceneDraft draft)
-    {
+{
+var scene = BuildPlace(draft);
+Populate(scene);
+scene.Finish();
+}
+
+/// <summary>The place alone, with its doors and boards but no game in it: for pictures, and behind menus.</summary>
+public MapScene BuildPlace(SceneDraft draft) {
         var (map, land) = Measure();
         var scene = new MapScene(draft, map.Plan, Rules);
         scene.AddGround(land.BuildCollider(), map.Terrain.Surface);
@@ -41,10 +48,8 @@ public abstract class MapRecipe
                     Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
                     Cost = 6,
                 },
-            }
-        );
-        Populate(scene);
-        scene.Finish();
+            });
+return scene;
     }
 
     protected abstract Terrain MakeTerrain();
@@ -78,10 +83,12 @@ public abstract class MapRecipe
     private BakedScenery Bake(MapBuilder map, Land land, Workshop workshop)
     {
         var sketch = Draw(map, land);
-        return LightBaker.Bake(
-            new(sketch.Drawing!, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach),
-            workshop
-        );
+        var stage = new Stage(sketch.Drawing!, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach)
+{
+Stands = [.. map.Plan.Zones.SelectMany(zone => zone.Areas).Select(area => area.Bounds)],
+Openings = [.. map.Structure.Openings.Select(opening => opening.Bounds), .. map.Structure.Wells],
+};
+return LightBaker.Bake(stage, workshop);
     }
 }
 

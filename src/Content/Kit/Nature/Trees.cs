@@ -73,7 +73,7 @@ public static class Trees
     public static Prop Fir(float height) =>
         new(k =>
         {
-            k.Lathe(default, 6, Woods.Bark, [height * 0.02f, -0.2f, 0.02f, height * 0.8f]);
+            k.Lathe(default, 6, Woods.Bark.Tinted(0x787878), [height * 0.02f, -0.2f, 0.02f, height * 0.5f]);
             // Flat silhouettes fill the heart of the tree, so that a few boughs are enough round the outside.
             for (int i = 0; i < 3; i++)
                 k.Card(
@@ -94,7 +94,7 @@ public static class Trees
                     across * length * 0.45f,
                     bough * length,
                     (bough + Up).Unit(),
-                    Foliage.FirBough.Tinted(0x989898),
+                    Foliage.FirBough.Tinted(0x888088),
                     tip: 0.5f
                 );
             }

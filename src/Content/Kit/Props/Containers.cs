@@ -171,27 +171,13 @@ public static class Containers
             k.Obstacle(V(count * 0.62, 0.9, 0.6), Surface.Sand);
         });
 
-    public static Prop Sandbag() =>
-        new(k =>
-        {
-            var seed = k.Dice.InCube() * 50;
-            using var _ = k.At(default, k.Dice.Spread(9), k.Dice.Spread(6), k.Dice.Spread(4));
-            k.Box(
-                default,
-                V(0.74f, 0.26f, 0.46f),
-                Fabrics.Cloth.Tinted(0xA09478).Shaded(k.Dice.Range(0.82f, 1.05f)),
-                0.125f,
-                p =>
-                    p
-                    * V(1, 1.05f - p.X * p.X * 3, 1 + p.X * p.X * 0.6f)
-                    * (0.88f + 0.26f * Pattern.World(p * 5 + seed, 1))
-            );
-            k.Tube(
-                [V(0.32f, 0, -0.05f), V(0.4f, 0, -0.1f), V(0.45f, -0.03f, -0.17f)],
-                0.015f,
-                0.06f,
-                5,
-                Fabrics.Cloth.Tinted(0x94845C)
-            );
-        });
+public static Prop Sandbag() => new(k => {
+var seed = k.Dice.InCube() * 50;
+using var _ = k.At(default, k.Dice.Spread(9), k.Dice.Spread(6), k.Dice.Spread(4));
+k.Patch(10, 7, Fabrics.Cloth.Tinted(0x948464).Shaded(k.Dice.Range(0.8f, 1.05f)), SurfacePass.Lightmapped, (u, v) => {
+float x = -Cos(v * PI), plump = Pow(Abs(Sin(v * PI)), 0.45f);
+var p = V(x * 0.39f, Sin(u * Tau) * 0.145f * plump, Cos(u * Tau) * (0.18f + 0.07f * plump));
+return p * (0.88f + 0.26f * Pattern.World(p * 5 + seed, 1));
+});
+});
 }

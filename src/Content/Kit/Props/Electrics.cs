@@ -14,7 +14,7 @@ public static class Electrics
             foreach (var point in points)
             {
                 Vector3[] pins;
-                using (k.At(k.Ground(point.X, point.Z), k.Dice.Spread(12), k.Dice.Spread(2), k.Dice.Spread(3)))
+                using (k.At(k.Ground(point.X, point.Z), k.Dice.Spread(12), k.Dice.Spread(1), k.Dice.Spread(1)))
                 {
                     k.Obstacle(V(0.34, 9, 0.34), Surface.Wood);
                     k.Lathe(default, 8, Woods.Bark, [0.18f, -0.3f, 0.12f, 9.6f, 0, 9.65f]);

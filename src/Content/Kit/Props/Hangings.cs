@@ -74,7 +74,7 @@ public static class Hangings
                 V(
                     width * u * Mix(0.5f, 1, Ramp(0.25f, 1, v)),
                     -(1 - v) * drop * (1 - 0.16f * Pattern.Hash((int)(u * 12 + phase * 10))),
-                    0.05f * Sin(u * 19 + phase)
+                    0.05f * Sin(u * 19 + phase) - 0.07f
                 );
             var cloth = Fabrics.Cloth.Tinted(colour);
             k.Patch(12, 4, cloth, SurfacePass.VertexLit, Shape);
@@ -159,7 +159,17 @@ public static class Hangings
             }
         });
 
-    /// <summary>Two pipes running along X.</summary>
+    /// <summary>A board thick with pinned papers.</summary>
+public static Prop Noticeboard(float width = 1.8f) => new(k => {
+k.Box(Forward * -0.02f, V(width, 1.1, 0.04), Woods.Timber, 0.01);
+for (int i = 0; i < width * 5; i++)
+{
+using var _ = k.At(V(k.Dice.Spread(width / 2 - 0.2f), k.Dice.Spread(0.32f), -0.045 - i * 0.003), roll: k.Dice.Spread(12));
+k.Panel(V(-0.14, -0.19, 0), Right * 0.28f, Up * 0.38f, i % 4 == 3 ? Pictures.Portrait : Pictures.Page);
+}
+});
+
+/// <summary>Two pipes running along X.</summary>
     public static Prop Pipes(float length) =>
         new(k =>
         {

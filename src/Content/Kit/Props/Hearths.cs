@@ -26,7 +26,7 @@ public static class Hearths
                     0.04f
                 );
             k.Place(Lamps.Fire(0.85f, 0.58f), V(0, 0.1f, -0.3f));
-            k.Light(V(0, 0.7, -0.9), Lamps.Firelight * 5, 7);
+            k.Light(V(0, 0.75, -0.62), Lamps.Firelight * 7, 8, downward: 0.3f);
             k.Stain(V(0, 0.05f, -0.45f), 0.6f, Grey(0.5f));
             k.Stain(V(0, 1.3f, -0.45f), 0.7f, Grey(0.4f));
             k.Place(Oddments.Row(0.7f), V(-0.6f, 1.615f, -0.5f));

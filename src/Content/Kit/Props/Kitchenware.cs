@@ -75,6 +75,6 @@ public static class Kitchenware
         {
             k.Wire(Right * -length / 2, Right * length / 2, 0.12f);
             for (float x = 0.9f - length / 2; x < length / 2 - 1.6f; x += k.Dice.Range(1.4f, 2))
-                k.Place(Hangings.Curtain(k.Dice.Range(0.8f, 1.2f), k.Dice.Range(0.7f, 1), 0xD8D4C8), V(x, -0.09, 0));
+                k.Place(Hangings.Curtain(k.Dice.Range(0.8f, 1.2f), k.Dice.Range(0.7f, 1), 0xD8D4C8), V(x, -0.09, 0.07));
         });
 }

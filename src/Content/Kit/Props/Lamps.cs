@@ -194,7 +194,7 @@ public static class Lamps
                 );
             }
             foreach (int side in Sides)
-                k.Light(V(side * 0.4, 0.15, 0), Warm * power / 2, 11, halo: 1.4f);
+                k.Light(V(side * 0.4, 0.15, 0), Warm * power / 2, 9, halo: 1.2f, downward: 0.5f);
         });
 
     /// <summary>A drum with a fire in it.</summary>

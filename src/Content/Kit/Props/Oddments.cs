@@ -99,13 +99,13 @@ public static class Oddments
             }
         });
 
-    public static Prop Carpet(float length, float width) =>
+    public static Prop Carpet(float length, float width, int dye = 0xE8E8E8) =>
         new(k =>
         {
             k.Patch(
                 10,
                 6,
-                Fabrics.Rug,
+                Fabrics.Rug.Tinted(dye),
                 SurfacePass.Lightmapped,
                 (u, v) =>
                     V(

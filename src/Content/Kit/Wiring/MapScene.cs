@@ -13,6 +13,9 @@ public sealed class MapScene
     // A zone's zombies also come for a player who is this near it, on the same floor.
     private const float SpawnReach = 4;
 
+// In a big zone, points further than this from the player rest.
+private const float LongestWalk = 22;
+
     private readonly MapRules rules;
     private readonly Dictionary<BarricadeSite, Barricade> barricades;
     private readonly Dictionary<SpawnSite, SpawnPoint> spawnPoints;
@@ -148,9 +151,14 @@ public sealed class MapScene
         point.Layer = Layers.PlayerVolume;
         if (!isBoss)
         {
-            // The volume turns with the point, so it has to enclose the zone as the point sees it.
+            
             var zone = site.Zone.Areas.Aggregate(Bounds.Empty, (all, area) => all.Including(area.Bounds));
-            var size = zone.Size + V(SpawnReach * 2, 0, SpawnReach * 2);
+            var near = Bounds.Around(site.Site.Position, Grey(LongestWalk * 2));
+var margin = V(SpawnReach, 0, SpawnReach);
+var served = new Bounds(near.ClosestPoint(zone.Min - margin), near.ClosestPoint(zone.Max + margin));
+
+// The volume turns with the point, so it has to enclose that box as the point sees it.
+var size = served.Size;
             var back = Rotations.Yaw(-site.Site.Yaw);
             var extent =
                 Vector3.Abs(Right.Rotated(back)) * size.X + Up * size.Y + Vector3.Abs(Forward.Rotated(back)) * size.Z;
@@ -158,7 +166,7 @@ public sealed class MapScene
                 new BoxCollider
                 {
                     IsTrigger = true,
-                    Centre = (zone.Centre - site.Site.Position).Rotated(back),
+                    Centre = (served.Centre - site.Site.Position).Rotated(back),
                     Size = extent,
                 }
             );

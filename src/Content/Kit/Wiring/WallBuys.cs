@@ -12,7 +12,7 @@ internal static class WallBuys
     private static readonly Asset<SurfaceMesh> Slate = Drawing.Loose(
         new(k =>
         {
-            k.Box(Forward * 0.03f, V(1.8, 1.05, 0.06), Woods.Boards.Tinted(0x343C3C, 0.2f));
+            k.Box(Forward * 0.03f, V(1.8, 1.05, 0.06), Woods.Paint.Tinted(0x343C3C, 0.2f));
             foreach (var (x, y) in Quadrants)
             {
                 k.Beam(
@@ -39,7 +39,9 @@ internal static class WallBuys
         var board = root.AddChild("Board", Up * BoardHeight);
         board.Add(new SurfaceRenderer { Mesh = Slate });
         board.AddChild("Glow", Forward * 0.2f).Add(new Halo { Radius = 1.5f, Tint = Colour.Hex(0x1C4C40) });
-        ShowGoods(board, goods);
+        var outline = board.AddChild("Outline", Forward * 0.075f);
+outline.LocalRotation = Rotations.Yaw(180);
+outline.Add(new SpriteRenderer { Sprite = Outlines.Of(goods), Size = new(1.56f, 0.78f), Glows = true, Tint = Chalk.Tint });
 
         (root.Tag, root.Layer) = (Tags.WallBuy, Layers.PlayerVolume);
         root.Add(
@@ -60,8 +62,4 @@ internal static class WallBuys
             }
         );
     }
-
-    /// <summary>Draws what is for sale on a board 1.6 m by 0.9 m, whose face is 0.07 m along +Z.</summary>
-    private static void ShowGoods(SceneObject board, Goods goods) =>
-        Chalk.Write(board, goods.Name, Forward * 0.075f, facesForward: true, size: 0.22f);
 }

@@ -27,14 +27,14 @@ internal static class Farmhouse
         map.Place(Roofs.Chimney(15.4f), V(15.6, 0, 8.9));
         house.East.Window(3.4f, Styles.Window, sill: 5.15f);
         house.East.Window(14, Styles.Window, sill: 5.15f);
-        house.East.Hang(Lamps.YardLamp(22, 11), at: 4.2f, height: 3.7f);
-        house.East.In(zones.Yard).WallBuy(1.5f, Goods.Wasp);
+        house.East.Hang(Lamps.YardLamp(22, 11), at: 5, height: 3.7f);
+        house.East.In(zones.Yard).WallBuy(1.4f, Goods.Wasp);
 
         var front = house.South.In(zones.Yard);
         front.Place(Roofs.Porch(20.3f, 3.8f, bays: 6, open: [1, 4]), at: 4.7f);
-        map.Terrain.Footprints.Add(new(x: (-5.4f, 14.8f), z: (-3.9f, 0)));
-        map.Place(Lamps.Pendant(0.6f, 12, halo: 1.9f), V(0, 4.05, -2));
-        map.Place(Lamps.Pendant(0.6f, 9, halo: 1.6f), V(10.4, 4.05, -2));
+        zones.Yard.Deck(x: (-5.45f, 14.85f), z: (-3.95f, -0.15f), HouseMap.GroundFloor, Woods.Floorboards.Tinted(0xD0DCE0, 0), Woods.BareBoards, Surface.Wood);
+        map.Place(Lamps.Pendant(0.6f, 8, halo: 1.9f), V(0, 4.05, -2));
+        map.Place(Lamps.Pendant(0.6f, 7, halo: 1.6f), V(10.4, 4.05, -2));
         front.Spot(Fixture.WeaponBox, 9.2f);
         front.Spot(Fixture.Radio, 3.2f);
         front.Place(Containers.Crate(), at: 14.2f);

@@ -18,8 +18,8 @@ internal static class FrontRooms
         hall.South.Door(0, zones.Yard, 1250, Styles.HouseDoor);
         hall.West.Doorway(2.4f, width: 2.8f);
         hall.West.Doorway(14.4f, width: 2.8f);
-        hall.East.Door(2.2f, zones.Kitchen, 750, Styles.HouseDoor);
-        hall.East.Door(14.7f, zones.Kitchen, 750, Styles.HouseDoor);
+        hall.East.Door(2.5f, zones.Kitchen, 750, Styles.HouseDoor);
+        hall.East.Door(14.5f, zones.Kitchen, 750, Styles.HouseDoor);
         hall.North.Barricade(-0.8f, Approach.Behind(Farmyard.Woodpile()));
         hall.West.WallBuy(8.2f, Goods.Ranger);
         hall.BossSpawn(-1.5f, 10, yaw: 180);
@@ -38,35 +38,40 @@ internal static class FrontRooms
         hall.West.Place(
             Furniture
                 .Table(1.4f, 0.5f)
-                .With(Lamps.Lantern(4, 7), V(0.3, Furniture.TableTop, 0))
+                .With(Lamps.Lantern(3, 5), V(0.3, Furniture.TableTop, 0))
                 .With(Oddments.Bottle(), V(-0.3, Furniture.TableTop, 0.05)),
             at: 5.6f
         );
         hall.West.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 5.5f);
         hall.West.Hang(Hangings.TornPaper(Plasters.Stripes), at: 10.3f, height: 2.7f);
-        hall.West.Hang(Lamps.Sconce(), at: 11.1f, height: 2.7f);
+        
         hall.West.Spot(Fixture.Note, 4.45f);
-        hall.East.Hang(Lamps.Sconce(4), at: 5.6f, height: 3);
+        hall.East.Hang(Lamps.Sconce(3), at: 5.6f, height: 3);
         hall.East.Hang(Hangings.Picture(Pictures.Portrait, 0.55f, 0.72f), at: 6.7f, height: 3);
         hall.South.Hang(Hangings.Coats(), at: -2.4f);
         hall.North.Place(Containers.Sacks(2), at: 2.3f);
         hall.North.Hang(Lamps.Sconce(), at: 1.6f, height: 2.6f);
-        hall.Hang(Lamps.Pendant(0.5f, 7), 0, 2.2f);
+        hall.Hang(Lamps.Pendant(0.5f, 5, 6), 0, 1.6f);
+hall.Place(Furniture.Cabinet(1.9f, 1.1f, 3, 1).With(Oddments.Row(1.2f), V(-0.2, 1.1, 0.1)), 1.9f, 12.9f, yaw: 180);
+map.Place(Hangings.Picture(Pictures.Landscape, 1.2f, 0.8f), hall.At(0.35f, 11) + Up * 2, yaw: 90, Fineness.Furniture);
+hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
         return hall;
     }
 
     private static void Parlour(Room room)
     {
-        room.Viewpoint("Parlour", -5, 8.8f, yaw: -42, pitch: 5);
+        room.Viewpoint("Parlour", -6.2f, 10.2f, yaw: -40, pitch: 6);
         room.Spot(Fixture.PlayerStart, -7.8f, 12.6f, yaw: -20);
         room.North.Barricade(-8.2f, Approach.Behind(Farmyard.Privy(), side: -1));
         room.South.Doorway(-7, width: 3.5f);
         room.East.WallBuy(11.3f, Goods.Sable);
 
         room.Beams(4);
+room.Cobwebs();
+room.Place(Seating.Sofa(1), -11.3f, 9.7f, yaw: 200);
         room.West.Place(Hearths.Fireplace(), at: 12);
         room.West.Place(Furniture.Shelves(1.8f), at: 15.2f);
-        room.West.Place(Furniture.Shelves(1.5f), at: 9.3f);
+        room.West.Hang(Lamps.Sconce(2.5f), at: 9.4f, height: 2.5f);
         room.Place(Seating.Sofa(1), -11.2f, 14.5f, yaw: 25);
         room.South.Place(Seating.Sofa(), at: -10.7f);
         room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.85f), at: -10.7f);
@@ -114,9 +119,10 @@ internal static class FrontRooms
         room.West.Place(Furniture.ChestOfDrawers().With(Lamps.Lantern(4), V(0.3, 1.3, 0)), at: 1.7f);
         room.West.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 1.5f, height: 2.5f);
         room.North.Hang(Hangings.Picture(Pictures.Landscape, 0.9f, 0.62f), at: -4.4f);
-        room.Place(Oddments.Carpet(4, 2.6f), -8, 4.2f, yaw: 5);
+        room.Place(Oddments.Carpet(4, 2.6f, 0xA8D0C0), -8, 4.2f, yaw: 5);
         room.Place(Oddments.Litter(), -11, 3.6f);
-        room.Place(Oddments.Spill(0.7f), -10.6f, 1.8f);
-        room.Hang(Lamps.Chandelier(0.75f, 10), -8, 3.9f);
+        room.Place(Remains.Smear(3.5f), -8.6f, 3, yaw: 215);
+room.Cobwebs();
+        room.Hang(Lamps.Chandelier(0.75f, 6), -8, 3.9f);
     }
 }

@@ -38,7 +38,7 @@ internal static class Kitchens
     {
         room.Viewpoint("Kitchen", 4.6f, 1.6f, yaw: 52, pitch: 5);
         room.North.Doorway(13.3f);
-        room.East.Door(4.2f, zones.Yard, 1000, Styles.HouseDoor);
+        room.East.Door(5, zones.Yard, 1000, Styles.HouseDoor);
         room.South.Window(6.2f, Styles.Window);
         room.South.Window(12.2f, Styles.Window);
         room.South.WallBuy(9.2f, Goods.Cottonmouth);
@@ -55,7 +55,7 @@ internal static class Kitchens
             Furniture.Cabinet(1.4f, 1.05f, 2, 1, Woods.Joinery).With(Oddments.Jars(1.2f), Up * 1.05f),
             at: 2.2f
         );
-        room.East.Hang(Hangings.Shelf(1.5f, Oddments.Jars(1.4f)), at: 7, height: 2.1f);
+        room.East.Hang(Hangings.Shelf(1.5f, Oddments.Jars(1.4f)), at: 7.45f, height: 2.1f);
         room.East.Hang(Lamps.Sconce(), at: 2.1f, height: 2.6f);
         room.Place(
             Furniture
@@ -69,7 +69,10 @@ internal static class Kitchens
             9.2f,
             3.9f
         );
-        room.Hang(Lamps.Pendant(0.9f, 15, 11), 9.2f, 4.2f);
+        room.Hang(Lamps.Pendant(0.9f, 11, 8), 9.2f, 4.2f);
         room.Place(Oddments.Litter(), 12.6f, 5.6f);
+room.Place(Remains.Smear(4.5f), 11, 6, yaw: 105);
+room.Place(Seating.Chair(toppled: true), 6.9f, 5.6f, yaw: 130);
+room.Cobwebs();
     }
 }

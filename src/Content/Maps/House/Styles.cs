@@ -11,29 +11,29 @@ internal static class Styles
     public static readonly Finish Trim = Woods.Paint.Tinted(0xB4AE9C, 0.36f);
     public static readonly Finish Cladding = Woods.Weatherboard.Tinted(0xD0CEC2, 0.42f);
     public static readonly Finish BarnRed = Woods.Boards.Tinted(0x964C40, 0.45f);
-    public static readonly Finish Ceiling = Plasters.Plaster.Tinted(0xFFFFFF, 0.25f);
+    public static readonly Finish Ceiling = Plasters.Plaster.Tinted(0xE0E0E0, 0.31f);
     public static readonly Finish Panelling = Woods.Boards.Tinted(0x6C7C74, 0.3f);
-    public static readonly Finish Flags = Masonry.Flagstones;
+    public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD0D0CC);
 
-    public static readonly Decor Hall = Papered(Plasters.Stripes.Tinted(0xFFFFFF, 0.37f)) with { Dado = Panelling };
+    public static readonly Decor Hall = Papered(Plasters.Stripes.Tinted(0xFFFFFF, 0.41f)) with { Dado = Panelling };
     public static readonly Decor Landing = Papered(Hall.Wall);
-    public static readonly Decor Parlour = Papered(Plasters.Damask.Tinted(0xFFFFFF, 0.39f));
-    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xFFB0A0, 0.37f)) with
+    public static readonly Decor Parlour = Papered(Plasters.Damask.Tinted(0xFFFFFF, 0.42f));
+    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xF0A8A0, 0.4f)) with
     {
         Dado = Woods.Varnish,
     };
-    public static readonly Decor Bedroom = Papered(Plasters.Sprigs.Tinted(0xF0D8D8, 0.37f));
-    public static readonly Decor Nursery = Papered(Plasters.Sprigs.Tinted(0xB8D4F0, 0.37f)) with
+    public static readonly Decor Bedroom = Papered(Plasters.Sprigs.Tinted(0xE0CCC8, 0.44f));
+    public static readonly Decor Nursery = Papered(Plasters.Sprigs.Tinted(0xB8D4F0, 0.42f)) with
     {
         Dado = Woods.Boards.Tinted(0xB8B8AC),
     };
-    public static readonly Decor Study = Papered(Plasters.Damask.Tinted(0xB0C0F8, 0.37f)) with { Dado = Woods.Varnish };
+    public static readonly Decor Study = Papered(Plasters.Damask.Tinted(0xC8D4F8, 0.42f)) with { Dado = Woods.Varnish };
     public static readonly Decor BoxRoom = Papered(Plasters.Stripes.Tinted(0xC8E0D0, 0.48f));
     public static readonly Decor Attic = new(Plasters.Plaster.Tinted(0xFFFFFF, 0.6f), Boards, Woods.BareBoards);
 
     public static readonly Decor Kitchen = new(
-        Plasters.Distemper.Tinted(0xC8B478, 0.4f),
-        Masonry.Chequer.Tinted(0xFFFFFF, 0.22f),
+        Plasters.Distemper.Tinted(0xB8AC80, 0.43f),
+        Masonry.Chequer.Tinted(0xD8D8D0, 0.3f),
         Ceiling
     )
     {
@@ -99,7 +99,7 @@ internal static class Styles
     );
 
     public static readonly Glazing Window = Frames.Dressed(shutters: 0x647870);
-    public static readonly DoorStyle HouseDoor = DoorStyle.Panelled(0x5C7C74);
+    public static readonly DoorStyle HouseDoor = DoorStyle.Panelled(0x546864);
 
     private static Decor Papered(Finish paper) => new(paper, Boards, Ceiling) { Trim = Trim };
 }

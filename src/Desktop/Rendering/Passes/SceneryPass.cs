@@ -14,13 +14,14 @@ internal sealed class SceneryPass(Device device)
     {
         visible.Clear();
         var view = frame.View;
+ulong seen = frame.Scenery?.Sightlines.SeenFrom(view.Eye) ?? 0;
         foreach (ref readonly var chunk in (frame.Scenery?.Mesh.Chunks).AsSpan())
         {
             float reach = !chunk.IsDetail
                 ? float.MaxValue
                 : MathF.Min(chunk.DrawDistance * frame.Quality.DetailReach, view.Settings.DetailDistance);
             float distance = chunk.Bounds.Centre.DistanceTo(view.Eye);
-            if (distance < reach && view.Contains(chunk.Bounds))
+            if (distance < reach && (seen >> chunk.Region & 1) != 0 && view.Contains(chunk.Bounds))
                 visible.Add((distance, chunk, frame.Lights.NeededFor(chunk.Bounds)));
         }
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

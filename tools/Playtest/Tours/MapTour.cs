@@ -1,0 +1,60 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Maps;
+
+namespace PaleTide.Playtest.Tours;
+
+/// <summary>Pictures of a map: each of its viewpoints, each area from its far corner with the doors open, and a plan of each floor.</summary>
+internal static class MapTour
+{
+    private const float CornerInset = 2.2f;
+
+    public static void Run(Harness harness, Album album, int number)
+    {
+        var map = Atlas.Map(number);
+        var camera = new Camera();
+        using var world = harness.Stage(draft =>
+        {
+            map.BuildPlace(draft);
+            draft.Add("Camera").Add(camera);
+
+            
+        });
+        using var _ = world.Enter();
+        var guide = MapGuide.Current;
+        foreach (var view in guide.Plan.Viewpoints)
+            Take(view);
+
+        foreach (var door in guide.Doors.Values)
+            ShowOpen(door);
+        foreach (var zone in guide.Plan.Zones)
+        {
+            foreach (var (index, area) in zone.Areas.Index())
+                Take(LookingBack(guide.Plan, $"open {zone} {index + 1}", area));
+        }
+FloorPlans.Take(harness, album, guide.Plan, $"map-{number}-plan");
+
+        void Take(Viewpoint view)
+        {
+            camera.Object.Place(view.Eye, view.Rotation);
+            album.Take(world, $"map-{number}-{view.Name.ToLowerInvariant().Replace(' ', '-')}");
+        }
+    }
+
+    private static void ShowOpen(Door door)
+{
+door.BoxCollision.SetActive(false);
+door.Object.SetActive(door.Explosive is null);
+foreach (var (hinge, opened) in door.Leaves)
+hinge.LocalRotation = opened;
+}
+
+private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
+    {
+        var foot = area.At(area.Bounds.Min.X + CornerInset, area.Bounds.Max.Z - CornerInset);
+for (int step = 0; step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up)); step++)
+foot += new Vector3(0.4f, 0, -0.2f);
+        float yaw = Rotations.Look((area.Bounds.Centre - foot).Flat()).ToEuler().Y;
+        return new(name, foot + Vectors.Up * Viewpoint.EyeHeight, yaw, 3);
+    }
+}
