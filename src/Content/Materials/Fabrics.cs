@@ -9,7 +9,7 @@ public static class Fabrics
     public static readonly Covering Stuffing = new(0.6f, StuffingAt);
     public static readonly Covering Upholstery = new(0.6f, UpholsteryAt, under: Stuffing) { Flakes = new(0.3f) };
     public static readonly Covering Cobweb = new(DrawCobweb);
-public static readonly Covering Patchwork = new(1.4f, PatchworkAt);
+    public static readonly Covering Patchwork = new(1.4f, PatchworkAt);
     public static readonly Covering Rug = new(Covering.Stretched, RugAt);
 
     private static Texel ClothAt(float u, float v)
@@ -72,24 +72,45 @@ public static readonly Covering Patchwork = new(1.4f, PatchworkAt);
     }
 
     private static Texel[] DrawCobweb()
-{
-var silk = Grey(0.62);
-var web = new Brushwork(silk);
-var dice = new Dice(4);
-var hub = new Vector2(0.5f, 0.25f);
-Vector2[] anchors = [new(0.02f, 0), new(0.3f, 0), new(0.68f, 0), new(0.98f, 0), new(0.74f, 0.45f), new(0.52f, 0.9f), new(0.27f, 0.42f)];
-foreach (var (i, anchor) in anchors.Index())
-{
-Thread(hub, anchor);
-for (float ring = 0.15f; ring < 0.95f; ring += dice.Range(0.08f, 0.2f))
-Thread(Vector2.Lerp(hub, anchor, ring), Vector2.Lerp(hub, anchors[(i + 1) % anchors.Length], ring + dice.Spread(0.04f)));
-}
-return web.Texels;
+    {
+        var silk = Grey(0.62);
+        var web = new Brushwork(silk);
+        var dice = new Dice(4);
+        var hub = new Vector2(0.5f, 0.25f);
+        Vector2[] anchors =
+        [
+            new(0.02f, 0),
+            new(0.3f, 0),
+            new(0.68f, 0),
+            new(0.98f, 0),
+            new(0.74f, 0.45f),
+            new(0.52f, 0.9f),
+            new(0.27f, 0.42f),
+        ];
+        foreach (var (i, anchor) in anchors.Index())
+        {
+            Thread(hub, anchor);
+            for (float ring = 0.15f; ring < 0.95f; ring += dice.Range(0.08f, 0.2f))
+                Thread(
+                    Vector2.Lerp(hub, anchor, ring),
+                    Vector2.Lerp(hub, anchors[(i + 1) % anchors.Length], ring + dice.Spread(0.04f))
+                );
+        }
+        return web.Texels;
 
-void Thread(Vector2 from, Vector2 to) => web.Stroke(from, Atan2(to.X - from.X, to.Y - from.Y) - 0.15f, 0.45f, Vector2.Distance(from, to), 0.0035f, silk, taper: 0);
-}
+        void Thread(Vector2 from, Vector2 to) =>
+            web.Stroke(
+                from,
+                Atan2(to.X - from.X, to.Y - from.Y) - 0.15f,
+                0.45f,
+                Vector2.Distance(from, to),
+                0.0035f,
+                silk,
+                taper: 0
+            );
+    }
 
-private static Texel PatchworkAt(float u, float v)
+    private static Texel PatchworkAt(float u, float v)
     {
         ReadOnlySpan<int> scraps = [0x94564C, 0xC0B498, 0x566880, 0xC0B498, 0x74805C, 0xA88C54];
         float x = Fract(u * 6),

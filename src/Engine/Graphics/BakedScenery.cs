@@ -1,7 +1,8 @@
 namespace PaleTide.Engine.Graphics;
 
 /// <summary>All of a place that never moves, in world space, with its light.</summary>
-public sealed record BakedScenery(SurfaceMesh Mesh, Lightmap Lightmap, LightGrid Grid, Sightlines Sightlines) : IUsesAssets
+public sealed record BakedScenery(SurfaceMesh Mesh, Lightmap Lightmap, LightGrid Grid, Sightlines Sightlines)
+    : IUsesAssets
 {
     /// <inheritdoc cref="SurfaceMesh.Codec"/>
     public static Codec<BakedScenery> Codec(Func<string, SurfaceMaterial> findMaterial)
@@ -13,9 +14,15 @@ public sealed record BakedScenery(SurfaceMesh Mesh, Lightmap Lightmap, LightGrid
                 mesh.Write(writer, scenery.Mesh);
                 Lightmap.Codec.Write(writer, scenery.Lightmap);
                 LightGrid.Codec.Write(writer, scenery.Grid);
-Sightlines.Codec.Write(writer, scenery.Sightlines);
+                Sightlines.Codec.Write(writer, scenery.Sightlines);
             },
-            reader => new(mesh.Read(reader), Lightmap.Codec.Read(reader), LightGrid.Codec.Read(reader), Sightlines.Codec.Read(reader))
+            reader =>
+                new(
+                    mesh.Read(reader),
+                    Lightmap.Codec.Read(reader),
+                    LightGrid.Codec.Read(reader),
+                    Sightlines.Codec.Read(reader)
+                )
         );
     }
 

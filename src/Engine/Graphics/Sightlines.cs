@@ -21,7 +21,15 @@ public sealed record Sightlines(Vector3 Origin, float Spacing, int Columns, int 
                 writer.WriteArray(lines.Seen);
                 writer.WriteArray(lines.Held);
             },
-            reader => new(reader.ReadValue<Vector3>(), reader.ReadSingle(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadArray<ulong>(), reader.ReadArray<ulong>())
+            reader =>
+                new(
+                    reader.ReadValue<Vector3>(),
+                    reader.ReadSingle(),
+                    reader.ReadInt32(),
+                    reader.ReadInt32(),
+                    reader.ReadArray<ulong>(),
+                    reader.ReadArray<ulong>()
+                )
         );
 
     public ulong SeenFrom(Vector3 eye) => Look(Seen, eye);
@@ -32,7 +40,10 @@ public sealed record Sightlines(Vector3 Origin, float Spacing, int Columns, int 
     private ulong Look(ulong[] cells, Vector3 point)
     {
         var place = (point - Origin) / Spacing;
-        if (!Vector3.GreaterThanOrEqualAll(place, Vector3.Zero) || !Vector3.LessThanAll(place, new(Columns, Layers, cells.Length / (Columns * Layers))))
+        if (
+            !Vector3.GreaterThanOrEqualAll(place, Vector3.Zero)
+            || !Vector3.LessThanAll(place, new(Columns, Layers, cells.Length / (Columns * Layers)))
+        )
             return Everywhere;
         return cells[((int)place.Z * Layers + (int)place.Y) * Columns + (int)place.X];
     }

@@ -36,7 +36,9 @@ public sealed record SurfaceMesh(
         }
         return new(vertices, [.. indices], [.. chunks], materials);
 
-        (SurfacePass Pass, float Reach, int Region, float Size, float X, float Z, float Y) CellOf(SurfaceTriangle triangle)
+        (SurfacePass Pass, float Reach, int Region, float Size, float X, float Z, float Y) CellOf(
+            SurfaceTriangle triangle
+        )
         {
             if (!isScenery)
                 return (triangle.Pass, float.MaxValue, 0, 0, 0, 0, 0);
@@ -91,7 +93,9 @@ public sealed record SurfaceMesh(
 public readonly record struct SurfaceChunk(
     SurfacePass Pass,
     Bounds Bounds,
-    float DrawDistance, int Region, int FirstIndex,
+    float DrawDistance,
+    int Region,
+    int FirstIndex,
     int IndexCount
 )
 {

@@ -44,4 +44,11 @@ public struct SurfaceVertex
 
 /// <summary>Three indices of vertices, and from how far away the triangle can be seen.</summary>
 /// <param name="Region">In scenery, its bit in the <see cref="Sightlines"/>.</param>
-public readonly record struct SurfaceTriangle(int A, int B, int C, SurfacePass Pass, float DrawDistance, int Region = 0);
+public readonly record struct SurfaceTriangle(
+    int A,
+    int B,
+    int C,
+    SurfacePass Pass,
+    float DrawDistance,
+    int Region = 0
+);

@@ -11,7 +11,10 @@ internal static class FloorPlans
 
     public static void Take(Harness harness, Album album, MapPlan plan, string name)
     {
-        var floors = plan.Zones.SelectMany(zone => zone.Areas).GroupBy(area => MathF.Round(area.Bounds.Min.Y / Zone.Storey)).OrderBy(floor => floor.Key);
+        var floors = plan
+            .Zones.SelectMany(zone => zone.Areas)
+            .GroupBy(area => MathF.Round(area.Bounds.Min.Y / Zone.Storey))
+            .OrderBy(floor => floor.Key);
         foreach (var (index, floor) in floors.Index())
         {
             if (!album.Wants($"{name}-{index + 1}"))
@@ -26,7 +29,16 @@ internal static class FloorPlans
         var reach = plan.Reach;
         var size = new Vector2(reach.Size.X, reach.Size.Z);
         var picture = new Asset<Bitmap>("Floor plan", () => Paint(plan, floor + WaistHeight, size));
-        draft.Add("Plan").Add(new SpriteRenderer { Sprite = new(picture), Size = size, Glows = true });
+        draft
+            .Add("Plan")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = new(picture),
+                    Size = size,
+                    Glows = true,
+                }
+            );
         draft.Add("Camera", new(0, 0, -MathF.Max(size.Y, size.X / 1.7f) * 0.9f)).Add(new Camera { ShowsSky = false });
 
         foreach (var door in plan.Doors)
@@ -44,25 +56,46 @@ internal static class FloorPlans
         {
             var at = site.Position - reach.Centre;
             if (MathF.Abs(site.Position.Y - floor) < Zone.Storey * 0.6f)
-                draft.Add(text, new(at.X, at.Z, -0.05f)).Add(new TextRenderer { Text = text, Size = 0.9f, Tint = Colour.Hex(colour) });
+                draft
+                    .Add(text, new(at.X, at.Z, -0.05f))
+                    .Add(
+                        new TextRenderer
+                        {
+                            Text = text,
+                            Size = 0.9f,
+                            Tint = Colour.Hex(colour),
+                        }
+                    );
         }
     }
 
     private static Bitmap Paint(MapPlan plan, float height, Vector2 size)
     {
         Solid[] cut = [.. plan.Solids.Where(solid => solid.Bounds.Min.Y < height && solid.Bounds.Max.Y > height)];
-        return Bitmap.Paint((int)(size.X * PixelsPerMetre), (int)(size.Y * PixelsPerMetre), (u, v) =>
-        {
-            var point = (plan.Reach.Min + new Vector3(u * size.X, 0, v * size.Y)) with { Y = height };
-            foreach (var solid in cut)
+        return Bitmap.Paint(
+            (int)(size.X * PixelsPerMetre),
+            (int)(size.Y * PixelsPerMetre),
+            (u, v) =>
             {
-                if (Bounds.Around(default, solid.Size).Contains((point - solid.Centre).Rotated(Quaternion.Conjugate(solid.Rotation))))
-                    return Colour.Hex(solid.Stops == Stops.Everything ? 0x989088 : 0x485860);
+                var point = (plan.Reach.Min + new Vector3(u * size.X, 0, v * size.Y)) with { Y = height };
+                foreach (var solid in cut)
+                {
+                    if (
+                        Bounds
+                            .Around(default, solid.Size)
+                            .Contains((point - solid.Centre).Rotated(Quaternion.Conjugate(solid.Rotation)))
+                    )
+                        return Colour.Hex(solid.Stops == Stops.Everything ? 0x989088 : 0x485860);
+                }
+                return plan.ZoneAt(point) is { } zone ? Shade(plan.Zones.IndexOf(zone)) : Colour.Black;
             }
-            return plan.ZoneAt(point) is { } zone ? Shade(plan.Zones.IndexOf(zone)) : Colour.Black;
-        });
+        );
     }
 
     private static Colour Shade(int zone) =>
-        new(0.18f + 0.06f * MathF.Sin(zone * 2.4f), 0.18f + 0.06f * MathF.Sin(zone * 2.4f + 2), 0.18f + 0.06f * MathF.Sin(zone * 2.4f + 4));
+        new(
+            0.18f + 0.06f * MathF.Sin(zone * 2.4f),
+            0.18f + 0.06f * MathF.Sin(zone * 2.4f + 2),
+            0.18f + 0.06f * MathF.Sin(zone * 2.4f + 4)
+        );
 }

@@ -17,8 +17,6 @@ internal static class MapTour
         {
             map.BuildPlace(draft);
             draft.Add("Camera").Add(camera);
-
-            
         });
         using var _ = world.Enter();
         var guide = MapGuide.Current;
@@ -32,7 +30,7 @@ internal static class MapTour
             foreach (var (index, area) in zone.Areas.Index())
                 Take(LookingBack(guide.Plan, $"open {zone} {index + 1}", area));
         }
-FloorPlans.Take(harness, album, guide.Plan, $"map-{number}-plan");
+        FloorPlans.Take(harness, album, guide.Plan, $"map-{number}-plan");
 
         void Take(Viewpoint view)
         {
@@ -42,18 +40,22 @@ FloorPlans.Take(harness, album, guide.Plan, $"map-{number}-plan");
     }
 
     private static void ShowOpen(Door door)
-{
-door.BoxCollision.SetActive(false);
-door.Object.SetActive(door.Explosive is null);
-foreach (var (hinge, opened) in door.Leaves)
-hinge.LocalRotation = opened;
-}
+    {
+        door.BoxCollision.SetActive(false);
+        door.Object.SetActive(door.Explosive is null);
+        foreach (var (hinge, opened) in door.Leaves)
+            hinge.LocalRotation = opened;
+    }
 
-private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
+    private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
     {
         var foot = area.At(area.Bounds.Min.X + CornerInset, area.Bounds.Max.Z - CornerInset);
-for (int step = 0; step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up)); step++)
-foot += new Vector3(0.4f, 0, -0.2f);
+        for (
+            int step = 0;
+            step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up));
+            step++
+        )
+            foot += new Vector3(0.4f, 0, -0.2f);
         float yaw = Rotations.Look((area.Bounds.Centre - foot).Flat()).ToEuler().Y;
         return new(name, foot + Vectors.Up * Viewpoint.EyeHeight, yaw, 3);
     }

@@ -46,14 +46,14 @@ public static class Faces
             {
                 // Its top and underside stop where the next wall's begin, so that no two share a plane in the corner.
                 foreach (var run in new Oblong(0, bottom, width, top).Without(cuts))
-{
-var ledge = Right * (Min(run.Right, width - depth) - run.Left);
-k.Panel(V(run.Left, run.Bottom, -depth), Right * run.Width, Up * run.Height, trim);
-k.Panel(V(run.Left, run.Top, -depth), ledge, Forward * depth, trim);
-k.Panel(V(run.Left, run.Bottom, 0), ledge, Forward * -depth, trim);
-}
-}
-});
+                {
+                    var ledge = Right * (Min(run.Right, width - depth) - run.Left);
+                    k.Panel(V(run.Left, run.Bottom, -depth), Right * run.Width, Up * run.Height, trim);
+                    k.Panel(V(run.Left, run.Top, -depth), ledge, Forward * depth, trim);
+                    k.Panel(V(run.Left, run.Bottom, 0), ledge, Forward * -depth, trim);
+                }
+            }
+        });
 
     /// <summary>The floor and ceiling of a room, in map space.</summary>
     public static Prop Decks(Bounds room, Decor decor, Oblong[] floorHoles, Oblong[] ceilingHoles) =>
@@ -105,14 +105,16 @@ k.Panel(V(run.Left, run.Bottom, 0), ledge, Forward * -depth, trim);
         });
 
     /// <summary>The cap and end piers of a free-standing wall that runs along +X.</summary>
-public static Prop Coping(float length, float height, Finish finish) => new(k => {
-k.Box(V(length / 2, height + 0.06, 0), V(length, 0.16, 0.5), finish, 0.04);
-k.Barrier(V(length / 2, height + 3, 0), V(length, 6, WallThickness));
-foreach (float x in new[] { 0, length })
-k.Box(V(x, height / 2, 0), V(0.56, height + 0.6, 0.56), finish, 0.04);
-});
+    public static Prop Coping(float length, float height, Finish finish) =>
+        new(k =>
+        {
+            k.Box(V(length / 2, height + 0.06, 0), V(length, 0.16, 0.5), finish, 0.04);
+            k.Barrier(V(length / 2, height + 3, 0), V(length, 6, WallThickness));
+            foreach (float x in new[] { 0, length })
+                k.Box(V(x, height / 2, 0), V(0.56, height + 0.6, 0.56), finish, 0.04);
+        });
 
-/// <summary>The corner board and plinth of an outside face that runs along +X.</summary>
+    /// <summary>The corner board and plinth of an outside face that runs along +X.</summary>
     public static Prop Footing(float length, float height, Finish corner, Finish plinth) =>
         new(k =>
         {

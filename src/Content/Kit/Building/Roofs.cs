@@ -48,7 +48,7 @@ public static class Roofs
         new(k =>
         {
             var (half, front, paint) = (width / 2, 0.15f - depth, Woods.Joinery);
-            
+
             k.Box(V(0, 3.3, front), V(width, 0.28, 0.2), paint);
             using (k.At(V(0, 3.92, -depth / 2 - 0.15), pitch: -12))
             {
@@ -91,24 +91,26 @@ public static class Roofs
         });
 
     /// <summary>The bare timbers of a boarded wall, centred on the origin. The rails run above door height.</summary>
-public static Prop Framing(float width, float height, params float[] studs) => new(k => {
-k.Box(V(0, height - 1.2, -0.06), V(width, 0.2, 0.12), Woods.Timber);
-k.Box(V(0, height - 0.14, -0.09), V(width, 0.26, 0.18), Woods.Timber);
-foreach (float x in studs)
-{
-k.Box(V(x, height / 2, -0.08), V(0.26, height - 0.02, 0.16), Woods.Timber, 0.02);
-foreach (int side in Sides)
-k.Beam(V(x, height - 1.2, -0.05), V(x + side * 1.2, height - 0.2, -0.05), 0.09, 0.16, Woods.Timber);
-}
-});
+    public static Prop Framing(float width, float height, params float[] studs) =>
+        new(k =>
+        {
+            k.Box(V(0, height - 1.2, -0.06), V(width, 0.2, 0.12), Woods.Timber);
+            k.Box(V(0, height - 0.18, -0.09), V(width, 0.34, 0.18), Woods.Timber);
+            foreach (float x in studs)
+            {
+                k.Box(V(x, height / 2, -0.08), V(0.26, height - 0.02, 0.16), Woods.Timber, 0.02);
+                foreach (int side in Sides)
+                    k.Beam(V(x, height - 1.2, -0.05), V(x + side * 1.2, height - 0.2, -0.05), 0.09, 0.16, Woods.Timber);
+            }
+        });
 
-/// <summary>A braced post that holds up a beam along X.</summary>
+    /// <summary>A braced post that holds up a beam along X.</summary>
     public static Prop Post(float height, params int[] braced) =>
         new(k =>
         {
             k.Box(Up * height / 2, V(0.3, height, 0.3), Woods.Timber, 0.025);
             foreach (int side in braced)
-k.Beam(Up * (height - 1.1f), V(side, height - 0.1, 0), 0.14, 0.16, Woods.Timber);
+                k.Beam(Up * (height - 1.1f), V(side, height - 0.1, 0), 0.14, 0.16, Woods.Timber);
             k.Obstacle(V(0.3, height, 0.3), Surface.Wood);
         });
 

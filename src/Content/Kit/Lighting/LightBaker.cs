@@ -31,13 +31,13 @@ public sealed class LightBaker
 
     public static BakedScenery Bake(Stage stage, Workshop workshop)
     {
-var baker = new LightBaker(stage, workshop);
-var sightlines = new SightBaker(stage, baker.tracer).Bake();
+        var baker = new LightBaker(stage, workshop);
+        var sightlines = new SightBaker(stage, baker.tracer).Bake();
         var lightmap = baker.BakeLightmap();
-baker.LightVertices();
+        baker.LightVertices();
         var drawing = stage.Drawing;
         var mesh = SurfaceMesh.Assemble([.. drawing.Vertices], drawing.Triangles, drawing.Materials, isScenery: true);
-return new(mesh, lightmap, baker.BakeGrid(), sightlines);
+        return new(mesh, lightmap, baker.BakeGrid(), sightlines);
     }
 
     private Lightmap BakeLightmap()

@@ -20,7 +20,7 @@ public sealed record DoorStyle(Func<float, float, Prop> Build, bool IsDebris = f
                     k.Place(Containers.Trunk(), V(0.05, 0, 0), 6);
                     k.Place(Containers.Crate(0.7f), V(0.6 - width / 2, 0.9, 0), -12);
                     k.Place(Seating.Chair(toppled: true), V(0.6, 0.72, 0), 12);
-k.Box(Up * 1.2f, V(0.1, 1, 0.04), Woods.Timber);
+                    k.Box(Up * 1.2f, V(0.1, 1, 0.04), Woods.Timber);
                     for (int i = 0; i < 4; i++)
                     {
                         float side = i % 2 * 2 - 1;

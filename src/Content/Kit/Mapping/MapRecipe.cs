@@ -27,14 +27,15 @@ public abstract class MapRecipe
     }
 
     public void Build(SceneDraft draft)
-{
-var scene = BuildPlace(draft);
-Populate(scene);
-scene.Finish();
-}
+    {
+        var scene = BuildPlace(draft);
+        Populate(scene);
+        scene.Finish();
+    }
 
-/// <summary>The place alone, with its doors and boards but no game in it: for pictures, and behind menus.</summary>
-public MapScene BuildPlace(SceneDraft draft) {
+    /// <summary>The place alone, with its doors and boards but no game in it: for pictures, and behind menus.</summary>
+    public MapScene BuildPlace(SceneDraft draft)
+    {
         var (map, land) = Measure();
         var scene = new MapScene(draft, map.Plan, Rules);
         scene.AddGround(land.BuildCollider(), map.Terrain.Surface);
@@ -48,8 +49,9 @@ public MapScene BuildPlace(SceneDraft draft) {
                     Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
                     Cost = 6,
                 },
-            });
-return scene;
+            }
+        );
+        return scene;
     }
 
     protected abstract Terrain MakeTerrain();
@@ -83,12 +85,19 @@ return scene;
     private BakedScenery Bake(MapBuilder map, Land land, Workshop workshop)
     {
         var sketch = Draw(map, land);
-        var stage = new Stage(sketch.Drawing!, [.. sketch.Lamps], Sky, map.Terrain, [.. map.Structure.Interiors], map.Plan.Reach)
-{
-Stands = [.. map.Plan.Zones.SelectMany(zone => zone.Areas).Select(area => area.Bounds)],
-Openings = [.. map.Structure.Openings.Select(opening => opening.Bounds), .. map.Structure.Wells],
-};
-return LightBaker.Bake(stage, workshop);
+        var stage = new Stage(
+            sketch.Drawing!,
+            [.. sketch.Lamps],
+            Sky,
+            map.Terrain,
+            [.. map.Structure.Interiors],
+            map.Plan.Reach
+        )
+        {
+            Stands = [.. map.Plan.Zones.SelectMany(zone => zone.Areas).Select(area => area.Bounds)],
+            Openings = [.. map.Structure.Openings.Select(opening => opening.Bounds), .. map.Structure.Wells],
+        };
+        return LightBaker.Bake(stage, workshop);
     }
 }
 

@@ -45,17 +45,17 @@ public sealed class Room : Area
         Map.Place(prop, V(x, Bounds.Max.Y, z), yaw, Fineness);
 
     /// <summary>Cobwebs across the top of every corner.</summary>
-public void Cobwebs()
-{
-const float Inset = 0.68f;
-foreach (var (x, z) in Quadrants)
-{
-var corner = Bounds.Centre + V(x, 0, z) * (Bounds.Size / 2 - Grey(Inset));
-Hang(Remains.Cobweb(), corner.X, corner.Z, YawOf(V(x, 0, z)));
-}
-}
+    public void Cobwebs()
+    {
+        const float Inset = 0.68f;
+        foreach (var (x, z) in Quadrants)
+        {
+            var corner = Bounds.Centre + V(x, 0, z) * (Bounds.Size / 2 - Grey(Inset));
+            Hang(Remains.Cobweb(), corner.X, corner.Z, YawOf(V(x, 0, z)));
+        }
+    }
 
-/// <summary>Beams across the ceiling, from east to west.</summary>
+    /// <summary>Beams across the ceiling, from east to west.</summary>
     public void Beams(int count) =>
         Hang(Roofs.Beams(Bounds.Size.X - Faces.WallThickness, Bounds.Size.Z, count), Bounds.Centre.X, Bounds.Centre.Z);
 }

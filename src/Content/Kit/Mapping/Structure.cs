@@ -56,7 +56,8 @@ internal sealed class Structure
 /// <summary>A hole through every wall that stands on its line. A passage can be walked through.</summary>
 internal readonly record struct Opening(Site Site, float Width, float Height, bool IsPassage)
 {
-public Bounds Bounds => Bounds.Around(Site.Position + Up * Height / 2, Vector3.Abs(Heading(Site.Yaw + 90)) * Width + Up * Height);
+    public Bounds Bounds =>
+        Bounds.Around(Site.Position + Up * Height / 2, Vector3.Abs(Heading(Site.Yaw + 90)) * Width + Up * Height);
 }
 
 /// <summary>What may be spent on a piece of scenery: lightmap texels to the metre, and from how far it is drawn.</summary>

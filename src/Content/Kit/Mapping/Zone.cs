@@ -40,22 +40,50 @@ public sealed class Zone
         return Add(new Area(map, this, plan.Between(heights.Min() - 0.1f, heights.Max() + OutdoorHeadroom)));
     }
 
-    public Deck Deck((float, float) x, (float, float) z, float floor, Finish top, Finish sides, Surface surface, float thickness = 0.6f) =>
-Add(new Deck(map, this, new Oblong(x, z).Between(floor, floor + OutdoorHeadroom), top, sides, surface, thickness));
+    public Deck Deck(
+        (float, float) x,
+        (float, float) z,
+        float floor,
+        Finish top,
+        Finish sides,
+        Surface surface,
+        float thickness = 0.6f
+    ) =>
+        Add(
+            new Deck(
+                map,
+                this,
+                new Oblong(x, z).Between(floor, floor + OutdoorHeadroom),
+                top,
+                sides,
+                surface,
+                thickness
+            )
+        );
 
-/// <summary>A free-standing wall with the zone on its right. Nobody gets over it, however low it is.</summary>
-public Wall Wall(Vector3 from, Vector3 to, float height, Finish finish, Finish coping)
-{
-float length = from.DistanceTo(to);
-var line = new Site(from, YawOf(to - from) - 90);
-var decor = new Decor(finish, finish, finish) { Frames = coping };
-map.Place(Faces.Coping(length, height, coping), from, line.Yaw);
-Mapping.Wall.Face(map, null, new(to, line.Yaw + 180), length, height, decor, isInside: false, Fineness.Exterior);
-return Mapping.Wall.Face(map, this, line, length, height, decor, isInside: false, Fineness.Exterior);
-}
+    /// <summary>A free-standing wall with the zone on its right. Nobody gets over it, however low it is.</summary>
+    public Wall Wall(Vector3 from, Vector3 to, float height, Finish finish, Finish coping)
+    {
+        float length = from.DistanceTo(to);
+        var line = new Site(from, YawOf(to - from) - 90);
+        var decor = new Decor(finish, finish, finish) { Frames = coping };
+        map.Place(Faces.Coping(length, height, coping), from, line.Yaw);
+        Mapping.Wall.Face(
+            map,
+            null,
+            new(to, line.Yaw + 180),
+            length,
+            height,
+            decor,
+            isInside: false,
+            Fineness.Exterior
+        );
+        return Mapping.Wall.Face(map, this, line, length, height, decor, isInside: false, Fineness.Exterior);
+    }
 
-/// <summary>A fence with the zone on its right, so go round clockwise.</summary>
-    public Wall Fence((float X, float Z) from, (float X, float Z) to, FenceStyle style) => Mapping.Wall.Fence(map, this, from, to, style);
+    /// <summary>A fence with the zone on its right, so go round clockwise.</summary>
+    public Wall Fence((float X, float Z) from, (float X, float Z) to, FenceStyle style) =>
+        Mapping.Wall.Fence(map, this, from, to, style);
 
     public override string ToString() => Name;
 

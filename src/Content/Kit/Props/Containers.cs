@@ -171,13 +171,23 @@ public static class Containers
             k.Obstacle(V(count * 0.62, 0.9, 0.6), Surface.Sand);
         });
 
-public static Prop Sandbag() => new(k => {
-var seed = k.Dice.InCube() * 50;
-using var _ = k.At(default, k.Dice.Spread(9), k.Dice.Spread(6), k.Dice.Spread(4));
-k.Patch(10, 7, Fabrics.Cloth.Tinted(0x948464).Shaded(k.Dice.Range(0.8f, 1.05f)), SurfacePass.Lightmapped, (u, v) => {
-float x = -Cos(v * PI), plump = Pow(Abs(Sin(v * PI)), 0.45f);
-var p = V(x * 0.39f, Sin(u * Tau) * 0.145f * plump, Cos(u * Tau) * (0.18f + 0.07f * plump));
-return p * (0.88f + 0.26f * Pattern.World(p * 5 + seed, 1));
-});
-});
+    public static Prop Sandbag() =>
+        new(k =>
+        {
+            var seed = k.Dice.InCube() * 50;
+            using var _ = k.At(default, k.Dice.Spread(9), k.Dice.Spread(6), k.Dice.Spread(4));
+            k.Patch(
+                10,
+                7,
+                Fabrics.Cloth.Tinted(0x948464).Shaded(k.Dice.Range(0.8f, 1.05f)),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float x = -Cos(v * PI),
+                        plump = Pow(Abs(Sin(v * PI)), 0.45f);
+                    var p = V(x * 0.39f, Sin(u * Tau) * 0.145f * plump, Cos(u * Tau) * (0.18f + 0.07f * plump));
+                    return p * (0.88f + 0.26f * Pattern.World(p * 5 + seed, 1));
+                }
+            );
+        });
 }

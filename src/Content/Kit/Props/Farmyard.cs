@@ -184,18 +184,20 @@ public static class Farmyard
         });
 
     /// <summary>A hayloft that stands out from a wall along -Z, with its floor at the origin.</summary>
-public static Prop Loft(float width, float depth) => new(k => {
-k.Block(V(-width / 2, -0.08, -depth), V(width / 2, 0, 0), Woods.BareBoards);
-k.Box(V(0, -0.22, 0.12 - depth), V(width + 0.1, 0.28, 0.22), Woods.Timber, 0.02);
-for (float x = 0.9f - width / 2; x < width / 2 - 0.7f; x += 1.5f)
-{
-k.Box(V(x, -0.18, 0.1 - depth / 2), V(0.14, 0.2, depth - 0.2), Woods.Timber);
-for (int bale = k.Dice.Range(-1, 3); bale >= 0; bale--)
-k.Place(Bale(), V(x, bale * 0.64, 0.6 + bale * 0.15 - depth), k.Dice.Spread(12));
-}
-});
+    public static Prop Loft(float width, float depth) =>
+        new(k =>
+        {
+            k.Block(V(-width / 2, -0.08, -depth), V(width / 2, 0, 0), Woods.BareBoards);
+            k.Box(V(0, -0.22, 0.12 - depth), V(width + 0.1, 0.28, 0.22), Woods.Timber, 0.02);
+            for (float x = 0.9f - width / 2; x < width / 2 - 0.7f; x += 1.5f)
+            {
+                k.Box(V(x, -0.18, 0.1 - depth / 2), V(0.14, 0.2, depth - 0.2), Woods.Timber);
+                for (int bale = k.Dice.Range(-1, 3); bale >= 0; bale--)
+                    k.Place(Bale(), V(x, bale * 0.64, 0.6 + bale * 0.15 - depth), k.Dice.Spread(12));
+            }
+        });
 
-public static Prop Trough() =>
+    public static Prop Trough() =>
         new(k =>
         {
             k.Box(Up * 0.25f, V(2.3, 0.5, 0.7), Wares.Plain.Tinted(0x28302C));

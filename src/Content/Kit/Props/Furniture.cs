@@ -98,19 +98,28 @@ public static class Furniture
     public static Prop ChestOfDrawers() => Cabinet(1.5f, 1.3f, columns: 2, rows: 3);
 
     /// <summary>A dressmaker's form, with a half-made dress on it.</summary>
-public static Prop DressForm(int colour = 0xC8C0B0) => new(k => {
-k.Lathe(default, 8, Woods.Varnish, [0.3, 0, 0.26, 0.05, 0.04, 0.1, 0.03, 1.9, 0.06, 1.96, 0, 2.02]);
-float[] girths = [0.5f, 0.46f, 0.39f, 0.3f, 0.17f, 0.21f, 0.27f, 0.28f, 0.06f];
-float[] heights = [0.2f, 0.5f, 0.85f, 1.1f, 1.3f, 1.45f, 1.6f, 1.78f, 1.87f];
-k.Patch(36, 8, Fabrics.Cloth.Tinted(colour), SurfacePass.Lightmapped, (u, v) => {
-int row = (int)Round(v * 8);
-float pleats = 1 + 0.13f * Ramp(0.5f, 0.1f, v) * Sin(u * Tau * 9);
-return Heading(-u * 360) * V(1, 0, 0.72) * girths[row] * pleats + Up * heights[row];
-});
-k.Obstacle(V(0.6, 1.9, 0.5), Surface.Wood);
-});
+    public static Prop DressForm(int colour = 0xC8C0B0) =>
+        new(k =>
+        {
+            k.Lathe(default, 8, Woods.Varnish, [0.3, 0, 0.26, 0.05, 0.04, 0.1, 0.03, 1.9, 0.06, 1.96, 0, 2.02]);
+            float[] girths = [0.5f, 0.46f, 0.39f, 0.3f, 0.17f, 0.21f, 0.27f, 0.28f, 0.06f];
+            float[] heights = [0.2f, 0.5f, 0.85f, 1.1f, 1.3f, 1.45f, 1.6f, 1.78f, 1.87f];
+            k.Patch(
+                36,
+                8,
+                Fabrics.Cloth.Tinted(colour),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    int row = (int)Round(v * 8);
+                    float pleats = 1 + 0.13f * Ramp(0.5f, 0.1f, v) * Sin(u * Tau * 9);
+                    return Heading(-u * 360) * V(1, 0, 0.72) * girths[row] * pleats + Up * heights[row];
+                }
+            );
+            k.Obstacle(V(0.6, 1.9, 0.5), Surface.Wood);
+        });
 
-public static Prop Piano() =>
+    public static Prop Piano() =>
         new(k =>
         {
             var wood = Woods.Varnish.Tinted(0xFFF0E8, 0.42f);

@@ -160,16 +160,21 @@ public static class Hangings
         });
 
     /// <summary>A board thick with pinned papers.</summary>
-public static Prop Noticeboard(float width = 1.8f) => new(k => {
-k.Box(Forward * -0.02f, V(width, 1.1, 0.04), Woods.Timber, 0.01);
-for (int i = 0; i < width * 5; i++)
-{
-using var _ = k.At(V(k.Dice.Spread(width / 2 - 0.2f), k.Dice.Spread(0.32f), -0.045 - i * 0.003), roll: k.Dice.Spread(12));
-k.Panel(V(-0.14, -0.19, 0), Right * 0.28f, Up * 0.38f, i % 4 == 3 ? Pictures.Portrait : Pictures.Page);
-}
-});
+    public static Prop Noticeboard(float width = 1.8f) =>
+        new(k =>
+        {
+            k.Box(Forward * -0.02f, V(width, 1.1, 0.04), Woods.Timber, 0.01);
+            for (int i = 0; i < width * 5; i++)
+            {
+                using var _ = k.At(
+                    V(k.Dice.Spread(width / 2 - 0.2f), k.Dice.Spread(0.32f), -0.045 - i * 0.003),
+                    roll: k.Dice.Spread(12)
+                );
+                k.Panel(V(-0.14, -0.19, 0), Right * 0.28f, Up * 0.38f, i % 4 == 3 ? Pictures.Portrait : Pictures.Page);
+            }
+        });
 
-/// <summary>Two pipes running along X.</summary>
+    /// <summary>Two pipes running along X.</summary>
     public static Prop Pipes(float length) =>
         new(k =>
         {

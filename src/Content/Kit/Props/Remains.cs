@@ -11,43 +11,83 @@ public static class Remains
         new(k => k.Card(default, Right * size * 0.6f, Up * -size * 0.8f, -Forward, Fabrics.Cobweb, tip: 0.3f));
 
     /// <summary>Someone under a sheet, lying along X.</summary>
-    public static Prop Shroud() => new(k => {
-        k.Patch(22, 10, Fabrics.Cloth.Tinted(0xD0CABC), SurfacePass.Lightmapped, (u, v) => {
-            var (x, z) = ((u - 0.5f) * 2.6f, (v - 0.5f) * 1.15f);
-            float body = Max(Max(Hump(0.9f, 0.2f, 0.17f, 0.27f), Hump(0.3f, 0.6f, 0.36f, 0.3f)), Max(Hump(-0.45f, 0.7f, 0.26f, 0.2f), Hump(-1, 0.14f, 0.22f, 0.3f)));
-            return V(x, 0.015f + body + 0.05f * Pattern.World(V(x * 6, 0, z * 2.5f), 2) * Ramp(0.5f, 0.3f, Abs(v - 0.5f)), z * (0.9f + 0.1f * Sin(u * 17)));
+    public static Prop Shroud() =>
+        new(k =>
+        {
+            k.Patch(
+                22,
+                10,
+                Fabrics.Cloth.Tinted(0xD0CABC),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    var (x, z) = ((u - 0.5f) * 2.6f, (v - 0.5f) * 1.15f);
+                    float body = Max(
+                        Max(Hump(0.9f, 0.2f, 0.17f, 0.27f), Hump(0.3f, 0.6f, 0.36f, 0.3f)),
+                        Max(Hump(-0.45f, 0.7f, 0.26f, 0.2f), Hump(-1, 0.14f, 0.22f, 0.3f))
+                    );
+                    return V(
+                        x,
+                        0.015f
+                            + body
+                            + 0.05f * Pattern.World(V(x * 6, 0, z * 2.5f), 2) * Ramp(0.5f, 0.3f, Abs(v - 0.5f)),
+                        z * (0.9f + 0.1f * Sin(u * 17))
+                    );
 
-            float Hump(float at, float length, float width, float height) => height * Ramp(1.6f, 0.3f, Hypot((x - at) / length, z / width));
+                    float Hump(float at, float length, float width, float height) =>
+                        height * Ramp(1.6f, 0.3f, Hypot((x - at) / length, z / width));
+                }
+            );
+            k.Stain(V(0.35, 0.3, 0), 0.28f, V(0.42, 0.06, 0.05));
+            k.Stain(V(0.4, 0, -0.55), 0.35f, V(0.6, 0.25, 0.2));
         });
-        k.Stain(V(0.35, 0.3, 0), 0.28f, V(0.42, 0.06, 0.05));
-        k.Stain(V(0.4, 0, -0.55), 0.35f, V(0.6, 0.25, 0.2));
-    });
 
     /// <summary>Marks left by something that was dragged from the origin along +Z.</summary>
-    public static Prop Smear(float length) => new(k => {
-        for (float along = 0; along < length; along += 0.25f)
-            k.Stain(V(Sin(along * 1.3f) * 0.25f, 0, along), Mix(0.34f, 0.14f, along / length), V(0.62, 0.26, 0.22));
-    });
+    public static Prop Smear(float length) =>
+        new(k =>
+        {
+            for (float along = 0; along < length; along += 0.25f)
+                k.Stain(V(Sin(along * 1.3f) * 0.25f, 0, along), Mix(0.34f, 0.14f, along / length), V(0.62, 0.26, 0.22));
+        });
 
     /// <summary>A heap of coal or rubble.</summary>
-    public static Prop Heap(float radius, Finish finish) => new(k => {
-        float Height(float reach) => radius * 0.62f * (1 - reach) - 0.02f;
-        k.Lathe(default, 12, finish, [radius, Height(1), radius * 0.5, Height(0.5f), 0, Height(0.1f)]);
-        for (int i = 0; i < 46; i++)
+    public static Prop Heap(float radius, Finish finish) =>
+        new(k =>
         {
-            float reach = Sqrt(k.Dice.Value) * 1.1f;
-            using var _ = k.At(Heading(i * 137.5f) * reach * radius + Up * Max(Height(reach), 0.02f), k.Dice.Spread(180), k.Dice.Spread(50));
-            k.Box(default, V(1.3, 0.8, 1) * k.Dice.Range(0.1f, 0.24f), finish, 0, p => p * (1 + p.X * 2.5f));
-        }
-        k.Obstacle(V(1.3, 0.45, 1.3) * radius, Surface.Concrete);
-    });
+            float Height(float reach) => radius * 0.62f * (1 - reach) - 0.02f;
+            k.Lathe(default, 12, finish, [radius, Height(1), radius * 0.5, Height(0.5f), 0, Height(0.1f)]);
+            for (int i = 0; i < 46; i++)
+            {
+                float reach = Sqrt(k.Dice.Value) * 1.1f;
+                using var _ = k.At(
+                    Heading(i * 137.5f) * reach * radius + Up * Max(Height(reach), 0.02f),
+                    k.Dice.Spread(180),
+                    k.Dice.Spread(50)
+                );
+                k.Box(default, V(1.3, 0.8, 1) * k.Dice.Range(0.1f, 0.24f), finish, 0, p => p * (1 + p.X * 2.5f));
+            }
+            k.Obstacle(V(1.3, 0.45, 1.3) * radius, Surface.Concrete);
+        });
 
     /// <summary>A fresh mound that runs toward -Z from a cross of two planks.</summary>
-    public static Prop Grave() => new(k => {
-        k.Patch(8, 10, Soils.Mud, SurfacePass.Lightmapped, (u, v) =>
-            V((u - 0.5) * 1.5, Sin(u * PI) * Sqrt(Abs(Sin(v * PI))) * (0.26 + 0.25 * Pattern.World(V(u * 5, 0, v * 8), 1)) - 0.1, (v - 1) * 2.6));
-        using var _ = k.At(default, k.Dice.Spread(12), k.Dice.Spread(8), k.Dice.Spread(9));
-        k.Box(Up * 0.65f, V(0.14, 1.6, 0.05), Woods.Joinery);
-        k.Box(V(0, 1.08, -0.04), V(0.8, 0.13, 0.04), Woods.Joinery);
-    });
+    public static Prop Grave() =>
+        new(k =>
+        {
+            k.Patch(
+                8,
+                10,
+                Soils.Mud,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                    V(
+                        (u - 0.5) * 1.5,
+                        Sin(u * PI) * Sqrt(Abs(Sin(v * PI))) * (0.26 + 0.25 * Pattern.World(V(u * 5, 0, v * 8), 1))
+                            - 0.1,
+                        (v - 1) * 2.6
+                    )
+            );
+            using var _ = k.At(default, k.Dice.Spread(12), k.Dice.Spread(8), k.Dice.Spread(9));
+            k.Box(Up * 0.65f, V(0.14, 1.6, 0.05), Woods.Joinery);
+            k.Box(V(0, 1.08, -0.04), V(0.8, 0.13, 0.04), Woods.Joinery);
+        });
 }

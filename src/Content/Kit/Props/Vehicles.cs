@@ -102,31 +102,45 @@ public static class Vehicles
             );
         });
 
-    public static Prop Tractor(int colour = 0x9C4434) => new(k => {
-var paint = Metals.Enamel.Tinted(colour, 0.47f);
-k.Box(V(0, 0.85, -0.1), V(0.55, 0.55, 2.8), Metals.Iron, 0.05);
-k.Box(V(0, 1.38, -0.65), V(0.75, 0.55, 1.9), paint, 0.16);
-k.Box(V(0, 1.15, -1.58), V(0.68, 0.9, 0.16), paint, 0.055);
-for (int bar = -2; bar <= 2; bar++)
-k.Box(V(bar * 0.11, 1.12, -1.66), V(0.06, 0.68, 0.02), Wares.Rubber);
-k.Tube([V(0.2, 1.6, -1), V(0.2, 2.5, -1)], 0.06, 0.045, 6, Metals.Rust);
-k.Tube([V(0, 1.3, 0.25), V(0, 1.85, 0.62)], 0.025, 0.025, 5, Metals.Iron);
-k.Box(V(0, 1.42, 1.15), V(0.55, 0.1, 0.5), Metals.Rust, 0.045, p => p + Up * (p.X * p.X + Max(p.Z, 0) * 0.6f));
-k.Beam(V(0, 1.1, 0.9), V(0, 1.38, 1.2), 0.1, 0.04, Metals.Iron);
-using (k.At(V(0, 1.85, 0.62), pitch: 35))
-k.Lathe(default, 12, Wares.Rubber, [0.22, 0, 0.25, 0.02, 0.22, 0.04, 0.2, 0.02, 0.22, 0], SurfacePass.VertexLit);
-foreach (var (x, z) in Quadrants)
-{
-float size = z > 0 ? 1.75f : 0.95f;
-var hub = V(x * 0.75, size * 0.47, z * 1.05);
-k.Beam(hub with { X = 0 }, hub, 0.14, 0.14, Metals.Iron);
-using (k.At(hub, roll: 90 * -x, scale: size))
-k.Place(Wheel());
-}
-k.Obstacle(V(2, 1.65, 3.6), Surface.Metal, Forward * 0.1f);
-});
+    public static Prop Tractor(int colour = 0x9C4434) =>
+        new(k =>
+        {
+            var paint = Metals.Enamel.Tinted(colour, 0.47f);
+            k.Box(V(0, 0.85, -0.1), V(0.55, 0.55, 2.8), Metals.Iron, 0.05);
+            k.Box(V(0, 1.38, -0.65), V(0.75, 0.55, 1.9), paint, 0.16);
+            k.Box(V(0, 1.15, -1.58), V(0.68, 0.9, 0.16), paint, 0.055);
+            for (int bar = -2; bar <= 2; bar++)
+                k.Box(V(bar * 0.11, 1.12, -1.66), V(0.06, 0.68, 0.02), Wares.Rubber);
+            k.Tube([V(0.2, 1.6, -1), V(0.2, 2.5, -1)], 0.06, 0.045, 6, Metals.Rust);
+            k.Tube([V(0, 1.3, 0.25), V(0, 1.85, 0.62)], 0.025, 0.025, 5, Metals.Iron);
+            k.Box(
+                V(0, 1.42, 1.15),
+                V(0.55, 0.1, 0.5),
+                Metals.Rust,
+                0.045,
+                p => p + Up * (p.X * p.X + Max(p.Z, 0) * 0.6f)
+            );
+            k.Beam(V(0, 1.1, 0.9), V(0, 1.38, 1.2), 0.1, 0.04, Metals.Iron);
+            using (k.At(V(0, 1.85, 0.62), pitch: 35))
+                k.Lathe(
+                    default,
+                    12,
+                    Wares.Rubber,
+                    [0.22, 0, 0.25, 0.02, 0.22, 0.04, 0.2, 0.02, 0.22, 0],
+                    SurfacePass.VertexLit
+                );
+            foreach (var (x, z) in Quadrants)
+            {
+                float size = z > 0 ? 1.75f : 0.95f;
+                var hub = V(x * 0.75, size * 0.47, z * 1.05);
+                k.Beam(hub with { X = 0 }, hub, 0.14, 0.14, Metals.Iron);
+                using (k.At(hub, roll: 90 * -x, scale: size))
+                    k.Place(Wheel());
+            }
+            k.Obstacle(V(2, 1.65, 3.6), Surface.Metal, Forward * 0.1f);
+        });
 
-/// <summary>A hay cart resting on its shafts, which point toward -Z.</summary>
+    /// <summary>A hay cart resting on its shafts, which point toward -Z.</summary>
     public static Prop Cart() =>
         new(k =>
         {

@@ -18,16 +18,36 @@ internal static class Barricades
 
     private static readonly Asset<SurfaceMesh> SpiltSandbags = Drawing.Loose(SandbagSpill());
 
-private static readonly Effect Splinters = new("Splinters", Styles.Puffs(4, Colour.Hex(0xC8B8A0, 0.35f), size: 1.3f, speed: 1.2f, life: 1.1f), Styles.Debris(12, 0xC0A884, size: 0.04f, speed: 3) with { Stretch = 5 });
+    private static readonly Effect Splinters = new(
+        "Splinters",
+        Styles.Puffs(4, Colour.Hex(0xC8B8A0, 0.35f), size: 1.3f, speed: 1.2f, life: 1.1f),
+        Styles.Debris(12, 0xC0A884, size: 0.04f, speed: 3) with
+        {
+            Stretch = 5,
+        }
+    );
 
-private static readonly Effect Sand = new("Spilt sand", Styles.Puffs(7, Colour.Hex(0xD0BC94, 0.5f), size: 1.5f, speed: 1.6f, life: 1.5f));
+    private static readonly Effect Sand = new(
+        "Spilt sand",
+        Styles.Puffs(7, Colour.Hex(0xD0BC94, 0.5f), size: 1.5f, speed: 1.6f, life: 1.5f)
+    );
 
-private static readonly StateGraph Toppling = new StateGraphBuilder().Bools("Fall")
-    .State("Stacked", new ObjectClip(1) { Scale = new((0, Vector3.Zero)) }, 0, When.Off("Fall"))
-    .State("Fallen", new ObjectClip(0.35f) { Position = new((0, V(0, 0.45, 0.3)), (0.5f, V(0, 0.32, 0.12)), (1, Vector3.Zero)), Scale = new((0, Vector3.One)) }, 0, When.On("Fall"))
-    .Build();
+    private static readonly StateGraph Toppling = new StateGraphBuilder()
+        .Bools("Fall")
+        .State("Stacked", new ObjectClip(1) { Scale = new((0, Vector3.Zero)) }, 0, When.Off("Fall"))
+        .State(
+            "Fallen",
+            new ObjectClip(0.35f)
+            {
+                Position = new((0, V(0, 0.45, 0.3)), (0.5f, V(0, 0.32, 0.12)), (1, Vector3.Zero)),
+                Scale = new((0, Vector3.One)),
+            },
+            0,
+            When.On("Fall")
+        )
+        .Build();
 
-public static Barricade Build(SceneObject root)
+    public static Barricade Build(SceneObject root)
     {
         var opening = V(Wall.DoorWidth, Wall.DoorHeight, 0.7);
         var bar = root.AddChild("Bar");
@@ -55,8 +75,8 @@ public static Barricade Build(SceneObject root)
         }
         var bags = root.AddChild("Sandbags", Forward * -0.2f);
         bags.Add(new SurfaceRenderer { Mesh = Sandbags });
-var spill = root.AddChild("Spilt sandbags");
-spill.Add(new SurfaceRenderer { Mesh = SpiltSandbags });
+        var spill = root.AddChild("Spilt sandbags");
+        spill.Add(new SurfaceRenderer { Mesh = SpiltSandbags });
 
         root.Tag = Tags.Barricade;
         root.Layer = Layers.PlayerVolume;
@@ -72,9 +92,9 @@ spill.Add(new SurfaceRenderer { Mesh = SpiltSandbags });
             new Barricade
             {
                 Boards = [.. boards, bags],
-SandbagsAnimator = spill.Add(new Animator(Toppling)),
-DustVFX = Waiting(Splinters, height: 1.8f),
-SandbagsVFX = Waiting(Sand, height: 0.4f),
+                SandbagsAnimator = spill.Add(new Animator(Toppling)),
+                DustVFX = Waiting(Splinters, height: 1.8f),
+                SandbagsVFX = Waiting(Sand, height: 0.4f),
                 BarricadeDestination = root.AddChild("Destination", Forward * 0.85f),
                 AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
             }
@@ -86,13 +106,13 @@ SandbagsVFX = Waiting(Sand, height: 0.4f),
         };
         return barricade;
 
-SceneObject Waiting(Effect effect, float height)
-{
-var burst = effect.Template.BuildUnder(root, active: false);
-burst.LocalPosition = V(0, height, -0.3);
-burst.LocalRotation = Rotations.Yaw(180);
-return burst;
-}
+        SceneObject Waiting(Effect effect, float height)
+        {
+            var burst = effect.Template.BuildUnder(root, active: false);
+            burst.LocalPosition = V(0, height, -0.3);
+            burst.LocalRotation = Rotations.Yaw(180);
+            return burst;
+        }
     }
 
     private static Prop Board(Finish finish) =>
@@ -107,12 +127,23 @@ return burst;
                 );
         });
 
-    private static Prop SandbagSpill() => new(k => {
-foreach (var (x, z, yaw) in new[] { (-1, -0.6f, 70), (-1.5f, -0.55f, 10), (1.05f, -0.7f, -55), (1.55f, -0.5f, 15), (0.85f, -0.05f, 85) })
-k.Place(Containers.Sandbag(), V(x, 0.11, z), yaw);
-});
+    private static Prop SandbagSpill() =>
+        new(k =>
+        {
+            foreach (
+                var (x, z, yaw) in new[]
+                {
+                    (-1, -0.6f, 70),
+                    (-1.5f, -0.55f, 10),
+                    (1.05f, -0.7f, -55),
+                    (1.55f, -0.5f, 15),
+                    (0.85f, -0.05f, 85),
+                }
+            )
+                k.Place(Containers.Sandbag(), V(x, 0.11, z), yaw);
+        });
 
-private static Prop SandbagWall() =>
+    private static Prop SandbagWall() =>
         new(k =>
         {
             for (int course = 0; course < 3; course++)

@@ -11,10 +11,12 @@ internal static class Doors
     // Nearly flat against the wall, where the leaves are out of everyone's way.
     private const float OpenAngle = 168;
 
-// Thicker than any leaf, so that it shows on both sides.
-private const float SignDepth = 0.2f;
+    // Thicker than any leaf, so that it shows on both sides.
+    private const float SignDepth = 0.2f;
 
-private static readonly Asset<SurfaceMesh> Sign = Drawing.Loose(new(k => k.Box(default, V(0.95, 0.4, SignDepth), Woods.Paint.Tinted(0x343C3C, 0.3f), 0.015)));
+    private static readonly Asset<SurfaceMesh> Sign = Drawing.Loose(
+        new(k => k.Box(default, V(0.95, 0.4, SignDepth), Woods.Paint.Tinted(0x343C3C, 0.3f), 0.015))
+    );
 
     private static readonly Asset<SurfaceMesh> Charge = Drawing.Loose(
         new(k =>
@@ -59,15 +61,21 @@ private static readonly Asset<SurfaceMesh> Sign = Drawing.Loose(new(k => k.Box(d
     }
 
     private static void HangPrice(SceneObject closed, DoorSite site)
-{
-var sign = closed.AddChild("Price", V(0, 1.95, site.Style.IsDebris ? 0 : Faces.Half));
-sign.LocalRotation = Rotations.Euler(0, 0, site.Price % 7 - 3);
-sign.Add(new SurfaceRenderer { Mesh = Sign });
-foreach (int side in Sides)
-Chalk.Write(sign, $"{site.Price}", Forward * side * (SignDepth / 2 + 0.01f), facesForward: side > 0, size: 0.24f);
-}
+    {
+        var sign = closed.AddChild("Price", V(0, 1.95, site.Style.IsDebris ? 0 : Faces.Half));
+        sign.LocalRotation = Rotations.Euler(0, 0, site.Price % 7 - 3);
+        sign.Add(new SurfaceRenderer { Mesh = Sign });
+        foreach (int side in Sides)
+            Chalk.Write(
+                sign,
+                $"{site.Price}",
+                Forward * side * (SignDepth / 2 + 0.01f),
+                facesForward: side > 0,
+                size: 0.24f
+            );
+    }
 
-private static DoorLeaf[] HangLeaves(SceneObject root, DoorSite site)
+    private static DoorLeaf[] HangLeaves(SceneObject root, DoorSite site)
     {
         float half = site.Width / 2 - 0.04f;
         var mesh = Drawing.Loose(site.Style.Build(half - 0.005f, site.Height - 0.06f));

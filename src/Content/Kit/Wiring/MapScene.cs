@@ -13,8 +13,8 @@ public sealed class MapScene
     // A zone's zombies also come for a player who is this near it, on the same floor.
     private const float SpawnReach = 4;
 
-// In a big zone, points further than this from the player rest.
-private const float LongestWalk = 22;
+    // In a big zone, points further than this from the player rest.
+    private const float LongestWalk = 22;
 
     private readonly MapRules rules;
     private readonly Dictionary<BarricadeSite, Barricade> barricades;
@@ -151,14 +151,13 @@ private const float LongestWalk = 22;
         point.Layer = Layers.PlayerVolume;
         if (!isBoss)
         {
-            
             var zone = site.Zone.Areas.Aggregate(Bounds.Empty, (all, area) => all.Including(area.Bounds));
             var near = Bounds.Around(site.Site.Position, Grey(LongestWalk * 2));
-var margin = V(SpawnReach, 0, SpawnReach);
-var served = new Bounds(near.ClosestPoint(zone.Min - margin), near.ClosestPoint(zone.Max + margin));
+            var margin = V(SpawnReach, 0, SpawnReach);
+            var served = new Bounds(near.ClosestPoint(zone.Min - margin), near.ClosestPoint(zone.Max + margin));
 
-// The volume turns with the point, so it has to enclose that box as the point sees it.
-var size = served.Size;
+            // The volume turns with the point, so it has to enclose that box as the point sees it.
+            var size = served.Size;
             var back = Rotations.Yaw(-site.Site.Yaw);
             var extent =
                 Vector3.Abs(Right.Rotated(back)) * size.X + Up * size.Y + Vector3.Abs(Forward.Rotated(back)) * size.Z;

@@ -40,8 +40,16 @@ internal static class WallBuys
         board.Add(new SurfaceRenderer { Mesh = Slate });
         board.AddChild("Glow", Forward * 0.2f).Add(new Halo { Radius = 1.5f, Tint = Colour.Hex(0x1C4C40) });
         var outline = board.AddChild("Outline", Forward * 0.075f);
-outline.LocalRotation = Rotations.Yaw(180);
-outline.Add(new SpriteRenderer { Sprite = Outlines.Of(goods), Size = new(1.56f, 0.78f), Glows = true, Tint = Chalk.Tint });
+        outline.LocalRotation = Rotations.Yaw(180);
+        outline.Add(
+            new SpriteRenderer
+            {
+                Sprite = Outlines.Of(goods),
+                Size = new(1.56f, 0.78f),
+                Glows = true,
+                Tint = Chalk.Tint,
+            }
+        );
 
         (root.Tag, root.Layer) = (Tags.WallBuy, Layers.PlayerVolume);
         root.Add(

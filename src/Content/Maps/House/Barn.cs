@@ -46,7 +46,7 @@ internal static class Barn
 
         room.Viewpoint("Barn", 38.2f, 19.4f, yaw: -104, pitch: -2);
         room.Viewpoint("Barn door", 28.4f, 10.4f, yaw: 66, pitch: 0);
-room.South.Door(32, zones.Yard, 1250, DoorStyle.Braced(Styles.BarnRed), width: 4.2f, height: 4);
+        room.South.Door(32, zones.Yard, 1250, DoorStyle.Braced(Styles.BarnRed), width: 4.2f, height: 4);
         room.North.Barricade(35.5f, Approach.Behind(Farmyard.Woodpile()));
         room.East.Barricade(19, Approach.Behind(Farmyard.Privy()));
         room.North.Window(27, Frames.Sash, height: 1.3f, sill: 3.7f);
@@ -70,15 +70,15 @@ room.South.Door(32, zones.Yard, 1250, DoorStyle.Braced(Styles.BarnRed), width: 4
         room.West.Hang(Hangings.Tools(4), at: 12.4f, height: 2.6f);
         room.East.Hang(Hangings.Tools(), at: 12, height: 2.6f);
         room.Place(Vehicles.Tractor(), 37.7f, 9.5f, yaw: 92);
-room.North.Hang(Farmyard.Loft(10, 2.9f), at: 28.7f, height: 3.3f);
-foreach (float x in new[] { 26.8f, 30, 33.2f })
-room.Place(Roofs.Post(3, -1), x, 21.05f);
-room.East.Place(Containers.Sacks(), at: 21.4f);
-room.West.Place(Containers.CrateStack(), at: 9.9f);
-room.West.Place(Roofs.Framing(15.3f, Height, -2.4f, 1.4f, 5.6f), at: 16);
-room.East.Place(Roofs.Framing(15.3f, Height, -6.4f, -1.3f, 2.9f), at: 16);
-room.South.Place(Roofs.Framing(16.2f, Height, -3.4f, 3, 7), at: 31.75f);
-room.Cobwebs();
+        room.North.Hang(Farmyard.Loft(10, 2.9f), at: 28.7f, height: 3.3f);
+        foreach (float x in new[] { 26.8f, 30, 33.2f })
+            room.Place(Roofs.Post(3, -1), x, 21.05f);
+        room.East.Place(Containers.Sacks(), at: 21.4f);
+        room.West.Place(Containers.CrateStack(), at: 9.9f);
+        room.West.Place(Roofs.Framing(15.3f, Height, -2.4f, 1.4f, 5.6f), at: 16);
+        room.East.Place(Roofs.Framing(15.3f, Height, -6.4f, -1.3f, 2.9f), at: 16);
+        room.South.Place(Roofs.Framing(16.2f, Height, -3.4f, 3, 7), at: 31.75f);
+        room.Cobwebs();
         room.Hang(Lamps.Pendant(1.6f, 30, 14, halo: 1.8f), 34.6f, 11.2f);
         room.Hang(Lamps.Pendant(0.8f, 36, 14, halo: 1.8f), 29, 18.6f);
         room.East.Hang(Hangings.Shelf(0.8f, Lamps.Lantern(5)), at: 16.6f, height: 2.1f);

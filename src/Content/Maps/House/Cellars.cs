@@ -26,7 +26,7 @@ internal static class Cellars
         room.North.Barricade(6, Approach.Closet(Styles.CoalHole));
         room.West.Door(8.5f, zones.Strongroom, 2000, DoorStyle.Riveted(0x5C7068));
         room.East.Doorway(15, width: 3);
-map.Debris(zones.Cellar, zones.Barn, room.At(15, 15), yaw: 90, width: 3, price: 1250);
+        map.Debris(zones.Cellar, zones.Barn, room.At(15, 15), yaw: 90, width: 3, price: 1250);
         room.South.WallBuy(5.6f, Goods.Melee);
         room.South.Spot(Fixture.AmmoStash, 0.6f);
         room.East.Spot(Fixture.WeaponBox, 10.2f);
@@ -42,8 +42,8 @@ map.Debris(zones.Cellar, zones.Barn, room.At(15, 15), yaw: 90, width: 3, price: 
         room.North.Place(Kitchenware.Rack(), at: 9.4f);
         room.North.Place(Kitchenware.Rack(), at: 11.8f);
         room.North.Place(Containers.Sacks(), at: 3.4f);
-room.Place(Remains.Heap(1.1f, Masonry.Stone.Tinted(0x585860)), 0.9f, 16.2f);
-room.Cobwebs();
+        room.Place(Remains.Heap(1.1f, Masonry.Stone.Tinted(0x585860)), 0.9f, 16.2f);
+        room.Cobwebs();
         room.North.Hang(Hangings.Tools(3), at: 2.8f, height: 2.8f);
         room.South.Place(Containers.CrateStack(), at: -2.5f);
         room.South.Place(Containers.Barrel().With(Lamps.Lantern(6), Up * 1.1f), at: 3);
@@ -71,12 +71,18 @@ room.Cobwebs();
         room.South.Place(Furniture.Cabinet(2, 1.9f, 3, 4, Metals.Enamel.Tinted(0x64786C, 0.4f)), at: -6.4f);
         room.North.Hang(Hangings.Pipes(7.2f), at: -7.75f, height: 3.3f);
         room.Hang(Lamps.Pendant(0.6f, 8, 8, Lamps.Mercury), -8.6f, 8.8f);
-room.East.Place(Furniture.Table(1.1f, 0.7f).With(Lamps.Lantern(3, 5), V(-0.2, Furniture.TableTop, 0)).With(Oddments.Bottle(), V(0.25, Furniture.TableTop, 0)), at: 11.25f);
-room.North.Hang(Hangings.Noticeboard(2.2f), at: -7.4f, height: 2.3f);
-room.West.Place(Containers.Trunk().With(Lamps.Candles(4, 2), Up * 0.73f), at: 7.1f);
-room.Place(Remains.Shroud(), -8.9f, 10.1f, yaw: 6);
-room.Beams(2);
-room.Cobwebs();
+        room.East.Place(
+            Furniture
+                .Table(1.1f, 0.7f)
+                .With(Lamps.Lantern(3, 5), V(-0.2, Furniture.TableTop, 0))
+                .With(Oddments.Bottle(), V(0.25, Furniture.TableTop, 0)),
+            at: 11.25f
+        );
+        room.North.Hang(Hangings.Noticeboard(2.2f), at: -7.4f, height: 2.3f);
+        room.West.Place(Containers.Trunk().With(Lamps.Candles(4, 2), Up * 0.73f), at: 7.1f);
+        room.Place(Remains.Shroud(), -8.9f, 10.1f, yaw: 6);
+        room.Beams(2);
+        room.Cobwebs();
         room.Place(Oddments.Litter(1.8f, 45), -8.4f, 8.2f);
     }
 
@@ -91,9 +97,9 @@ room.Cobwebs();
         room.North.Hang(Hangings.Shelf(0.7f, Lamps.Lantern(6)), at: 18.7f, height: 2);
         room.South.Hang(Hangings.Shelf(0.7f, Lamps.Lantern(6)), at: 25.6f, height: 2);
         room.South.Hang(Hangings.Tools(2), at: 24, height: 2);
-room.North.Hang(Hangings.Pipes(12), at: 21.2f, height: 3.1f);
-room.Place(Oddments.Litter(1.2f), 21, 14.6f);
-room.Place(Remains.Smear(5), 25, 15.2f, yaw: 255);
+        room.North.Hang(Hangings.Pipes(12), at: 21.2f, height: 3.1f);
+        room.Place(Oddments.Litter(1.2f), 21, 14.6f);
+        room.Place(Remains.Smear(5), 25, 15.2f, yaw: 255);
         return room;
     }
 }

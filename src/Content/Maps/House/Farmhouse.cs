@@ -32,7 +32,14 @@ internal static class Farmhouse
 
         var front = house.South.In(zones.Yard);
         front.Place(Roofs.Porch(20.3f, 3.8f, bays: 6, open: [1, 4]), at: 4.7f);
-        zones.Yard.Deck(x: (-5.45f, 14.85f), z: (-3.95f, -0.15f), HouseMap.GroundFloor, Woods.Floorboards.Tinted(0xD0DCE0, 0), Woods.BareBoards, Surface.Wood);
+        zones.Yard.Deck(
+            x: (-5.45f, 14.85f),
+            z: (-3.95f, -0.15f),
+            HouseMap.GroundFloor,
+            Woods.Floorboards.Tinted(0xD0DCE0, 0),
+            Woods.BareBoards,
+            Surface.Wood
+        );
         map.Place(Lamps.Pendant(0.6f, 8, halo: 1.9f), V(0, 4.05, -2));
         map.Place(Lamps.Pendant(0.6f, 7, halo: 1.6f), V(10.4, 4.05, -2));
         front.Spot(Fixture.WeaponBox, 9.2f);

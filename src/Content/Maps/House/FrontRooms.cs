@@ -44,7 +44,7 @@ internal static class FrontRooms
         );
         hall.West.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 5.5f);
         hall.West.Hang(Hangings.TornPaper(Plasters.Stripes), at: 10.3f, height: 2.7f);
-        
+
         hall.West.Spot(Fixture.Note, 4.45f);
         hall.East.Hang(Lamps.Sconce(3), at: 5.6f, height: 3);
         hall.East.Hang(Hangings.Picture(Pictures.Portrait, 0.55f, 0.72f), at: 6.7f, height: 3);
@@ -52,9 +52,19 @@ internal static class FrontRooms
         hall.North.Place(Containers.Sacks(2), at: 2.3f);
         hall.North.Hang(Lamps.Sconce(), at: 1.6f, height: 2.6f);
         hall.Hang(Lamps.Pendant(0.5f, 5, 6), 0, 1.6f);
-hall.Place(Furniture.Cabinet(1.9f, 1.1f, 3, 1).With(Oddments.Row(1.2f), V(-0.2, 1.1, 0.1)), 1.9f, 12.9f, yaw: 180);
-map.Place(Hangings.Picture(Pictures.Landscape, 1.2f, 0.8f), hall.At(0.35f, 11) + Up * 2, yaw: 90, Fineness.Furniture);
-hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
+        hall.Place(
+            Furniture.Cabinet(1.9f, 1.1f, 3, 1).With(Oddments.Row(1.2f), V(-0.2, 1.1, 0.1)),
+            1.9f,
+            12.9f,
+            yaw: 180
+        );
+        map.Place(
+            Hangings.Picture(Pictures.Landscape, 1.2f, 0.8f),
+            hall.At(0.35f, 11) + Up * 2,
+            yaw: 90,
+            Fineness.Furniture
+        );
+        hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
         return hall;
     }
 
@@ -67,8 +77,8 @@ hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
         room.East.WallBuy(11.3f, Goods.Sable);
 
         room.Beams(4);
-room.Cobwebs();
-room.Place(Seating.Sofa(1), -11.3f, 9.7f, yaw: 200);
+        room.Cobwebs();
+        room.Place(Seating.Sofa(1), -11.3f, 9.7f, yaw: 200);
         room.West.Place(Hearths.Fireplace(), at: 12);
         room.West.Place(Furniture.Shelves(1.8f), at: 15.2f);
         room.West.Hang(Lamps.Sconce(2.5f), at: 9.4f, height: 2.5f);
@@ -122,7 +132,7 @@ room.Place(Seating.Sofa(1), -11.3f, 9.7f, yaw: 200);
         room.Place(Oddments.Carpet(4, 2.6f, 0xA8D0C0), -8, 4.2f, yaw: 5);
         room.Place(Oddments.Litter(), -11, 3.6f);
         room.Place(Remains.Smear(3.5f), -8.6f, 3, yaw: 215);
-room.Cobwebs();
+        room.Cobwebs();
         room.Hang(Lamps.Chandelier(0.75f, 6), -8, 3.9f);
     }
 }

@@ -71,8 +71,8 @@ internal static class Kitchens
         );
         room.Hang(Lamps.Pendant(0.9f, 11, 8), 9.2f, 4.2f);
         room.Place(Oddments.Litter(), 12.6f, 5.6f);
-room.Place(Remains.Smear(4.5f), 11, 6, yaw: 105);
-room.Place(Seating.Chair(toppled: true), 6.9f, 5.6f, yaw: 130);
-room.Cobwebs();
+        room.Place(Remains.Smear(4.5f), 11, 6, yaw: 105);
+        room.Place(Seating.Chair(toppled: true), 6.9f, 5.6f, yaw: 130);
+        room.Cobwebs();
     }
 }

@@ -18,10 +18,7 @@ internal static class Styles
     public static readonly Decor Hall = Papered(Plasters.Stripes.Tinted(0xFFFFFF, 0.41f)) with { Dado = Panelling };
     public static readonly Decor Landing = Papered(Hall.Wall);
     public static readonly Decor Parlour = Papered(Plasters.Damask.Tinted(0xFFFFFF, 0.42f));
-    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xF0A8A0, 0.4f)) with
-    {
-        Dado = Woods.Varnish,
-    };
+    public static readonly Decor Dining = Papered(Plasters.Damask.Tinted(0xF0A8A0, 0.4f)) with { Dado = Woods.Varnish };
     public static readonly Decor Bedroom = Papered(Plasters.Sprigs.Tinted(0xE0CCC8, 0.44f));
     public static readonly Decor Nursery = Papered(Plasters.Sprigs.Tinted(0xB8D4F0, 0.42f)) with
     {

@@ -59,11 +59,11 @@ internal static class Upstairs
         room.South.Hang(Lamps.Sconce(), at: -4.4f, height: 2.6f);
         room.Place(Oddments.Carpet(3.8f, 2.6f, 0xC0E0C8), -7.4f, 12, yaw: 95);
         room.Place(Oddments.Litter(), -6, 15);
-room.Place(Remains.Shroud(), -9.2f, 14.9f, yaw: 12);
-room.East.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 12.6f);
-room.East.Hang(Hangings.TornPaper(Styles.Bedroom.Wall), at: 8.9f, height: 2.6f);
-room.Beams(3);
-room.Cobwebs();
+        room.Place(Remains.Shroud(), -9.2f, 14.9f, yaw: 12);
+        room.East.Hang(Hangings.Picture(Pictures.Portrait, 0.7f, 0.9f), at: 12.6f);
+        room.East.Hang(Hangings.TornPaper(Styles.Bedroom.Wall), at: 8.9f, height: 2.6f);
+        room.Beams(3);
+        room.Cobwebs();
         room.Hang(Hangings.CeilingHole(1), -6.4f, 14.6f);
     }
 
@@ -81,7 +81,7 @@ room.Cobwebs();
         room.Place(Lamps.Candles(5, 3), -5.1f, 0.7f);
         room.Place(Oddments.Carpet(2.6f, 1.8f, 0xA0E0FF), -6.4f, 3.8f, yaw: 70);
         room.Place(Remains.Smear(3), -7, 4, yaw: 228);
-room.Cobwebs();
+        room.Cobwebs();
     }
 
     private static void Study(Room room)
@@ -104,11 +104,11 @@ room.Cobwebs();
         );
         room.North.Place(Furniture.Shelves(1.5f), at: 4.7f);
         room.East.Place(Furniture.Shelves(1.7f), at: 12.2f);
-        
+
         room.South.Hang(Lamps.Sconce(), at: 9.8f, height: 2.6f);
         room.South.Hang(Hangings.Noticeboard(), at: 4.9f, height: 2.1f);
-room.East.Hang(Lamps.Sconce(2.5f), at: 13.5f, height: 2.6f);
-room.Place(Seating.Sofa(1, 0x7C6448), 10.7f, 9.6f, yaw: 135);
+        room.East.Hang(Lamps.Sconce(2.5f), at: 13.5f, height: 2.6f);
+        room.Place(Seating.Sofa(1, 0x7C6448), 10.7f, 9.6f, yaw: 135);
         room.Place(Oddments.Carpet(3.6f, 2.5f, 0xE0E0A8), 7.6f, 12.6f, yaw: 86);
         room.Place(Oddments.Litter(1.8f, 50), 9, 13.6f);
     }
@@ -129,10 +129,18 @@ room.Place(Seating.Sofa(1, 0x7C6448), 10.7f, 9.6f, yaw: 135);
         room.Place(Oddments.Litter(1.2f, 40), 9.4f, 5);
         room.Hang(Hangings.CeilingHole(1.1f), 8.8f, 4.8f);
         room.Hang(Lamps.Pendant(0.7f, 10, 8), 9.4f, 2.8f);
-room.Place(Containers.Trunk().With(Containers.Crate(0.6f), V(0.2, 0.73, 0), 20).With(Oddments.Bottle(), V(-0.4, 0.73, 0)), 7.8f, 4.2f, yaw: 70);
-room.Place(Furniture.DressForm(), 10.9f, 2.2f, yaw: 60);
-room.North.Place(Furniture.DressForm(0x8C6058), at: 9.4f);
-room.East.Hang(Hangings.Shelf(1.6f, Oddments.Row(1.5f)), at: 3.7f, height: 2.7f);
-room.Cobwebs();
+        room.Place(
+            Containers
+                .Trunk()
+                .With(Containers.Crate(0.6f), V(0.2, 0.73, 0), 20)
+                .With(Oddments.Bottle(), V(-0.4, 0.73, 0)),
+            7.8f,
+            4.2f,
+            yaw: 70
+        );
+        room.Place(Furniture.DressForm(), 10.9f, 2.2f, yaw: 60);
+        room.North.Place(Furniture.DressForm(0x8C6058), at: 9.4f);
+        room.East.Hang(Hangings.Shelf(1.6f, Oddments.Row(1.5f)), at: 3.7f, height: 2.7f);
+        room.Cobwebs();
     }
 }

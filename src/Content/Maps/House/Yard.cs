@@ -16,7 +16,7 @@ internal static class Yard
         var drive = zone.Outdoors(x: (15, 40), z: (0, 8));
         lawn.Viewpoint("Yard", 19.6f, -15, yaw: -2, pitch: -7);
         lawn.Viewpoint("Graves", 1, -9.6f, yaw: 300, pitch: 4);
-lawn.Viewpoint("Well", -4, -13.5f, yaw: 62, pitch: -3);
+        lawn.Viewpoint("Well", -4, -13.5f, yaw: 62, pitch: -3);
         drive.Viewpoint("Drive", 31, 6, yaw: 205, pitch: -2);
 
         zone.Fence((15, 8), (23.5f, 8), Fences.Rails);
@@ -24,7 +24,8 @@ lawn.Viewpoint("Well", -4, -13.5f, yaw: 62, pitch: -3);
         zone.Fence((40, -17), (12, -17), Fences.Rails).Barricade(17, Approach.FromTheEarth);
         zone.Fence((12, -17), (-6, -17), Fences.Pickets);
         zone.Fence((-6, -17), (-6, -9), Fences.Pickets);
-zone.Wall(V(-6, -0.3, -9), V(-6, -0.3, -0.3), 2.7f, Masonry.Rubble, Masonry.Stone).Hang(Hangings.Shelf(0.6f, Lamps.Lantern(7, 9)), at: -8.2f, height: 2.1f);
+        zone.Wall(V(-6, -0.3, -9), V(-6, -0.3, -0.3), 2.7f, Masonry.Rubble, Masonry.Stone)
+            .Hang(Hangings.Shelf(0.6f, Lamps.Lantern(7, 9)), at: -8.2f, height: 2.1f);
         lawn.Grave(-3.4f, -9.8f, yaw: 90);
         lawn.Grave(8, -14.5f);
         lawn.Grave(33, -14.5f);
@@ -36,11 +37,11 @@ zone.Wall(V(-6, -0.3, -9), V(-6, -0.3, -0.3), 2.7f, Masonry.Rubble, Masonry.Ston
         drive.Spot(Fixture.Barrel, 25.2f, 6.8f);
 
         foreach (float z in new[] { -5.8f, -7.8f })
-lawn.Place(Remains.Grave(), -5.1f, z, yaw: 270);
-lawn.Place(Lamps.Candles(4, 2.5f), -4.2f, -6.8f);
-map.Place(Lamps.YardLamp(26, 13), lawn.At(12.9f, -17.85f) + Up * 5, yaw: 150);
-lawn.Place(Containers.Barrel().With(Lamps.Lantern(9), Up * 1.1f), 24.2f, -10.9f);
-lawn.Place(Farmyard.Well(), 4.5f, -10.5f, yaw: 20);
+            lawn.Place(Remains.Grave(), -5.1f, z, yaw: 270);
+        lawn.Place(Lamps.Candles(4, 2.5f), -4.2f, -6.8f);
+        map.Place(Lamps.YardLamp(26, 13), lawn.At(12.9f, -17.85f) + Up * 5, yaw: 150);
+        lawn.Place(Containers.Barrel().With(Lamps.Lantern(9), Up * 1.1f), 24.2f, -10.9f);
+        lawn.Place(Farmyard.Well(), 4.5f, -10.5f, yaw: 20);
         lawn.Place(Vehicles.WreckedTruck(), 23.4f, -7, yaw: 48);
         lawn.Place(Containers.Crate(0.75f).With(Lamps.Lantern(4, 6), Up * 0.75f), 14.6f, -15.9f, yaw: 25);
         lawn.Place(Lamps.Brazier(), 36.5f, -13);

@@ -6,8 +6,8 @@ internal sealed class PropPass(Device device)
     /// <summary>A prop that would take up less of the picture's height than this is left out.</summary>
     private const float LeastSize = 0.004f;
 
-/// <summary>A bigger prop may show round a wall that hides its middle.</summary>
-private const float SmallSize = 5;
+    /// <summary>A bigger prop may show round a wall that hides its middle.</summary>
+    private const float SmallSize = 5;
 
     private readonly SurfacePrograms programs = new(device, isGridLit: true);
     private readonly List<Prop> visible = [];
@@ -23,8 +23,9 @@ private const float SmallSize = 5;
             var bounds = mesh.Bounds.Through(renderer.Object.Matrix);
             bool isBigEnough =
                 bounds.Size.Length() / 2 > bounds.Centre.DistanceTo(view.Eye) * view.Extent.Y * LeastSize;
-            bool isWalledOff = bounds.Size.Length() < SmallSize && frame.Scenery?.Sightlines.MaySee(view.Eye, bounds.Centre) == false;
-if (renderer.IsFirstPerson || (isBigEnough && !isWalledOff && view.Contains(bounds)))
+            bool isWalledOff =
+                bounds.Size.Length() < SmallSize && frame.Scenery?.Sightlines.MaySee(view.Eye, bounds.Centre) == false;
+            if (renderer.IsFirstPerson || (isBigEnough && !isWalledOff && view.Contains(bounds)))
                 visible.Add(new(renderer, mesh, frame.LightAt(bounds.Centre), frame.Lights.NeededFor(bounds)));
         }
     }

@@ -14,7 +14,7 @@ internal sealed class SceneryPass(Device device)
     {
         visible.Clear();
         var view = frame.View;
-ulong seen = frame.Scenery?.Sightlines.SeenFrom(view.Eye) ?? 0;
+        ulong seen = frame.Scenery?.Sightlines.SeenFrom(view.Eye) ?? 0;
         foreach (ref readonly var chunk in (frame.Scenery?.Mesh.Chunks).AsSpan())
         {
             float reach = !chunk.IsDetail

@@ -10,7 +10,7 @@ internal sealed class GpuScenery : IDisposable
         Lightmap = new Texture(device, width, height, TextureFormat.HalfFloat).Write<Half>(light);
         Directions = new Texture(device, width, height, TextureFormat.Rgba).Write<uint>(direction);
         Grid = scenery.Grid;
-Sightlines = scenery.Sightlines;
+        Sightlines = scenery.Sightlines;
         Roofs = new(scenery);
         Occluders = Occluder.AllOf(scenery.Mesh);
     }
@@ -19,7 +19,7 @@ Sightlines = scenery.Sightlines;
     public Texture Lightmap { get; }
     public Texture Directions { get; }
     public LightGrid Grid { get; }
-public Sightlines Sightlines { get; }
+    public Sightlines Sightlines { get; }
     public RoofMap Roofs { get; }
     public Occluder[] Occluders { get; }
 
