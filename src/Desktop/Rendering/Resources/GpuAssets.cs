@@ -9,6 +9,8 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
     private readonly Dictionary<Asset, IDisposable> uploaded = [];
     private AssetList? scene;
 
+    private Device Device => device;
+
     public MaterialArray Materials { get; } = new(device, loader);
 
     /// <summary>Whether to wait for an asset that is not ready, where play would leave it out of the frame.</summary>
@@ -29,6 +31,7 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
             loader.Forget(asset);
         }
         Materials.Keep(assets);
+        ReturnMemory();
         foreach (var asset in assets.Items)
         {
             _ = asset switch
@@ -39,9 +42,8 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
                 _ => (IDisposable?)null,
             };
         }
-
-        // The last scene and the making of this one leave a heap of garbage, and no moment hides a pause better.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Materials.Write();
+        ReturnMemory();
         return true;
     }
 
@@ -57,7 +59,12 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
     public Texture? Get(Asset<Bitmap> asset) =>
         Get(asset, static (assets, bitmap) => Texture.Of(assets.Device, bitmap, tiles: true));
 
-    private Device Device => device;
+    /// <summary>
+    /// The last scene and the making of this one leave a heap of garbage, and so do the copies that have been sent. No
+    /// moment hides a pause better than a change of scene.
+    /// </summary>
+    private static void ReturnMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private TResource? Get<T, TResource>(Asset<T> asset, Func<GpuAssets, T, TResource> upload, bool releases = false)
         where T : class

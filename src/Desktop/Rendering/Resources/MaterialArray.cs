@@ -41,8 +41,7 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
 
     public void Bind(GraphicsSettings settings)
     {
-        if (unwritten.Count > 0)
-            Write();
+        Write();
         var wanted = (settings.MipmapLimit, settings.AnisotropicFiltering);
         if (quality != wanted)
         {
@@ -54,8 +53,11 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
         slopes?.Bind(Sampler.Slopes);
     }
 
-    private void Write()
+    /// <summary>Sends the layers that have been taken since last time.</summary>
+    public void Write()
     {
+        if (unwritten.Count == 0)
+            return;
         if (layers.Count > capacity)
         {
             colours?.Dispose();

@@ -10,7 +10,7 @@ layout(std140) uniform Frame {
     vec3 toMoon; float fogDensity;
     vec3 moonlight; float mistDensity;
     vec3 fogColour; float mistLevel;
-    vec3 afterglow; float unused;
+    vec3 afterglow; float padding;
     vec2 pixel; float waterLevel; float skyVeil;
     vec4 lightPlaces[4];  // w: 1 / range squared
     vec4 lightColours[4];
