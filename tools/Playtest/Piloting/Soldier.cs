@@ -47,7 +47,7 @@ internal sealed class Soldier
             RunErrands(seconds);
         else
             Drop();
-        if (Player.World.Ui.Menu is not null)
+        if (Player.World.Ui.Menu is not null || !Player.IsAlive)
         {
             Device.Rest();
             if (task is null)
@@ -67,11 +67,11 @@ internal sealed class Soldier
     /// <summary>Closes a screen that no errand has opened, such as the one that explains the controls.</summary>
     private void Dismiss()
     {
-        if (Player.Clock.Frame % 30 != 0)
+        if (Player.Clock.Frame % 30 != 0 || Player.World.Ui.Menu is not { } menu)
             return;
-        if (Player.World.Ui.Menu!.Continue is not null)
+        if (menu.Continue is not null)
             Device.Continue();
-        else if (Player.World.Ui.Menu.Back is not null)
+        else if (menu.Back is not null)
             Device.Back();
     }
 

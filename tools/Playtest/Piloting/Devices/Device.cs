@@ -3,6 +3,8 @@ namespace PaleTide.Playtest.Piloting.Devices;
 /// <summary>What the pilot holds in its hands. All that it does to the game goes through one of these.</summary>
 internal abstract class Device(World world)
 {
+    private const int MostPresses = 60;
+
     protected World World => world;
     protected InputFeed Feed => world.Input.Feed;
 
@@ -54,24 +56,35 @@ internal abstract class Device(World world)
     /// <param name="input">In the units that sensitivity multiplies.</param>
     protected abstract void Look(Vector2 input, float seconds);
 
-    /// <summary>Moves a menu's focus to a control by the fewest presses, which proves that it can be reached that way.</summary>
+    /// <summary>Moves a menu's focus to a control, which proves that it can be reached that way.</summary>
     protected IEnumerable<Tick> Focus(Control target, Func<Vector2, IEnumerable<Tick>> nudge)
     {
+        for (int presses = 0; world.Ui.Focus != target; presses++)
+        {
+            if (presses == MostPresses)
+                throw new InvalidOperationException($"The focus cannot be moved to {target}.");
+
+            // What lies beyond a long list shows only once the list has been scrolled to its end.
+            foreach (var tick in nudge(FirstPressTowards(target) ?? Vector2.UnitY))
+                yield return tick;
+        }
+    }
+
+    private Vector2? FirstPressTowards(Control target)
+    {
         Vector2[] directions = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
-        List<(Control Control, Vector2[] Way)> reached = [(world.Ui.Focus!, [])];
+        List<(Control Control, Vector2? First)> reached = [(world.Ui.Focus!, null)];
         for (int i = 0; i < reached.Count; i++)
         {
-            var (control, way) = reached[i];
+            var (control, first) = reached[i];
             if (control == target)
-                return way.SelectMany(nudge);
-            foreach (
-                var direction in directions.Where(each => each.X == 0 || control is not Button { Stepped: not null })
-            )
+                return first;
+            foreach (var direction in directions.Where(each => each.X == 0 || control is not Button { Stepped: not null }))
             {
                 if (world.Ui.Neighbour(control, direction) is { } next && !reached.Exists(each => each.Control == next))
-                    reached.Add((next, [.. way, direction]));
+                    reached.Add((next, first ?? direction));
             }
         }
-        throw new InvalidOperationException($"The focus cannot be moved to {target}.");
+        return null;
     }
 }
