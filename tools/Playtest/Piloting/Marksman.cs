@@ -20,6 +20,9 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
 
     public Enemy? Target { get; private set; }
 
+    /// <summary>How long it has had no target while enemies were about.</summary>
+    public float IdleSeconds { get; private set; }
+
     /// <summary>The gun that an errand needs in hand.</summary>
     public WeaponBase? Wanted { get; set; }
 
@@ -46,6 +49,7 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
         untilPress -= seconds;
         if ((untilPick -= seconds) <= 0 || Target is { IsAlive: false })
             PickTarget();
+        IdleSeconds = Target is null && RoundManagerBase.Current.ActiveTargets.Count > 0 ? IdleSeconds + seconds : 0;
         var point = Target?.Head.Position ?? Mark;
         var toPoint = point - player.View.Eye.Position;
         float distance = toPoint?.Length() ?? float.PositiveInfinity;

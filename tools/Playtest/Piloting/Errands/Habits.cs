@@ -69,6 +69,7 @@ internal sealed class Habits(Soldier soldier)
             new Purchase<WallBuy>(soldier, "C4", wall => wall.Kind == WallBuyKind.C4 && Lacks(EquipmentKind.C4)),
             new Repair(soldier),
             new Hunt(soldier),
+            new TakeStand(soldier),
         ];
 
     private static bool IsLow(WeaponBase gun) => gun.StockAmmo < gun.MaxMagazine * 2;

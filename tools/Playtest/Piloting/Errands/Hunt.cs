@@ -1,8 +1,11 @@
 namespace PaleTide.Playtest.Piloting.Errands;
 
-/// <summary>Goes to meet the enemies when none is in sight, or when only the knife is left.</summary>
+/// <summary>Goes to meet the enemies when none has shown itself for a long while, or when only the knife is left.</summary>
 internal sealed class Hunt(Soldier soldier) : Errand(soldier)
 {
+    /// <summary>Longer than it takes for an enemy to count as stuck, so that fetching one never hides that.</summary>
+    private const float PatienceSeconds = 20;
+
     private Enemy? quarry;
 
     public override float TimeLimit => 15;
@@ -22,6 +25,6 @@ internal sealed class Hunt(Soldier soldier) : Errand(soldier)
     protected override bool Prepare()
     {
         quarry = RoundManagerBase.Current.ActiveTargets.MinBy(enemy => enemy.Position.DistanceTo(Player.Position));
-        return quarry is not null && (MustStab || Soldier.Marksman.Target is null && Soldier.Threats.Nearest > 12);
+        return quarry is not null && (MustStab || Soldier.Marksman.IdleSeconds > PatienceSeconds);
     }
 }

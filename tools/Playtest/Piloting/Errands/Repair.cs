@@ -4,6 +4,7 @@ namespace PaleTide.Playtest.Piloting.Errands;
 internal sealed class Repair(Soldier soldier) : Errand(soldier)
 {
     private const float FarthestWalk = 20;
+    private const int MostEnemiesAbout = 3;
 
     private Trip<Barricade>? trip;
 
@@ -19,6 +20,7 @@ internal sealed class Repair(Soldier soldier) : Errand(soldier)
     }
 
     protected override bool Prepare() =>
+        RoundManagerBase.Current.ActiveZombieAmount <= MostEnemiesAbout &&
         (
             trip = Nearest<Barricade>(window =>
                 !window.IsWhole && window.Position.DistanceTo(Player.Position) < FarthestWalk && IsQuiet(window)
