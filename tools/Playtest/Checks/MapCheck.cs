@@ -7,7 +7,8 @@ namespace PaleTide.Playtest.Checks;
 /// <summary>Starts a game on a map, and puts it through every check.</summary>
 internal static class MapCheck
 {
-    public static Findings Run(MapRecipe recipe, WorldOptions options)
+    /// <param name="unsetSounds">Gathers the sounds that no template gives.</param>
+    public static Findings Run(MapRecipe recipe, WorldOptions options, ISet<string> unsetSounds)
     {
         using var world = Campaign.Start(options);
         using var scope = world.Enter();
@@ -36,6 +37,7 @@ internal static class MapCheck
         new PlacementCheck(world, MapGuide.Current.Plan, findings).Run(machines);
         new CoplanarCheck(world, roaming, findings).Run(recipe.Draw());
         NameCheck.CheckAnimators(world, findings);
+        unsetSounds.UnionWith(NameCheck.UnsetSounds(world));
         return findings;
     }
 }

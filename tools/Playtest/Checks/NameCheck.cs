@@ -44,6 +44,26 @@ internal static partial class NameCheck
         }
     }
 
+    /// <summary>The sounds that the rules on a map would play, but that no template has given them.</summary>
+    public static IEnumerable<string> UnsetSounds(World world) =>
+        world
+            .Scenes.Roots.SelectMany(root => root.FindAllBeneath<Component>())
+            .Where(component => component.GetType().Assembly == typeof(GameManager).Assembly)
+            .SelectMany(component => UnsetSounds(component, component.GetType().Name));
+
+    private static IEnumerable<string> UnsetSounds(object holder, string path) =>
+        holder
+            .GetType()
+            .GetProperties()
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .SelectMany(property =>
+                property.PropertyType == typeof(Sound) && property.GetValue(holder) is null
+                    ? [$"{path}.{property.Name}"]
+                : property.Name == nameof(PlayerBase.Sounds) && property.GetValue(holder) is { } set and not Sound
+                    ? UnsetSounds(set, set.GetType().Name)
+                : []
+            );
+
     private static IEnumerable<(Animator, Needs)> NeedsOf(Component component)
     {
         if (component is ZombieBase zombie)

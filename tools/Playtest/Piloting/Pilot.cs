@@ -44,7 +44,10 @@ internal sealed class Pilot
             return;
         }
         if (Soldier?.Player != player)
-            (Soldier, assist) = (new(player, device, dice, Errands), IsAssisted ? new(player) : null);
+            (Soldier, assist) = (
+                new(player, device, dice, Errands) { IsFearless = IsAssisted },
+                IsAssisted ? new(player) : null
+            );
         assist?.Step();
         Soldier.Step(seconds);
     }

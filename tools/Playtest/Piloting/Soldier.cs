@@ -39,6 +39,12 @@ internal sealed class Soldier
     /// <summary>How often each kind of errand has been seen through, by its name.</summary>
     public SortedDictionary<string, int> Done { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>It cannot be killed, and so need not be careful.</summary>
+    public bool IsFearless { get; init; }
+
+    /// <summary>So many enemies are about that a walk into a tunnel or a dead end would be the last.</summary>
+    public bool IsHardPressed => !IsFearless && RoundManagerBase.Current.ActiveZombieAmount > 4;
+
     public Errand? Errand => task?.Errand;
 
     public void Step(float seconds)

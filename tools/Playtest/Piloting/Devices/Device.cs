@@ -79,7 +79,9 @@ internal abstract class Device(World world)
             var (control, first) = reached[i];
             if (control == target)
                 return first;
-            foreach (var direction in directions.Where(each => each.X == 0 || control is not Button { Stepped: not null }))
+            foreach (
+                var direction in directions.Where(each => each.X == 0 || control is not Button { Stepped: not null })
+            )
             {
                 if (world.Ui.Neighbour(control, direction) is { } next && !reached.Exists(each => each.Control == next))
                     reached.Add((next, first ?? direction));

@@ -58,14 +58,15 @@ internal abstract class Errand(Soldier soldier)
 
     /// <summary>Walks to a station and presses the action button once its prompt shows, unless it is no longer wanted.</summary>
     protected IEnumerable<Tick> Use<T>(Trip<T> trip, Func<bool> isWanted, string? deed = null)
-        where T : Component, IStation
+        where T : Component
     {
         soldier.Legs.Goal = trip.Place;
-        while (!IsOffered(trip.Station))
+        var station = (IStation)trip.Station;
+        while (!IsOffered(station))
         {
             if (!trip.Station.IsLive || !isWanted())
                 yield break;
-            soldier.Gaze = Player.Interaction.IsAt(trip.Station)
+            soldier.Gaze = Player.Interaction.IsAt(station)
                 ? trip.Volume.Position with
                 {
                     Y = Player.View.Eye.Position.Y,

@@ -67,6 +67,11 @@ internal sealed class Habits(Soldier soldier)
                 wall => wall.Kind == WallBuyKind.Claymore && Lacks(EquipmentKind.Claymore)
             ),
             new Purchase<WallBuy>(soldier, "C4", wall => wall.Kind == WallBuyKind.C4 && Lacks(EquipmentKind.C4)),
+            new Visit(
+                soldier,
+                "bear traps",
+                () => Player.Equipment.BearTraps.IsOwned || !CanSpare(0) ? null : MapSettings.Current.BearTraps?.Object
+            ),
             new Repair(soldier),
             new Hunt(soldier),
             new TakeStand(soldier),
@@ -97,7 +102,8 @@ internal sealed class Habits(Soldier soldier)
 
     private bool Lacks(EquipmentKind kind) => !Player.Equipment[kind].IsOwned && CanSpare(Wealth);
 
-    private bool CanSpare(float price) => Player.Wallet.Points >= price + Reserve;
+    /// <summary>Whether there are points for something, and the leisure to go and get it.</summary>
+    private bool CanSpare(float price) => Player.Wallet.Points >= price + Reserve && !soldier.IsHardPressed;
 
     private WeaponBase BestGun() => Player.Arsenal.Slots.MaxBy(gun => Marksman.Worth(gun.Stats))!;
 }

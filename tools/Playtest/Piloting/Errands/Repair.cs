@@ -20,8 +20,8 @@ internal sealed class Repair(Soldier soldier) : Errand(soldier)
     }
 
     protected override bool Prepare() =>
-        RoundManagerBase.Current.ActiveZombieAmount <= MostEnemiesAbout &&
-        (
+        RoundManagerBase.Current.ActiveZombieAmount <= MostEnemiesAbout
+        && (
             trip = Nearest<Barricade>(window =>
                 !window.IsWhole && window.Position.DistanceTo(Player.Position) < FarthestWalk && IsQuiet(window)
             )

@@ -29,5 +29,8 @@ internal sealed class TakeStand(Soldier soldier) : Errand(soldier)
     private bool IsReachable(Vector3 place) => Soldier.Ground.Find(Player.Position, place, path) == PathStatus.Complete;
 
     private int Room(Vector3 place) =>
-        Soldier.Ground.Havens.Count(other => other.DistanceTo(place) < Elbowroom && !World.Physics.IsBlocked(place + Vectors.Up, other + Vectors.Up, Layers.Walkable));
+        Soldier.Ground.Havens.Count(other =>
+            other.DistanceTo(place) < Elbowroom
+            && !World.Physics.IsBlocked(place + Vectors.Up, other + Vectors.Up, Layers.Walkable)
+        );
 }

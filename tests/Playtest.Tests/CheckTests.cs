@@ -1,0 +1,49 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Maps;
+using PaleTide.Playtest.Checks;
+
+namespace PaleTide.Playtest.Tests;
+
+public sealed class CheckTests
+{
+    [Fact]
+    public void FindsTheFaultsThatArePlantedInAMap()
+    {
+        var house = Atlas.Map(1);
+        using var harness = new Harness();
+        var scenes = new Dictionary<int, SceneRecipe> { [1] = new("Spoilt", draft => Spoil(house, draft)) };
+        var findings = MapCheck.Run(
+            house,
+            harness.Options(drawn: false) with
+            {
+                Scenes = scenes,
+            },
+            new HashSet<string>()
+        );
+
+        string[] faults =
+        [
+            "can leave the map",
+            "no zombie can spawn",
+            "no path leads from",
+            "Lump blocks the doorway",
+            "cannot be used",
+        ];
+        Assert.All(faults, fault => Assert.Contains(findings.Lines, line => line.Contains(fault)));
+    }
+
+    private static void Spoil(MapRecipe map, SceneDraft draft)
+    {
+        map.Build(draft);
+        var guide = draft.Roots.SelectMany(root => root.FindAllBeneath<MapGuide>()).Single();
+        var start = guide.Plan.Zones[0];
+
+        guide.Barricades.Last(each => each.Key.Zone != start).Value.Object.SetActive(false);
+        foreach (var (_, point) in guide.SpawnPoints.Where(each => each.Key.Zone == start))
+            point.IsUnlocked = false;
+        guide.SpawnPoints.Last(each => each.Key.Kind == SpawnKind.Boss).Value.IsUnlocked = true;
+        guide.WallBuys.Values.First().Object.Position += Vectors.Up * 50;
+        draft.Add("Lump", guide.Plan.Doors[^1].Site.Position + Vectors.Up).Add(new BoxCollider());
+    }
+}
