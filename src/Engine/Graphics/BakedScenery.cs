@@ -34,8 +34,7 @@ public sealed record BakedScenery(SurfaceMesh Mesh, Lightmap Lightmap, LightGrid
 /// <param name="Direction">Where the light leans, as lean / 5 + 0.5; alpha is how much of the sky is in sight.</param>
 public sealed record Lightmap(int Width, int Height, Half[] Light, uint[] Direction)
 {
-    public Lightmap(int width, int height, Vector4[] light, uint[] direction)
-        : this(width, height, Halve(light), direction) { }
+    
 
     public static Codec<Lightmap> Codec { get; } =
         new(
@@ -49,13 +48,7 @@ public sealed record Lightmap(int Width, int Height, Half[] Light, uint[] Direct
             reader => new(reader.ReadInt32(), reader.ReadInt32(), reader.ReadArray<Half>(), reader.ReadArray<uint>())
         );
 
-    private static Half[] Halve(Vector4[] light)
-    {
-        var halves = new Half[light.Length * 4];
-        for (int i = 0; i < halves.Length; i++)
-            halves[i] = (Half)light[i / 4][i % 4];
-        return halves;
-    }
+    
 }
 
 /// <summary>Draws a place. Its light grid lights all that moves in it.</summary>

@@ -7,7 +7,7 @@ namespace PaleTide.Playtest.Tours;
 /// <summary>Pictures of a map: each of its viewpoints, each area from its far corner with the doors open, and a plan of each floor.</summary>
 internal static class MapTour
 {
-    private const float CornerInset = 2.2f;
+    private const float CornerInset = 0.24f;
 
     public static void Run(Harness harness, Album album, int number)
     {
@@ -23,7 +23,7 @@ internal static class MapTour
         foreach (var view in guide.Plan.Viewpoints)
             Take(view);
 
-        foreach (var door in guide.Doors.Values)
+foreach (var door in guide.Doors.Values)
             ShowOpen(door);
         foreach (var zone in guide.Plan.Zones)
         {
@@ -49,7 +49,7 @@ internal static class MapTour
 
     private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
     {
-        var foot = area.At(area.Bounds.Min.X + CornerInset, area.Bounds.Max.Z - CornerInset);
+        var foot = area.At(area.Bounds.Min.X + area.Bounds.Size.X * CornerInset, area.Bounds.Max.Z - area.Bounds.Size.Z * CornerInset);
         for (
             int step = 0;
             step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up));

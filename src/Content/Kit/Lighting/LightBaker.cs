@@ -79,7 +79,7 @@ public sealed class LightBaker
             }
         );
 
-        var light = new Vector4[atlas.Length];
+        var light = new Half[atlas.Length * 4];
         var direction = new uint[atlas.Length];
         var weathering = new Weathering(stage);
         atlas.ForEachTexel(
@@ -89,7 +89,9 @@ public sealed class LightBaker
                 var total = direct[at] + indirect[at];
                 var lean = (total.Flow - n * Dot(total.Flow, n)) / Max(Luma(total.Colour), 1e-4f);
                 var (grime, wear) = weathering.At(chart, p, n, total.Open);
-                light[at] = new(total.Colour * grime, wear);
+                var texel = new Vector4(total.Colour * grime, wear);
+for (int channel = 0; channel < 4; channel++)
+light[at * 4 + channel] = (Half)texel[channel];
                 direction[at] = Bitmap.Pack(lean.ClampedTo(2.5f) / 5 + Grey(0.5), total.Sky);
             }
         );

@@ -118,10 +118,10 @@ internal static class Barricades
     private static Prop Board(Finish finish) =>
         new(k =>
         {
-            k.Box(default, V(Wall.DoorWidth + 0.55, 0.23, 0.045), finish, 0.008, p => p with { X = p.X + p.Y * 0.3f });
+            k.Box(default, V(Wall.DoorWidth + 0.55, 0.185, 0.045), finish, 0.008, p => p with { X = p.X + p.Y * 0.3f });
             foreach (var (x, y) in Quadrants)
                 k.Box(
-                    V(x * (Wall.DoorWidth / 2 + 0.06) + k.Dice.Spread(0.03f), y * 0.055, -0.025),
+                    V(x * (Wall.DoorWidth / 2 + 0.06) + k.Dice.Spread(0.03f), y * 0.045, -0.025),
                     Grey(0.024),
                     Metals.Iron
                 );
