@@ -34,8 +34,6 @@ public sealed record BakedScenery(SurfaceMesh Mesh, Lightmap Lightmap, LightGrid
 /// <param name="Direction">Where the light leans, as lean / 5 + 0.5; alpha is how much of the sky is in sight.</param>
 public sealed record Lightmap(int Width, int Height, Half[] Light, uint[] Direction)
 {
-    
-
     public static Codec<Lightmap> Codec { get; } =
         new(
             (writer, map) =>
@@ -47,8 +45,6 @@ public sealed record Lightmap(int Width, int Height, Half[] Light, uint[] Direct
             },
             reader => new(reader.ReadInt32(), reader.ReadInt32(), reader.ReadArray<Half>(), reader.ReadArray<uint>())
         );
-
-    
 }
 
 /// <summary>Draws a place. Its light grid lights all that moves in it.</summary>

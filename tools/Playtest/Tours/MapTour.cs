@@ -23,7 +23,7 @@ internal static class MapTour
         foreach (var view in guide.Plan.Viewpoints)
             Take(view);
 
-foreach (var door in guide.Doors.Values)
+        foreach (var door in guide.Doors.Values)
             ShowOpen(door);
         foreach (var zone in guide.Plan.Zones)
         {
@@ -49,7 +49,10 @@ foreach (var door in guide.Doors.Values)
 
     private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
     {
-        var foot = area.At(area.Bounds.Min.X + area.Bounds.Size.X * CornerInset, area.Bounds.Max.Z - area.Bounds.Size.Z * CornerInset);
+        var foot = area.At(
+            area.Bounds.Min.X + area.Bounds.Size.X * CornerInset,
+            area.Bounds.Max.Z - area.Bounds.Size.Z * CornerInset
+        );
         for (
             int step = 0;
             step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up));

@@ -90,8 +90,8 @@ public sealed class LightBaker
                 var lean = (total.Flow - n * Dot(total.Flow, n)) / Max(Luma(total.Colour), 1e-4f);
                 var (grime, wear) = weathering.At(chart, p, n, total.Open);
                 var texel = new Vector4(total.Colour * grime, wear);
-for (int channel = 0; channel < 4; channel++)
-light[at * 4 + channel] = (Half)texel[channel];
+                for (int channel = 0; channel < 4; channel++)
+                    light[at * 4 + channel] = (Half)texel[channel];
                 direction[at] = Bitmap.Pack(lean.ClampedTo(2.5f) / 5 + Grey(0.5), total.Sky);
             }
         );

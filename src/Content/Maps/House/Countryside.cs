@@ -44,10 +44,10 @@ internal static class Countryside
         map.Fence(Fences.Rails, (-23, -2), (-23, 27), (-6, 31), (14, 29));
         map.Place(GroundCover.Meadow(13, 1100), V(-1, 0, 22), fineness: Fineness.Undergrowth);
         foreach (var (x, z) in new[] { (-18, 4), (46, 19), (35, 30), (20, 16), (48, -3) })
-{
-map.Place(GroundCover.Meadow(8, 420), V(x, 0, z), fineness: Fineness.Undergrowth);
-map.Place(Trees.Bush(2.6f), x + 2, z + 4.5f);
-}
-map.Fence(Fences.Rails, (24, 35), (52, 34), (53, 14));
+        {
+            map.Place(GroundCover.Meadow(8, 420), V(x, 0, z), fineness: Fineness.Undergrowth);
+            map.Place(Trees.Bush(2.6f), x + 2, z + 4.5f);
+        }
+        map.Fence(Fences.Rails, (24, 35), (52, 34), (53, 14));
     }
 }

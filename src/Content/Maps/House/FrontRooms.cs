@@ -65,7 +65,7 @@ internal static class FrontRooms
             Fineness.Furniture
         );
         map.Place(Hangings.Noticeboard(1.6f), hall.At(1.9f, 12.5f) + Up * 2.1f, yaw: 180, Fineness.Furniture);
-hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
+        hall.Place(Remains.Smear(4), -1, 13.2f, yaw: 5);
         return hall;
     }
 
