@@ -24,7 +24,7 @@ public sealed class CheckTests
 
         string[] faults =
         [
-            "can leave the map",
+            "outside every zone",
             "no zombie can spawn",
             "no path leads from",
             "Lump blocks the doorway",

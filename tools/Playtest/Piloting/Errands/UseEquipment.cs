@@ -2,7 +2,7 @@ using PaleTide.Playtest.Piloting.Devices;
 
 namespace PaleTide.Playtest.Piloting.Errands;
 
-/// <summary>Throws or lays one kind of equipment at a crowd that is still a safe way off.</summary>
+/// <summary>Throws or lays one kind of equipment at a crowd that is still a safe way off; the first, at anyone.</summary>
 internal sealed class UseEquipment(Soldier soldier, EquipmentKind kind, Deed deed) : Errand(soldier)
 {
     private const float RestSeconds = 45;
@@ -58,5 +58,5 @@ internal sealed class UseEquipment(Soldier soldier, EquipmentKind kind, Deed dee
         && target.Position.DistanceTo(Player.Position) > SafeDistance
         && Soldier.Threats.Nearest > SafeDistance
         && RoundManagerBase.Current.ActiveTargets.Count(enemy => enemy.Position.DistanceTo(target.Position) < 8)
-            >= SmallestCrowd;
+            >= (double.IsFinite(usedAt) ? SmallestCrowd : 1);
 }
