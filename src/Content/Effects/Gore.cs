@@ -7,7 +7,7 @@ namespace PaleTide.Content.Effects;
 /// <summary>What comes out of a body, in the colour that the player has chosen for blood.</summary>
 public static class Gore
 {
-    private static readonly Colour Mist = Colour.Hex(0xC0C0C0, 0.6f);
+    private static readonly Colour Mist = Colour.Hex(0xA0A0A0, 0.6f);
 
     /// <summary>A hit. It faces out of the wound.</summary>
     public static Effect Blood { get; } =
@@ -59,7 +59,7 @@ public static class Gore
         };
 
     private static ParticleStyle Gush(int count, float size, float speed) =>
-        Puffs(count, Colour.White, size, speed, life: 0.4f) with
+        Puffs(count, Colour.Hex(0xB8B8B8), size, speed, life: 0.4f) with
         {
             Sprite = Spray,
             Size = (size * 0.6f, size),

@@ -24,7 +24,7 @@ internal static class EffectTour
         var feet = view.Eye with { Y = 0 } + ahead * 7;
         using var world = harness.Stage(draft =>
         {
-            Backdrop.Add(draft, map);
+            map.BuildPlace(draft);
             draft.Add("Camera", view.Eye).Add(new Camera()).Object.LookAt(feet + Vectors.Up * 1.5f);
             var zombie = draft.Add("Zombie", feet);
             zombie.LocalRotation = Rotations.Look(-ahead);
