@@ -49,13 +49,15 @@ internal sealed class Soldier
 
     public void Step(float seconds)
     {
+        bool isInPlay = Player.World.Ui.Menu is null && Player.IsAlive;
+        if (!isInPlay)
+            Device.Rest();
         if (Player.IsAlive)
             RunErrands(seconds);
         else
             Drop();
-        if (Player.World.Ui.Menu is not null || !Player.IsAlive)
+        if (!isInPlay)
         {
-            Device.Rest();
             if (task is null)
                 Dismiss();
             return;

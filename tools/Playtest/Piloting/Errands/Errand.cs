@@ -75,7 +75,7 @@ internal abstract class Errand(Soldier soldier)
             yield return Tick.Next;
         }
         soldier.Device.Press(Devices.Deed.Action);
-        foreach (var tick in Tick.For(World, 0.1f))
+        foreach (var tick in Tick.Until(World, () => !isWanted(), 0.1f))
             yield return tick;
         if (deed is not null && !isWanted())
             Record(deed);
