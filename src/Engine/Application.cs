@@ -1,3 +1,5 @@
+using PaleTide.Rooms.Regions;
+
 namespace PaleTide.Engine;
 
 /// <summary>Which rules of play and of layout apply.</summary>
@@ -26,6 +28,12 @@ public sealed class Application
 
     /// <summary>Shows a web page in the system's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
+
+    /// <summary>Where co-op can be played.</summary>
+    public IReadOnlyList<IRegion> Regions { get; init; } = [];
+
+    /// <summary>Where the cloud services are; null to do without them.</summary>
+    public Uri? CloudAddress { get; init; }
 
     public bool IsCursorLocked { get; set; }
     public bool IsQuitting { get; private set; }

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Org.BouncyCastle.Tls;
+using Org.BouncyCastle.Tls.Crypto.Impl.BC;
+using PaleTide.Cloud.Relaying;
+
+namespace PaleTide.Server.Cloud.Relaying;
+
+/// <summary>The relay's socket. A stranger costs it nothing until they have shown that their address is their own.</summary>
+internal sealed class RelayServer : IDisposable
+{
+    private const int MostSessions = Allocations.MostAllocations * (Allocations.MostClients + 1);
+    private const int MostSessionsPerAddress = 16;
+
+    private readonly ConcurrentDictionary<IPEndPoint, DatagramPipe> pipes = [];
+    private readonly DtlsVerifier verifier = new(new BcTlsCrypto());
+    private readonly Allocations allocations;
+    private readonly UdpClient socket;
+    private volatile bool isDisposed;
+
+    public RelayServer(IPEndPoint address, Allocations allocations)
+    {
+        this.allocations = allocations;
+        try
+        {
+            socket = new(address);
+        }
+        catch (SocketException exception)
+        {
+            throw new IOException($"Cannot listen on {address}. Is the port in use?", exception);
+        }
+        Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+        _ = Listen();
+    }
+
+    public int Port { get; }
+
+    public RelayTicket TicketFor(Seat seat) => new(seat.Allocation.Id, Port, seat.Peer, seat.Identity, seat.Key);
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        socket.Dispose();
+        foreach (var pipe in pipes.Values)
+            pipe.Close();
+    }
+
+    private async Task Listen()
+    {
+        while (!isDisposed)
+        {
+            try
+            {
+                var arrived = await socket.ReceiveAsync().ConfigureAwait(false);
+                if (pipes.TryGetValue(arrived.RemoteEndPoint, out var pipe))
+                    pipe.Deliver(arrived.Buffer);
+                else
+                    Greet(arrived.RemoteEndPoint, arrived.Buffer);
+            }
+            catch (Exception exception) when (exception is SocketException or IOException or ObjectDisposedException) { }
+        }
+    }
+
+    private void Greet(IPEndPoint stranger, byte[] datagram)
+    {
+        var pipe = new DatagramPipe(answer => socket.Send(answer, stranger));
+        var hello = verifier.VerifyRequest(Encoding.UTF8.GetBytes(stranger.ToString()), datagram, 0, datagram.Length, pipe);
+        if (hello is null || pipes.Count >= MostSessions || pipes.Keys.Count(peer => peer.Address.Equals(stranger.Address)) >= MostSessionsPerAddress)
+            return;
+        pipes[stranger] = pipe;
+        Task.Factory.StartNew(() => new RelaySession(pipe, allocations).Serve(hello), default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            .ContinueWith(_ => pipes.TryRemove(new(stranger, pipe)), TaskScheduler.Default);
+    }
+}
