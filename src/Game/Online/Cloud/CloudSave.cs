@@ -12,7 +12,7 @@ public sealed class CloudSave : CloudBehaviour
         {
             bool isThere = (await Client.Load(Key)).TryGetValue(Key, out string? nickname);
             if (isThere)
-                GameManager.Current.Rename(nickname ?? "");
+                GameManager.Current.TargetPlayerName = nickname ?? "";
             Say(isThere ? "There is data" : "No data found");
         });
 
