@@ -16,7 +16,7 @@ public sealed class CloudClient : IDisposable
     /// <exception cref="CloudException">Tokens would travel to that address in the clear.</exception>
     public CloudClient(Uri address)
     {
-        if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+        if (!IsSafe(address))
             throw new CloudException($"{address} is not safe to use: only this machine may be reached without https.");
         http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
         {
@@ -32,6 +32,9 @@ public sealed class CloudClient : IDisposable
     public string? PlayerId => session?.PlayerId;
 
     private string SavePath => $"players/{PlayerId ?? throw new CloudException("Not signed in.")}/save";
+
+    public static bool IsSafe(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp && address.IsLoopback;
 
     /// <summary>Signs in as the same player as before, or as a new one, and returns what to keep for next time.</summary>
     public async Task<AnonymousIdentity> SignInAnonymously(AnonymousIdentity? identity)

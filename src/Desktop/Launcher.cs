@@ -1,19 +1,23 @@
 using PaleTide.Content;
 using PaleTide.Desktop.Speakers;
 using PaleTide.Desktop.Windowing;
+using PaleTide.Rooms.Regions;
 
 namespace PaleTide.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions(DataFolder Data, Platform Platform, bool IsDeveloper, ServerRegion? Server, Uri? Cloud);
 
 /// <summary>Joins the game to this machine's window, speakers and disk, and plays it.</summary>
 internal static class Launcher
 {
     /// <returns>The exit code.</returns>
-    public static int Run(DataFolder data, Platform platform, bool isDeveloper)
+    public static int Run(LaunchOptions options)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.ReportCrash(crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => options.Data.ReportCrash(crash.ExceptionObject);
         try
         {
-            Play(data, platform, isDeveloper);
+            Play(options);
             return 0;
         }
         catch (StartupException failure)
@@ -23,26 +27,30 @@ internal static class Launcher
         }
         catch (Exception crash)
         {
-            data.ReportCrash(crash);
+            options.Data.ReportCrash(crash);
             return 70;
         }
     }
 
-    private static void Play(DataFolder data, Platform platform, bool isDeveloper)
+    private static void Play(LaunchOptions options)
     {
-        using var log = data.OpenLog();
+        using var log = options.Data.OpenLog();
         using var window = new GameWindow();
         log.Information(
             "Pale Tide {Version:l} on {Renderer:l}",
             Application.Version,
             window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)
         );
-        using var store = new StoreFile(data.Store, log);
-        using var assets = new AssetLoader(data.Cache, log);
+        using var store = new StoreFile(options.Data.Store, log);
+        using var assets = new AssetLoader(options.Data.Cache, log);
+        var online = OnlineSettings.Read(options.Server, options.Cloud, log);
+        using var local = online.Discovery is { } discovery ? new LocalRegion(discovery, IRegion.DefaultPort, log) : null;
         var application = new Application
         {
-            Platform = platform,
-            IsDeveloper = isDeveloper,
+            Platform = options.Platform,
+            IsDeveloper = options.IsDeveloper,
+            Regions = local is null ? online.Servers : [local, .. online.Servers],
+            CloudAddress = online.Cloud,
             HasWindow = true,
             Assets = assets,
             OpenLink = link => SDL.SDL3.SDL_OpenURL(link.AbsoluteUri),

@@ -8,6 +8,7 @@ var command = new RootCommand(
     new SoloVerb(),
     new CheckVerb(),
     new BenchVerb(),
+    new LoadVerb(),
     new TourVerb(),
 };
 return command.Parse(args).Invoke();

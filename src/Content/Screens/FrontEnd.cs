@@ -1,4 +1,5 @@
 using PaleTide.Content.Screens.Menus;
+using PaleTide.Content.Screens.Online;
 using PaleTide.Content.Templates;
 using PaleTide.Game.Frontend.Adverts;
 
@@ -71,13 +72,27 @@ public static class FrontEnd
 
         var options = OptionsScreen.Build(root);
         var difficulty = DifficultyScreen.Build(root, next: options);
-        var maps = MapScreen.Build(root, next: difficulty);
+        var maps = MapScreen.Build(
+            root,
+            MenuTexts.Solo.Name,
+            () =>
+            {
+                GameManager.Current.Difficulty = 1;
+                menus.Open(difficulty);
+            }
+        );
+        var coop = application.Regions.Count > 0 ? CoopMenus.Build(root, menus, application) : null;
+        if (coop is not null)
+            menus.Link(coop, main);
         menus.Link(options, difficulty);
         menus.Link(difficulty, maps);
         menus.Link(maps, main);
 
+        if (application.CloudAddress is { } address)
+            menus.Link(menus.CloudMenu = CloudScreen.Build(root, address), shared.Settings);
+
         var items = MainMenuScreen.Build(main);
-        Offer(MenuTexts.Play, ModeScreen.Build(root, solo: maps), size: 34);
+        Offer(MenuTexts.Play, ModeScreen.Build(root, solo: maps, coop), size: 34);
         Offer(MenuTexts.Profile, ProfileScreen.Build(root));
         Offer(MenuTexts.Statistics, StatisticsScreen.Build(root));
         Offer(MenuTexts.Settings, shared.Settings);

@@ -10,6 +10,9 @@ public sealed class MenuManager : Manager<MenuManager>
     public required Canvas MainMenu { get; init; }
     public required Canvas SoloLoadingScreen { get; init; }
 
+    /// <summary>Null unless the game has been told where the cloud services are.</summary>
+    public Canvas? CloudMenu { get; set; }
+
     /// <summary>The page that is shown.</summary>
     public Canvas Page => page ?? TitleScreen;
 
@@ -54,7 +57,8 @@ public sealed class MenuManager : Manager<MenuManager>
             Show(MainMenu);
     }
 
-    private void Show(Canvas next)
+    /// <summary>Turns to a page without a sound.</summary>
+    public void Show(Canvas next)
     {
         Page.Visible = false;
         (page, next.Visible) = (next, true);

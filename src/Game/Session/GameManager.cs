@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Session;
 using PaleTide.Game.Session.Profile;
 
 namespace PaleTide.Game.Session;
@@ -52,7 +53,13 @@ public sealed class GameManager : Manager<GameManager>
     public bool SpeedRunTimer { get; set; }
 
     /// <summary>The map's place in the carousel, which is one less than its scene's index.</summary>
-    public int SinglePlayerSelectedLevel { get; set; }
+    public int SelectedLevel { get; set; }
+
+    /// <summary>The options of a co-op game, which take the place of the solo ones.</summary>
+    public RoomSettings Multiplayer { get; set; } = new();
+
+    /// <summary>This player's slot in a co-op game, from 0 to 3: their place in the waiting room when it started.</summary>
+    public int RoomPlayerID { get; set; }
 
     /// <summary>True in the co-op menus and in a co-op game.</summary>
     public bool IsMultiplayer { get; set; }
@@ -90,7 +97,7 @@ public sealed class GameManager : Manager<GameManager>
     public void StartSoloGame()
     {
         IsMultiplayer = false;
-        LoadOperation = World.Scenes.Load(SinglePlayerSelectedLevel + 1);
+        LoadOperation = World.Scenes.Load(SelectedLevel + 1);
         LoadOperation.AllowActivation = false;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -13,14 +14,17 @@ internal sealed class UdpTransport : ITransport
     private const int Mtu = 1200;
 
     private readonly NetManager manager;
+    private readonly bool hasThreads;
+    private long flushedAt = Stopwatch.GetTimestamp();
     private ILinkListener listener = null!;
     private bool hasFailedToStart;
 
     // The library would print a line for every stray datagram, which lets anyone flood the console.
     static UdpTransport() => NetDebug.Logger = new Silence();
 
-    private UdpTransport(bool isHost)
+    private UdpTransport(bool isHost, bool hasThreads = true)
     {
+        this.hasThreads = hasThreads;
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += request =>
         {
@@ -57,9 +61,9 @@ internal sealed class UdpTransport : ITransport
             : throw new IOException($"Cannot listen on {address}. Is the port in use?");
     }
 
-    public static UdpTransport Connect(IPEndPoint address)
+    public static UdpTransport Connect(IPEndPoint address, bool hasThreads)
     {
-        var transport = new UdpTransport(isHost: false);
+        var transport = new UdpTransport(isHost: false, hasThreads);
         if (transport.Start(new(IPAddress.IsLoopback(address.Address) ? address.Address : AnyLike(address.Address), 0)))
             transport.manager.Connect(address, Key);
         else
@@ -76,7 +80,15 @@ internal sealed class UdpTransport : ITransport
         manager.PollEvents();
     }
 
-    public void Flush() => manager.TriggerUpdate();
+    public void Flush()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (hasThreads)
+            manager.TriggerUpdate();
+        else
+            manager.ManualUpdate((float)Stopwatch.GetElapsedTime(flushedAt, now).TotalMilliseconds);
+        flushedAt = now;
+    }
 
     public void Dispose() => manager.Stop();
 
@@ -86,13 +98,10 @@ internal sealed class UdpTransport : ITransport
     private bool Start(IPEndPoint local)
     {
         manager.IPv6Enabled = local.AddressFamily == AddressFamily.InterNetworkV6;
-        return manager.IPv6Enabled
-            ? manager.Start(
-                local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback,
-                local.Address,
-                local.Port
-            )
-            : manager.Start(local.Address, IPAddress.IPv6Any, local.Port);
+        var (v4, v6) = manager.IPv6Enabled
+            ? (local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, local.Address)
+            : (local.Address, IPAddress.IPv6Any);
+        return manager.Start(v4, v6, local.Port, manualMode: !hasThreads);
     }
 
     private void OnDisconnected(NetPeer peer, DisconnectInfo info)

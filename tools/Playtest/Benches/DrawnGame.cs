@@ -40,7 +40,7 @@ internal sealed class DrawnGame : IDisposable
             PlayUntilLoaded();
         }
         long began = Stopwatch.GetTimestamp();
-        GameManager.Current.SinglePlayerSelectedLevel = map - 1;
+        GameManager.Current.SelectedLevel = map - 1;
         GameManager.Current.StartSoloGame();
         World.Scenes.Loading!.AllowActivation = true;
         PlayUntilLoaded();

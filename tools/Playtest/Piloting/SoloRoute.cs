@@ -15,7 +15,7 @@ internal sealed record SoloRoute(int Map, int Difficulty = 1, int Companions = 0
             menus.Continue(() => MenuManager.Instance is { } menu && menu.Page != menu.TitleScreen),
             menus.Choose("Play"),
             menus.Choose("Solo"),
-            menus.Select("Carousel", () => Game.SinglePlayerSelectedLevel == Map - 1, tapped: "Next map"),
+            menus.Select("Carousel", () => Game.SelectedLevel == Map - 1, tapped: "Next map"),
             menus.Choose("Continue"),
             menus.Select(
                 "Difficulties",

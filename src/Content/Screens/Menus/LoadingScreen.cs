@@ -5,10 +5,16 @@ internal static class LoadingScreen
 {
     private const double TipSeconds = 6;
 
-    public static Canvas Solo(SceneObject root, Application application)
+    public static Canvas Solo(SceneObject root, Application application) =>
+        OfMap(root, "Loading", whenReady: TitleScreen.Invitation(application));
+
+    /// <summary>A co-op map starts by itself.</summary>
+    public static Canvas Coop(SceneObject root) => OfMap(root, "Co-op loading", whenReady: MenuTexts.Loading);
+
+    private static Canvas OfMap(SceneObject root, string name, Phrase whenReady)
     {
         var canvas = root.AddCanvas(
-            "Loading",
+            name,
             new()
             {
                 IsMenu = true,
@@ -36,12 +42,11 @@ internal static class LoadingScreen
         text.AddBar("Progress", Layout.Footer(3, 40), Theme.Sea, () => Progress(canvas.World));
         text.Add("Tip", Theme.Line(Layout.At(Anchor.BottomLeft, 0, 0, 760, 26), size: 16, colour: Theme.Muted))
             .Bind(tip => tip.Phrase = AboutTexts.Tips[(int)(tip.Clock.RealTime / TipSeconds) % AboutTexts.Tips.Count]);
-        var invitation = TitleScreen.Invitation(application);
         text.Add("State", Theme.Heading(Layout.At(Anchor.BottomRight, 0, 0, 360, 26), size: 18, align: Anchor.Right))
             .Pulsing()
             .Bind(label =>
                 (label.Phrase, label.Colour) = canvas.World.Scenes.Loading is { IsReady: true }
-                    ? (invitation, Theme.Sea)
+                    ? (whenReady, Theme.Sea)
                     : (MenuTexts.Loading, Theme.Muted)
             );
         return canvas;

@@ -7,13 +7,13 @@ internal static class MapScreen
 {
     public static int Chosen
     {
-        get => GameManager.Current.SinglePlayerSelectedLevel;
-        private set => GameManager.Current.SinglePlayerSelectedLevel = value;
+        get => GameManager.Current.SelectedLevel;
+        private set => GameManager.Current.SelectedLevel = value;
     }
 
-    public static Canvas Build(SceneObject root, Canvas next)
+    public static Canvas Build(SceneObject root, Phrase section, Action confirmed)
     {
-        var page = new Page(root, "Maps", MenuTexts.Solo.Name, MenuTexts.ChooseMap);
+        var page = new Page(root, "Maps", section, MenuTexts.ChooseMap);
         page.Canvas.Turn = Step;
         var carousel = page.Body.AddCard("Carousel", Layout.Row(406), Confirm);
         carousel.Stepped = Step;
@@ -56,11 +56,27 @@ internal static class MapScreen
 
         void Confirm()
         {
-            if (!MapCarousel.CanStart(Chosen))
-                return;
-            GameManager.Current.Difficulty = 1;
-            MenuManager.Current.Open(next);
+            if (MapCarousel.CanStart(Chosen))
+                confirmed();
         }
+    }
+
+    /// <summary>Opens a carousel at the first map.</summary>
+    public static void Open(Canvas carousel)
+    {
+        Chosen = 0;
+        MenuManager.Current.Open(carousel);
+    }
+
+    /// <summary>The chosen map's picture and title, across the top of a side panel.</summary>
+    public static Widget AddTitledPreview(Widget side)
+    {
+        var picture = AddPreview(side, Layout.Row(224, 1, 1));
+        picture.Add("Shade", Theme.Block(Layout.Footer(130), Theme.Ink, Anchor.Top));
+        picture
+            .Add("Map", Theme.Heading(Layout.Footer(36, 14, 24), size: 30))
+            .Bind(label => label.Phrase = MapTexts.All[Chosen].Title);
+        return picture;
     }
 
     /// <summary>The chosen map's picture, which fades in when the choice changes.</summary>

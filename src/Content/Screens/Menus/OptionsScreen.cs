@@ -11,12 +11,7 @@ internal static class OptionsScreen
     {
         var page = new Page(root, "Options", MenuTexts.Solo.Name, MenuTexts.GameOptions);
         var side = page.Body.AddPanel("Summary", Layout.RightColumn(400));
-        var picture = MapScreen.AddPreview(side, Layout.Row(224, 1, 1));
-        picture.Add("Shade", Theme.Block(Layout.Footer(130), Theme.Ink, Anchor.Top));
-        picture
-            .Add("Map", Theme.Heading(Layout.Footer(36, 14, 24), size: 30))
-            .Bind(label => label.Phrase = MapTexts.All[MapScreen.Chosen].Title);
-        picture
+        MapScreen.AddTitledPreview(side)
             .Add("Level", Theme.Kicker(Layout.Footer(20, 50, 24)))
             .Bind(label => label.Phrase = OptionTexts.Difficulties[Game.Difficulty].Name);
         var explain = Rows.ExplainIn(side.AddGroup("Help", Layout.Inset(0, 226, 0, 0)));

@@ -35,6 +35,11 @@ internal static class SettingsScreen
         AddEffects(AddRows(SettingsTexts.Effects));
         GamepadScreen.AddLayout(AddPanel(ControlTexts.Gamepad));
         page.Canvas.Turn = direction => Choose(Scalar.Repeat(Settings.ChosenPanel + direction, count));
+        if (application.CloudAddress is not null)
+        {
+            page.AddAction("Cloud services", CloudTexts.Title, () => MenuManager.Current.Open(MenuManager.Current.CloudMenu!), isMain: false)
+                .ShownWhile(() => MenuManager.Instance is not null);
+        }
         return page.Canvas;
 
         Widget AddPanel(Phrase name)

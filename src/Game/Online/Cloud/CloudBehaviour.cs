@@ -5,6 +5,8 @@ namespace PaleTide.Game.Online.Cloud;
 /// <summary>A component whose operations wait for the cloud services without holding up a frame.</summary>
 public abstract class CloudBehaviour : Behaviour
 {
+    private int pending;
+
     /// <summary>Raised with each line that it logs, for its screen to show.</summary>
     public event Action<string>? Said;
 
@@ -12,8 +14,6 @@ public abstract class CloudBehaviour : Behaviour
 
     /// <summary>Whether any of its operations is under way.</summary>
     public bool IsBusy => pending > 0;
-
-    private int pending;
 
     protected void Say(string line)
     {

@@ -14,9 +14,6 @@ public sealed class NetworkManager : Manager<NetworkManager>
     private Task<IPEndPoint>? locating;
     private IRegion? region;
 
-    /// <summary>A room cannot be created without a name, nor a game started with too few players.</summary>
-    public event Action? Refused;
-
     public required NetworkView PV { get; init; }
     public required Canvas RegionsMenu { get; init; }
 
@@ -33,6 +30,9 @@ public sealed class NetworkManager : Manager<NetworkManager>
         get;
         set => field = Names.Clean(value);
     } = "";
+
+    /// <summary>When a room without a name, or a start with too few players, was last refused, in real time.</summary>
+    public double RefusedAt { get; private set; } = -1000;
 
     public OnlineTrouble? Trouble { get; private set; }
     public RoomClient? Client => World.Network.Client;
@@ -57,23 +57,16 @@ public sealed class NetworkManager : Manager<NetworkManager>
         Menus.Show(RegionsMenu);
     }
 
-    /// <summary>Goes on to the next page of creating a room, unless the room has no name yet.</summary>
-    public void ConfirmRoomName(Canvas next)
-    {
-        if (TargetRoomName.Length > 0)
-        {
-            Menus.Open(next);
-            return;
-        }
-        Log.Information("its empty");
-        Refused?.Invoke();
-    }
-
     public void CreateRoom()
     {
-        ConfirmRoomName(OnlineConnectionMenu);
-        if (TargetRoomName.Length > 0)
-            Client?.CreateRoom(TargetRoomName);
+        if (TargetRoomName.Length == 0)
+        {
+            Log.Information("its empty");
+            RefusedAt = Clock.RealTime;
+            return;
+        }
+        Menus.Open(OnlineConnectionMenu);
+        Client?.CreateRoom(TargetRoomName);
     }
 
     public void JoinRoom(RoomInfo room)
@@ -101,7 +94,7 @@ public sealed class NetworkManager : Manager<NetworkManager>
     {
         if (Client is not { InRoom: true, IsMaster: true } client || client.Members.Count < MinimumPlayersCoop)
         {
-            Refused?.Invoke();
+            RefusedAt = Clock.RealTime;
             return;
         }
         AdvertManager.Instance?.Object.Destroy();

@@ -1,0 +1,91 @@
+using PaleTide.Game.Online.Session;
+using PaleTide.Rooms.Protocol;
+using PaleTide.Rooms.Transports;
+using static PaleTide.Game.Tests.Online.TestParty;
+
+namespace PaleTide.Game.Tests.Online;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly TestParty party = new();
+
+    private static NetworkManager Lobby => NetworkManager.Current;
+
+    public void Dispose() => party.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.15, 0.05)]
+    public void FourGatherSlotsCloseUpAndAllLoadTheRoomsGame(double latency, double loss)
+    {
+        (party.Network.Latency, party.Network.Loss) = (latency, loss);
+        var settings = new RoomSettings(StartingRound: 10, RoundInterval: 15, WarmWelcome: true, FriendlyFire: true);
+        World[] games = [.. "ABCD".Select(name => party.Connect($"{name}"))];
+        party.Do(games[0], () => GameManager.Current.Multiplayer = settings);
+        Create(games[0]);
+        party.Do(games[1], () => Lobby.JoinRoom(Assert.Single(Lobby.Client!.Rooms)));
+        party.Do(games[2], () => Lobby.JoinRandomRoom());
+
+        party.Do(games[0], () => Lobby.LeaveRoomButton());
+        Assert.Equal("Lobby", PageOf(games[0]));
+        party.Do(games[3], () => Lobby.JoinRandomRoom());
+        party.Do(games[0], () => Lobby.JoinRandomRoom());
+        party.Do(games[1], () => Lobby.StartCoopGameButton());
+
+        Assert.Equal([3, 0, 1, 2], games.Select(game => In(game, () => GameManager.Current.RoomPlayerID)));
+        Assert.All(games, game => Assert.Equal((1, settings), (game.Scenes.ActiveIndex, In(game, () => GameManager.Current.Multiplayer))));
+        Assert.Empty(party.Connect("Late").Network.Client!.Rooms);
+    }
+
+    [Fact]
+    public void ARoomNeedsANameAndAGameTwoPlayers()
+    {
+        var game = party.Connect("A");
+
+        party.Do(game, () => Lobby.CreateRoom());
+        Assert.Equal(0, party.Host.Rooms);
+        Create(game);
+        party.Do(game, () => Lobby.StartCoopGameButton());
+
+        Assert.Equal("Waiting room", PageOf(game));
+    }
+
+    [Fact]
+    public void EveryFailureIsExplainedAndLeadsBackToWhereItCanBeTriedAgain()
+    {
+        var game = party.Connect("A");
+
+        party.Do(game, () => Lobby.JoinRandomRoom());
+        Dismiss(new OnlineTrouble.Refused(Refusal.NoRoomToJoin), leadsTo: "Lobby");
+
+        Create(game);
+        party.Network.Clients[0].Cut();
+        party.Play(10);
+        Dismiss(new OnlineTrouble.Lost(DisconnectCause.TimedOut), leadsTo: "Regions");
+
+        party.Host.Dispose();
+        party.Do(game, () => Lobby.ChangeRegion(game.Application.Regions[0]));
+        Dismiss(new OnlineTrouble.Lost(DisconnectCause.Unreachable), leadsTo: "Regions");
+        Assert.False(In(game, () => GameManager.Current.IsMultiplayer));
+
+        void Dismiss(OnlineTrouble trouble, string leadsTo)
+        {
+            Assert.Equal(("Error", trouble), (PageOf(game), In(game, () => Lobby.Trouble)));
+            party.Do(game, () => game.Input.Feed.Tap(Key.Escape));
+            Assert.Equal(leadsTo, PageOf(game));
+        }
+    }
+
+    private static string PageOf(World game) =>
+        Assert.Single(game.All<Canvas>().ToList(), canvas => canvas is { IsMenu: true, Visible: true }).Object.Name;
+
+    private void Create(World game) =>
+        party.Do(
+            game,
+            () =>
+            {
+                Lobby.TargetRoomName = " Cellar ";
+                Lobby.CreateRoom();
+            }
+        );
+}
