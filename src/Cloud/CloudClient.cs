@@ -57,7 +57,8 @@ public sealed class CloudClient : IDisposable
     public async Task<Dictionary<string, string>> Load(params string[] keys) =>
         await Post<Dictionary<string, string>>(SavePath + "/query", keys);
 
-    public async Task Delete(string key) => await Send(HttpMethod.Delete, $"{SavePath}?key={Uri.EscapeDataString(key)}");
+    public async Task Delete(string key) =>
+        await Send(HttpMethod.Delete, $"{SavePath}?key={Uri.EscapeDataString(key)}");
 
     public Task<Lobby> CreateLobby(NewLobby lobby) => Post<Lobby>("lobbies", lobby);
 
@@ -68,9 +69,11 @@ public sealed class CloudClient : IDisposable
     public Task<Lobby> UpdateLobby(Lobby lobby, Dictionary<string, LobbyValue> data) =>
         Post<Lobby>($"lobbies/{Uri.EscapeDataString(lobby.Id)}/data", data);
 
-    public Task SendHeartbeat(Lobby lobby) => Send(HttpMethod.Post, $"lobbies/{Uri.EscapeDataString(lobby.Id)}/heartbeat");
+    public Task SendHeartbeat(Lobby lobby) =>
+        Send(HttpMethod.Post, $"lobbies/{Uri.EscapeDataString(lobby.Id)}/heartbeat");
 
-    public Task<RelayTicket> CreateAllocation(int maxClients) => Post<RelayTicket>("relays", new NewAllocation(maxClients));
+    public Task<RelayTicket> CreateAllocation(int maxClients) =>
+        Post<RelayTicket>("relays", new NewAllocation(maxClients));
 
     public async Task<string> GetJoinCode(RelayTicket hosted) =>
         (await Post<JoinCode>($"relays/{Uri.EscapeDataString(hosted.AllocationId)}/code", null)).Code;
@@ -104,7 +107,10 @@ public sealed class CloudClient : IDisposable
         }
         return (int)status is >= 200 and < 300
             ? answer
-            : throw new CloudException(answer is { Length: > 0 and < 200 } ? answer : $"The server answered {status}.", status);
+            : throw new CloudException(
+                answer is { Length: > 0 and < 200 } ? answer : $"The server answered {status}.",
+                status
+            );
     }
 
     private async Task<(HttpStatusCode, string)> Exchange(HttpMethod method, string path, object? body)

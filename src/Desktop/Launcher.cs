@@ -6,7 +6,13 @@ using PaleTide.Rooms.Regions;
 namespace PaleTide.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(DataFolder Data, Platform Platform, bool IsDeveloper, ServerRegion? Server, Uri? Cloud);
+internal sealed record LaunchOptions(
+    DataFolder Data,
+    Platform Platform,
+    bool IsDeveloper,
+    ServerRegion? Server,
+    Uri? Cloud
+);
 
 /// <summary>Joins the game to this machine's window, speakers and disk, and plays it.</summary>
 internal static class Launcher
@@ -44,7 +50,9 @@ internal static class Launcher
         using var store = new StoreFile(options.Data.Store, log);
         using var assets = new AssetLoader(options.Data.Cache, log);
         var online = OnlineSettings.Read(options.Server, options.Cloud, log);
-        using var local = online.Discovery is { } discovery ? new LocalRegion(discovery, IRegion.DefaultPort, log) : null;
+        using var local = online.Discovery is { } discovery
+            ? new LocalRegion(discovery, IRegion.DefaultPort, log)
+            : null;
         var application = new Application
         {
             Platform = options.Platform,

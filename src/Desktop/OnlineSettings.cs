@@ -48,8 +48,12 @@ internal sealed record OnlineSettings(IReadOnlyList<ServerRegion> Servers, IPAdd
         {
             ["Discovery", var text] when IPAddress.TryParse(text, out var address) => this with { Discovery = address },
             ["Cloud", var text] when ParseCloud(text) is { } cloud => this with { Cloud = cloud },
-            [var key, var text] when key.StartsWith(RegionPrefix) && ServerRegion.Parse(key[RegionPrefix.Length..], text) is { } region =>
-                this with { Servers = [.. Servers, region] },
+            [var key, var text]
+                when key.StartsWith(RegionPrefix)
+                    && ServerRegion.Parse(key[RegionPrefix.Length..], text) is { } region => this with
+            {
+                Servers = [.. Servers, region],
+            },
             _ => null,
         };
 }

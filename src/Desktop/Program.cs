@@ -24,7 +24,8 @@ var cloud = new Option<Uri?>("--cloud")
 {
     Description = "Use the cloud services at this address.",
     HelpName = "URL",
-    CustomParser = given => Parsed(given, OnlineSettings.ParseCloud, "an https address, or an http one on this machine"),
+    CustomParser = given =>
+        Parsed(given, OnlineSettings.ParseCloud, "an https address, or an http one on this machine"),
 };
 data.AcceptLegalFilePathsOnly();
 platform.AcceptOnlyFromAmong("desktop", "mobile");
@@ -38,7 +39,15 @@ var command = new RootCommand("Pale Tide: hold out against the dead that the sea
     cloud,
 };
 command.SetAction(given =>
-    Launcher.Run(new(new(given.GetValue(data)), given.GetValue(platform), given.GetValue(developer), given.GetValue(server), given.GetValue(cloud)))
+    Launcher.Run(
+        new(
+            new(given.GetValue(data)),
+            given.GetValue(platform),
+            given.GetValue(developer),
+            given.GetValue(server),
+            given.GetValue(cloud)
+        )
+    )
 );
 return command.Parse(args).Invoke();
 

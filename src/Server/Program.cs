@@ -35,7 +35,13 @@ var data = new Option<string>("--data")
     Description = "Keep the log, the cloud's database, its key and its cloud.json in this folder.",
     HelpName = "DIR",
     DefaultValueFactory = _ =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pale Tide Server"),
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Pale Tide Server"
+        ),
 };
 
 var command = new RootCommand("Hosts a region of Pale Tide.") { bind, port, cloudPort, perAddress, data };

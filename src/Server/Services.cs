@@ -8,11 +8,22 @@ namespace PaleTide.Server;
 /// <summary>The server's life, from opening its ports to telling the players that it has stopped.</summary>
 internal static class Services
 {
-    public static async Task<int> Run(IPEndPoint address, HostLimits limits, int? cloudPort, string data, CancellationToken stopping)
+    public static async Task<int> Run(
+        IPEndPoint address,
+        HostLimits limits,
+        int? cloudPort,
+        string data,
+        CancellationToken stopping
+    )
     {
         await using var log = new LoggerConfiguration()
             .WriteTo.Console()
-            .WriteTo.File(Path.Combine(data, "server.log"), fileSizeLimitBytes: 10 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 5)
+            .WriteTo.File(
+                Path.Combine(data, "server.log"),
+                fileSizeLimitBytes: 10 << 20,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 5
+            )
             .CreateLogger();
         try
         {

@@ -26,7 +26,8 @@ public sealed class RegionTests
     {
         // Below the range that the system hands out by itself, so that the next port up is free too.
         int port = 20000 + Environment.ProcessId % 4000 * 2;
-        using LocalRegion first = new(IPAddress.Loopback, port, Logger.None), second = new(IPAddress.Loopback, port, Logger.None);
+        using LocalRegion first = new(IPAddress.Loopback, port, Logger.None),
+            second = new(IPAddress.Loopback, port, Logger.None);
 
         Assert.Equal(await first.Locate(), await second.Locate());
     }
@@ -35,7 +36,11 @@ public sealed class RegionTests
     public async Task APortThatAnotherProgramHoldsIsReported()
     {
         using var other = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        using var region = new LocalRegion(IPAddress.Loopback, ((IPEndPoint)other.Client.LocalEndPoint!).Port, Logger.None);
+        using var region = new LocalRegion(
+            IPAddress.Loopback,
+            ((IPEndPoint)other.Client.LocalEndPoint!).Port,
+            Logger.None
+        );
 
         Assert.Contains("in use", (await Assert.ThrowsAsync<IOException>(region.Locate)).Message);
     }

@@ -33,7 +33,10 @@ public sealed class CloudGameTests : IDisposable
         using var player = new Player(cloud, "Ada");
         string token = TestCloud.ProviderToken();
 
-        Assert.Equal(["sign in with provider success"], player.Use<AuthenticationManager>(it => it.SignInWithProviderToken(token)));
+        Assert.Equal(
+            ["sign in with provider success"],
+            player.Use<AuthenticationManager>(it => it.SignInWithProviderToken(token))
+        );
         Assert.Equal("sign in failed", player.Use<AuthenticationManager>(it => it.SignInWithFacebook(token))[0]);
         Assert.DoesNotContain(token, Assert.Single(player.Trap.Take()));
     }
@@ -41,7 +44,9 @@ public sealed class CloudGameTests : IDisposable
     [Fact]
     public void ALobbyIsFoundJoinedAndChangedAndLivesByItsHeartbeat()
     {
-        using Player host = new(cloud, "Ada"), guest = new(cloud, "Bo"), third = new(cloud, "Cy");
+        using Player host = new(cloud, "Ada"),
+            guest = new(cloud, "Bo"),
+            third = new(cloud, "Cy");
         Assert.Equal("Created Lobby!", host.Use<LobbyManager>(it => it.CreateLobby())[^1]);
         string code = host.Get<LobbyManager>().HostedLobby!.Code!;
 
@@ -66,7 +71,8 @@ public sealed class CloudGameTests : IDisposable
     [Fact]
     public void DatagramsCrossTheRelayBothWays()
     {
-        using Player host = new(cloud, "Ada"), guest = new(cloud, "Bo");
+        using Player host = new(cloud, "Ada"),
+            guest = new(cloud, "Bo");
         host.Use<RelayManager>(it => it.CreateRelay());
         guest.Use<RelayManager>(it => it.JoinRelay(host.Get<RelayManager>().CodeText["Code: ".Length..]));
         var (first, second) = (host.Get<RelayManager>().Connection!, guest.Get<RelayManager>().Connection!);
@@ -80,7 +86,7 @@ public sealed class CloudGameTests : IDisposable
                 return to.TryReceive(out arrived);
             });
             Assert.Equal(from.Peer, arrived.Peer);
-            Assert.Equal("tide"u8, arrived.Payload);
+            Assert.Equal("tide"u8.ToArray(), arrived.Payload);
         }
     }
 
@@ -100,7 +106,14 @@ public sealed class CloudGameTests : IDisposable
     {
         public Player(TestCloud cloud, string nickname, Store? store = null)
         {
-            World = Campaign.Start(new() { Log = Trap.Log, Store = store ?? new(), Application = new() { CloudAddress = cloud.Address } });
+            World = Campaign.Start(
+                new()
+                {
+                    Log = Trap.Log,
+                    Store = store ?? new(),
+                    Application = new() { CloudAddress = cloud.Address },
+                }
+            );
             World.Store.SetString("Nickname", nickname);
             Play(0.25f);
         }
@@ -108,7 +121,8 @@ public sealed class CloudGameTests : IDisposable
         public World World { get; }
         public ErrorTrap Trap { get; } = new();
 
-        public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+        public static void Await(Func<bool> condition) =>
+            Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
 
         public T Get<T>()
             where T : CloudBehaviour => World.All<T>().ToList().Single();

@@ -27,8 +27,10 @@ public sealed class CloudRefusalTests : IDisposable
     [InlineData("another player's", Forbidden)]
     public async Task ASaveOpensOnlyToItsOwnersValidToken(string kind, HttpStatusCode status)
     {
-        SignedIn owner = await SignIn(), other = await SignIn();
-        string[] own = owner.AccessToken.Split('.'), others = other.AccessToken.Split('.');
+        SignedIn owner = await SignIn(),
+            other = await SignIn();
+        string[] own = owner.AccessToken.Split('.'),
+            others = other.AccessToken.Split('.');
         cloud.Ahead = TimeSpan.FromMinutes(kind == "expired" ? 61 : 0);
         string token = kind switch
         {
@@ -55,8 +57,11 @@ public sealed class CloudRefusalTests : IDisposable
     [Fact]
     public async Task WrongCodesOtherPeoplesThingsAndOversizedSavesAreRefused()
     {
-        using CloudClient host = await cloud.NewPlayer(), guest = await cloud.NewPlayer();
-        var lobby = await host.CreateLobby(new("Den", 2, IsPrivate: false, [], new() { ["Name"] = new("Ada", Visibility.Members) }));
+        using CloudClient host = await cloud.NewPlayer(),
+            guest = await cloud.NewPlayer();
+        var lobby = await host.CreateLobby(
+            new("Den", 2, IsPrivate: false, [], new() { ["Name"] = new("Ada", Visibility.Members) })
+        );
         var ticket = await host.CreateAllocation(1);
 
         var listed = Assert.Single(await guest.QueryLobbies(new()));
@@ -67,8 +72,14 @@ public sealed class CloudRefusalTests : IDisposable
         await Refuses(Forbidden, () => guest.UpdateLobby(lobby, []));
         await Refuses(Forbidden, () => guest.SendHeartbeat(lobby));
         await Refuses(Unauthorized, () => guest.SignInAnonymously(new(host.PlayerId!, "guess")));
-        await Refuses(Unauthorized, () => guest.SignInWithToken("provider", TestCloud.ProviderToken(audience: "others")));
-        await Refuses(Unauthorized, () => guest.SignInWithToken("provider", TestCloud.ProviderToken(key: RSA.Create(2048))));
+        await Refuses(
+            Unauthorized,
+            () => guest.SignInWithToken("provider", TestCloud.ProviderToken(audience: "others"))
+        );
+        await Refuses(
+            Unauthorized,
+            () => guest.SignInWithToken("provider", TestCloud.ProviderToken(key: RSA.Create(2048)))
+        );
         await Refuses(null, () => RelayConnection.Open(guest.Host, ticket with { Identity = "nobody" }));
 
         await Refuses(BadRequest, () => host.Save(new() { ["fine"] = "a", ["long"] = new('a', 5000) }));
@@ -102,7 +113,10 @@ public sealed class CloudRefusalTests : IDisposable
 
     private async Task<SignedIn> SignIn()
     {
-        var response = await http.PostAsJsonAsync(new Uri(cloud.Address, "v1/sign-in/anonymous"), new AnonymousSignIn(null));
+        var response = await http.PostAsJsonAsync(
+            new Uri(cloud.Address, "v1/sign-in/anonymous"),
+            new AnonymousSignIn(null)
+        );
         return (await response.Content.ReadFromJsonAsync<SignedIn>())!;
     }
 

@@ -18,8 +18,16 @@ public sealed class TestCloud : TimeProvider, IDisposable
 
     public TestCloud()
     {
-        var provider = new { issuer = "them", audience = "us", publicKeys = (string[])[ProviderKey.ExportSubjectPublicKeyInfoPem()] };
-        File.WriteAllText(Path.Combine(folder.FullName, "cloud.json"), JsonSerializer.Serialize(new { providers = new { provider } }));
+        var provider = new
+        {
+            issuer = "them",
+            audience = "us",
+            publicKeys = (string[])[ProviderKey.ExportSubjectPublicKeyInfoPem()],
+        };
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "cloud.json"),
+            JsonSerializer.Serialize(new { providers = new { provider } })
+        );
         Start();
     }
 
@@ -42,7 +50,9 @@ public sealed class TestCloud : TimeProvider, IDisposable
     // On the thread pool, since a test's own thread may belong to a world that is not being stepped.
     public void Start()
     {
-        server = Task.Run(() => CloudServer.Start(new(IPAddress.Loopback, 0), folder.FullName, this, Logger.None)).Result;
+        server = Task.Run(() =>
+            CloudServer.Start(new(IPAddress.Loopback, 0), folder.FullName, this, Logger.None)
+        ).Result;
         Address = server.Address;
     }
 

@@ -34,4 +34,9 @@ public sealed record NewLobby(
 public sealed record LobbyJoin(string? Code, Dictionary<string, LobbyValue> PlayerData);
 
 /// <param name="Indexed">If given, the text that a lobby's indexed value must equal.</param>
-public sealed record LobbyQuery(int Count = 10, int LeastFreeSlots = 0, string? Indexed = null, bool NewestFirst = false);
+public sealed record LobbyQuery(
+    int Count = 10,
+    int LeastFreeSlots = 0,
+    string? Indexed = null,
+    bool NewestFirst = false
+);

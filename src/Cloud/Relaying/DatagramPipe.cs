@@ -16,13 +16,16 @@ public sealed class DatagramPipe(Action<byte[]> send) : DatagramTransport
 
     public int GetSendLimit() => RelayProtocol.Mtu;
 
-    public int Receive(byte[] buffer, int offset, int length, int waitMillis) => Receive(buffer.AsSpan(offset, length), waitMillis);
+    public int Receive(byte[] buffer, int offset, int length, int waitMillis) =>
+        Receive(buffer.AsSpan(offset, length), waitMillis);
 
     public int Receive(Span<byte> buffer, int waitMillis)
     {
         if (isClosed)
             throw new IOException("The connection has been closed.");
-        return arrived.TryTake(out byte[]? datagram, waitMillis) && datagram.AsSpan().TryCopyTo(buffer) ? datagram.Length : -1;
+        return arrived.TryTake(out byte[]? datagram, waitMillis) && datagram.AsSpan().TryCopyTo(buffer)
+            ? datagram.Length
+            : -1;
     }
 
     public void Send(byte[] buffer, int offset, int length) => Send(buffer.AsSpan(offset, length));

@@ -27,7 +27,12 @@ public sealed class RelayConnection : IDisposable
     public byte Peer { get; }
 
     public static Task<RelayConnection> Open(string host, RelayTicket ticket) =>
-        Task.Factory.StartNew(() => Shake(host, ticket), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Task.Factory.StartNew(
+            () => Shake(host, ticket),
+            default,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
 
     public void Send(byte peer, ReadOnlySpan<byte> payload)
     {
@@ -43,7 +48,8 @@ public sealed class RelayConnection : IDisposable
         socket.Dispose();
     }
 
-    private static bool IsLineFault(Exception exception) => exception is IOException or SocketException or ObjectDisposedException;
+    private static bool IsLineFault(Exception exception) =>
+        exception is IOException or SocketException or ObjectDisposedException;
 
     private static RelayConnection Shake(string host, RelayTicket ticket)
     {
@@ -98,7 +104,8 @@ public sealed class RelayConnection : IDisposable
         }
     }
 
-    private sealed class Client(RelayTicket ticket) : PskTlsClient(new BcTlsCrypto(), new BasicTlsPskIdentity(ticket.Identity, ticket.Key))
+    private sealed class Client(RelayTicket ticket)
+        : PskTlsClient(new BcTlsCrypto(), new BasicTlsPskIdentity(ticket.Identity, ticket.Key))
     {
         public override int GetHandshakeTimeoutMillis() => RelayProtocol.HandshakeMillis;
 

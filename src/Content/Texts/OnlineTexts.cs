@@ -13,7 +13,13 @@ public static class OnlineTexts
             "Kendi ağında ya da bir sunucuda iki ila dört oyuncu. Biri ayakta kaldıkça oyun bitmez."
         )
     );
-    public static readonly Phrase ChooseRegion = new("Choose a region", "Choisissez une région", "Escolha uma região", "Elige una región", "Bölge seç");
+    public static readonly Phrase ChooseRegion = new(
+        "Choose a region",
+        "Choisissez une région",
+        "Escolha uma região",
+        "Elige una región",
+        "Bölge seç"
+    );
     public static readonly Caption LocalNetwork = new(
         new("Local network", "Réseau local", "Rede local", "Red local", "Yerel ağ"),
         new(
@@ -90,7 +96,13 @@ public static class OnlineTexts
             "Mermilerin takım arkadaşlarını yaralar."
         )
     );
-    public static readonly Phrase NeedsAName = new("The room needs a name", "La salle doit avoir un nom", "A sala precisa de um nome", "La sala necesita un nombre", "Odanın bir adı olmalı");
+    public static readonly Phrase NeedsAName = new(
+        "The room needs a name",
+        "La salle doit avoir un nom",
+        "A sala precisa de um nome",
+        "La sala necesita un nombre",
+        "Odanın bir adı olmalı"
+    );
     public static readonly Phrase NoRooms = new(
         "No rooms yet. Create one, and it will show here for everyone else.",
         "Aucune salle pour l'instant. Créez-en une : les autres la verront ici.",
@@ -98,9 +110,27 @@ public static class OnlineTexts
         "Aún no hay salas. Crea una y los demás la verán aquí.",
         "Henüz oda yok. Bir oda kurarsan diğerleri burada görür."
     );
-    public static readonly Phrase WaitingRoom = new("Waiting room", "Salle d'attente", "Sala de espera", "Sala de espera", "Bekleme odası");
+    public static readonly Phrase WaitingRoom = new(
+        "Waiting room",
+        "Salle d'attente",
+        "Sala de espera",
+        "Sala de espera",
+        "Bekleme odası"
+    );
     public static readonly Phrase FreePlace = new("Free place", "Place libre", "Vaga livre", "Plaza libre", "Boş yer");
     public static readonly Phrase Host = new("Host", "Hôte", "Anfitrião", "Anfitrión", "Kurucu");
-    public static readonly Phrase WaitingForHost = new("Waiting for the host", "En attente de l'hôte", "Esperando o anfitrião", "Esperando al anfitrión", "Kurucu bekleniyor");
-    public static readonly Phrase NeedsTwo = new("It takes two to start", "Il faut être deux", "São precisos dois jogadores", "Hacen falta dos jugadores", "En az iki oyuncu gerek");
+    public static readonly Phrase WaitingForHost = new(
+        "Waiting for the host",
+        "En attente de l'hôte",
+        "Esperando o anfitrião",
+        "Esperando al anfitrión",
+        "Kurucu bekleniyor"
+    );
+    public static readonly Phrase NeedsTwo = new(
+        "It takes two to start",
+        "Il faut être deux",
+        "São precisos dois jogadores",
+        "Hacen falta dos jugadores",
+        "En az iki oyuncu gerek"
+    );
 }

@@ -18,7 +18,10 @@ public sealed class LocalRegion(IPAddress discovery, int port, ILogger log) : IR
 
     public async Task<IPEndPoint> Locate()
     {
-        if (server is null && await Beacon.Find([IPAddress.Loopback, discovery], port).ConfigureAwait(false) is { } found)
+        if (
+            server is null
+            && await Beacon.Find([IPAddress.Loopback, discovery], port).ConfigureAwait(false) is { } found
+        )
             return found;
         var bind = IPAddress.IsLoopback(discovery) ? IPAddress.Loopback : IPAddress.Any;
         lock (gate)

@@ -20,7 +20,10 @@ public sealed record ServerRegion(string Name, string Host, int Port) : IRegion
         try
         {
             var addresses = await Dns.GetHostAddressesAsync(Host).ConfigureAwait(false);
-            return new(addresses.MinBy(each => each.AddressFamily) ?? throw new IOException($"{Host} has no address."), Port);
+            return new(
+                addresses.MinBy(each => each.AddressFamily) ?? throw new IOException($"{Host} has no address."),
+                Port
+            );
         }
         catch (Exception exception) when (exception is SocketException or ArgumentException)
         {

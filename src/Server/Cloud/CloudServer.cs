@@ -64,20 +64,19 @@ public sealed class CloudServer : IAsyncDisposable
     {
         var certificate = CertificateOf(settings);
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder
-            .WebHost.UseKestrel(kestrel =>
-            {
-                kestrel.Limits.MaxRequestBodySize = LongestRequest;
-                kestrel.Limits.MaxConcurrentConnections = 4096;
-                kestrel.Listen(
-                    address,
-                    listener =>
-                    {
-                        if (certificate is not null)
-                            listener.UseHttps(certificate);
-                    }
-                );
-            });
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = LongestRequest;
+            kestrel.Limits.MaxConcurrentConnections = 4096;
+            kestrel.Listen(
+                address,
+                listener =>
+                {
+                    if (certificate is not null)
+                        listener.UseHttps(certificate);
+                }
+            );
+        });
         builder
             .Services.AddRouting()
             .ConfigureHttpJsonOptions(json => Json.Strict(json.SerializerOptions))
@@ -98,7 +97,9 @@ public sealed class CloudServer : IAsyncDisposable
     {
         try
         {
-            return settings.Certificate is null ? null : X509Certificate2.CreateFromPemFile(settings.Certificate, settings.CertificateKey);
+            return settings.Certificate is null
+                ? null
+                : X509Certificate2.CreateFromPemFile(settings.Certificate, settings.CertificateKey);
         }
         catch (CryptographicException exception)
         {

@@ -22,7 +22,11 @@ internal sealed record CloudSettings
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<CloudSettings>(File.ReadAllBytes(path), Json.Options) : null) ?? new();
+            return (
+                    File.Exists(path)
+                        ? JsonSerializer.Deserialize<CloudSettings>(File.ReadAllBytes(path), Json.Options)
+                        : null
+                ) ?? new();
         }
         catch (JsonException exception)
         {

@@ -22,7 +22,10 @@ internal sealed class Lobbies(TimeProvider time)
 
     public Lobby Create(string player, NewLobby request)
     {
-        Refused.Unless(request is { Name.Length: > 0 and <= LongestText, MaxPlayers: >= 1 and <= MostPlayers }, "The name or the size will not do.");
+        Refused.Unless(
+            request is { Name.Length: > 0 and <= LongestText, MaxPlayers: >= 1 and <= MostPlayers },
+            "The name or the size will not do."
+        );
         var entry = new Entry(request) { Data = Checked(request.Data), HeardAt = time.GetUtcNow() };
         entry.Players.Add(new(player, Checked(request.PlayerData)));
         using var scope = Enter();
@@ -56,8 +59,15 @@ internal sealed class Lobbies(TimeProvider time)
         using var scope = Enter();
         var found = entries
             .Where(each => each.IsPublic && each.FreeSlots >= query.LeastFreeSlots)
-            .Where(each => query.Indexed is null || each.Data.Values.Any(value => value.IsIndexed && value.Value == query.Indexed));
-        return [.. (query.NewestFirst ? found.Reverse() : found).Take(Math.Min(query.Count, MostResults)).Select(each => each.SeenBy(player))];
+            .Where(each =>
+                query.Indexed is null || each.Data.Values.Any(value => value.IsIndexed && value.Value == query.Indexed)
+            );
+        return
+        [
+            .. (query.NewestFirst ? found.Reverse() : found)
+                .Take(Math.Min(query.Count, MostResults))
+                .Select(each => each.SeenBy(player)),
+        ];
     }
 
     public Lobby Update(string player, string id, Values data)
@@ -117,8 +127,17 @@ internal sealed class Lobbies(TimeProvider time)
         public Lobby SeenBy(string viewer)
         {
             bool isMember = Has(viewer);
-            Values Shown(Values data) => data.Where(pair => isMember || pair.Value.Visibility == Visibility.Public).ToDictionary();
-            return new(Id, isMember ? Code : null, request.Name, Host, request.MaxPlayers, Shown(Data), [.. Players.Select(player => player with { Data = Shown(player.Data) })]);
+            Values Shown(Values data) =>
+                data.Where(pair => isMember || pair.Value.Visibility == Visibility.Public).ToDictionary();
+            return new(
+                Id,
+                isMember ? Code : null,
+                request.Name,
+                Host,
+                request.MaxPlayers,
+                Shown(Data),
+                [.. Players.Select(player => player with { Data = Shown(player.Data) })]
+            );
         }
     }
 }

@@ -8,7 +8,11 @@ internal sealed class Refused(HttpStatusCode status, string reason) : Exception(
 {
     public HttpStatusCode Status { get; } = status;
 
-    public static void Unless([DoesNotReturnIf(false)] bool isSound, string reason, HttpStatusCode status = HttpStatusCode.BadRequest)
+    public static void Unless(
+        [DoesNotReturnIf(false)] bool isSound,
+        string reason,
+        HttpStatusCode status = HttpStatusCode.BadRequest
+    )
     {
         if (!isSound)
             throw new Refused(status, reason);

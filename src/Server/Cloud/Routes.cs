@@ -22,7 +22,10 @@ internal static class Routes
             .AddEndpointFilter(
                 async (call, next) =>
                 {
-                    string token = call.HttpContext.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var given] ? given : "";
+                    string token = call.HttpContext.Request.Headers.Authorization.ToString().Split(' ')
+                        is ["Bearer", var given]
+                        ? given
+                        : "";
                     call.HttpContext.Items[nameof(Player)] = await tokens.PlayerOf(token);
                     return await next(call);
                 }
@@ -31,8 +34,15 @@ internal static class Routes
     public static void MapSaves(this RouteGroupBuilder group, Saves saves)
     {
         const string Path = "players/{owner}/save";
-        group.MapPatch(Path, (HttpContext http, string owner, Dictionary<string, string> entries) => saves.Write(http.Own(owner), entries));
-        group.MapPost(Path + "/query", (HttpContext http, string owner, string[] keys) => saves.Read(http.Own(owner), keys));
+        group.MapPatch(
+            Path,
+            (HttpContext http, string owner, Dictionary<string, string> entries) =>
+                saves.Write(http.Own(owner), entries)
+        );
+        group.MapPost(
+            Path + "/query",
+            (HttpContext http, string owner, string[] keys) => saves.Read(http.Own(owner), keys)
+        );
         group.MapDelete(Path, (HttpContext http, string owner, string key) => saves.Delete(http.Own(owner), key));
     }
 
@@ -41,15 +51,25 @@ internal static class Routes
         group.MapPost("lobbies", (HttpContext http, NewLobby lobby) => lobbies.Create(http.Player(), lobby));
         group.MapPost("lobbies/join", (HttpContext http, LobbyJoin join) => lobbies.Join(http.Player(), join));
         group.MapPost("lobbies/query", (HttpContext http, LobbyQuery query) => lobbies.Query(http.Player(), query));
-        group.MapPost("lobbies/{id}/data", (HttpContext http, string id, Dictionary<string, LobbyValue> data) => lobbies.Update(http.Player(), id, data));
+        group.MapPost(
+            "lobbies/{id}/data",
+            (HttpContext http, string id, Dictionary<string, LobbyValue> data) =>
+                lobbies.Update(http.Player(), id, data)
+        );
         group.MapPost("lobbies/{id}/heartbeat", (HttpContext http, string id) => lobbies.Heartbeat(http.Player(), id));
     }
 
     public static void MapRelays(this RouteGroupBuilder group, Allocations allocations, RelayServer relay)
     {
-        group.MapPost("relays", (HttpContext http, NewAllocation request) => relay.TicketFor(allocations.Create(http.Player(), request)));
+        group.MapPost(
+            "relays",
+            (HttpContext http, NewAllocation request) => relay.TicketFor(allocations.Create(http.Player(), request))
+        );
         group.MapPost("relays/{id}/code", (HttpContext http, string id) => allocations.CodeOf(http.Player(), id));
-        group.MapPost("relays/join", (HttpContext http, AllocationJoin request) => relay.TicketFor(allocations.Join(http.Player(), request)));
+        group.MapPost(
+            "relays/join",
+            (HttpContext http, AllocationJoin request) => relay.TicketFor(allocations.Join(http.Player(), request))
+        );
     }
 
     private static string Player(this HttpContext http) => (string)http.Items[nameof(Player)]!;

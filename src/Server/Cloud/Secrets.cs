@@ -10,5 +10,6 @@ internal static class Secrets
     /// <summary>Fifty bits that can be read aloud, with no letter that looks like a digit.</summary>
     public static string Code() => RandomNumberGenerator.GetString("23456789ABCDEFGHJKLMNPQRSTUVWXYZ", 10);
 
-    public static bool Matches(string code, string typed) => code.Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase);
+    public static bool Matches(string code, string typed) =>
+        code.Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase);
 }

@@ -33,7 +33,11 @@ public sealed class LobbyTests : IDisposable
         party.Do(games[1], () => Lobby.StartCoopGameButton());
 
         Assert.Equal([3, 0, 1, 2], games.Select(game => In(game, () => GameManager.Current.RoomPlayerID)));
-        Assert.All(games, game => Assert.Equal((1, settings), (game.Scenes.ActiveIndex, In(game, () => GameManager.Current.Multiplayer))));
+        Assert.All(
+            games,
+            game =>
+                Assert.Equal((1, settings), (game.Scenes.ActiveIndex, In(game, () => GameManager.Current.Multiplayer)))
+        );
         Assert.Empty(party.Connect("Late").Network.Client!.Rooms);
     }
 

@@ -25,7 +25,12 @@ internal sealed class BusyRoom : IDisposable
         var network = new UdpNetwork { ClientsHaveThreads = false };
         var dice = new Dice(number);
         name = $"Room {number}";
-        clients = [.. Enumerable.Range(0, Wire.MaxPlayers).Select(_ => new RoomClient(network.Connect(server), "load", "Pilot"))];
+        clients =
+        [
+            .. Enumerable
+                .Range(0, Wire.MaxPlayers)
+                .Select(_ => new RoomClient(network.Connect(server), "load", "Pilot")),
+        ];
         nextCall = [.. clients.Select(_ => dice.Value / CallsPerSecond)];
         nextState = [.. clients.Select(_ => (double)dice.Value / Network.StateRate)];
     }

@@ -13,9 +13,21 @@ internal sealed class ServerProcess : IDisposable
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         string server = Path.Combine(here.Parent!.Parent!.FullName, "Server", here.Name, "PaleTide.Server.dll");
-        string[] arguments = [server, "--bind", "127.0.0.1", "--port", "0", "--data", data.FullName, "--connections-per-address", $"{connections}"];
+        string[] arguments =
+        [
+            server,
+            "--bind",
+            "127.0.0.1",
+            "--port",
+            "0",
+            "--data",
+            data.FullName,
+            "--connections-per-address",
+            $"{connections}",
+        ];
         Process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        string greeting = Process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
+        string greeting =
+            Process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
         Address = IPEndPoint.Parse(Regex.Match(greeting, @"127\.0\.0\.1:\d+").Value);
         _ = Process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
     }

@@ -13,8 +13,16 @@ internal sealed class LoadVerb : Verb
     private const double SecondsToDrain = 2;
     private const int Threads = 4;
 
-    private readonly Option<ushort> rooms = new("--rooms") { Description = "Rooms of four.", DefaultValueFactory = _ => 250 };
-    private readonly Option<ushort> seconds = new("--seconds") { Description = "Seconds of traffic.", DefaultValueFactory = _ => 20 };
+    private readonly Option<ushort> rooms = new("--rooms")
+    {
+        Description = "Rooms of four.",
+        DefaultValueFactory = _ => 250,
+    };
+    private readonly Option<ushort> seconds = new("--seconds")
+    {
+        Description = "Seconds of traffic.",
+        DefaultValueFactory = _ => 20,
+    };
 
     public LoadVerb()
         : base("load", "Runs rooms of four on a server process, over loopback, with co-op traffic.")

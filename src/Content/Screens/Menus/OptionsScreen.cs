@@ -11,7 +11,8 @@ internal static class OptionsScreen
     {
         var page = new Page(root, "Options", MenuTexts.Solo.Name, MenuTexts.GameOptions);
         var side = page.Body.AddPanel("Summary", Layout.RightColumn(400));
-        MapScreen.AddTitledPreview(side)
+        MapScreen
+            .AddTitledPreview(side)
             .Add("Level", Theme.Kicker(Layout.Footer(20, 50, 24)))
             .Bind(label => label.Phrase = OptionTexts.Difficulties[Game.Difficulty].Name);
         var explain = Rows.ExplainIn(side.AddGroup("Help", Layout.Inset(0, 226, 0, 0)));

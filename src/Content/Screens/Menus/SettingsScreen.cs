@@ -37,7 +37,12 @@ internal static class SettingsScreen
         page.Canvas.Turn = direction => Choose(Scalar.Repeat(Settings.ChosenPanel + direction, count));
         if (application.CloudAddress is not null)
         {
-            page.AddAction("Cloud services", CloudTexts.Title, () => MenuManager.Current.Open(MenuManager.Current.CloudMenu!), isMain: false)
+            page.AddAction(
+                    "Cloud services",
+                    CloudTexts.Title,
+                    () => MenuManager.Current.Open(MenuManager.Current.CloudMenu!),
+                    isMain: false
+                )
                 .ShownWhile(() => MenuManager.Instance is not null);
         }
         return page.Canvas;

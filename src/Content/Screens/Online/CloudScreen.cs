@@ -26,7 +26,10 @@ internal static class CloudScreen
         Offer(CloudTexts.Load, save.LoadData);
         Offer(CloudTexts.Delete, save.DeleteKey);
         Offer(CloudTexts.CreateLobby, lobbies.CreateLobby);
-        Offer(CloudTexts.NextMap, () => lobbies.UpdateLobbyMap(MapTexts.All[map = MapCarousel.Next(map, 1)].Title.English));
+        Offer(
+            CloudTexts.NextMap,
+            () => lobbies.UpdateLobbyMap(MapTexts.All[map = MapCarousel.Next(map, 1)].Title.English)
+        );
         Offer(CloudTexts.ListLobbies, lobbies.ListLobbies);
         Offer(CloudTexts.QuickJoin, lobbies.QuickJoinLobby);
         Offer(CloudTexts.HostRelay, relay.CreateRelay);
@@ -35,12 +38,14 @@ internal static class CloudScreen
         Offer(CloudTexts.JoinRelay, () => relay.JoinRelay(code));
 
         var side = page.Body.AddPanel("Report", Layout.RightColumn(400));
-        side.Add("Lobby code", Theme.Figure(Layout.Footer(28, 44, 24))).Bind(label => label.Text = lobbies.JoinedLobby?.Code ?? "");
+        side.Add("Lobby code", Theme.Figure(Layout.Footer(28, 44, 24)))
+            .Bind(label => label.Text = lobbies.JoinedLobby?.Code ?? "");
         side.Add("Relay code", Theme.Figure(Layout.Footer(28, 14, 24))).Bind(label => label.Text = relay.CodeText);
         Transcribe(services, side.Add("Lines", Theme.Prose(Layout.Inset(24, 20, 24, 84), size: 15)));
         return page.Canvas;
 
-        void Offer(Phrase name, Action clicked) => rows.Add(name.English, new(name, name), new Button { Clicked = clicked });
+        void Offer(Phrase name, Action clicked) =>
+            rows.Add(name.English, new(name, name), new Button { Clicked = clicked });
     }
 
     private static void Transcribe(SceneObject services, Label label)

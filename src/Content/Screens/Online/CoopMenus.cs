@@ -21,26 +21,28 @@ internal static class CoopMenus
         menus.Link(maps, lobby);
         menus.Link(browser, lobby);
         return root.Add(
-                new NetworkManager
-                {
-                    PV = root.Add(new NetworkView()),
-                    RegionsMenu = Regions(root, application.Regions),
-                    OnlineConnectionMenu = Waiting(root),
-                    CooperativeMenu = lobby,
-                    RoomStandbyMenu = WaitingRoomScreen.Build(root),
-                    CoopLoadingScreen = LoadingScreen.Coop(root),
-                    ErrorMenu = Error(root),
-                }
-            )
-            .RegionsMenu;
+            new NetworkManager
+            {
+                PV = root.Add(new NetworkView()),
+                RegionsMenu = Regions(root, application.Regions),
+                OnlineConnectionMenu = Waiting(root),
+                CooperativeMenu = lobby,
+                RoomStandbyMenu = WaitingRoomScreen.Build(root),
+                CoopLoadingScreen = LoadingScreen.Coop(root),
+                ErrorMenu = Error(root),
+            }
+        ).RegionsMenu;
     }
 
-    public static Page NewPage(SceneObject root, string name, Phrase title) => new(root, name, OnlineTexts.Coop.Name, title);
+    public static Page NewPage(SceneObject root, string name, Phrase title) =>
+        new(root, name, OnlineTexts.Coop.Name, title);
 
     /// <summary>Says beside a page's main action why it will not work yet, and flares when it is tried anyway.</summary>
     public static void AddObjection(Page page, Phrase objection, Func<bool> holds)
     {
-        var label = page.Actions.Add("Objection", Theme.Kicker(Layout.Column(380), objection, Anchor.Right)).ShownWhile(holds);
+        var label = page
+            .Actions.Add("Objection", Theme.Kicker(Layout.Column(380), objection, Anchor.Right))
+            .ShownWhile(holds);
         label.Bind(_ =>
             label.Colour = Colour.Lerp(Theme.Blood, Theme.Muted, (float)(label.Clock.RealTime - Lobby.RefusedAt) - 0.5f)
         );
@@ -53,7 +55,8 @@ internal static class CoopMenus
         var rows = new Rows(page.Body, "Rows", Layout.Column(706), explain);
         foreach (var region in regions)
         {
-            var caption = region is LocalRegion ? OnlineTexts.LocalNetwork : new(Phrase.Same(region.Name), OnlineTexts.OnAServer);
+            var caption =
+                region is LocalRegion ? OnlineTexts.LocalNetwork : new(Phrase.Same(region.Name), OnlineTexts.OnAServer);
             rows.Add(region.Name, caption, new Button { Clicked = () => Lobby.ChangeRegion(region) })
                 .Add("Arrow", Theme.Symbol(Layout.At(Anchor.Right, -18, 0, 18, 18), Icons.Right, Theme.Sea));
         }
@@ -74,7 +77,8 @@ internal static class CoopMenus
         page.Canvas.Back = () => Lobby.CloseErrorMenu();
         var panel = page.Body.AddPanel("Panel", Layout.Row(150));
         panel.Add("Mark", Theme.Block(Layout.Column(4), Theme.Blood));
-        panel.Add("Reason", Theme.Prose(Layout.Inset(36, 32, 36, 16), size: 24, colour: Theme.Bone))
+        panel
+            .Add("Reason", Theme.Prose(Layout.Inset(36, 32, 36, 16), size: 24, colour: Theme.Bone))
             .Bind(label => label.Phrase = TroubleTexts.Of(Lobby.Trouble));
         return page.Canvas;
     }

@@ -20,22 +20,51 @@ internal static class RoomCreationScreen
         var page = NewPage(root, "Room creation", OnlineTexts.CreateRoom.Name);
         var side = page.Body.AddPanel("Summary", Layout.RightColumn(400));
         MapScreen.AddTitledPreview(side);
-        var rows = new Rows(page.Body, "Rows", Layout.Column(706), Rows.ExplainIn(side.AddGroup("Help", Layout.Inset(0, 226, 0, 0))));
-        rows.AddField("Room name", OnlineTexts.RoomName, Names.MaxLength, () => Lobby.TargetRoomName, name => Lobby.TargetRoomName = name);
+        var rows = new Rows(
+            page.Body,
+            "Rows",
+            Layout.Column(706),
+            Rows.ExplainIn(side.AddGroup("Help", Layout.Inset(0, 226, 0, 0)))
+        );
+        rows.AddField(
+            "Room name",
+            OnlineTexts.RoomName,
+            Names.MaxLength,
+            () => Lobby.TargetRoomName,
+            name => Lobby.TargetRoomName = name
+        );
         rows.AddSelector(
             "Starting round",
             OptionTexts.StartingRound,
-            step => Settings = Settings with { StartingRound = SessionOptions.NextStartingRound(Settings.StartingRound, step) },
+            step =>
+                Settings = Settings with
+                {
+                    StartingRound = SessionOptions.NextStartingRound(Settings.StartingRound, step),
+                },
             label => label.Write($"{Settings.StartingRound}")
         );
         rows.AddSelector(
             "Round interval",
             OptionTexts.RoundInterval,
-            step => Settings = Settings with { RoundInterval = SessionOptions.NextRoundInterval(Settings.RoundInterval, step) },
+            step =>
+                Settings = Settings with
+                {
+                    RoundInterval = SessionOptions.NextRoundInterval(Settings.RoundInterval, step),
+                },
             label => label.Write(OptionTexts.Seconds, (int)Settings.RoundInterval)
         );
-        rows.AddSwitch("Warm welcome", OptionTexts.WarmWelcome, () => Settings.WarmWelcome, on => Settings = Settings with { WarmWelcome = on });
-        rows.AddSwitch("Friendly fire", OnlineTexts.FriendlyFire, () => Settings.FriendlyFire, on => Settings = Settings with { FriendlyFire = on });
+        rows.AddSwitch(
+            "Warm welcome",
+            OptionTexts.WarmWelcome,
+            () => Settings.WarmWelcome,
+            on => Settings = Settings with { WarmWelcome = on }
+        );
+        rows.AddSwitch(
+            "Friendly fire",
+            OnlineTexts.FriendlyFire,
+            () => Settings.FriendlyFire,
+            on => Settings = Settings with { FriendlyFire = on }
+        );
 
         AddObjection(page, OnlineTexts.NeedsAName, () => Lobby.TargetRoomName.Length == 0);
         page.AddAction("Create", OnlineTexts.CreateRoom.Name, () => Lobby.CreateRoom());

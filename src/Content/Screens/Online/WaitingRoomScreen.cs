@@ -16,12 +16,18 @@ internal static class WaitingRoomScreen
         page.Canvas.Back = () => Lobby.LeaveRoomButton();
         page.Title.Bind(title => (title.Phrase, title.Text) = (null, Lobby.Client?.RoomName ?? ""));
         for (int slot = 0; slot < Wire.MaxPlayers; slot++)
-            AddSlot(page.Body.AddPanel($"Slot {slot + 1}", Layout.At(Anchor.TopLeft, 0, slot * 120.6f, 706, 108)), slot);
+            AddSlot(
+                page.Body.AddPanel($"Slot {slot + 1}", Layout.At(Anchor.TopLeft, 0, slot * 120.6f, 706, 108)),
+                slot
+            );
         AddSummary(page.Body.AddPanel("Summary", Layout.RightColumn(400)));
 
         AddObjection(page, OnlineTexts.NeedsTwo, () => IsMaster && Members.Count < Lobby.MinimumPlayersCoop);
-        page.Actions.Add("Waiting", Theme.Kicker(Layout.Column(380), OnlineTexts.WaitingForHost, Anchor.Right)).Pulsing().ShownWhile(() => !IsMaster);
-        page.Canvas.FirstFocus = page.AddAction("Start", MenuTexts.Start, () => Lobby.StartCoopGameButton()).ShownWhile(() => IsMaster);
+        page.Actions.Add("Waiting", Theme.Kicker(Layout.Column(380), OnlineTexts.WaitingForHost, Anchor.Right))
+            .Pulsing()
+            .ShownWhile(() => !IsMaster);
+        page.Canvas.FirstFocus = page.AddAction("Start", MenuTexts.Start, () => Lobby.StartCoopGameButton())
+            .ShownWhile(() => IsMaster);
         return page.Canvas;
     }
 
@@ -35,7 +41,10 @@ internal static class WaitingRoomScreen
         panel.Bind(_ =>
         {
             bool isTaken = slot < Members.Count;
-            stripe.Colour = figure.Colour = name.Colour = isTaken ? GameManager.Current.PlayerColors[slot] : Theme.Bone.Faded(0.22f);
+            stripe.Colour =
+                figure.Colour =
+                name.Colour =
+                    isTaken ? GameManager.Current.PlayerColors[slot] : Theme.Bone.Faded(0.22f);
             name.Phrase = isTaken ? null : OnlineTexts.FreePlace;
             if (isTaken)
                 name.Text = Members[slot].Nickname;
@@ -49,9 +58,18 @@ internal static class WaitingRoomScreen
             .Bind(label => label.Phrase = MapTexts.All[MapScreen.Chosen].Description);
         int line = 4;
         AddFact(OptionTexts.StartingRound, label => label.Write($"{GameManager.Current.Multiplayer.StartingRound}"));
-        AddFact(OptionTexts.RoundInterval, label => label.Write(OptionTexts.Seconds, (int)GameManager.Current.Multiplayer.RoundInterval));
-        AddFact(OptionTexts.WarmWelcome, label => label.Phrase = GameManager.Current.Multiplayer.WarmWelcome ? MenuTexts.On : MenuTexts.Off);
-        AddFact(OnlineTexts.FriendlyFire, label => label.Phrase = GameManager.Current.Multiplayer.FriendlyFire ? MenuTexts.On : MenuTexts.Off);
+        AddFact(
+            OptionTexts.RoundInterval,
+            label => label.Write(OptionTexts.Seconds, (int)GameManager.Current.Multiplayer.RoundInterval)
+        );
+        AddFact(
+            OptionTexts.WarmWelcome,
+            label => label.Phrase = GameManager.Current.Multiplayer.WarmWelcome ? MenuTexts.On : MenuTexts.Off
+        );
+        AddFact(
+            OnlineTexts.FriendlyFire,
+            label => label.Phrase = GameManager.Current.Multiplayer.FriendlyFire ? MenuTexts.On : MenuTexts.Off
+        );
 
         void AddFact(Caption caption, Action<Label> show)
         {

@@ -24,7 +24,9 @@ public sealed class AuthenticationManager : CloudBehaviour
     private async Task SignInAnonymous()
     {
         var store = World.Store;
-        var known = store.Has(PlayerKey) ? new AnonymousIdentity(store.GetString(PlayerKey), store.GetString(SecretKey)) : null;
+        var known = store.Has(PlayerKey)
+            ? new AnonymousIdentity(store.GetString(PlayerKey), store.GetString(SecretKey))
+            : null;
         AnonymousIdentity identity;
         try
         {

@@ -18,19 +18,28 @@ public sealed class LobbyManager : CloudBehaviour
     public void CreateLobby() =>
         Begin(async () =>
         {
-            var request = new NewLobby("Lobby01", 4, IsPrivate: false, new() { [MapKey] = new(DefaultMap, IsIndexed: true) }, GetPlayer());
+            var request = new NewLobby(
+                "Lobby01",
+                4,
+                IsPrivate: false,
+                new() { [MapKey] = new(DefaultMap, IsIndexed: true) },
+                GetPlayer()
+            );
             Enter(HostedLobby = await Client.CreateLobby(request));
             Say("Created Lobby!");
         });
 
     public void QuickJoinLobby() => Begin(() => Client.JoinLobby(new(null, GetPlayer())));
 
-    public void JoinLobbyByCode(string lobbyCode) => Begin(async () => Enter(await Client.JoinLobby(new(lobbyCode, GetPlayer()))));
+    public void JoinLobbyByCode(string lobbyCode) =>
+        Begin(async () => Enter(await Client.JoinLobby(new(lobbyCode, GetPlayer()))));
 
     public void ListLobbies() =>
         Begin(async () =>
         {
-            var found = await Client.QueryLobbies(new(Count: 25, LeastFreeSlots: 1, Indexed: DefaultMap, NewestFirst: true));
+            var found = await Client.QueryLobbies(
+                new(Count: 25, LeastFreeSlots: 1, Indexed: DefaultMap, NewestFirst: true)
+            );
             Say($"Lobbies found: {found.Length}");
             foreach (var lobby in found)
                 Say($"{lobby.Name} | {lobby.MaxPlayers}");

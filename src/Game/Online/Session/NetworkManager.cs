@@ -130,7 +130,9 @@ public sealed class NetworkManager : Manager<NetworkManager>
             return;
         }
         Log.Information("{Reason:l}", located.Exception?.InnerException?.Message);
-        Fail(region is LocalRegion ? new OnlineTrouble.PortInUse() : new OnlineTrouble.Lost(DisconnectCause.Unreachable));
+        Fail(
+            region is LocalRegion ? new OnlineTrouble.PortInUse() : new OnlineTrouble.Lost(DisconnectCause.Unreachable)
+        );
     }
 
     private void OnNotice(Notice notice)
@@ -182,7 +184,13 @@ public sealed class NetworkManager : Manager<NetworkManager>
         );
 
     [Remote(Sender.Master)]
-    private void RPC_SetRoomSettings(int mapIndex, float roundInterval, int warmWelcome, int startingRound, int friendlyFire)
+    private void RPC_SetRoomSettings(
+        int mapIndex,
+        float roundInterval,
+        int warmWelcome,
+        int startingRound,
+        int friendlyFire
+    )
     {
         var settings = new RoomSettings(startingRound, roundInterval, warmWelcome != 0, friendlyFire == 0);
         if (settings.IsSound && mapIndex is >= 0 and < MapCarousel.MapCount && World.Scenes.Has(mapIndex + 1))

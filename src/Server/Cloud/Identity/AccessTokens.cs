@@ -33,10 +33,17 @@ internal sealed class AccessTokens(string keyPath, TimeProvider time)
         );
     }
 
-    public Task<string> PlayerOf(string token) => SubjectOf(token, Issuer, Issuer, [key], SecurityAlgorithms.HmacSha256);
+    public Task<string> PlayerOf(string token) =>
+        SubjectOf(token, Issuer, Issuer, [key], SecurityAlgorithms.HmacSha256);
 
     /// <summary>Whom a token is about, if it is unexpired and signed by one of the keys for that audience.</summary>
-    public async Task<string> SubjectOf(string token, string issuer, string audience, IEnumerable<SecurityKey> keys, string algorithm)
+    public async Task<string> SubjectOf(
+        string token,
+        string issuer,
+        string audience,
+        IEnumerable<SecurityKey> keys,
+        string algorithm
+    )
     {
         var now = time.GetUtcNow().UtcDateTime;
         var result = await handler.ValidateTokenAsync(
@@ -66,6 +73,8 @@ internal sealed class AccessTokens(string keyPath, TimeProvider time)
                 file.Write(RandomNumberGenerator.GetBytes(KeyBytes));
             File.Move(path + ".new", path);
         }
-        return File.ReadAllBytes(path) is { Length: KeyBytes } key ? key : throw new IOException($"{path} is damaged. Delete it to have a new key made.");
+        return File.ReadAllBytes(path) is { Length: KeyBytes } key
+            ? key
+            : throw new IOException($"{path} is damaged. Delete it to have a new key made.");
     }
 }

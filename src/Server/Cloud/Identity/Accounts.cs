@@ -17,23 +17,39 @@ internal sealed class Accounts(Database database, AccessTokens tokens, Dictionar
     {
         if (request.Identity is { } known)
         {
-            Refused.Unless(Find(CredentialOf(known.Secret)) == known.PlayerId, "No such player.", HttpStatusCode.Unauthorized);
+            Refused.Unless(
+                Find(CredentialOf(known.Secret)) == known.PlayerId,
+                "No such player.",
+                HttpStatusCode.Unauthorized
+            );
             return new(known.PlayerId, tokens.Issue(known.PlayerId));
         }
-        string secret = Secrets.Id() + Secrets.Id(), player = Register(CredentialOf(secret));
+        string secret = Secrets.Id() + Secrets.Id(),
+            player = Register(CredentialOf(secret));
         return new(player, tokens.Issue(player), new(player, secret));
     }
 
     public async Task<SignedIn> SignIn(TokenSignIn request)
     {
-        Refused.Unless(providers.TryGetValue(request.Provider, out var provider), "This server does not know that provider.", HttpStatusCode.Unauthorized);
-        string subject = await tokens.SubjectOf(request.Token, provider.Issuer, provider.Audience, keys[request.Provider], SecurityAlgorithms.RsaSha256);
+        Refused.Unless(
+            providers.TryGetValue(request.Provider, out var provider),
+            "This server does not know that provider.",
+            HttpStatusCode.Unauthorized
+        );
+        string subject = await tokens.SubjectOf(
+            request.Token,
+            provider.Issuer,
+            provider.Audience,
+            keys[request.Provider],
+            SecurityAlgorithms.RsaSha256
+        );
         string player = Register($"provider\n{request.Provider}\n{subject}");
         return new(player, tokens.Issue(player));
     }
 
     // The secret is 256 random bits, so a slow hash would add nothing.
-    private static string CredentialOf(string secret) => "secret\n" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    private static string CredentialOf(string secret) =>
+        "secret\n" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     private static SecurityKey KeyFrom(string pem)
     {
@@ -49,7 +65,8 @@ internal sealed class Accounts(Database database, AccessTokens tokens, Dictionar
         return new RsaSecurityKey(rsa);
     }
 
-    private string? Find(string credential) => database.Run("SELECT id FROM players WHERE credential = ?1", credential).SingleOrDefault();
+    private string? Find(string credential) =>
+        database.Run("SELECT id FROM players WHERE credential = ?1", credential).SingleOrDefault();
 
     private string Register(string credential)
     {

@@ -15,7 +15,10 @@ internal sealed class Allocations(TimeProvider time)
     /// <summary>Makes an allocation, in place of any that the player is hosting already.</summary>
     public Seat Create(string player, NewAllocation request)
     {
-        Refused.Unless(request.MaxClients is >= 1 and <= MostClients, $"A relay takes from 1 to {MostClients} clients.");
+        Refused.Unless(
+            request.MaxClients is >= 1 and <= MostClients,
+            $"A relay takes from 1 to {MostClients} clients."
+        );
         using var scope = Enter();
         allocations.RemoveAll(each => each.Seats[0]!.Player == player);
         Refused.Unless(allocations.Count < MostAllocations, "The relay is full.", HttpStatusCode.TooManyRequests);

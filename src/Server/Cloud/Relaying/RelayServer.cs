@@ -59,18 +59,34 @@ internal sealed class RelayServer : IDisposable
                 else
                     Greet(arrived.RemoteEndPoint, arrived.Buffer);
             }
-            catch (Exception exception) when (exception is SocketException or IOException or ObjectDisposedException) { }
+            catch (Exception exception) when (exception is SocketException or IOException or ObjectDisposedException)
+            { }
         }
     }
 
     private void Greet(IPEndPoint stranger, byte[] datagram)
     {
         var pipe = new DatagramPipe(answer => socket.Send(answer, stranger));
-        var hello = verifier.VerifyRequest(Encoding.UTF8.GetBytes(stranger.ToString()), datagram, 0, datagram.Length, pipe);
-        if (hello is null || pipes.Count >= MostSessions || pipes.Keys.Count(peer => peer.Address.Equals(stranger.Address)) >= MostSessionsPerAddress)
+        var hello = verifier.VerifyRequest(
+            Encoding.UTF8.GetBytes(stranger.ToString()),
+            datagram,
+            0,
+            datagram.Length,
+            pipe
+        );
+        if (
+            hello is null
+            || pipes.Count >= MostSessions
+            || pipes.Keys.Count(peer => peer.Address.Equals(stranger.Address)) >= MostSessionsPerAddress
+        )
             return;
         pipes[stranger] = pipe;
-        Task.Factory.StartNew(() => new RelaySession(pipe, allocations).Serve(hello), default, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+        Task.Factory.StartNew(
+                () => new RelaySession(pipe, allocations).Serve(hello),
+                default,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            )
             .ContinueWith(_ => pipes.TryRemove(new(stranger, pipe)), TaskScheduler.Default);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class RelaySession(DatagramPipe pipe, Allocations allocations) :
     byte[]? TlsPskIdentityManager.GetHint() => null;
 
     // A copy, since the handshake wipes the key that it is given.
-    byte[]? TlsPskIdentityManager.GetPsk(byte[] identity) => (seat = allocations.Find(Encoding.UTF8.GetString(identity)))?.Key.ToArray();
+    byte[]? TlsPskIdentityManager.GetPsk(byte[] identity) =>
+        (seat = allocations.Find(Encoding.UTF8.GetString(identity)))?.Key.ToArray();
 
     private static void UntilTheLineFails(Action use)
     {
@@ -41,7 +42,8 @@ internal sealed class RelaySession(DatagramPipe pipe, Allocations allocations) :
     private void Forward(DtlsTransport dtls, Seat from)
     {
         byte[] buffer = new byte[RelayProtocol.Mtu];
-        Stopwatch silence = Stopwatch.StartNew(), second = Stopwatch.StartNew();
+        Stopwatch silence = Stopwatch.StartNew(),
+            second = Stopwatch.StartNew();
         for (int thisSecond = 0; silence.Elapsed < RelayProtocol.LongestSilence; )
         {
             int length = dtls.Receive(buffer, PollMillis);
