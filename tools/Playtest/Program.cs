@@ -10,5 +10,6 @@ var command = new RootCommand(
     new BenchVerb(),
     new LoadVerb(),
     new TourVerb(),
+    new PreviewsVerb(),
 };
 return command.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using PaleTide.Content.Screens.Backdrop;
 using PaleTide.Content.Screens.Menus;
 using PaleTide.Content.Screens.Online;
 using PaleTide.Content.Templates;
@@ -13,6 +14,7 @@ public static class FrontEnd
     private static void Build(SceneDraft draft)
     {
         draft.Add(SessionTemplates.GameManager);
+        MenuBackdrop.Add(draft);
         draft.Add("Language").Add(new LocaleSelector());
         draft.Add("Prompts").Add(new TranslationManager { Lines = PromptTexts.Lines });
         draft.Add("Keys").Add(new InputManager());

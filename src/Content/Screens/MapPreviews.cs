@@ -10,7 +10,7 @@ namespace PaleTide.Content.Screens;
 /// </summary>
 public static class MapPreviews
 {
-    private static readonly Asset<Bitmap>[] All =
+    public static IReadOnlyList<Asset<Bitmap>> All { get; } =
     [
         .. Enumerable
             .Range(1, MapCarousel.MapCount)

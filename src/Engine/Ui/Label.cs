@@ -63,11 +63,7 @@ public sealed class Label : Graphic
     private ReadOnlySpan<char> Shown => Phrase is null ? characters.AsSpan(0, length) : Phrase[World.Language];
 
     /// <summary>Shows an interpolated string without making one, so it may be called every frame.</summary>
-    public void Write(ref DefaultInterpolatedStringHandler interpolated)
-    {
-        Set(interpolated.Text);
-        interpolated.Clear();
-    }
+    public void Write([InterpolatedStringHandlerArgument("")] ref LabelText interpolated) => Set(interpolated.Written);
 
     /// <summary>Shows a phrase with its one argument filled in, allocating nothing.</summary>
     public void Write(Phrase phrase, ReadOnlySpan<char> argument)

@@ -61,6 +61,7 @@ public sealed class UiSystem
         }
     }
 
+    internal char[] Scratch { get; } = new char[1024];
     internal bool HasNewBindings { get; set; }
     internal Control? Hovered => pointers.Hovered;
 

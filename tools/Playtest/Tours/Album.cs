@@ -12,6 +12,9 @@ internal sealed class Album(Photographer photographer, string folder, GraphicsLe
     /// <summary>Lets a tour skip the work of setting up a picture that will not be taken.</summary>
     public bool Wants(string name) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>The same folder, for pictures of another size.</summary>
+    public Album With(Photographer other) => new(other, folder, level, only);
+
     public void Take(World world, string name)
     {
         if (Wants(name))

@@ -143,8 +143,8 @@ internal sealed class ScreenTour(World world, Album album)
         UIManager.Current.ToggleRankUpScreen(true, 4);
         player.TakenDamage(30);
         var stall = world.All<WallBuy>().ToList().MinBy(each => each.Position.DistanceTo(player.Position))!.Object;
-        player.Object.Position = (stall.Position + stall.Forward) with { Y = player.Position.Y };
-        player.View.Face(stall.EulerAngles.Y + 140);
+        player.Object.Position = (stall.Position + stall.Forward * 1.4f) with { Y = player.Position.Y };
+        player.View.Face(stall.EulerAngles.Y + 105);
         Take("hud busy");
         Play(6);
     }
@@ -189,6 +189,8 @@ internal sealed class ScreenTour(World world, Album album)
         // Focus highlights ease as they are drawn.
         Play(0.5f);
         world.Ui.Draw();
+        while (world.Application.Assets!.Pending > 0)
+            Thread.Sleep(5);
         Lint();
         album.Take(world, $"{(IsMobile ? "phone" : "desktop")} {name.ToLowerInvariant()}".Replace(' ', '-'));
     }

@@ -8,6 +8,8 @@ internal sealed class TourVerb : Verb
 {
     private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
     private readonly Option<int?> map = new("--map") { Description = "Every zone of a map, and its plan." };
+    private readonly Option<bool> screens = new("--screens") { Description = "Every screen, on a desktop and a phone." };
+    private readonly Option<Language> language = new("--language");
     private readonly Option<bool> effects = new("--effects") { Description = "Every effect, sky and kind of weather." };
 
     private readonly Option<string> folder = new("--out")
@@ -29,6 +31,8 @@ internal sealed class TourVerb : Verb
         Add(models);
         Add(map);
         Add(effects);
+        Add(screens);
+        Add(language);
 
         foreach (var option in (Option[])[folder, only, width, height, graphics])
             Add(option);
@@ -45,6 +49,15 @@ internal sealed class TourVerb : Verb
         if (given.GetValue(effects))
             EffectTour.Run(harness, album);
 
-        return new(album.Pictures > 0, new { album.Pictures });
+        return given.GetValue(screens) ? TourScreens(given, harness, album) : new(album.Pictures > 0, new { album.Pictures });
+    }
+
+    private Outcome TourScreens(ParseResult given, Harness harness, Album album)
+    {
+        var problems = ScreenTour.Run(harness, album, Platform.Desktop, given.GetValue(language));
+        var phone = album.With(harness.Photographer(ScreenTour.Phone.Width, ScreenTour.Phone.Height));
+        problems = [.. problems.Union(ScreenTour.Run(harness, phone, Platform.Mobile, given.GetValue(language)))];
+        problems.ForEach(Harness.Say);
+        return new(problems.Count == 0, new { pictures = album.Pictures + phone.Pictures, problems });
     }
 }

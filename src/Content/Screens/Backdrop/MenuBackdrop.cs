@@ -19,8 +19,10 @@ public sealed class MenuBackdrop : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (World.Application.Assets is { } loader)
-            building = Task.Run(() => Build(loader));
+        if (World.Application.Assets is not { } loader)
+            return;
+        loader.Request(MapPreviews.All);
+        building = Task.Run(() => Build(loader));
     }
 
     protected override void OnFrame()

@@ -14,13 +14,13 @@ internal static class Shore
 {
     private const float LanternHeight = 24.5f;
 
-    private static readonly Vector3 Headland = V(62, 0, 128);
+    private static readonly Vector3 Headland = V(14, 0, 215);
     private static readonly Vector3 PierHead = V(-6.2, 2.5, 21);
     private static readonly Finish Tarred = Woods.Timber.Tinted(0x6C645C);
 
     private static readonly (ZombieKind Kind, float X, float Z, float Yaw)[] Dead =
     [
-        (ZombieKind.Plain, 3.1f, 9.5f, 200),
+        (ZombieKind.Plain, 3.3f, 8.6f, 200),
         (ZombieKind.Female, 3.6f, 17, 165),
         (ZombieKind.Plain, -1.2f, 26, 150),
         (ZombieKind.Female, 9.8f, 33, 215),
@@ -35,16 +35,16 @@ internal static class Shore
         root.Add(
             new Atmosphere
             {
-                Sky = new(ToMoon: Heading(15, 11), Moonlight: V(0.6, 0.9, 1) * 1.8f, Skylight: V(0.08, 0.13, 0.16), Fill: V(0.06, 0.09, 0.11), Fog: V(0.035, 0.066, 0.075))
+                Sky = new(ToMoon: Heading(20.5f, 7), Moonlight: V(0.6, 0.9, 1) * 1.8f, Skylight: V(0.08, 0.13, 0.16), Fill: V(0.06, 0.09, 0.11), Fog: V(0.035, 0.066, 0.075))
                 {
                     Disc = V(0.95, 1.12, 1.05),
                     DiscSize = 1.9f,
                 },
-                FogDensity = 0.0035f,
-                MistDensity = 0.014f,
+                FogDensity = 0.0022f,
+                MistDensity = 0.011f,
             }
         );
-        root.AddChild("Sea").Add(new Water { Size = new(700), Ripple = 0.16f, Deep = Colour.Hex(0x1c3434) });
+        root.AddChild("Sea").Add(new Water { Size = new(760), Ripple = 0.16f, Deep = Colour.Hex(0x1c3434) });
         root.AddChild("Camera").Add(new Camera { FieldOfView = 42 }).Object.Add(new Sway(V(0, 1.5, 0), V(0.5, 0.05, 0), V(-4.5, 0, 0), V(0.2, -1, 0)));
 
         Place(Lighthouse, Headland);
@@ -78,7 +78,7 @@ internal static class Shore
     {
         for (int i = 0; i < 22; i++)
         {
-            float x = -20 + i * 4.2f;
+            float x = -20 + i * 3.4f;
             using (k.At(V(x, -1, k.Dice.Spread(7)), k.Dice.Range(0, 360), scale: (3.5f + 6 * Ramp(-20, 4, x)) * k.Dice.Range(0.7f, 1.2f)))
                 k.Place(GroundCover.Rock(1));
         }

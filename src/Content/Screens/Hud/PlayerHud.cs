@@ -13,6 +13,9 @@ public static class PlayerHud
         var hud = canvas
             .Add("Readouts", new Widget())
             .EaseOpacity(() => canvas.World.Ui.Menu is null && player.IsAlive ? 1 : 0, perSecond: 12);
+        AddShade(hud, Anchor.TopLeft);
+        AddShade(hud, Anchor.BottomLeft).ShownWhile(() => !IsTouch);
+        AddShade(hud, Anchor.BottomRight).ShownWhile(() => !IsTouch);
         Markers.Add(hud);
         Reticle.Add(hud, player);
         RoundPanel.Add(hud);
@@ -46,4 +49,11 @@ public static class PlayerHud
 
     /// <summary>Thumbs cover the lower corners, so the readouts move out of their way.</summary>
     internal static bool IsTouch => SettingsManager.Current.Scheme == ControlScheme.Touch;
+
+    /// <summary>Darkens a corner, so that its readouts show against snow and sand too.</summary>
+    private static Image AddShade(Widget hud, Vector2 corner)
+    {
+        var outward = (corner * 2 - Vector2.One) * new Vector2(300, 170);
+        return hud.Add("Shade", Theme.Symbol(Layout.At(corner, outward.X, outward.Y, 760, 420), Icons.Glow, Colour.Black.Faded(0.5f)));
+    }
 }

@@ -14,15 +14,16 @@ internal static class Reticle
                 () => player.Arsenal.EquippedWeapon is { IsLive: true, IsAiming: false } ? 1 : 0,
                 perSecond: 12
             );
+        crosshair.Add("Dot", Theme.Block(Layout.Centred(4, 4), Colour.Black.Faded(0.55f))).Add("Core", Theme.Block(Layout.Inset(1), Colour.White));
         foreach (var direction in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
         {
             var size = Vector2.Abs(direction) * (BarLength - 2) + new Vector2(4);
-            var bar = crosshair.Add("Bar", Theme.Block(Layout.Centred(size.X, size.Y), Colour.Black.Faded(0.4f)));
-            bar.Add("Core", Theme.Block(Layout.Inset(1), Theme.Bone));
+            var bar = crosshair.Add("Bar", Theme.Block(Layout.Centred(size.X, size.Y), Colour.Black.Faded(0.55f)));
+            bar.Add("Core", Theme.Block(Layout.Inset(1), Colour.White));
             bar.Bind(each =>
             {
-                // The spread is measured on a screen half as large again as the canvas.
-                var wanted = direction * ((player.Crosshair.Margin + player.Crosshair.Spread) / 1.5f + BarLength / 2);
+                // Drawn at a third of the rules' measure, which matches where the shots go.
+                var wanted = direction * ((player.Crosshair.Margin + player.Crosshair.Spread) / 3 + BarLength / 2);
                 each.Offset = Vector2.Lerp(each.Offset, wanted, Scalar.Ease(25, each.Clock.DeltaTime));
             });
         }

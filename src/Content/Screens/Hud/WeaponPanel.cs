@@ -48,21 +48,20 @@ internal static class WeaponPanel
                 new Widget
                 {
                     Layout = Layout.At(Anchor.BottomRight, -Margin, -Margin - 88, 400, 50),
-                    Flow = Flow.Across,
-                    Gap = 10,
+                    Flow = Flow.Across, Gap = 18,
                     Justify = 1,
                 }
             )
             .ShownWhile(() => !IsTouch);
         foreach (var (kind, icon, key, button) in Equipment)
         {
-            var slot = row.AddGroup($"{kind} stock", Layout.Column(54))
+            var slot = row.AddGroup($"{kind} stock", Layout.Column(50))
                 .ShownWhile(() => player.Equipment[kind].IsOwned);
             slot.Add("Icon", Theme.Symbol(Layout.At(Anchor.BottomLeft, 0, 0, 26, 26), icon))
                 .Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
             AddCount(slot, Layout.At(Anchor.BottomRight, 0, 0, 28, 20), player, kind);
-            slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 12, Anchor.Centre, Theme.Muted))
-                .Bind(label => label.Text = Enum.GetName(InputManager.Current[key]) ?? "")
+            slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 13, Anchor.Centre, Theme.Sea))
+                .Bind(label => label.Text = InputManager.Current[key].ToString())
                 .ShownWhile(() => SettingsManager.Current.Controller is null);
             slot.Add(
                     "Button",

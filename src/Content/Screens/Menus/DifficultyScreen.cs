@@ -35,7 +35,7 @@ internal static class DifficultyScreen
     private static void AddCard(Widget row, int difficulty)
     {
         var (caption, danger) = (OptionTexts.Difficulties[difficulty], difficulty / (Count - 1f));
-        var colour = difficulty < 2 ? Theme.Bone : Colour.Lerp(Theme.Bone, Theme.Blood, danger * 1.1f);
+        var colour = difficulty < GameManager.HardestDifficulty ? Theme.Bone : Theme.Blood;
         var card = row.AddCard(
             caption.Name.English,
             Layout.Column(216),

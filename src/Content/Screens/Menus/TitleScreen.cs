@@ -17,13 +17,13 @@ internal static class TitleScreen
         );
         canvas.Add("Vignette", Theme.Symbol(Layout.Fill, Icons.Vignette, Theme.Ink));
         var name = canvas
-            .AddGroup("Name", Layout.At(Anchor.Centre, 0, -96, 1000, 260))
+            .AddGroup("Name", Layout.At(Anchor.Centre, 0, -178, 1000, 226))
             .EaseOpacity(() => 1, perSecond: 1.6f);
         name.Add("Shade", Theme.Symbol(Layout.Inset(-120), Icons.Glow, Theme.Ink.Faded(0.55f)));
-        name.AddLogotype(Anchor.Top, 0, 20, 760);
+        name.AddLogotype(Anchor.Top, 0, 14, 720);
         name.Add(
             "Tagline",
-            Theme.Kicker(Layout.Footer(24, 34), MenuTexts.Tagline, Anchor.Centre, Theme.Bone.Faded(0.8f))
+            Theme.Kicker(Layout.Footer(24, 20), MenuTexts.Tagline, Anchor.Centre, Theme.Bone.Faded(0.8f))
         ).Size = 16;
 
         canvas

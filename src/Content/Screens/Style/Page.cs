@@ -13,7 +13,7 @@ public sealed class Page
     public Page(SceneObject parent, string name, Phrase section, Phrase title, int layer = ScreenLayers.Menus)
     {
         Canvas = parent.AddCanvas(name, new() { IsMenu = true, Layer = layer });
-        Canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.76f)));
+        Canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.8f)));
         var sheet = Canvas
             .AddGroup("Sheet", Layout.Centred(1280 - 2 * Margin, 720))
             .Bind(each => each.Opacity = Canvas.Entry);

@@ -25,6 +25,8 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     {
         List.Add(rowName, control).Layout = Layout.Row(48);
         control.Focused = () => explain?.Invoke(caption);
+        if (List.Object.Children.Count == 1)
+            control.Focused();
         control.Add("Face", new Image { Colour = Theme.Panel, FocusColour = Theme.Raised });
         control.AddFocusMark();
         control

@@ -4,8 +4,8 @@ namespace PaleTide.Content.Screens.Style;
 public static class Theme
 {
     public static readonly Colour Ink = Colour.Hex(0x05080a);
-    public static readonly Colour Panel = Colour.Hex(0x0e1518, 0.86f);
-    public static readonly Colour Raised = Colour.Hex(0x1b2a2c, 0.94f);
+    public static readonly Colour Panel = Colour.Hex(0x131c20, 0.94f);
+    public static readonly Colour Raised = Colour.Hex(0x1d2f31, 0.97f);
     public static readonly Colour Bone = Colour.Hex(0xece7d9);
     public static readonly Colour Muted = Colour.Hex(0x9aa5a1);
     public static readonly Colour Faint = Bone.Faded(0.14f);
