@@ -32,7 +32,6 @@ public static class HudTexts
         "{0} ha caído",
         "{0} düştü"
     );
-    public static readonly Phrase Reload = new("Reload", "Rechargez", "Recarregue", "Recarga", "Şarjör değiştir");
     public static readonly Phrase NoAmmo = new(
         "No ammunition",
         "Plus de munitions",

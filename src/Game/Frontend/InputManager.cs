@@ -48,6 +48,8 @@ public sealed class InputManager : Manager<InputManager>
 
     public Key this[BoundAction action] => keys[(int)action];
 
+    public string NameOfKey(BoundAction action) => Enum.GetName(this[action])!;
+
     public void StartKeyRebind(BoundAction action) => Rebinding = action;
 
     public void CancelKeyRebind() => Rebinding = null;
@@ -91,6 +93,6 @@ public sealed class InputManager : Manager<InputManager>
     {
         keys[(int)action] = key;
         World.Store.SetInt($"{action}Key", (int)key);
-        World.Store.SetString($"{action}KeyString", key.ToString());
+        World.Store.SetString($"{action}KeyString", NameOfKey(action));
     }
 }

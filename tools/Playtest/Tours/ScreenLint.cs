@@ -12,7 +12,10 @@ internal static class ScreenLint
         foreach (var (index, label) in labels.Index())
         {
             var text = label.TextRect;
-            if (label.IsClipped || (!IsInList(label) && (text.Intersect(label.Canvas.Rect).Size - text.Size).Length() > 1))
+            if (
+                label.IsClipped
+                || (!IsInList(label) && (text.Intersect(label.Canvas.Rect).Size - text.Size).Length() > 1)
+            )
                 yield return $"\"{label.Text}\" is clipped in {label.Object}";
             if (label.Text.Any(letter => letter != '\n' && !Typeface.Of(label.Weight).Has(letter)))
                 yield return $"\"{label.Text}\" has a letter that the font lacks";
@@ -28,5 +31,6 @@ internal static class ScreenLint
 
     private static bool IsSeen(Label label) => label.Text.Length > 0 && IsOpaque(label);
 
-    private static bool IsOpaque(Widget? widget) => widget is null || (widget.Opacity > 0.05f && IsOpaque(widget.Parent));
+    private static bool IsOpaque(Widget? widget) =>
+        widget is null || (widget.Opacity > 0.05f && IsOpaque(widget.Parent));
 }

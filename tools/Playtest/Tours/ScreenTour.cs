@@ -18,7 +18,12 @@ internal sealed class ScreenTour(World world, Album album)
     /// <summary>Returns what could not be read.</summary>
     public static List<string> Run(Harness harness, Album album, Platform platform, Language language)
     {
-        using var world = Campaign.Start(harness.Options(drawn: true, platform: platform) with { Store = Veteran(language) });
+        using var world = Campaign.Start(
+            harness.Options(drawn: true, platform: platform) with
+            {
+                Store = Veteran(language),
+            }
+        );
         using var scope = world.Enter();
         world.Graphics.ScreenSize = new(album.Photographer.Width, album.Photographer.Height);
         var tour = new ScreenTour(world, album);
@@ -42,7 +47,15 @@ internal sealed class ScreenTour(World world, Album album)
         store.SetInt("LocaleID", (int)language);
         store.SetInt("Rank", 3);
         store.SetFloat("VP", 21480);
-        _ = new Game.Session.Profile.Statistics(store) { ZombieKills = 12840, Headshots = 3127, Deaths = 41, EarnedPoints = 912400, SpentPoints = 640250, SpentTime = 51000 };
+        _ = new Game.Session.Profile.Statistics(store)
+        {
+            ZombieKills = 12840,
+            Headshots = 3127,
+            Deaths = 41,
+            EarnedPoints = 912400,
+            SpentPoints = 640250,
+            SpentTime = 51000,
+        };
         store.SetInt("BestRoundHouse", 23);
         return store;
     }
@@ -53,7 +66,10 @@ internal sealed class ScreenTour(World world, Album album)
         Take("title");
         world.Input.Feed.Tap(Key.Space);
         Take("main menu");
-        foreach (string page in (string[])["Profile", "Statistics", "Key bindings", "Touch layout", "Music", "Update notes", "Credits"])
+        foreach (
+            string page in (string[])
+                ["Profile", "Statistics", "Key bindings", "Touch layout", "Music", "Update notes", "Credits"]
+        )
         {
             if (world.Ui.Find(page) is null)
                 continue;
@@ -117,7 +133,13 @@ internal sealed class ScreenTour(World world, Album album)
         Take("pause");
         Visit("gamepad", () => screens.ToggleControllerMenu(true));
         Visit("cheats", () => screens.Interrupt(screens.CheatsMenu, true));
-        Visit("note", () => screens.ToggleNotesScreen(new(MapTexts.All[0].Location, "14.10", MapTexts.All[0].Description, MapTexts.All[1].Description)));
+        Visit(
+            "note",
+            () =>
+                screens.ToggleNotesScreen(
+                    new(MapTexts.All[0].Location, "14.10", MapTexts.All[0].Description, MapTexts.All[1].Description)
+                )
+        );
         Visit("perk shop", () => player.Menus.TogglePerksMenu(true));
         Visit("upgrades", () => player.Menus.ToggleUpgradesMenu(true));
         Visit("mission complete", () => screens.ToggleMissionCompleteMenu(true));
@@ -170,7 +192,9 @@ internal sealed class ScreenTour(World world, Album album)
 
     private void Click(string name)
     {
-        var place = (world.Ui.Find(name) ?? throw new InvalidOperationException($"There is no {name} to click.")).ScreenPosition;
+        var place = (
+            world.Ui.Find(name) ?? throw new InvalidOperationException($"There is no {name} to click.")
+        ).ScreenPosition;
         if (IsMobile)
         {
             world.Input.Feed.Touch(0, place);

@@ -12,8 +12,15 @@ internal sealed class PreviewsVerb : Verb
 {
     private const int JpegQuality = 86;
 
-    private readonly Option<int?> map = new("--map") { Description = "Only this map; 0 is the shore behind the menus." };
-    private readonly Option<string> folder = new("--out") { DefaultValueFactory = _ => "src/Content/Screens/Previews", HelpName = "DIR" };
+    private readonly Option<int?> map = new("--map")
+    {
+        Description = "Only this map; 0 is the shore behind the menus.",
+    };
+    private readonly Option<string> folder = new("--out")
+    {
+        DefaultValueFactory = _ => "src/Content/Screens/Previews",
+        HelpName = "DIR",
+    };
 
     public PreviewsVerb()
         : base("previews", "Takes the maps' pictures for the menus.")
@@ -31,7 +38,14 @@ internal sealed class PreviewsVerb : Verb
             var picture = Photograph(harness, scene);
             uint[] rows = [.. picture.Pixels.Chunk(picture.Width).Reverse().SelectMany(row => row)];
             using var file = File.Create(Path.Combine(directory, $"{scene}.jpg"));
-            new ImageWriter().WriteJpg(MemoryMarshal.AsBytes(rows.AsSpan()).ToArray(), picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file, JpegQuality);
+            new ImageWriter().WriteJpg(
+                MemoryMarshal.AsBytes(rows.AsSpan()).ToArray(),
+                picture.Width,
+                picture.Height,
+                ColorComponents.RedGreenBlueAlpha,
+                file,
+                JpegQuality
+            );
             Harness.Say(file.Name);
         }
         return new(true, new { pictures = scenes.Length });
@@ -49,7 +63,10 @@ internal sealed class PreviewsVerb : Verb
             Harness.FinishLoading(world);
             PlayerController.Instance?.Object.SetActive(false);
             var view = MapGuide.Current.Plan.Viewpoints[0];
-            world.Add(new("Preview camera")).Add(new Camera { Priority = int.MaxValue }).Object.Place(view.Eye, view.Rotation);
+            world
+                .Add(new("Preview camera"))
+                .Add(new Camera { Priority = int.MaxValue })
+                .Object.Place(view.Eye, view.Rotation);
         }
         for (int frame = 0; frame < 120; frame++)
             world.Step(1f / 60);

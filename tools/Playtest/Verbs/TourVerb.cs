@@ -8,7 +8,10 @@ internal sealed class TourVerb : Verb
 {
     private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
     private readonly Option<int?> map = new("--map") { Description = "Every zone of a map, and its plan." };
-    private readonly Option<bool> screens = new("--screens") { Description = "Every screen, on a desktop and a phone." };
+    private readonly Option<bool> screens = new("--screens")
+    {
+        Description = "Every screen, on a desktop and a phone.",
+    };
     private readonly Option<Language> language = new("--language");
     private readonly Option<bool> effects = new("--effects") { Description = "Every effect, sky and kind of weather." };
 
@@ -49,7 +52,9 @@ internal sealed class TourVerb : Verb
         if (given.GetValue(effects))
             EffectTour.Run(harness, album);
 
-        return given.GetValue(screens) ? TourScreens(given, harness, album) : new(album.Pictures > 0, new { album.Pictures });
+        return given.GetValue(screens)
+            ? TourScreens(given, harness, album)
+            : new(album.Pictures > 0, new { album.Pictures });
     }
 
     private Outcome TourScreens(ParseResult given, Harness harness, Album album)

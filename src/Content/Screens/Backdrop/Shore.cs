@@ -35,7 +35,13 @@ internal static class Shore
         root.Add(
             new Atmosphere
             {
-                Sky = new(ToMoon: Heading(20.5f, 7), Moonlight: V(0.6, 0.9, 1) * 1.8f, Skylight: V(0.08, 0.13, 0.16), Fill: V(0.06, 0.09, 0.11), Fog: V(0.035, 0.066, 0.075))
+                Sky = new(
+                    ToMoon: Heading(20.5f, 7),
+                    Moonlight: V(0.6, 0.9, 1) * 1.8f,
+                    Skylight: V(0.08, 0.13, 0.16),
+                    Fill: V(0.06, 0.09, 0.11),
+                    Fog: V(0.035, 0.066, 0.075)
+                )
                 {
                     Disc = V(0.95, 1.12, 1.05),
                     DiscSize = 1.9f,
@@ -44,8 +50,18 @@ internal static class Shore
                 MistDensity = 0.011f,
             }
         );
-        root.AddChild("Sea").Add(new Water { Size = new(760), Ripple = 0.16f, Deep = Colour.Hex(0x1c3434) });
-        root.AddChild("Camera").Add(new Camera { FieldOfView = 42 }).Object.Add(new Sway(V(0, 1.5, 0), V(0.5, 0.05, 0), V(-4.5, 0, 0), V(0.2, -1, 0)));
+        root.AddChild("Sea")
+            .Add(
+                new Water
+                {
+                    Size = new(760),
+                    Ripple = 0.16f,
+                    Deep = Colour.Hex(0x1c3434),
+                }
+            );
+        root.AddChild("Camera")
+            .Add(new Camera { FieldOfView = 42 })
+            .Object.Add(new Sway(V(0, 1.5, 0), V(0.5, 0.05, 0), V(-4.5, 0, 0), V(0.2, -1, 0)));
 
         Place(Lighthouse, Headland);
         Place(Wreck, V(13.5, -0.3, 27));
@@ -60,14 +76,24 @@ internal static class Shore
         return root;
 
         void Place(Action<Sketch> build, Vector3 at) =>
-            root.AddChild(build.Method.Name, at).Add(new SurfaceRenderer { Mesh = Drawing.Loose(new(build, build.Method.Name)) });
+            root.AddChild(build.Method.Name, at)
+                .Add(new SurfaceRenderer { Mesh = Drawing.Loose(new(build, build.Method.Name)) });
     }
 
     private static void AddLights(SceneObject root)
     {
         var beacon = root.AddChild("Beacon", Headland + Up * LanternHeight);
         beacon.Add(new Halo { Radius = 7, Tint = Colour.Hex(0xffe2a8) });
-        beacon.Add(new Beam { Length = 150, Width = 1.6f, Spread = 12, EndBrightness = 0, Tint = Colour.Hex(0xffe8c0, 0.3f) });
+        beacon.Add(
+            new Beam
+            {
+                Length = 150,
+                Width = 1.6f,
+                Spread = 12,
+                EndBrightness = 0,
+                Tint = Colour.Hex(0xffe8c0, 0.3f),
+            }
+        );
         beacon.Add(new Sway(beacon.LocalPosition, default, V(1, -85, 0), V(0, 45, 0)));
 
         var lantern = root.AddChild("Lantern", PierHead + V(0.9, 1.55, -0.2));
@@ -79,7 +105,13 @@ internal static class Shore
         for (int i = 0; i < 22; i++)
         {
             float x = -20 + i * 3.4f;
-            using (k.At(V(x, -1, k.Dice.Spread(7)), k.Dice.Range(0, 360), scale: (3.5f + 6 * Ramp(-20, 4, x)) * k.Dice.Range(0.7f, 1.2f)))
+            using (
+                k.At(
+                    V(x, -1, k.Dice.Spread(7)),
+                    k.Dice.Range(0, 360),
+                    scale: (3.5f + 6 * Ramp(-20, 4, x)) * k.Dice.Range(0.7f, 1.2f)
+                )
+            )
                 k.Place(GroundCover.Rock(1));
         }
         k.Lathe(default, 14, Plasters.Plaster, [3.6, 0, 2.1, 21.5, 3.1, 22.4, 3.1, 22.9, 1.7, 22.9, 1.7, 23.5]);
@@ -100,13 +132,25 @@ internal static class Shore
             for (int rib = 0; rib < Ribs; rib++)
             {
                 float reach = rib > 8 ? 1.1f : k.Dice.Range(0.6f, 1.15f);
-                k.Tube([.. Enumerable.Range(0, 7).Select(i => Hull(side, rib / (Ribs - 1f) * 0.95f, i / 6f * reach))], 0.1, 0.06, 4, Tarred);
+                k.Tube(
+                    [.. Enumerable.Range(0, 7).Select(i => Hull(side, rib / (Ribs - 1f) * 0.95f, i / 6f * reach))],
+                    0.1,
+                    0.06,
+                    4,
+                    Tarred
+                );
             }
             for (float height = 0.2f; height < 1.05f; height += 0.085f)
             {
                 float from = Saturate(height * 0.7f + k.Dice.Spread(0.16f));
                 for (int i = 0; i < 6; i++)
-                    k.Beam(Hull(side, Mix(from, 1, i / 6f), height), Hull(side, Mix(from, 1, (i + 1) / 6f), height), 0.06, 0.24, Tarred);
+                    k.Beam(
+                        Hull(side, Mix(from, 1, i / 6f), height),
+                        Hull(side, Mix(from, 1, (i + 1) / 6f), height),
+                        0.06,
+                        0.24,
+                        Tarred
+                    );
             }
         }
         k.Tube([V(0, 0, 1), V(0, 8.6, 0.6)], 0.16, 0.08, 6, Tarred);
@@ -136,7 +180,13 @@ internal static class Shore
         }
         k.Beam(V(0.6f, deck - 0.15f, -0.1f), V(-22, deck - 0.15f, -0.1f), 0.12, 0.24, Tarred);
         for (float x = 0.3f; x > -22; x -= k.Dice.Range(0.32f, 0.5f))
-            k.Beam(V(x, deck, -0.4f + k.Dice.Spread(0.15f)), V(x, deck + k.Dice.Spread(0.05f), 2.6f), 0.27, 0.05, Tarred);
+            k.Beam(
+                V(x, deck, -0.4f + k.Dice.Spread(0.15f)),
+                V(x, deck + k.Dice.Spread(0.05f), 2.6f),
+                0.27,
+                0.05,
+                Tarred
+            );
         k.Beam(V(0, deck, -0.2f), V(0.1f, deck + 2.2f, -0.2f), 0.1, 0.1, Tarred);
         k.Beam(V(-0.1f, deck + 2, -0.2f), V(1.05f, deck + 1.85f, -0.2f), 0.07, 0.07, Tarred);
         k.Place(Lamps.Lantern(), V(0.9f, deck + 1.35f, -0.2f));

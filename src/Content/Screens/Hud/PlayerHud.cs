@@ -54,6 +54,9 @@ public static class PlayerHud
     private static Image AddShade(Widget hud, Vector2 corner)
     {
         var outward = (corner * 2 - Vector2.One) * new Vector2(300, 170);
-        return hud.Add("Shade", Theme.Symbol(Layout.At(corner, outward.X, outward.Y, 760, 420), Icons.Glow, Colour.Black.Faded(0.5f)));
+        return hud.Add(
+            "Shade",
+            Theme.Symbol(Layout.At(corner, outward.X, outward.Y, 760, 420), Icons.Glow, Colour.Black.Faded(0.5f))
+        );
     }
 }

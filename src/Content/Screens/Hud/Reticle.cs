@@ -14,7 +14,9 @@ internal static class Reticle
                 () => player.Arsenal.EquippedWeapon is { IsLive: true, IsAiming: false } ? 1 : 0,
                 perSecond: 12
             );
-        crosshair.Add("Dot", Theme.Block(Layout.Centred(4, 4), Colour.Black.Faded(0.55f))).Add("Core", Theme.Block(Layout.Inset(1), Colour.White));
+        crosshair
+            .Add("Dot", Theme.Block(Layout.Centred(4, 4), Colour.Black.Faded(0.55f)))
+            .Add("Core", Theme.Block(Layout.Inset(1), Colour.White));
         foreach (var direction in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
         {
             var size = Vector2.Abs(direction) * (BarLength - 2) + new Vector2(4);

@@ -48,7 +48,8 @@ internal static class WeaponPanel
                 new Widget
                 {
                     Layout = Layout.At(Anchor.BottomRight, -Margin, -Margin - 88, 400, 50),
-                    Flow = Flow.Across, Gap = 18,
+                    Flow = Flow.Across,
+                    Gap = 18,
                     Justify = 1,
                 }
             )
@@ -61,7 +62,7 @@ internal static class WeaponPanel
                 .Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
             AddCount(slot, Layout.At(Anchor.BottomRight, 0, 0, 28, 20), player, kind);
             slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 13, Anchor.Centre, Theme.Sea))
-                .Bind(label => label.Text = InputManager.Current[key].ToString())
+                .Bind(label => label.Text = InputManager.Current.NameOfKey(key))
                 .ShownWhile(() => SettingsManager.Current.Controller is null);
             slot.Add(
                     "Button",

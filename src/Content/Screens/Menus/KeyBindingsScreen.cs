@@ -34,7 +34,7 @@ internal static class KeyBindingsScreen
         right.Add("Heading", Theme.Kicker(Layout.Row(24), ControlTexts.Fixed, colour: Theme.Muted));
         foreach (var (index, (action, keys)) in FixedKeys.Index())
         {
-            var row = right.AddGroup(action.English, Layout.Row(48, 36 + index * 52));
+            var row = right.AddGroup(action.English, Layout.Row(46, 36 + index * 50));
             row.Add("Rule", Theme.Block(Layout.Footer(1), Theme.Bone.Faded(0.08f)));
             row.Add("Name", Theme.Line(Layout.Inset(0, 0, 170, 0), action, colour: Theme.Bone.Faded(0.8f)));
             row.AddKeyCap("Keys", Layout.At(Anchor.Right, 0, 0, 160, 32)).Phrase = keys;
@@ -52,7 +52,7 @@ internal static class KeyBindingsScreen
             new Button { Clicked = () => Keys.StartKeyRebind(action) }
         );
         var key = row.AddKeyCap("Key", Layout.At(Anchor.Right, -16, 0, 130, 32), 16)
-            .Bind(label => label.Text = Keys[action].ToString());
+            .Bind(label => label.Text = Keys.NameOfKey(action));
         key.Parent!.ShownWhile(() => Keys.Rebinding != action);
         row.Add("Waiting", Theme.Line(Layout.RightColumn(270, 16), ControlTexts.PressAKey, 18, Anchor.Right, Theme.Sea))
             .Pulsing()

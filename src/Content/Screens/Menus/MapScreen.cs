@@ -144,7 +144,13 @@ internal static class MapScreen
                         FocusColour = Colour.White,
                     }
                 )
-                .Bind(picture => picture.Colour = Colour.White.Faded(map == Chosen ? 1 : MapCarousel.CanStart(map) ? 0.6f : 0.15f));
+                .Bind(picture =>
+                    picture.Colour = Colour.White.Faded(
+                        map == Chosen ? 1
+                        : MapCarousel.CanStart(map) ? 0.6f
+                        : 0.15f
+                    )
+                );
             tile.Add("Number", Theme.Figure(Layout.Inset(6, 0, 0, 4), 14, Anchor.BottomLeft)).Text = $"{map + 1}";
             tile.MarkChosen(() => map == Chosen);
         }

@@ -74,7 +74,8 @@ internal static class OptionsScreen
             isMain: false
         ).Focused = () => explain(OptionTexts.RecordPreset);
         var start = page.AddAction("Start", MenuTexts.Start, () => MenuManager.Current.StartSoloGameButton());
-        start.Focused = () => explain(new(MapTexts.All[MapScreen.Chosen].Location, MapTexts.All[MapScreen.Chosen].Description));
+        start.Focused = () =>
+            explain(new(MapTexts.All[MapScreen.Chosen].Location, MapTexts.All[MapScreen.Chosen].Description));
         page.Canvas.FirstFocus = start;
         return page.Canvas;
     }

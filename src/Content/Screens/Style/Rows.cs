@@ -23,7 +23,7 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     public T Add<T>(string rowName, Caption caption, T control)
         where T : Control
     {
-        List.Add(rowName, control).Layout = Layout.Row(48);
+        List.Add(rowName, control).Layout = Layout.Row(46);
         control.Focused = () => explain?.Invoke(caption);
         if (List.Object.Children.Count == 1)
             control.Focused();
