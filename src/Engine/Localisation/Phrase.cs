@@ -21,6 +21,8 @@ public sealed record Phrase(string English, string French, string Portuguese, st
     /// <summary>For names, which read the same everywhere.</summary>
     public static Phrase Same(string text) => new(text, text, text, text, text);
 
+    public override string ToString() => English;
+
     /// <summary>The same phrase with its arguments filled in. An argument may itself be a phrase.</summary>
     public Phrase With(params object[] arguments)
     {

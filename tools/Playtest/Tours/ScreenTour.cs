@@ -213,8 +213,8 @@ internal sealed class ScreenTour(World world, Album album)
         // Focus highlights ease as they are drawn.
         Play(0.5f);
         world.Ui.Draw();
-        while (world.Application.Assets!.Pending > 0)
-            Thread.Sleep(5);
+        foreach (var picture in world.All<Image>().ToList().Select(image => image.Picture).OfType<Asset<Bitmap>>())
+            world.Application.Assets!.Get(picture);
         Lint();
         album.Take(world, $"{(IsMobile ? "phone" : "desktop")} {name.ToLowerInvariant()}".Replace(' ', '-'));
     }

@@ -88,8 +88,8 @@ internal static class Shore
             new Beam
             {
                 Length = 150,
-                Width = 1.6f,
-                Spread = 12,
+                Width = 6,
+                Spread = 2,
                 EndBrightness = 0,
                 Tint = Colour.Hex(0xffe8c0, 0.3f),
             }

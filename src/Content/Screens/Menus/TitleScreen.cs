@@ -27,7 +27,7 @@ internal static class TitleScreen
         ).Size = 16;
 
         canvas
-            .AddGroup("Invitation", Layout.Footer(30, 150))
+            .AddGroup("Invitation", Layout.Footer(30, application.IsMobile ? 136 : 84))
             .EaseOpacity(() => GameManager.Current.CanStart ? 1 : 0, perSecond: 3)
             .Add("Text", Theme.Heading(Layout.Fill, Invitation(application), 20, Anchor.Centre))
             .Pulsing();

@@ -4,7 +4,6 @@ namespace PaleTide.Game.Frontend.Settings;
 public sealed class VolumeSettings(World world)
 {
     private const int Lowest = -20;
-    private const float Silence = -80;
 
     public SteppedSetting MasterVolume { get; } = Volume(world, "MasterVolume");
     public SteppedSetting MusicVolume { get; } = Volume(world, "MusicVolume");
@@ -23,5 +22,5 @@ public sealed class VolumeSettings(World world)
         new(world.Store, key, -10, SteppedSetting.Between(Lowest, 0)) { IsStoredAsFloat = true };
 
     private void Apply(MixerGroup group, int decibels) =>
-        world.Mixer.SetDecibels(group, decibels == Lowest ? Silence : decibels);
+        world.Mixer.SetDecibels(group, decibels == Lowest ? Mixer.SilentDecibels : decibels);
 }

@@ -17,14 +17,13 @@ public sealed class CustomizableUIElement : Behaviour
     /// <summary>Moves the button to a place on the screen, in pixels.</summary>
     public void SaveValues(Vector2 position)
     {
-        Store.SetFloat(ButtonID + "X", position.X);
-        Store.SetFloat(ButtonID + "Y", position.Y);
-        Restore();
+        Save("X", position.X);
+        Save("Y", position.Y);
     }
 
-    public void SaveSize(float size) => Store.SetFloat(ButtonID + "Size", CurrentButton.Scale = size);
+    public void SaveSize(float size) => Save("Size", size);
 
-    public void SaveAlpha(float alpha) => Store.SetFloat(ButtonID + "Color", CurrentButton.Opacity = alpha);
+    public void SaveAlpha(float alpha) => Save("Color", alpha);
 
     public void ResetValues()
     {
@@ -39,6 +38,17 @@ public sealed class CustomizableUIElement : Behaviour
     {
         if (laidOutFor != World.Graphics.ScreenSize)
             Restore();
+    }
+
+    // The editor can be opened from a pause, with the HUD's copy live beneath it.
+    private void Save(string suffix, float value)
+    {
+        Store.SetFloat(ButtonID + suffix, value);
+        foreach (var copy in World.All<CustomizableUIElement>())
+        {
+            if (copy.ButtonID == ButtonID)
+                copy.Restore();
+        }
     }
 
     private void Restore()

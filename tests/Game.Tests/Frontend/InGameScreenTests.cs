@@ -1,0 +1,141 @@
+using PaleTide.Game.Frontend.Adverts;
+using PaleTide.Game.Frontend.Overlays;
+using PaleTide.Game.Player.Stations;
+
+namespace PaleTide.Game.Tests.Frontend;
+
+public sealed class InGameScreenTests
+{
+    [Theory]
+    [InlineData(InputDevice.Mouse, null, "[F] ")]
+    [InlineData(InputDevice.Touch, null, "<sprite=0>  ")]
+    [InlineData(InputDevice.Mouse, PadFamily.Xbox, "<sprite=33>  ")]
+    [InlineData(InputDevice.Touch, PadFamily.DualShock, "<sprite=26>  ")]
+    public void APromptNamesTheControlThatAnswersIt(InputDevice device, PadFamily? pad, string prefix)
+    {
+        using var visit = new MenuVisit(device);
+        if (pad is { } family)
+            visit.Feed.Connect(new("Pad", family));
+        visit.Play(1.1f);
+        var texts = TranslationManager.Current;
+
+        Assert.Equal(prefix + "Buy Wasp [750.5]", texts.Describe(new(PromptLine.BuyWeapon, 750.5f, "Wasp")));
+        LocaleSelector.Current.ChangeLocale(Language.French);
+        Assert.Equal(prefix + "Acheter Wasp [750.5]", texts.Describe(new(PromptLine.BuyWeapon, 750.5f, "Wasp")));
+        Assert.Equal("Il faut plus de points [1500]", texts.Describe(new(PromptLine.NeedPoints, 1500)));
+    }
+
+    [Theory]
+    [InlineData("Real pad", true)]
+    [InlineData("uinput-fpc", false)]
+    public void OnlyARealPadTakesOverAndPausesWhenItIsLost(string name, bool isReal)
+    {
+        using var game = new TestGame();
+        var pad = new Gamepad(name, PadFamily.Other);
+        game.World.Input.Feed.Connect(pad);
+        game.Play(1.1f);
+        Assert.Equal(isReal, SettingsManager.Current.Scheme == ControlScheme.Gamepad);
+
+        game.World.Input.Feed.Disconnect(pad);
+        game.Step();
+        Assert.Equal(
+            (isReal, ControlScheme.KeyboardAndMouse),
+            (game.World.Clock.TimeScale == 0, SettingsManager.Current.Scheme)
+        );
+    }
+
+    [Fact]
+    public void ANoteStopsPlayTurnsWithinItsPagesAndResumesAtTheGameSpeed()
+    {
+        using var visit = new MenuVisit(InputDevice.Keyboard).Open();
+        GameManager.Current.GameSpeed = 30;
+        visit.StartGame();
+        LocaleSelector.Current.ChangeLocale(Language.Portuguese);
+
+        UIManager.Current.ToggleNotesScreen(
+            new Note(Phrase.Same("Title"), "Today", Phrase.Same("1"), new("two", "deux", "dois", "dos", "iki"))
+        );
+        UIManager.Current.ToggleControllerMenu(true);
+        visit.Step();
+        visit.Press(Key.RightArrow);
+        visit.Press(Key.RightArrow);
+        Assert.Equal(
+            ("Note", "2/2", "dois", 0),
+            (visit.Page, visit.TextOf("Page"), visit.TextOf("Content"), visit.World.Clock.TimeScale)
+        );
+
+        visit.Back();
+        Assert.Equal((null, 1.5f), (visit.Page, visit.World.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertRevivesOnlyWhenWatchedToTheEnd(bool isWatched)
+    {
+        using var visit = new MenuVisit(InputDevice.Touch).Open();
+        visit.StartGame();
+        var player = PlayerController.Instance!;
+        player.TakenDamage(1000);
+        visit.Play(0.5f);
+
+        visit.Choose(isWatched ? ["Watch advert"] : ["Watch advert", "Close"]);
+        visit.Play(AdvertService.CardSeconds + 1.1f);
+
+        Assert.Equal((isWatched, !isWatched), (player.IsAlive, player.IsOfferingSecondChance));
+    }
+
+    [Theory]
+    [InlineData(0, 12.6f, 640)]
+    [InlineData(4, -12, 1256)]
+    [InlineData(-4, -12, 24)]
+    public void AMarkerStaysOnTheScreenAndObeysItsSetting(float x, float z, float screenX)
+    {
+        using var game = new TestGame();
+        game.Play(1);
+        var target = game.Add("Machine", game.World.Graphics.Camera!.Position + new Vector3(x, 0, z));
+        var marker = game.Add().Add(new Canvas()).Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
+        var distance = marker.Add("Distance", new Label());
+        game.Add()
+            .Add(
+                new WayPoint
+                {
+                    Target = _ => new(target, []),
+                    Marker = marker,
+                    Distance = distance,
+                }
+            );
+
+        game.Step();
+        Assert.Equal((screenX, "13m"), (MathF.Round(marker.ScreenPosition.X), distance.Text));
+
+        SettingsManager.Current.Markers.IsOn = false;
+        game.Step();
+        Assert.False(marker.Visible);
+    }
+
+    [Fact]
+    public void TheMusicMovesOnInRealTimeAndRoundTheEndUnlessItLoops()
+    {
+        using var world = new TestWorld();
+        var sound = new Sound("Unheard", [new("Never made", () => throw new InvalidOperationException())]);
+        var jukebox = world
+            .Add()
+            .Add(
+                new Jukebox
+                {
+                    Tracks = [new("A", "", sound, 2), new("B", "", sound, 3)],
+                    AS = world.Add().Add(new AudioSource()),
+                }
+            );
+        world.World.Clock.TimeScale = 0;
+
+        world.Play(2.2f);
+        Assert.Equal(1, jukebox.CurrentSongID);
+        world.Play(3);
+        Assert.Equal(0, jukebox.CurrentSongID);
+        jukebox.LoopButton();
+        world.Play(3);
+        Assert.Equal(0, jukebox.CurrentSongID);
+    }
+}
