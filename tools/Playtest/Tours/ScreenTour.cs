@@ -98,7 +98,7 @@ internal sealed class ScreenTour(World world, Album album)
         Click("Solo");
         for (int map = MapCarousel.MapCount - 1; map >= 0; map--)
         {
-            GameManager.Current.SinglePlayerSelectedLevel = map;
+            GameManager.Current.SelectedLevel = map;
             Lint();
         }
         Take("maps");
