@@ -20,6 +20,15 @@ public static class EnemyBody
         return root.Add(new NavAgent { Radius = radius, Enabled = false });
     }
 
+    /// <summary>Puts an enemy that has no limbs to lose into a figure.</summary>
+    public static T Embody<T>(this Figure figure, T enemy)
+        where T : Enemy
+    {
+        foreach (var zone in figure.Zones)
+            Expose(zone, new() { Vessel = enemy, Kind = KindOf(zone.Part) });
+        return figure.Animator.Object.Add(enemy);
+    }
+
     public static HitZoneKind KindOf(BodyPart part) =>
         part switch
         {

@@ -20,6 +20,7 @@ public static class PoolTemplates
             ElectricityBodyVFXs = new(Lingering.Electrified.Template),
             AcidBodyVFXs = new(Lingering.Corroding.Template),
             IceBlocks = new(Lingering.IceBlock.Template),
+            TeleportVFXs = new(Blasts.Teleport.Template),
 
             ConcreteVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Concrete)),
             SandVFXs = new(ShotTemplates.Impact(SurfaceImpacts.Sand)),
@@ -55,5 +56,6 @@ public static class PoolTemplates
             Zombies = [.. ZombieTemplates.Ordinary.Select(kind => new Pool<Zombie>(ZombieTemplates.Of(kind)))],
             SkinlessZombies = new(ZombieTemplates.Of(ZombieKind.Ripper)),
             FlamerZombies = new(ZombieTemplates.Of(ZombieKind.Flamer)),
+            Bosses = BossTemplates.Of(map.BossType) is { } boss ? new(boss) : null,
         };
 }

@@ -1,3 +1,5 @@
+using PaleTide.Game.Weapons.Explosives;
+
 namespace PaleTide.Game.Enemies;
 
 /// <summary>The lasting wounds of a zombie or a hellhound, which hurt once a second and credit their own kills.</summary>
@@ -15,6 +17,9 @@ public sealed class Afflictions(Enemy victim)
 
     public bool IsFlamed { get; set; }
 
+    /// <summary>Whether bleeding to death counts as a melee kill.</summary>
+    public bool BleedingIsMelee { get; init; }
+
     /// <summary>Who dealt the latest wound.</summary>
     public PlayerBase? EffectOwner { get; set; }
 
@@ -24,6 +29,19 @@ public sealed class Afflictions(Enemy victim)
     {
         if (wound.Begin(victim, duration, damage))
             EffectOwner = owner;
+    }
+
+    /// <summary>Catches fire, if that is what it has walked into.</summary>
+    public void Enter(Collider volume)
+    {
+        if (volume.Object.Find<FlameArea>() is { } fire)
+            (IsFlamed, EffectOwner) = (true, fire.Owner);
+    }
+
+    public void Leave(Collider volume)
+    {
+        if (volume.Object.Tag == Tags.Fire)
+            IsFlamed = false;
     }
 
     public void EndAll()
@@ -45,13 +63,26 @@ public sealed class Afflictions(Enemy victim)
         if (IsFlamed)
             Hurt(Damages.FlameDamage);
         Tick(Acid);
-        if (Tick(Bleeding))
+        bool bled = Tick(Bleeding);
+        bool bledOut = bled && !victim.IsAlive;
+        if (bled)
             ObjectPooler.Current.BloodVFXs.Show(victim.Position + Vectors.Up * BloodHeight);
         Tick(Electricity);
         Tick(Beheading);
 
-        if (!victim.IsAlive)
-            RoundManagerBase.Current.Beneficiary(EffectOwner)?.Score.Credit(new(ZombieKills: 1));
+        if (!victim.IsAlive && RoundManagerBase.Current.Beneficiary(EffectOwner) is { } player)
+            Credit(player, asMelee: bledOut && BleedingIsMelee);
+    }
+
+    private static void Credit(PlayerBase player, bool asMelee)
+    {
+        if (!asMelee)
+        {
+            player.Score.Credit(new(ZombieKills: 1));
+            return;
+        }
+        player.Wallet.EarnPoints(GameManager.Current.Scores.ZombieNormalScore);
+        player.Score.RegisterMeleeKill(boss: false);
     }
 
     private bool Tick(Affliction wound)

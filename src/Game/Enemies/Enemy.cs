@@ -236,7 +236,7 @@ public abstract class Enemy : Behaviour
         SetMovementAnimations();
     }
 
-    private void DealDamage()
+    protected void DealDamage()
     {
         if (Rounds.GameFinished)
             return;

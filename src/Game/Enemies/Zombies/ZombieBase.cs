@@ -1,5 +1,3 @@
-using PaleTide.Game.Weapons.Explosives;
-
 namespace PaleTide.Game.Enemies.Zombies;
 
 /// <summary>
@@ -219,15 +217,11 @@ public abstract class ZombieBase : Enemy
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (!IsExplosive && other.Object.Find<FlameArea>() is { } fire)
-            (Wounds.IsFlamed, Wounds.EffectOwner) = (true, fire.Owner);
+        if (!IsExplosive)
+            Wounds.Enter(other);
     }
 
-    protected override void OnOverlapExit(Collider other)
-    {
-        if (other.Object.Tag == Tags.Fire)
-            Wounds.IsFlamed = false;
-    }
+    protected override void OnOverlapExit(Collider other) => Wounds.Leave(other);
 
     protected override void OnLeftPlay()
     {

@@ -33,6 +33,7 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
     public required Pool<SceneObject> ElectricityBodyVFXs { get; init; }
     public required Pool<SceneObject> AcidBodyVFXs { get; init; }
     public required Pool<SceneObject> IceBlocks { get; init; }
+    public required Pool<SceneObject> TeleportVFXs { get; init; }
 
     public required Pool<SceneObject> ConcreteVFXs { get; init; }
     public required Pool<SceneObject> SandVFXs { get; init; }
@@ -135,7 +136,8 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (EffectCount, [ConcreteVFXs, SandVFXs, WoodVFXs, DirtVFXs]),
             (map.SandyMap ? EffectCount : 0, [SandDiggingVFXs]),
             (map.SnowyMap ? EffectCount : 0, [SnowDiggingVFXs, SnowVFXs]),
-            (map.HasWater ? EffectCount : 0, [WaterExplosionVFXs, WaterSplashSmallVFXs, WaterSplashBigVFXs]),
+            (map.HasWater || map.BossType == BossType.Drowner ? EffectCount : 0, [WaterExplosionVFXs]),
+            (map.HasWater ? EffectCount : 0, [WaterSplashSmallVFXs, WaterSplashBigVFXs]),
             (
                 application.IsMobile ? 8 : 12,
                 [ExplosionVFXs, IceExplosionVFXs, ElectricityExplosionVFXs, AcidExplosionVFXs]
@@ -143,7 +145,7 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (1, [ElectricityBurstVFXs, ElectricityWaveVFXs]),
             (8, [Projectiles, CrossbowBolts, LaserVFXs, FrostbiteVFXs]),
             (20, [MuzzleFlashVFXs]),
-            (4, [Loots]),
+            (4, [Loots, TeleportVFXs]),
         ];
 
     private (int Count, IPool[] Pools)[] SoloOnly(MapSettings map, int zombiesOfAKind) =>

@@ -47,6 +47,13 @@ public sealed class Statistics(Store store)
         set => store.SetInt("AnnihilatorKills", value);
     }
 
+    /// <summary>The bosses that have died in this player's games, by anyone's hand.</summary>
+    public int BossKills
+    {
+        get => Count("BossKills");
+        set => store.SetInt("BossKills", value);
+    }
+
     public int Headshots
     {
         get => Count("Headshots");

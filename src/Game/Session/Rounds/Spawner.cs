@@ -40,8 +40,22 @@ public sealed class Spawner(RoundManager rounds)
         }
     }
 
+    /// <summary>Brings a drowner that has hidden back with its full health. It has been counted all along.</summary>
+    public void AwaitTheDrowner(Enemy drowner, float seconds) => rounds.Run(ReturnDrowner(drowner, seconds));
+
+    private IEnumerable<Wait> ReturnDrowner(Enemy drowner, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SpawnPoint? point;
+        while ((point = PickBossPoint()) is null)
+            yield return Wait.Seconds(rounds.Values.ZombieSpawnDelay);
+
+        rounds.ActiveTargets.Add(drowner);
+        Place(drowner, rounds.Values.BossZombieHealth, point);
+    }
+
     /// <summary>A random boss point that suits the map's boss; null when none does.</summary>
-    public SpawnPoint? PickBossPoint() =>
+    private SpawnPoint? PickBossPoint() =>
         Pick(Map.BossSpawnpoints, static point => point.Boss, BossRoundRules.Of[Map.BossType].NeedsAvailablePoint);
 
     private void TryBoss(BossRoundRules rules)
@@ -50,8 +64,11 @@ public sealed class Spawner(RoundManager rounds)
             return;
 
         // The count falls even when the whole pack is out, so a slow player meets fewer hellhounds.
-        rounds.RequiredBossZombies--;
-        if (Pools.Bosses?.Get() is not { } boss)
+        // With all of it dying it must not, or no death would be left to end the round.
+        var boss = Pools.Bosses?.Get();
+        if (boss is not null || rounds.ActiveZombieAmount > 0)
+            rounds.RequiredBossZombies--;
+        if (boss is null)
             return;
         rounds.ActiveTargets.Add(boss);
         BringIn(boss, rules.Health(rounds.Values), point);
@@ -96,6 +113,11 @@ public sealed class Spawner(RoundManager rounds)
     {
         counted.Add(enemy);
         rounds.ActiveZombieAmount++;
+        Place(enemy, health, point);
+    }
+
+    private static void Place(Enemy enemy, float health, SpawnPoint point)
+    {
         enemy.Object.PlaceAt(point.Object);
         enemy.Object.SetActive(true);
         enemy.SetUp(health, point);

@@ -1,0 +1,123 @@
+using PaleTide.Content.Models.Figures;
+using PaleTide.Game.Enemies.Bosses;
+using PaleTide.Game.Enemies.Hellhounds;
+
+namespace PaleTide.Content.Templates;
+
+/// <summary>Whatever comes in the boss rounds of a solo game.</summary>
+public static class BossTemplates
+{
+    private const float GiantRadius = 0.55f;
+    private const float GiantHeight = 2.8f;
+    private const float GiantEarshot = 60;
+
+    public static Template<Wolf> Hellhound { get; } =
+        new(
+            "Hellhound",
+            root =>
+            {
+                var figure = Monsters.DressHellhound(root);
+                return figure.Embody(
+                    new Wolf
+                    {
+                        Agent = EnemyBody.Stand(root, height: 1.8f),
+                        ZombieAnimator = figure.Animator,
+                        AS = root.Add(new AudioSource()),
+                        Head = figure.CentreOf(BodyPart.Head),
+                    }
+                );
+            }
+        );
+
+    public static Template<SkeletonZombieBoss> Annihilator { get; } =
+        new(
+            "Annihilator",
+            root =>
+            {
+                var figure = Monsters.DressAnnihilator(root);
+                return figure.Embody(
+                    new SkeletonZombieBoss
+                    {
+                        Agent = StandTall(root),
+                        ZombieAnimator = figure.Animator,
+                        AS = Voice(root),
+                        Head = figure.CentreOf(BodyPart.Head),
+                    }
+                );
+            }
+        );
+
+    public static Template<SwampMonster> Archura { get; } =
+        new(
+            "Archura",
+            root =>
+            {
+                var figure = Monsters.DressArchura(root);
+                return figure.Embody(
+                    new SwampMonster
+                    {
+                        Agent = StandTall(root),
+                        ZombieAnimator = figure.Animator,
+                        AS = Voice(root),
+                        Head = figure.CentreOf(BodyPart.Head),
+                    }
+                );
+            }
+        );
+
+    public static Template<Goatman> Goatman { get; } =
+        new(
+            "Goatman",
+            root =>
+            {
+                var figure = Monsters.DressGoatman(root);
+                return figure.Embody(
+                    new Goatman
+                    {
+                        Agent = StandTall(root),
+                        ZombieAnimator = figure.Animator,
+                        AS = Voice(root),
+                        Head = figure.CentreOf(BodyPart.Head),
+                    }
+                );
+            }
+        );
+
+    public static Template<JpegBoss> Pejak { get; } =
+        new(
+            "Pejak",
+            root =>
+            {
+                var figure = new PictureFigure(root);
+                var boss = new JpegBoss
+                {
+                    Agent = StandTall(root),
+                    ZombieAnimator = figure.Animator,
+                    AS = root.Add(new AudioSource { Range = GiantEarshot, Loop = true }),
+                    Head = figure.Zone.Object,
+                    Guises = [.. figure.Pictures.Select(picture => new Guise(picture))],
+                };
+                EnemyBody.Expose(figure.Zone, new() { Vessel = boss, Kind = HitZoneKind.Body });
+                return root.Add(boss);
+            }
+        );
+
+    /// <summary>Null for a map that has no boss rounds.</summary>
+    public static Template<Enemy>? Of(BossType type) =>
+        type switch
+        {
+            BossType.Skeleton => AsEnemy(Annihilator),
+            BossType.Drowner => AsEnemy(Archura),
+            BossType.Hellhounds => AsEnemy(Hellhound),
+            BossType.Picture => AsEnemy(Pejak),
+            BossType.Goatman => AsEnemy(Goatman),
+            _ => null,
+        };
+
+    public static NavAgent StandTall(SceneObject root) => EnemyBody.Stand(root, GiantRadius, GiantHeight);
+
+    public static AudioSource Voice(SceneObject root) => root.Add(new AudioSource { Range = GiantEarshot });
+
+    private static Template<Enemy> AsEnemy<T>(Template<T> template)
+        where T : Enemy => new(template.Name, template.BuildOn);
+}
