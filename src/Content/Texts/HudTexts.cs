@@ -107,6 +107,15 @@ public static class HudTexts
         "Yenilmezlik"
     );
 
+    private static readonly Phrase[] PowerUps =
+    [
+        new("Lead Fest!", "Festin de plomb\u00A0!", "Festa do chumbo!", "¡Festín de plomo!", "Kurşun şöleni!"),
+        new("Lethal Profit!", "Profit mortel\u00A0!", "Lucro letal!", "¡Ganancia letal!", "Ölümcül kazanç!"),
+        new("Retailation!", "Représailles\u00A0!", "Retaliação!", "¡Represalia!", "Misilleme!"),
+        new("Fortification!", "Fortification\u00A0!", "Fortificação!", "¡Fortificación!", "Tahkimat!"),
+        new("Purge!", "Purge\u00A0!", "Expurgo!", "¡Purga!", "Arınma!"),
+    ];
+
     /// <summary>What announces a boss round. The goatman comes unannounced.</summary>
     public static readonly IReadOnlyDictionary<BossType, Phrase> Bosses = new Dictionary<BossType, Phrase>
     {
@@ -146,4 +155,8 @@ public static class HudTexts
             "Pejak'tan sakın!"
         ),
     };
+
+    /// <summary>A power-up's title in every language. Anything else, such as a perk, is a name.</summary>
+    public static Phrase Announcement(string title) =>
+        Array.Find(PowerUps, each => each.English == title) ?? Phrase.Same(title.ToUpperInvariant());
 }

@@ -92,7 +92,7 @@ public static class ProfileTexts
             )
         ),
         new(
-            new("Scavenger", "Glaneur", "Catador", "Rebuscador", "Toplayıcı"),
+            new("Beachcomber", "Glaneur", "Catador", "Rebuscador", "Toplayıcı"),
             new(
                 "Headshot kills pay 20% more.\nThe starting pistol carries 72 spare rounds.",
                 "Les tirs mortels à la tête rapportent 20 % de plus.\nLe pistolet de départ a 72 balles en réserve.",

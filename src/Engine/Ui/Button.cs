@@ -11,10 +11,15 @@ public sealed class Button : Control
     /// <summary>Called when that pointer lifts, wherever it has gone, or when the button is hidden under it.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>Called while a pointer holds it, with the shares of the way across and down at which that stands.</summary>
+    public Action<Vector2>? Dragged { get; set; }
+
     /// <summary>Makes it a selector: left and right step it by -1 and 1, and do not move the focus.</summary>
     public Action<int>? Stepped { get; set; }
 
     internal override void OnPress(Vector2 point) => Pressed?.Invoke();
+
+    internal override void OnDrag(Vector2 point, Vector2 movement) => Dragged?.Invoke(Rect.SharesOf(point));
 
     internal override void OnRelease() => Released?.Invoke();
 

@@ -6,5 +6,4 @@ public enum Weight
     Regular,
     SemiBold,
     Bold,
-    Light,
 }

@@ -29,6 +29,7 @@ public sealed class SettingsTests
     [InlineData("Aiming", "Look sensitivity more", 11, "look", "5", "0.5")]
     [InlineData("Aiming", "Aim sensitivity less", 1, "aim", "2.5", "2")]
     [InlineData("Aiming", "Field of view less", 1, "view", "60", "90")]
+    [InlineData("Aiming", "Field of view bar", 1, "view", "60", "75")]
     [InlineData("Sound", "Master volume more", 11, "master", "-10", "-80")]
     [InlineData("Sound", "Music volume less", 11, "music", "-10", "0")]
     [InlineData("Sound", "Effects volume more", 1, "effects", "-10", "-9")]

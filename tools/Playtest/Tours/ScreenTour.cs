@@ -1,37 +1,63 @@
+using System.Net;
 using PaleTide.Content;
 using PaleTide.Content.Screens.Backdrop;
 using PaleTide.Content.Texts;
 using PaleTide.Game.Frontend.Menus;
 using PaleTide.Game.Player.Perks;
+using PaleTide.Rooms.Hosting;
+using PaleTide.Rooms.Regions;
+using PaleTide.Rooms.Transports;
 
 namespace PaleTide.Playtest.Tours;
 
 /// <summary>Visits every screen in one language, with the rules and the shape of a desktop or of a phone.</summary>
-internal sealed class ScreenTour(World world, Album album)
+internal sealed class ScreenTour(World world, Sightseer visitor)
 {
     public static readonly (int Width, int Height) Phone = (1560, 720);
 
-    private readonly List<string> problems = [];
+    private static readonly ServerRegion Region = new("Harbour", "127.0.0.1", 1);
 
     private bool IsMobile => world.Application.IsMobile;
 
     /// <summary>Returns what could not be read.</summary>
     public static List<string> Run(Harness harness, Album album, Platform platform, Language language)
     {
+        var network = new MemoryNetwork();
+        var host = new RoomHost(network.Listen(new(IPAddress.Loopback, Region.Port)), new(), harness.Trap.Log);
+        var application = new Application
+        {
+            Platform = platform,
+            HasWindow = true,
+            Assets = harness.Assets,
+            Regions = [Region],
+        };
         using var world = Campaign.Start(
-            harness.Options(drawn: true, platform: platform) with
+            new()
             {
+                Application = application,
+                Log = harness.Trap.Log,
                 Store = Veteran(language),
+                Network = network,
             }
         );
         using var scope = world.Enter();
         world.Graphics.ScreenSize = new(album.Photographer.Width, album.Photographer.Height);
-        var tour = new ScreenTour(world, album);
+        var visitor = new Sightseer(
+            world,
+            album,
+            seconds =>
+            {
+                network.Advance(seconds);
+                host.Step(network.Now);
+            }
+        );
+        var tour = new ScreenTour(world, visitor);
         AwaitBackdrop(world);
         tour.VisitMenus();
+        tour.VisitCoop();
         tour.StartGame();
         tour.VisitPlay();
-        return tour.problems;
+        return visitor.Problems;
     }
 
     public static void AwaitBackdrop(World world)
@@ -62,10 +88,10 @@ internal sealed class ScreenTour(World world, Album album)
 
     private void VisitMenus()
     {
-        Play(2);
-        Take("title");
+        visitor.Play(2);
+        visitor.Take("title");
         world.Input.Feed.Tap(Key.Space);
-        Take("main menu");
+        visitor.Take("main menu");
         foreach (
             string page in (string[])
                 ["Profile", "Statistics", "Key bindings", "Touch layout", "Music", "Update notes", "Credits"]
@@ -73,46 +99,73 @@ internal sealed class ScreenTour(World world, Album album)
         {
             if (world.Ui.Find(page) is null)
                 continue;
-            Click(page);
-            Take(page);
-            Click("Back");
+            visitor.Click(page);
+            visitor.Take(page);
+            visitor.Click("Back");
         }
 
-        Click("Settings");
+        visitor.Click("Settings");
         foreach (string tab in (string[])["General", "Aiming", "Sound", "Graphics", "Effects", "Gamepad"])
         {
-            Click($"{tab} tab");
-            Take($"settings {tab}");
-            LintEachFocus();
+            visitor.Click($"{tab} tab");
+            visitor.Take($"settings {tab}");
+            visitor.LintEachFocus();
         }
-        Click("Back");
-        Click("Profile");
-        LintEachFocus();
-        Click("Back");
+        visitor.Click("Back");
+        visitor.Click("Profile");
+        visitor.LintEachFocus();
+        visitor.Click("Back");
+    }
+
+    private void VisitCoop()
+    {
+        visitor.Click("Play");
+        Open(OnlineTexts.Coop.Name.English, "regions");
+        Open(Region.Name, "lobby");
+        Open(OnlineTexts.FindRoom.Name.English, "rooms");
+        visitor.Click("Back");
+        Open(OnlineTexts.JoinRandom.Name.English, "no room to join");
+        visitor.Click("Back");
+        visitor.Click(OnlineTexts.CreateRoom.Name.English);
+        Open("Continue", "new room");
+        visitor.LintEachFocus();
+        visitor.Click("Room name");
+        world.Input.Feed.Type("Night watch");
+        visitor.Play(0.1f);
+        Open("Create", "waiting room");
+        while (world.Ui.Find("Back") is not null)
+            visitor.Click("Back");
+
+        void Open(string button, string name)
+        {
+            visitor.Click(button);
+            visitor.Play(1);
+            visitor.Take($"co-op {name}");
+        }
     }
 
     private void StartGame()
     {
-        Click("Play");
-        Take("mode");
-        Click("Solo");
+        visitor.Click("Play");
+        visitor.Take("mode");
+        visitor.Click("Solo");
         for (int map = MapCarousel.MapCount - 1; map >= 0; map--)
         {
             GameManager.Current.SelectedLevel = map;
-            Lint();
+            visitor.Lint();
         }
-        Take("maps");
-        Click("Continue");
-        Take("difficulty");
-        Click("Continue");
-        Take("options");
-        LintEachFocus();
-        Click("Start");
+        visitor.Take("maps");
+        visitor.Click("Continue");
+        visitor.Take("difficulty");
+        visitor.Click("Continue");
+        visitor.Take("options");
+        visitor.LintEachFocus();
+        visitor.Click("Start");
         while (world.Scenes.Loading is { IsBuilding: true })
             Thread.Sleep(5);
-        Take("loading");
+        visitor.Take("loading");
         world.Input.Feed.Tap(Key.Space);
-        Play(0.1f);
+        visitor.Play(0.1f);
     }
 
     private void VisitPlay()
@@ -120,17 +173,18 @@ internal sealed class ScreenTour(World world, Album album)
         var (player, screens) = (PlayerController.Instance!, UIManager.Current);
         if (IsMobile)
         {
-            Take("how to play");
-            Click("Continue");
+            visitor.Take("how to play");
+            visitor.Click("Continue");
         }
-        Play(2);
-        Take("opening");
-        Play(12);
-        Take("hud");
+        visitor.Play(2);
+        visitor.Take("opening");
+        visitor.Play(12);
+        visitor.Take("hud");
         VisitBusyHud(player);
+        VisitScope(player);
 
         SettingsManager.Current.PauseGame();
-        Take("pause");
+        visitor.Take("pause");
         Visit("gamepad", () => screens.ToggleControllerMenu(true));
         Visit("cheats", () => screens.Interrupt(screens.CheatsMenu, true));
         Visit(
@@ -148,7 +202,7 @@ internal sealed class ScreenTour(World world, Album album)
         {
             Visit("second chance", () => player.TakenDamage(10000));
             Visit("advert", player.ConfirmRewardedAd, closing: false);
-            Click("Close");
+            visitor.Click("Close");
         }
         Visit("results", () => player.GameOver(evacuated: false));
     }
@@ -167,8 +221,18 @@ internal sealed class ScreenTour(World world, Album album)
         var stall = world.All<WallBuy>().ToList().MinBy(each => each.Position.DistanceTo(player.Position))!.Object;
         player.Object.Position = (stall.Position + stall.Forward * 1.4f) with { Y = player.Position.Y };
         player.View.Face(stall.EulerAngles.Y + 105);
-        Take("hud busy");
-        Play(6);
+        visitor.Take("hud busy");
+        visitor.Play(1);
+    }
+
+    private void VisitScope(PlayerController player)
+    {
+        player.Arsenal.GetWeapon("Lamentation");
+        visitor.Play(2);
+        player.Arsenal.EquippedWeapon.Sights.AimDownSights();
+        visitor.Play(0.5f);
+        visitor.Take("scope");
+        player.Arsenal.EquippedWeapon.Sights.AimDownSights();
     }
 
     private void Visit(string name, Action open, bool closing = true)
@@ -176,58 +240,7 @@ internal sealed class ScreenTour(World world, Album album)
         if (closing)
             UIManager.Current.ResetManager();
         open();
-        Take(name);
-        Play(1);
-    }
-
-    // Each row and badge has an explanation of its own, which shows only while it has the focus.
-    private void LintEachFocus()
-    {
-        foreach (var control in UiSystem.ShownOn(world.Ui.Menu!).OfType<Control>().Reverse().ToList())
-        {
-            control.Focused?.Invoke();
-            Lint();
-        }
-    }
-
-    private void Click(string name)
-    {
-        var place = (
-            world.Ui.Find(name) ?? throw new InvalidOperationException($"There is no {name} to click.")
-        ).ScreenPosition;
-        if (IsMobile)
-        {
-            world.Input.Feed.Touch(0, place);
-            world.Input.Feed.Lift(0);
-        }
-        else
-        {
-            world.Input.Feed.MousePosition = place;
-            world.Input.Feed.Tap(Key.Mouse0);
-        }
-        Play(0.3f);
-    }
-
-    private void Take(string name)
-    {
-        // Focus highlights ease as they are drawn.
-        Play(0.5f);
-        world.Ui.Draw();
-        foreach (var picture in world.All<Image>().ToList().Select(image => image.Picture).OfType<Asset<Bitmap>>())
-            world.Application.Assets!.Get(picture);
-        Lint();
-        album.Take(world, $"{(IsMobile ? "phone" : "desktop")} {name.ToLowerInvariant()}".Replace(' ', '-'));
-    }
-
-    private void Lint()
-    {
-        Play(0.05f);
-        problems.AddRange(ScreenLint.Problems(world).Except(problems).ToList());
-    }
-
-    private void Play(float seconds)
-    {
-        for (; seconds > 0; seconds -= 1f / 60)
-            world.Step(1f / 60);
+        visitor.Take(name);
+        visitor.Play(1);
     }
 }

@@ -34,7 +34,7 @@ internal static class Notices
             );
         player.Announced += title =>
         {
-            banner.Text = title;
+            banner.Phrase = HudTexts.Announcement(title);
             announced.Mark();
         };
 

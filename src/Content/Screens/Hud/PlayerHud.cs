@@ -12,7 +12,13 @@ public static class PlayerHud
         ScreenTints.AddBeneath(canvas, player);
         var hud = canvas
             .Add("Readouts", new Widget())
-            .EaseOpacity(() => canvas.World.Ui.Menu is null && player.IsAlive ? 1 : 0, perSecond: 12);
+            .EaseOpacity(
+                () =>
+                    canvas.World.Ui.Menu is null && player.IsAlive && !UIManager.Current.MissionCompleteScreen.Visible
+                        ? 1
+                        : 0,
+                perSecond: 12
+            );
         AddShade(hud, Anchor.TopLeft);
         AddShade(hud, Anchor.BottomLeft).ShownWhile(() => !IsTouch);
         AddShade(hud, Anchor.BottomRight).ShownWhile(() => !IsTouch);

@@ -23,7 +23,7 @@ internal static class WeaponPanel
                     ? Layout.At(Anchor.Bottom, -70, -16, 240, 78)
                     : Layout.At(Anchor.BottomRight, -Margin, -Margin + 4, 240, 78)
             );
-        var name = panel.Add("Name", Text(Layout.Row(20), 15, Anchor.Right, capitals: true));
+        var name = panel.Add("Name", Text(Layout.Row(22), 18, Anchor.Right));
         var magazine = panel.Add("Magazine", Text(Layout.Inset(0, 20, 72, 4), 46, Anchor.Right, weight: Weight.Bold));
         var stock = panel.Add("Stock", Text(Layout.At(Anchor.BottomRight, 0, -11, 64, 26), 21, Anchor.Left));
         panel.AddBar(

@@ -35,9 +35,9 @@ internal static class KeyBindingsScreen
         foreach (var (index, (action, keys)) in FixedKeys.Index())
         {
             var row = right.AddGroup(action.English, Layout.Row(46, 36 + index * 50));
-            row.Add("Rule", Theme.Block(Layout.Footer(1), Theme.Bone.Faded(0.08f)));
-            row.Add("Name", Theme.Line(Layout.Inset(0, 0, 170, 0), action, colour: Theme.Bone.Faded(0.8f)));
-            row.AddKeyCap("Keys", Layout.At(Anchor.Right, 0, 0, 160, 32)).Phrase = keys;
+            row.Add("Face", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.7f)));
+            row.Add("Name", Theme.Line(Layout.Inset(20, 0, 186, 0), action, colour: Theme.Bone.Faded(0.8f)));
+            row.AddKeyCap("Keys", Layout.At(Anchor.Right, -16, 0, 160, 32)).Phrase = keys;
         }
         page.AddAction("Reset", MenuTexts.Reset, () => Keys.RefreshKeys(), isMain: false);
         return page.Canvas;

@@ -26,7 +26,7 @@ internal static class Banners
         var canvas = root.AddCanvas("Mission complete", new() { Layer = ScreenLayers.Banners });
         var cover = canvas
             .Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.88f)))
-            .EaseOpacity(() => 1, perSecond: 0.8f);
+            .EaseOpacity(() => 1, perSecond: 2);
         cover.Add("Icon", Theme.Symbol(Layout.At(Anchor.Centre, 0, -84, 64, 64), Icons.Flag, Theme.Sea));
         cover.Add("News", Theme.Heading(Layout.Centred(1100, 72), HudTexts.EvacuationSuccessful, 58, Anchor.Centre));
         cover.Add("Rule", Theme.Block(Layout.At(Anchor.Centre, 0, 56, 160, 2), Theme.Sea));

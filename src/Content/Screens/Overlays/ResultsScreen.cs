@@ -19,7 +19,7 @@ internal static class ResultsScreen
             }
         );
         var screen = root.Add(new GameOverScreen { Screen = canvas });
-        canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.62f)));
+        canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.72f)));
         var sheet = canvas
             .Add(
                 "Sheet",

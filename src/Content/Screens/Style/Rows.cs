@@ -66,7 +66,7 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
                 .FocusColour = Theme.Sea;
     }
 
-    /// <summary>A selector whose value also shows as a bar.</summary>
+    /// <summary>A selector whose value also shows as a bar, which a pointer can drag.</summary>
     public void AddSlider(
         string rowName,
         Caption caption,
@@ -75,7 +75,27 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     )
     {
         var value = AddSelector(rowName, caption, direction => setting().Change(direction));
-        value.AddBar("Bar", Layout.At(Anchor.Left, 0, 0, 124, 4), Theme.Sea, () => setting().Share);
+        var grip = value.Add(
+            $"{rowName} bar",
+            new Button
+            {
+                Layout = Layout.Column(124),
+                TakesFocus = false,
+                Dragged = at => setting().Share = at.X,
+            }
+        );
+        grip.AddBar("Bar", Layout.At(Anchor.Left, 0, 0, 124, 4), Theme.Sea, () => setting().Share);
+        grip.Add(
+                "Knob",
+                new Image
+                {
+                    Layout = Layout.At(Anchor.Left, -7, 0, 14, 14),
+                    Radius = 7,
+                    Colour = Theme.Bone,
+                    FocusColour = Theme.Sea,
+                }
+            )
+            .Bind(knob => knob.Offset = new(124 * setting().Share, 0));
         value.Add("Text", Theme.Figure(Layout.RightColumn(56), 19, Anchor.Right)).Bind(label => show(label, setting()));
     }
 

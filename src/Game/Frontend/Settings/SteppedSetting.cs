@@ -27,7 +27,11 @@ public sealed class SteppedSetting(Store store, string key, int fallback, int[] 
     }
 
     /// <summary>How far it stands from the first choice to the last, from 0 to 1.</summary>
-    public float Share => Scalar.InverseLerp(0, choices.Length - 1, Array.IndexOf(choices, Value));
+    public float Share
+    {
+        get => Scalar.InverseLerp(0, choices.Length - 1, Array.IndexOf(choices, Value));
+        set => Value = choices[(int)MathF.Round(Scalar.Lerp(0, choices.Length - 1, value))];
+    }
 
     public static int[] Between(int lowest, int highest) => [.. Enumerable.Range(lowest, highest - lowest + 1)];
 
