@@ -1,6 +1,11 @@
+using PaleTide.Game.Frontend.Menus;
+
 namespace PaleTide.Content.Screens.Backdrop;
 
-/// <summary>Makes the scene behind the menus off the frame's thread, so that the title never waits, and fades it in.</summary>
+/// <summary>
+/// Makes the scene behind the menus off the frame's thread, so that the title never waits. A photograph of it stands in
+/// until it is ready.
+/// </summary>
 public sealed class MenuBackdrop : Behaviour
 {
     private Task<SceneObject>? building;
@@ -9,20 +14,19 @@ public sealed class MenuBackdrop : Behaviour
 
     internal static void Add(SceneDraft draft)
     {
+        draft.Application.Assets?.Get(MapPreviews.Shore);
         var root = draft.Add("Backdrop");
         var backdrop = root.Add(new MenuBackdrop());
         root.AddCanvas("Veil", new() { Layer = ScreenLayers.Backdrop }, visible: true)
-            .Add("Dark", new Image { Colour = Theme.Ink })
+            .Add("Photograph", new Image { Picture = MapPreviews.Shore })
             .EaseOpacity(() => backdrop.IsShown ? 0 : 1, perSecond: 0.7f)
             .Opacity = 1;
     }
 
     protected override void OnFirstFrame()
     {
-        if (World.Application.Assets is not { } loader)
-            return;
-        loader.Request(MapPreviews.All);
-        building = Task.Run(() => Build(loader));
+        if (World.Application.Assets is { } loader)
+            building = Task.Run(() => Build(loader));
     }
 
     protected override void OnFrame()
@@ -35,6 +39,11 @@ public sealed class MenuBackdrop : Behaviour
 
     private static SceneObject Build(AssetLoader loader)
     {
+        // Made here, since on a first start the loader's own threads are busy with the first map.
+        loader.Get(MapPreviews.Of(0));
+        for (int map = 0; map < MapCarousel.MapCount; map++)
+            loader.Get(MapPreviews.ThumbnailOf(map));
+
         var (shore, needs) = (Shore.Build(), new AssetList());
         needs.AddUsedBy(shore);
         loader.Prepare(needs);

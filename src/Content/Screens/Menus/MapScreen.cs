@@ -140,7 +140,7 @@ internal static class MapScreen
                     new Image
                     {
                         Layout = Layout.Inset(1),
-                        Picture = MapPreviews.Of(map),
+                        Picture = MapPreviews.ThumbnailOf(map),
                         FocusColour = Colour.White,
                     }
                 )
