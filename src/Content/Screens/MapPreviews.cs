@@ -13,7 +13,10 @@ public static class MapPreviews
     private const int ThumbnailShrink = 8;
 
     private static readonly Preview Fallback = new(GameManager.MenuScene);
-    private static readonly Preview[] All = [.. Enumerable.Range(1, MapCarousel.MapCount).Select(scene => Exists(scene) ? new(scene) : Fallback)];
+    private static readonly Preview[] All =
+    [
+        .. Enumerable.Range(1, MapCarousel.MapCount).Select(scene => Exists(scene) ? new(scene) : Fallback),
+    ];
 
     /// <summary>The scene behind the menus.</summary>
     public static Asset<Bitmap> Shore => Fallback.Picture;
@@ -26,7 +29,8 @@ public static class MapPreviews
 
     private static string NameOf(int scene) => $"Preview {scene}";
 
-    private static bool Exists(int scene) => typeof(MapPreviews).Assembly.GetManifestResourceInfo(NameOf(scene)) is not null;
+    private static bool Exists(int scene) =>
+        typeof(MapPreviews).Assembly.GetManifestResourceInfo(NameOf(scene)) is not null;
 
     private static Bitmap Read(int scene)
     {
@@ -35,7 +39,9 @@ public static class MapPreviews
         var bitmap = new Bitmap(image.Width, image.Height);
         var topFirst = MemoryMarshal.Cast<byte, uint>(image.Data);
         for (int row = 0; row < image.Height; row++)
-            topFirst.Slice(row * image.Width, image.Width).CopyTo(bitmap.Pixels.AsSpan((image.Height - 1 - row) * image.Width));
+            topFirst
+                .Slice(row * image.Width, image.Width)
+                .CopyTo(bitmap.Pixels.AsSpan((image.Height - 1 - row) * image.Width));
         return bitmap;
     }
 
@@ -46,9 +52,15 @@ public static class MapPreviews
         for (int y = 0; y < height * ThumbnailShrink; y++)
         {
             for (int x = 0; x < width * ThumbnailShrink; x++)
-                sums[y / ThumbnailShrink * width + x / ThumbnailShrink] += Bitmap.Unpack(large.Pixels[y * large.Width + x]);
+                sums[y / ThumbnailShrink * width + x / ThumbnailShrink] += Bitmap.Unpack(
+                    large.Pixels[y * large.Width + x]
+                );
         }
-        return new(width, height, Array.ConvertAll(sums, sum => Bitmap.Pack(sum / (ThumbnailShrink * ThumbnailShrink))));
+        return new(
+            width,
+            height,
+            Array.ConvertAll(sums, sum => Bitmap.Pack(sum / (ThumbnailShrink * ThumbnailShrink)))
+        );
     }
 
     private sealed class Preview(int scene)

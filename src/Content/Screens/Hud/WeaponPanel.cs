@@ -23,6 +23,12 @@ internal static class WeaponPanel
                     ? Layout.At(Anchor.Bottom, -70, -16, 240, 78)
                     : Layout.At(Anchor.BottomRight, -Margin, -Margin + 4, 240, 78)
             );
+        panel
+            .Add(
+                "Shade",
+                Theme.Symbol(Layout.At(Anchor.Right, 120, 10, 390, 210), Icons.Glow, Colour.Black.Faded(0.6f))
+            )
+            .ShownWhile(() => IsTouch);
         var name = panel.Add("Name", Text(Layout.Row(22), 18, Anchor.Right));
         var magazine = panel.Add("Magazine", Text(Layout.Inset(0, 20, 72, 4), 46, Anchor.Right, weight: Weight.Bold));
         var stock = panel.Add("Stock", Text(Layout.At(Anchor.BottomRight, 0, -11, 64, 26), 21, Anchor.Left));

@@ -22,7 +22,11 @@ internal static class MusicScreen
             var row = list.AddCard($"Track {index + 1}", Layout.Row(75), () => Player.ChooseTrack(index));
             row.Add(
                 "Cover",
-                new Image { Layout = Layout.At(Anchor.Left, 10, 0, 55, 55), Picture = CoverOf(track, index) }
+                new Image
+                {
+                    Layout = Layout.At(Anchor.Left, 10, 0, 55, 55),
+                    Picture = track.Cover ?? MapPreviews.ThumbnailOf(index),
+                }
             );
             row.Add("Title", Theme.Figure(Layout.Inset(84, 0, 110, 0), 21))
                 .Bind(label =>
@@ -36,7 +40,7 @@ internal static class MusicScreen
 
         var deck = page.Body.AddPanel("Deck", Layout.Column(466));
         deck.Add("Cover", new Image { Layout = Layout.Row(262, 1, 1) })
-            .Bind(cover => cover.Picture = CoverOf(Player.CurrentTrack, Player.CurrentSongID));
+            .Bind(cover => cover.Picture = Player.CurrentTrack.Cover ?? MapPreviews.Of(Player.CurrentSongID));
         deck.Add("Title", Theme.Figure(Layout.Row(36, 280, 28), 28))
             .Bind(label => label.Text = Player.CurrentTrack.Title);
         deck.Add("Composer", Theme.Line(Layout.Row(24, 318, 28), size: 17, colour: Theme.Muted))
@@ -68,6 +72,4 @@ internal static class MusicScreen
             .MarkChosen(() => Player.Loops);
         return page.Canvas;
     }
-
-    private static Asset<Bitmap> CoverOf(Track track, int index) => track.Cover ?? MapPreviews.Of(index);
 }

@@ -25,7 +25,7 @@ internal static class ResultsScreen
                 "Sheet",
                 new Widget
                 {
-                    Layout = Layout.Centred(860, 680),
+                    Layout = Layout.Centred(920, 680),
                     Flow = Flow.Down,
                     Gap = 4,
                     Justify = 0.45f,
@@ -111,7 +111,7 @@ internal static class ResultsScreen
         return screen;
     }
 
-    private static Layout Column(int column) => Layout.RightColumn(176, 24 + (2 - column) * 186);
+    private static Layout Column(int column) => Layout.RightColumn(176, 24 + (2 - column) * 212);
 
     private static void WriteFacts(Label label, Results results)
     {

@@ -157,7 +157,7 @@ public static class Parts
     /// <summary>Makes a widget breathe, to say that the screen is waiting.</summary>
     public static T Pulsing<T>(this T widget)
         where T : Widget =>
-        widget.Bind(each => each.Opacity = 0.7f + 0.3f * (float)Math.Sin(each.Clock.RealTime * 3.5));
+        widget.Bind(each => each.Opacity = 0.8f + 0.2f * (float)Math.Sin(each.Clock.RealTime * 3.5));
 
     /// <summary>Makes a widget glide in from a side as its canvas is shown.</summary>
     public static T Gliding<T>(this T widget, float x, float y = 0)
