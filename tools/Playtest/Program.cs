@@ -9,6 +9,7 @@ var command = new RootCommand(
     new CheckVerb(),
     new BenchVerb(),
     new LoadVerb(),
+    new SoundsVerb(),
     new TourVerb(),
     new PreviewsVerb(),
 };
