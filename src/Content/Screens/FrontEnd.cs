@@ -1,8 +1,10 @@
 using PaleTide.Content.Screens.Backdrop;
 using PaleTide.Content.Screens.Menus;
 using PaleTide.Content.Screens.Online;
+using PaleTide.Content.Sounds.Music;
 using PaleTide.Content.Templates;
 using PaleTide.Game.Frontend.Adverts;
+using PaleTide.Game.Frontend.Settings;
 
 namespace PaleTide.Content.Screens;
 
@@ -15,6 +17,7 @@ public static class FrontEnd
     {
         draft.Add(SessionTemplates.GameManager);
         MenuBackdrop.Add(draft);
+        draft.Require([Cues.Focus, Cues.Next, Cues.Back, .. Cues.Kills]);
         draft.Add("Language").Add(new LocaleSelector());
         draft.Add("Prompts").Add(new TranslationManager { Lines = PromptTexts.Lines });
         draft.Add("Keys").Add(new InputManager());
@@ -23,7 +26,7 @@ public static class FrontEnd
         music.Add(
             new Jukebox
             {
-                Tracks = FrontEndSounds.Tracks,
+                Tracks = Soundtrack.Tracks,
                 AS = music.Add(new AudioSource { IsSpatial = false, Group = MixerGroup.Music }),
             }
         );
@@ -42,7 +45,7 @@ public static class FrontEnd
         var pages = new SharedPages(
             SettingsScreen.Build(root, application),
             application.IsMobile ? TouchLayoutScreen.Build(root) : KeyBindingsScreen.Build(root),
-            FrontEndSounds.Tracks.Count > 0 ? MusicScreen.Build(root, FrontEndSounds.Tracks) : null
+            MusicScreen.Build(root, Soundtrack.Tracks)
         );
         root.Add(new InputDeviceListener());
         root.Add(
@@ -53,8 +56,11 @@ public static class FrontEnd
                 LoadingCover = LoadingScreen.Cover(root),
                 BloodColors = ColourChoices.Blood,
                 GlowingEyesColors = ColourChoices.Eyes,
-                KillSounds = FrontEndSounds.KillSounds,
-                FocusSFX = FrontEndSounds.Focus,
+                KillSounds =
+                [
+                    .. SettingsTexts.KillSounds.Zip(Cues.Kills, (name, sound) => new KillSoundChoice(name, sound)),
+                ],
+                FocusSFX = Cues.Focus,
             }
         );
         return pages;
@@ -99,8 +105,7 @@ public static class FrontEnd
         Offer(MenuTexts.Statistics, StatisticsScreen.Build(root));
         Offer(MenuTexts.Settings, shared.Settings);
         Offer(SharedPages.ControlsName(application), shared.Controls);
-        if (shared.Music is not null)
-            Offer(MenuTexts.Music, shared.Music);
+        Offer(MenuTexts.Music, shared.Music);
         Offer(MenuTexts.UpdateNotes, AboutScreens.UpdateNotes(root));
         Offer(MenuTexts.Credits, AboutScreens.Credits(root));
         if (!application.IsMobile)

@@ -13,6 +13,16 @@ public static class GunVoices
             EmptySFX = Handling.Empty,
             DrawSFX = Handling.Draw,
             ShotgunPumpSFX = gun.ShellsReload ? Handling.Pump : null,
-            ReloadSFX = gun.ShellsReload ? [Handling.Shell] : [Handling.MagazineOut, Handling.MagazineIn, Handling.Bolt],
+            ReloadSFX = Reloading(gun),
+        };
+
+    /// <summary>A gun with more than three steps is opened before it is loaded, and shut afterwards.</summary>
+    private static Sound[] Reloading(GunInfo gun) =>
+        gun switch
+        {
+            { ShellsReload: true } => [Handling.Shell],
+            { Standard.Shot: ShotKind.Shells } => [Handling.MagazineOut, Handling.Shell, Handling.MagazineIn],
+            { ReloadDelays.Count: <= 3 } => [Handling.MagazineOut, Handling.MagazineIn, Handling.Bolt],
+            _ => [Handling.Empty, Handling.MagazineOut, Handling.MagazineIn, Handling.MagazineIn, Handling.Bolt],
         };
 }

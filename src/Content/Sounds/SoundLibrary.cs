@@ -9,7 +9,15 @@ public static class SoundLibrary
 {
     /// <summary>The short sounds, any of which a map may have to play at a moment's notice.</summary>
     public static IEnumerable<Sound> Effects =>
-        In(typeof(Shots), typeof(Handling), typeof(Steps), typeof(Voices), typeof(Booms), typeof(Workings), typeof(Cues));
+        In(
+            typeof(Shots),
+            typeof(Handling),
+            typeof(Steps),
+            typeof(Voices),
+            typeof(Booms),
+            typeof(Workings),
+            typeof(Cues)
+        );
 
     public static IEnumerable<Sound> All => Effects.Concat(In(typeof(Ambiences), typeof(Soundtrack)));
 
@@ -20,14 +28,16 @@ public static class SoundLibrary
     }
 
     private static IEnumerable<Sound> In(params Type[] holders) =>
-        holders.SelectMany(holder => holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)).SelectMany(field => Within(field.GetValue(null)));
+        holders
+            .SelectMany(holder => holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(field => Within(field.GetValue(null)));
 
     private static IEnumerable<Sound> Within(object? held) =>
         held switch
         {
             Sound sound => [sound],
             Track track => [track.Sound],
-            VoiceSet voice => [voice.Ambient, voice.Attack, voice.Death],
+            EnemyVoice voice => [voice.AmbientSounds, voice.AttackSounds, voice.DeathSounds],
             IDictionary table => Within(table.Values),
             IEnumerable list and not string => list.Cast<object>().SelectMany(Within),
             _ => [],

@@ -8,19 +8,43 @@ namespace PaleTide.Content.Sounds;
 public static class Steps
 {
     public static IReadOnlyDictionary<Surface, Sound> Walking { get; } =
-        Enum.GetValues<Surface>().ToDictionary(ground => ground, ground => Takes(4, 0.24, s => Step(s, ground), $"{ground} step"));
+        Enum.GetValues<Surface>()
+            .ToDictionary(ground => ground, ground => Takes(4, 0.24, s => Step(s, ground), $"{ground} step"));
 
     public static IReadOnlyDictionary<Surface, Sound> Impacts { get; } =
-        Enum.GetValues<Surface>().ToDictionary(ground => ground, ground => Takes(3, 0.45, s => s.Snap(0.03, 3200) * 0.8 + Touch(s, ground) * 1 + s.Crunch(0.25, 2600, 400) * 0.2, $"{ground} impact"));
+        Enum.GetValues<Surface>()
+            .ToDictionary(
+                ground => ground,
+                ground =>
+                    Takes(
+                        3,
+                        0.45,
+                        s => s.Snap(0.03, 3200) * 0.8 + Touch(s, ground) * 1 + s.Crunch(0.25, 2600, 400) * 0.2,
+                        $"{ground} impact"
+                    )
+            );
 
     public static readonly Sound Wading = Takes(4, 0.3, s => s.Splash(0.6).Low(2200) * 1 + s.Whoosh(0.5, 420) * 0.7);
     public static readonly Sound Plunge = Takes(2, 0.6, s => s.Splash(1.1) * 1 + s.Thump(0.3, 80) * 0.6);
-    public static readonly Sound Landing = Takes(2, 0.45, s => s.Thump(0.22, 62) * 1 + s.Crunch(0.18, 1300) * 0.4 + s.Rustle(0.25) * 0.25);
-    public static readonly Sound Slide = Takes(2, 0.35, s => s.Noise(0.8).Band(Through(0.8, 1400, 450), 0.7).Swelling(0.12) * 1 + s.Crunch(0.7, 2100, 700) * 0.6);
-    public static readonly Sound Giant = Takes(3, 0.75, s => (s.Thump(0.4, 44) * 1 + s.Crunch(0.25, 700) * 0.35).Driven(1.8).InSpace(0.5, 0.12));
+    public static readonly Sound Landing = Takes(
+        2,
+        0.45,
+        s => s.Thump(0.22, 62) * 1 + s.Crunch(0.18, 1300) * 0.4 + s.Rustle(0.25) * 0.25
+    );
+    public static readonly Sound Slide = Takes(
+        2,
+        0.35,
+        s => s.Noise(0.8).Band(Through(0.8, 1400, 450), 0.7).Swelling(0.12) * 1 + s.Crunch(0.7, 2100, 700) * 0.6
+    );
+    public static readonly Sound Giant = Takes(
+        3,
+        0.75,
+        s => (s.Thump(0.4, 44) * 1 + s.Crunch(0.25, 700) * 0.35).Driven(1.8).InSpace(0.5, 0.12)
+    );
 
     // The heel, then the sole.
-    private static Signal Step(Synth s, Surface ground) => Touch(s, ground) * 1 + (Touch(s, ground).High(220) * 0.45).After(s.About(0.075, 0.2));
+    private static Signal Step(Synth s, Surface ground) =>
+        Touch(s, ground) * 1 + (Touch(s, ground).High(220) * 0.45).After(s.About(0.075, 0.2));
 
     private static Signal Touch(Synth s, Surface ground) =>
         ground switch

@@ -1,4 +1,5 @@
 using PaleTide.Content.Models.Figures;
+using PaleTide.Content.Sounds.Music;
 using PaleTide.Game.Enemies.Bosses;
 using PaleTide.Game.Enemies.Hellhounds;
 
@@ -23,6 +24,7 @@ public static class BossTemplates
                         Agent = EnemyBody.Stand(root, height: 1.8f),
                         ZombieAnimator = figure.Animator,
                         AS = root.Add(new AudioSource()),
+                        Voice = Voices.Hound,
                         Head = figure.CentreOf(BodyPart.Head),
                     }
                 );
@@ -40,7 +42,10 @@ public static class BossTemplates
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
-                        AS = Voice(root),
+                        AS = Lungs(root),
+                        Voice = Voices.Annihilator,
+                        FootSteps = Steps.Giant,
+                        ScreamSFX = Voices.Roar,
                         Head = figure.CentreOf(BodyPart.Head),
                     }
                 );
@@ -58,7 +63,9 @@ public static class BossTemplates
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
-                        AS = Voice(root),
+                        AS = Lungs(root),
+                        Voice = Voices.Archura,
+                        FootSteps = Steps.Giant,
                         Head = figure.CentreOf(BodyPart.Head),
                     }
                 );
@@ -76,7 +83,10 @@ public static class BossTemplates
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
-                        AS = Voice(root),
+                        AS = Lungs(root),
+                        Voice = Voices.Goatman,
+                        FootSteps = Steps.Giant,
+                        TeleportSound = Workings.Teleport,
                         Head = figure.CentreOf(BodyPart.Head),
                     }
                 );
@@ -95,7 +105,11 @@ public static class BossTemplates
                     ZombieAnimator = figure.Animator,
                     AS = root.Add(new AudioSource { Range = GiantEarshot, Loop = true }),
                     Head = figure.Zone.Object,
-                    Guises = [.. figure.Pictures.Select(picture => new Guise(picture))],
+                    Guises =
+                    [
+                        .. figure.Pictures.Zip(Soundtrack.PejakSongs, (picture, song) => new Guise(picture, song)),
+                    ],
+                    Voice = Voices.Flayed,
                 };
                 EnemyBody.Expose(figure.Zone, new() { Vessel = boss, Kind = HitZoneKind.Body });
                 return root.Add(boss);
@@ -116,7 +130,7 @@ public static class BossTemplates
 
     public static NavAgent StandTall(SceneObject root) => EnemyBody.Stand(root, GiantRadius, GiantHeight);
 
-    public static AudioSource Voice(SceneObject root) => root.Add(new AudioSource { Range = GiantEarshot });
+    public static AudioSource Lungs(SceneObject root) => root.Add(new AudioSource { Range = GiantEarshot });
 
     private static Template<Enemy> AsEnemy<T>(Template<T> template)
         where T : Enemy => new(template.Name, template.BuildOn);

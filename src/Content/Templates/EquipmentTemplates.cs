@@ -15,7 +15,16 @@ public static class EquipmentTemplates
     public static Template<M67Grenade> Grenade { get; } =
         new(
             "Grenade",
-            root => root.Add(new M67Grenade { RB = Throw(root, bounciness: 0.35f), AS = root.Add(new AudioSource()) })
+            root =>
+                root.Add(
+                    new M67Grenade
+                    {
+                        RB = Throw(root, bounciness: 0.35f),
+                        AS = root.Add(new AudioSource()),
+                        TossSounds = Handling.Toss,
+                        CollisionSFX = Handling.Bounce,
+                    }
+                )
         );
 
     public static Template<C4> C4 { get; } =
@@ -34,6 +43,8 @@ public static class EquipmentTemplates
                         {
                             BearTrapAnimator = root.Add(new Animator(Jaws)),
                             AS = root.Add(new AudioSource()),
+                            PlantSound = Handling.TrapSet,
+                            DetonateSound = Handling.TrapSnap,
                         }
                     )
         );

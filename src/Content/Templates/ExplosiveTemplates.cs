@@ -8,7 +8,18 @@ public static class ExplosiveTemplates
     public static Template<Explosion> Explosion(Template<SceneObject> look) =>
         new(
             look.Name,
-            root => look.BuildOn(root).Add(new Explosion { AS = root.Add(new AudioSource { Range = 140 }) })
+            root =>
+                look.BuildOn(root)
+                    .Add(
+                        new Explosion
+                        {
+                            AS = root.Add(new AudioSource { Range = 140 }),
+                            ExplosionSounds = Booms.Blast,
+                            FrostbiteExplosionSound = Booms.Frost,
+                            ShockExplosionSound = Booms.Shock,
+                            WaterExplosionSound = Booms.Water,
+                        }
+                    )
         );
 
     public static Template<FlameArea> FireArea(Template<SceneObject> look) =>
@@ -18,6 +29,7 @@ public static class ExplosiveTemplates
             {
                 (root.Tag, root.Layer) = (Tags.Fire, Layers.Hazard);
                 root.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
+                root.AddNoise(Booms.Fire, range: 16);
                 return look.BuildOn(root).Add(new FlameArea());
             }
         );

@@ -8,6 +8,7 @@ public static class MapFittings
     public static void Add(SceneDraft draft, MapSettings map)
     {
         PlayScreens.Add(draft);
+        draft.Require(SoundLibrary.Effects);
         draft.Add("Pools").Add(PoolTemplates.For(map)).Prepare(draft, map);
     }
 }

@@ -13,7 +13,25 @@ public static class PlayerTemplates
     private const int CriticalHitFactor = 20;
     private const float Feet = -Sliding.DefaultHeight / 2;
 
-    public static PlayerSounds Sounds { get; } = new();
+    public static PlayerSounds Sounds { get; } =
+        new()
+        {
+            Footsteps = Steps.Walking,
+            WaterDeepFootsteps = Steps.Wading,
+            LandingSFX = Steps.Landing,
+            SlideSFX = Steps.Slide,
+            DamageSFX = Voices.Hurt,
+            PurchaseSFX = Cues.Purchase,
+            RefusedSFX = Cues.Refused,
+            ArmorBuySounds = Cues.Armour,
+            MeleeBuySounds = Cues.Blade,
+            PowerUpSFX = Cues.PowerUp,
+            PickUpSFX = Cues.PickUp,
+            PinPullSFX = Handling.PinPull,
+            GrenadeTossSFX = Handling.Toss,
+            HitMarkerSFX = Cues.HitMarker,
+            GibSounds = Voices.Gib,
+        };
 
     public static Template<Behaviour> Solo { get; } =
         new(

@@ -8,7 +8,15 @@ public static class SessionTemplates
     public static Template<Behaviour> RoundManager { get; } =
         new(
             "RoundManager",
-            root => root.Add(new RoundManager { AS = root.Add(new AudioSource { IsSpatial = false }) })
+            root =>
+                root.Add(
+                    new RoundManager
+                    {
+                        AS = root.Add(new AudioSource { IsSpatial = false }),
+                        RoundStartSFX = Cues.RoundStart,
+                        RoundEndSFX = Cues.RoundEnd,
+                    }
+                )
         );
 
     /// <summary>The menu scene brings this, and it outlives that scene.</summary>
@@ -31,6 +39,9 @@ public static class SessionTemplates
                             Colour.Hex(0x7fd67a),
                         ],
                         AS = root.Add(new AudioSource { IsSpatial = false }),
+                        NextSFX = Cues.Next,
+                        BackSFX = Cues.Back,
+                        HitMarkerSFX = Cues.HitMarker,
                     }
                 );
             }

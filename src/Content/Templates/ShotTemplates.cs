@@ -23,7 +23,7 @@ public static class ShotTemplates
     public static Template<Projectile> Slug { get; } = Projectile("Slug", Gunfire.Slug, speed: 90);
     public static Template<Projectile> Bolt { get; } = Projectile("Bolt", Gunfire.Tracer, speed: 60);
 
-    public static Template<SceneObject> Impact(Effect look, Sound? sound = null) =>
+    public static Template<SceneObject> Impact(Effect look, Sound sound) =>
         new(
             look.Name,
             root =>

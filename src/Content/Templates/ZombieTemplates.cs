@@ -32,6 +32,16 @@ public static class ZombieTemplates
             Agent = EnemyBody.Stand(root),
             ZombieAnimator = figure.Animator,
             AS = root.Add(new AudioSource { Range = 36 }),
+            Breath = root.Add(
+                new AudioSource
+                {
+                    Clip = Voices.Shambling,
+                    Loop = true,
+                    Range = 11,
+                }
+            ),
+            Voice = VoiceOf(kind),
+            HeadshotSound = Voices.LimbOff,
             Head = figure.CentreOf(BodyPart.Head),
             HeadLimb = new(figure.Head, figure.CentreOf(BodyPart.Head)),
             LeftArm = new(figure.LeftArm, figure.CentreOf(BodyPart.LeftArm)),
@@ -44,6 +54,15 @@ public static class ZombieTemplates
             EnemyBody.Expose(zone, HitZoneOf(zombie, zone.Part));
         return root.Add(zombie);
     }
+
+    private static EnemyVoice VoiceOf(ZombieKind kind) =>
+        kind switch
+        {
+            ZombieKind.Female => Voices.Woman,
+            ZombieKind.Lurcher or ZombieKind.Casual or ZombieKind.Flamer => Voices.Brute,
+            ZombieKind.Ripper => Voices.Flayed,
+            _ => Voices.Man,
+        };
 
     private static HitZone HitZoneOf(ZombieBase zombie, BodyPart part)
     {

@@ -8,7 +8,7 @@ public sealed class Mixer
     /// <summary>A group set to this level or lower is silent.</summary>
     public const float SilentDecibels = -80;
 
-    private const int MostVoices = 48;
+    private const int MostVoices = 128;
 
     private readonly World world;
     private readonly List<Voice> voices = [];

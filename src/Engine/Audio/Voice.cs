@@ -60,6 +60,14 @@ internal sealed class Voice
         }
 
         int frames = recording.Frames;
+
+        // Most of a map's loops are out of earshot at any moment, and need only keep their place.
+        if (Loops && wanted == default && gain.Length() < Inaudible)
+        {
+            cursor = (cursor + Pitch * mix.Length) % frames;
+            return;
+        }
+
         float brightness = Placement.Brightness;
         foreach (ref var output in mix)
         {

@@ -23,12 +23,7 @@ public abstract class Enemy : Behaviour
     /// <summary>Where a marksman aims.</summary>
     public required SceneObject Head { get; init; }
 
-    public Sound? AmbientSounds { get; init; }
-    public Sound? AttackSounds { get; init; }
-    public Sound? DeathSounds { get; init; }
-
-    /// <summary>Flesh torn by a trap or by the loss of a limb.</summary>
-    public Sound? GibSounds { get; init; }
+    public required EnemyVoice Voice { get; init; }
 
     public float Health { get; protected set; }
     public bool IsAlive { get; private set; }
@@ -190,7 +185,7 @@ public abstract class Enemy : Behaviour
         {
             yield return Wait.Seconds(Dice.Range(12, 25));
             if (IsAlive && canVoice())
-                AS.PlayVaried(AmbientSounds);
+                AS.PlayVaried(Voice.AmbientSounds);
         }
     }
 
@@ -240,7 +235,7 @@ public abstract class Enemy : Behaviour
     {
         if (Rounds.GameFinished)
             return;
-        AS.PlayVaried(AttackSounds);
+        AS.PlayVaried(Voice.AttackSounds);
 
         // The end of a partial path is not where the target stands, however near that end is.
         if (
@@ -255,7 +250,7 @@ public abstract class Enemy : Behaviour
     {
         LeavePlay();
         Health = 0;
-        AS.PlayVaried(DeathSounds);
+        AS.PlayVaried(Voice.DeathSounds);
         ZombieAnimator.SetBool("attack", false);
         Rounds.RegisterDeath(this);
         OnKilled(killer);

@@ -30,7 +30,6 @@ public sealed class GameManager : Manager<GameManager>
 
     public Sound? NextSFX { get; init; }
     public Sound? BackSFX { get; init; }
-    public Sound? PurchaseSFX { get; init; }
     public Sound? HitMarkerSFX { get; init; }
 
     public int Difficulty { get; set; } = 1;

@@ -10,7 +10,12 @@ internal sealed class SoundsVerb : Verb
     private const int ClippedPeak = 32400;
     private const int SilentPeak = 1000;
 
-    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the files go.", HelpName = "DIR", Required = true };
+    private readonly Option<DirectoryInfo> folder = new("--out")
+    {
+        Description = "Where the files go.",
+        HelpName = "DIR",
+        Required = true,
+    };
 
     public SoundsVerb()
         : base("sounds", "Writes every sound and track as a WAV file.") => Add(folder);
@@ -20,7 +25,8 @@ internal sealed class SoundsVerb : Verb
         string into = Directory.CreateDirectory(given.GetRequiredValue(folder).FullName).FullName;
         var takes = SoundLibrary.All.SelectMany(sound => sound.Takes).ToList();
         harness.Assets.Request(takes);
-        int clipped = 0, silent = 0;
+        int clipped = 0,
+            silent = 0;
         foreach (var take in takes)
         {
             var recording = harness.Assets.Get(take);
@@ -31,7 +37,15 @@ internal sealed class SoundsVerb : Verb
             if (peak is >= ClippedPeak or < SilentPeak)
                 Harness.Say($"{take.Name} peaks at {peak}");
         }
-        return new(clipped + silent == 0, new { sounds = takes.Count, clipped, silent });
+        return new(
+            clipped + silent == 0,
+            new
+            {
+                sounds = takes.Count,
+                clipped,
+                silent,
+            }
+        );
     }
 
     private static void Write(string path, Recording recording)

@@ -16,6 +16,9 @@ public abstract class MapRecipe
     public abstract MapRules Rules { get; }
     public abstract Sky Sky { get; }
 
+    /// <summary>What is heard all over the map.</summary>
+    public virtual Sound Ambience => Ambiences.Farm;
+
     /// <summary>Describes the map afresh, and measures it without drawing anything.</summary>
     public MapPlan Survey() => Measure().Map.Plan;
 
@@ -29,6 +32,16 @@ public abstract class MapRecipe
     public void Build(SceneDraft draft)
     {
         var scene = BuildPlace(draft);
+        scene.Root.Add(
+            new AudioSource
+            {
+                Clip = Ambience,
+                Group = MixerGroup.Ambiance,
+                IsSpatial = false,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         Populate(scene);
         scene.Finish();
     }

@@ -97,6 +97,9 @@ internal static class Barricades
                 SandbagsVFX = Waiting(Sand, height: 0.4f),
                 BarricadeDestination = root.AddChild("Destination", Forward * 0.85f),
                 AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
+                HammeringSFX = Workings.Hammering,
+                RepairSound = Workings.BoardFitted,
+                BreakSounds = Workings.BoardTorn,
             }
         );
         barricade.Upgraded += () =>

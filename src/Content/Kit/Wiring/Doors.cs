@@ -54,6 +54,7 @@ internal static class Doors
                 Price = site.Price,
                 BoxCollision = closed,
                 AS = root.Add(new AudioSource { IsSpatial = true, Range = 30 }),
+                OpenSFX = site.Style.IsDebris ? Workings.Fuse : Workings.Door,
                 Leaves = site.Style.IsDebris ? [] : HangLeaves(root, site),
                 Explosive = site.Style.IsDebris ? PileDebris(root, site) : null,
             }

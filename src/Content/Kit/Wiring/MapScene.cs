@@ -75,6 +75,10 @@ public sealed class MapScene
     public IReadOnlyList<SceneObject> PlacesFor(Fixture fixture) =>
         [.. Plan.SpotsFor(fixture).Select(spot => At($"{fixture} in {spot.Zone}", spot.Site))];
 
+    /// <summary>A sound that goes on and on at a place: a hum, a fire, an engine.</summary>
+    public AudioSource AddNoise(Vector3 position, Sound loop, float range = 20) =>
+        Root.AddChild("Noise", position).AddNoise(loop, range, MixerGroup.Ambiance);
+
     internal void AddGround(Collider ground, Surface surface)
     {
         var land = Root.AddChild("Ground");
@@ -108,6 +112,8 @@ public sealed class MapScene
                 GiftSpawnPoints = PlacesFor(Fixture.Gift),
                 GameOverCamera = AddGameOverCamera(),
                 AS = Root.Add(new AudioSource { IsSpatial = false }),
+                TeleportSound = Workings.Teleport,
+                StageSound = Cues.Stage,
             }
         );
         Root.Add(NavSurface.Bake(Draft.Roots, new() { Solids = Layers.Walkable, Limits = Plan.Reach.Grown(0.6f) }));

@@ -27,8 +27,7 @@ internal static class PauseScreen
         canvas.FirstFocus = items.AddMenuItem("Resume", MenuTexts.Resume, () => Settings.ResumeButton());
         Offer(MenuTexts.Settings, pages.Settings);
         Offer(SharedPages.ControlsName(application), pages.Controls);
-        if (pages.Music is not null)
-            Offer(MenuTexts.Music, pages.Music);
+        Offer(MenuTexts.Music, pages.Music);
         if (application.IsDeveloper)
             items.AddMenuItem("Cheats", HudTexts.Cheats, OpenCheats);
         items

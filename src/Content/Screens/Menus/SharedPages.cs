@@ -2,8 +2,7 @@ namespace PaleTide.Content.Screens.Menus;
 
 /// <summary>The pages that both the main menu and the pause menu lead to.</summary>
 /// <param name="Controls">The touch layout with the mobile rules, and otherwise the key bindings.</param>
-/// <param name="Music">Null when there is nothing to play.</param>
-internal sealed record SharedPages(Canvas Settings, Canvas Controls, Canvas? Music)
+internal sealed record SharedPages(Canvas Settings, Canvas Controls, Canvas Music)
 {
     public static Phrase ControlsName(Application application) =>
         application.IsMobile ? MenuTexts.TouchLayout : MenuTexts.KeyBindings;

@@ -8,7 +8,7 @@ internal static class Banners
     public static RankUpMenu RankUp(SceneObject root)
     {
         var canvas = root.AddCanvas("Rank up", new() { FadesIn = true, Layer = ScreenLayers.Banners });
-        var menu = canvas.Object.Add(new RankUpMenu { RankUpSFX = FrontEndSounds.RankUp });
+        var menu = canvas.Object.Add(new RankUpMenu { RankUpSFX = Cues.RankUp });
         var panel = canvas.AddPanel("Panel", Layout.At(Anchor.TopRight, -32, 104, 380, 92)).Gliding(60);
         panel.Add("Mark", Theme.Block(Layout.Column(3), Theme.Sea));
         panel

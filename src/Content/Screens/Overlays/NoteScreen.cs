@@ -20,7 +20,7 @@ internal static class NoteScreen
                 Back = () => UIManager.Current.ToggleNotesScreen(null),
             }
         );
-        var notes = root.Add(new NoteManager { Screen = canvas, PageTakeSFX = FrontEndSounds.PageTurn });
+        var notes = root.Add(new NoteManager { Screen = canvas, PageTakeSFX = Cues.PageTurn });
         canvas.Turn = notes.ChangePage;
         canvas.Add("Shade", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.76f)));
 

@@ -9,7 +9,14 @@ namespace PaleTide.Content.Sounds.Music;
 /// from beat <paramref name="From"/> until beat <paramref name="Until"/>.
 /// </param>
 /// <param name="Pan">From -1, left, to 1.</param>
-public sealed record Line(Instrument Instrument, double Level, string Notes, int From = 0, int Until = int.MaxValue, double Pan = 0);
+public sealed record Line(
+    Instrument Instrument,
+    double Level,
+    string Notes,
+    int From = 0,
+    int Until = int.MaxValue,
+    double Pan = 0
+);
 
 /// <summary>A piece of music, ready to be played into two channels.</summary>
 /// <param name="Hall">The seconds that the room rings for.</param>
@@ -24,12 +31,18 @@ public sealed record Arrangement(double BeatsPerMinute, int Beats, double Hall, 
         Signal[] ears = [Signal.Silence(Seconds), Signal.Silence(Seconds)];
         foreach (var line in Lines)
             Play(s, line, ears);
-        return [.. ears.Select((ear, side) => ear.InSpace(Hall, 0.32, side).Padded(ear.Samples.Length).Held(0.01, Hall))];
+        return
+        [
+            .. ears.Select((ear, side) => ear.InSpace(Hall, 0.32, side).Padded(ear.Samples.Length).Held(0.01, Hall)),
+        ];
     }
 
     private static double Hertz(string note)
     {
-        int accidental = note[1] == '#' ? 1 : note[1] == 'b' ? -1 : 0;
+        int accidental =
+            note[1] == '#' ? 1
+            : note[1] == 'b' ? -1
+            : 0;
         int semitones = "C.D.EF.G.A.B".IndexOf(note[0]) + accidental + 12 * (note[^1] - '0');
         return 440 * Math.Pow(2, (semitones - 57) / 12.0);
     }
@@ -50,7 +63,8 @@ public sealed record Arrangement(double BeatsPerMinute, int Beats, double Hall, 
                     played[(note, beats)] = sound = line.Instrument(s, Hertz(note), beats * Beat) * line.Level;
 
                 // No player hits every note alike, or exactly on time.
-                double at = beat * Beat + s.Between(0, 0.012), touch = s.Between(0.8, 1);
+                double at = beat * Beat + s.Between(0, 0.012),
+                    touch = s.Between(0.8, 1);
                 ears[0].Lay(sound, at, left * touch);
                 ears[1].Lay(sound, at, right * touch);
             }

@@ -26,7 +26,11 @@ public static class Filters
     private static Signal Run(Signal signal, Contour hertz, double q, Tap tap)
     {
         float[] result = new float[signal.Samples.Length];
-        double damping = 1 / q, tuning = 0, scale = 0, first = 0, second = 0;
+        double damping = 1 / q,
+            tuning = 0,
+            scale = 0,
+            first = 0,
+            second = 0;
         for (int i = 0; i < result.Length; i++)
         {
             if (i % SamplesPerRetune == 0)
@@ -37,7 +41,8 @@ public static class Filters
 
             // The tiny offset keeps a dying filter out of denormal numbers, which are very slow.
             double input = signal.Samples[i] + 1e-18;
-            double band = scale * (first + tuning * (input - second)), low = second + tuning * band;
+            double band = scale * (first + tuning * (input - second)),
+                low = second + tuning * band;
             (first, second) = (2 * band - first, 2 * low - second);
             result[i] = (float)(
                 tap switch

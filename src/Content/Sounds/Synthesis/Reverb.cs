@@ -18,7 +18,9 @@ public static class Reverb
         Span<float> damped = stackalloc float[Lines];
         for (int i = 0; i < result.Samples.Length; i++)
         {
-            float input = result.Samples[i] + 1e-12f, sum = 0, output = 0;
+            float input = result.Samples[i] + 1e-12f,
+                sum = 0,
+                output = 0;
             for (int n = 0; n < Lines; n++)
             {
                 damped[n] += (lines[n][i % lines[n].Length] * feedback[n] - damped[n]) * 0.45f;
@@ -26,7 +28,8 @@ public static class Reverb
                 output += n % 2 == 0 ? damped[n] : -damped[n];
             }
             for (int n = 0; n < Lines; n++)
-                lines[n][i % lines[n].Length] = (n % 3 == 0 ? -input : input) + damped[(n + 3) % Lines] - sum * 2 / Lines;
+                lines[n][i % lines[n].Length] =
+                    (n % 3 == 0 ? -input : input) + damped[(n + 3) % Lines] - sum * 2 / Lines;
             result.Samples[i] += output * (float)wet * 0.35f;
         }
         return result;
@@ -34,5 +37,10 @@ public static class Reverb
 
     /// <summary>Adds a few ever duller repeats, as from far walls.</summary>
     public static Signal Echoing(this Signal dry, double gap, double level, int repeats = 3) =>
-        Signal.Sum(Enumerable.Range(1, repeats).Select(n => (dry.Low(3000.0 / n) * (dry.Peak * Math.Pow(level, n))).After(gap * n)).Prepend(dry));
+        Signal.Sum(
+            Enumerable
+                .Range(1, repeats)
+                .Select(n => (dry.Low(3000.0 / n) * (dry.Peak * Math.Pow(level, n))).After(gap * n))
+                .Prepend(dry)
+        );
 }

@@ -28,11 +28,13 @@ public sealed class Signal(float[] samples)
         };
 
     /// <summary>Drops from one value towards another, most of the way within the given time.</summary>
-    public static Contour Falling(double from, double to, double seconds) => time => to + (from - to) * Math.Exp(-time / seconds);
+    public static Contour Falling(double from, double to, double seconds) =>
+        time => to + (from - to) * Math.Exp(-time / seconds);
 
     public static Signal Sum(IEnumerable<Signal> layers) => layers.Aggregate((a, b) => a + b);
 
-    public static Signal operator +(Signal a, Signal b) => Silence(0).Padded(Math.Max(a.Samples.Length, b.Samples.Length)).Lay(a, 0).Lay(b, 0);
+    public static Signal operator +(Signal a, Signal b) =>
+        Silence(0).Padded(Math.Max(a.Samples.Length, b.Samples.Length)).Lay(a, 0).Lay(b, 0);
 
     /// <summary>Scales so that the peak is the given level, which makes a recipe read as a mixing desk.</summary>
     public static Signal operator *(Signal signal, double level)
@@ -71,7 +73,9 @@ public sealed class Signal(float[] samples)
 
     /// <summary>Struck: it starts at once and has died away by its end.</summary>
     public Signal Struck(double attack = 0.0006) =>
-        Shaped(time => Math.Min(time / attack, 1) * Math.Exp(-5.5 * time / Seconds) * Math.Min((Seconds - time) / Seconds * 8, 1));
+        Shaped(time =>
+            Math.Min(time / attack, 1) * Math.Exp(-5.5 * time / Seconds) * Math.Min((Seconds - time) / Seconds * 8, 1)
+        );
 
     /// <summary>Rises from nothing to a peak at a share of its length, and sinks back.</summary>
     public Signal Swelling(double peakAt = 0.4) =>
@@ -83,9 +87,12 @@ public sealed class Signal(float[] samples)
 
     /// <summary>Holds its level between a fade in and a fade out.</summary>
     public Signal Held(double attack, double release) =>
-        Shaped(time => Scalar.SmoothStep((float)(time / attack)) * Scalar.SmoothStep((float)((Seconds - time) / release)));
+        Shaped(time =>
+            Scalar.SmoothStep((float)(time / attack)) * Scalar.SmoothStep((float)((Seconds - time) / release))
+        );
 
-    public Signal Pulsing(double hertz, double depth = 1) => Shaped(time => 1 - depth * (0.5 + 0.5 * Math.Cos(Math.Tau * hertz * time)));
+    public Signal Pulsing(double hertz, double depth = 1) =>
+        Shaped(time => 1 - depth * (0.5 + 0.5 * Math.Cos(Math.Tau * hertz * time)));
 
     /// <summary>Squashes the peaks, which thickens it.</summary>
     public Signal Driven(double amount) => (this * 1).Map((sample, _) => Math.Tanh(sample * amount));
@@ -93,7 +100,8 @@ public sealed class Signal(float[] samples)
     /// <summary>Blends the end into the start, so that it repeats without a seam.</summary>
     public Signal Looped(double overlap)
     {
-        int blend = Count(overlap), length = Samples.Length - blend;
+        int blend = Count(overlap),
+            length = Samples.Length - blend;
         float[] loop = Samples[..length];
         for (int i = 0; i < blend; i++)
         {

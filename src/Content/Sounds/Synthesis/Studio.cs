@@ -17,23 +17,55 @@ public static class Studio
     );
 
     /// <param name="level">Its peak, from 0 to 1: its place in the mix.</param>
-    public static Sound Takes(int count, double level, Func<Synth, Signal> recipe, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
-        Make(name, file, count, level, synth => [Topped(recipe(synth))], cost: 0.03f);
+    public static Sound Takes(
+        int count,
+        double level,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = "",
+        [CallerFilePath] string file = ""
+    ) => Make(name, file, count, level, synth => [Topped(recipe(synth))], cost: 0.03f);
 
-    public static Sound Loop(double level, Func<Synth, Signal> recipe, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
-        Make(name, file, 1, level, synth => [recipe(synth).High(25).Looped(LoopOverlap)], cost: 0.1f);
+    public static Sound Loop(
+        double level,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = "",
+        [CallerFilePath] string file = ""
+    ) => Make(name, file, 1, level, synth => [recipe(synth).High(25).Looped(LoopOverlap)], cost: 0.1f);
 
     /// <summary>A loop whose ears are two takes of one recipe, so that it comes from all round.</summary>
-    public static Sound Surrounding(double level, Func<Synth, Signal> recipe, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
-        Make(name, file, 1, level, synth => [recipe(synth).High(25).Looped(4 * LoopOverlap), recipe(synth).High(25).Looped(4 * LoopOverlap)], cost: 1);
+    public static Sound Surrounding(
+        double level,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = "",
+        [CallerFilePath] string file = ""
+    ) =>
+        Make(
+            name,
+            file,
+            1,
+            level,
+            synth => [recipe(synth).High(25).Looped(4 * LoopOverlap), recipe(synth).High(25).Looped(4 * LoopOverlap)],
+            cost: 1
+        );
 
-    public static Sound Stereo(double level, Func<Synth, Signal[]> recipe, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
-        Make(name, file, 1, level, synth => [.. recipe(synth).Select(Topped)], cost: 1);
+    public static Sound Stereo(
+        double level,
+        Func<Synth, Signal[]> recipe,
+        [CallerMemberName] string name = "",
+        [CallerFilePath] string file = ""
+    ) => Make(name, file, 1, level, synth => [.. recipe(synth).Select(Topped)], cost: 1);
 
     // Takes out any offset, and the click that a sound would make by starting or stopping in mid-swing.
     private static Signal Topped(Signal signal) => signal.High(25).Held(0.0004, 0.02);
 
-    private static Sound Make(string member, string file, int takes, double level, Func<Synth, Signal[]> recipe, float cost)
+    private static Sound Make(
+        string member,
+        string file,
+        int takes,
+        double level,
+        Func<Synth, Signal[]> recipe,
+        float cost
+    )
     {
         string name = $"{Path.GetFileNameWithoutExtension(file.Replace('\\', '/'))}.{member}";
         int seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
@@ -43,7 +75,10 @@ public static class Studio
             [
                 .. Enumerable
                     .Range(0, takes)
-                    .Select(take => new Asset<Recording>($"Sound {name} {take}", () => Record(recipe(new(seed + take)), level))
+                    .Select(take => new Asset<Recording>(
+                        $"Sound {name} {take}",
+                        () => Record(recipe(new(seed + take)), level)
+                    )
                     {
                         Codec = Codec,
                         Sources = sources,

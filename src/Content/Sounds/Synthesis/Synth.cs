@@ -16,13 +16,18 @@ public sealed class Synth(int seed)
         return time =>
         {
             int from = (int)(time * hertz);
-            return double.Lerp(points[from % points.Length], points[(from + 1) % points.Length], Scalar.SmoothStep((float)(time * hertz - from)));
+            return double.Lerp(
+                points[from % points.Length],
+                points[(from + 1) % points.Length],
+                Scalar.SmoothStep((float)(time * hertz - from))
+            );
         };
     }
 
     public Signal Noise(double seconds) => Signal.Of(seconds, _ => Between(-1, 1));
 
-    public Signal Sine(double seconds, Contour hertz) => Oscillate(seconds, hertz, (phase, _) => Math.Sin(Math.Tau * phase));
+    public Signal Sine(double seconds, Contour hertz) =>
+        Oscillate(seconds, hertz, (phase, _) => Math.Sin(Math.Tau * phase));
 
     /// <summary>A sawtooth with its corner rounded, or high notes would fold back as a whine.</summary>
     public Signal Saw(double seconds, Contour hertz) =>
@@ -30,7 +35,13 @@ public sealed class Synth(int seed)
             seconds,
             hertz,
             (phase, step) =>
-                2 * phase - 1 + (phase < step ? Math.Pow(1 - phase / step, 2) : phase > 1 - step ? -Math.Pow(1 - (1 - phase) / step, 2) : 0)
+                2 * phase
+                - 1
+                + (
+                    phase < step ? Math.Pow(1 - phase / step, 2)
+                    : phase > 1 - step ? -Math.Pow(1 - (1 - phase) / step, 2)
+                    : 0
+                )
         );
 
     /// <summary>Sparse ticks of uneven strength: grit, fire, rain, tearing.</summary>
@@ -39,14 +50,19 @@ public sealed class Synth(int seed)
 
     /// <summary>Something struck, which rings at these multiples of a pitch; the higher ones die sooner.</summary>
     public Signal Ring(double seconds, double hertz, params double[] partials) =>
-        Signal.Sum(partials.Select((ratio, n) => Sine(seconds / (1 + 0.45 * n), _ => hertz * ratio).Struck() * (1 / (1 + 0.6 * n))));
+        Signal.Sum(
+            partials.Select(
+                (ratio, n) => Sine(seconds / (1 + 0.45 * n), _ => hertz * ratio).Struck() * (1 / (1 + 0.6 * n))
+            )
+        );
 
     /// <summary>A plucked string: a burst of noise that goes round a damped loop.</summary>
     public Signal Pluck(double seconds, double hertz, double brightness = 2500)
     {
         double period = Signal.Rate / hertz - 0.5;
         int whole = (int)period;
-        float part = (float)(period - whole), keep = (float)Math.Pow(0.02, 1 / (hertz * seconds));
+        float part = (float)(period - whole),
+            keep = (float)Math.Pow(0.02, 1 / (hertz * seconds));
         float[] wave = Noise(1 / hertz).Low(brightness).Padded(Signal.Count(seconds)).Samples;
         for (int i = whole + 2; i < wave.Length; i++)
             wave[i] += keep * (wave[i - whole] * (1 - part) + wave[i - whole - 1] + wave[i - whole - 2] * part) / 2;

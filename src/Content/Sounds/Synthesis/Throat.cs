@@ -21,16 +21,26 @@ public sealed record Throat(double Pitch, double Size = 1, double Rasp = 0.6, do
     public Signal Say(Synth s, double seconds, string vowels, params double[] tune)
     {
         double pitch = s.About(Pitch);
-        Contour melody = Signal.Through(seconds, tune), jitter = s.Wander(1 - 0.16 * Rasp, 1 + 0.16 * Rasp, 55);
+        Contour melody = Signal.Through(seconds, tune),
+            jitter = s.Wander(1 - 0.16 * Rasp, 1 + 0.16 * Rasp, 55);
         var cords = s.Saw(seconds, time => pitch * melody(time) * jitter(time)).Shaped(s.Wander(1 - Rasp, 1, 42));
 
         // A torn throat also flaps at half its pitch.
-        var source = cords * 1 + s.Saw(seconds, time => pitch * melody(time) * jitter(time) / 2) * (0.6 * Rasp) + s.Noise(seconds) * Breath;
+        var source =
+            cords * 1
+            + s.Saw(seconds, time => pitch * melody(time) * jitter(time) / 2) * (0.6 * Rasp)
+            + s.Noise(seconds) * Breath;
         var mouth = Signal.Sum(
             Enumerable
                 .Range(0, 3)
-                .Select(n => source.Band(Signal.Through(seconds, [.. vowels.Select(vowel => Formants[vowel][n] / Size)]), 7) * (1 / (1 + 0.9 * n)))
+                .Select(n =>
+                    source.Band(Signal.Through(seconds, [.. vowels.Select(vowel => Formants[vowel][n] / Size)]), 7)
+                    * (1 / (1 + 0.9 * n))
+                )
         );
-        return (mouth + source.Low(pitch * 2.5) * 0.3).Driven(1 + 2 * Rasp).Low(6000).Held(Math.Min(0.12, seconds / 6), seconds / 2.5);
+        return (mouth + source.Low(pitch * 2.5) * 0.3)
+            .Driven(1 + 2 * Rasp)
+            .Low(6000)
+            .Held(Math.Min(0.12, seconds / 6), seconds / 2.5);
     }
 }

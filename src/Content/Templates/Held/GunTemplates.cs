@@ -53,6 +53,6 @@ public static class GunTemplates
             Muzzle: model.AddChild("Muzzle", new(0, 0.05f, info.Stance == Stance.Pistol ? 0.2f : 0.55f)),
             Hip: new(0.14f, -0.15f, 0.4f),
             Aimed: new(0, -0.08f, 0.34f),
-            new GunSounds()
+            GunVoices.Of(info)
         );
 }

@@ -35,6 +35,9 @@ public abstract class ZombieBase : Enemy
     /// <summary>A limb coming off.</summary>
     public Sound? HeadshotSound { get; init; }
 
+    /// <summary>Loops for as long as it lives, so that it can be heard coming up from behind.</summary>
+    public required AudioSource Breath { get; init; }
+
     public Afflictions Wounds { get; }
 
     /// <summary>The barricade that it has yet to break through.</summary>
@@ -159,6 +162,8 @@ public abstract class ZombieBase : Enemy
         Agent.StoppingDistance = IsOutside ? 0.3f : AttackStoppingDistance;
         walkAnimation = RollWalkAnimation();
         SetMovementAnimations();
+        Breath.Pitch = Dice.Range(0.85f, 1.2f);
+        Breath.Play();
         Run(PlayLoopedSound(() => HeadLimb.IsOn));
         Run(Initialize(spawnPoint));
     }
@@ -225,6 +230,7 @@ public abstract class ZombieBase : Enemy
 
     protected override void OnLeftPlay()
     {
+        Breath.Stop();
         Wounds.EndAll();
         frost.End();
         ZombieAnimator.Enabled = true;
@@ -317,6 +323,6 @@ public abstract class ZombieBase : Enemy
         Pools.BloodBurstVFXs.Show(limb.Position);
         limb.Sever();
         AS.PlayVaried(HeadshotSound);
-        AS.PlayVaried(GibSounds);
+        AS.PlayVaried(Voice.GibSounds);
     }
 }

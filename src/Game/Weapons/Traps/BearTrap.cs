@@ -32,7 +32,7 @@ public sealed class BearTrap : Behaviour
 
     private void Catch(Enemy enemy)
     {
-        enemy.AS.PlayVaried(enemy.GibSounds);
+        enemy.AS.PlayVaried(enemy.Voice.GibSounds);
         enemy.ReceiveDamage(enemy.IsBoss ? BossDamage : Damages.Outright, owner);
         Tally tally = default;
         if (enemy.IsAlive)
