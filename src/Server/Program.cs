@@ -40,7 +40,7 @@ var data = new Option<string>("--data")
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            "Pale Tide Server"
+            "PaleTideServer"
         ),
 };
 

@@ -13,14 +13,7 @@ public sealed class CheckTests
         var house = Atlas.Map(1);
         using var harness = new Harness();
         var scenes = new Dictionary<int, SceneRecipe> { [1] = new("Spoilt", draft => Spoil(house, draft)) };
-        var findings = MapCheck.Run(
-            house,
-            harness.Options(drawn: false) with
-            {
-                Scenes = scenes,
-            },
-            new HashSet<string>()
-        );
+        var findings = MapCheck.Run(house, harness.Options(drawn: false) with { Scenes = scenes });
 
         string[] faults =
         [

@@ -12,7 +12,7 @@ public static class GunVoices
             UpgradedFireSFX = Shots.Upgraded[gun.WeaponName],
             EmptySFX = Handling.Empty,
             DrawSFX = Handling.Draw,
-            ShotgunPumpSFX = gun.ShellsReload ? Handling.Pump : null,
+            ShotgunPumpSFX = Handling.Pump,
             ReloadSFX = Reloading(gun),
         };
 

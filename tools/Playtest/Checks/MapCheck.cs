@@ -7,8 +7,7 @@ namespace PaleTide.Playtest.Checks;
 /// <summary>Starts a game on a map, and puts it through every check.</summary>
 internal static class MapCheck
 {
-    /// <param name="unsetSounds">Gathers the sounds that no template gives.</param>
-    public static Findings Run(MapRecipe recipe, WorldOptions options, ISet<string> unsetSounds)
+    public static Findings Run(MapRecipe recipe, WorldOptions options)
     {
         using var world = Campaign.Start(options);
         using var scope = world.Enter();
@@ -37,7 +36,8 @@ internal static class MapCheck
         new PlacementCheck(world, MapGuide.Current.Plan, findings).Run(machines);
         new CoplanarCheck(world, roaming, findings).Run(recipe.Draw());
         NameCheck.CheckAnimators(world, findings);
-        unsetSounds.UnionWith(NameCheck.UnsetSounds(world));
+        foreach (string sound in NameCheck.UnsetSounds(world).Distinct())
+            findings.Add($"No sound is given for {sound}");
         return findings;
     }
 }

@@ -8,40 +8,24 @@ namespace PaleTide.Playtest.Verbs;
 internal sealed class CheckVerb : Verb
 {
     private readonly Option<int> map = Choices.Map();
-    private readonly Option<bool> sounds = new("--sounds")
-    {
-        Description = "Lists each sound that a rule could play and no template gives it, as a problem.",
-    };
 
     public CheckVerb()
         : base("check", "Proves that maps can be played; all of them, unless one is named.")
     {
         map.DefaultValueFactory = null;
         Add(map);
-        Add(sounds);
     }
 
     protected override Outcome Run(ParseResult given, Harness harness)
     {
         var maps = given.GetValue(map) is var number and > 0 ? [Atlas.Map(number)] : Atlas.Maps;
-        SortedSet<string> unsetSounds = new(StringComparer.Ordinal);
         var texts = new Findings("Texts");
         NameCheck.CheckTexts(texts);
-        var problems = maps.Select(recipe => MapCheck.Run(recipe, harness.Options(drawn: false), unsetSounds))
+        var problems = maps.Select(recipe => MapCheck.Run(recipe, harness.Options(drawn: false)))
             .Append(texts)
             .SelectMany(findings => findings.Lines)
             .ToList();
-        if (given.GetValue(sounds))
-            problems.AddRange(unsetSounds.Select(name => $"Sounds: nothing is given for {name}"));
         problems.ForEach(Harness.Say);
-        return new(
-            problems.Count == 0,
-            new
-            {
-                Maps = maps.Count,
-                Problems = problems.Count,
-                UnsetSounds = unsetSounds.Count,
-            }
-        );
+        return new(problems.Count == 0, new { Maps = maps.Count, Problems = problems.Count });
     }
 }

@@ -7,6 +7,8 @@ public static class Studio
 {
     private const double LoopOverlap = 0.5;
 
+    private static readonly Sources Sources = Source.Of("Sounds/");
+
     private static readonly Codec<Recording> Codec = new(
         (writer, recording) =>
         {
@@ -69,7 +71,6 @@ public static class Studio
     {
         string name = $"{Path.GetFileNameWithoutExtension(file.Replace('\\', '/'))}.{member}";
         int seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
-        var sources = Source.Of("Sounds/");
         return new(
             name,
             [
@@ -81,7 +82,7 @@ public static class Studio
                     )
                     {
                         Codec = Codec,
-                        Sources = sources,
+                        Sources = Sources,
                         Cost = cost,
                     }),
             ]
