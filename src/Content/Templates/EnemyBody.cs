@@ -17,7 +17,14 @@ public static class EnemyBody
                 Height = height,
             }
         );
-        return root.Add(new NavAgent { Radius = radius, Enabled = false });
+        return root.Add(
+            new NavAgent
+            {
+                Radius = radius,
+                Height = height,
+                Enabled = false,
+            }
+        );
     }
 
     /// <summary>Puts an enemy that has no limbs to lose into a figure.</summary>

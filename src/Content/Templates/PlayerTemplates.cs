@@ -48,6 +48,7 @@ public static class PlayerTemplates
                     }
                 );
                 PlayerHud.Add(player);
+                OrdersScreen.AddTo(root);
                 root.Add(new DebugKeys { NoclipPlayer = Noclip.BuildUnder(root, active: false) });
                 return player;
             }

@@ -13,6 +13,7 @@ public static class SessionTemplates
                     new RoundManager
                     {
                         AS = root.Add(new AudioSource { IsSpatial = false }),
+                        Squad = CompanionTemplates.NewSquad(),
                         RoundStartSFX = Cues.RoundStart,
                         RoundEndSFX = Cues.RoundEnd,
                     }

@@ -208,12 +208,7 @@ public abstract class Enemy : Behaviour
             ReceiveDamage(Health);
     }
 
-    protected void LookAtSomething(Vector3 point) =>
-        Object.Rotation = Rotations.Slerp(
-            Object.Rotation,
-            Rotations.Look((point - Position).Flat()),
-            Clock.DeltaTime * TurnRate
-        );
+    protected void LookAtSomething(Vector3 point) => Object.TurnTowards(point, Clock.DeltaTime * TurnRate);
 
     /// <summary>The remains of <see cref="Explode"/>.</summary>
     protected void BurstIntoMist()

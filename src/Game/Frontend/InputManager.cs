@@ -18,15 +18,17 @@ public sealed class InputManager : Manager<InputManager>
 {
     public const Key FireKey = Key.Mouse0;
     public const Key AimKey = Key.Mouse1;
+    public const Key OrdersKey = Key.Q;
 
     /// <summary>By <see cref="BoundAction"/>.</summary>
     private static readonly Key[] DefaultKeys = [Key.F, Key.R, Key.V, Key.C, Key.G, Key.X, Key.Z, Key.B];
 
-    /// <summary>In ascending order; all but those that move, run, fire, aim, pause or serve the window.</summary>
+    /// <summary>In ascending order; all but those that move, run, fire, aim, command, pause or serve the window.</summary>
     private static readonly Key[] DefaultAllowedKeys =
     [
         .. Enum.GetValues<Key>()
             .Except([Key.None, Key.Escape, Key.Return, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, FireKey, AimKey])
+            .Except([OrdersKey])
             .Where(key => key is not ((>= Key.UpArrow and <= Key.LeftArrow) or (>= Key.F1 and <= Key.F12))),
     ];
 

@@ -15,15 +15,6 @@ public sealed class PlayerController : PlayerBase
 
     private static readonly int[] XpBonusDivisors = [0, 0, 5, 3, 2];
 
-    private static readonly Dictionary<int, float> StartingRoundBonus = new()
-    {
-        [5] = 2000,
-        [10] = 4500,
-        [15] = 7000,
-        [20] = 9500,
-        [25] = 12000,
-    };
-
     /// <summary>Null in the menu and in co-op.</summary>
     public static PlayerController? Instance => Local as PlayerController;
 
@@ -71,7 +62,9 @@ public sealed class PlayerController : PlayerBase
         rounds.InitiateRestart();
         MapSettings.Current.GameOverCamera.SetActive(true);
         var standing = new Standing(PlayerName, Wallet.TotalPoints, Score.Kills, Score.Headshots);
-        UIManager.Current.ShowResults(new(rounds.Round, rounds.GameTime, evacuated, [standing]));
+        UIManager.Current.ShowResults(
+            new(rounds.Round, rounds.GameTime, evacuated, [standing, .. rounds.Squad.Dismiss()])
+        );
         Object.SetActive(false);
     }
 
@@ -125,7 +118,7 @@ public sealed class PlayerController : PlayerBase
         base.OnFirstFrame();
         ReviveChance = World.Application.IsMobile ? MobileRevives : 0;
         Wallet.EarnPoints(Rank >= Ranks.RichStart ? 1000 : 500);
-        Wallet.EarnPoints(StartingRoundBonus.GetValueOrDefault(Game.StartingRound));
+        Wallet.EarnPoints(Game.StartingBonus);
         new SaveSlot(this).CheckProgress();
         if (World.Application.IsMobile && UIManager.Current.IsFirstTime)
             UIManager.Current.ToggleHowToPlayMenu(true);

@@ -17,6 +17,15 @@ public sealed class GameManager : Manager<GameManager>
 
     private const float OpeningSeconds = 1.5f;
 
+    private static readonly Dictionary<int, float> StartingRoundBonus = new()
+    {
+        [5] = 2000,
+        [10] = 4500,
+        [15] = 7000,
+        [20] = 9500,
+        [25] = 12000,
+    };
+
     /// <summary>Builds the solo player. Its root is placed at the map's spawn point.</summary>
     public required Template<Behaviour> PlayerTemplate { get; init; }
 
@@ -68,6 +77,9 @@ public sealed class GameManager : Manager<GameManager>
         get => Statistics.Nickname;
         set => Statistics.Nickname = value;
     }
+
+    /// <summary>The points that make up for a late start, for the player and for each companion.</summary>
+    public float StartingBonus => StartingRoundBonus.GetValueOrDefault(StartingRound);
 
     /// <summary>The time scale of play, which every resume restores.</summary>
     public float InGameTimeScale => GameSpeed / NormalGameSpeed;

@@ -66,7 +66,7 @@ internal static class WallBuys
                 Kind = goods.Kind,
                 WeaponPrice = goods.Price,
                 WeaponName = goods.WeaponName,
-                CanAIBuy = goods.Kind == WallBuyKind.Gun,
+                CanAIBuy = goods.Kind is WallBuyKind.Gun or WallBuyKind.Armor,
             }
         );
     }

@@ -26,6 +26,7 @@ public static class PlayerHud
         Reticle.Add(hud, player);
         RoundPanel.Add(hud);
         StatusPanel.Add(hud, player);
+        SquadPanel.Add(hud, player);
         WeaponPanel.Add(hud, player);
         Notices.Add(hud, player);
         TouchPanel.Add(hud, player);

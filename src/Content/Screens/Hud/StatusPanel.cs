@@ -34,9 +34,9 @@ internal static class StatusPanel
 
     private static void AddPoints(Widget row, PlayerBase player)
     {
-        var (changed, refused, change) = (new Moment(), new Moment(), 0f);
-        player.Wallet.Earned += Note;
-        player.Wallet.Spent += points => Note(-points);
+        var (change, refused) = (new RunningChange(), new Moment());
+        player.Wallet.Earned += change.Note;
+        player.Wallet.Spent += points => change.Note(-points);
         player.Wallet.Refused += refused.Mark;
 
         row.Add("Icon", Theme.Symbol(Layout.Column(20), Icons.Coin, Theme.Sea));
@@ -56,25 +56,7 @@ internal static class StatusPanel
                 label.Colour = Colour.Lerp(Theme.Bone, Theme.Blood, refused.Fading(0.6f) * 2);
                 label.Offset = new(Sin(refused.Fading(0.4f) * 25) * 6 * refused.Fading(0.4f), 0);
             });
-        row.Add("Change", Text(Layout.Column(120), 21, Anchor.Left))
-            .Bind(label =>
-            {
-                label.Write($"{change:+0;-0}");
-                (label.Colour, label.Opacity) = (
-                    change > 0 ? Theme.Sea : Theme.Blood,
-                    Saturate(changed.Fading(1.4f) * 3)
-                );
-                label.Offset = new(4 + 10 * Pow(changed.Fading(0.25f), 2), 0);
-            });
-
-        // A burst of hits adds up to one number.
-        void Note(float points)
-        {
-            if (points == 0)
-                return;
-            change = changed.Age < 1 && change * points > 0 ? change + points : points;
-            changed.Mark();
-        }
+        row.Add("Change", Text(Layout.Column(120), 21, Anchor.Left)).Bind(change.ShowOn);
     }
 
     private static void AddBars(Widget bars, PlayerBase player)

@@ -34,6 +34,8 @@ public sealed class PCControls(PlayerBase player) : Scheme(player)
             if (Input.Take(InputManager.Current[action]))
                 press(Player);
         }
+        if (Input.Take(InputManager.OrdersKey))
+            Player.Menus.CommandsScreen();
         if (Input.Take(Key.Escape))
             SettingsManager.Current.PauseGame();
     }

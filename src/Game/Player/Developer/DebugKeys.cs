@@ -27,7 +27,6 @@ public sealed class DebugKeys : Behaviour
             ),
             (Key.F2, () => Clock.TimeScale = Math.Max(MathF.Round(Clock.TimeScale - TimeScaleStep, 2), 0)),
             (Key.F3, () => Clock.TimeScale += TimeScaleStep),
-            (Key.Q, player.Menus.CommandsScreen),
             (Key.P, () => player.Wallet.EarnPoints(5000)),
             (Key.P, () => player.Score.RegisterXP(50000)),
             (Key.Y, () => ObjectPooler.Current.FireAreas.Show(Position + Vectors.Down * 0.6f)),

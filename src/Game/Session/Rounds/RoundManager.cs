@@ -1,3 +1,4 @@
+using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Enemies.Zombies;
 
 namespace PaleTide.Game.Session.Rounds;
@@ -30,6 +31,7 @@ public sealed class RoundManager : RoundManagerBase
 
     public static new RoundManager Current => (RoundManager)RoundManagerBase.Current;
 
+    public required Squad Squad { get; init; }
     public Spawner Spawner { get; }
     public Drops Drops { get; }
 
@@ -62,7 +64,11 @@ public sealed class RoundManager : RoundManagerBase
 
     public override PlayerBase? Beneficiary(PlayerBase? owner) => Player;
 
-    public override void TeleportParty(Vector3 point) => Player.Teleport(point);
+    public override void TeleportParty(Vector3 point)
+    {
+        Player.Teleport(point);
+        Squad.Teleport(point);
+    }
 
     public override void ClearAllZombies()
     {
@@ -105,6 +111,7 @@ public sealed class RoundManager : RoundManagerBase
         curve = DifficultyCurve.All[Game.Difficulty];
         Values = curve.Start;
         ActivePlayers.Add(Player);
+        Squad.SetCompanions(this, Player);
         SkipTo(Game.StartingRound);
     }
 
