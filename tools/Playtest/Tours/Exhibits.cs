@@ -1,4 +1,8 @@
 using PaleTide.Content.Models.Figures;
+using PaleTide.Content.Models.Firearms;
+using PaleTide.Content.Models.Gear;
+using PaleTide.Content.Models.Hands;
+using PaleTide.Content.Tables;
 
 namespace PaleTide.Playtest.Tours;
 
@@ -25,11 +29,19 @@ internal static class Exhibits
     public static IEnumerable<Exhibit> All =>
         [
             .. Enemies,
+            .. Guns.All.Select(gun => Held("gun", Armoury.Named(gun.WeaponName))),
+            .. MeleeWeapons.All.Select(melee => Held("gear", Blades.Named(melee.Name))),
+            .. new[] { Gadgets.Grenade, Gadgets.Claymore, Gadgets.C4, Gadgets.BearTrap, Gadgets.Bottle }.Select(
+                gadget => Held("gear", gadget)
+            ),
             Figure("zombie maimed", Maimed),
             .. Enumerable
                 .Range(0, Soldiers.Variants)
                 .Select(i => Figure($"soldier {i + 1}", root => Soldiers.Dress(root, i))),
         ];
+
+    private static Exhibit Held(string kind, HeldDesign design) =>
+        new($"{kind} {design.Name}", root => design.AddTo(root));
 
     private static Exhibit Figure(string name, Action<SceneObject> dress) =>
         new(name, dress) { Detail = nameof(BodyPart.Head) };

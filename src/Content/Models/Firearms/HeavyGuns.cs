@@ -64,7 +64,9 @@ internal static class HeavyGuns
         gun.Jacket(Parkerised, 31, 56, 2.2, 6);
         gun.ForeEnd(Polymer, 31, 45, -5, -1, 2.6);
         gun.Barrel(Blued, 31, 66, 1.1);
-        gun.Fittings(Blued).Add(Lathe(default, (65, 1.4), (67, 1.2), (73, 2.1))).Cut(Lathe(default, (67, 0.5), (74, 1.9)));
+        gun.Fittings(Blued)
+            .Add(Lathe(default, (65, 1.4), (67, 1.2), (73, 2.1)))
+            .Cut(Lathe(default, (67, 0.5), (74, 1.9)));
         gun.Muzzle = V(0, 0, 73);
         gun.Bipod(53, -3, 17);
         gun.PistolGrip(Polymer);
@@ -77,7 +79,21 @@ internal static class HeavyGuns
     {
         var drab = Enamel(0x6e6444);
         gun.Body(drab)
-            .Add(Profile(1.7, 0.4, (0, -6.2), (0, 1.4), (8, 2), (9.5, 3.9), (32, 3.9), (32, -3), (29.6, -11.4), (13.6, -11.4), (12.4, -6.2)))
+            .Add(
+                Profile(
+                    1.7,
+                    0.4,
+                    (0, -6.2),
+                    (0, 1.4),
+                    (8, 2),
+                    (9.5, 3.9),
+                    (32, 3.9),
+                    (32, -3),
+                    (29.6, -11.4),
+                    (13.6, -11.4),
+                    (12.4, -6.2)
+                )
+            )
             .Cut(Slab(14.6, 28, -10.3, 2.7, 4, 0.3))
             .Add(Rod(13, 14.4, 4.6, -3.8), 0.4);
         gun.Fittings(BareSteel).Add(Pin(V(0, -1.5, 0), 0.5, 1.9).Along(2, 10, 3));

@@ -15,7 +15,9 @@ internal static class Rifles
         gun.CockingHandle(gun.Receiver(Parkerised, 19, top: 1.9, half: 1.55), 15, 7, y: 0.6, half: 1.55);
         gun.SportingStock(Walnut, 46).Cut(Limb(V(2.6, -1.8, 22), 0.8, V(2.6, -1.8, 40), 0.8).Paired(), 0.15);
         gun.Furniture(Walnut).Add(Slab(19.2, 42, -0.2, 1.75, 1.7, 0.95));
-        gun.Fittings(Blued).Add(Slab(42, 43.4, -4.4, 1.6, 2.25, 1.3)).Add(Pin(V(0, -2.4, 0), 0.45, 2.2).Along(2, 17, 2));
+        gun.Fittings(Blued)
+            .Add(Slab(42, 43.4, -4.4, 1.6, 2.25, 1.3))
+            .Add(Pin(V(0, -2.4, 0), 0.45, 2.2).Along(2, 17, 2));
         gun.Barrel(Blued, 42, 62, 0.82);
         gun.BoxMagazine(Blued, 11, 8.5, 2.7);
         gun.Cradled(31, -4.2, 2.1);
@@ -88,14 +90,19 @@ internal static class Rifles
         gun.Fittings(Gold).Add(Slab(-0.6, 0.6, -4.1, 2.3, 2.75, 0.55).Along(26.4, 47, 2).Outside(Chamfer(1.7, 2.3)));
         gun.Barrel(chased, 46, 68, 1.05);
         gun.Coil(Gold, 50, 62, 4, 1.1, 0.3);
-        gun.Fittings(Gold).Add(Lathe(default, (65, 1.1), (66, 1.5), (67, 1.2), (71, 2), (71.5, 1.9))).Cut(Rod(68, 73, 1.1), 0.5);
+        gun.Fittings(Gold)
+            .Add(Lathe(default, (65, 1.1), (66, 1.5), (67, 1.2), (71, 2), (71.5, 1.9)))
+            .Cut(Rod(68, 73, 1.1), 0.5);
         gun.Muzzle = V(0, 0, 71.5);
         gun.PistolGrip(pearl);
         gun.SolidStock(Redwood.Inlaid(Gold));
 
         // A sun rises on the left side, with an emerald for its heart.
         var sun = Turn(0, 90) * Move(V(-2, -0.9, 12.6));
-        gun.Spend(gun.Detail(Gold).Add(Rod(-0.4, 0.4, 1.35).In(sun)).Add(Limb(Up, 0.4, Up * 2.9f, 0.08).Around(12).In(sun)), 600);
+        gun.Spend(
+            gun.Detail(Gold).Add(Rod(-0.4, 0.4, 1.35).In(sun)).Add(Limb(Up, 0.4, Up * 2.9f, 0.08).Around(12).In(sun)),
+            600
+        );
         gun.Detail(Radiant(0x0a7a40, 0x60f0a0))
             .Add(Blob(V(-2.35, -0.9, 12.6), V(0.45, 0.9, 0.9)))
             .Add(Ball(V(2.65, -0.6, 0), 0.45).Along(26.4, 47, 2).Paired());

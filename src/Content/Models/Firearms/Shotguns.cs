@@ -15,9 +15,32 @@ internal static class Shotguns
     public static void Cottonmouth(GunDesign gun)
     {
         gun.Body(Steel(0x55504a, 0.35f).Inlaid(Satin))
-            .Add(Profile(2.35, 0.6, (-1.5, -4.2), (-1.5, -0.6), (2, 0.9), (7, 1.2), (7, -1.2), (12.5, -1.2), (12.5, -3.2), (8, -4.2)))
+            .Add(
+                Profile(
+                    2.35,
+                    0.6,
+                    (-1.5, -4.2),
+                    (-1.5, -0.6),
+                    (2, 0.9),
+                    (7, 1.2),
+                    (7, -1.2),
+                    (12.5, -1.2),
+                    (12.5, -3.2),
+                    (8, -4.2)
+                )
+            )
             .Add(Rod(5, 7, 1.4, 0, 1.2).Paired(), 0.4);
-        var hammer = Profile(0.25, 0.1, (3, -1.4), (3.4, 1.4), (2.4, 1.9), (0.6, 2.6), (0.4, 2.1), (1.9, 1), (1.6, -1.4));
+        var hammer = Profile(
+            0.25,
+            0.1,
+            (3, -1.4),
+            (3.4, 1.4),
+            (2.4, 1.9),
+            (0.6, 2.6),
+            (0.4, 2.1),
+            (1.9, 1),
+            (1.6, -1.4)
+        );
         gun.Detail(Blued)
             .Add(hammer.Shifted(2.45, 0, 0).Paired())
             .Add(Pin(V(0, -1.4, 2.3), 0.6, 2.8))
@@ -57,8 +80,14 @@ internal static class Shotguns
     {
         gun.Receiver(Parkerised, 22, top: 2).Add(Slab(0, 22, -4.7, -1, 1.75, 0.3));
         gun.Fittings(Polymer).Add(Box(V(-2.3, -2, 15), V(0.9, 1.1, 4.9), 0.3));
-        gun.Spend(gun.Fittings(Hull).Add(Limb(V(-2.9, -4.2, 0), 0.92, V(-2.9, -0.6, 0), 0.92).Along(11.7, 18.3, 4)), 300);
-        gun.Spend(gun.Fittings(Brass).Add(Rod(-0.6, 0.6, 1).In(Turn(90) * Move(V(-2.9, 0, 0))).Along(11.7, 18.3, 4)), 300);
+        gun.Spend(
+            gun.Fittings(Hull).Add(Limb(V(-2.9, -4.2, 0), 0.92, V(-2.9, -0.6, 0), 0.92).Along(11.7, 18.3, 4)),
+            300
+        );
+        gun.Spend(
+            gun.Fittings(Brass).Add(Rod(-0.6, 0.6, 1).In(Turn(90) * Move(V(-2.9, 0, 0))).Along(11.7, 18.3, 4)),
+            300
+        );
         gun.Jacket(Blued, 22, 48, 1.6, 7);
         gun.Barrel(Blued, 21, 59, 1.15, 0.9);
         gun.GasTube(Blued, 21, 56, -2.9, 1.1);

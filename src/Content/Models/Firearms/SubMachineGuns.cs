@@ -32,8 +32,24 @@ internal static class SubMachineGuns
         var receiver = gun.Receiver(Parkerised, 33, top: 2.3, half: 1.9);
         gun.CockingHandle(receiver, 27, 7, half: 1.9);
         gun.Body(shell)
-            .Add(Profile(2.1, 0.45, (0, -1.3), (33, -1.3), (33, -4.4), (25, -5), (21.5, -13.5), (13.6, -13.5), (12.4, -4.8), (0, -4.6)))
-            .Cut(Profile(3, 0.2, (15, -5.5), (22.6, -5.5), (20.5, -11), (15.7, -11)).Outside(Slab(0, 40, -20, 0, 1.7)), 0.1)
+            .Add(
+                Profile(
+                    2.1,
+                    0.45,
+                    (0, -1.3),
+                    (33, -1.3),
+                    (33, -4.4),
+                    (25, -5),
+                    (21.5, -13.5),
+                    (13.6, -13.5),
+                    (12.4, -4.8),
+                    (0, -4.6)
+                )
+            )
+            .Cut(
+                Profile(3, 0.2, (15, -5.5), (22.6, -5.5), (20.5, -11), (15.7, -11)).Outside(Slab(0, 40, -20, 0, 1.7)),
+                0.1
+            )
             .Cut(Box(V(2.2, -3, 0), V(0.6, 1, 0.3), 0.25, Turn(25)).Along(26, 31, 5).Paired());
         gun.Fittings(Lit(0xffa030, 0.4f)).Add(Box(V(-2.05, -3, 0), V(0.15, 0.25, 0.45), 0.1).Along(14.5, 19.5, 5));
         gun.BoxMagazine(Polymer, 17.2, 20, 2.1, y: -6);

@@ -40,8 +40,13 @@ internal static class Wonders
             .Add(Profile(1.2, 0.3, (10, 2.2), (24, 2.2), (29, 1.2), (12, 1.2)))
             .Add(Profile(1.2, 0.3, (10, -3), (21, -3), (27, -1.3), (12, -1.3)))
             .Cut(Box(V(1.9, 0, 0), V(0.6, 1.2, 0.4), 0.3, Turn(28)).Along(1.5, 6.3, 4).Paired());
-        gun.Fittings(ruby).Add(Slab(0.4, 7.6, -1.3, 1.3, 1.45)).Add(Rod(12, 25, 0.55)).Add(Blob(V(0, 0, 25.5), V(0.9, 0.9, 2)));
-        gun.Fittings(Brass).Add(Limb(V(1.75, -2.2, 1), 0.28, V(1.75, -2.2, 12), 0.28).Paired()).Add(Rod(-3.3, -1, 0.9, -0.3));
+        gun.Fittings(ruby)
+            .Add(Slab(0.4, 7.6, -1.3, 1.3, 1.45))
+            .Add(Rod(12, 25, 0.55))
+            .Add(Blob(V(0, 0, 25.5), V(0.9, 0.9, 2)));
+        gun.Fittings(Brass)
+            .Add(Limb(V(1.75, -2.2, 1), 0.28, V(1.75, -2.2, 12), 0.28).Paired())
+            .Add(Rod(-3.3, -1, 0.9, -0.3));
         var vane = Slab(-0.3, 0.3, 0.4, 1.15, 0.4).Around(4);
         Turning(gun, 200, () => gun.Spend(gun.Fittings(Brass).Add(vane.Along(14.5, 22, 4)), 700));
         gun.PistolGrip(Ivory, -4.1, 3.4, 18);
@@ -65,12 +70,19 @@ internal static class Wonders
             .Cut(Pin(V(-3.1, -0.8, 5.5), 1.6, 0.4));
         gun.Detail(Lit(0xd8c890, 0.15f)).Add(Pin(V(-2.5, -0.8, 5.5), 1.65, 0.25));
         gun.Detail(Polymer).Add(Limb(V(-2.8, -1.6, 5.5), 0.16, V(-2.8, 0.4, 6.2), 0.09));
-        gun.Fittings(spark).Add(Rod(17, 36, 2.3)).Add(Ball(V(0, 0, 49), 2)).Add(Limb(V(-3.2, 1.5, 0), 0.7, V(-3.6, 3.6, 0), 0.8).Along(10, 13.4, 3));
+        gun.Fittings(spark)
+            .Add(Rod(17, 36, 2.3))
+            .Add(Ball(V(0, 0, 49), 2))
+            .Add(Limb(V(-3.2, 1.5, 0), 0.7, V(-3.6, 3.6, 0), 0.8).Along(10, 13.4, 3));
         gun.Coil(Copper, 18.6, 34.4, 10, 2.8, 0.52);
         gun.Coil(Ivory, 38.5, 43.5, 4, 1.2, 0.65);
         gun.Barrel(Copper, 36, 47.5, 0.7);
         var prong = Strand((V(0, 2, 36), 0.45), (V(0, 4.2, 42), 0.4), (V(0, 4.2, 50), 0.35), (V(0, 2.4, 55), 0.3));
-        Turning(gun, 120, () => gun.Spend(gun.Fittings(Nickel).Add(Union(prong, Ball(V(0, 2.4, 55), 0.75)).Around(3)), 700));
+        Turning(
+            gun,
+            120,
+            () => gun.Spend(gun.Fittings(Nickel).Add(Union(prong, Ball(V(0, 2.4, 55), 0.75)).Around(3)), 700)
+        );
         gun.Cell(spark, Brass, Move(V(0, -5.5, 19)), 11, 2.6);
         gun.PistolGrip(Walnut);
         gun.SolidStock(Walnut, 22);
@@ -91,7 +103,10 @@ internal static class Wonders
             .Cut(Pin(V(0, -0.6, 21.5), 2.7, 5), 0.2)
             .Cut(Box(V(2.7, 0, 0), V(0.6, 1.3, 0.45), 0.3, Turn(25)).Along(3, 9, 5).Paired());
         var rail = Profile(1.5, 0.35, (27, 1.3), (27, 3.4), (62, 3.4), (76, 1.8), (76, 1.3));
-        gun.Body(Enamel(0xa8aca4)).Add(rail).Add(rail.In(Turn(0, 0, 180))).Cut(Box(V(1.6, 2.4, 0), V(0.4, 0.35, 2), 0.3).Along(33, 58, 5).Paired());
+        gun.Body(Enamel(0xa8aca4))
+            .Add(rail)
+            .Add(rail.In(Turn(0, 0, 180)))
+            .Cut(Box(V(1.6, 2.4, 0), V(0.4, 0.35, 2), 0.3).Along(33, 58, 5).Paired());
         gun.Fittings(tide)
             .Add(Ball(V(0, -0.6, 21.5), 2.1))
             .Add(Slab(2, 10, -1.4, 1.4, 2.25))

@@ -51,19 +51,48 @@ public static class Blades
 
     private static void Machete(HeldDesign it)
     {
-        Forge(it, Steel(0x585450, 0.42f), (-1.6, 0), (2, 0), (2.2, 14), (4.2, 31), (3.4, 38), (-0.6, 44), (-2.2, 36), (-1.6, 20))
+        Forge(
+                it,
+                Steel(0x585450, 0.42f),
+                (-1.6, 0),
+                (2, 0),
+                (2.2, 14),
+                (4.2, 31),
+                (3.4, 38),
+                (-0.6, 44),
+                (-2.2, 36),
+                (-1.6, 20)
+            )
             .Cut(Pin(V(0, 35, -0.3), 0.7, 1));
-        it.Fittings(Brass).Add(Slab(-2.1, 2.9, 0.5, 1.4, 1.2, 0.4)).Add(Limb(V(0, -10, -0.6), 1.3, V(0, -10.6, 1.8), 1));
+        it.Fittings(Brass)
+            .Add(Slab(-2.1, 2.9, 0.5, 1.4, 1.2, 0.4))
+            .Add(Limb(V(0, -10, -0.6), 1.3, V(0, -10.6, 1.8), 1));
         Handle(it, Redwood, -9.8, 0.8);
     }
 
     private static void Tomahawk(HeldDesign it)
     {
         Handle(it, Walnut, -12, 31);
-        Forge(it, Blued.Inlaid(Nickel), (-1, 26), (3, 25.6), (6, 23.5), (7.6, 19), (10, 21), (11.2, 27), (10.2, 32.6), (4, 30.2), (-1, 30))
+        Forge(
+                it,
+                Blued.Inlaid(Nickel),
+                (-1, 26),
+                (3, 25.6),
+                (6, 23.5),
+                (7.6, 19),
+                (10, 21),
+                (11.2, 27),
+                (10.2, 32.6),
+                (4, 30.2),
+                (-1, 30)
+            )
             .Add(Slab(-2.3, 2.3, 25, 30.6, 1.6, 0.9), 0.6)
             .Add(Strand((V(0, 28, -2), 1.2), (V(0, 27.6, -6), 0.7), (V(0, 26.2, -10), 0.12)), 0.5);
-        it.Spend(it.Fittings(Plastic(0x7a2a1c)).Add(Ring(default, 1.5, 0.36).Row(default, V(0, 0.75, 0), 7).Shifted(0, 19.5, 0)), 500);
+        it.Spend(
+            it.Fittings(Plastic(0x7a2a1c))
+                .Add(Ring(default, 1.5, 0.36).Row(default, V(0, 0.75, 0), 7).Shifted(0, 19.5, 0)),
+            500
+        );
     }
 
     /// <summary>A plate that is ground down towards its outline.</summary>

@@ -46,7 +46,9 @@ public static class Glove
             armour
                 .On(Bone(digit, 0))
                 .Add(Limb(knuckle + Right * 0.4f, 1.1, Mix(knuckle, wrist, 0.1) + Right * 0.6f, 1), 0.6)
-                .Add(Limb(Mix(knuckle, wrist, 0.28) + Right * 1.2f, 0.5, Mix(knuckle, wrist, 0.48) + Right * 1.5f, 0.45));
+                .Add(
+                    Limb(Mix(knuckle, wrist, 0.28) + Right * 1.2f, 0.5, Mix(knuckle, wrist, 0.48) + Right * 1.5f, 0.45)
+                );
         }
         fabric.On(Bone(0, 0)).Add(Limb(wrist, 2, thumb[0], 1.9), 1);
         fabric.On(Bone(0, 1)).Add(Limb(thumb[0], 2, thumb[1], 1.45), 0.7);
@@ -54,7 +56,12 @@ public static class Glove
         for (int digit = 0; digit < Grasp.Digits; digit++)
         {
             var joints = Bind.Digit(digit);
-            double radius = digit switch { 0 => 1.22, 4 => 0.98, _ => 1.08 };
+            double radius = digit switch
+            {
+                0 => 1.22,
+                4 => 0.98,
+                _ => 1.08,
+            };
             for (int j = digit == 0 ? 2 : 1; j < joints.Length; j++, radius -= 0.07)
             {
                 var bone = Limb(joints[j - 1], radius, joints[j], radius - (j == 3 ? 0.22 : 0.1));
@@ -64,7 +71,10 @@ public static class Glove
 
         var cuff = Blob(V(0, 0, 2.2), V(3.15, 2.65, 9));
         Shape strap = p => SmoothMax(cuff(p), Abs(p.Z - 1.9f) - 0.7f, 0.25f);
-        armour.On(default(HandBone)).Add(strap.In(Forearm)).Add(Box(V(0.4, 2.45, 1.9), V(1.3, 0.35, 0.6), 0.25).In(Forearm));
+        armour
+            .On(default(HandBone))
+            .Add(strap.In(Forearm))
+            .Add(Box(V(0.4, 2.45, 1.9), V(1.3, 0.35, 0.6), 0.25).In(Forearm));
         return sculpt;
     }
 

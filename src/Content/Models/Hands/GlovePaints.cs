@@ -36,7 +36,10 @@ internal static class GlovePaints
         }
 
         var (panel, weave) = (Panel(p), Sin(p.X * 24) + Sin(p.Y * 24) + Sin(p.Z * 24));
-        var s = panel < 0 ? Leather(spot) : new(LinearRgb(0x4c4435) * (1 + weave * 0.06f + grain * 0.2f), 0.85f, weave * 0.003f);
+        var s =
+            panel < 0
+                ? Leather(spot)
+                : new(LinearRgb(0x4c4435) * (1 + weave * 0.06f + grain * 0.2f), 0.85f, weave * 0.003f);
         s.Height += crease * 0.025f + Ramp(-0.45, -0.3, pastHem) * 0.06f + Ramp(0.1, -0.1, panel) * 0.06f;
         s.Height -= Abs(Clouds(p * V(1, 1, 2.5), 3, 2)) * 0.32f;
         s.Stain(LinearRgb(0x1d1a15), Ramp(-0.2, 0.7, dirt + (1 - spot.Open) * 0.7) * 0.7f);

@@ -75,7 +75,8 @@ public class HeldDesign
     public Layer Detail(Paint paint) => Layer(DetailGrade, paint);
 
     /// <summary>Gives more triangles to a layer whose few shapes repeat many times.</summary>
-    public void Spend(Layer layer, int triangles) => pieces.Find(piece => piece.Layers.Contains(layer))!.Extra += triangles;
+    public void Spend(Layer layer, int triangles) =>
+        pieces.Find(piece => piece.Layers.Contains(layer))!.Extra += triangles;
 
     /// <summary>What is described inside belongs to a moving part.</summary>
     public void Moving(Mover part, Action describe)

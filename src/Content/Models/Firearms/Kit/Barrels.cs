@@ -30,7 +30,10 @@ public static class Barrels
             double from = gun.Muzzle.Z;
             gun.Fittings(paint)
                 .Add(Slab(from - 0.5, from + length, -half * 0.6, half * 0.6, half, 0.6))
-                .Cut(Box(default, V(9, half * 0.38, length * 0.15), 0.3).Along(from + length * 0.28, from + length * 0.7, 2))
+                .Cut(
+                    Box(default, V(9, half * 0.38, length * 0.15), 0.3)
+                        .Along(from + length * 0.28, from + length * 0.7, 2)
+                )
                 .Cut(Rod(from + 2, from + length + 1, 0.7));
             gun.Muzzle = V(0, 0, from + length);
         }

@@ -15,7 +15,20 @@ public static class Furniture
         public void PistolGrip(Paint paint, double y = -5.6, double z = 3.4, double rake = 20)
         {
             gun.Trigger(y, z, rake);
-            var grip = Profile(1.5, 0.9, (-3.4, 1.8), (2.6, 1.8), (2, -2.6), (2.8, -4), (2.1, -5), (2.2, -8.6), (3.1, -9.9), (-2.3, -9.9), (-2.8, -6), (-2.1, -1.2));
+            var grip = Profile(
+                1.5,
+                0.9,
+                (-3.4, 1.8),
+                (2.6, 1.8),
+                (2, -2.6),
+                (2.8, -4),
+                (2.1, -5),
+                (2.2, -8.6),
+                (3.1, -9.9),
+                (-2.3, -9.9),
+                (-2.8, -6),
+                (-2.1, -1.2)
+            );
             gun.Furniture(paint.Chequered()).Add(grip.In(gun.Grip));
         }
 
@@ -50,7 +63,17 @@ public static class Furniture
             gun.Cradled(Math.Min((from + to) / 2, 38), bottom, half);
             double groove = Mix(bottom, top, 0.58);
             return gun.Furniture(paint)
-                .Add(Profile(half, 1.3, (from, top), (to, top), (to, bottom + 0.6), (from + 6, bottom), (from, bottom - 0.5)))
+                .Add(
+                    Profile(
+                        half,
+                        1.3,
+                        (from, top),
+                        (to, top),
+                        (to, bottom + 0.6),
+                        (from + 6, bottom),
+                        (from, bottom - 0.5)
+                    )
+                )
                 .Cut(Limb(V(half + 0.45, groove, from + 4), 0.8, V(half + 0.45, groove, to - 4), 0.8).Paired(), 0.15);
         }
 
@@ -83,7 +106,19 @@ public static class Furniture
         public void SolidStock(Paint paint, double length = 25)
         {
             gun.Furniture(paint)
-                .Add(Profile(1.8, 1, (0.5, 1), (-6, 0.1), (-9, 0.7), (-length, 0.3), (-length, -10.6), (-7, -4.6), (0.5, -3.9)));
+                .Add(
+                    Profile(
+                        1.8,
+                        1,
+                        (0.5, 1),
+                        (-6, 0.1),
+                        (-9, 0.7),
+                        (-length, 0.3),
+                        (-length, -10.6),
+                        (-7, -4.6),
+                        (0.5, -3.9)
+                    )
+                );
             gun.Furniture(Polymer).Add(Slab(-1.5, 0.1, -4.1, 1.3, 1.9, 0.6));
             gun.ButtPad(-length, -11, 0.7);
         }
@@ -94,7 +129,25 @@ public static class Furniture
             gun.Trigger(-4.7, -3.6, 36);
             gun.ButtPad(-33, -14, -2.2);
             return gun.Furniture(paint)
-                .Add(Profile(half, 1.2, (to, -0.3), (-1, -0.3), (-7, -2.6), (-11, -3.6), (-14, -2.2), (-33, -2.6), (-33, -13.6), (-14, -8.6), (-10, -10.4), (-7.4, -9.6), (-4, -5.4), (1, -4.4), (to, -4.2)));
+                .Add(
+                    Profile(
+                        half,
+                        1.2,
+                        (to, -0.3),
+                        (-1, -0.3),
+                        (-7, -2.6),
+                        (-11, -3.6),
+                        (-14, -2.2),
+                        (-33, -2.6),
+                        (-33, -13.6),
+                        (-14, -8.6),
+                        (-10, -10.4),
+                        (-7.4, -9.6),
+                        (-4, -5.4),
+                        (1, -4.4),
+                        (to, -4.2)
+                    )
+                );
         }
 
         /// <summary>Two rods and a plate.</summary>
@@ -109,7 +162,18 @@ public static class Furniture
         {
             gun.Fittings(Parkerised).Add(Rod(-length + 2, 0.3, 1.4, -0.5)).Add(Rod(-1.2, 0.2, 1.7, -0.5));
             gun.Furniture(paint)
-                .Add(Profile(2, 0.9, (-8, 1.4), (-length, 1.4), (-length, -10), (3 - length, -10), (-10, -3.6), (-8, -2.6)))
+                .Add(
+                    Profile(
+                        2,
+                        0.9,
+                        (-8, 1.4),
+                        (-length, 1.4),
+                        (-length, -10),
+                        (3 - length, -10),
+                        (-10, -3.6),
+                        (-8, -2.6)
+                    )
+                )
                 .Cut(Profile(4, 0.6, (-13, -2.8), (2.4 - length, -2.8), (2.4 - length, -7.6)), 0.4);
             gun.ButtPad(-length, -10.6, 1.6);
         }

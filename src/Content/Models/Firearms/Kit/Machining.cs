@@ -19,8 +19,14 @@ public static class Machining
         };
     }
 
-    public static Shape Slab(double from, double to, double bottom, double top, double halfWidth, double bevel = 0.15) =>
-        Box(V(0, (bottom + top) / 2, (from + to) / 2), V(halfWidth, (top - bottom) / 2, (to - from) / 2), bevel);
+    public static Shape Slab(
+        double from,
+        double to,
+        double bottom,
+        double top,
+        double halfWidth,
+        double bevel = 0.15
+    ) => Box(V(0, (bottom + top) / 2, (from + to) / 2), V(halfWidth, (top - bottom) / 2, (to - from) / 2), bevel);
 
     /// <summary>Cut this to take both corners off an edge that runs along Z. Below the bore, the slope is negative.</summary>
     public static Shape Chamfer(double x, double y, double slope = 1)

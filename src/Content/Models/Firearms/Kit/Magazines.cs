@@ -18,13 +18,39 @@ public static class Magazines
         /// <summary>The flared mouth that a box magazine goes into.</summary>
         public void MagazineWell(Paint paint, double z, double depth = 3.4) =>
             gun.Body(paint)
-                .Add(Profile(1.95, 0.2, (z - depth - 0.6, -2.2), (z + depth + 0.7, -2.2), (z + depth + 1, -6.2), (z - depth - 0.6, -7.2)))
-                .Add(Profile(2.15, 0.2, (z - depth - 1, -6.5), (z + depth + 1.3, -5.5), (z + depth + 1.4, -6.3), (z - depth - 1, -7.4)), 0.1)
+                .Add(
+                    Profile(
+                        1.95,
+                        0.2,
+                        (z - depth - 0.6, -2.2),
+                        (z + depth + 0.7, -2.2),
+                        (z + depth + 1, -6.2),
+                        (z - depth - 0.6, -7.2)
+                    )
+                )
+                .Add(
+                    Profile(
+                        2.15,
+                        0.2,
+                        (z - depth - 1, -6.5),
+                        (z + depth + 1.3, -5.5),
+                        (z + depth + 1.4, -6.3),
+                        (z - depth - 1, -7.4)
+                    ),
+                    0.1
+                )
                 .Cut(Box(V(2.1, -4.1, z), V(0.32, 1, depth - 0.6), 0.3).Paired(), 0.1);
 
         /// <summary>A ribbed box that hangs from (y, z).</summary>
         /// <param name="bend">The radius of its forward curve.</param>
-        public void BoxMagazine(Paint paint, double z, double length, double depth = 3.4, double bend = 400, double y = -3)
+        public void BoxMagazine(
+            Paint paint,
+            double z,
+            double length,
+            double depth = 3.4,
+            double bend = 400,
+            double y = -3
+        )
         {
             Shape Curved(Shape straight) =>
                 p =>
@@ -42,7 +68,8 @@ public static class Magazines
                         .Add(Curved(Box(V(0, length / 2, 0), V(1.35, length / 2, depth), 0.4)))
                         .Cut(Curved(flute.Along(-depth * 0.42, depth * 0.42, 2).Paired()), 0.1)
                         .Add(Curved(Box(V(0, length - 0.2, 0), V(1.6, 0.45, depth + 0.3), 0.3)));
-                    gun.Body(Brass).Add(Limb(V(0, y + 0.2, z - depth + 0.8), 0.55, V(0, y + 0.3, z + depth - 0.6), 0.35));
+                    gun.Body(Brass)
+                        .Add(Limb(V(0, y + 0.2, z - depth + 0.8), 0.55, V(0, y + 0.3, z + depth - 0.6), 0.35));
                 }
             );
             double down = Math.Max(length - 10, 4.5);

@@ -15,7 +15,8 @@ public static class Receivers
         public Layer Receiver(Paint paint, double length, double top = 2.7, double half = 1.75)
         {
             gun.Port = V(half, 0.8, length * 0.6);
-            string serial = $"{gun.Name.Sum(letter => letter) % 90 + 10} {gun.Name.Sum(letter => letter * 617) % 900000}";
+            string serial =
+                $"{gun.Name.Sum(letter => letter) % 90 + 10} {gun.Name.Sum(letter => letter * 617) % 900000}";
             return gun.Body(paint.Stamped(serial, 0xa8a69e, 9, top - 1.5, 0.5))
                 .Add(Profile(half, 0.16, (0, -1.4), (0, top - 1.1), (1.2, top), (length, top), (length, -1.4)))
                 .Cut(Chamfer(half - 0.7, top, 0.8), 0.15)
@@ -47,7 +48,18 @@ public static class Receivers
                 .Add(Box(V(-half - 0.3, -3.3, 3.9), V(0.2, 0.28, 1.2), 0.15, Turn(-16)), 0.1);
             gun.Fittings(Plastic(0xb03a2a)).Add(Pin(V(0, -2.1, 6.2), 0.2, half + 0.06));
             return gun.Body(paint)
-                .Add(Profile(half, 0.2, (0, -1.48), (length, -1.48), (length, -3.2), (length - 3, -4.4), (2, -4.8), (0, -3.8)));
+                .Add(
+                    Profile(
+                        half,
+                        0.2,
+                        (0, -1.48),
+                        (length, -1.48),
+                        (length, -3.2),
+                        (length - 3, -4.4),
+                        (2, -4.8),
+                        (0, -3.8)
+                    )
+                );
         }
 
         /// <summary>A cocking handle that runs in a slot in the left side.</summary>
@@ -83,7 +95,10 @@ public static class Receivers
 
         /// <param name="handle">Where the left hand takes it.</param>
         public void Slides(double travel, Vector3 handle) =>
-            (gun.Mechanism.SlideWay, gun.Mechanism.OnSlide) = ((float)travel, new(Grasps.Overhand.At(handle), Mover.Slide));
+            (gun.Mechanism.SlideWay, gun.Mechanism.OnSlide) = (
+                (float)travel,
+                new(Grasps.Overhand.At(handle), Mover.Slide)
+            );
 
         /// <summary>Says how <see cref="Mover.Hinge"/> opens, and where the left hand takes it, if it does.</summary>
         public void Hinges(Vector3 pivot, Vector3 angles, Vector3? handle = null)
@@ -106,11 +121,16 @@ public static class Receivers
                             .Add(Rod(from, to, radius, -y))
                             .Cut(flute.Around(6).In(Turn(0, 0, 30)).Shifted(0, -y, 0), 0.1)
                             .Cut(Hoop(Mix(from, to, 0.16), radius, 0.1, -y))
-                            .Cut(Chambers(Union(Rod(from - 1, from + 1.2, calibre, y), Rod(to - 1, to + 1, calibre, y)))),
+                            .Cut(
+                                Chambers(Union(Rod(from - 1, from + 1.2, calibre, y), Rod(to - 1, to + 1, calibre, y)))
+                            ),
                         900
                     )
             );
-            var round = Union(Rod(from - 0.1, from + 0.2, calibre * 1.1, y), Rod(from, Mix(from, to, 0.7), calibre * 0.92, y));
+            var round = Union(
+                Rod(from - 0.1, from + 0.2, calibre * 1.1, y),
+                Rod(from, Mix(from, to, 0.7), calibre * 0.92, y)
+            );
             gun.Moving(Mover.Magazine, () => gun.Spend(gun.Fittings(rounds).Add(Chambers(round)), 400));
             gun.Hinges(V(0, -y - radius * 1.15, 0), V(0, 0, 75), V(-radius, -y, to - 1));
             gun.Loads(V(0, 0, (from - to) * 0.9), Grasps.Overhand.At(V(-1, -y, from - 4)));
