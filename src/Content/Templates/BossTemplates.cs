@@ -5,21 +5,28 @@ using PaleTide.Game.Enemies.Hellhounds;
 
 namespace PaleTide.Content.Templates;
 
-/// <summary>Whatever comes in the boss rounds of a solo game.</summary>
+/// <summary>Whatever comes in boss rounds. A co-op twin is built by the same recipe as its solo class.</summary>
 public static class BossTemplates
 {
     private const float GiantRadius = 0.55f;
     private const float GiantHeight = 2.8f;
     private const float GiantEarshot = 60;
 
-    public static Template<Wolf> Hellhound { get; } =
+    public static Template<Wolf> Hellhound { get; } = HellhoundAs<Wolf>();
+    public static Template<SkeletonZombieBoss> Annihilator { get; } = AnnihilatorAs<SkeletonZombieBoss>();
+    public static Template<SwampMonster> Archura { get; } = ArchuraAs<SwampMonster>();
+    public static Template<Goatman> Goatman { get; } = GoatmanAs<Goatman>();
+    public static Template<JpegBoss> Pejak { get; } = PejakAs<JpegBoss>();
+
+    public static Template<T> HellhoundAs<T>()
+        where T : HellhoundBase, new() =>
         new(
             "Hellhound",
             root =>
             {
                 var figure = Monsters.DressHellhound(root);
                 return figure.Embody(
-                    new Wolf
+                    new T
                     {
                         Agent = EnemyBody.Stand(root, height: 1.8f),
                         ZombieAnimator = figure.Animator,
@@ -31,14 +38,15 @@ public static class BossTemplates
             }
         );
 
-    public static Template<SkeletonZombieBoss> Annihilator { get; } =
+    public static Template<T> AnnihilatorAs<T>()
+        where T : SkeletonBase, new() =>
         new(
             "Annihilator",
             root =>
             {
                 var figure = Monsters.DressAnnihilator(root);
                 return figure.Embody(
-                    new SkeletonZombieBoss
+                    new T
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
@@ -52,14 +60,15 @@ public static class BossTemplates
             }
         );
 
-    public static Template<SwampMonster> Archura { get; } =
+    public static Template<T> ArchuraAs<T>()
+        where T : DrownerBase, new() =>
         new(
             "Archura",
             root =>
             {
                 var figure = Monsters.DressArchura(root);
                 return figure.Embody(
-                    new SwampMonster
+                    new T
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
@@ -72,14 +81,15 @@ public static class BossTemplates
             }
         );
 
-    public static Template<Goatman> Goatman { get; } =
+    public static Template<T> GoatmanAs<T>()
+        where T : GoatmanBase, new() =>
         new(
             "Goatman",
             root =>
             {
                 var figure = Monsters.DressGoatman(root);
                 return figure.Embody(
-                    new Goatman
+                    new T
                     {
                         Agent = StandTall(root),
                         ZombieAnimator = figure.Animator,
@@ -93,13 +103,14 @@ public static class BossTemplates
             }
         );
 
-    public static Template<JpegBoss> Pejak { get; } =
+    public static Template<T> PejakAs<T>()
+        where T : PictureBossBase, new() =>
         new(
             "Pejak",
             root =>
             {
                 var figure = new PictureFigure(root);
-                var boss = new JpegBoss
+                var boss = new T
                 {
                     Agent = StandTall(root),
                     ZombieAnimator = figure.Animator,

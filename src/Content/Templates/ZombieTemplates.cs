@@ -3,7 +3,7 @@ using PaleTide.Game.Enemies.Zombies;
 
 namespace PaleTide.Content.Templates;
 
-/// <summary>The zombies of a solo game.</summary>
+/// <summary>The zombies. A co-op twin is built by the same recipe as a solo one.</summary>
 public static class ZombieTemplates
 {
     /// <summary>The kinds that come in every round.</summary>
@@ -17,17 +17,21 @@ public static class ZombieTemplates
         ZombieKind.Buzzer,
     ];
 
+    public static Template<Zombie> Of(ZombieKind kind) => Of<Zombie>(kind);
+
     /// <summary>A template whose copies each differ a little from the last.</summary>
-    public static Template<Zombie> Of(ZombieKind kind)
+    public static Template<T> Of<T>(ZombieKind kind)
+        where T : ZombieBase, new()
     {
         int variant = (int)kind;
-        return new($"{kind} zombie", root => Build(root, kind, variant++));
+        return new($"{kind} zombie", root => Build<T>(root, kind, variant++));
     }
 
-    private static Zombie Build(SceneObject root, ZombieKind kind, int variant)
+    private static T Build<T>(SceneObject root, ZombieKind kind, int variant)
+        where T : ZombieBase, new()
     {
         var figure = Zombies.Dress(root, kind, variant);
-        var zombie = new Zombie
+        var zombie = new T
         {
             Agent = EnemyBody.Stand(root),
             ZombieAnimator = figure.Animator,

@@ -71,6 +71,15 @@ public sealed class NavAgent : Component
         FindFooting();
     }
 
+    /// <summary>Moves it over the mesh as a push would, keeping its path.</summary>
+    public void Nudge(Vector3 motion)
+    {
+        if (!FindFooting())
+            return;
+        footing = mesh!.Grid.Slide(footing, motion.Flat(), Filter);
+        ShowAt(footing.Position with { Y = shown.Y });
+    }
+
     public void ResetPath() => route.Clear();
 
     /// <summary>Works out <see cref="Wish"/>; false when there is no mesh to walk on.</summary>

@@ -143,7 +143,7 @@ public sealed class Network
                     streams.Receive(relayed, update);
                     break;
                 case CreateObject created when ViewIds.OwnerOf(created.View) == relayed.Sender:
-                    objects.Receive(created);
+                    objects.Receive(relayed, created);
                     break;
                 case DestroyObject destroyed:
                     objects.Destroy(destroyed.View);

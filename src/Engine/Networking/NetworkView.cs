@@ -26,11 +26,18 @@ public sealed class NetworkView : Component
     /// <summary>What its creator sent along with it.</summary>
     public int Data { get; internal set; }
 
+    /// <summary>Whether a copy of its template is refused when anyone but the master client creates it.</summary>
+    public bool IsMastersToCreate { get; init; }
+
     /// <summary>The actor who created it; <see cref="ViewIds.SceneOwner"/> for one that came with the scene.</summary>
     public int OwnerActor => ViewIds.OwnerOf(Id);
 
     public bool IsMine =>
         OwnerActor == ViewIds.SceneOwner ? Id == 0 || World.Network.IsMaster : OwnerActor == World.Network.Actor;
+
+    /// <summary>The view beside a component. An object that has none is given one.</summary>
+    public static NetworkView Of(Component component) =>
+        component.Object.Find<NetworkView>() ?? component.Object.Add(new NetworkView());
 
     /// <summary>
     /// Calls the <see cref="RemoteAttribute">remote</see> method of that name and exactly those argument types, on

@@ -14,6 +14,10 @@ internal sealed class RemoteCalls(World world)
 
     public void Send(NetworkView view, string name, Target target, ReadOnlySpan<Argument> arguments)
     {
+        // What was created in a room has nothing more to say once it, or the room, has gone.
+        if (view.IsDestroyed || view.OwnerActor != ViewIds.SceneOwner && Network.Actor == 0)
+            return;
+
         int key = RemoteMethod.KeyOf(name, arguments);
         var (component, method) =
             Find(view, key) ?? throw new ArgumentException($"{view} has no remote method {name} with those arguments.");

@@ -22,6 +22,9 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
             if (view.IsDestroyed)
                 views.Remove(id);
         }
+        foreach (var shared in roots.SelectMany(root => root.FindAllBeneath<IShared>()).ToList())
+            NetworkView.Of((Component)shared);
+
         int next = scene * IdsPerScene;
         foreach (var view in roots.SelectMany(root => root.FindAllBeneath<NetworkView>()))
             views[view.Id = ++next] = view;
@@ -38,15 +41,20 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
         writer.Write(rotation);
         writer.Write(data);
         world.Network.Client?.Send(new CreateObject(id, writer.Take()));
-        return Build(template, id, position, rotation, data);
+        return Admit(template.Build().Handle, id, position, rotation, data);
     }
 
-    public void Receive(CreateObject created)
+    public void Receive(Relayed from, CreateObject created)
     {
         var reader = new PacketReader(created.Payload);
         var template = Listed(reader.ReadString()) ?? throw new InvalidDataException("The template is not listed.");
-        if (Find(created.View) is null)
-            Build(template, created.View, reader.ReadVector(), reader.ReadRotation(), reader.ReadInt());
+        if (Find(created.View) is not null)
+            return;
+
+        var view = template.Build().Handle;
+        if (view.IsMastersToCreate && !from.FromMaster)
+            throw new InvalidDataException($"Only the master client creates a {template.Name}.");
+        Admit(view, created.View, reader.ReadVector(), reader.ReadRotation(), reader.ReadInt());
     }
 
     /// <returns>False if it was gone already.</returns>
@@ -61,7 +69,11 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
     public void DestroyCreatedBy(Func<int, bool> isOwner)
     {
         foreach (int id in views.Keys.Where(id => isOwner(ViewIds.OwnerOf(id))).ToList())
+        {
+            // It must not play out the frame under a master, or in a room, that has changed beneath it.
+            views[id].Object.SetActive(false);
             Destroy(id);
+        }
     }
 
     private Template<NetworkView>? Listed(string name) => templates.FirstOrDefault(template => template.Name == name);
@@ -77,12 +89,11 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
         return id;
     }
 
-    private NetworkView Build(Template<NetworkView> template, int id, Vector3 position, Quaternion rotation, int data)
+    private NetworkView Admit(NetworkView view, int id, Vector3 position, Quaternion rotation, int data)
     {
-        var (root, view) = template.Build();
         (view.Id, view.Data, views[id]) = (id, data, view);
-        root.Place(position, rotation);
-        world.Add(root);
+        view.Object.Place(position, rotation);
+        world.Add(view.Object);
         return view;
     }
 }

@@ -9,6 +9,9 @@ public sealed class SceneDraft(Application application)
     /// <summary>What the scene is built for; a world with no window needs no meshes, light or sound.</summary>
     public Application Application { get; } = application;
 
+    /// <summary>Whether it is being loaded by a member of a room.</summary>
+    public bool IsForRoom { get; init; }
+
     public IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>How much of the building is done, from 0 to 1, for the loading bar.</summary>

@@ -12,10 +12,10 @@ public sealed class SceneLoad
     private readonly Task building;
     private volatile float assetProgress;
 
-    internal SceneLoad(int index, SceneRecipe recipe, Application application)
+    internal SceneLoad(int index, SceneRecipe recipe, Application application, bool isForRoom = false)
     {
         Index = index;
-        Draft = new(application);
+        Draft = new(application) { IsForRoom = isForRoom };
         building = new(() => Build(recipe), TaskCreationOptions.LongRunning);
 
         // With no window nobody is watching, and a run has to take the same number of frames every time.

@@ -31,7 +31,7 @@ public sealed class SceneManager
     /// <summary>Starts to load a scene, in place of any load under way. It activates at the start of a later frame.</summary>
     public SceneLoad Load(int index) =>
         recipes.TryGetValue(index, out var recipe)
-            ? Loading = new(index, recipe, world.Application)
+            ? Loading = new(index, recipe, world.Application, world.Network.InRoom)
             : throw new ArgumentOutOfRangeException(nameof(index), index, "There is no such scene.");
 
     /// <summary>Starts to make a scene's assets ahead of time, so that loading it later is quick.</summary>

@@ -78,7 +78,7 @@ public sealed class Afflictions(Enemy victim)
     {
         if (!asMelee)
         {
-            player.Score.Credit(new(ZombieKills: 1));
+            player.CreditWound();
             return;
         }
         player.Wallet.EarnPoints(GameManager.Current.Scores.ZombieNormalScore);

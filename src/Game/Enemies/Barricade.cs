@@ -3,12 +3,14 @@ using PaleTide.Game.Player.Stations;
 namespace PaleTide.Game.Enemies;
 
 /// <summary>A boarded window that zombies beat down and players repair for points.</summary>
-public sealed class Barricade : Behaviour, IStation
+public sealed class Barricade : Behaviour, IStation, IShared
 {
     public const float FullHealth = 120;
 
     private const float RepairValue = 20;
     private const int RequiredBoards = 36;
+
+    private int boardsOnTheirWay;
 
     /// <summary>It has been repaired so often that it has turned to steel.</summary>
     public event Action? Upgraded;
@@ -35,6 +37,10 @@ public sealed class Barricade : Behaviour, IStation
 
     public bool IsBroken => Health == 0;
     public bool IsWhole => Health == FullHealth;
+
+    /// <summary>A guest hears of each new board late, and must not be paid for putting it up again meanwhile.</summary>
+    public bool NeedsBoard => Health + (World.Network.IsMaster ? 0 : boardsOnTheirWay * RepairValue) < FullHealth;
+
     public bool IsSteel => RepairedBoards >= RequiredBoards;
 
     /// <summary>The health that one zombie's blow takes.</summary>
@@ -44,6 +50,14 @@ public sealed class Barricade : Behaviour, IStation
 
     public void Use(PlayerBase player) => player.Interaction.Repair.Start(this);
 
+    /// <summary>Only the blows that the master client sees count, so that all have the same boards.</summary>
+    public void TakeBlow()
+    {
+        if (World.Network.IsMaster)
+            NetworkView.Of(this).Call(nameof(DisableBoard), Target.All, DefaultDamage);
+    }
+
+    [Remote(Sender.Master)]
     public void DisableBoard(float damage)
     {
         AS.PlayVaried(BreakSounds);
@@ -55,8 +69,8 @@ public sealed class Barricade : Behaviour, IStation
 
     public void ResetBarricade()
     {
-        PlayRepairSounds();
-        SetHealth(FullHealth);
+        if (World.Network.IsMaster)
+            NetworkView.Of(this).Call(nameof(RPC_ResetBarricade), Target.All);
     }
 
     private static void Replay(SceneObject? effect)
@@ -68,8 +82,24 @@ public sealed class Barricade : Behaviour, IStation
     private IEnumerable<Wait> RepairRoutine(float gap)
     {
         PlayRepairSounds();
+        boardsOnTheirWay++;
         yield return Wait.Seconds(gap);
 
+        if (World.Network.IsMaster)
+            NetworkView.Of(this).Call(nameof(RPC_AddBoard), Target.All);
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_ResetBarricade()
+    {
+        PlayRepairSounds();
+        SetHealth(FullHealth);
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_AddBoard()
+    {
+        boardsOnTheirWay--;
         if (++RepairedBoards == RequiredBoards)
             UpgradeBarricade();
         else
@@ -78,7 +108,7 @@ public sealed class Barricade : Behaviour, IStation
 
     private void UpgradeBarricade()
     {
-        ResetBarricade();
+        RPC_ResetBarricade();
         Upgraded?.Invoke();
     }
 

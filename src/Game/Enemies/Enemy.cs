@@ -16,14 +16,14 @@ public abstract class Enemy : Behaviour
     private Collider[] hitBoxes = [];
     private float timeOutLimit;
 
-    public required NavAgent Agent { get; init; }
-    public required Animator ZombieAnimator { get; init; }
-    public required AudioSource AS { get; init; }
+    public NavAgent Agent { get; init; } = null!;
+    public Animator ZombieAnimator { get; init; } = null!;
+    public AudioSource AS { get; init; } = null!;
 
     /// <summary>Where a marksman aims.</summary>
-    public required SceneObject Head { get; init; }
+    public SceneObject Head { get; init; } = null!;
 
-    public required EnemyVoice Voice { get; init; }
+    public EnemyVoice Voice { get; init; } = null!;
 
     public float Health { get; protected set; }
     public bool IsAlive { get; private set; }
@@ -31,7 +31,7 @@ public abstract class Enemy : Behaviour
     /// <summary>False while it is still rising from where it was set up.</summary>
     public bool IsInitialized { get; protected set; }
 
-    public IQuarry? CurrentTarget { get; protected set; }
+    public IQuarry? CurrentTarget { get; protected internal set; }
 
     /// <summary>Whether killing it counts and pays as a boss kill.</summary>
     public virtual bool IsBoss => false;
@@ -40,6 +40,7 @@ public abstract class Enemy : Behaviour
     public virtual bool IsTrappable => true;
 
     public virtual bool TakesMeleeDamage => true;
+    public virtual bool TakesBlastDamage => true;
 
     /// <summary>What a rail does to a boss; null for as much as a body shot. Lesser enemies are torn apart.</summary>
     public virtual float? RailDamage => 10000;
@@ -49,6 +50,9 @@ public abstract class Enemy : Behaviour
 
     protected static RoundManagerBase Rounds => RoundManagerBase.Current;
     protected static ObjectPooler Pools => ObjectPooler.Current;
+
+    /// <summary>Null in a solo game.</summary>
+    protected IEnemyLink? Link { get; private set; }
 
     protected abstract float MaxHealth { get; }
 
@@ -78,10 +82,11 @@ public abstract class Enemy : Behaviour
     {
         if (!IsAlive)
             return;
-        Health = HealthAfter(damage);
-        OnHurt();
-        if (Health <= 0)
-            Kill(attacker);
+
+        if (Link is null)
+            TakeDamage(Weigh(damage), attacker);
+        else
+            Link.ShareDamage(Weigh(damage), attacker);
     }
 
     // A kind that is immune to one of these leaves it as it is.
@@ -107,6 +112,30 @@ public abstract class Enemy : Behaviour
         Depart();
     }
 
+    /// <summary>Applies damage to this copy, just as it is given.</summary>
+    protected internal virtual void TakeDamage(float damage, PlayerBase? attacker)
+    {
+        if (!IsAlive)
+            return;
+
+        Health = HealthAfter(damage);
+        OnHurt();
+        if (Health <= 0)
+            Kill(attacker);
+    }
+
+    /// <summary>Kills this copy, whatever its kind makes of damage.</summary>
+    internal void Perish()
+    {
+        if (IsAlive)
+            Kill(null);
+    }
+
+    /// <summary>What a blow comes to. It is judged once, where it is dealt, so that all copies take the same.</summary>
+    protected float Weigh(float damage) => Rounds.HasInstaKill ? UnderInstaKill(damage) : damage;
+
+    protected virtual float UnderInstaKill(float damage) => Damages.Outright;
+
     /// <summary>The kind's own part of <see cref="SetUp"/>.</summary>
     protected abstract void Arm(SpawnPoint spawnPoint);
 
@@ -123,8 +152,12 @@ public abstract class Enemy : Behaviour
     /// <summary>It has been killed or removed.</summary>
     protected virtual void OnLeftPlay() { }
 
-    /// <summary>Goes back to the pool.</summary>
-    protected virtual void Depart() => Object.SetActive(false);
+    /// <summary>Leaves the scene, which in a solo game returns it to its pool.</summary>
+    protected void Depart()
+    {
+        Object.SetActive(false);
+        Link?.Retire();
+    }
 
     protected virtual void OnKeyFrame(string key)
     {
@@ -137,6 +170,7 @@ public abstract class Enemy : Behaviour
     protected override void OnWake()
     {
         hitBoxes = [.. Object.FindAllBeneath<Collider>()];
+        Link = Object.Find<IEnemyLink>();
         Agent.AvoidancePriority = Dice.Range(0, 51);
         ZombieAnimator.KeyReached += key =>
         {
@@ -148,13 +182,18 @@ public abstract class Enemy : Behaviour
     /// <summary>Takes the nearest living quarry as its target, and keeps the old one when there is none.</summary>
     protected void ChooseNearestTarget()
     {
-        float nearest = float.PositiveInfinity;
+        (IQuarry? chosen, float nearest) = (null, float.PositiveInfinity);
         foreach (var quarry in Rounds.ActivePlayers)
         {
             float distance = Position.DistanceTo(quarry.Object.Position);
             if (quarry.IsAlive && distance < nearest)
-                (CurrentTarget, nearest) = (quarry, distance);
+                (chosen, nearest) = (quarry, distance);
         }
+
+        if (Link is null)
+            CurrentTarget = chosen ?? CurrentTarget;
+        else if (chosen is not null)
+            Link.ProposeTarget(chosen);
     }
 
     protected void HeadForTarget()
@@ -204,14 +243,14 @@ public abstract class Enemy : Behaviour
     protected void DieWhenStuck()
     {
         timeOutLimit = Agent.Speed == 0 ? timeOutLimit - Clock.DeltaTime : StuckSeconds;
-        if (timeOutLimit <= 0)
-            ReceiveDamage(Health);
+        if (timeOutLimit <= 0 && World.Network.IsMaster)
+            ReceiveDamage(Link is null ? Health : Damages.Outright);
     }
 
     protected void LookAtSomething(Vector3 point) => Object.TurnTowards(point, Clock.DeltaTime * TurnRate);
 
     /// <summary>The remains of <see cref="Explode"/>.</summary>
-    protected void BurstIntoMist()
+    protected internal void BurstIntoMist()
     {
         if (Pools.RedMistVFXs.Show(Position) is not null)
             Pools.BloodBurstVFXs.Show(Position + Vectors.Up);
@@ -232,14 +271,13 @@ public abstract class Enemy : Behaviour
             return;
         AS.PlayVaried(Voice.AttackSounds);
 
-        // The end of a partial path is not where the target stands, however near that end is.
-        if (
-            CurrentTarget is { IsAlive: true } target
-            && IsWithin(DealDamageDistance)
-            && Agent.PathStatus == PathStatus.Complete
-        )
+        if (CurrentTarget is { IsAlive: true } target && CanReach(target))
             target.Strike(DefaultDamage, this);
     }
+
+    // The end of a partial path is not where the target stands, however near that end is.
+    protected virtual bool CanReach(IQuarry target) =>
+        IsWithin(DealDamageDistance) && Agent.PathStatus == PathStatus.Complete;
 
     private void Kill(PlayerBase? killer)
     {
@@ -247,7 +285,10 @@ public abstract class Enemy : Behaviour
         Health = 0;
         AS.PlayVaried(Voice.DeathSounds);
         ZombieAnimator.SetBool("attack", false);
-        Rounds.RegisterDeath(this);
+        if (Link is null)
+            Rounds.RegisterDeath(this);
+        else
+            Link.ReportDeath(killer);
         OnKilled(killer);
     }
 

@@ -4,7 +4,7 @@ using PaleTide.Game.Weapons.Explosives;
 namespace PaleTide.Game.Maps;
 
 /// <summary>A door or a heap of debris that bars a passage until someone pays, and then frees what lies behind it.</summary>
-public sealed class Door : Behaviour, IStation
+public sealed class Door : Behaviour, IStation, IShared
 {
     private const int OpeningXP = 50;
     private const float SwingSeconds = 5;
@@ -42,7 +42,7 @@ public sealed class Door : Behaviour, IStation
         if (!player.Wallet.TryPay(Price))
             return;
         player.Score.RegisterXP(OpeningXP);
-        Remove();
+        player.RemoveDoor(this);
     }
 
     /// <summary>Opens it, once, however often it is asked to.</summary>

@@ -17,6 +17,8 @@ public sealed class Arsenal(PlayerBase player)
     /// <summary>Raised when a blow lands, with whether it was critical.</summary>
     public event Action<bool>? HitLanded;
 
+    public event Action? Swapped;
+
     public IReadOnlyList<WeaponBase> AllWeapons => player.Rig.AllWeapons;
 
     /// <summary>The guns owned, in the order in which swapping goes through them.</summary>
@@ -82,8 +84,10 @@ public sealed class Arsenal(PlayerBase player)
 
     public void SwapWeaponButton()
     {
-        if (slots.Count > 1 && CanSwapWeapons)
-            EquipWeapon(slots[(slots.IndexOf(EquippedWeapon) + 1) % slots.Count]);
+        if (slots.Count < 2 || !CanSwapWeapons)
+            return;
+        Swapped?.Invoke();
+        EquipWeapon(slots[(slots.IndexOf(EquippedWeapon) + 1) % slots.Count]);
     }
 
     public void FireButton(bool pressed)

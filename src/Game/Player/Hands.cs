@@ -7,6 +7,9 @@ public sealed class Hands(PlayerBase player)
 {
     private Routine? task;
 
+    /// <summary>Raised with what they have brought out.</summary>
+    public event Action<HeldItem>? Took;
+
     /// <summary>What they hold in place of the gun.</summary>
     public HeldItem? Holding { get; private set; }
 
@@ -27,6 +30,7 @@ public sealed class Hands(PlayerBase player)
         player.Arsenal.EquippedWeapon.PutAwayWeapon();
         Holding = item;
         item.Show(speed);
+        Took?.Invoke(item);
         task = player.Run(Perform(item, steps));
     }
 

@@ -15,6 +15,9 @@ public abstract class PlayerBase : Behaviour, IQuarry
 {
     public const float BlackScreenSeconds = 5;
 
+    /// <summary>Stands in a remote call where the <see cref="Id"/> of a player would.</summary>
+    public const int Nobody = -1;
+
     private const float TeleportSafeSeconds = 1;
 
     protected PlayerBase()
@@ -74,6 +77,15 @@ public abstract class PlayerBase : Behaviour, IQuarry
     public CrosshairDynamic Crosshair { get; }
     public PlayerMenus Menus { get; }
 
+    /// <summary>Names this player in a remote call; 0 in a solo game.</summary>
+    public virtual int Id => 0;
+
+    /// <summary>False on the copy of a team-mate, who is played, paid and hurt on their own device.</summary>
+    public bool IsLocal { get; private set; }
+
+    /// <summary>Fallen, and watching a team-mate.</summary>
+    public virtual bool IsSpectating => false;
+
     public string PlayerName { get; protected set; } = "";
     public int Rank { get; internal set; }
     public bool IsAlive { get; protected set; } = true;
@@ -94,9 +106,16 @@ public abstract class PlayerBase : Behaviour, IQuarry
     /// <summary>False once the match has been won.</summary>
     public bool IsVulnerable { get; set; } = true;
 
+    /// <summary>Whether the player has a say in what happens.</summary>
+    protected virtual bool IsInPlay => IsAlive;
+
+    /// <summary>The player of that <see cref="Id"/>; null for <see cref="Nobody"/>, and for one who has left.</summary>
+    public static PlayerBase? WithId(int id) =>
+        id == 0 ? PlayerController.Instance : World.Current.Network.Find<PlayerBase>(id);
+
     public void TakenDamage(float damage)
     {
-        if (!IsAlive || !IsVulnerable || !IsLive)
+        if (!IsAlive || !IsVulnerable || !IsLive || !IsLocal)
             return;
         Vitals.TakenDamage(damage);
         if (Vitals.Health > 0)
@@ -159,6 +178,13 @@ public abstract class PlayerBase : Behaviour, IQuarry
         effects.Show(Position)?.SetUp(blast with { Owner = this });
     }
 
+    /// <summary>Pays for an enemy that has died of a lasting wound which this player dealt.</summary>
+    protected internal virtual void CreditWound() => Score.Credit(new(ZombieKills: 1));
+
+    protected internal virtual void RemoveDoor(Door door) => door.Remove();
+
+    protected internal virtual void RepairBarricade(Barricade barricade, float gap) => barricade.EnableBoard(gap);
+
     /// <summary>Whether there is an object of the kind to be had.</summary>
     protected internal abstract bool CanDeploy(EquipmentKind kind);
 
@@ -183,6 +209,7 @@ public abstract class PlayerBase : Behaviour, IQuarry
 
     protected override void OnWake()
     {
+        IsLocal = true;
         Object.Add(new LocalSeat { Player = this });
         Object.Add(new PlayClock(GameManager.Current.Statistics));
         PlayerName = GameManager.Current.TargetPlayerName;
@@ -206,7 +233,7 @@ public abstract class PlayerBase : Behaviour, IQuarry
             return;
         SecondsInPlay += seconds;
         SecondsFallen = IsAlive ? 0 : SecondsFallen + seconds;
-        if (IsAlive)
+        if (IsInPlay)
             PlayerFunctions(seconds);
         Slide.Step(seconds);
         Falling.ApplyGravity(seconds);

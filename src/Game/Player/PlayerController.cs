@@ -7,8 +7,8 @@ namespace PaleTide.Game.Player;
 /// <summary>The player of a solo game, for whom menus stop time and whose fall ends the match.</summary>
 public sealed class PlayerController : PlayerBase
 {
-    public const float DeathFadeSeconds = 2;
     public const float DeathSeconds = 5;
+    private const float DeathFadeSeconds = 2;
 
     private const int MobileRevives = 3;
     private const float GrenadeRadius = 9;
@@ -33,7 +33,10 @@ public sealed class PlayerController : PlayerBase
             XpBonusDivisor: XpBonusDivisors[Game.Difficulty],
             CriticalMultiplier: Rank >= Ranks.TripleCriticals ? 3 : 2,
             UpgradedAmmoPrice: Rank >= Ranks.CheapUpgradedAmmo ? 2000 : 3000,
-            PowerUpSeconds: Rank >= Ranks.LongPowerUps ? 40 : 30
+            PowerUpSeconds: Rank >= Ranks.LongPowerUps ? 40 : 30,
+            DeathView: (DeathFadeSeconds, DeathSeconds),
+            CountsAnyBossKill: false,
+            EarnsPowerUpButton: Rank >= Ranks.PowerUpButton
         );
 
     private static GameManager Game => GameManager.Current;

@@ -5,11 +5,16 @@ namespace PaleTide.Game.Player;
 /// <param name="XpBonusDivisor">Each award of experience grows by itself divided by this; 0 for no bonus.</param>
 /// <param name="UpgradedAmmoPrice">At the gun's wall-buy.</param>
 /// <param name="PowerUpSeconds">How long double points and insta-kill last.</param>
+/// <param name="DeathView">The seconds after a fall at which the view starts to fade, and at which it is black.</param>
+/// <param name="CountsAnyBossKill">Whether a boss counts among the kills of the game even if it was not shot.</param>
 public readonly record struct PlayerRules(
     float FallDamageMultiplier,
     float HealthRegenSpeed,
     int XpBonusDivisor,
     float CriticalMultiplier,
     float UpgradedAmmoPrice,
-    float PowerUpSeconds
+    float PowerUpSeconds,
+    (float Fade, float End) DeathView,
+    bool CountsAnyBossKill,
+    bool EarnsPowerUpButton
 );

@@ -16,6 +16,9 @@ public sealed class Score(PlayerBase player)
     /// <summary>Raised with each award, bonus included.</summary>
     public event Action<int>? XPEarned;
 
+    /// <summary>Raised with the kills of each shot, blast or blow, and whether it was a blow.</summary>
+    public event Action<Tally, bool>? Counted;
+
     public int Kills { get; private set; }
     public int Headshots { get; private set; }
     public int CurrentXP { get; private set; }
@@ -50,10 +53,10 @@ public sealed class Score(PlayerBase player)
         RegisterGunKillComplex(tally);
     }
 
-    /// <summary>Only a boss that was shot counts among the kills of the game.</summary>
     public void RegisterGunKillComplex(in Tally tally)
     {
-        Kills += tally.Bosses;
+        if (!player.Rules.CountsAnyBossKill)
+            Kills += tally.Bosses;
         RegisterKillComplex(tally);
     }
 
@@ -61,7 +64,7 @@ public sealed class Score(PlayerBase player)
     {
         if (!tally.HasKills)
             return;
-        Count(tally);
+        Count(tally, isMelee: false);
         if (player.Perks.Deadeye.OwnsPro && player.IsAlive)
         {
             player.Vitals.Health +=
@@ -77,15 +80,22 @@ public sealed class Score(PlayerBase player)
 
     public void RegisterMeleeKill(bool boss)
     {
-        Count(boss ? new(BossKills: 1) : new(ZombieKills: 1));
+        Count(boss ? new(BossKills: 1) : new(ZombieKills: 1), isMelee: true);
         Lifetime.MeleeKills++;
         RegisterXP(boss ? MeleeBossXP : MeleeZombieXP);
     }
 
-    private void Count(in Tally tally)
+    /// <summary>Adds kills to those of this game, which is all that a team-mate's copy keeps.</summary>
+    internal void Add(in Tally tally)
     {
-        Kills += tally.Zombies;
+        Kills += tally.Zombies + (player.Rules.CountsAnyBossKill ? tally.Bosses : 0);
         Headshots += tally.Headshots;
+    }
+
+    private void Count(in Tally tally, bool isMelee)
+    {
+        Add(tally);
+        Counted?.Invoke(tally, isMelee);
         Lifetime.ZombieKills += tally.Zombies;
         Lifetime.AnnihilatorKills += tally.Bosses;
         Lifetime.Headshots += tally.Headshots;

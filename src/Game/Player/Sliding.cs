@@ -22,6 +22,8 @@ public sealed class Sliding(PlayerBase player)
     private double endsAt;
     private double readyAt;
 
+    public event Action? Began;
+
     public bool IsSliding => player.Clock.Time < endsAt;
     public bool CanSlide => player.Clock.Time >= readyAt;
 
@@ -42,6 +44,7 @@ public sealed class Sliding(PlayerBase player)
         endsAt = player.Clock.Time + Seconds;
         readyAt = endsAt + rush.Choose(0.7f, 0.5f, 0.5f);
         player.PlaySound(player.Sounds.SlideSFX);
+        Began?.Invoke();
     }
 
     internal void Reset() => (endsAt, readyAt) = (0, 0);

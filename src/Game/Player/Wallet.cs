@@ -22,10 +22,8 @@ public sealed class Wallet(PlayerBase player)
         if (points <= 0)
             return;
         float amount = player.PowerUps.HasDoublePoints ? points * 2 : points;
-        Points += amount;
-        TotalPoints += amount;
         GameManager.Current.Statistics.EarnedPoints += amount;
-        Earned?.Invoke(amount);
+        Gain(amount);
     }
 
     /// <summary>Charges a price without asking whether it can be met.</summary>
@@ -34,9 +32,8 @@ public sealed class Wallet(PlayerBase player)
         var profiteer = player.Perks.WarProfiteer;
         bool isFree = profiteer.OwnsPro && player.Dice.OneIn(FreePurchaseOdds);
         float charge = isFree ? 0 : price * profiteer.Choose(1, ProfiteersShare, ProfiteersShare);
-        Points -= charge;
         GameManager.Current.Statistics.SpentPoints += charge;
-        Spent?.Invoke(charge);
+        Pay(charge);
     }
 
     /// <summary>Makes a purchase, or shows that points are lacking. The full price must be in hand, discount or not.</summary>
@@ -56,5 +53,19 @@ public sealed class Wallet(PlayerBase player)
     {
         player.PlaySound(player.Sounds.RefusedSFX);
         Refused?.Invoke();
+    }
+
+    /// <summary>Adds an amount that has been worked out already, here or on a team-mate's device.</summary>
+    internal void Gain(float amount)
+    {
+        Points += amount;
+        TotalPoints += amount;
+        Earned?.Invoke(amount);
+    }
+
+    internal void Pay(float charge)
+    {
+        Points -= charge;
+        Spent?.Invoke(charge);
     }
 }

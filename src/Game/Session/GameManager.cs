@@ -82,7 +82,7 @@ public sealed class GameManager : Manager<GameManager>
     public float StartingBonus => StartingRoundBonus.GetValueOrDefault(StartingRound);
 
     /// <summary>The time scale of play, which every resume restores.</summary>
-    public float InGameTimeScale => GameSpeed / NormalGameSpeed;
+    public float InGameTimeScale => IsMultiplayer ? 1 : GameSpeed / NormalGameSpeed;
 
     /// <summary>False until the title has been up long enough to be tapped.</summary>
     public bool CanStart { get; private set; }

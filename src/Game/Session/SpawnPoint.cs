@@ -1,7 +1,7 @@
 namespace PaleTide.Game.Session;
 
 /// <summary>A place where enemies enter. A zombies' point is in use while a player is inside its trigger volume.</summary>
-public sealed class SpawnPoint : Behaviour
+public sealed class SpawnPoint : Behaviour, IShared
 {
     private const float TriggerCheckInterval = 2;
 

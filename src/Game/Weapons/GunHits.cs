@@ -78,11 +78,10 @@ internal sealed class GunHits(WeaponBase gun)
         var enemy = zone.Vessel;
         bool isZombie = enemy is ZombieBase;
         bool isBodyShot = zone.Kind == HitZoneKind.Body;
-        if (!isZombie && zone.Kind == HitZoneKind.Head)
-            return;
-        if (gun.Info.Element == GunElement.Ice && !(isBodyShot && enemy.IsFlamed))
+        bool isShielded = !isZombie && zone.Kind == HitZoneKind.Head;
+        if (gun.Info.Element == GunElement.Ice && !isShielded && !(isBodyShot && enemy.IsFlamed))
             enemy.Freeze(gun.Stats.FreezeTime);
-        if (gun.Info.Element != GunElement.Electricity)
+        if (gun.Info.Element != GunElement.Electricity || isShielded && !gun.ShocksThroughHeads)
             return;
         var (seconds, damage) = (isZombie && isBodyShot, gun.Upgraded) switch
         {

@@ -21,6 +21,7 @@ public sealed class GunLoader(WeaponBase gun)
         gun.FireButtonUp();
         gun.Sights.Aim(false);
         reload = gun.Run(Reload());
+        gun.OnReload();
         gun.Player.Perks.ElectricBurst();
     }
 

@@ -34,7 +34,8 @@ internal sealed class GunShots(WeaponBase gun)
                 break;
         }
         gun.Player.Score.CreditShot(tally);
-        ApplyRecoil();
+        if (gun.Kicks)
+            ApplyRecoil();
     }
 
     /// <summary>Keeps an electric gun's arc at its muzzle for as long as it fires.</summary>
@@ -93,6 +94,7 @@ internal sealed class GunShots(WeaponBase gun)
         if (physics.Raycast(Eye.Position, direction, distance, Layers.Shootable, out var hit))
         {
             distance = hit.Distance;
+            gun.OnStruck(hit);
             hits.ApplyBulletDamage(hit, ref tally);
         }
         if (
@@ -109,17 +111,20 @@ internal sealed class GunShots(WeaponBase gun)
         projectiles.Show(gun.Player.View.WithinReach(gun.Muzzle), gun.Player.View.Heading);
 
         float radius = gun.Upgraded ? UpgradedRailRadius : RailRadius;
-        gun.World.Physics.SphereCastAll(Eye.Position, radius, Eye.Forward, gun.Info.Range, Layers.Solid, swept);
-        for (int i = 0; i < swept.Count && tally.Hits < gun.Stats.Piercing; i++)
-            hits.ApplyRailDamage(swept[i], ref tally);
+        for (int pass = 0; pass < gun.RailPasses; pass++)
+        {
+            gun.World.Physics.SphereCastAll(Eye.Position, radius, Eye.Forward, gun.Info.Range, Layers.Solid, swept);
+            for (int i = 0, most = tally.Hits + gun.Stats.Piercing; i < swept.Count && tally.Hits < most; i++)
+                hits.ApplyRailDamage(swept[i], ref tally);
+        }
     }
 
     private void ApplyRecoil()
     {
-        var (player, stats) = (gun.Player, gun.Stats);
+        var player = gun.Player;
         float kick = gun.Dice.Range(gun.Info.YRecoil.Min, gun.Info.YRecoil.Max);
         player.View.ApplyRecoil(kick * player.Perks.Deadeye.Choose(1, 1, 0.8f));
-        if (stats.Piercing > 0 || gun.Info.Standard.Shot == ShotKind.Grenade)
+        if (gun.KicksHard)
             player.View.Recoil.ApplyMaxRecoil();
     }
 }

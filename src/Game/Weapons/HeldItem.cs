@@ -6,7 +6,7 @@ namespace PaleTide.Game.Weapons;
 /// </summary>
 public class HeldItem : Behaviour
 {
-    public required Animator Animator { get; init; }
+    public Animator Animator { get; init; } = null!;
 
     /// <summary>Played as it comes out.</summary>
     public Sound? ShowSFX { get; init; }

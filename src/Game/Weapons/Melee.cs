@@ -20,7 +20,7 @@ public class Melee : HeldItem
     private const float WoundSeconds = 3;
     private const float BleedSeconds = 5;
 
-    public required MeleeInfo Info { get; init; }
+    public MeleeInfo Info { get; init; } = null!;
     public Sound? HitSounds { get; init; }
 
     public int CurrentKills { get; private set; }

@@ -21,13 +21,13 @@ public abstract class WeaponBase : Behaviour
     /// <summary>A shot has left the barrel.</summary>
     public event Action? Fired;
 
-    public required GunInfo Info { get; init; }
-    public required AudioSource AS { get; init; }
+    public GunInfo Info { get; init; } = null!;
+    public AudioSource AS { get; init; } = null!;
 
     /// <summary>Has the states "Draw", "Fire" and "FireAuto", and the bools "Aim", "Run" and "Reload".</summary>
-    public required Animator WeaponAnimator { get; init; }
+    public Animator WeaponAnimator { get; init; } = null!;
 
-    public required SceneObject BulletPoint { get; init; }
+    public SceneObject BulletPoint { get; init; } = null!;
     public GunSounds Sounds { get; init; } = new();
 
     /// <summary>Its picture on the HUD.</summary>
@@ -66,6 +66,17 @@ public abstract class WeaponBase : Behaviour
     public Vector3 Muzzle => Player.Rig.PlayerCamera.FirstPersonToWorld(BulletPoint.Position);
 
     internal GunShots Shots { get; }
+
+    /// <summary>How many times a rail sweeps its line.</summary>
+    protected internal virtual int RailPasses => 1;
+
+    protected internal virtual bool Kicks => true;
+
+    /// <summary>Whether the view is slow to settle after each shot.</summary>
+    protected internal virtual bool KicksHard => Stats.Piercing > 0 || Info.Standard.Shot == ShotKind.Grenade;
+
+    /// <summary>Whether its electricity takes hold through a hellhound's head.</summary>
+    protected internal virtual bool ShocksThroughHeads => false;
 
     private bool IsTooHurriedToFire => Player.Movement.IsRunning && !Player.Perks.Overkill.OwnsStandard;
 
@@ -106,6 +117,11 @@ public abstract class WeaponBase : Behaviour
 
     /// <summary>Sends a grenade from the muzzle.</summary>
     protected internal abstract void Launch(Vector3 position, Quaternion rotation);
+
+    /// <summary>A bullet or a pellet has met something.</summary>
+    protected internal virtual void OnStruck(in Contact hit) { }
+
+    protected internal virtual void OnReload() { }
 
     internal void DrawWeapon()
     {

@@ -69,13 +69,13 @@ internal static class ScreenTints
             .Add("Death", new Image())
             .Bind(cover =>
             {
-                float dark = Ramp(
-                    PlayerController.DeathFadeSeconds,
-                    PlayerController.DeathSeconds,
-                    player.SecondsFallen
-                );
+                var (fade, black) = player.Rules.DeathView;
+                float dark = Ramp(fade, black, player.SecondsFallen);
                 cover.Colour = Colour.Lerp(Colour.Hex(0x4a0403, 0.5f), Colour.Black, dark);
-                cover.Opacity = player.IsAlive ? 0 : Ramp(0, 0.6f, player.SecondsFallen);
+                cover.Opacity =
+                    player.IsAlive ? 0
+                    : player.IsSpectating ? Ramp(black + 0.6f, black, player.SecondsFallen)
+                    : Ramp(0, 0.6f, player.SecondsFallen);
             });
 
         const float end = PlayerBase.BlackScreenSeconds;

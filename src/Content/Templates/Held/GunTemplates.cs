@@ -18,14 +18,17 @@ public sealed record GunDressing(
 /// <summary>The guns as the player holds them.</summary>
 public static class GunTemplates
 {
-    public static Template<WeaponBase> Solo(GunInfo info) =>
+    public static Template<WeaponBase> Solo(GunInfo info) => Of<Weapon>(info);
+
+    public static Template<WeaponBase> Of<T>(GunInfo info)
+        where T : WeaponBase, new() =>
         new(
             info.WeaponName,
             root =>
             {
                 var dressing = Carry(root, info);
                 return root.Add(
-                    new Weapon
+                    new T
                     {
                         Info = info,
                         AS = root.Add(new AudioSource { IsSpatial = false }),

@@ -11,12 +11,15 @@ public static class HeldTemplates
     public static Template<HeldItem> Equipment(EquipmentKind kind) =>
         Item(kind.ToString(), Game.Player.Equipment.SecondsFor(kind), Handling.Draw);
 
-    public static Template<Melee> Melee(MeleeInfo info) =>
+    public static Template<Melee> Melee(MeleeInfo info) => Melee<Melee>(info);
+
+    public static Template<Melee> Melee<T>(MeleeInfo info)
+        where T : Melee, new() =>
         new(
             info.Name,
             root =>
                 root.Add(
-                    new Melee
+                    new T
                     {
                         Info = info,
                         ShowSFX = Handling.Swing,

@@ -24,9 +24,6 @@ public abstract class Boss : Enemy
 
     protected virtual int DeathAnimationCount => 7;
 
-    /// <summary>Whom it goes for until it first looks for the nearest.</summary>
-    protected virtual IQuarry? FirstTarget => PlayerBase.Local;
-
     protected virtual BossTraits ChooseTraits() => BossTraits.Solo(Kind, GameManager.Current);
 
     /// <summary>It is ready to give chase.</summary>
@@ -65,7 +62,9 @@ public abstract class Boss : Enemy
         Run(Initialize());
     }
 
-    protected override float HealthAfter(float damage) => Health - damage * (Rounds.HasInstaKill ? 2 : 1);
+    protected override float HealthAfter(float damage) => Health - damage;
+
+    protected override float UnderInstaKill(float damage) => damage * 2;
 
     protected override void SetMovementAnimations() => SetMovementAnimations(running: false);
 
@@ -102,7 +101,9 @@ public abstract class Boss : Enemy
         if (!IsAlive)
             yield break;
 
-        (IsInitialized, CurrentTarget) = (true, FirstTarget);
+        // In a solo game it goes for the player first, and only later for a companion who is nearer.
+        IsInitialized = true;
+        CurrentTarget ??= PlayerController.Instance;
         OnInitialized();
         Repeat(SteeringInterval, SetDestination);
         if (CurrentTarget is not null)

@@ -6,7 +6,7 @@ public sealed record Guise(SceneObject Picture, Sound? Song = null);
 /// <summary>The Pejak: a flat picture that glides after its target to a song, and hurts in every frame that it is near.</summary>
 public abstract class PictureBossBase : Boss
 {
-    public required IReadOnlyList<Guise> Guises { get; init; }
+    public IReadOnlyList<Guise> Guises { get; init; } = null!;
 
     public override BossType Kind => BossType.Picture;
     public override bool TakesMeleeDamage => false;

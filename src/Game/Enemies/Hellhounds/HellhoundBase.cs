@@ -61,7 +61,7 @@ public abstract class HellhoundBase : Enemy
     }
 
     protected override float HealthAfter(float damage) =>
-        damage < 0 || Rounds.HasInstaKill ? 0
+        damage < 0 ? 0
         : damage > 0 ? Health - damage
         : Health;
 

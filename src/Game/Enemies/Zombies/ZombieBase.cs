@@ -20,9 +20,9 @@ public abstract class ZombieBase : Enemy
 
     protected ZombieBase() => Wounds = new(this);
 
-    public required Severable HeadLimb { get; init; }
-    public required Severable LeftArm { get; init; }
-    public required Severable RightArm { get; init; }
+    public Severable HeadLimb { get; init; } = null!;
+    public Severable LeftArm { get; init; } = null!;
+    public Severable RightArm { get; init; } = null!;
 
     public bool Armored { get; init; }
 
@@ -36,7 +36,7 @@ public abstract class ZombieBase : Enemy
     public Sound? HeadshotSound { get; init; }
 
     /// <summary>Loops for as long as it lives, so that it can be heard coming up from behind.</summary>
-    public required AudioSource Breath { get; init; }
+    public AudioSource Breath { get; init; } = null!;
 
     public Afflictions Wounds { get; }
 
@@ -67,6 +67,12 @@ public abstract class ZombieBase : Enemy
         if (!IsAlive)
             return;
         ReceiveDamage(damage, attacker);
+        WearLimb(limb, damage, attacker);
+    }
+
+    /// <summary>The limb's own share of a hit that the body has just taken.</summary>
+    protected void WearLimb(Limb limb, float damage, PlayerBase? attacker)
+    {
         var part = limb switch
         {
             Limb.Head => HeadLimb,
@@ -160,8 +166,7 @@ public abstract class ZombieBase : Enemy
 
         ClosestBarricade = spawnPoint.TargetBarricade;
         Agent.StoppingDistance = IsOutside ? 0.3f : AttackStoppingDistance;
-        walkAnimation = RollWalkAnimation();
-        SetMovementAnimations();
+        SetMovementAnimations(RollWalkAnimation());
         Breath.Pitch = Dice.Range(0.85f, 1.2f);
         Breath.Play();
         Run(PlayLoopedSound(() => HeadLimb.IsOn));
@@ -169,7 +174,7 @@ public abstract class ZombieBase : Enemy
     }
 
     protected override float HealthAfter(float damage) =>
-        damage == Damages.Outright || Rounds.HasInstaKill ? 0
+        damage == Damages.Outright ? 0
         : damage > 0 ? Health - damage
         : Health;
 
@@ -183,6 +188,12 @@ public abstract class ZombieBase : Enemy
         ZombieAnimator.SetInt("run", 0);
         ZombieAnimator.SetInt("MoveAnim", walkAnimation);
         Agent.Speed = Dice.Range(0.8f, 1.1f) + Dice.Range(0, 0.5f);
+    }
+
+    protected virtual void SetMovementAnimations(int gait)
+    {
+        walkAnimation = gait;
+        SetMovementAnimations();
     }
 
     protected void SetRunner()
@@ -293,12 +304,13 @@ public abstract class ZombieBase : Enemy
     {
         if (ClosestBarricade is not { IsBroken: false } barricade || Agent.Speed > 0)
             return;
-        barricade.DisableBoard(barricade.DefaultDamage);
+
+        barricade.TakeBlow();
         if (CurrentTarget is { IsAlive: true } target && Position.DistanceTo(target.Object.Position) <= BarricadeReach)
             target.Strike(DamageThroughBarricade, this);
     }
 
-    private void BreakThrough()
+    protected virtual void BreakThrough()
     {
         ClosestBarricade = null;
         ZombieAnimator.SetBool("barricadeattack", false);
@@ -311,8 +323,9 @@ public abstract class ZombieBase : Enemy
         HeadForTarget();
     }
 
-    private void Thaw()
+    protected void Thaw()
     {
+        frost.End();
         Agent.Enabled = ZombieAnimator.Enabled = true;
         SetMovementAnimations();
         SetDestination();

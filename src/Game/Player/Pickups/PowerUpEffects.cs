@@ -70,8 +70,7 @@ public sealed class PowerUpEffects(PlayerBase player)
 
     public void Purge()
     {
-        player.Announce("Purge!");
-        player.View.Shake(0.6f);
+        FeelPurge();
         RoundManager.Instance?.Purge(player.Rank >= Ranks.PurgeBosses);
         Reward(PurgePoints, PurgeXP);
     }
@@ -86,12 +85,26 @@ public sealed class PowerUpEffects(PlayerBase player)
         HasPowerUpButton = false;
     }
 
+    internal void FeelPurge()
+    {
+        player.Announce("Purge!");
+        player.View.Shake(0.6f);
+    }
+
     internal void CheckPowerUpButton()
     {
-        if (player.Rank < Ranks.PowerUpButton || --PowerUpKills > 0)
+        if (!player.Rules.EarnsPowerUpButton || --PowerUpKills > 0)
             return;
         PowerUpKills = KillsPerButton;
         HasPowerUpButton = player.World.Application.IsMobile;
+    }
+
+    internal void End(PowerUpKind kind)
+    {
+        if (kind == PowerUpKind.LethalProfit)
+            DoublePointsDuration = 0;
+        else if (kind == PowerUpKind.Retailation)
+            InstaKillDuration = 0;
     }
 
     internal void Step(float seconds)

@@ -19,10 +19,10 @@ public sealed class BarricadeRepair(PlayerBase player)
     private IEnumerable<Wait> RepairBarricade(Barricade barricade)
     {
         var repairman = player.Perks.Repairman;
-        while (player.IsAlive && player.Interaction.IsAt(barricade) && barricade.Health < Barricade.FullHealth)
+        while (player.IsAlive && player.Interaction.IsAt(barricade) && barricade.NeedsBoard)
         {
             float gap = repairman.Choose(0.8f, 0.6f, 0.6f);
-            barricade.EnableBoard(gap);
+            player.RepairBarricade(barricade, gap);
             yield return Wait.Seconds(gap);
 
             if (repairman.OwnsPro && player.Vitals.Armor > 0)

@@ -70,6 +70,8 @@ public sealed class RoundManager : RoundManagerBase
         Squad.Teleport(point);
     }
 
+    public override void FinishMatch(bool evacuated) => PlayerController.Instance?.GameOver(evacuated);
+
     public override void ClearAllZombies()
     {
         bool clearsBosses = Map.BossType is BossType.Skeleton or BossType.Hellhounds;

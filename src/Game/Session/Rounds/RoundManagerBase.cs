@@ -69,6 +69,9 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     /// <summary>Moves those whom this device controls into formation at a point.</summary>
     public abstract void TeleportParty(Vector3 point);
 
+    /// <summary>Ends the match for everyone, won or lost, and shows the results.</summary>
+    public abstract void FinishMatch(bool evacuated);
+
     public void RegisterDeath(Enemy enemy)
     {
         EnemyKilled?.Invoke(enemy);

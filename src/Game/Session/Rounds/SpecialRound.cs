@@ -15,10 +15,11 @@ public sealed class SpecialRound(int first, int period)
             Next = round + period;
     }
 
-    public void End(int round)
+    /// <param name="gap">The rounds until the next, when that is not the usual number.</param>
+    public void End(int round, int? gap = null)
     {
         if (IsOn)
-            Next = round + period;
+            Next = round + (gap ?? period);
         IsOn = false;
     }
 }

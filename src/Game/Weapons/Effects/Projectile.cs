@@ -29,7 +29,8 @@ public sealed class Projectile : VFXDisable
         foreach (var hit in ahead)
         {
             var enemy = hit.Object.Find<Enemy>();
-            if (enemy is not null && !pierced.Contains(enemy))
+            // In co-op every client flies one of its own, so it is only for show.
+            if (enemy is not null && !pierced.Contains(enemy) && !GameManager.Current.IsMultiplayer)
             {
                 pierced.Add(enemy);
                 enemy.ReceiveDamage(Damage);

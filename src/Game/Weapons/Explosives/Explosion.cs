@@ -31,7 +31,8 @@ public sealed class Explosion : Component
         PlayExplosionSound(blast);
         if (PlayerBase.Local is { } witness)
             witness.View.Shake(Scalar.InverseLerp(ShakeRange, 0, Position.DistanceTo(witness.Position)));
-        if (blast.Radius <= 0)
+        // Every client shows a blast, and one of them deals its damage.
+        if (blast.Radius <= 0 || !(blast.Owner?.IsLocal ?? World.Network.IsMaster))
             return;
 
         Tally tally = default;
@@ -59,7 +60,7 @@ public sealed class Explosion : Component
     private static void Strike(Enemy enemy, in Blast blast, float share, ref Tally tally)
     {
         bool isHellhound = enemy is not ZombieBase && !enemy.IsBoss;
-        if (!enemy.IsAlive || isHellhound && blast.Damage <= 0)
+        if (!enemy.IsAlive || !enemy.TakesBlastDamage || isHellhound && blast.Damage <= 0)
             return;
         tally.AddHit();
         if (share == 0)
@@ -79,7 +80,7 @@ public sealed class Explosion : Component
     {
         switch (blast.Element)
         {
-            case Element.Frost when enemy is not ZombieBase { IsExplosive: true }:
+            case Element.Frost when enemy is ZombieBase { IsExplosive: false }:
                 enemy.Freeze(20 * share);
                 break;
             case Element.Shock when blast.Owner?.Perks.Electrocution.OwnsPro == true:

@@ -1,0 +1,16 @@
+namespace PaleTide.Game.Enemies;
+
+/// <summary>Sits beside an enemy that has a copy on every client, and takes over what one copy may not settle alone.</summary>
+public interface IEnemyLink
+{
+    /// <summary>Deals damage to every copy.</summary>
+    void ShareDamage(float damage, PlayerBase? attacker);
+
+    /// <summary>This copy has looked for a target, and would choose this one.</summary>
+    void ProposeTarget(IQuarry quarry);
+
+    void ReportDeath(PlayerBase? killer);
+
+    /// <summary>This copy has left the scene.</summary>
+    void Retire();
+}
