@@ -68,7 +68,11 @@ internal sealed class SharedObjects(World world, IReadOnlyList<Template<NetworkV
 
     public void DestroyCreatedBy(Func<int, bool> isOwner)
     {
-        foreach (int id in views.Keys.Where(id => isOwner(ViewIds.OwnerOf(id))).ToList())
+        foreach (
+            int id in views
+                .Keys.Where(id => ViewIds.OwnerOf(id) is not ViewIds.SceneOwner and var owner && isOwner(owner))
+                .ToList()
+        )
         {
             // It must not play out the frame under a master, or in a room, that has changed beneath it.
             views[id].Object.SetActive(false);
