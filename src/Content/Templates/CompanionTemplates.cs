@@ -1,4 +1,5 @@
 using PaleTide.Content.Models.Figures;
+using PaleTide.Content.Models.Firearms;
 using PaleTide.Content.Tables;
 using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Weapons;
@@ -84,18 +85,24 @@ public static class CompanionTemplates
                         Height = Height,
                     }
                 ),
-                NameTag = root.AddChild("Name tag", Up * 2.25f)
-                    .Add(new TextRenderer { Size = 0.16f, FacesCamera = true }),
+                NameTag = root.AddChild("Name tag", Up * 2.3f)
+                    .Add(new TextRenderer { Size = 0.12f, FacesCamera = true }),
                 BulletPoint = root.AddChild("Bullet point", Up * 1.45f),
                 AllWeapons = Guns.All.ToDictionary(gun => gun.WeaponName, gun => Carry(figure, gun)),
             }
         );
     }
 
-    private static CarriedGun Carry(SoldierFigure figure, GunInfo gun)
+    /// <summary>Puts a gun into a soldier's hand, switched off.</summary>
+    public static CarriedGun Carry(SoldierFigure figure, GunInfo gun)
     {
         var model = figure.GunHand.AddChild(gun.WeaponName);
+        var design = Armoury.Named(gun.WeaponName);
+        design.AddTo(model);
+
+        // At its true size a pistol is lost in a glove.
+        model.LocalScale = Vector3.One * 1.15f;
         model.SetActive(false);
-        return new(model, model.AddChild("Muzzle", Forward * 0.4f));
+        return new(model, model.AddChild("Muzzle", design.MuzzlePoint));
     }
 }

@@ -22,6 +22,17 @@ public sealed class CompanionTests
         Assert.True(companion.Wallet.Points > 500 + game.Game.Scores.ZombieNormalScore);
     }
 
+    [Fact]
+    public void ACrateBesideItsLineOfSightStopsNoShot()
+    {
+        using var game = WithSquad(1, out var companion);
+        companion.Legs.HoldPosition();
+        game.Add("Crate", companion.Position + new Vector3(0.65f, 1, -3)).Add(new BoxCollider { Size = new(1, 2, 1) });
+        var zombie = game.SpawnZombie(companion.Position + new Vector3(0, 0, -20));
+        zombie.Agent.IsStopped = true;
+        game.PlayUntil(() => zombie.Health < 1000, limit: 5);
+    }
+
     [Theory]
     [InlineData(0, 30, 80, 0, 3)]
     [InlineData(100, 30, 90, 85, 3)]

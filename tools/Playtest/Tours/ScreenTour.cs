@@ -160,6 +160,7 @@ internal sealed class ScreenTour(World world, Sightseer visitor)
         visitor.Click("Continue");
         visitor.Take("options");
         visitor.LintEachFocus();
+        (GameManager.Current.AICompanion, GameManager.Current.AICompanionAmount) = (true, 3);
         visitor.Click("Start");
         while (world.Scenes.Loading is { IsBuilding: true })
             Thread.Sleep(5);
@@ -194,6 +195,7 @@ internal sealed class ScreenTour(World world, Sightseer visitor)
                     new(MapTexts.All[0].Location, "14.10", MapTexts.All[0].Description, MapTexts.All[1].Description)
                 )
         );
+        Visit("orders", player.Menus.CommandsScreen);
         Visit("perk shop", () => player.Menus.TogglePerksMenu(true));
         Visit("upgrades", () => player.Menus.ToggleUpgradesMenu(true));
         Visit("mission complete", () => screens.ToggleMissionCompleteMenu(true));

@@ -7,6 +7,7 @@ namespace PaleTide.Playtest.Verbs;
 internal sealed class TourVerb : Verb
 {
     private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
+    private readonly Option<bool> foes = new("--foes") { Description = "The bosses and the companions, in a game." };
     private readonly Option<int?> map = new("--map") { Description = "Every zone of a map, and its plan." };
     private readonly Option<bool> screens = new("--screens")
     {
@@ -32,6 +33,7 @@ internal sealed class TourVerb : Verb
         : base("tour", "Takes pictures of what is asked for.")
     {
         Add(models);
+        Add(foes);
         Add(map);
         Add(effects);
         Add(screens);
@@ -47,6 +49,8 @@ internal sealed class TourVerb : Verb
         var album = new Album(photographer, given.GetValue(folder)!, given.GetValue(graphics), given.GetValue(only));
         if (given.GetValue(models))
             ModelTour.Run(harness, album);
+        if (given.GetValue(foes))
+            FoeTour.Run(harness, album);
         if (given.GetValue(map) is { } number)
             MapTour.Run(harness, album, number);
         if (given.GetValue(effects))

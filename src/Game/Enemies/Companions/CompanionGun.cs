@@ -25,6 +25,8 @@ public sealed class CompanionGun(Companion companion)
     /// <summary>The waits before each of a reload's three sounds.</summary>
     private static readonly float[] ReloadSteps = [0.3f, 1.2f, 0.7f];
 
+    private static readonly LayerMask Flesh = LayerMask.Of(Layers.HitZone);
+
     private WeaponBase? pattern;
     private CarriedGun? carried;
     private Routine? reload;
@@ -80,16 +82,23 @@ public sealed class CompanionGun(Companion companion)
         if (--Magazine == 0)
             reload = companion.Run(Reload());
         ShowShot();
+        FireBullet(towards: MarkOn(target));
+    }
 
-        var from = companion.BulletPoint.Position;
-        var direction = (MarkOn(target) - from).Normalized();
+    /// <summary>A shot is broad for enemies only, or a crate beside a clear line of sight would stop every one.</summary>
+    private void FireBullet(Vector3 towards)
+    {
+        var (physics, from) = (companion.World.Physics, companion.BulletPoint.Position);
+        var direction = (towards - from).Normalized();
+        bool isStopped = physics.Raycast(from, direction, Range, Layers.Opaque, out var wall);
         float radius = companion.Dice.Range(0.2f, 0.5f);
-        if (!companion.World.Physics.SphereCast(from, radius, direction, Range, Layers.Shootable, out var hit))
-            return;
-        if (hit.Object.Find<HitZone>() is { } zone)
-            Wound(zone, hit);
-        else
-            Impacts.CreateBulletVFX(hit);
+        if (
+            physics.SphereCast(from, radius, direction, isStopped ? wall.Distance : Range, Flesh, out var hit)
+            && !physics.IsBlocked(from, hit.Point, Layers.Opaque)
+        )
+            Wound(hit.Object.Get<HitZone>(), hit);
+        else if (isStopped)
+            Impacts.CreateBulletVFX(wall);
     }
 
     private void ShowShot()
@@ -105,10 +114,8 @@ public sealed class CompanionGun(Companion companion)
         Impacts.CreateBlood(hit);
         var enemy = zone.Vessel;
         bool isHeadshot = zone.Kind == HitZoneKind.Head;
-        if (zone.Kind == HitZoneKind.Misc && enemy is not GoatmanBase)
-            enemy.ReceiveDamage(Damage);
-        else if (enemy is not GoatmanBase)
-            zone.ReceiveDamage(Damage * (isHeadshot && enemy is not ZombieBase ? HeadshotMultiplier : BodyMultiplier));
+        if (enemy is not GoatmanBase)
+            Hurt(zone);
 
         Tally tally = new(Hits: 1);
         if (!enemy.IsAlive)
@@ -118,6 +125,17 @@ public sealed class CompanionGun(Companion companion)
             Headshots += tally.Headshots;
         }
         companion.Wallet.EarnPoints(tally.Points(GameManager.Current.Scores));
+    }
+
+    private void Hurt(HitZone zone)
+    {
+        // A companion's shots never wear an arm off, and a zombie's head counts for as much as its body.
+        if (zone.Kind == HitZoneKind.Misc)
+            zone.Vessel.ReceiveDamage(Damage);
+        else if (zone is { Kind: HitZoneKind.Head, Vessel: not ZombieBase })
+            zone.ReceiveDamage(Damage * HeadshotMultiplier);
+        else
+            zone.ReceiveDamage(Damage * BodyMultiplier);
     }
 
     private IEnumerable<Wait> Reload()
