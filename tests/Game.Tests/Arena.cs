@@ -21,6 +21,7 @@ public sealed record Arena
     public Action<SceneDraft> Furnish { get; init; } = _ => { };
 
     public Func<SceneDraft, Machine>? Locker { get; init; }
+    public Func<SceneDraft, Machine>? Workbench { get; init; }
 
     public static void Block(SceneDraft draft, Vector3 centre, Vector3 size)
     {
@@ -87,6 +88,7 @@ public sealed record Arena
                 AllBarricades = [barricade],
                 AvailableBarricades = [barricade],
                 WeaponLocker = Locker?.Invoke(draft),
+                Workbench = Workbench?.Invoke(draft),
                 GameOverCamera = gameOverCamera,
                 AS = root.Add(new AudioSource()),
             }

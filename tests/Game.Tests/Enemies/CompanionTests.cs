@@ -87,6 +87,30 @@ public sealed class CompanionTests
         game.PlayUntil(() => barricade.IsWhole && !zombie.IsAlive);
     }
 
+    [Theory]
+    [InlineData(4999, 8, true, false)]
+    [InlineData(5000, 12, true, false)]
+    [InlineData(5000, 8, false, false)]
+    [InlineData(5000, 8, true, true)]
+    public void AnUpgradeTakesThePointsAWorkbenchAndThePlayerNearIt(float points, float away, bool machines, bool done)
+    {
+        using var game = new TestGame(
+            new() { Workbench = draft => new(draft.Add("Workbench"), [draft.Add("Spot", new(away, 0, 0))]) },
+            options => (options.AICompanion, options.Supernaturality) = (true, machines)
+        );
+        game.Step(2);
+        var companion = CommandsManager.Companions[0];
+        companion.Wallet.Receive(points - companion.Wallet.Points);
+        CommandsManager.Current.Command(CompanionOrder.UpgradeWeapon);
+        game.PlayUntil(() => !companion.Errands.IsBusy);
+
+        var gun = companion.Gun;
+        Assert.Equal(
+            done ? (0, 50, 10, 18) : (points, 25, 8, 8),
+            (companion.Wallet.Points, gun.Damage, gun.Magazine, gun.MaxMagazine)
+        );
+    }
+
     [Fact]
     public void AGiftIsRefusedToAPoorPlayerAndNeverDoubled()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PaleTide.Game.Enemies.Companions;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Runs;
 
@@ -63,7 +64,19 @@ internal static class LogicBench
         // One spawner alone cannot make up for those that fall.
         for (int extra = 0; extra < 5; extra++)
             RoundManager.Current.Run(RoundManager.Current.Spawner.SpawnZombie());
+        RoundManager.Current.Run(KeepStanding(RoundManager.Current.Squad));
         return RoundManager.Current;
+    }
+
+    /// <summary>Companions would spend most of such a siege dead, and cost nothing.</summary>
+    private static IEnumerable<Wait> KeepStanding(Squad squad)
+    {
+        while (true)
+        {
+            for (int i = 0; i < squad.AllCompanions.Count; i++)
+                squad.AllCompanions[i].Vitals.Restore();
+            yield return Wait.Frame;
+        }
     }
 }
 

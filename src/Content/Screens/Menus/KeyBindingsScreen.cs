@@ -12,6 +12,7 @@ internal static class KeyBindingsScreen
         (ControlTexts.Aim, ControlTexts.RightClick),
         (ControlTexts.Swap, ControlTexts.Wheel),
         (ControlTexts.Zoom, ControlTexts.Wheel),
+        (ControlTexts.Orders, Phrase.Same($"{InputManager.OrdersKey}")),
         (ControlTexts.Pause, Phrase.Same("Esc")),
     ];
 
@@ -34,10 +35,10 @@ internal static class KeyBindingsScreen
         right.Add("Heading", Theme.Kicker(Layout.Row(24), ControlTexts.Fixed, colour: Theme.Muted));
         foreach (var (index, (action, keys)) in FixedKeys.Index())
         {
-            var row = right.AddGroup(action.English, Layout.Row(46, 36 + index * 50));
+            var row = right.AddGroup(action.English, Layout.Row(40, 36 + index * 44.25f));
             row.Add("Face", Theme.Block(Layout.Fill, Theme.Ink.Faded(0.7f)));
             row.Add("Name", Theme.Line(Layout.Inset(20, 0, 186, 0), action, colour: Theme.Bone.Faded(0.8f)));
-            row.AddKeyCap("Keys", Layout.At(Anchor.Right, -16, 0, 160, 32)).Phrase = keys;
+            row.AddKeyCap("Keys", Layout.At(Anchor.Right, -16, 0, 160, 30)).Phrase = keys;
         }
         page.AddAction("Reset", MenuTexts.Reset, () => Keys.RefreshKeys(), isMain: false);
         return page.Canvas;

@@ -24,7 +24,7 @@ public sealed class CompanionVitals
         healthRegenCooldown = Health <= Vitals.CriticalThreshold ? 6 : 3;
     }
 
-    internal void Restore() => (Health, Armor, healthRegenCooldown) = (MaximumHealth, 0, 0);
+    public void Restore() => (Health, Armor, healthRegenCooldown) = (MaximumHealth, 0, 0);
 
     internal void Step(float seconds)
     {
