@@ -1,3 +1,5 @@
+using PaleTide.Content.Models.Gear;
+using PaleTide.Content.Models.Hands;
 using PaleTide.Game.Weapons.Explosives;
 using PaleTide.Game.Weapons.Traps;
 
@@ -8,8 +10,8 @@ public static class EquipmentTemplates
 {
     private static readonly StateGraph Jaws = new StateGraphBuilder()
         .Bools("Close")
-        .State("Open")
-        .State("Closed", null, 0, When.On("Close"))
+        .State("Open", Swing(0))
+        .State("Closed", Swing(84), 0.07f, When.On("Close"))
         .Build();
 
     public static Template<M67Grenade> Grenade { get; } =
@@ -19,7 +21,7 @@ public static class EquipmentTemplates
                 root.Add(
                     new M67Grenade
                     {
-                        RB = Throw(root, bounciness: 0.35f),
+                        RB = Throw(root, Gadgets.Grenade, bounciness: 0.35f),
                         AS = root.Add(new AudioSource()),
                         TossSounds = Handling.Toss,
                         CollisionSFX = Handling.Bounce,
@@ -28,10 +30,17 @@ public static class EquipmentTemplates
         );
 
     public static Template<C4> C4 { get; } =
-        new("C4", root => root.Add(new C4 { RB = Throw(root, bounciness: 0.05f) }));
+        new("C4", root => root.Add(new C4 { RB = Throw(root, Gadgets.C4, bounciness: 0.05f) }));
 
     public static Template<Claymore> Claymore { get; } =
-        new("Claymore", root => LieInWait(root, radius: 1.3f).Add(new Claymore()));
+        new(
+            "Claymore",
+            root =>
+            {
+                Show(root, Gadgets.Claymore);
+                return LieInWait(root, radius: 1.3f).Add(new Claymore());
+            }
+        );
 
     public static Template<BearTrap> BearTrap { get; } =
         new(
@@ -41,7 +50,7 @@ public static class EquipmentTemplates
                     .Add(
                         new BearTrap
                         {
-                            BearTrapAnimator = root.Add(new Animator(Jaws)),
+                            BearTrapAnimator = root.Add(new Animator(Jaws, Show(root, Gadgets.BearTrap))),
                             AS = root.Add(new AudioSource()),
                             PlantSound = Handling.TrapSet,
                             DetonateSound = Handling.TrapSnap,
@@ -49,8 +58,32 @@ public static class EquipmentTemplates
                     )
         );
 
-    private static ThrownBody Throw(SceneObject root, float bounciness)
+    /// <summary>Raises both jaws of a trap.</summary>
+    private static Clip<ModelRenderer> Swing(float degrees) =>
+        new(
+            1,
+            (trap, _, weight) =>
+            {
+                var (bones, axle) = (
+                    trap.Palette ??= [.. Enum.GetValues<Mover>().Select(_ => Matrix4x4.Identity)],
+                    Up * 0.026f
+                );
+                bones[(int)Mover.Hinge] = Move(-axle) * Turn(-degrees * weight) * Move(axle);
+                bones[(int)Mover.Rotor] = Move(-axle) * Turn(degrees * weight) * Move(axle);
+            }
+        );
+
+    /// <summary>Larger than life, as the maps are, so that it can be found on the floor.</summary>
+    private static ModelRenderer Show(SceneObject root, HeldDesign design)
     {
+        var look = root.AddChild("Look");
+        look.LocalScale = new(1.5f);
+        return design.AddTo(look);
+    }
+
+    private static ThrownBody Throw(SceneObject root, HeldDesign design, float bounciness)
+    {
+        Show(root, design);
         root.Layer = Layers.Thrown;
         var body = root.Add(new ThrownBody { Bounciness = bounciness, Drag = 0.9f });
         root.Add(new SphereCollider { Radius = body.Radius });

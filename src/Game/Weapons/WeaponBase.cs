@@ -31,7 +31,7 @@ public abstract class WeaponBase : Behaviour
     public GunSounds Sounds { get; init; } = new();
 
     /// <summary>Its picture on the HUD.</summary>
-    public Icon? WeaponIcon { get; init; }
+    public Asset<Bitmap>? WeaponIcon { get; init; }
 
     public PlayerBase Player => field ??= Object.FindAbove<PlayerBase>()!;
     public GunSights Sights { get; }

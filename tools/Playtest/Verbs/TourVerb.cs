@@ -48,7 +48,10 @@ internal sealed class TourVerb : Verb
         var photographer = harness.Photographer(given.GetValue(width), given.GetValue(height));
         var album = new Album(photographer, given.GetValue(folder)!, given.GetValue(graphics), given.GetValue(only));
         if (given.GetValue(models))
+        {
             ModelTour.Run(harness, album);
+            HandsTour.Run(harness, album);
+        }
         if (given.GetValue(foes))
             FoeTour.Run(harness, album);
         if (given.GetValue(map) is { } number)

@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Materials;
+using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Content.Kit.Wiring;
 
@@ -39,17 +40,9 @@ internal static class WallBuys
         var board = root.AddChild("Board", Up * BoardHeight);
         board.Add(new SurfaceRenderer { Mesh = Slate });
         board.AddChild("Glow", Forward * 0.2f).Add(new Halo { Radius = 1.5f, Tint = Colour.Hex(0x1C4C40) });
-        var outline = board.AddChild("Outline", Forward * 0.075f);
-        outline.LocalRotation = Rotations.Yaw(180);
-        outline.Add(
-            new SpriteRenderer
-            {
-                Sprite = Outlines.Of(goods),
-                Size = new(1.56f, 0.78f),
-                Glows = true,
-                Tint = Chalk.Tint,
-            }
-        );
+        SceneObject[] outlines = [.. Outlines.Of(goods).Select(picture => AddOutline(board, picture))];
+        if (goods.Kind == WallBuyKind.Melee)
+            board.Add(new MeleeWallBuy { Items = outlines });
 
         (root.Tag, root.Layer) = (Tags.WallBuy, Layers.PlayerVolume);
         root.Add(
@@ -69,5 +62,21 @@ internal static class WallBuys
                 CanAIBuy = goods.Kind is WallBuyKind.Gun or WallBuyKind.Armor,
             }
         );
+    }
+
+    private static SceneObject AddOutline(SceneObject board, Sprite picture)
+    {
+        var outline = board.AddChild("Outline", Forward * 0.075f);
+        outline.LocalRotation = Rotations.Yaw(180);
+        outline.Add(
+            new SpriteRenderer
+            {
+                Sprite = picture,
+                Size = new(1.56f, 0.78f),
+                Glows = true,
+                Tint = Chalk.Tint,
+            }
+        );
+        return outline;
     }
 }

@@ -32,6 +32,10 @@ internal static class WeaponPanel
         var name = panel.Add("Name", Text(Layout.Row(22), 18, Anchor.Right));
         var magazine = panel.Add("Magazine", Text(Layout.Inset(0, 20, 72, 4), 46, Anchor.Right, weight: Weight.Bold));
         var stock = panel.Add("Stock", Text(Layout.At(Anchor.BottomRight, 0, -11, 64, 26), 21, Anchor.Left));
+        var outline = panel.Add(
+            "Outline",
+            new Image { Layout = Layout.At(Anchor.BottomLeft, -56, -6, 132, 44), Colour = Theme.Bone.Faded(0.85f) }
+        );
         panel.AddBar(
             "Rounds",
             Layout.At(Anchor.BottomRight, 0, 0, 150, 3),
@@ -42,7 +46,7 @@ internal static class WeaponPanel
         {
             if (player.Arsenal.EquippedWeapon is not { } gun)
                 return;
-            name.Text = gun.Stats.Name;
+            (name.Text, outline.Picture) = (gun.Stats.Name, gun.WeaponIcon);
             magazine.Write($"{gun.Magazine}");
             stock.Write($"/ {gun.StockAmmo}");
             magazine.Colour = gun.Magazine <= gun.MaxMagazine * LowShare ? Theme.Blood : Theme.Bone;

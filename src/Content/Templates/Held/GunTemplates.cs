@@ -1,3 +1,8 @@
+using PaleTide.Content.Models.Firearms;
+using PaleTide.Content.Models.Firearms.Kit;
+using PaleTide.Content.Models.Gear;
+using PaleTide.Content.Models.Hands;
+using PaleTide.Content.Tables;
 using PaleTide.Game.Weapons;
 
 namespace PaleTide.Content.Templates.Held;
@@ -12,12 +17,14 @@ public sealed record GunDressing(
     Vector3 Hip,
     Vector3 Aimed,
     GunSounds Sounds,
-    Icon? Icon = null
+    Asset<Bitmap> Icon
 );
 
 /// <summary>The guns as the player holds them.</summary>
 public static class GunTemplates
 {
+    private const float Cm = HeldDesign.MetresPerCm;
+
     public static Template<WeaponBase> Solo(GunInfo info) => Of<Weapon>(info);
 
     public static Template<WeaponBase> Of<T>(GunInfo info)
@@ -44,18 +51,30 @@ public static class GunTemplates
     /// <summary>Gives a gun of either mode its look, its sway and its camouflage.</summary>
     public static GunDressing Carry(SceneObject root, GunInfo info)
     {
-        var dressing = Dress(root.AddChild("Model"), info);
+        var dressing = Dress(root, info);
         root.Add(new GunSway { DefaultPosition = dressing.Hip, ADSPosition = dressing.Aimed });
         root.Add(new GunFinish());
         return dressing;
     }
 
-    private static GunDressing Dress(SceneObject model, GunInfo info) =>
-        new(
-            model.Add(new Animator(HeldMotions.Gun)),
-            Muzzle: model.AddChild("Muzzle", new(0, 0.05f, info.Stance == Stance.Pistol ? 0.2f : 0.55f)),
-            Hip: new(0.14f, -0.15f, 0.4f),
-            Aimed: new(0, -0.08f, 0.34f),
-            GunVoices.Of(info)
+    /// <summary>Adds only what is seen of it, with the hands that hold it.</summary>
+    public static GunDressing Dress(SceneObject root, GunInfo info)
+    {
+        var design = Armoury.Named(info.WeaponName);
+        var rig = HeldRig.AddTo(root, design, GunMotions.For(info, design), info.WeaponName == Guns.Nomad.WeaponName);
+        if (design.Cycle != Cycle.Closed)
+        {
+            var spent = info.Standard.Shot == ShotKind.Shells ? Gadgets.Shell : Gadgets.Case;
+            var ejector = CaseEjector.AddTo(rig.Object.AddChild("Port", design.Port * Cm), spent);
+            rig.Animator.KeyReached += _ => ejector.Eject();
+        }
+        return new(
+            rig.Animator,
+            Muzzle: rig.Object.AddChild("Muzzle", design.Muzzle * Cm),
+            Hip: design.Hip * Cm,
+            Aimed: (Forward * design.EyeRelief - design.RearSight) * Cm,
+            GunVoices.Of(info),
+            design.Icon
         );
+    }
 }

@@ -1,3 +1,6 @@
+using PaleTide.Content.Models.Gear;
+using PaleTide.Content.Models.Hands;
+using PaleTide.Content.Tables;
 using PaleTide.Game.Weapons;
 
 namespace PaleTide.Content.Templates.Held;
@@ -5,11 +8,10 @@ namespace PaleTide.Content.Templates.Held;
 /// <summary>What the player holds in place of a gun. Each hangs at the eye, and moves a child called "Model".</summary>
 public static class HeldTemplates
 {
-    public static Template<HeldItem> Bottle { get; } =
-        Item("Bottle", Game.Player.Perks.PerkSet.DrinkSeconds, Handling.Drink);
+    public static Template<HeldItem> Bottle { get; } = Item("Bottle", DressBottle, Handling.Drink);
 
     public static Template<HeldItem> Equipment(EquipmentKind kind) =>
-        Item(kind.ToString(), Game.Player.Equipment.SecondsFor(kind), Handling.Draw);
+        Item(kind.ToString(), root => Dress(root, kind), Handling.Draw);
 
     public static Template<Melee> Melee(MeleeInfo info) => Melee<Melee>(info);
 
@@ -24,21 +26,34 @@ public static class HeldTemplates
                         Info = info,
                         ShowSFX = Handling.Swing,
                         HitSounds = Handling.Stab,
-                        Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Stab(info.AttackDelay))),
+                        Animator = Dress(root, info).Animator,
                     }
                 )
         );
 
-    private static Template<HeldItem> Item(string name, float seconds, Sound sound) =>
-        new(
-            name,
-            root =>
-                root.Add(
-                    new HeldItem
-                    {
-                        ShowSFX = sound,
-                        Animator = root.AddChild("Model").Add(new Animator(HeldMotions.Use(seconds))),
-                    }
-                )
+    public static HeldRig DressBottle(SceneObject root) =>
+        HeldRig.AddTo(root, Gadgets.Bottle, GearMotions.Drink, isNeededAtOnce: false);
+
+    public static HeldRig Dress(SceneObject root, MeleeInfo info) =>
+        HeldRig.AddTo(
+            root,
+            Blades.Named(info.Name),
+            GearMotions.Swing(info, chops: info == MeleeWeapons.Spade || info == MeleeWeapons.Tomahawk),
+            isNeededAtOnce: info == MeleeWeapons.CombatKnife
         );
+
+    public static HeldRig Dress(SceneObject root, EquipmentKind kind)
+    {
+        var design = kind switch
+        {
+            EquipmentKind.Grenade => Gadgets.Grenade,
+            EquipmentKind.Claymore => Gadgets.Claymore,
+            EquipmentKind.BearTrap => Gadgets.BearTrap,
+            _ => Gadgets.C4,
+        };
+        return HeldRig.AddTo(root, design, GearMotions.Use(kind), isNeededAtOnce: kind == EquipmentKind.Grenade);
+    }
+
+    private static Template<HeldItem> Item(string name, Func<SceneObject, HeldRig> dress, Sound sound) =>
+        new(name, root => root.Add(new HeldItem { ShowSFX = sound, Animator = dress(root).Animator }));
 }

@@ -31,7 +31,17 @@ public enum ReloadStep
 public sealed class GunDesign : HeldDesign
 {
     public GunDesign(string weaponName, int atlas = 1024)
-        : base(weaponName, "Firearms", atlas) => RightHand = Grasps.Trigger;
+        : base(weaponName, "Firearms", atlas)
+    {
+        RightHand = Grasps.Trigger;
+        Icon = new(
+            $"Icon of {weaponName}",
+            workshop => new Silhouette(workshop.Get(Coarse), 480, 160, Turn(0, 180)).Solid()
+        );
+    }
+
+    /// <summary>Its side outline in white, three times as wide as it is high.</summary>
+    public Asset<Bitmap> Icon { get; }
 
     public Cycle Cycle { get; set; }
 
