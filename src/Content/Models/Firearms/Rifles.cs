@@ -23,7 +23,7 @@ internal static class Rifles
         gun.Cradled(31, -4.2, 2.1);
         gun.Aperture(2.4, 1.7, 3.5);
         gun.HoodedPost(59.5, 0.8);
-        gun.Hip = V(12, -9.5, 33);
+        gun.Hip = V(13, -7.8, 30);
     }
 
     public static void Phantom(GunDesign gun)

@@ -73,7 +73,7 @@ internal static class Shotguns
         gun.Cradled(27, -3.3, 2.6, Mover.Hinge);
         (gun.Cycle, gun.Muzzle, gun.Mechanism.HingeCarriesChambers) = (Cycle.Closed, V(0, 0, 54), true);
         gun.Reload = [ReloadStep.Open, ReloadStep.Insert, ReloadStep.Close];
-        (gun.Hip, gun.EyeRelief) = (V(11.5, -9, 33), 26);
+        (gun.Hip, gun.EyeRelief) = (V(12.5, -7.4, 31), 30);
     }
 
     public static void Vulture(GunDesign gun)

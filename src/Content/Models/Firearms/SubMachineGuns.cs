@@ -74,6 +74,6 @@ internal static class SubMachineGuns
         gun.Cradled(28, -1.9, 1.7);
         gun.Notch(5, 1.8, 3.4);
         gun.HoodedPost(48.5, 1.6);
-        (gun.Hip, gun.EyeRelief) = (V(12, -9.5, 33), 24);
+        (gun.Hip, gun.EyeRelief) = (V(13, -7.8, 31), 24);
     }
 }

@@ -9,6 +9,14 @@ internal readonly record struct ModelLight(LightCube Soft, Vector3 ToKey, Vector
     private static readonly Vector3 FillColour = new(0.92f, 1, 1.14f);
     private static readonly Vector3 Luma = new(0.3f, 0.55f, 0.15f);
 
+    /// <summary>A gun is seen along its left side, which only a lamp from ahead and to the left will make glint.</summary>
+    public ModelLight ForHands(View view) =>
+        this with
+        {
+            ToKey = (ToKey * 0.3f + view.Forward * 0.36f - view.Right * 0.72f + Vectors.Up * 0.45f).Normalized(),
+            Key = Key * 1.9f,
+        };
+
     public static ModelLight Of(in LightCube cube, View view)
     {
         var average = cube.Average;

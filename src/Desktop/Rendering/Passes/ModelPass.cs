@@ -42,7 +42,9 @@ internal sealed class ModelPass(Device device)
             if (!isSeen && !renderer.IsFirstPerson)
                 continue;
             var light = ModelLight.Of(frame.LightAt(renderer.IsFirstPerson ? view.Eye : centre), view);
-            Seen.Add(new(renderer, model, centre, radius, distance, light));
+            Seen.Add(
+                new(renderer, model, centre, radius, distance, renderer.IsFirstPerson ? light.ForHands(view) : light)
+            );
         }
         Seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }

@@ -47,7 +47,7 @@ public static class Furniture
         public void HeldAsPistol()
         {
             gun.Mechanism.Support = new(Grasps.Cup.In(gun.Grip));
-            (gun.Hip, gun.EyeRelief) = (V(10.5, -6.8, 38), 34);
+            (gun.Hip, gun.EyeRelief) = (V(12, -5.8, 35), 32);
         }
 
         /// <summary>Puts the left hand under something.</summary>

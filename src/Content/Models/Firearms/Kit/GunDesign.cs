@@ -60,10 +60,10 @@ public sealed class GunDesign : HeldDesign
     public Vector3? Bead { get; set; }
 
     /// <summary>From the eye to the rear sight when it is aimed.</summary>
-    public float EyeRelief { get; set; } = 17;
+    public float EyeRelief { get; set; } = 14;
 
     /// <summary>Where the origin is carried at the hip, from the eye.</summary>
-    public Vector3 Hip { get; set; } = V(12, -10.5, 29);
+    public Vector3 Hip { get; set; } = V(13, -9.4, 27);
 
     public Vector3 MuzzlePoint => FromOrigin(Muzzle);
 
