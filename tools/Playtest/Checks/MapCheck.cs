@@ -27,6 +27,9 @@ internal static class MapCheck
             machine.Object.SetActive(false);
 
         var findings = new Findings(recipe.Title);
+        int notePlaces = MapGuide.Current.Plan.SpotsFor(Fixture.Note).Count();
+        if (notePlaces != recipe.Notes.Count)
+            findings.Add($"there are {notePlaces} places for {recipe.Notes.Count} notes");
         var roaming = new Roaming(PlayerBase.Local!);
         var stages = Stage.AllOf(roaming).ToList();
         Harness.Say($"{recipe.Title}: {roaming.Footings.Count} footings, {stages.Count} sets of open doors");

@@ -1,4 +1,5 @@
 using PaleTide.Content.Models.Figures;
+using PaleTide.Content.Models.Stations;
 using PaleTide.Content.Models.Firearms;
 using PaleTide.Content.Models.Gear;
 using PaleTide.Content.Models.Hands;
@@ -26,9 +27,24 @@ internal static class Exhibits
             Figure("goatman", root => Monsters.DressGoatman(root)),
         ];
 
+    public static IEnumerable<Exhibit> Stations =>
+        [
+            new("station perks", PerkCabinet.Dress),
+            new("station box", root => SeaChest.Dress(root)),
+            new("station doll", SailorDoll.Dress),
+            new("station workbench", GunsmithsBench.Dress),
+            new("station stash", AmmoCrates.Dress),
+            new("station radio", FieldRadio.Dress),
+            new("station traps", TrappersRack.Dress),
+            new("station barrel", FuelDrum.Dress),
+            new("station note", PinnedNote.Dress),
+            new("station helicopter", root => Helicopter.Dress(root)),
+        ];
+
     public static IEnumerable<Exhibit> All =>
         [
             .. Enemies,
+            .. Stations,
             .. Guns.All.Select(gun => Held("gun", Armoury.Named(gun.WeaponName))),
             .. MeleeWeapons.All.Select(melee => Held("gear", Blades.Named(melee.Name))),
             .. new[] { Gadgets.Grenade, Gadgets.Claymore, Gadgets.C4, Gadgets.BearTrap, Gadgets.Bottle }.Select(

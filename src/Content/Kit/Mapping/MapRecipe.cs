@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Lighting;
 using PaleTide.Content.Kit.Wiring;
+using PaleTide.Game.Frontend.Overlays;
 
 namespace PaleTide.Content.Kit.Mapping;
 
@@ -18,6 +19,9 @@ public abstract class MapRecipe
 
     /// <summary>What is heard all over the map.</summary>
     public virtual Sound Ambience => Ambiences.Farm;
+
+    /// <summary>One for each place that it keeps for a note, in the order of the description.</summary>
+    public virtual IReadOnlyList<Note> Notes => [];
 
     /// <summary>Describes the map afresh, and measures it without drawing anything.</summary>
     public MapPlan Survey() => Measure().Map.Plan;
@@ -43,7 +47,7 @@ public abstract class MapRecipe
             }
         );
         Populate(scene);
-        scene.Finish();
+        scene.Finish(Notes);
     }
 
     /// <summary>The place alone, with its doors and boards but no game in it: for pictures, and behind menus.</summary>

@@ -1,6 +1,8 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Templates;
+using PaleTide.Content.Templates.Stations;
+using PaleTide.Game.Frontend.Overlays;
 
 namespace PaleTide.Content.Kit.Wiring;
 
@@ -86,11 +88,12 @@ public sealed class MapScene
         land.Add(new Interactable { Type = surface });
     }
 
-    internal void Finish()
+    internal void Finish(IEnumerable<Note> notes)
     {
         var start =
             Plan.SpotsFor(Fixture.PlayerStart).SingleOrDefault()?.Site
             ?? throw new InvalidOperationException("The map has no place for the player to start.");
+        var fixtures = new Furnishing(this, notes);
         var settings = Root.Add(
             new MapSettings
             {
@@ -109,6 +112,10 @@ public sealed class MapScene
                 AvailableBarricades = [.. Where(barricades, site => site.Zone == Start)],
                 AvailableWallBuys = [.. Where(wallBuys, site => site.Zone == Start)],
                 AvailableDoors = [.. Where(doors, site => site.From == Start || site.To == Start)],
+                VendingMachine = fixtures.PerkMachine,
+WeaponLocker = fixtures.WeaponBox,
+Workbench = fixtures.Workbench,
+BearTraps = fixtures.BearTraps,
                 GiftSpawnPoints = PlacesFor(Fixture.Gift),
                 GameOverCamera = AddGameOverCamera(),
                 AS = Root.Add(new AudioSource { IsSpatial = false }),

@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Materials;
+using PaleTide.Game.Frontend.Overlays;
 
 namespace PaleTide.Content.Maps.House;
 
@@ -17,6 +18,7 @@ public sealed class HouseMap : MapRecipe
     public override int Number => 1;
     public override string Title => "House";
     public override MapRules Rules { get; } = new(BossType.Skeleton, Rippers: true);
+    public override IReadOnlyList<Note> Notes => [FarmNotes.OnTheDoor, FarmNotes.Diary, FarmNotes.LastEntry];
 
     public override Sky Sky { get; } =
         new(
