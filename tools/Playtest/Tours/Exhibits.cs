@@ -1,8 +1,8 @@
 using PaleTide.Content.Models.Figures;
-using PaleTide.Content.Models.Stations;
 using PaleTide.Content.Models.Firearms;
 using PaleTide.Content.Models.Gear;
 using PaleTide.Content.Models.Hands;
+using PaleTide.Content.Models.Stations;
 using PaleTide.Content.Tables;
 
 namespace PaleTide.Playtest.Tours;

@@ -160,11 +160,13 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
             from renderer in row.Children[0].FindAllBeneath<ModelRenderer>()
             from vertex in harness.Assets.Get(renderer.Model).Levels[^1].Vertices
             select renderer.Object.ToWorld(vertex.Position)
-        ).Concat(
-            from renderer in row.Children[0].FindAllBeneath<SurfaceRenderer>()
-            from vertex in harness.Assets.Get(renderer.Mesh).Vertices
-            select renderer.Object.ToWorld(vertex.Position)
-        ).Aggregate(Bounds.Empty, (all, point) => all.Including(point));
+        )
+            .Concat(
+                from renderer in row.Children[0].FindAllBeneath<SurfaceRenderer>()
+                from vertex in harness.Assets.Get(renderer.Mesh).Vertices
+                select renderer.Object.ToWorld(vertex.Position)
+            )
+            .Aggregate(Bounds.Empty, (all, point) => all.Including(point));
         size = bounds.Size.Length();
         foreach (var (i, copy) in row.Children.Index())
             copy.LocalPosition = new((i - (copies - 1) / 2f) * size * spacing, -bounds.Min.Y, 0);

@@ -55,7 +55,10 @@ public sealed class Sheet(int columns, int rows)
         {
             var along = new Vector2(us[i], vs[j]);
             var metres = isGround ? new Vector2(Points[i, j].X, Points[i, j].Z) : along + shift;
-            var tangent = (Points[Math.Min(i + 1, columns - 1), j] - Points[Math.Max(i - 1, 0), j]).Unit();
+            var run = Points[Math.Min(i + 1, columns - 1), j] - Points[Math.Max(i - 1, 0), j];
+
+            // A row that closes to a point has no direction of its own, and would be drawn black.
+            var tangent = run.Length() > 1e-6f ? run.Unit() : Perpendiculars(Normals[i, j]).Item1;
             int at = drawing.AddVertex(
                 Points[i, j],
                 Normals[i, j],

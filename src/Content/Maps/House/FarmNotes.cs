@@ -37,7 +37,13 @@ internal static class FarmNotes
     );
 
     public static readonly Note LastEntry = new(
-        new("Tom's last entry", "Les derniers mots de Tom", "A última nota de Tom", "La última nota de Tom", "Tom'un son notu"),
+        new(
+            "Tom's last entry",
+            "Les derniers mots de Tom",
+            "A última nota de Tom",
+            "La última nota de Tom",
+            "Tom'un son notu"
+        ),
         "02.11",
         new Phrase(
             "It is the substation that draws them. The grid has been dead for weeks and still it hums. The men who built it paid my father to dig a room under our land, with a metal door, and to ask nothing. I have followed the cable. It runs out to sea.",

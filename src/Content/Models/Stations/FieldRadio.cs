@@ -31,23 +31,63 @@ public static class FieldRadio
     {
         k.Box(Up * (Top - 0.03f), V(1.6, 0.06, 0.82), Woods.Timber, 0.01);
         foreach (var (x, z) in Quadrants)
-            k.Beam(V(x * (0.68 + z * 0.03), 0, z * 0.38), V(x * (0.68 + z * 0.03), Top - 0.05, z * -0.3), 0.05, 0.07, Woods.Timber);
+            k.Beam(
+                V(x * (0.68 + z * 0.03), 0, z * 0.38),
+                V(x * (0.68 + z * 0.03), Top - 0.05, z * -0.3),
+                0.05,
+                0.07,
+                Woods.Timber
+            );
         k.Box(V(0.1, 0.18, 0), V(0.6, 0.36, 0.36), Hardware.Black, 0.02);
-        k.Tube([V(0.25, 0.36, -0.1), V(0.3, 0.55, -0.2), V(0.1, 0.8, 0), V(0.1, Top, 0.2)], 0.014, 0.014, 4, Wares.Plain.Tinted(0xB03020));
+        k.Tube(
+            [V(0.25, 0.36, -0.1), V(0.3, 0.55, -0.2), V(0.1, 0.8, 0), V(0.1, Top, 0.2)],
+            0.014,
+            0.014,
+            4,
+            Wares.Plain.Tinted(0xB03020)
+        );
         using (k.At(V(-0.15, Top + 0.3, 0.08)))
             Set(k);
         k.Box(V(-0.15, 1.89, 0.08), V(0.66, 0.5, 0.36), Case, 0.03);
         k.Box(V(-0.15, 1.9, -0.1), V(0.54, 0.39, 0.03), Hardware.Black, 0.012);
 
-        k.Lathe(V(0.62, Top, 0.25), 8, Wares.Crockery, [0.09, 0, 0.05, 0.08, 0.07, 0.13, 0.02, 0.24], SurfacePass.VertexLit);
+        k.Lathe(
+            V(0.62, Top, 0.25),
+            8,
+            Wares.Crockery,
+            [0.09, 0, 0.05, 0.08, 0.07, 0.13, 0.02, 0.24],
+            SurfacePass.VertexLit
+        );
         k.Tube([V(0.62, Top, 0.25), V(0.62, 2.95, 0.25)], 0.018, 0.01, 5, Hardware.Steel);
         for (int i = 0; i < 3; i++)
-            k.Rod(V(0.34 + i * 0.07, 2.35 + i * 0.18, 0.25), V(0.9 - i * 0.07, 2.35 + i * 0.18, 0.25), 0.008, Hardware.Steel);
+            k.Rod(
+                V(0.34 + i * 0.07, 2.35 + i * 0.18, 0.25),
+                V(0.9 - i * 0.07, 2.35 + i * 0.18, 0.25),
+                0.008,
+                Hardware.Steel
+            );
         k.Ball(V(0.62, 2.95, 0.25), Grey(0.04), Wares.Glow(V(4, 0.8, 0.5)), SurfacePass.Emissive);
 
-        k.Lathe(V(0.56, Top, -0.22), 8, Hardware.Black, [0.08, 0, 0.07, 0.025, 0.012, 0.04, 0.012, 0.24], SurfacePass.VertexLit);
+        k.Lathe(
+            V(0.56, Top, -0.22),
+            8,
+            Hardware.Black,
+            [0.08, 0, 0.07, 0.025, 0.012, 0.04, 0.012, 0.24],
+            SurfacePass.VertexLit
+        );
         k.Ball(V(0.56, Top + 0.29, -0.22), V(0.05, 0.075, 0.045), Hardware.Steel);
-        k.Tube([V(0.5, Top + 0.01, -0.22), V(0.4, Top + 0.01, -0.33), V(0.27, Top + 0.02, -0.3), V(0.25, Top + 0.1, -0.17)], 0.01, 0.01, 4, Hardware.Black);
+        k.Tube(
+            [
+                V(0.5, Top + 0.01, -0.22),
+                V(0.4, Top + 0.01, -0.33),
+                V(0.27, Top + 0.02, -0.3),
+                V(0.25, Top + 0.1, -0.17),
+            ],
+            0.01,
+            0.01,
+            4,
+            Hardware.Black
+        );
     }
 
     private static void Set(Sketch k)
@@ -62,9 +102,26 @@ public static class FieldRadio
         for (int i = 0; i < 3; i++)
         {
             k.Stud(V(i * 0.2 - 0.05, -0.09, -0.255), i == 1 ? 0.08 : 0.05, 0.05, Hardware.Steel);
-            k.Stud(V(i * 0.08 - 0.41, -0.15, -0.255), 0.02, 0.02, Wares.Glow(i == 0 ? V(3, 0.6, 0.4) : V(0.7, 2.6, 0.8)), SurfacePass.Emissive);
+            k.Stud(
+                V(i * 0.08 - 0.41, -0.15, -0.255),
+                0.02,
+                0.02,
+                Wares.Glow(i == 0 ? V(3, 0.6, 0.4) : V(0.7, 2.6, 0.8)),
+                SurfacePass.Emissive
+            );
         }
         foreach (int side in Sides)
-            k.Tube([V(side * 0.52, -0.2, -0.25), V(side * 0.52, -0.18, -0.33), V(side * 0.52, 0.18, -0.33), V(side * 0.52, 0.2, -0.25)], 0.012, 0.012, 5, Hardware.Steel);
+            k.Tube(
+                [
+                    V(side * 0.52, -0.2, -0.25),
+                    V(side * 0.52, -0.18, -0.33),
+                    V(side * 0.52, 0.18, -0.33),
+                    V(side * 0.52, 0.2, -0.25),
+                ],
+                0.012,
+                0.012,
+                5,
+                Hardware.Steel
+            );
     }
 }

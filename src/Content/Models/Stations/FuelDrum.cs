@@ -23,13 +23,32 @@ public static class FuelDrum
         for (int stripe = 0; stripe < 16; stripe++)
         {
             float first = stripe * 22.5f;
-            k.Patch(2, 2, stripe % 2 == 0 ? yellow : Hardware.Black, SurfacePass.Lightmapped, (u, v) => Heading(-first - u * 22.5f - v * 20) * 0.386f + Up * (0.91f + v * 0.15f));
+            k.Patch(
+                2,
+                2,
+                stripe % 2 == 0 ? yellow : Hardware.Black,
+                SurfacePass.Lightmapped,
+                (u, v) => Heading(-first - u * 22.5f - v * 20) * 0.386f + Up * (0.91f + v * 0.15f)
+            );
         }
         for (int face = 0; face < 3; face++)
         {
             using var _ = k.At(Up * 0.59f, face * 120);
-            k.Patch(4, 2, yellow, SurfacePass.Lightmapped, (u, v) => Bent((u - 0.5f) * 0.36f * (1 - Abs(v * 2 - 1)), (v - 0.5f) * 0.36f, 0.387f));
-            k.Patch(2, 6, Hardware.Black, SurfacePass.Lightmapped, (u, v) => Bent((u - 0.5f) * 0.12f * Abs(Sin(Sqrt(v) * PI)) + 0.02f * Sin(v * 7) * v, v * 0.2f - 0.09f, 0.392f));
+            k.Patch(
+                4,
+                2,
+                yellow,
+                SurfacePass.Lightmapped,
+                (u, v) => Bent((u - 0.5f) * 0.36f * (1.01f - Abs(v * 2 - 1)), (v - 0.5f) * 0.36f, 0.387f)
+            );
+            k.Patch(
+                2,
+                6,
+                Hardware.Black,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                    Bent((u - 0.5f) * 0.12f * Abs(Sin(Sqrt(v) * PI)) + 0.02f * Sin(v * 7) * v, v * 0.2f - 0.09f, 0.392f)
+            );
         }
 
         static Vector3 Bent(float x, float y, float radius) => V(x, y, -Sqrt(radius * radius - x * x));

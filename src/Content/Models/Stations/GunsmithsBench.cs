@@ -21,7 +21,16 @@ public static class GunsmithsBench
         front.AddSign(Sign, V(0, 2.72, 0.32), 0.5f, 0x90D0FF);
         front.AddGlow(V(0, 2.2, 0), 1.1f, 0x1C2C40);
         front.AddGlow(V(0.72, Top + 0.4, 0), 0.55f, 0x305890);
-        front.AddChild("Light", V(0, 2.1, -0.4)).Add(new Light { Colour = Colour.Hex(0xB8DCFF), Intensity = 2.2f, Range = 4 });
+        front
+            .AddChild("Light", V(0, 2.1, -0.4))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.Hex(0xB8DCFF),
+                    Intensity = 2.2f,
+                    Range = 4,
+                }
+            );
     }
 
     private static void Draw(Sketch k)
@@ -38,7 +47,13 @@ public static class GunsmithsBench
             k.Rod(V(0.36, y, -0.45), V(0.64, y, -0.45), 0.013, Hardware.Steel);
         }
         k.Box(V(-0.42, 0.38, -0.12), V(0.66, 0.28, 0.32), Metals.Enamel.Tinted(0xB03C2C), 0.03);
-        k.Tube([V(-0.54, 0.52, -0.12), V(-0.52, 0.58, -0.12), V(-0.32, 0.58, -0.12), V(-0.3, 0.52, -0.12)], 0.012, 0.012, 4, Hardware.Steel);
+        k.Tube(
+            [V(-0.54, 0.52, -0.12), V(-0.52, 0.58, -0.12), V(-0.32, 0.58, -0.12), V(-0.3, 0.52, -0.12)],
+            0.012,
+            0.012,
+            4,
+            Hardware.Steel
+        );
         ToolBoard(k);
         using (k.At(V(-0.7, Top, 0.05)))
             Drill(k);
@@ -78,7 +93,13 @@ public static class GunsmithsBench
         k.Rod(V(0, 0, 0.17), V(0, 0.8, 0.17), 0.035, Hardware.Steel);
         k.Box(V(0, 0.28, 0), V(0.26, 0.03, 0.32), Hardware.Steel);
         k.Box(V(0, 0.76, 0.04), V(0.22, 0.24, 0.52), Blue, 0.07);
-        k.Lathe(V(0, 0.38, -0.1), 8, Hardware.Steel, [0, 0, 0.01, 0.12, 0.035, 0.14, 0.035, 0.28], SurfacePass.VertexLit);
+        k.Lathe(
+            V(0, 0.38, -0.1),
+            8,
+            Hardware.Steel,
+            [0, 0, 0.01, 0.12, 0.035, 0.14, 0.035, 0.28],
+            SurfacePass.VertexLit
+        );
         for (int arm = 0; arm < 3; arm++)
         {
             var tip = V(0.17, 0.74, -0.03) + V(0, Cos(arm * Tau / 3), Sin(arm * Tau / 3)) * 0.18f;

@@ -23,8 +23,12 @@ internal static class Hardware
         return front;
     }
 
-    public static SceneObject AddPiece(this SceneObject parent, string name, Asset<SurfaceMesh> mesh, Vector3 at = default) =>
-        parent.AddChild(name, at).Add(new SurfaceRenderer { Mesh = mesh, Highlight = Presence }).Object;
+    public static SceneObject AddPiece(
+        this SceneObject parent,
+        string name,
+        Asset<SurfaceMesh> mesh,
+        Vector3 at = default
+    ) => parent.AddChild(name, at).Add(new SurfaceRenderer { Mesh = mesh, Highlight = Presence }).Object;
 
     public static void AddGlow(this SceneObject parent, Vector3 at, float radius, int colour) =>
         parent.AddChild("Glow", at).Add(new Halo { Radius = radius, Tint = Colour.Hex(colour) });
@@ -32,7 +36,17 @@ internal static class Hardware
     /// <summary>A shining emblem, which says what a station is for in every language.</summary>
     public static void AddSign(this SceneObject parent, Sprite emblem, Vector3 at, float size, int colour)
     {
-        parent.AddChild("Sign", at).Add(new SpriteRenderer { Sprite = emblem, Size = new(size), Tint = Colour.Hex(colour), Glows = true });
+        parent
+            .AddChild("Sign", at)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = emblem,
+                    Size = new(size),
+                    Tint = Colour.Hex(colour),
+                    Glows = true,
+                }
+            );
         parent.AddGlow(at - Forward * 0.15f, size * 1.5f, colour >> 2 & 0x3F3F3F);
     }
 
@@ -44,30 +58,81 @@ internal static class Hardware
         Bitmap Paint()
         {
             byte[] coverage = icon.Rasterise(Pixels, Pixels).Coverage;
-            return Bitmap.Paint(Pixels, Pixels, (u, v) => Colour.White with { A = coverage[(int)((1 - v) * Pixels) * Pixels + (int)(u * Pixels)] / 255f });
+            return Bitmap.Paint(
+                Pixels,
+                Pixels,
+                (u, v) =>
+                    Colour.White with
+                    {
+                        A = coverage[(int)((1 - v) * Pixels) * Pixels + (int)(u * Pixels)] / 255f,
+                    }
+            );
         }
     }
 
     /// <summary>A short cylinder that stands out toward -Z: a knob, a rivet, a dial.</summary>
-    public static void Stud(this Sketch k, Vector3 at, double radius, double depth, Finish finish, SurfacePass pass = SurfacePass.VertexLit)
+    public static void Stud(
+        this Sketch k,
+        Vector3 at,
+        double radius,
+        double depth,
+        Finish finish,
+        SurfacePass pass = SurfacePass.VertexLit
+    )
     {
         using (k.At(at, pitch: -90))
-            k.Lathe(default, radius > 0.1 ? 20 : 8, finish, [radius, 0, radius, depth * 0.8, radius * 0.9, depth, 0, depth], pass);
+            k.Lathe(
+                default,
+                radius > 0.1 ? 20 : 8,
+                finish,
+                [0, 0, radius, 0, radius, depth * 0.8, radius * 0.9, depth, 0, depth],
+                pass
+            );
     }
 
     /// <summary>A ring about the Y axis.</summary>
-    public static void Hoop(this Sketch k, Vector3 at, double radius, double gauge, Finish finish, SurfacePass pass = SurfacePass.VertexLit) =>
-        k.Lathe(at, 16, finish, [radius, -gauge, radius + gauge, 0, radius, gauge, radius - gauge, 0, radius, -gauge], pass);
+    public static void Hoop(
+        this Sketch k,
+        Vector3 at,
+        double radius,
+        double gauge,
+        Finish finish,
+        SurfacePass pass = SurfacePass.VertexLit
+    ) =>
+        k.Lathe(
+            at,
+            16,
+            finish,
+            [radius, -gauge, radius + gauge, 0, radius, gauge, radius - gauge, 0, radius, -gauge],
+            pass
+        );
 
-    public static void Ball(this Sketch k, Vector3 at, Vector3 radii, Finish finish, SurfacePass pass = SurfacePass.VertexLit) =>
-        k.Patch(12, 8, finish, pass, (u, v) => at + Heading(-u * 360, v * 180 - 90) * radii);
+    public static void Ball(
+        this Sketch k,
+        Vector3 at,
+        Vector3 radii,
+        Finish finish,
+        SurfacePass pass = SurfacePass.VertexLit
+    ) => k.Patch(12, 8, finish, pass, (u, v) => at + Heading(-u * 360, v * 180 - 90) * radii);
 
-    public static void Rod(this Sketch k, Vector3 from, Vector3 to, double radius, Finish finish, SurfacePass pass = SurfacePass.VertexLit) =>
-        k.Tube([from, to], radius, radius, 6, finish, pass);
+    public static void Rod(
+        this Sketch k,
+        Vector3 from,
+        Vector3 to,
+        double radius,
+        Finish finish,
+        SurfacePass pass = SurfacePass.VertexLit
+    ) => k.Tube([from, to], radius, radius, 6, finish, pass);
 
     /// <summary>A lit rectangle that faces -Z.</summary>
     public static void Pane(this Sketch k, Vector3 centre, double width, double height, Vector3 light) =>
-        k.Patch(1, 1, Wares.Glow(light), SurfacePass.Emissive, (u, v) => centre + V((u - 0.5) * width, (v - 0.5) * height, 0));
+        k.Patch(
+            1,
+            1,
+            Wares.Glow(light),
+            SurfacePass.Emissive,
+            (u, v) => centre + V((u - 0.5) * width, (v - 0.5) * height, 0)
+        );
 
     public static void Cartridge(this Sketch k, Vector3 foot, float length, float girth = 0.09f)
     {
@@ -79,7 +144,13 @@ internal static class Hardware
     public static void Flask(this Sketch k, Vector3 foot, float height, Vector3 drink)
     {
         using var _ = k.At(foot, scale: height);
-        k.Lathe(default, 10, Wares.Glow(drink), [0, 0, 0.17, 0.02, 0.17, 0.52, 0.07, 0.72, 0.055, 0.94], SurfacePass.Emissive);
+        k.Lathe(
+            default,
+            10,
+            Wares.Glow(drink),
+            [0, 0, 0.17, 0.02, 0.17, 0.52, 0.07, 0.72, 0.055, 0.94],
+            SurfacePass.Emissive
+        );
         k.Lathe(default, 10, Wares.Crockery, [0.178, 0.17, 0.178, 0.4], SurfacePass.VertexLit);
         k.Lathe(default, 8, Brass, [0.07, 0.92, 0.07, 1, 0, 1], SurfacePass.VertexLit);
     }

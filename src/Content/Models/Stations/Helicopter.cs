@@ -34,7 +34,10 @@ public static class Helicopter
     private static readonly Asset<SurfaceMesh> Ladder = Drawing.Loose(new(DrawLadder));
     private static readonly Sprite Blur = Hardware.Emblem(new Icon().Disc(12, 12, 11.8f));
 
-    private static readonly StateGraph Turning = Looping(0.31f, (rotor, phase) => rotor.LocalRotation = Rotations.Yaw(phase * 360));
+    private static readonly StateGraph Turning = Looping(
+        0.31f,
+        (rotor, phase) => rotor.LocalRotation = Rotations.Yaw(phase * 360)
+    );
 
     private static readonly StateGraph Hovering = Looping(
         7,
@@ -45,7 +48,10 @@ public static class Helicopter
         }
     );
 
-    private static readonly StateGraph Searching = Looping(5, (lamp, phase) => lamp.LocalRotation = Rotations.Euler(62 + 12 * Sin(phase * Tau * 2), 40 * Sin(phase * Tau), 0));
+    private static readonly StateGraph Searching = Looping(
+        5,
+        (lamp, phase) => lamp.LocalRotation = Rotations.Euler(62 + 12 * Sin(phase * Tau * 2), 40 * Sin(phase * Tau), 0)
+    );
 
     /// <param name="hasLadder">A rope ladder hangs 9.5 m from its door.</param>
     public static void Dress(SceneObject root, bool hasLadder = false)
@@ -66,19 +72,45 @@ public static class Helicopter
         var lamp = hull.AddChild("Searchlight", V(0, -1.2, 2.9));
         lamp.Add(new Animator(Searching));
         lamp.Add(new Halo { Radius = 1.8f, Tint = Colour.Hex(0xD0E0FF) });
-        lamp.Add(new Beam { Length = 22, Width = 0.6f, Spread = 16, EndBrightness = 0.15f, Tint = Colour.Hex(0x687484) });
-        lamp.Add(new Light { Colour = Colour.Hex(0xE0ECFF), Intensity = 420, Range = 30, ConeAngle = 34 });
+        lamp.Add(
+            new Beam
+            {
+                Length = 22,
+                Width = 0.6f,
+                Spread = 16,
+                EndBrightness = 0.15f,
+                Tint = Colour.Hex(0x687484),
+            }
+        );
+        lamp.Add(
+            new Light
+            {
+                Colour = Colour.Hex(0xE0ECFF),
+                Intensity = 420,
+                Range = 30,
+                ConeAngle = 34,
+            }
+        );
     }
 
     private static StateGraph Looping(float seconds, Action<SceneObject, float> pose) =>
-        new StateGraphBuilder().State("Fly", new Clip<SceneObject>(seconds, (subject, phase, _) => pose(subject, phase)) { Loops = true }).Build();
+        new StateGraphBuilder()
+            .State("Fly", new Clip<SceneObject>(seconds, (subject, phase, _) => pose(subject, phase)) { Loops = true })
+            .Build();
 
     private static void AddRotor(SceneObject mast)
     {
         mast.AddPiece("Rotor", Rotor).Add(new Animator(Turning));
         var disc = mast.AddChild("Blur");
         disc.LocalRotation = Rotations.Euler(90, 0, 0);
-        disc.Add(new SpriteRenderer { Sprite = Blur, Size = new(RotorRadius * 2), Tint = Colour.Hex(0x606468, 0.2f) });
+        disc.Add(
+            new SpriteRenderer
+            {
+                Sprite = Blur,
+                Size = new(RotorRadius * 2),
+                Tint = Colour.Hex(0x606468, 0.2f),
+            }
+        );
     }
 
     /// <summary>A point of the skin, so many ribs from the nose and so many degrees round from the keel.</summary>
@@ -90,13 +122,30 @@ public static class Helicopter
 
         // Squarer than an ellipse, so that the cabin has a floor and sides.
         Vector3 On((float Z, float Y, float Width, float Height) at) =>
-            V((at.Width + proud) * CopySign(Pow(Abs(sin), 0.7f), sin), at.Y - (at.Height + proud) * CopySign(Pow(Abs(cos), 0.7f), cos), at.Z);
+            V(
+                (at.Width + proud) * CopySign(Pow(Abs(sin), 0.7f), sin),
+                at.Y - (at.Height + proud) * CopySign(Pow(Abs(cos), 0.7f), cos),
+                at.Z
+            );
     }
 
-    private static void Plate(Sketch k, (float From, float To) ribs, (float From, float To) degrees, Finish finish, float proud = 0.03f, SurfacePass pass = SurfacePass.Lightmapped)
+    private static void Plate(
+        Sketch k,
+        (float From, float To) ribs,
+        (float From, float To) degrees,
+        Finish finish,
+        float proud = 0.03f,
+        SurfacePass pass = SurfacePass.Lightmapped
+    )
     {
         var (first, last) = (Min(degrees.From, degrees.To), Max(degrees.From, degrees.To));
-        k.Patch((int)Ceiling((last - first) / 15), (int)Ceiling((ribs.To - ribs.From) * 2), finish, pass, (u, v) => Skin(Mix(ribs.From, ribs.To, v), Mix(first, last, u), proud));
+        k.Patch(
+            (int)Ceiling((last - first) / 15),
+            (int)Ceiling((ribs.To - ribs.From) * 2),
+            finish,
+            pass,
+            (u, v) => Skin(Mix(ribs.From, ribs.To, v), Mix(first, last, u), proud)
+        );
     }
 
     private static void DrawHull(Sketch k)
@@ -109,11 +158,41 @@ public static class Helicopter
             Plate(k, (2, 3.2f), (side * 122, side * 176), Glass, pass: SurfacePass.Emissive);
             Plate(k, (2.6f, 3.9f), (side * 88, side * 116), Glass, pass: SurfacePass.Emissive);
             Plate(k, (1.3f, 2.4f), (side * 35, side * 70), Glass, pass: SurfacePass.Emissive);
-            Plate(k, (4.4f, 5.5f), (side * 52, side * 128), Wares.Glow(V(0.62, 0.2, 0.12)), 0.05f, SurfacePass.Emissive);
-            k.Tube([V(side * 1.3, -1.4, 3), V(side * 1.3, -1.68, 2.5), V(side * 1.3, -1.72, 2), V(side * 1.3, -1.72, -1.9)], 0.07, 0.07, 6, Metals.Iron);
+            Plate(
+                k,
+                (4.4f, 5.5f),
+                (side * 52, side * 128),
+                Wares.Glow(V(0.62, 0.2, 0.12)),
+                0.05f,
+                SurfacePass.Emissive
+            );
+            k.Tube(
+                [
+                    V(side * 1.3, -1.4, 3),
+                    V(side * 1.3, -1.68, 2.5),
+                    V(side * 1.3, -1.72, 2),
+                    V(side * 1.3, -1.72, -1.9),
+                ],
+                0.07,
+                0.07,
+                6,
+                Metals.Iron
+            );
             foreach (float z in new[] { 1.5f, -1.1f })
-                k.Tube([V(side * 0.7, -0.9, z), V(side * 1.15, -1.2, z), V(side * 1.3, -1.72, z)], 0.06, 0.06, 6, Metals.Iron);
-            k.Tube([V(side * 0.35, 1.4, -1.2), V(side * 0.45, 1.42, -1.9), V(side * 0.6, 1.55, -2.2)], 0.2, 0.17, 8, Metals.Iron);
+                k.Tube(
+                    [V(side * 0.7, -0.9, z), V(side * 1.15, -1.2, z), V(side * 1.3, -1.72, z)],
+                    0.06,
+                    0.06,
+                    6,
+                    Metals.Iron
+                );
+            k.Tube(
+                [V(side * 0.35, 1.4, -1.2), V(side * 0.45, 1.42, -1.9), V(side * 0.6, 1.55, -2.2)],
+                0.2,
+                0.17,
+                8,
+                Metals.Iron
+            );
         }
         k.Box(V(0, 1.35, -0.2), V(1.3, 0.75, 2.9), Orange, 0.32);
         k.Rod(Up * 1.6f, Up * 2.15f, 0.11, Hardware.Steel);

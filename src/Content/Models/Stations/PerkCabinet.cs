@@ -10,7 +10,14 @@ public static class PerkCabinet
 
     private static readonly Finish Red = Metals.Enamel.Tinted(0xC8382C, 0.27f);
     private static readonly Finish Cream = Metals.Enamel.Tinted(0xF0E4C4, 0.25f);
-    private static readonly Vector3[] Drinks = [V(2, 0.5, 0.4), V(0.5, 1.8, 0.7), V(0.5, 1.1, 2.2), V(2, 1.6, 0.4), V(1.6, 0.6, 2)];
+    private static readonly Vector3[] Drinks =
+    [
+        V(2, 0.5, 0.4),
+        V(0.5, 1.8, 0.7),
+        V(0.5, 1.1, 2.2),
+        V(2, 1.6, 0.4),
+        V(1.6, 0.6, 2),
+    ];
     private static readonly Asset<SurfaceMesh> Mesh = Drawing.Loose(new(Draw));
     private static readonly Sprite Sign = Hardware.Emblem(Icons.Bottle);
 
@@ -19,7 +26,16 @@ public static class PerkCabinet
         var front = root.AddFront(Mesh);
         front.AddSign(Sign, V(0, 2.56, -0.53), 0.52f, 0xFFE8B0);
         front.AddGlow(V(-0.15, 1.6, -0.7), 1.3f, 0x40241C);
-        front.AddChild("Light", V(0, 1.9, -1.3)).Add(new Light { Colour = Colour.Hex(0xFFB894), Intensity = 2.2f, Range = 4 });
+        front
+            .AddChild("Light", V(0, 1.9, -1.3))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.Hex(0xFFB894),
+                    Intensity = 2.2f,
+                    Range = 4,
+                }
+            );
     }
 
     private static void Draw(Sketch k)
@@ -34,11 +50,27 @@ public static class PerkCabinet
         Controls(k);
         Crown(k);
         foreach (int side in Sides)
-            k.Rod(V(side * 0.725, 0.3, -0.42), V(side * 0.725, 2.3, -0.42), 0.022, Wares.Glow(V(2.6, 0.9, 0.6)), SurfacePass.Emissive);
+            k.Rod(
+                V(side * 0.725, 0.3, -0.42),
+                V(side * 0.725, 2.3, -0.42),
+                0.022,
+                Wares.Glow(V(2.6, 0.9, 0.6)),
+                SurfacePass.Emissive
+            );
 
         // Waves run along the foot, over the hatch that the bottle drops to.
         for (int row = 0; row < 2; row++)
-            k.Tube([.. Enumerable.Range(0, 25).Select(i => V(i * 0.05 - 0.6, 0.28 + row * 0.09 + 0.025 * Sin(i * 1.05f), -0.49))], 0.016, 0.016, 4, Cream);
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 25)
+                        .Select(i => V(i * 0.05 - 0.6, 0.28 + row * 0.09 + 0.025 * Sin(i * 1.05f), -0.49)),
+                ],
+                0.016,
+                0.016,
+                4,
+                Cream
+            );
         k.Box(V(-0.15, 0.68, -0.49), V(0.74, 0.32, 0.05), Hardware.Steel, 0.02);
         k.Box(V(-0.15, 0.68, -0.5), V(0.64, 0.22, 0.05), Hardware.Black);
     }
@@ -73,7 +105,12 @@ public static class PerkCabinet
         k.Stud(V(0, 2.56, -0.2), 0.43, 0.28, Red, SurfacePass.Lightmapped);
         k.Stud(V(0, 2.56, -0.46), 0.33, 0.04, Wares.Glow(V(0.62, 0.13, 0.1)), SurfacePass.Emissive);
         for (int bulb = 0; bulb < 14; bulb++)
-            k.Ball(V(0.375 * Sin(bulb * Tau / 14), 2.56 + 0.375 * Cos(bulb * Tau / 14), -0.49), Grey(0.028), Wares.Glow(V(3, 2.4, 1.3)), SurfacePass.Emissive);
+            k.Ball(
+                V(0.375 * Sin(bulb * Tau / 14), 2.56 + 0.375 * Cos(bulb * Tau / 14), -0.49),
+                Grey(0.028),
+                Wares.Glow(V(3, 2.4, 1.3)),
+                SurfacePass.Emissive
+            );
         k.Box(V(0, 2.6, 0), V(0.7, 0.5, 0.5), Red, 0.15);
     }
 }

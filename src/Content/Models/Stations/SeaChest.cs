@@ -21,13 +21,33 @@ public static class SeaChest
     private static readonly Asset<SurfaceMesh> Lid = Drawing.Loose(new(DrawLid));
 
     private static readonly Sprite Sign = Hardware.Emblem(
-        new Icon().Ring(12, 3.6f, 2.1f, 1.4f).Stroke("M12 6 L12 22 M7.5 9 L16.5 9 M2.5 17 L3.5 14 L6.5 16 M21.5 17 L20.5 14 L17.5 16 M3.5 14 Q5 21 12 22 Q19 21 20.5 14", 1.7f)
+        new Icon()
+            .Ring(12, 3.6f, 2.1f, 1.4f)
+            .Stroke(
+                "M12 6 L12 22 M7.5 9 L16.5 9 M2.5 17 L3.5 14 L6.5 16 M21.5 17 L20.5 14 L17.5 16 M3.5 14 Q5 21 12 22 Q19 21 20.5 14",
+                1.7f
+            )
     );
 
     private static readonly StateGraph Opening = new StateGraphBuilder()
         .Ints("State")
         .State("Shut", new ObjectClip(1) { EulerAngles = new((0, default)) }, 0.35f, When.Is("State", 1))
-        .State("Open", new ObjectClip(1) { EulerAngles = new((0, default), (0.15f, Right * 9), (0.25f, Right * 5), (0.75f, Right * 92), (0.88f, Right * 82), (1, Right * 88)) }, 0, When.Is("State", 0))
+        .State(
+            "Open",
+            new ObjectClip(1)
+            {
+                EulerAngles = new(
+                    (0, default),
+                    (0.15f, Right * 9),
+                    (0.25f, Right * 5),
+                    (0.75f, Right * 92),
+                    (0.88f, Right * 82),
+                    (1, Right * 88)
+                ),
+            },
+            0,
+            When.Is("State", 0)
+        )
         .Build();
 
     /// <returns>What works the lid.</returns>
@@ -37,7 +57,16 @@ public static class SeaChest
         front.AddSign(Sign, V(0, 0.36, -0.46), 0.36f, Shine);
         var beacon = front.AddChild("Beacon", Up * 0.9f);
         beacon.LocalRotation = Rotations.Euler(-90, 0, 0);
-        beacon.Add(new Beam { Length = 70, Width = 0.8f, Spread = 2.5f, EndBrightness = 0.3f, Tint = Colour.Hex(0x2C7464) });
+        beacon.Add(
+            new Beam
+            {
+                Length = 70,
+                Width = 0.8f,
+                Spread = 2.5f,
+                EndBrightness = 0.3f,
+                Tint = Colour.Hex(0x2C7464),
+            }
+        );
         return front.AddPiece("Lid", Lid, V(0, Rim, HalfDepth)).Add(new Animator(Opening));
     }
 
@@ -54,8 +83,20 @@ public static class SeaChest
                 var wood = Planks.Shaded(k.Dice.Range(0.8f, 1.1f));
                 k.Box(V(0, y, side * (HalfDepth - 0.025)), V(HalfWidth * 2, 0.205, 0.05), wood, 0.01);
                 k.Box(V(side * (HalfWidth - 0.03), y, 0), V(0.05, 0.205, 0.7), wood, 0.01);
-                k.Rod(V(-0.92, y + 0.11, side * 0.38), V(0.92, y + 0.11, side * 0.38), 0.009, Seam, SurfacePass.Emissive);
-                k.Rod(V(side * 0.925, y + 0.11, -0.38), V(side * 0.925, y + 0.11, 0.38), 0.009, Seam, SurfacePass.Emissive);
+                k.Rod(
+                    V(-0.92, y + 0.11, side * 0.38),
+                    V(0.92, y + 0.11, side * 0.38),
+                    0.009,
+                    Seam,
+                    SurfacePass.Emissive
+                );
+                k.Rod(
+                    V(side * 0.925, y + 0.11, -0.38),
+                    V(side * 0.925, y + 0.11, 0.38),
+                    0.009,
+                    Seam,
+                    SurfacePass.Emissive
+                );
             }
             using (k.At(V(side * 0.975, 0.42, 0), roll: 90))
                 k.Hoop(default, 0.11, 0.018, Hardware.Brass);
@@ -71,7 +112,14 @@ public static class SeaChest
         k.Stud(V(0, 0.36, -HalfDepth), 0.25, 0.03, Metals.Brass);
         k.Stud(V(0, 0.36, -0.42), 0.215, 0.025, Hardware.Black);
         for (int i = 0; i < 34; i++)
-            Barnacle(k, V(i % 2 == 0 ? k.Dice.Range(-0.85f, -0.5f) : k.Dice.Range(0.3f, 0.85f), 0.09 + 0.4 * Pow(k.Dice.Range(0f, 1), 2), -HalfDepth));
+            Barnacle(
+                k,
+                V(
+                    i % 2 == 0 ? k.Dice.Range(-0.85f, -0.5f) : k.Dice.Range(0.3f, 0.85f),
+                    0.09 + 0.4 * Pow(k.Dice.Range(0f, 1), 2),
+                    -HalfDepth
+                )
+            );
     }
 
     // Drawn from its hinge.
@@ -83,13 +131,31 @@ public static class SeaChest
         for (int stave = 0; stave < 6; stave++)
         {
             float first = stave / 6f;
-            k.Patch(1, 2, Planks.Shaded(k.Dice.Range(0.8f, 1.1f)), SurfacePass.Lightmapped, (u, v) => Arch((u * 2 - 1) * HalfWidth, first + v / 6));
-            k.Rod(Arch(-0.94f, first), Arch(0.94f, first), 0.006, stave % 2 == 0 ? Seam : Hardware.Black, SurfacePass.Emissive);
+            k.Patch(
+                1,
+                2,
+                Planks.Shaded(k.Dice.Range(0.8f, 1.1f)),
+                SurfacePass.Lightmapped,
+                (u, v) => Arch((u * 2 - 1) * HalfWidth, first + v / 6)
+            );
+            k.Rod(
+                Arch(-0.94f, first),
+                Arch(0.94f, first),
+                0.006,
+                stave % 2 == 0 ? Seam : Hardware.Black,
+                SurfacePass.Emissive
+            );
         }
         foreach (float x in Straps)
             k.Patch(1, 12, Metals.Brass, SurfacePass.Lightmapped, (u, v) => Arch(x + (u - 0.5f) * 0.12f, v, 0.014f));
         foreach (int side in Sides)
-            k.Patch(12, 1, Planks, SurfacePass.Lightmapped, (u, v) => Arch(side * HalfWidth, side > 0 ? u : 1 - u) * V(1, v, 1));
+            k.Patch(
+                12,
+                1,
+                Planks,
+                SurfacePass.Lightmapped,
+                (u, v) => Arch(side * HalfWidth, side > 0 ? u : 1 - u) * V(1, v, 1)
+            );
         k.Box(V(0, 0.012, -HalfDepth), V(1.88, 0.02, 0.78), Fabrics.Upholstery.Tinted(0x6C2C34, 0.3f));
         k.Box(V(0, -0.02, -0.82), V(0.13, 0.16, 0.03), Hardware.Brass, 0.012);
     }

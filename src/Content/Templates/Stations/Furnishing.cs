@@ -68,7 +68,12 @@ internal sealed class Furnishing
         // An obstacle keeps what is beneath it out of the navigation bake, so the machine hangs from its first place.
         var machine = template.BuildOn(places[0].AddChild(template.Name)).Object;
         if (size is { } solid)
-            machine.Add(new MachineFootprint { Places = [.. places.Select(place => place.Add(StationTemplates.Footprint(solid)))] });
+            machine.Add(
+                new MachineFootprint
+                {
+                    Places = [.. places.Select(place => place.Add(StationTemplates.Footprint(solid)))],
+                }
+            );
         return new(machine, places);
     }
 }

@@ -1,4 +1,5 @@
 using PaleTide.Content.Effects;
+using PaleTide.Content.Models.Firearms;
 using PaleTide.Content.Models.Stations;
 using PaleTide.Game.Weapons.Locker;
 
@@ -58,6 +59,9 @@ public static class LockerTemplate
     private static SceneObject AddGun(SceneObject carrier, string name)
     {
         var gun = carrier.AddChild(name);
+        (gun.LocalRotation, gun.LocalScale) = (Rotations.Yaw(-90), Grey(1.35));
+        var design = Armoury.Named(name);
+        design.AddTo(gun.AddChild("Model", -design.Middle)).Highlight = Colour.Hex(0x306050);
         gun.SetActive(false);
         return gun;
     }

@@ -91,7 +91,8 @@ public static class StationTemplates
             root =>
             {
                 PinnedNote.Dress(root);
-                return AddVolume(root, V(0, -0.5, ArmsLength / 2), V(0.5, 2, ArmsLength)).Add(new Readable { Note = note });
+                return AddVolume(root, V(0, -0.5, ArmsLength / 2), V(0.5, 2, ArmsLength))
+                    .Add(new Readable { Note = note });
             }
         );
 
@@ -117,7 +118,14 @@ public static class StationTemplates
     {
         var volume = root.AddChild("Volume");
         volume.Layer = Layers.PlayerVolume;
-        volume.Add(new BoxCollider { IsTrigger = true, Centre = centre, Size = size });
+        volume.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = centre,
+                Size = size,
+            }
+        );
         return root;
     }
 }
