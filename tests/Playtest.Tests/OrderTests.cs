@@ -1,6 +1,7 @@
 using PaleTide.Content;
 using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Weapons.Locker;
 using PaleTide.Playtest.Piloting;
 
 namespace PaleTide.Playtest.Tests;
@@ -77,6 +78,21 @@ public sealed class OrderTests : IDisposable
         ObjectPooler.Current.PowerUps.Show(post + Vectors.Up * Pickup.HoverHeight)!.SetUp(PowerUpKind.Retailation);
         Give(CompanionOrder.GetPowerUp);
         PlayUntil(() => Player.PowerUps.HasInstaKill);
+    }
+
+    [Fact]
+    public void ACompanionUsesTheBoxAndTheWorkbench()
+    {
+        OpenEveryDoor();
+        Mate.Wallet.Receive(5499);
+        Pays(1000, CompanionOrder.UseWeaponLocker);
+        Assert.Contains(Mate.Gun.WeaponName, LockerStock.DefaultWeapons);
+
+        float damage = Mate.Gun.Damage;
+        Pays(0, CompanionOrder.UpgradeWeapon, at: Map.Workbench!.Object);
+        Give(CompanionOrder.GivePoints);
+        Pays(5000, CompanionOrder.UpgradeWeapon);
+        Assert.Equal((damage * 2, false), (Mate.Gun.Damage, Mate.Legs.IsFollowing));
     }
 
     public void Dispose()
