@@ -1,0 +1,120 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Ebb;
+
+/// <summary>Wooden boats, with their bows toward +Z.</summary>
+internal static class Boats
+{
+    private static readonly Finish Antifouling = Woods.Weatherboard.Tinted(0x984838, 0.42f);
+    private static readonly Finish White = Woods.Paint.Tinted(0xE8E4D8, 0.34f);
+
+    /// <summary>A decked boat, lying over on her bilge.</summary>
+    public static Prop Trawler(float length, int paint, float heel) =>
+        new(k =>
+        {
+            var lines = new Lines(length, length * 0.31f, length * 0.23f);
+            float lean = -Sin(Radians(heel)) * lines.Depth * 0.6f;
+            k.Obstacle(V(lines.Beam * 0.86f, lines.Depth + 0.5f, length * 0.7f), Surface.Wood, V(lean, -0.3, -length * 0.15f));
+            k.Obstacle(V(lines.Beam * 0.45f, lines.Depth + 0.5f, length * 0.3f), Surface.Wood, V(lean, -0.3, length * 0.32f));
+            k.Stain(default, length * 0.4f, V(0.7, 0.72, 0.62));
+            using var _ = k.At(Up * -0.25f, roll: heel);
+            Plank(k, lines, paint);
+            k.Patch(1, 10, Seaside.Store.Floor, SurfacePass.Lightmapped, (u, v) => lines.At(v, 0.85f, u * 2 - 1));
+            using (k.At(Up * lines.Depth * 0.78f, scale: length / 14))
+                Rig(k, paint);
+            for (float along = 0.2f; along < 0.7f; along += 0.2f)
+            {
+                foreach (int side in Sides)
+                    k.Place(Fishing.Ring(0.3f, Wares.Rubber), lines.At(along, 0.9f, side) + Right * side * 0.1f, 90);
+            }
+        });
+
+    /// <summary>An open boat.</summary>
+    public static Prop Dinghy(int paint, float heel = 14) =>
+        new(k =>
+        {
+            var lines = new Lines(4.6f, 1.8f, 0.85f);
+            k.Obstacle(V(1.5, 0.8, 4.2), Surface.Wood);
+            using var _ = k.At(Up * 0.02f, roll: heel);
+            Plank(k, lines, paint);
+            foreach (float along in new[] { 0.12f, 0.42f, 0.7f })
+                k.Beam(lines.At(along, 0.85f, -1), lines.At(along, 0.85f, 1), 0.3, 0.04, Woods.Timber);
+        });
+
+    /// <summary>A keel and ribs: a boat half built, or long dead.</summary>
+    public static Prop Ribs(float length, Finish timber) =>
+        new(k =>
+        {
+            var lines = new Lines(length, length * 0.34f, length * 0.26f);
+            k.Obstacle(V(lines.Beam * 0.7f, 0.5, length * 0.9f), Surface.Wood);
+            k.Box(Up * 0.1f, V(0.26, 0.4, length), timber);
+            k.Beam(lines.At(1, 0, 0), lines.At(1, 1, 0) + Up * 0.4f, 0.2, 0.3, timber);
+            for (float along = 0.03f; along < 0.95f; along += 0.075f)
+            {
+                foreach (int side in Sides)
+                {
+                    var (at, top) = (along, k.Dice.Range(0.78f, 1));
+                    k.Tube([.. Enumerable.Range(0, 6).Select(i => lines.At(at, top * i / 5, side) + Up * 0.2f)], 0.11, 0.07, 4, timber);
+                }
+            }
+            Strake(k, lines, 0.25f, 0.55f, Woods.BareWeatherboard);
+        });
+
+    private static void Plank(Sketch k, Lines lines, int paint)
+    {
+        Strake(k, lines, 0, 0.66f, Antifouling);
+        Strake(k, lines, 0.66f, 0.7f, White);
+        Strake(k, lines, 0.7f, 1, Woods.Weatherboard.Tinted(paint, 0.36f));
+        k.Beam(lines.At(1, 0, 0), lines.At(1, 1, 0) + Up * lines.Depth * 0.12f, lines.Beam * 0.05f, lines.Beam * 0.07f, White);
+        foreach (int side in Sides)
+        {
+            k.Tube([.. Enumerable.Range(0, 13).Select(i => lines.At(i / 12f, 1, side))], lines.Beam * 0.025f, lines.Beam * 0.025f, 5, White);
+            k.Patch(1, 6, Woods.Weatherboard.Tinted(paint, 0.4f), SurfacePass.Lightmapped, (u, v) => lines.At(0, v, side * (u * 2 - 1)) + Forward * (side < 0 ? 0.04f : 0));
+        }
+    }
+
+    private static void Strake(Sketch k, Lines lines, float low, float high, Finish finish)
+    {
+        int rows = (int)Ceiling((high - low) * 7);
+        foreach (int side in Sides)
+        {
+            k.Patch(12, rows, finish, SurfacePass.Lightmapped, (u, v) => lines.At(side > 0 ? u : 1 - u, Mix(low, high, v), side));
+            k.Patch(12, rows, Woods.BareWeatherboard, SurfacePass.Lightmapped, (u, v) => lines.At(side > 0 ? 1 - u : u, Mix(low, high, v), side * 0.96f) + Up * 0.03f);
+        }
+    }
+
+    private static void Rig(Sketch k, int paint)
+    {
+        k.Box(V(0, 1.2, -3.4), V(2.3, 2.8, 2.8), Woods.Boards.Tinted(0xF0ECE0, 0.34f), 0.04);
+        k.Box(V(0, 2.66, -3.3), V(2.7, 0.14, 3.4), Woods.Paint.Tinted(paint), 0.04);
+        var glass = Wares.Plain.Tinted(0x28343C);
+        for (int pane = -1; pane <= 1; pane++)
+        {
+            k.Box(V(pane * 0.7, 1.95, -3.4), V(0.55, 0.65, 2.84), glass);
+            k.Box(V(0, 1.96, pane * 0.85 - 3.4), V(2.34, 0.62, 0.65), glass);
+        }
+        k.Lathe(V(0.5, 2.7, -4.2), 8, Metals.Rust, [0.22, 0, 0.22, 1.1, 0, 1.1]);
+        k.Box(V(0, 0.3, 0.2), V(1.7, 0.7, 1.9), Woods.Boards.Tinted(paint));
+        var (head, mizzen) = (V(0, 8.5, 2.4), V(0, 6, -5.6));
+        k.Tube([Forward * 2.4f, head], 0.14, 0.07, 6, Woods.Timber);
+        k.Tube([Forward * -5.6f, mizzen], 0.1, 0.05, 6, Woods.Timber);
+        k.Tube([V(0, 1.4, 2.4), V(0.6, 4.6, -1.8)], 0.08, 0.06, 5, Woods.Timber);
+        k.Tube([V(-1, 6.8, 2.4), V(1, 6.8, 2.4)], 0.04, 0.04, 4, Woods.Timber);
+        foreach (var end in new[] { V(0, 1.9, 7.6), V(2, 0.8, 1.4), V(-2, 0.8, 1.4), V(0.6, 4.6, -1.8), mizzen })
+            k.Wire(head, end, 0.12f);
+        k.Card(V(0, 2.4, -6.6), Forward, V(0, 3.4, 0.9), Right, Metals.Netting.Tinted(0xE09060), tip: 0.05f);
+    }
+
+    private sealed record Lines(float Length, float Beam, float Depth)
+    {
+        /// <summary>A point of the skin, from stern to stem and from keel to rail.</summary>
+        public Vector3 At(float along, float up, float side)
+        {
+            float fullness = (1 - Pow(Saturate((along - 0.45f) / 0.55f), 2.3f)) * Mix(0.7f, 1, Ramp(0, 0.4f, along));
+            float sheer = 1 + 0.9f * (along - 0.35f) * (along - 0.35f);
+            var (sin, cos) = SinCos(up * PI / 2);
+            return V(side * Beam / 2 * fullness * sin, Depth * sheer * (1 - cos), Length * (along - 0.5f + 0.07f * (1 - cos) * Pow(along, 4)));
+        }
+    }
+}

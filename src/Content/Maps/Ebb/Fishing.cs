@@ -1,0 +1,149 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Ebb;
+
+/// <summary>The gear that lies about a fishing port.</summary>
+internal static class Fishing
+{
+    private static readonly int[] Colours = [0x4C88A8, 0xD8A038, 0xC8C4B8, 0xB85038];
+
+    public static Prop FishBoxes(int count) =>
+        new(k =>
+        {
+            k.Obstacle(V(0.95, count * 0.3, 0.65), Surface.Wood);
+            for (int i = 0; i < count; i++)
+            {
+                using var _ = k.At(Up * (i * 0.3f + 0.15f), k.Dice.Spread(7));
+                var paint = Woods.Paint.Tinted(k.Dice.Pick(Colours), 0.38f);
+                k.Box(default, V(0.88, 0.29, 0.58), paint);
+                k.Box(Up * 0.1f, V(0.95, 0.06, 0.65), paint.Shaded(0.8f));
+            }
+        });
+
+    /// <summary>Lobster pots, stacked to a point.</summary>
+    public static Prop Creels(int bottomRow = 3) =>
+        new(k =>
+        {
+            k.Obstacle(V(bottomRow * 0.74, 1, 1), Surface.Wood);
+            for (int row = 0; row < bottomRow; row++)
+            {
+                for (int i = 0; i < bottomRow - row; i++)
+                {
+                    using var _ = k.At(V((i - (bottomRow - row - 1) / 2f) * 0.74, row * 0.46, 0), k.Dice.Spread(4));
+                    k.Box(Up * 0.03f, V(0.66, 0.06, 0.95), Woods.Timber);
+                    k.Patch(6, 1, Metals.Netting.Tinted(0x90D0B0), SurfacePass.Cutout, (u, v) => Hoop(u, v * 0.9f - 0.45f));
+                    foreach (float z in new[] { -0.45f, 0, 0.45f })
+                        k.Tube([.. Enumerable.Range(0, 7).Select(j => Hoop(j / 6f, z))], 0.022, 0.022, 3, Seaside.Rope);
+                }
+            }
+
+            static Vector3 Hoop(float t, float z) => V(-0.32f * Cos(t * PI), 0.05f + 0.5f * Sin(t * PI), z);
+        });
+
+    /// <summary>Hangs from a head-rope along X, with its floats.</summary>
+    public static Prop Net(float width, float drop) =>
+        Prop.Dressing(k =>
+        {
+            for (float x = -width / 2; x < width / 2 - 0.3f; x += 1)
+            {
+                float length = drop * k.Dice.Range(0.7f, 1);
+                k.Card(V(x + 0.5, -length, -0.12), Right * 0.56f, V(0, length, 0.08), Up, Metals.Netting.Tinted(0x88B8A0), foot: 0.6f);
+                k.Place(Float(0.1f), V(x + 0.5, -0.1, -0.12));
+            }
+            k.Tube([V(-width / 2, 0, -0.05), V(width / 2, 0, -0.05)], 0.025, 0.025, 4, Seaside.Rope);
+        });
+
+    public static Prop Float(float radius) =>
+        Prop.Dressing(k => k.Lathe(default, 7, Wares.Plain.Tinted(0xE87838), [0, -radius, radius * 0.8, -radius * 0.6, radius, 0, radius * 0.7, radius * 0.7, 0, radius * 1.2], SurfacePass.VertexLit));
+
+    /// <summary>Upright, and facing -Z: a tyre or a lifebelt.</summary>
+    public static Prop Ring(float radius, Finish finish) =>
+        Prop.Dressing(k =>
+        {
+            using var _ = k.At(Forward * -0.08f, pitch: 90);
+            k.Lathe(default, 10, finish, [radius * 0.7, 0, radius, -0.1, radius * 1.3, 0, radius, 0.1, radius * 0.7, 0], SurfacePass.VertexLit);
+        });
+
+    public static Prop Lifebelt() => Ring(0.36f, Wares.Plain.Tinted(0xE86838));
+
+    public static Prop Coil() =>
+        Prop.Dressing(k => k.Tube([.. Enumerable.Range(0, 44).Select(i => Heading(i * 36) * (0.52f - i * 0.005f) + Up * (0.04f + i * 0.004f))], 0.04, 0.04, 4, Seaside.Rope));
+
+    public static Prop Bollard() =>
+        new(k =>
+        {
+            k.Lathe(default, 10, Metals.Iron, [0.34, 0, 0.22, 0.1, 0.19, 0.5, 0.32, 0.62, 0.28, 0.74, 0, 0.8]);
+            k.Obstacle(V(0.45, 0.8, 0.45), Surface.Metal);
+        });
+
+    public static Prop LampPost() =>
+        new(k =>
+        {
+            var green = Metals.Enamel.Tinted(0x385850);
+            k.Lathe(default, 8, green, [0.2, 0, 0.16, 0.9, 0.08, 1.1, 0.055, 4, 0.16, 4.1]);
+            k.Lathe(Up * 4.1f, 6, Wares.Glow(V(2.4, 1.8, 1.1)), [0.15, 0, 0.26, 0.5], SurfacePass.Emissive);
+            k.Lathe(Up * 4.6f, 6, green, [0, 0, 0.36, 0, 0.08, 0.25, 0, 0.45]);
+            k.Light(V(0, 4.2, -0.35), Lamps.Warm * 22, 11, halo: 1.3f);
+            k.Obstacle(V(0.3, 4, 0.3), Surface.Metal);
+        });
+
+    /// <summary>A channel buoy, fallen over with nothing to float in.</summary>
+    public static Prop Buoy(int colour) =>
+        new(k =>
+        {
+            k.Obstacle(V(1.9, 1.6, 1.9), Surface.Metal);
+            using var _ = k.At(Up * 0.25f, roll: 24);
+            var paint = Metals.Enamel.Tinted(colour, 0.42f);
+            k.Lathe(default, 14, paint, [0, -0.5, 1, -0.1, 1.15, 0.2, 1.15, 0.8, 0.9, 1.05, 0, 1.1]);
+            foreach (var (x, z) in Quadrants)
+                k.Tube([V(x * 0.55, 1, z * 0.55), V(x * 0.15, 3, z * 0.15)], 0.05, 0.05, 4, paint);
+            k.Lathe(Up * 2.4f, 8, paint, [0, 0, 0.5, 0, 0.2, 0.7, 0, 0.7]);
+            k.Lathe(Up * 3.1f, 6, Wares.Glow(Rgb(colour) * 3), [0.12, 0, 0.12, 0.25, 0, 0.3], SurfacePass.Emissive);
+            k.Light(Up * 3.5f, LinearRgb(colour) * 14, 8, halo: 1.2f);
+        });
+
+    /// <summary>A hand crane, with its jib toward +Z.</summary>
+    public static Prop Crane() =>
+        new(k =>
+        {
+            var (paint, tip) = (Metals.Enamel.Tinted(0xC89838, 0.46f), V(0, 6.6, 5.4));
+            k.Lathe(default, 12, Seaside.Granite, [1.1, 0, 1.1, 0.5, 0, 0.5]);
+            k.Lathe(Up * 0.5f, 10, paint, [0.6, 0, 0.34, 0.4, 0.24, 3.2, 0, 3.3]);
+            k.Beam(V(0, 1, 0.2), tip, 0.26, 0.34, paint);
+            k.Box(V(0, 1.6, -0.55), V(0.9, 0.9, 0.7), Metals.Iron, 0.05);
+            k.Place(Ring(0.6f, Metals.Rust), V(0.5, 1.7, -0.3), 270);
+            k.Tube([Up * 3.7f, tip], 0.04, 0.04, 4, Metals.Iron);
+            k.Tube([tip, tip - Up * 2.6f], 0.025, 0.025, 4, Metals.Iron);
+            k.Place(Float(0.22f), tip - Up * 2.7f);
+            k.Obstacle(V(1.7, 3.6, 1.7), Surface.Metal);
+        });
+
+    /// <summary>A gutting table, with the last catch still on it.</summary>
+    public static Prop Slab(float length) =>
+        new(k =>
+        {
+            k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0x78A8C0));
+            k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xFFFFFF, 0), 0.03);
+            k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
+            for (int fish = 0; fish < length * 4; fish++)
+            {
+                using var _ = k.At(V(k.Dice.Spread(length / 2 - 0.3f), 1.14, k.Dice.Spread(0.3f)), k.Dice.Spread(35), pitch: 90);
+                k.Lathe(Up * -0.3f, 5, Wares.Plain.Tinted(0x98ACB8), [0, 0, 0.07, 0.1, 0.08, 0.25, 0.02, 0.52, 0.08, 0.64], SurfacePass.VertexLit);
+            }
+        });
+
+    /// <summary>Weed that the tide left in a line along X.</summary>
+    public static Prop Wrack(float length) =>
+        Prop.Dressing(k =>
+        {
+            for (int strand = 0; strand < length * 7; strand++)
+            {
+                float x = k.Dice.Spread(length / 2);
+                var root = k.Ground(x, Sin(x * 0.6f) + k.Dice.Spread(0.5f)) + Up * 0.07f;
+                float yaw = k.Dice.Range(0f, 360);
+                k.Card(root, Heading(yaw + 90) * 0.35f, Heading(yaw, 6) * 0.8f, Up, Foliage.FirBough.Tinted(0xB8A068), tip: 0.5f);
+            }
+        });
+}

@@ -1,0 +1,64 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Ebb;
+
+/// <summary>What the harbour is made of: sand, granite, tar and limewash.</summary>
+internal static class Seaside
+{
+    public static readonly Covering SoakedSand = new(3, (u, v) => SandAt(u, v, 0x7C7060, gloss: 0.6f));
+    public static readonly Covering RippledSand = new(3, (u, v) => SandAt(u, v, 0xB0A080, gloss: 0.25f), under: SoakedSand);
+    public static readonly Covering QuaySetts = new(2.4f, SettsAt);
+    public static readonly Covering HarbourLimewash = new(2, LimewashAt, under: Masonry.Rubble);
+
+    public static readonly Finish Granite = Masonry.Flagstones.Tinted(0xE0DCD4);
+    public static readonly Finish Tarred = Woods.Weatherboard.Tinted(0x505458, 0.36f);
+    public static readonly Finish Slates = Woods.Shingles.Tinted(0xA8B8D0);
+    public static readonly Finish Wrack = Masonry.Stone.Tinted(0x6C7840);
+    public static readonly Finish Rope = Fabrics.Cloth.Tinted(0xB8A078);
+    public static readonly Finish WhiteRail = Metals.Enamel.Tinted(0xE0E0D8);
+
+    public static readonly Decor Store = new(Woods.BareBoards, Woods.Floorboards.Tinted(0xC0C8C8, 0), Woods.BareBoards);
+
+    public static readonly StairStyle Steps = new(Masonry.Stone.Tinted(0xFFF8E8), Granite, Granite, Balustrade.Rough, Surface.Concrete);
+
+    public static readonly DoorStyle Tackle = new(
+        (width, _) =>
+            new(k =>
+            {
+                for (float x = 0.55f - width / 2; x < width / 2 - 0.3f; x += 1)
+                    k.Place(Fishing.FishBoxes(k.Dice.Range(3, 7)), Right * x, k.Dice.Spread(9));
+                k.Place(Fishing.Net(width, 1.9f), V(0, 2.1, 0.42));
+                k.Box(Up * 2.1f, V(width, 0.12, 0.16), Woods.Timber);
+            }),
+        IsDebris: true
+    );
+
+    public static Finish Washed(int colour) => HarbourLimewash.Tinted(colour, 0.3f);
+
+    private static Texel SandAt(float u, float v, int colour, float gloss)
+    {
+        float ripple = Abs(Sin((v * 13 + Fractal(u, v, 4, 3, 301, 3) * 3.2f) * PI));
+        float grain = Fractal(u, v, 90, 90, 302, 2, 0.9f);
+        var (centre, _, id) = Cells(u, v, 36, 303);
+        float shell = id > 0.95f ? Ramp(0.22f, 0.12f, centre) : 0;
+        return new(Mix(Rgb(colour) * (0.74f + 0.16f * ripple + 0.24f * grain), Grey(0.8), shell), ripple * 0.022f + shell * 0.006f, gloss);
+    }
+
+    private static Texel SettsAt(float u, float v)
+    {
+        float y = v * 12, x = Fract(u + Hash((int)y, 304)) * 8, rough = Fractal(u, v, 24, 24, 305);
+        float dome = Ramp(0, 0.3f, Min((0.5f - Abs(Fract(x) - 0.5f)) * 1.5f, 0.5f - Abs(Fract(y) - 0.5f)) + (rough - 0.55f) * 0.25f);
+        var stone = Mix(Rgb(0x687078), Rgb(0x948880), Hash((int)x, (int)y, 306)) * (0.7f + 0.6f * rough);
+        return new(Mix(Rgb(0x44402F), stone, Sqrt(dome)), dome * 0.016f, 0.55f * dome);
+    }
+
+    private static Texel LimewashAt(float u, float v)
+    {
+        float lumps = Fractal(u, v, 6, 9, 307, 5, 0.6f);
+        return new(Grey(0.72f + 0.22f * lumps), lumps * 0.035f, 0.12f);
+    }
+}

@@ -1,0 +1,105 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Ebb;
+
+/// <summary>The fish market, cold and tiled, and the boatyard, warm with new timber: the ways from the quay to the pier and the mole.</summary>
+internal static class Sheds
+{
+    private const float Level = EbbMap.Quayside;
+    private const float Height = 5.2f;
+
+    private static readonly Decor Tiled = new(Seaside.Washed(0xF0F0E8), Seaside.QuaySetts, Woods.BareBoards)
+    {
+        Trim = Woods.Paint.Tinted(0x4878A0),
+        Dado = Masonry.GlazedTiles.Tinted(0x70A8C8, 0.25f),
+        Underfoot = Surface.Concrete,
+    };
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        Market(map, zones, Shed(map, zones.Market, (-34, -18), Seaside.Washed(0xE0E4E0), Tiled));
+        Boatyard(map, zones, Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0xA85040, 0.38f), Seaside.Store));
+    }
+
+    private static Room Shed(MapBuilder map, Zone zone, (float West, float East) x, Finish cladding, Decor decor)
+    {
+        var shell = map.Shell(x, z: (-22, -8), Level, Height + 0.2f, cladding, Seaside.Granite);
+        shell.Roof(4, Metals.Corrugated.Tinted(0x8CA0A8, 0.5f), ridgeRunsEast: true);
+        var front = x.West < 0 ? shell.East : shell.West;
+        front.Hang(Lamps.YardLamp(18, 10), -13.5f, 4.6f);
+        front.Hang(Fishing.Lifebelt(), -9.8f, 2.2f);
+        map.Place(new(k => k.Block(V(x.West + 0.1, -1, -22), V(x.East - 0.1, Level - 0.4, -8.1), Seaside.Granite)));
+        var room = zone.Room(x, z: (-22, -8), Level, decor, Height);
+        room.Beams(4);
+        foreach (float share in new[] { 0.45f, 0.68f })
+            room.North.Window(x.West < 0 ? Mix(x.East, x.West, share + 0.08f) : Mix(x.West, x.East, share + 0.12f), Frames.Sash, width: 2.2f, height: 2.4f, sill: 1.6f);
+        return room;
+    }
+
+    private static void Market(MapBuilder map, Zones zones, Room room)
+    {
+        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x4878A0));
+        room.Viewpoint("Fish market", -19.6f, -19.8f, yaw: 305);
+        room.East.Door(-13.5f, zones.Quay, 750, doors, width: 3);
+        room.North.Door(-21, zones.Pier, 1000, doors, width: 2.6f);
+        room.West.Barricade(-18, Approach.Closet(Tiled));
+        room.South.Barricade(-24, Approach.Closet(Tiled));
+        room.South.WallBuy(-28.5f, Goods.Cottonmouth);
+        room.West.WallBuy(-14, Goods.Armour);
+        room.West.Spot(Fixture.WeaponBox, -10.8f);
+        room.East.Spot(Fixture.Workbench, -18.6f);
+        room.Spot(Fixture.BearTraps, -32.6f, -20.9f, yaw: 45);
+        foreach (float x in new[] { -29f, -24 })
+        {
+            room.Place(Fishing.Slab(3.8f), x, -15, yaw: x == -29 ? 90 : 0);
+            room.Hang(Lamps.Pendant(1.4f, 20, 12, V(0.7, 0.9, 1)), x + 0.5f, -15);
+        }
+        foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
+            room.North.Place(Fishing.FishBoxes(count), x);
+        room.South.Place(Containers.Barrel().With(Lamps.Lantern(6), Up * 1.1f), -20.4f);
+        room.South.Hang(Hangings.Noticeboard(), -20.6f, 2.4f);
+        room.South.Hang(Fishing.Net(6, 1.6f), -29.5f, 4.7f);
+        room.West.Hang(Fishing.Net(7, 1.5f), -13, 4.7f);
+        map.Place(Remains.Smear(5), room.At(-25, -20), yaw: 20);
+    }
+
+    private static void Boatyard(MapBuilder map, Zones zones, Room room)
+    {
+        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x405860));
+        room.Viewpoint("Boatyard", 19.8f, -20, yaw: 52);
+        room.West.Door(-13.5f, zones.Quay, 1000, doors, width: 3);
+        room.North.Door(21.5f, zones.Mole, 1250, doors, width: 3);
+        room.East.Barricade(-12, Approach.Closet(Seaside.Store));
+        room.South.Barricade(30, Approach.Closet(Seaside.Store));
+        room.South.WallBuy(25.5f, Goods.Melee);
+        room.West.WallBuy(-18.6f, Goods.Grenades);
+        room.East.Spot(Fixture.Workbench, -17);
+        room.North.Spot(Fixture.AmmoStash, 26.4f);
+        room.Spot(Fixture.Barrel, 32.9f, -20.9f);
+        room.Place(Boats.Ribs(8, Woods.Timber.Tinted(0xFFE8C0)), 26.2f, -15, yaw: 270);
+        room.South.Place(Furniture.Table(2.6f, 0.9f).With(Lamps.Lantern(7), Up * Furniture.TableTop), 21.6f);
+        room.South.Hang(Hangings.Tools(5), 21.6f, 2.8f);
+        room.East.Hang(Fishing.Net(6, 1.6f), -17.5f, 4.7f);
+        room.East.Hang(Fishing.Lifebelt(), -19.8f, 2.2f);
+        room.North.Place(Fishing.Creels(), 31);
+        room.Place(Fishing.Coil(), 29, -9.4f);
+        room.Place(Oddments.Litter(2.5f, 50), 25, -17.5f);
+        room.Hang(Lamps.Pendant(1.3f, 28, 13), 23.5f, -15);
+        room.Hang(Lamps.Pendant(1.3f, 28, 13), 29.5f, -15);
+        map.Place(Roofs.Framing(15.6f, Height, -7.4f, -2.2f, 1.6f), room.At(26, -21.85f), yaw: 180);
+    }
+
+    /// <summary>A tarred store out on the pier or the mole.</summary>
+    public static Shell Hut(MapBuilder map, (float, float) x, (float, float) z, Finish cladding)
+    {
+        var hut = map.Shell(x, z, Level, 4.1f, cladding, Woods.Timber);
+        hut.Roof(1.6f, Metals.Corrugated.Tinted(0xA86850, 0.5f), ridgeRunsEast: false);
+        map.Terrain.Footprints.RemoveAt(map.Terrain.Footprints.Count - 1);
+        map.Place(Pier.Piles(new Oblong(x, z)));
+        return hut;
+    }
+}
