@@ -17,11 +17,23 @@ public static class Handrails
             foreach (var (from, to) in points.Zip(points.Skip(1)))
             {
                 foreach (float height in new[] { Height / 2, Height })
-                    k.Tube([from + Up * height, (from + to) / 2 + Up * height, to + Up * height], 0.035, 0.035, 5, paint);
+                    k.Tube(
+                        [from + Up * height, (from + to) / 2 + Up * height, to + Up * height],
+                        0.035,
+                        0.035,
+                        5,
+                        paint
+                    );
                 float length = (to - from).Flat().Length();
                 int bays = (int)Ceiling(length / PostSpacing);
                 for (int post = from == points[0] ? 0 : 1; post <= bays; post++)
-                    k.Lathe(Mix(from, to, post / (float)bays), 5, paint, [0.07, -0.05, 0.04, 0.12, 0.04, Height - 0.06, 0.07, Height, 0, Height + 0.08], SurfacePass.VertexLit);
+                    k.Lathe(
+                        Mix(from, to, post / (float)bays),
+                        5,
+                        paint,
+                        [0.07, -0.05, 0.04, 0.12, 0.04, Height - 0.06, 0.07, Height, 0, Height + 0.08],
+                        SurfacePass.VertexLit
+                    );
                 using (k.At((from + to) / 2 + Up * GuardHeight / 2, YawOf(to - from)))
                     k.Barrier(default, V(0.16, GuardHeight + Abs(to.Y - from.Y), length));
             }

@@ -68,6 +68,7 @@ public abstract class MapRecipe
                 },
             }
         );
+        Enliven(scene);
         return scene;
     }
 
@@ -77,7 +78,10 @@ public abstract class MapRecipe
 
     protected virtual Atmosphere MakeAtmosphere() => new() { Sky = Sky };
 
-    /// <summary>Adds what is the map's own and not scenery: weather, water, ambience, its quest.</summary>
+    /// <summary>Adds what belongs in a picture of the place but cannot be baked: water, weather, smoke.</summary>
+    protected virtual void Enliven(MapScene scene) { }
+
+    /// <summary>Adds what only a game needs: noises, a controller, a quest.</summary>
     protected virtual void Populate(MapScene scene) { }
 
     private (MapBuilder Map, Land Land) Measure()

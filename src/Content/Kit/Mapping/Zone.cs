@@ -61,8 +61,13 @@ public sealed class Zone
             )
         );
 
-    public Walkway Walkway((float, float) x, (float, float) z, float floor, Surface surface, float height = OutdoorHeadroom) =>
-        Add(new Walkway(map, this, new Oblong(x, z).Between(floor, floor + height), surface));
+    public Walkway Walkway(
+        (float, float) x,
+        (float, float) z,
+        float floor,
+        Surface surface,
+        float height = OutdoorHeadroom
+    ) => Add(new Walkway(map, this, new Oblong(x, z).Between(floor, floor + height), surface));
 
     /// <summary>A free-standing wall with the zone on its right. Nobody gets over it, however low it is.</summary>
     public Wall Wall(Vector3 from, Vector3 to, float height, Finish finish, Finish coping)

@@ -15,8 +15,16 @@ internal static class Boats
         {
             var lines = new Lines(length, length * 0.31f, length * 0.23f);
             float lean = -Sin(Radians(heel)) * lines.Depth * 0.6f;
-            k.Obstacle(V(lines.Beam * 0.86f, lines.Depth + 0.5f, length * 0.7f), Surface.Wood, V(lean, -0.3, -length * 0.15f));
-            k.Obstacle(V(lines.Beam * 0.45f, lines.Depth + 0.5f, length * 0.3f), Surface.Wood, V(lean, -0.3, length * 0.32f));
+            k.Obstacle(
+                V(lines.Beam * 0.86f, lines.Depth + 0.5f, length * 0.7f),
+                Surface.Wood,
+                V(lean, -0.3, -length * 0.15f)
+            );
+            k.Obstacle(
+                V(lines.Beam * 0.45f, lines.Depth + 0.5f, length * 0.3f),
+                Surface.Wood,
+                V(lean, -0.3, length * 0.32f)
+            );
             k.Stain(default, length * 0.4f, V(0.7, 0.72, 0.62));
             using var _ = k.At(Up * -0.25f, roll: heel);
             Plank(k, lines, paint);
@@ -55,7 +63,13 @@ internal static class Boats
                 foreach (int side in Sides)
                 {
                     var (at, top) = (along, k.Dice.Range(0.78f, 1));
-                    k.Tube([.. Enumerable.Range(0, 6).Select(i => lines.At(at, top * i / 5, side) + Up * 0.2f)], 0.11, 0.07, 4, timber);
+                    k.Tube(
+                        [.. Enumerable.Range(0, 6).Select(i => lines.At(at, top * i / 5, side) + Up * 0.2f)],
+                        0.11,
+                        0.07,
+                        4,
+                        timber
+                    );
                 }
             }
             Strake(k, lines, 0.25f, 0.55f, Woods.BareWeatherboard);
@@ -66,11 +80,29 @@ internal static class Boats
         Strake(k, lines, 0, 0.66f, Antifouling);
         Strake(k, lines, 0.66f, 0.7f, White);
         Strake(k, lines, 0.7f, 1, Woods.Weatherboard.Tinted(paint, 0.36f));
-        k.Beam(lines.At(1, 0, 0), lines.At(1, 1, 0) + Up * lines.Depth * 0.12f, lines.Beam * 0.05f, lines.Beam * 0.07f, White);
+        k.Beam(
+            lines.At(1, 0, 0),
+            lines.At(1, 1, 0) + Up * lines.Depth * 0.12f,
+            lines.Beam * 0.05f,
+            lines.Beam * 0.07f,
+            White
+        );
         foreach (int side in Sides)
         {
-            k.Tube([.. Enumerable.Range(0, 13).Select(i => lines.At(i / 12f, 1, side))], lines.Beam * 0.025f, lines.Beam * 0.025f, 5, White);
-            k.Patch(1, 6, Woods.Weatherboard.Tinted(paint, 0.4f), SurfacePass.Lightmapped, (u, v) => lines.At(0, v, side * (u * 2 - 1)) + Forward * (side < 0 ? 0.04f : 0));
+            k.Tube(
+                [.. Enumerable.Range(0, 13).Select(i => lines.At(i / 12f, 1, side))],
+                lines.Beam * 0.025f,
+                lines.Beam * 0.025f,
+                5,
+                White
+            );
+            k.Patch(
+                1,
+                6,
+                Woods.Weatherboard.Tinted(paint, 0.4f),
+                SurfacePass.Lightmapped,
+                (u, v) => lines.At(0, v, side * (u * 2 - 1)) + Forward * (side < 0 ? 0.04f : 0)
+            );
         }
     }
 
@@ -79,8 +111,20 @@ internal static class Boats
         int rows = (int)Ceiling((high - low) * 7);
         foreach (int side in Sides)
         {
-            k.Patch(12, rows, finish, SurfacePass.Lightmapped, (u, v) => lines.At(side > 0 ? u : 1 - u, Mix(low, high, v), side));
-            k.Patch(12, rows, Woods.BareWeatherboard, SurfacePass.Lightmapped, (u, v) => lines.At(side > 0 ? 1 - u : u, Mix(low, high, v), side * 0.96f) + Up * 0.03f);
+            k.Patch(
+                12,
+                rows,
+                finish,
+                SurfacePass.Lightmapped,
+                (u, v) => lines.At(side > 0 ? u : 1 - u, Mix(low, high, v), side)
+            );
+            k.Patch(
+                12,
+                rows,
+                Woods.BareWeatherboard,
+                SurfacePass.Lightmapped,
+                (u, v) => lines.At(side > 0 ? 1 - u : u, Mix(low, high, v), side * 0.96f) + Up * 0.03f
+            );
         }
     }
 
@@ -114,7 +158,11 @@ internal static class Boats
             float fullness = (1 - Pow(Saturate((along - 0.45f) / 0.55f), 2.3f)) * Mix(0.7f, 1, Ramp(0, 0.4f, along));
             float sheer = 1 + 0.9f * (along - 0.35f) * (along - 0.35f);
             var (sin, cos) = SinCos(up * PI / 2);
-            return V(side * Beam / 2 * fullness * sin, Depth * sheer * (1 - cos), Length * (along - 0.5f + 0.07f * (1 - cos) * Pow(along, 4)));
+            return V(
+                side * Beam / 2 * fullness * sin,
+                Depth * sheer * (1 - cos),
+                Length * (along - 0.5f + 0.07f * (1 - cos) * Pow(along, 4))
+            );
         }
     }
 }

@@ -13,11 +13,20 @@ internal static class Coast
         for (int row = 0; row < 4; row++)
         {
             for (float x = -62 + row % 2 * 4; x < 66; x += 9.5f)
-                map.Place(Cottages.Distant(), x, -34 - row * 9.5f + Sin(x) * 1.5f, 180 + Sin(x * 3) * 9, Fineness.Distant);
+                map.Place(
+                    Cottages.Distant(),
+                    x,
+                    -34 - row * 9.5f + Sin(x) * 1.5f,
+                    180 + Sin(x * 3) * 9,
+                    Fineness.Distant
+                );
         }
         foreach (int side in Sides)
         {
-            map.Place(Prop.Dressing(k => k.Block(V(side * 34.3, -1, -26), V(side * 110, 2.9, -8.4), Seaside.Granite)), fineness: Fineness.Distant);
+            map.Place(
+                Prop.Dressing(k => k.Block(V(side * 34.3, -1, -26), V(side * 110, 2.9, -8.4), Seaside.Granite)),
+                fineness: Fineness.Distant
+            );
             for (float x = 44; x < 90; x += 9)
                 map.Place(Cottages.Distant(), V(side * x, 2.9, -19), 180, Fineness.Distant);
         }
@@ -28,7 +37,19 @@ internal static class Coast
         map.Place(Boats.Trawler(13, 0x405878, heel: -24), 54, 6, yaw: -30, Fineness.Distant);
         map.Place(Boats.Ribs(12, Woods.Timber.Tinted(0x889078)), 2, 41, yaw: 110, Fineness.Distant);
         map.Place(Fishing.Buoy(0xE04838), -3, 56, fineness: Fineness.Distant);
-        foreach (var (x, z, size) in new[] { (-64f, 52f, 15f), (-78, 36, 22), (-52, 66, 7), (70, 48, 13), (86, 26, 20), (40, 34, 3), (36, 37, 2.2f), (30, 35, 2) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-64f, 52f, 15f),
+                (-78, 36, 22),
+                (-52, 66, 7),
+                (70, 48, 13),
+                (86, 26, 20),
+                (40, 34, 3),
+                (36, 37, 2.2f),
+                (30, 35, 2),
+            }
+        )
             map.Place(GroundCover.Rock(size), x, z, fineness: new(8 / size, Sketch.Always));
     }
 }

@@ -27,7 +27,10 @@ internal static class Cottages
         {
             for (int i = 0; i < stripes; i++)
             {
-                var (cloth, x) = (Fabrics.Cloth.Tinted(i % 2 == 0 ? colour : 0xF0E8D8), (i - (stripes - 1) / 2f) * 0.5f);
+                var (cloth, x) = (
+                    Fabrics.Cloth.Tinted(i % 2 == 0 ? colour : 0xF0E8D8),
+                    (i - (stripes - 1) / 2f) * 0.5f
+                );
                 k.Beam(Right * x, V(x, -0.6, -1.5), 0.5, 0.02, cloth);
                 k.Box(V(x, -0.74, -1.5), V(0.48, 0.28, 0.02), cloth);
             }
@@ -37,18 +40,34 @@ internal static class Cottages
     public static Prop Distant() =>
         Prop.Dressing(k =>
         {
-            var (width, height, wash) = (k.Dice.Range(5.5f, 7.5f), k.Dice.Range(5f, 8), Seaside.Washed(k.Dice.Pick(Washes)));
+            var (width, height, wash) = (
+                k.Dice.Range(5.5f, 7.5f),
+                k.Dice.Range(5f, 8),
+                Seaside.Washed(k.Dice.Pick(Washes))
+            );
             k.Detail = 1.5f;
             k.Box(Up * (height / 2 - 2), V(width, height + 4, 7), wash);
             k.Gable(V(-width / 2, height, -3.5), Right * width, Up * 2.8f, wash);
             k.Box(V(width / 4, height + 2.4, 0), V(0.7, 2.4, 1), Masonry.Brick);
             foreach (int side in Sides)
             {
-                k.Beam(V(side * (width / 2 + 0.4), height - 0.25, 0), Up * (height + 2.9f), 7.6 + side * 0.05, 0.18, Seaside.Slates);
+                k.Beam(
+                    V(side * (width / 2 + 0.4), height - 0.25, 0),
+                    Up * (height + 2.9f),
+                    7.6 + side * 0.05,
+                    0.18,
+                    Seaside.Slates
+                );
                 for (float y = height - 1.8f; y > 0; y -= 2.7f)
                 {
                     var corner = V(side * width / 4 - 0.45, y, -3.55);
-                    k.Patch(1, 1, Glass(k.Dice.OneIn(5)), SurfacePass.Emissive, (u, v) => corner + V(u * 0.9, v * 1.3, 0));
+                    k.Patch(
+                        1,
+                        1,
+                        Glass(k.Dice.OneIn(5)),
+                        SurfacePass.Emissive,
+                        (u, v) => corner + V(u * 0.9, v * 1.3, 0)
+                    );
                 }
             }
         });

@@ -16,7 +16,8 @@ public sealed class EbbMap : MapRecipe
 
     public override int Number => 15;
     public override string Title => "Ebb";
-    public override MapRules Rules { get; } = new(BossType.Drowner, Rippers: true, Flamers: true, HasWater: true, IsSandy: true);
+    public override MapRules Rules { get; } =
+        new(BossType.Drowner, Rippers: true, Flamers: true, HasWater: true, IsSandy: true);
     public override Sound Ambience => Ambiences.Harbour;
 
     public override Sky Sky { get; } =
@@ -29,10 +30,16 @@ public sealed class EbbMap : MapRecipe
             Fog = V(0.115, 0.135, 0.17),
             Afterglow = V(0.62, 0.3, 0.1),
             Zenith = V(0.03, 0.055, 0.1),
- CloudCover = 0.55f,
+            CloudCover = 0.55f,
         };
 
-    protected override Atmosphere MakeAtmosphere() => new() { Sky = Sky, FogDensity = 0.007f, MistDensity = 0.012f };
+    protected override Atmosphere MakeAtmosphere() =>
+        new()
+        {
+            Sky = Sky,
+            FogDensity = 0.007f,
+            MistDensity = 0.012f,
+        };
 
     protected override Terrain MakeTerrain() =>
         new()
@@ -59,7 +66,7 @@ public sealed class EbbMap : MapRecipe
         Coast.Describe(map);
     }
 
-    protected override void Populate(MapScene scene)
+    protected override void Enliven(MapScene scene)
     {
         Sands.Fill(scene);
         Mole.Light(scene);

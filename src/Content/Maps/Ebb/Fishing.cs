@@ -33,7 +33,13 @@ internal static class Fishing
                 {
                     using var _ = k.At(V((i - (bottomRow - row - 1) / 2f) * 0.74, row * 0.46, 0), k.Dice.Spread(4));
                     k.Box(Up * 0.03f, V(0.66, 0.06, 0.95), Woods.Timber);
-                    k.Patch(6, 1, Metals.Netting.Tinted(0x90D0B0), SurfacePass.Cutout, (u, v) => Hoop(u, v * 0.9f - 0.45f));
+                    k.Patch(
+                        6,
+                        1,
+                        Metals.Netting.Tinted(0x90D0B0),
+                        SurfacePass.Cutout,
+                        (u, v) => Hoop(u, v * 0.9f - 0.45f)
+                    );
                     foreach (float z in new[] { -0.45f, 0, 0.45f })
                         k.Tube([.. Enumerable.Range(0, 7).Select(j => Hoop(j / 6f, z))], 0.022, 0.022, 3, Seaside.Rope);
                 }
@@ -49,27 +55,60 @@ internal static class Fishing
             for (float x = -width / 2; x < width / 2 - 0.3f; x += 1)
             {
                 float length = drop * k.Dice.Range(0.7f, 1);
-                k.Card(V(x + 0.5, -length, -0.12), Right * 0.56f, V(0, length, 0.08), Up, Metals.Netting.Tinted(0x88B8A0), foot: 0.6f);
+                k.Card(
+                    V(x + 0.5, -length, -0.12),
+                    Right * 0.56f,
+                    V(0, length, 0.08),
+                    Up,
+                    Metals.Netting.Tinted(0x88B8A0),
+                    foot: 0.6f
+                );
                 k.Place(Float(0.1f), V(x + 0.5, -0.1, -0.12));
             }
             k.Tube([V(-width / 2, 0, -0.05), V(width / 2, 0, -0.05)], 0.025, 0.025, 4, Seaside.Rope);
         });
 
     public static Prop Float(float radius) =>
-        Prop.Dressing(k => k.Lathe(default, 7, Wares.Plain.Tinted(0xE87838), [0, -radius, radius * 0.8, -radius * 0.6, radius, 0, radius * 0.7, radius * 0.7, 0, radius * 1.2], SurfacePass.VertexLit));
+        Prop.Dressing(k =>
+            k.Lathe(
+                default,
+                7,
+                Wares.Plain.Tinted(0xE87838),
+                [0, -radius, radius * 0.8, -radius * 0.6, radius, 0, radius * 0.7, radius * 0.7, 0, radius * 1.2],
+                SurfacePass.VertexLit
+            )
+        );
 
     /// <summary>Upright, and facing -Z: a tyre or a lifebelt.</summary>
     public static Prop Ring(float radius, Finish finish) =>
         Prop.Dressing(k =>
         {
             using var _ = k.At(Forward * -0.08f, pitch: 90);
-            k.Lathe(default, 10, finish, [radius * 0.7, 0, radius, -0.1, radius * 1.3, 0, radius, 0.1, radius * 0.7, 0], SurfacePass.VertexLit);
+            k.Lathe(
+                default,
+                10,
+                finish,
+                [radius * 0.7, 0, radius, -0.1, radius * 1.3, 0, radius, 0.1, radius * 0.7, 0],
+                SurfacePass.VertexLit
+            );
         });
 
     public static Prop Lifebelt() => Ring(0.36f, Wares.Plain.Tinted(0xE86838));
 
     public static Prop Coil() =>
-        Prop.Dressing(k => k.Tube([.. Enumerable.Range(0, 44).Select(i => Heading(i * 36) * (0.52f - i * 0.005f) + Up * (0.04f + i * 0.004f))], 0.04, 0.04, 4, Seaside.Rope));
+        Prop.Dressing(k =>
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 44)
+                        .Select(i => Heading(i * 36) * (0.52f - i * 0.005f) + Up * (0.04f + i * 0.004f)),
+                ],
+                0.04,
+                0.04,
+                4,
+                Seaside.Rope
+            )
+        );
 
     public static Prop Bollard() =>
         new(k =>
@@ -129,8 +168,18 @@ internal static class Fishing
             k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
             for (int fish = 0; fish < length * 4; fish++)
             {
-                using var _ = k.At(V(k.Dice.Spread(length / 2 - 0.3f), 1.14, k.Dice.Spread(0.3f)), k.Dice.Spread(35), pitch: 90);
-                k.Lathe(Up * -0.3f, 5, Wares.Plain.Tinted(0x98ACB8), [0, 0, 0.07, 0.1, 0.08, 0.25, 0.02, 0.52, 0.08, 0.64], SurfacePass.VertexLit);
+                using var _ = k.At(
+                    V(k.Dice.Spread(length / 2 - 0.3f), 1.14, k.Dice.Spread(0.3f)),
+                    k.Dice.Spread(35),
+                    pitch: 90
+                );
+                k.Lathe(
+                    Up * -0.3f,
+                    5,
+                    Wares.Plain.Tinted(0x98ACB8),
+                    [0, 0, 0.07, 0.1, 0.08, 0.25, 0.02, 0.52, 0.08, 0.64],
+                    SurfacePass.VertexLit
+                );
             }
         });
 
@@ -143,7 +192,14 @@ internal static class Fishing
                 float x = k.Dice.Spread(length / 2);
                 var root = k.Ground(x, Sin(x * 0.6f) + k.Dice.Spread(0.5f)) + Up * 0.07f;
                 float yaw = k.Dice.Range(0f, 360);
-                k.Card(root, Heading(yaw + 90) * 0.35f, Heading(yaw, 6) * 0.8f, Up, Foliage.FirBough.Tinted(0xB8A068), tip: 0.5f);
+                k.Card(
+                    root,
+                    Heading(yaw + 90) * 0.35f,
+                    Heading(yaw, 6) * 0.8f,
+                    Up,
+                    Foliage.FirBough.Tinted(0xB8A068),
+                    tip: 0.5f
+                );
             }
         });
 }

@@ -17,8 +17,24 @@ internal static class Mole
 
     public static void Describe(MapBuilder map, Zones zones)
     {
-        var walk = zones.Mole.Deck(x: (18, 25), z: (-8, 15), Level, Seaside.Granite, Seaside.Granite, Surface.Concrete, thickness: 3.8f);
-        var head = zones.Mole.Deck(x: (18, 35), z: (15, 32), Level, Seaside.QuaySetts, Seaside.Granite, Surface.Concrete, thickness: 3.8f);
+        var walk = zones.Mole.Deck(
+            x: (18, 25),
+            z: (-8, 15),
+            Level,
+            Seaside.Granite,
+            Seaside.Granite,
+            Surface.Concrete,
+            thickness: 3.8f
+        );
+        var head = zones.Mole.Deck(
+            x: (18, 35),
+            z: (15, 32),
+            Level,
+            Seaside.QuaySetts,
+            Seaside.Granite,
+            Surface.Concrete,
+            thickness: 3.8f
+        );
         walk.Viewpoint("Lighthouse", 20, 1, yaw: 4, pitch: -12);
         Rail(map, (18.15f, -7.8f), (18.15f, 9.2f));
         Rail(map, (18.15f, 12.8f), (18.15f, 31.85f), (34.85f, 31.85f), (34.85f, 28.2f));
@@ -54,7 +70,16 @@ internal static class Mole
         {
             var ray = lens.AddChild("Ray");
             ray.LocalRotation = Rotations.Yaw(side * 90);
-            ray.Add(new Beam { Length = 55, Width = 1.2f, Spread = 7, EndBrightness = 0, Tint = Colour.Hex(0xFFE8B8, 0.3f) });
+            ray.Add(
+                new Beam
+                {
+                    Length = 55,
+                    Width = 1.2f,
+                    Spread = 7,
+                    EndBrightness = 0,
+                    Tint = Colour.Hex(0xFFE8B8, 0.3f),
+                }
+            );
         }
     }
 
@@ -70,7 +95,12 @@ internal static class Mole
             for (int band = 0; band < Bands; band++)
             {
                 var (low, high) = (band / (float)Bands, (band + 1f) / Bands);
-                k.Lathe(default, 20, Seaside.Washed(band % 2 == 0 ? 0xFFFCF0 : 0xD05040), [Mix(2.9, 1.8, low), low * TowerHeight, Mix(2.9, 1.8, high), high * TowerHeight]);
+                k.Lathe(
+                    default,
+                    20,
+                    Seaside.Washed(band % 2 == 0 ? 0xFFFCF0 : 0xD05040),
+                    [Mix(2.9, 1.8, low), low * TowerHeight, Mix(2.9, 1.8, high), high * TowerHeight]
+                );
                 if (band is 2 or 4)
                     k.Place(Cottages.Window(0x384858, isLit: true), V(0, low * TowerHeight + 1.4, -Mix(2.9, 1.8, low)));
             }

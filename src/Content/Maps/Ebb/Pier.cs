@@ -47,7 +47,13 @@ internal static class Pier
         Prop.Dressing(k =>
         {
             var edge = plan.Grown(-0.3f);
-            Vector3[] corners = [V(edge.Left, 0, edge.Bottom), V(edge.Right, 0, edge.Bottom), V(edge.Right, 0, edge.Top), V(edge.Left, 0, edge.Top)];
+            Vector3[] corners =
+            [
+                V(edge.Left, 0, edge.Bottom),
+                V(edge.Right, 0, edge.Bottom),
+                V(edge.Right, 0, edge.Top),
+                V(edge.Left, 0, edge.Top),
+            ];
             foreach (var (index, from) in corners.Index())
             {
                 var side = corners[(index + 1) % 4] - from;
@@ -81,6 +87,15 @@ internal static class Pier
     private static void Rail(MapBuilder map, params (float X, float Z)[] points)
     {
         foreach (var (from, to) in points.Zip(points.Skip(1)))
-            map.Place(Stairs.Banister(V(from.X, Level, from.Z), V(to.X, Level, to.Z), Balustrade.Plain with { Spacing = 1.3f }));
+            map.Place(
+                Stairs.Banister(
+                    V(from.X, Level, from.Z),
+                    V(to.X, Level, to.Z),
+                    Balustrade.Plain with
+                    {
+                        Spacing = 1.3f,
+                    }
+                )
+            );
     }
 }

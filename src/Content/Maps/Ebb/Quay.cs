@@ -21,7 +21,15 @@ internal static class Quay
 
     public static void Describe(MapBuilder map, Zones zones)
     {
-        var quay = zones.Quay.Deck(x: (-18, 18), z: (-19, -8), Level, Seaside.QuaySetts, Seaside.Granite, Surface.Concrete, thickness: 3.8f);
+        var quay = zones.Quay.Deck(
+            x: (-18, 18),
+            z: (-19, -8),
+            Level,
+            Seaside.QuaySetts,
+            Seaside.Granite,
+            Surface.Concrete,
+            thickness: 3.8f
+        );
         quay.Viewpoint("Harbour", -9, -9.2f, yaw: 28, pitch: 1);
         quay.Viewpoint("Quay", 14, -12.2f, yaw: 256, pitch: -5);
         quay.Spot(Fixture.PlayerStart, -3, -12.5f, yaw: 15);
@@ -63,10 +71,22 @@ internal static class Quay
     private static Wall House(MapBuilder map, int index)
     {
         var (west, east, height, wash, shutters) = Houses[index];
-        var shell = map.Shell(x: (west, east), z: (-27 - index % 2, -19 + index % 2 * 0.5f), Level, height, Seaside.Washed(wash), Seaside.Granite, Masonry.Stone);
+        var shell = map.Shell(
+            x: (west, east),
+            z: (-27 - index % 2, -19 + index % 2 * 0.5f),
+            Level,
+            height,
+            Seaside.Washed(wash),
+            Seaside.Granite,
+            Masonry.Stone
+        );
         shell.Roof(3.2f, Seaside.Slates, ridgeRunsEast: index % 2 == 0);
         foreach (int side in Sides)
-            shell.North.Hang(Cottages.Window(shutters, isLit: (index + side) % 3 == 0), Mix(west, east, 0.5f + side * 0.23f), 5.3f);
+            shell.North.Hang(
+                Cottages.Window(shutters, isLit: (index + side) % 3 == 0),
+                Mix(west, east, 0.5f + side * 0.23f),
+                5.3f
+            );
         return shell.North;
     }
 }

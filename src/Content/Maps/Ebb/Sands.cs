@@ -13,7 +13,13 @@ internal static class Sands
     private const float PoolLevel = -0.2f;
     private const float StairFoot = -0.15f;
 
-    private static readonly (float X, float Z, float Radius)[] Pools = [(-10, 11, 5), (10, 1, 4.5f), (7, 22, 4.5f), (-10, 41, 9)];
+    private static readonly (float X, float Z, float Radius)[] Pools =
+    [
+        (-10, 11, 5),
+        (10, 1, 4.5f),
+        (7, 22, 4.5f),
+        (-10, 41, 9),
+    ];
 
     private static readonly FenceStyle StakeNets = new(
         (k, from, to) =>
@@ -42,8 +48,14 @@ internal static class Sands
         var nets = zones.Sands.Fence((-18, 28), (18, 28), StakeNets);
         nets.Barricade(-12, Approach.FromTheEarth);
         nets.Barricade(11, Approach.FromTheEarth);
-        foreach (var (x, z, yaw, width) in new[] { (0f, -1.6f, 180, 4.4f), (-11.6f, 22, 270, 3.6f), (11.6f, 11, 90, 3.6f) })
-            map.Place(Stairs.Flight(width, EbbMap.Quayside - StairFoot, 6.4f, Seaside.Steps, Sides), V(x, StairFoot, z), yaw);
+        foreach (
+            var (x, z, yaw, width) in new[] { (0f, -1.6f, 180, 4.4f), (-11.6f, 22, 270, 3.6f), (11.6f, 11, 90, 3.6f) }
+        )
+            map.Place(
+                Stairs.Flight(width, EbbMap.Quayside - StairFoot, 6.4f, Seaside.Steps, Sides),
+                V(x, StairFoot, z),
+                yaw
+            );
 
         sands.Grave(-14, -3, yaw: 45);
         sands.Grave(14.5f, 5, yaw: 270);
@@ -60,9 +72,30 @@ internal static class Sands
         sands.Place(Boats.Dinghy(0xE0B048), 14.2f, -6.2f, yaw: 78);
         sands.Place(Boats.Dinghy(0xE8E8E0, heel: -18), -12.6f, -6.6f, yaw: 95);
         sands.Place(Fishing.Buoy(0x48C078), 16.2f, 26.4f, yaw: 200);
-        foreach (var (x, z, size) in new[] { (-13.6f, 13, 0.6f), (-7.6f, 8, 0.5f), (-8.2f, 7.2f, 0.3f), (12.6f, -1.6f, 0.6f), (7, 3, 0.4f), (9.6f, 24, 0.6f), (4, 20.4f, 0.35f) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-13.6f, 13, 0.6f),
+                (-7.6f, 8, 0.5f),
+                (-8.2f, 7.2f, 0.3f),
+                (12.6f, -1.6f, 0.6f),
+                (7, 3, 0.4f),
+                (9.6f, 24, 0.6f),
+                (4, 20.4f, 0.35f),
+            }
+        )
             sands.Place(GroundCover.Rock(size), x, z);
-        foreach (var (x, z, yaw) in new[] { (-9f, -4f, 5), (9, -4.5f, -8), (-15.5f, 10, 90), (15, 20, 85), (0, 24, 10), (5, 8, 60) })
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (-9f, -4f, 5),
+                (9, -4.5f, -8),
+                (-15.5f, 10, 90),
+                (15, 20, 85),
+                (0, 24, 10),
+                (5, 8, 60),
+            }
+        )
             map.Place(Fishing.Wrack(10), x, z, yaw, Fineness.Undergrowth);
         map.Place(GroundCover.Pebbles(17, 900), V(0, 0, 10), fineness: Fineness.Undergrowth);
         map.Place(TideMark());
@@ -74,8 +107,23 @@ internal static class Sands
         {
             var pool = scene.Root.AddChild("Tide pool", V(x, PoolLevel, z));
             (pool.Tag, pool.Layer) = (Tags.Water, Layers.Hazard);
-            pool.Add(new Water { Size = new(radius * 1.8f), Ripple = 0.1f, Deep = Colour.Hex(0x385858), Clarity = 0.5f });
-            pool.Add(new BoxCollider { IsTrigger = true, Centre = Up * -0.5f, Size = V(radius, 1, radius) });
+            pool.Add(
+                new Water
+                {
+                    Size = new(radius * 1.8f),
+                    Ripple = 0.1f,
+                    Deep = Colour.Hex(0x385858),
+                    Clarity = 0.5f,
+                }
+            );
+            pool.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Up * -0.5f,
+                    Size = V(radius, 1, radius),
+                }
+            );
         }
     }
 

@@ -10,7 +10,11 @@ namespace PaleTide.Content.Maps.Ebb;
 internal static class Seaside
 {
     public static readonly Covering SoakedSand = new(3, (u, v) => SandAt(u, v, 0x7C7060, gloss: 0.6f));
-    public static readonly Covering RippledSand = new(3, (u, v) => SandAt(u, v, 0xB0A080, gloss: 0.25f), under: SoakedSand);
+    public static readonly Covering RippledSand = new(
+        3,
+        (u, v) => SandAt(u, v, 0xB0A080, gloss: 0.25f),
+        under: SoakedSand
+    );
     public static readonly Covering QuaySetts = new(2.4f, SettsAt);
     public static readonly Covering HarbourLimewash = new(2, LimewashAt, under: Masonry.Rubble);
 
@@ -23,7 +27,13 @@ internal static class Seaside
 
     public static readonly Decor Store = new(Woods.BareBoards, Woods.Floorboards.Tinted(0xC0C8C8, 0), Woods.BareBoards);
 
-    public static readonly StairStyle Steps = new(Masonry.Stone.Tinted(0xFFF8E8), Granite, Granite, Balustrade.Rough, Surface.Concrete);
+    public static readonly StairStyle Steps = new(
+        Masonry.Stone.Tinted(0xFFF8E8),
+        Granite,
+        Granite,
+        Balustrade.Rough,
+        Surface.Concrete
+    );
 
     public static readonly DoorStyle Tackle = new(
         (width, _) =>
@@ -45,13 +55,23 @@ internal static class Seaside
         float grain = Fractal(u, v, 90, 90, 302, 2, 0.9f);
         var (centre, _, id) = Cells(u, v, 36, 303);
         float shell = id > 0.95f ? Ramp(0.22f, 0.12f, centre) : 0;
-        return new(Mix(Rgb(colour) * (0.74f + 0.16f * ripple + 0.24f * grain), Grey(0.8), shell), ripple * 0.022f + shell * 0.006f, gloss);
+        return new(
+            Mix(Rgb(colour) * (0.74f + 0.16f * ripple + 0.24f * grain), Grey(0.8), shell),
+            ripple * 0.022f + shell * 0.006f,
+            gloss
+        );
     }
 
     private static Texel SettsAt(float u, float v)
     {
-        float y = v * 12, x = Fract(u + Hash((int)y, 304)) * 8, rough = Fractal(u, v, 24, 24, 305);
-        float dome = Ramp(0, 0.3f, Min((0.5f - Abs(Fract(x) - 0.5f)) * 1.5f, 0.5f - Abs(Fract(y) - 0.5f)) + (rough - 0.55f) * 0.25f);
+        float y = v * 12,
+            x = Fract(u + Hash((int)y, 304)) * 8,
+            rough = Fractal(u, v, 24, 24, 305);
+        float dome = Ramp(
+            0,
+            0.3f,
+            Min((0.5f - Abs(Fract(x) - 0.5f)) * 1.5f, 0.5f - Abs(Fract(y) - 0.5f)) + (rough - 0.55f) * 0.25f
+        );
         var stone = Mix(Rgb(0x687078), Rgb(0x948880), Hash((int)x, (int)y, 306)) * (0.7f + 0.6f * rough);
         return new(Mix(Rgb(0x44402F), stone, Sqrt(dome)), dome * 0.016f, 0.55f * dome);
     }

@@ -22,7 +22,11 @@ internal static class Sheds
     public static void Describe(MapBuilder map, Zones zones)
     {
         Market(map, zones, Shed(map, zones.Market, (-34, -18), Seaside.Washed(0xE0E4E0), Tiled));
-        Boatyard(map, zones, Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0xA85040, 0.38f), Seaside.Store));
+        Boatyard(
+            map,
+            zones,
+            Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0xA85040, 0.38f), Seaside.Store)
+        );
     }
 
     private static Room Shed(MapBuilder map, Zone zone, (float West, float East) x, Finish cladding, Decor decor)
@@ -36,7 +40,13 @@ internal static class Sheds
         var room = zone.Room(x, z: (-22, -8), Level, decor, Height);
         room.Beams(4);
         foreach (float share in new[] { 0.45f, 0.68f })
-            room.North.Window(x.West < 0 ? Mix(x.East, x.West, share + 0.08f) : Mix(x.West, x.East, share + 0.12f), Frames.Sash, width: 2.2f, height: 2.4f, sill: 1.6f);
+            room.North.Window(
+                x.West < 0 ? Mix(x.East, x.West, share + 0.08f) : Mix(x.West, x.East, share + 0.12f),
+                Frames.Sash,
+                width: 2.2f,
+                height: 2.4f,
+                sill: 1.6f
+            );
         return room;
     }
 
