@@ -11,6 +11,7 @@ namespace PaleTide.Playtest.Tours;
 /// <summary>All that the player holds, through the player's own eyes, in the first map's light.</summary>
 internal sealed class HandsTour(Harness harness, Album album, World world, SceneObject eye)
 {
+    private const string Walls = "held-wall-outlines";
     private const int Columns = 3;
     private const float Frame = 1f / 60;
 
@@ -19,7 +20,7 @@ internal sealed class HandsTour(Harness harness, Album album, World world, Scene
         var camera = new Camera();
         var guns = Guns.All.Where(gun => album.Wants(FileName(gun.WeaponName))).ToList();
         var gear = Gear().Where(each => album.Wants(FileName(each.Name))).ToList();
-        if (guns.Count + gear.Count == 0)
+        if (guns.Count + gear.Count == 0 && !album.Wants(Walls))
             return;
         using var world = harness.Stage(draft =>
         {
@@ -32,6 +33,8 @@ internal sealed class HandsTour(Harness harness, Album album, World world, Scene
         var tour = new HandsTour(harness, album, world, camera.Object);
         guns.ForEach(tour.ShowGun);
         gear.ForEach(each => tour.ShowGear(each.Name, each.Add));
+        if (album.Wants(Walls))
+            tour.ShowWalls();
     }
 
     private static IEnumerable<(string Name, Func<SceneObject, HeldRig> Add)> Gear() =>
@@ -49,7 +52,7 @@ internal sealed class HandsTour(Harness harness, Album album, World world, Scene
 
     private static Bitmap Sheet(List<Bitmap> pictures)
     {
-        var (width, height, rows) = (pictures[0].Width, pictures[0].Height, pictures.Count / Columns);
+        var (width, height, rows) = (pictures[0].Width, pictures[0].Height, (pictures.Count + Columns - 1) / Columns);
         var sheet = new Bitmap(width * Columns, height * rows);
         foreach (var (i, picture) in pictures.Index())
         {
@@ -107,6 +110,18 @@ internal sealed class HandsTour(Harness harness, Album album, World world, Scene
             pictures.Add(album.Look(world));
         }
         Keep(root, pictures);
+    }
+
+    private void ShowWalls()
+    {
+        var pictures = new List<Bitmap>();
+        foreach (var wall in MapGuide.Current.WallBuys.Values.DistinctBy(each => (each.Kind, each.WeaponName)))
+        {
+            eye.Place(wall.Object.ToWorld(new(0, 2, 3)), wall.Object.Rotation * Rotations.Yaw(180));
+            Play(Frame);
+            pictures.Add(album.Look(world));
+        }
+        album.Keep(Sheet(pictures), Walls);
     }
 
     private void Keep(SceneObject root, List<Bitmap> pictures)

@@ -10,7 +10,7 @@ namespace PaleTide.Content.Kit.Wiring;
 internal static class Outlines
 {
     private const int Height = 256;
-    private const int Line = 3;
+    private const int Line = 4;
 
     private static readonly Sprite Armour = new(
         new("Outline of armour", () => Trace(PickupIcons.Shield)) { Cost = 0.01f }

@@ -97,10 +97,7 @@ internal static class Handguns
         gun.Barrel(Blued, 22, 24, 0.9);
         gun.Jacket(Satin, 23, 30, 1.45, 2);
         gun.Barrel(Blued, 24, 31, 0.7);
-        gun.Fittings(Satin)
-            .Add(Rod(-1.2, 12, 0.3, -2.2, 1.95).Paired())
-            .Add(Pin(V(0, -2.2, -1.2), 0.36, 2.2))
-            .Add(Pin(V(0, 0.3, -0.2), 0.55, 0.7));
+        gun.Fittings(Satin).Add(Rod(-1.2, 12, 0.3, -2.2, 1.95).Paired()).Add(Pin(V(0, -2.2, -1.2), 0.36, 2.2));
         gun.PistolGrip(Polymer, -4.1, 5.5, 8);
         gun.GripMagazine(Satin, 17);
         gun.Notch(1.6, 2.2, 3.2);

@@ -23,7 +23,7 @@ internal static class HeavyGuns
         gun.Scope(Blued, -2, 28, 1.7, 1.25, 2.5);
         gun.Port = V(1.5, 1, 9);
         gun.Reload = [ReloadStep.Open, ReloadStep.Remove, ReloadStep.Insert, ReloadStep.Close];
-        gun.Hip = V(12.5, -11, 36);
+        gun.Hip = V(13, -9.5, 33);
     }
 
     public static void Payback(GunDesign gun)
@@ -97,7 +97,10 @@ internal static class HeavyGuns
             .Cut(Slab(14.6, 28, -10.3, 2.7, 4, 0.3))
             .Add(Rod(13, 14.4, 4.6, -3.8), 0.4);
         gun.Fittings(BareSteel).Add(Pin(V(0, -1.5, 0), 0.5, 1.9).Along(2, 10, 3));
-        gun.Cylinder(Olive, Brass, 15, 27.6, 6.3);
+        gun.Fittings(Parkerised)
+            .Add(Slab(1, 9, -0.6, 1, 1.85, 0.2))
+            .Cut(Box(V(1.9, 0.2, 0), V(0.4, 0.5, 0.25), 0.15).Along(2, 8, 7).Paired());
+        gun.Cylinder(Blued, Brass, 15, 27.6, 6.3);
         gun.Barrel(Parkerised, 28, 52, 2.3, 1.8).Add(Rod(49, 52.1, 2.6).Outside(Rod(45, 55, 1.8)));
         gun.Handguard(drab, 32, 46, -3.3, 3.3, 3);
         gun.Foregrip(Polymer, 39, -3.3);
@@ -105,7 +108,7 @@ internal static class HeavyGuns
         gun.FrameStock(Polymer, 21);
         gun.Rail(10.5, 31, 3.9);
         gun.Reflex(14, 4.85, 0xffb020);
-        (gun.Hip, gun.EyeRelief) = (V(14, -11.5, 30), 27);
+        (gun.Hip, gun.EyeRelief) = (V(14.5, -10.5, 29), 27);
     }
 
     public static void Kasirga(GunDesign gun)

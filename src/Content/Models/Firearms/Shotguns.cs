@@ -14,7 +14,7 @@ internal static class Shotguns
 
     public static void Cottonmouth(GunDesign gun)
     {
-        gun.Body(Steel(0x55504a, 0.35f).Inlaid(Satin))
+        gun.Body(Steel(0x5c5852, 0.35f).Inlaid(Steel(0x6e6c68, 0.3f)))
             .Add(
                 Profile(
                     2.35,

@@ -12,7 +12,7 @@ internal static class Wonders
 {
     public static void Frostbite(GunDesign gun)
     {
-        var (ice, white) = (Radiant(0x1860b0, 0xb0e8ff), Enamel(0xb0bcc4));
+        var (ice, white) = (Radiant(0x1860b0, 0xb0e8ff), Enamel(0x7c8c9a));
         gun.Body(white)
             .Add(Lathe(default, (-2, 1.2), (0, 2.6), (3, 3.1), (12, 3.1), (14, 2.2)))
             .Add(Lathe(default, (29, 2.2), (31, 3.1), (38, 2.8), (43, 1.6)))
@@ -20,6 +20,26 @@ internal static class Wonders
             .Cut(Hoop(0, 3.2, 0.3).Along(4, 7, 3));
         gun.Fittings(ice).Add(Rod(13, 30, 2.1)).Add(Hoop(0, 3, 0.28).Along(10, 33, 2));
         gun.Spend(gun.Fittings(Nickel).Add(Rod(12, 31, 0.28, 2.65).Around(6)), 400);
+        gun.Coil(ice, 4, 7, 3, 2.85, 0.26);
+        gun.Fittings(ice).Add(Hoop(-0.6, 2.1, 0.3));
+        gun.Fittings(Nickel).Add(Ball(V(0, 3, 1.9), 0.32).Around(10));
+
+        // Frost has burst through the casing, away from the line of sight.
+        var crystals = gun.Fittings(ice);
+        foreach (
+            var (z, roll, length) in new (double, double, double)[]
+            {
+                (9, 62, 5.6),
+                (11, 85, 6.6),
+                (12.5, 48, 5),
+                (30, 55, 7),
+                (32, 80, 6),
+                (31, -60, 6.5),
+                (11, -70, 6),
+            }
+        )
+            crystals.Add(Crystal(length).In(Turn(28) * Turn(0, 0, roll) * Move(V(0, 0, z))));
+        gun.Glows.AddRange((V(-1, 0, 21), Colour.Hex(0x2868b0)), (V(0, 0, 50), Colour.Hex(0x2868b0)));
         gun.Coil(Nickel, 17, 26, 3, 2.5, 0.3);
         gun.Barrel(Nickel, 42, 50, 0.9);
         var shard = Profile(0.5, 0.1, (40, 1.2), (43, 3.9), (58, 1.7), (46, 1.5)).Outside(Chamfer(0.05, 3.9, 0.2));
@@ -47,6 +67,12 @@ internal static class Wonders
         gun.Fittings(Brass)
             .Add(Limb(V(1.75, -2.2, 1), 0.28, V(1.75, -2.2, 12), 0.28).Paired())
             .Add(Rod(-3.3, -1, 0.9, -0.3));
+        gun.Fittings(ruby).Add(Ball(V(0, -0.3, -3.2), 0.7)).Add(Rod(2.5, 22, 0.2, 1.75, 1.15).Paired());
+        gun.Fittings(Brass)
+            .Add(
+                Profile(0.2, 0.08, (1, 0), (-2.5, 3), (-1, 3), (8, 0)).In(Turn(0, 0, -62) * Move(V(1.3, 1, 0))).Paired()
+            );
+        gun.Glows.Add((V(0, 0, 22), Colour.Hex(0x902010)));
         var vane = Slab(-0.3, 0.3, 0.4, 1.15, 0.4).Around(4);
         Turning(gun, 200, () => gun.Spend(gun.Fittings(Brass).Add(vane.Along(14.5, 22, 4)), 700));
         gun.PistolGrip(Ivory, -4.1, 3.4, 18);
@@ -62,9 +88,11 @@ internal static class Wonders
     public static void Tesla(GunDesign gun)
     {
         var spark = Radiant(0x4030c8, 0xc0c8ff);
-        gun.Furniture(Walnut).Add(Slab(0, 16, -4.8, 2.4, 2.5, 0.7)).Add(Slab(14, 39, -6.2, -4, 2, 0.9), 0.8);
+        gun.Furniture(Walnut)
+            .Add(Slab(0, 16, -4.8, 2.4, 2.5, 0.7).Outside(Chamfer(1.3, 2.4)))
+            .Add(Slab(14, 39, -6.2, -4, 2, 0.9), 0.8);
         gun.Body(Brass)
-            .Add(Slab(-0.5, 0.5, -5, 2.6, 2.7, 0.4).Along(0.6, 15.6, 2))
+            .Add(Slab(-0.5, 0.5, -5, 2.6, 2.7, 0.4).Along(0.6, 15.6, 2).Outside(Chamfer(1.4, 2.6)))
             .Add(Rod(-0.4, 0.4, 3.9).Along(17, 36, 2))
             .Add(Pin(V(-2.4, -0.8, 5.5), 2, 0.5))
             .Cut(Pin(V(-3.1, -0.8, 5.5), 1.6, 0.4));
@@ -74,6 +102,8 @@ internal static class Wonders
             .Add(Rod(17, 36, 2.3))
             .Add(Ball(V(0, 0, 49), 2))
             .Add(Limb(V(-3.2, 1.5, 0), 0.7, V(-3.6, 3.6, 0), 0.8).Along(10, 13.4, 3));
+        gun.Coil(spark, 21, 32, 3, 3.7, 0.2);
+        gun.Glows.AddRange((V(-3.4, 2.6, 12), Colour.Hex(0x4838a8)), (V(0, 0, 49), Colour.Hex(0x6858e0)));
         gun.Coil(Copper, 18.6, 34.4, 10, 2.8, 0.52);
         gun.Coil(Ivory, 38.5, 43.5, 4, 1.2, 0.65);
         gun.Barrel(Copper, 36, 47.5, 0.7);
@@ -113,6 +143,10 @@ internal static class Wonders
             .Add(Slab(29, 73, 1, 1.5, 0.8))
             .Add(Slab(29, 73, -1.5, -1, 0.8));
         gun.Fittings(Copper).Add(Hoop(0, 2.8, 0.4).In(Turn(0, 90) * Move(V(2.5, -0.6, 21.5))).Paired());
+        gun.Fittings(tide).Add(Rod(3, 17, 0.24, 2.55, 2.05).Paired()).Add(Hoop(-1, 2, 0.24, -0.5));
+        gun.Body(Enamel(0xa8aca4))
+            .Add(Slab(-0.4, 0.4, -5, 3.4, 2.85, 0.3).Along(1.6, 11.2, 2).Outside(Chamfer(1.8, 3.4)));
+        gun.Glows.AddRange((V(-2, -0.6, 21.5), Colour.Hex(0x188868)), (V(0, 0, 60), Colour.Hex(0x188868)));
         var yoke = Union(Hoop(0, 4, 0.35), Slab(-0.9, 0.9, 3.6, 4.7, 0.8, 0.3).Around(4));
         Turning(gun, 70, () => gun.Spend(gun.Fittings(Copper).Add(yoke.Along(46, 62, 3)), 1400));
         gun.Cell(tide, Parkerised, Turn(10) * Move(V(0, -4.2, 17.5)), 12, 2.6);
@@ -124,6 +158,9 @@ internal static class Wonders
         Primed(gun, 15, 2.6);
         gun.Hip += V(1, -1, 1);
     }
+
+    private static Shape Crystal(double length) =>
+        p => Max(Max(Abs(p.X) + Abs(p.Z) - Min(1, ((float)length - p.Y) * 0.5f), -p.Y), p.Y - (float)length) * 0.65f;
 
     private static void Turning(GunDesign gun, float degreesPerSecond, Action describe)
     {

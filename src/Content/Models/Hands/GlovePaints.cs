@@ -39,7 +39,7 @@ internal static class GlovePaints
         var s =
             panel < 0
                 ? Leather(spot)
-                : new(LinearRgb(0x4c4435) * (1 + weave * 0.06f + grain * 0.2f), 0.85f, weave * 0.003f);
+                : new(LinearRgb(0x554b39) * (1 + weave * 0.06f + grain * 0.2f), 0.85f, weave * 0.003f);
         s.Height += crease * 0.025f + Ramp(-0.45, -0.3, pastHem) * 0.06f + Ramp(0.1, -0.1, panel) * 0.06f;
         s.Height -= Abs(Clouds(p * V(1, 1, 2.5), 3, 2)) * 0.32f;
         s.Stain(LinearRgb(0x1d1a15), Ramp(-0.2, 0.7, dirt + (1 - spot.Open) * 0.7) * 0.7f);
@@ -61,7 +61,7 @@ internal static class GlovePaints
         var p = spot.P;
         var (twill, nap) = (Sin((p.X + p.Y + p.Z) * 14), Clouds(p, 0.25, 2));
         var s = new Coating(
-            LinearRgb(0x3b4238) * (1 + twill * 0.12f + nap * 0.4f),
+            LinearRgb(0x3e4439) * (1 + twill * 0.12f + nap * 0.4f),
             0.9f,
             twill * 0.004f + Clouds(p, 1.5, 2) * 0.07f
         );

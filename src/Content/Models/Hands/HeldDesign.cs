@@ -14,6 +14,7 @@ public class HeldDesign
     private static readonly Grade FurnitureGrade = new("furniture", 0.23f, 150, TakesCamouflage: true);
     private static readonly Grade FittingsGrade = new("fittings", 0.15f, 120, TakesCamouflage: false);
     private static readonly Grade DetailGrade = new("detail", 0.09f, 110, TakesCamouflage: false);
+    private static readonly Grade DotGrade = new("dots", 0.05f, 40, TakesCamouflage: false);
 
     private readonly List<Piece> pieces = [];
     private Mover mover;
@@ -44,10 +45,7 @@ public class HeldDesign
     public Grasp RightHand { get; set; } = Grasps.Fist;
 
     /// <summary>The point of the design that lies at its holder's origin.</summary>
-    public Vector3 Origin
-    {
-        get => OriginOnGround ? default : V(0, -3.5, 0).Through(Grip);
-    }
+    public Vector3 Origin => OriginOnGround ? default : V(0, -3.5, 0).Through(Grip);
 
     /// <summary>It is set down as it was described, instead of hanging from its grip.</summary>
     public bool OriginOnGround { get; init; }
@@ -73,6 +71,9 @@ public class HeldDesign
 
     /// <summary>The smallest shapes, such as sights.</summary>
     public Layer Detail(Paint paint) => Layer(DetailGrade, paint);
+
+    /// <summary>Specks, which are meshed by themselves because they would be simplified away beside anything larger.</summary>
+    public Layer Dots(Paint paint) => Layer(DotGrade, paint);
 
     /// <summary>Gives more triangles to a layer whose few shapes repeat many times.</summary>
     public void Spend(Layer layer, int triangles) =>

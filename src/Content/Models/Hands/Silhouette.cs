@@ -37,19 +37,21 @@ public sealed class Silhouette
         Halved(
             (x, y) =>
             {
-                float here = At(x, y);
-                if (here <= Empty)
+                if (At(x, y) <= Empty)
                     return 0;
                 float ink = 0.16f;
                 foreach (var (right, up) in Quadrants)
                 {
                     if (At(x + right * line, y + up * line) <= Empty)
                         return 1;
-                    ink = Max(ink, 0.7f * Ramp(0.002f, 0.005f, here - At(x + right * 2, y + up * 2)));
+                    ink = Max(ink, 0.8f * Ramp(0.0012f, 0.003f, Step(x, y, right * line / 2, up * line / 2)));
                 }
                 return ink;
             }
         );
+
+    /// <summary>How far a point stands above the mean of its neighbours, which a mere slope does not.</summary>
+    private float Step(int x, int y, int right, int up) => 2 * At(x, y) - At(x + right, y + up) - At(x - right, y - up);
 
     private float At(int x, int y) => (uint)x < width && (uint)y < height ? nearness[y * width + x] : Empty;
 

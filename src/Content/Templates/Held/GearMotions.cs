@@ -7,7 +7,7 @@ namespace PaleTide.Content.Templates.Held;
 /// <summary>Swinging, throwing, setting down and drinking. Places are centimetres from the eye.</summary>
 internal static class GearMotions
 {
-    private static readonly Vector3 OutOfSight = V(20, -52, 30);
+    private static readonly Vector3 OutOfSight = V(18, -40, 32);
 
     public static StateGraph Drink =>
         Once(
@@ -27,7 +27,7 @@ internal static class GearMotions
         float end = Equipment.SecondsFor(kind);
         var clip = new Choreography(end).Pose(
             0,
-            kind is EquipmentKind.Grenade or EquipmentKind.C4 ? OutOfSight : V(0, -70, 40),
+            kind is EquipmentKind.Grenade or EquipmentKind.C4 ? OutOfSight : V(0, -46, 48),
             V(30, 0, 0)
         );
         return Once(
@@ -58,16 +58,16 @@ internal static class GearMotions
                 chops
                     ? new Choreography(end)
                         .Pose(0, V(26, -6, 42), V(-15, -15, -22))
-                        .Pose(end * 0.12, V(12, -9, 52), V(38, -28, -14))
-                        .Pose(end * 0.28, V(3, -15, 48), V(66, -34, -6))
-                        .Pose(end * 0.55, V(4, -19, 43), V(62, -34, -6))
+                        .Pose(end * 0.12, V(12, -9, 52), V(32, -42, -8))
+                        .Pose(end * 0.28, V(3, -15, 48), V(60, -52, 0))
+                        .Pose(end * 0.55, V(4, -19, 43), V(58, -52, 0))
                         .Pose(end, OutOfSight, V(95, -40, 0))
                     : new Choreography(end)
-                        .Pose(0, V(27, -4, 40), V(10, 10, -50))
-                        .Pose(end * 0.15, V(6, -6, 50), V(32, -48, -58))
-                        .Pose(end * 0.34, V(-14, -11, 45), V(44, -88, -52))
-                        .Pose(end * 0.55, V(-12, -17, 40), V(52, -88, -42))
-                        .Pose(end, V(5, -55, 28), V(80, -60, -20))
+                        .Pose(0, V(27, -4, 40), V(-5, 25, -35))
+                        .Pose(end * 0.15, V(8, -8, 46), V(22, -35, -5))
+                        .Pose(end * 0.34, V(-10, -12, 43), V(52, -72, 0))
+                        .Pose(end * 0.55, V(-10, -15, 40), V(68, -76, 0))
+                        .Pose(end, V(2, -42, 30), V(95, -70, 0))
             ).ToClip();
     }
 
@@ -85,7 +85,7 @@ internal static class GearMotions
             .Key(Lane.RightHand, (end - 0.13, default), (end - 0.08, Right));
 
     private static Choreography SettingDown(this Choreography clip, double end, Vector3 raised, Vector3 angles) =>
-        clip.Pose(end * 0.28, raised, angles)
-            .Pose(end * 0.55, raised + V(0.5, 0.8, 1), angles + V(-4, 6, 3))
-            .Pose(end, V(0, -72, 66), default);
+        clip.Pose(end * 0.22, raised, angles)
+            .Pose(end * 0.62, raised + V(0.5, 0.8, 1), angles + V(-4, 6, 3))
+            .Pose(end, V(0, -54, 64), default);
 }

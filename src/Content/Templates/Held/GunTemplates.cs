@@ -68,6 +68,16 @@ public static class GunTemplates
             var ejector = CaseEjector.AddTo(rig.Object.AddChild("Port", design.Port * Cm), spent);
             rig.Animator.KeyReached += _ => ejector.Eject();
         }
+        foreach (var (place, colour) in design.Glows)
+            rig.Object.AddChild("Glow", place * Cm)
+                .Add(
+                    new Halo
+                    {
+                        Radius = 0.11f,
+                        Tint = colour,
+                        IsFirstPerson = true,
+                    }
+                );
         return new(
             rig.Animator,
             Muzzle: rig.Object.AddChild("Muzzle", design.Muzzle * Cm),

@@ -20,7 +20,7 @@ internal sealed class Reloading
         (this.design, clip) = (design, new(info.ReloadDelays.Sum()));
         bool isPistol = info.Stance == Stance.Pistol;
         presented =
-            design.Mechanism.HingeCarriesChambers ? (V(-4, isPistol ? 0 : 2, 6), V(-14, -30, 4))
+            design.Mechanism.HingeCarriesChambers ? (V(-4, isPistol ? 1 : 4.5, 8), V(-14, -30, 4))
             : isPistol ? (V(-3, 5, 8), V(-22, -20, -26))
             : (V(-1, 5, 9), V(-14, -24, -20));
         clip.Pose(0, presented.Shift * 0.7f, presented.Angles * 0.7f);

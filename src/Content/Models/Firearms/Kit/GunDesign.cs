@@ -65,6 +65,9 @@ public sealed class GunDesign : HeldDesign
     /// <summary>Where the origin is carried at the hip, from the eye.</summary>
     public Vector3 Hip { get; set; } = V(13, -9.4, 27);
 
+    /// <summary>The places where it glows in the hand, with their colours.</summary>
+    public List<(Vector3 Place, Colour Colour)> Glows { get; } = [];
+
     public Vector3 MuzzlePoint => FromOrigin(Muzzle);
 
     /// <summary>Roughly where it balances, in metres from the grip.</summary>

@@ -15,6 +15,7 @@ public static class Receivers
         public Layer Receiver(Paint paint, double length, double top = 2.7, double half = 1.75)
         {
             gun.Port = V(half, 0.8, length * 0.6);
+            gun.Fittings(Blued).Add(Rod(-0.4, 1, 0.5, top - 1.6)).Cut(Slab(-1, -0.2, top - 1.7, top - 1.5, 1, 0.02));
             string serial =
                 $"{gun.Name.Sum(letter => letter) % 90 + 10} {gun.Name.Sum(letter => letter * 617) % 900000}";
             return gun.Body(paint.Stamped(serial, 0xa8a69e, 9, top - 1.5, 0.5))
@@ -89,8 +90,10 @@ public static class Receivers
                         .Add(Strand((V(0, 0.4, z), 0.5), (V(-3, 0.2, z), 0.38), (knob, 0.32)), 0.2)
                         .Add(Ball(knob, 1), 0.3)
             );
-            gun.Slides(7, knob - Right);
-            (gun.Cycle, gun.Mechanism.SlideTurn) = (Cycle.Bolt, -55);
+
+            // The hand starts under the knob, so that turning it does not lift the arm across the view.
+            gun.Mechanism.OnSlide = new(Grasps.Overhand.In(Turn(0, 0, 60) * Move(knob + V(-1, -1.5, 0))), Mover.Slide);
+            (gun.Cycle, gun.Mechanism.SlideTurn, gun.Mechanism.SlideWay) = (Cycle.Bolt, -42, 7);
         }
 
         /// <param name="handle">Where the left hand takes it.</param>

@@ -27,7 +27,7 @@ public static class Sights
         public void Notch(double z, double foot, double line, Paint? paint = null)
         {
             gun.RearSight = V(0, line, z);
-            gun.Detail(paint ?? Parkerised)
+            gun.Detail(paint ?? Sooted)
                 .Add(
                     Profile(
                         1.05,
@@ -40,14 +40,14 @@ public static class Sights
                     )
                 )
                 .Cut(Box(V(0, line + 0.6, z), V(0.36, 1, 3), 0.06), 0.03);
-            gun.Detail(SightDot).Add(Ball(V(0.7, line - 0.08, z + 0.03), 0.13).Paired());
+            gun.Dots(SightDot).Add(Ball(V(0.7, line - 0.08, z + 0.03), 0.13).Paired());
         }
 
         /// <summary>A ring between two guards.</summary>
         public void Aperture(double z, double foot, double line, Paint? paint = null)
         {
             gun.RearSight = V(0, line, z);
-            gun.Detail(paint ?? Blued)
+            gun.Detail(paint ?? Sooted)
                 .Add(Slab(z - 1.4, z + 1.9, foot - 0.4, foot + 0.5, 1.4))
                 .Add(
                     Profile(1.4, 0.1, (z - 1.3, foot), (z - 0.7, line - 0.5), (z + 0.5, line - 0.5), (z + 1.9, foot)),
@@ -64,7 +64,7 @@ public static class Sights
         public void Blade(double z, double foot, Paint? paint = null)
         {
             double line = gun.RearSight.Y;
-            gun.Detail(paint ?? Parkerised)
+            gun.Detail(paint ?? Sooted)
                 .Add(
                     Profile(
                         0.19,
@@ -75,14 +75,14 @@ public static class Sights
                         (z + 1.8, foot - 0.3)
                     )
                 );
-            gun.Dot(z, SightDot);
+            gun.Dot(z);
         }
 
         /// <summary>A post in a ring, on a tower.</summary>
         public void HoodedPost(double z, double foot, Paint? paint = null)
         {
             double line = gun.RearSight.Y;
-            gun.Detail(paint ?? Blued)
+            gun.Detail(paint ?? Sooted)
                 .Add(
                     Profile(
                         0.55,
@@ -96,7 +96,7 @@ public static class Sights
                 .Add(Rod(z - 0.6, z + 0.7, 1.25, line), 0.2)
                 .Cut(Rod(z - 3, z + 3, 0.98, line), 0.05)
                 .Add(Limb(V(0, line - 1.1, z + 0.1), 0.22, V(0, line - 0.15, z + 0.1), 0.15));
-            gun.Dot(z, SightDot);
+            gun.Dot(z);
         }
 
         /// <summary>An open window with a point of light in it.</summary>
@@ -104,7 +104,7 @@ public static class Sights
         {
             double line = foot + 2.7;
             gun.RearSight = V(0, line, z);
-            gun.Detail(paint ?? Parkerised)
+            gun.Detail(paint ?? Sooted)
                 .Add(
                     Profile(
                         1.5,
@@ -119,8 +119,8 @@ public static class Sights
                 .Cut(Box(V(0, line, z + 2), V(1.65, 1.38, 3), 0.7), 0.06)
                 .Add(Pin(V(0, foot + 0.25, 0), 0.45, 1.8).Along(z - 1.2, z + 0.4, 2));
             gun.Bead = V(0, line, z + 2);
-            gun.Detail(Lit(colour, 0.9f)).Add(Ball(gun.Bead.Value, 0.095));
-            gun.EyeRelief = 22;
+            gun.Dots(Lit(colour, 0.45f)).Add(Ball(gun.Bead.Value, 0.125));
+            gun.EyeRelief = 19;
         }
 
         /// <summary>A telescope in two rings, with turrets.</summary>
@@ -160,14 +160,14 @@ public static class Sights
                 Pin(V(0, foot + 0.3, 0), 0.5, 1.6)
             );
             gun.Spend(gun.Fittings(Blued).Add(mount.Along(middle - 2.6, middle + 2.8, 2)), 400);
-            gun.Fittings(spot => new(LinearRgb(0x1d4a5c) * (0.3f + spot.Open), 0.12f, Metal: 0.9f, Glow: 0.06f))
+            gun.Fittings(spot => new(LinearRgb(0x16343e) * (0.3f + spot.Open), 0.12f, Metal: 0.9f, Glow: 0.03f))
                 .Add(Blob(axis, V(eye - 0.2, eye - 0.2, 0.5)).Along(from + 0.8, to - 0.8, 2));
         }
 
-        private void Dot(double z, Paint paint)
+        private void Dot(double z)
         {
             gun.Bead = gun.RearSight with { Z = (float)z };
-            gun.Detail(paint).Add(Ball(gun.Bead.Value, BeadRadius + z * 0.0012));
+            gun.Dots(SightDot).Add(Ball(gun.Bead.Value, BeadRadius + z * 0.0012));
         }
     }
 }
