@@ -6,7 +6,10 @@ using PaleTide.Content.Templates;
 namespace PaleTide.Playtest.Benches;
 
 /// <summary>The median frame at low and medium graphics, and the most that one at high graphics draws.</summary>
-internal sealed record FrameFigures(double MsLow, double MsMedium, int DrawCalls, int Triangles);
+internal sealed record FrameFigures(double MsLow, double MsMedium, int DrawCalls, int Triangles)
+{
+    public bool IsWithinBudget => this is { MsLow: <= 33, MsMedium: <= 50, DrawCalls: <= 400, Triangles: <= 500_000 };
+}
 
 /// <summary>Times whole frames of play from each of a map's viewpoints, with a crowd between the player and the far wall.</summary>
 internal static class FrameBench

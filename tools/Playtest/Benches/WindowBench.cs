@@ -115,12 +115,9 @@ internal sealed record WindowFigures(
     private const int MemoryNoiseMb = 60;
 
     public bool IsWithinBudget =>
-        this
+        new FrameFigures(FrameMsLow, FrameMsMedium, DrawCalls, Triangles).IsWithinBudget
+        && this
             is {
-                FrameMsLow: <= 33,
-                FrameMsMedium: <= 50,
-                DrawCalls: <= 400,
-                Triangles: <= 500_000,
                 TitleSeconds: <= 2,
                 FirstGameSeconds: <= 45,
                 ColdLoadSeconds: null or <= 10,

@@ -21,7 +21,7 @@ internal static class Outlines
 
     private static readonly Dictionary<string, Sprite> ByGun = Guns.All.ToDictionary(
         gun => gun.WeaponName,
-        gun => Of(Armoury.Named(gun.WeaponName).Fine, Matrix4x4.Identity)
+        gun => Of(Armoury.Named(gun.WeaponName).Coarse, Matrix4x4.Identity)
     );
 
     /// <summary>The melee weapons that are sold, in turn.</summary>

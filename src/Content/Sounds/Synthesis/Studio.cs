@@ -25,7 +25,7 @@ public static class Studio
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = "",
         [CallerFilePath] string file = ""
-    ) => Make(name, file, count, level, synth => [Topped(recipe(synth))], cost: 0.03f);
+    ) => Make(name, file, count, level, synth => [Topped(Trimmed(recipe(synth)))], cost: 0.03f);
 
     public static Sound Loop(
         double level,
@@ -56,6 +56,13 @@ public static class Studio
         [CallerMemberName] string name = "",
         [CallerFilePath] string file = ""
     ) => Make(name, file, 1, level, synth => [.. recipe(synth).Select(Topped)], cost: 1);
+
+    // A tail more than 54 dB down is not heard, and would be half of all the memory that sounds take.
+    private static Signal Trimmed(Signal signal)
+    {
+        float faintest = signal.Peak / 500;
+        return signal.Padded(Array.FindLastIndex(signal.Samples, sample => MathF.Abs(sample) > faintest) + 1);
+    }
 
     // Takes out any offset, and the click that a sound would make by starting or stopping in mid-swing.
     private static Signal Topped(Signal signal) => signal.High(25).Held(0.0004, 0.02);

@@ -54,7 +54,11 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
         Get(asset, static (assets, mesh) => new GpuSurfaceMesh(assets.Device, mesh, assets.Materials));
 
     public GpuScenery? Get(Asset<BakedScenery> asset) =>
-        Get(asset, static (assets, scenery) => new GpuScenery(assets.Device, scenery, assets.Materials));
+        Get(
+            asset,
+            static (assets, scenery) => new GpuScenery(assets.Device, scenery, assets.Materials),
+            releases: true
+        );
 
     public Texture? Get(Asset<Bitmap> asset) =>
         Get(asset, static (assets, bitmap) => Texture.Of(assets.Device, bitmap, tiles: true));
