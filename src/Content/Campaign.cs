@@ -1,5 +1,6 @@
 using PaleTide.Content.Maps;
 using PaleTide.Content.Screens;
+using PaleTide.Content.Templates.Coop;
 
 namespace PaleTide.Content;
 
@@ -42,5 +43,6 @@ public static class Campaign
         {
             Scenes = options.Scenes.UnionBy(Scenes, scene => scene.Key).ToDictionary(),
             Layers = Layers.Matrix,
+            NetworkTemplates = CoopTemplates.All(),
         };
 }

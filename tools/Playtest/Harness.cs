@@ -1,6 +1,7 @@
 using PaleTide.Content;
 using PaleTide.Desktop.Rendering;
 using PaleTide.Engine.Diagnostics;
+using PaleTide.Rooms.Regions;
 
 namespace PaleTide.Playtest;
 
@@ -40,7 +41,12 @@ internal sealed class Harness : IDisposable
 
     /// <summary>The options of the whole game, for <see cref="Campaign.Start"/> or a world of one's own.</summary>
     /// <param name="drawn">Whether the world makes its assets, so that it can be photographed.</param>
-    public WorldOptions Options(bool drawn, int seed = 0, Platform platform = Platform.Desktop) =>
+    public WorldOptions Options(
+        bool drawn,
+        int seed = 0,
+        Platform platform = Platform.Desktop,
+        IRegion? region = null
+    ) =>
         Campaign.Complete(
             new()
             {
@@ -51,6 +57,7 @@ internal sealed class Harness : IDisposable
                     Platform = platform,
                     HasWindow = drawn,
                     Assets = drawn ? Assets : null,
+                    Regions = region is null ? [] : [region],
                 },
             }
         );

@@ -6,6 +6,7 @@ var command = new RootCommand(
 )
 {
     new SoloVerb(),
+    new CoopVerb(),
     new CheckVerb(),
     new BenchVerb(),
     new LoadVerb(),

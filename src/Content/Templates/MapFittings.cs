@@ -1,4 +1,5 @@
 using PaleTide.Content.Screens;
+using PaleTide.Content.Templates.Coop;
 
 namespace PaleTide.Content.Templates;
 
@@ -8,6 +9,8 @@ public static class MapFittings
     public static void Add(SceneDraft draft, MapSettings map)
     {
         PlayScreens.Add(draft);
+        if (draft.IsForRoom)
+            CoopTemplates.Fit(draft, map);
         draft.Require(SoundLibrary.Effects);
         draft.Add("Pools").Add(PoolTemplates.For(map)).Prepare(draft, map);
     }

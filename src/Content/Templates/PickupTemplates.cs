@@ -28,7 +28,7 @@ public static class PickupTemplates
     };
 
     public static Template<PowerUp> PowerUp { get; } =
-        new("PowerUp", root => root.Add(new PowerUp { AllPowerUps = Dress(root, PowerUps, size: 0.9f) }));
+        new("PowerUp", root => root.Add(new PowerUp { AllPowerUps = DressPowerUp(root) }));
 
     public static Template<Loot> Loot { get; } =
         new("Loot", root => root.Add(new Loot { AllPowerUps = Dress(root, Loots, size: 0.5f) }));
@@ -41,6 +41,9 @@ public static class PickupTemplates
                     new Loot { AllPowerUps = Dress(root, Loots.Where(loot => loot.Key == LootKind.Health), size: 0.6f) }
                 )
         );
+
+    public static Dictionary<PowerUpKind, SceneObject> DressPowerUp(SceneObject root) =>
+        Dress(root, PowerUps, size: 0.9f);
 
     private static Dictionary<TKind, SceneObject> Dress<TKind>(
         SceneObject root,

@@ -10,8 +10,8 @@ namespace PaleTide.Content.Templates;
 /// <summary>The player, with the camera and all that can be held before it.</summary>
 public static class PlayerTemplates
 {
-    private const int CriticalHitFactor = 20;
-    private const float Feet = -Sliding.DefaultHeight / 2;
+    public const int CriticalHitFactor = 20;
+    public const float Feet = -Sliding.DefaultHeight / 2;
 
     public static PlayerSounds Sounds { get; } =
         new()

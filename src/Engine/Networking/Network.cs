@@ -65,7 +65,8 @@ public sealed class Network
             ? objects.Create(template, position, rotation ?? Quaternion.Identity, data)
             : throw new InvalidOperationException("Only a member of a room can create an object in it.");
 
-    /// <summary>Destroys a created object on every client. Only its owner and the master client may.</summary>
+    /// <summary>Destroys a created object on every client. Only its owner and the master client may. An object that
+    /// was not created in a room stays.</summary>
     public void Destroy(NetworkView view)
     {
         if (!view.IsMine && !IsMaster)

@@ -4,6 +4,8 @@ namespace PaleTide.Game.Enemies;
 /// <param name="look">Chooses the pool that shows it; without a free member the effect does not take hold.</param>
 public sealed class Affliction(Func<ObjectPooler, Pool<SceneObject>>? look = null, float lookHeight = 0)
 {
+    private const float Longest = 60;
+
     private SceneObject? shown;
     private float time;
 
@@ -11,6 +13,10 @@ public sealed class Affliction(Func<ObjectPooler, Pool<SceneObject>>? look = nul
 
     /// <summary>The damage of each tick.</summary>
     public float Damage { get; private set; }
+
+    /// <summary>Whether a peer's word for a wound is one that a weapon could deal.</summary>
+    public static bool IsSound(float duration, float damage = 0) =>
+        duration is >= 0 and <= Longest && damage is >= 0 and <= short.MaxValue;
 
     /// <summary>Takes hold unless it already has: a second dose neither stacks nor lasts longer.</summary>
     public bool Begin(Enemy victim, float duration, float damage = 0)

@@ -113,9 +113,9 @@ public abstract class Enemy : Behaviour
     }
 
     /// <summary>Applies damage to this copy, just as it is given.</summary>
-    protected internal virtual void TakeDamage(float damage, PlayerBase? attacker)
+    protected internal void TakeDamage(float damage, PlayerBase? attacker)
     {
-        if (!IsAlive)
+        if (!IsAlive || Ignores(damage))
             return;
 
         Health = HealthAfter(damage);
@@ -135,6 +135,8 @@ public abstract class Enemy : Behaviour
     protected float Weigh(float damage) => Rounds.HasInstaKill ? UnderInstaKill(damage) : damage;
 
     protected virtual float UnderInstaKill(float damage) => Damages.Outright;
+
+    protected virtual bool Ignores(float damage) => false;
 
     /// <summary>The kind's own part of <see cref="SetUp"/>.</summary>
     protected abstract void Arm(SpawnPoint spawnPoint);

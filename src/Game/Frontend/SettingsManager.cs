@@ -1,4 +1,5 @@
 using PaleTide.Game.Frontend.Settings;
+using PaleTide.Game.Online.Coop;
 using static PaleTide.Game.Frontend.Settings.SteppedSetting;
 
 namespace PaleTide.Game.Frontend;
@@ -62,7 +63,14 @@ public sealed class SettingsManager : Manager<SettingsManager>
     /// <summary>Stops play and shows the pause menu, unless the match is over or another menu is up.</summary>
     public void PauseGame()
     {
-        if (PlayerBase.Local is not { IsAlive: true } || World.Ui.Menu is not null)
+        // A co-op game goes on behind the menu, so a second request gives the player their hands back.
+        if (GameManager.Current.IsMultiplayer && PauseMenu.Visible)
+        {
+            ResumeButton();
+            return;
+        }
+
+        if (PlayerBase.Local is not ({ IsAlive: true } or { IsSpectating: true }) || World.Ui.Menu is not null)
             return;
         MenuSounds.Next();
         UIManager.Current.Interrupt(PauseMenu, true);
@@ -92,7 +100,13 @@ public sealed class SettingsManager : Manager<SettingsManager>
     public void RestartButton() => Leave(World.Scenes.ActiveIndex);
 
     /// <summary>Returns to the main menu, whose scene brings fresh managers in place of the kept ones.</summary>
-    public void QuitButton() => Leave(GameManager.MenuScene);
+    public void QuitButton()
+    {
+        if (RoomManager.Instance is { } room)
+            room.Quit();
+        else
+            Leave(GameManager.MenuScene);
+    }
 
     /// <summary>Closes the pause menu and its pages.</summary>
     public void ResetManager()

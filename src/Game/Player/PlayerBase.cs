@@ -1,9 +1,11 @@
+using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Player.Controls;
 using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Pickups;
 using PaleTide.Game.Session.Profile;
 using PaleTide.Game.Weapons;
 using PaleTide.Game.Weapons.Explosives;
+using PaleTide.Rooms.Protocol;
 
 namespace PaleTide.Game.Player;
 
@@ -106,12 +108,18 @@ public abstract class PlayerBase : Behaviour, IQuarry
     /// <summary>False once the match has been won.</summary>
     public bool IsVulnerable { get; set; } = true;
 
+    public Standing Standing => new(PlayerName, Wallet.TotalPoints, Score.Kills, Score.Headshots);
+
     /// <summary>Whether the player has a say in what happens.</summary>
     protected virtual bool IsInPlay => IsAlive;
 
     /// <summary>The player of that <see cref="Id"/>; null for <see cref="Nobody"/>, and for one who has left.</summary>
     public static PlayerBase? WithId(int id) =>
         id == 0 ? PlayerController.Instance : World.Current.Network.Find<PlayerBase>(id);
+
+    /// <summary>Inside a remote method, the player of that <see cref="Id"/> if it is the caller's own.</summary>
+    public static PlayerBase? Calling(int id) =>
+        ViewIds.OwnerOf(id) == World.Current.Network.Caller ? WithId(id) : null;
 
     public void TakenDamage(float damage)
     {

@@ -64,7 +64,7 @@ public sealed class PlayerController : PlayerBase
         var rounds = RoundManager.Current;
         rounds.InitiateRestart();
         MapSettings.Current.GameOverCamera.SetActive(true);
-        var standing = new Standing(PlayerName, Wallet.TotalPoints, Score.Kills, Score.Headshots);
+        var standing = Standing;
         UIManager.Current.ShowResults(
             new(rounds.Round, rounds.GameTime, evacuated, [standing, .. rounds.Squad.Dismiss()])
         );

@@ -44,9 +44,15 @@ public sealed class Wallet(PlayerBase player)
             InsufficientPoints();
             return false;
         }
+        Charge(price);
+        return true;
+    }
+
+    /// <summary>Rings a purchase up.</summary>
+    public void Charge(float price)
+    {
         player.PlaySound(player.Sounds.PurchaseSFX);
         LosePoints(price);
-        return true;
     }
 
     public void InsufficientPoints()

@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Coop;
 using PaleTide.Game.Online.Session;
 using PaleTide.Game.Session.Profile;
 
@@ -96,8 +97,10 @@ public sealed class GameManager : Manager<GameManager>
     protected override bool SurvivesLoads => true;
 
     /// <summary>Chooses among values that are the same on the three lower difficulties.</summary>
-    public T ByDifficulty<T>(T usual, T hard, T hardest) =>
-        Difficulty switch
+    public T ByDifficulty<T>(T usual, T hard, T hardest) => ByDifficulty(Difficulty, usual, hard, hardest);
+
+    public static T ByDifficulty<T>(int difficulty, T usual, T hard, T hardest) =>
+        difficulty switch
         {
             HardestDifficulty => hardest,
             HardestDifficulty - 1 => hard,
@@ -118,7 +121,16 @@ public sealed class GameManager : Manager<GameManager>
             LoadOperation.AllowActivation = true;
     }
 
-    /// <summary>Creates the player and the rounds. A map with an intro calls this itself when the intro ends.</summary>
+    /// <summary>Brings this device's player onto the map, in either mode. A map with an intro calls this when it ends.</summary>
+    public void StartSession()
+    {
+        if (IsMultiplayer)
+            PlayerManager.Instance?.InitiatePlayer();
+        else
+            StartSinglePlayerSession();
+    }
+
+    /// <summary>Creates the player and the rounds.</summary>
     public void StartSinglePlayerSession()
     {
         World.Spawn(PlayerTemplate, MapSettings.Current.PlayerSpawnPoint.Position);

@@ -1,7 +1,7 @@
 namespace PaleTide.Game.Session;
 
 /// <summary>What the rules need to know of the map that is being played.</summary>
-public sealed class MapSettings : Manager<MapSettings>
+public sealed class MapSettings : Manager<MapSettings>, IShared
 {
     /// <summary>Where each member of a party stands, from the point that the party arrives at.</summary>
     public static IReadOnlyList<Vector3> Formation { get; } =
@@ -53,8 +53,11 @@ public sealed class MapSettings : Manager<MapSettings>
     public Sound? TeleportSound { get; init; }
     public Sound? StageSound { get; init; }
 
+    private Machine?[] Machines => [VendingMachine, WeaponLocker, Workbench];
+
     public void SetBearTraps() => BearTraps?.PlaceAtRandom(Dice);
 
+    [Remote(Sender.Master)]
     public void RandomizeLocker(Vector3 position, Quaternion rotation)
     {
         PlayTeleportSound();
@@ -80,12 +83,44 @@ public sealed class MapSettings : Manager<MapSettings>
 
     private void SetMachinePositions()
     {
-        foreach (var machine in (Machine?[])[VendingMachine, WeaponLocker, Workbench])
+        if (!World.Network.IsMaster)
+            return;
+
+        if (!GameManager.Current.Supernaturality)
         {
-            if (GameManager.Current.Supernaturality)
-                machine?.PlaceAtRandom(Dice);
-            else
-                machine?.Object.Destroy();
+            NetworkView.Of(this).Call(nameof(RPC_RemoveMachines), Target.AllBuffered);
+            return;
         }
+
+        List<Argument> poses = [];
+        foreach (var machine in Machines)
+        {
+            var place = machine is null ? Object : Dice.Pick(machine.Positions);
+            poses.AddRange(place.Position, place.Rotation);
+        }
+
+        NetworkView.Of(this).Call(nameof(RPC_Randomize), Target.AllBuffered, [.. poses]);
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_Randomize(
+        Vector3 vendingPos,
+        Quaternion vendingRot,
+        Vector3 lockerPos,
+        Quaternion lockerRot,
+        Vector3 workbenchPos,
+        Quaternion workbenchRot
+    )
+    {
+        VendingMachine?.Object.Place(vendingPos, vendingRot);
+        WeaponLocker?.Object.Place(lockerPos, lockerRot);
+        Workbench?.Object.Place(workbenchPos, workbenchRot);
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_RemoveMachines()
+    {
+        foreach (var machine in Machines)
+            machine?.Object.Destroy();
     }
 }

@@ -10,6 +10,8 @@ internal sealed class GunShots(WeaponBase gun)
     private readonly List<Contact> swept = [];
     private SceneObject? wave;
 
+    public bool IsArcing => wave is not null;
+
     private static ObjectPooler Pools => ObjectPooler.Current;
     private SceneObject Eye => gun.Player.View.Eye;
 
@@ -77,13 +79,9 @@ internal sealed class GunShots(WeaponBase gun)
         for (int i = 0; i < Math.Max(gun.Stats.Piercing, 1); i++)
             distance = Cast(direction, ref tally);
 
-        var streaks = gun.Info.Element switch
-        {
-            GunElement.Laser => Pools.LaserVFXs,
-            GunElement.Ice => Pools.FrostbiteVFXs,
-            _ => null,
-        };
-        streaks?.Show(gun.Muzzle, Rotations.Look(Eye.Position + direction * distance - gun.Muzzle));
+        Pools
+            .StreaksOf(gun.Info.Element)
+            ?.Show(gun.Muzzle, Rotations.Look(Eye.Position + direction * distance - gun.Muzzle));
     }
 
     /// <returns>How far it went.</returns>

@@ -73,7 +73,7 @@ public class Melee : HeldItem
             hit.Object.FindAbove<IDamageable>()?.TakeHit(new(Player, HitKind.Melee, Damage));
     }
 
-    private void Wound(HitZone zone, in Contact hit)
+    protected virtual void Wound(HitZone zone, in Contact hit)
     {
         Player.Arsenal.PlayHitMarker();
         Player.PlaySound(HitSounds);

@@ -1,3 +1,5 @@
+using PaleTide.Game.Online.Coop.Players;
+
 namespace PaleTide.Playtest.Piloting;
 
 /// <summary>Keeps a player alive, rich and supplied, so that long goals are in reach. It does nothing else for them.</summary>
@@ -15,7 +17,12 @@ internal sealed class Assist
 
     public void Step()
     {
-        player.Wallet.Points = Math.Max(player.Wallet.Points, Points);
+        // The team-mates' clients hear only of points that are earned.
+        if (!GameManager.Current.IsMultiplayer)
+            player.Wallet.Points = Math.Max(player.Wallet.Points, Points);
+        else if (player.Wallet.Points < Points / 2 && player is PlayerControllerOnline { AllPlayersHere: true })
+            player.Wallet.EarnPoints(Points - player.Wallet.Points);
+
         var slots = player.Arsenal.Slots;
         for (int i = 0; i < slots.Count; i++)
         {

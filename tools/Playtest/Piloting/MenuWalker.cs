@@ -23,6 +23,9 @@ internal sealed class MenuWalker(World world, Device device)
         }
     }
 
+    public IEnumerable<Tick> PastTitle() =>
+        Continue(() => MenuManager.Instance is { } menu && menu.Page != menu.TitleScreen);
+
     /// <summary>Answers a screen that waits for any key, until it has gone.</summary>
     public IEnumerable<Tick> Continue(Func<bool> isThrough)
     {

@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Coop.Players;
 using PaleTide.Playtest.Piloting.Devices;
 using PaleTide.Playtest.Piloting.Errands;
 
@@ -38,7 +39,11 @@ internal sealed class Pilot
         if (script?.MoveNext() == true)
             return;
         script = null;
-        if (PlayerBase.Local is not { IsLive: true, SecondsInPlay: > 0 } player)
+        if (
+            PlayerBase.Local is not { IsLive: true, SecondsInPlay: > 0 } player
+            || RoundManagerBase.Instance is null
+            || player is PlayerControllerOnline { AllPlayersHere: false }
+        )
         {
             device.Rest();
             return;

@@ -12,7 +12,7 @@ internal sealed record SoloRoute(int Map, int Difficulty = 1, int Companions = 0
     {
         IEnumerable<Tick>[] pages =
         [
-            menus.Continue(() => MenuManager.Instance is { } menu && menu.Page != menu.TitleScreen),
+            menus.PastTitle(),
             menus.Choose("Play"),
             menus.Choose("Solo"),
             menus.Select("Carousel", () => Game.SelectedLevel == Map - 1, tapped: "Next map"),

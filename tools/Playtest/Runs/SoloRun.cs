@@ -22,7 +22,11 @@ internal sealed class SoloRun : IDisposable
         this.plan = plan;
         World = Campaign.Start(options);
         Watch = new(World);
-        Pilot = new(World, plan.Scheme, options.Seed) { Errands = Errands, IsAssisted = plan.IsAssisted };
+        Pilot = new(World, plan.Scheme, options.Seed)
+        {
+            Errands = soldier => ErrandsFor(plan.Goal, soldier, () => Kills),
+            IsAssisted = plan.IsAssisted,
+        };
         Pilot.Follow(plan.Route.Steps(World, Pilot.Menus));
     }
 
@@ -76,10 +80,10 @@ internal sealed class SoloRun : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    private IEnumerable<Errand> Errands(Soldier soldier) =>
-        plan.Goal switch
+    public static IEnumerable<Errand> ErrandsFor(Goal goal, Soldier soldier, Func<int> kills) =>
+        goal switch
         {
-            Goal.Death => [new Surrender(soldier, () => Kills >= 3), .. new Habits(soldier).All],
+            Goal.Death => [new Surrender(soldier, () => kills() >= 3), .. new Habits(soldier).All],
             Goal.Evacuation => [new Habits(soldier).Evacuation, .. new Habits(soldier).All],
             _ => new Habits(soldier).All,
         };

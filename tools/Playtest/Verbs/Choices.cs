@@ -11,6 +11,9 @@ internal static class Choices
             .. Atlas.Maps.Select(map => $"{map.Number}"),
         ]);
 
+    public static Option<bool> Assist() =>
+        new("--assist") { Description = "Unkillable, with points and ammunition topped up." };
+
     public static Option<int> Between(string name, int least, int most, int usual)
     {
         var option = new Option<int>(name) { DefaultValueFactory = _ => usual };

@@ -32,10 +32,7 @@ internal sealed class SoloVerb : Verb
     {
         DefaultValueFactory = _ => "keyboard",
     }.AcceptOnlyFromAmong([.. Schemes.Keys]);
-    private readonly Option<bool> assist = new("--assist")
-    {
-        Description = "Unkillable, with points and ammunition topped up.",
-    };
+    private readonly Option<bool> assist = Choices.Assist();
     private readonly Option<string> shots = new("--shots")
     {
         Description = $"Saves what the player sees every {ShotInterval} s.",

@@ -1,3 +1,5 @@
+using PaleTide.Game.Online.Coop.Players;
+
 namespace PaleTide.Content.Screens.Hud;
 
 /// <summary>All that is drawn over a player's view. It holds no state: every widget reads the player or the round.</summary>
@@ -6,7 +8,7 @@ public static class PlayerHud
     /// <summary>Room between the HUD and the edge of the screen.</summary>
     internal const float Margin = 32;
 
-    public static void Add(PlayerBase player)
+    public static Canvas Add(PlayerBase player)
     {
         var canvas = player.Object.AddCanvas("HUD", new() { Layer = ScreenLayers.Hud }, visible: true);
         ScreenTints.AddBeneath(canvas, player);
@@ -26,11 +28,15 @@ public static class PlayerHud
         Reticle.Add(hud, player);
         RoundPanel.Add(hud);
         StatusPanel.Add(hud, player);
-        SquadPanel.Add(hud, player);
+        if (player is PlayerControllerOnline online)
+            InGameScoreBoardOnline.Add(hud, online);
+        else
+            SquadPanel.Add(hud, player);
         WeaponPanel.Add(hud, player);
         Notices.Add(hud, player);
         TouchPanel.Add(hud, player);
         ScreenTints.AddAbove(canvas, player);
+        return canvas;
     }
 
     /// <summary>Type that stays readable over any scene.</summary>

@@ -13,6 +13,14 @@ public readonly record struct BossTraits(
 {
     private static readonly float[] PictureSpeeds = [2.8f, 3.4f, 4.2f, 5, 6];
 
+    public static BossTraits Goatman(int difficulty) =>
+        new(
+            Damage: GameManager.ByDifficulty(difficulty, 60, 75, 90),
+            WalkingSpeed: GameManager.ByDifficulty(difficulty, 3.8f, 4.1f, 4.4f),
+            RunningSpeed: GameManager.ByDifficulty(difficulty, 8.4f, 8.8f, 9.6f),
+            InitializeDelay: 0.2f
+        );
+
     public static BossTraits Solo(BossType type, GameManager game) =>
         type switch
         {
@@ -28,12 +36,7 @@ public readonly record struct BossTraits(
                 RunningSpeed: game.ByDifficulty(5.5f, 5.8f, 6.3f),
                 InitializeDelay: 6
             ),
-            BossType.Goatman => new(
-                Damage: game.ByDifficulty(60, 75, 90),
-                WalkingSpeed: game.ByDifficulty(3.8f, 4.1f, 4.4f),
-                RunningSpeed: game.ByDifficulty(8.4f, 8.8f, 9.6f),
-                InitializeDelay: 0.2f
-            ),
+            BossType.Goatman => Goatman(game.Difficulty),
             BossType.Picture => new(
                 Damage: 1000,
                 WalkingSpeed: PictureSpeeds[game.Difficulty],

@@ -24,7 +24,9 @@ public abstract class DrownerBase : Boss
     protected override float DealDamageDistance => 4.4f;
     protected override int DeathAnimationCount => 4;
 
-    protected virtual void DistanceCheck() => SetMovementAnimations(running: Agent.RemainingDistance > RunDistance);
+    protected bool IsFarOff => Agent.RemainingDistance > RunDistance;
+
+    protected virtual void DistanceCheck() => SetMovementAnimations(running: IsFarOff);
 
     protected override void Arm(SpawnPoint spawnPoint)
     {

@@ -38,7 +38,7 @@ public abstract class GoatmanBase : Boss
     }
 
     /// <summary>Goes to a random open boss point, and stays when there is none.</summary>
-    protected virtual void Teleport()
+    private void Teleport()
     {
         var open = MapSettings
             .Current.BossSpawnpoints.Where(point => point is { Boss: true, IsAvailable: true, IsUnlocked: true })
@@ -47,7 +47,7 @@ public abstract class GoatmanBase : Boss
             WarpTo(Dice.Pick(open).Position);
     }
 
-    protected void WarpTo(Vector3 place)
+    protected virtual void WarpTo(Vector3 place)
     {
         Pools.TeleportVFXs.Show(Position);
         ZombieAnimator.SetBool("attack", false);

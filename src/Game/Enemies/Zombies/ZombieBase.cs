@@ -8,12 +8,13 @@ public abstract class ZombieBase : Enemy
     /// <summary>A gait up to this number is one of the walks; any above it is a run.</summary>
     protected const int WalkAnimationCount = 6;
 
+    protected const float CorpseSeconds = 5;
+    protected const float FuseSeconds = 1.5f;
+
     private const int DeathAnimationCount = 8;
     private const float BarricadeStoppingDistance = 0.5f;
     private const float AttackStoppingDistance = 1.3f;
     private const float BarricadeReach = 2.3f;
-    private const float CorpseSeconds = 5;
-    private const float FuseSeconds = 1.5f;
 
     private readonly Affliction frost = new(pools => pools.IceBlocks);
     private int walkAnimation;

@@ -6,12 +6,11 @@ public abstract class Pickup : Behaviour
     /// <summary>How far above the ground pickups are dropped.</summary>
     public const float HoverHeight = 1.1f;
 
-    private const float SpinSpeed = 160;
-
     /// <summary>The seconds that it has left.</summary>
     public float DestroyTime { get; protected set; }
 
     protected abstract float Lifetime { get; }
+    protected virtual float SpinSpeed => 160;
 
     /// <summary>Takes it for a player, who need not be the one who touched it.</summary>
     public virtual void Interacted(PlayerBase player)

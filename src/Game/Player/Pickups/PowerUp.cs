@@ -38,6 +38,7 @@ public class PowerUp : Pickup
 
     public void SetUpMaxAmmo() => SetUp(PowerUpKind.LeadFest);
 
+    [Remote(Sender.Master)]
     public void SetUpBottle() => SetUp(PowerUpKind.FreePerk);
 
     protected override void GiveTo(PlayerBase player) => player.PowerUps.Receive(CurrentPowerUp);

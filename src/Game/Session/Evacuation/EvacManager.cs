@@ -1,10 +1,13 @@
+using PaleTide.Game.Online.Coop;
+
 namespace PaleTide.Game.Session.Evacuation;
 
 /// <summary>The way to win: once it is called, enemies come without end until its countdown runs out.</summary>
-public sealed class EvacManager : Manager<EvacManager>
+public sealed class EvacManager : Manager<EvacManager>, IShared
 {
     private const float HelicopterSeconds = 15;
     private const float MissionCompleteSeconds = 4;
+    private const int XPPerPartyMember = 500;
 
     public required AudioSource AS { get; init; }
 
@@ -19,31 +22,56 @@ public sealed class EvacManager : Manager<EvacManager>
     /// <summary>The seconds left.</summary>
     public float EvacuationTime { get; private set; }
 
-    /// <summary>Starts the countdown, and says whether it did: a boss round cannot be run from.</summary>
+    private bool CanBeCalled =>
+        RoundManagerBase.Instance is { IsBossRound: false } && !EvacInProgress && !EvacCompleted;
+
+    /// <summary>Starts the countdown for everyone, and says whether it could: a boss round cannot be run from.</summary>
     public bool InitiateEvac()
     {
-        if (RoundManagerBase.Current.IsBossRound || EvacInProgress || EvacCompleted)
+        if (!CanBeCalled)
             return false;
-        if (EvacHelicopter is not null)
-            AS.PlayOnce(ExfilIncomingSounds);
-        (EvacInProgress, EvacuationTime) = (true, EvacTerms.Current.Seconds);
-        RoundManagerBase.Current.SpawnWithoutEnd();
-        Run(EvacCountdown(PlayerBase.Local!));
+        NetworkView.Of(this).Call(nameof(RPC_InitiateEvac), Target.Master);
         return true;
     }
 
     protected override void OnWake() => EvacHelicopter?.SetActive(false);
 
+    // The master answers, since a boss round may have begun while the call was on its way.
+    [Remote(Sender.Anyone)]
+    private void RPC_InitiateEvac()
+    {
+        if (CanBeCalled && World.Network.IsMaster)
+            NetworkView.Of(this).Call(nameof(RPC_BeginEvac), Target.All);
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_BeginEvac()
+    {
+        if (EvacInProgress || PlayerBase.Local is not { } player)
+            return;
+
+        if (GameManager.Current.IsMultiplayer)
+            player.Score.RegisterXP(XPPerPartyMember * RoomManager.PlayerCount);
+        if (EvacHelicopter is not null)
+            AS.PlayOnce(ExfilIncomingSounds);
+        (EvacInProgress, EvacuationTime) = (true, EvacTerms.Current.Seconds);
+        RoundManagerBase.Current.SpawnWithoutEnd();
+        Run(EvacCountdown(player));
+    }
+
     private IEnumerable<Wait> EvacCountdown(PlayerBase player)
     {
         while (true)
         {
-            if (RoundManagerBase.Current.GameFinished)
+            if (RoundManagerBase.Instance is not { GameFinished: false })
                 yield break;
             EvacuationTime = MathF.Max(EvacuationTime - 1, 0);
-            if (player.IsAlive && EvacuationTime <= HelicopterSeconds)
+
+            // A party takes its fallen along.
+            bool canLeave = player.IsAlive || GameManager.Current.IsMultiplayer;
+            if (canLeave && EvacuationTime <= HelicopterSeconds)
                 EvacHelicopter?.SetActive(true);
-            if (player.IsAlive && EvacuationTime == 0)
+            if (canLeave && EvacuationTime == 0)
                 break;
             yield return Wait.Seconds(1);
         }
@@ -61,6 +89,6 @@ public sealed class EvacManager : Manager<EvacManager>
 
         UIManager.Current.ToggleMissionCompleteMenu(false);
         GameManager.Current.Statistics.FinishedGames++;
-        PlayerController.Instance?.GameOver(evacuated: true);
+        RoundManagerBase.Instance?.FinishMatch(evacuated: true);
     }
 }

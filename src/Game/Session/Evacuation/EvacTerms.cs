@@ -1,3 +1,5 @@
+using PaleTide.Game.Online.Coop.Rounds;
+
 namespace PaleTide.Game.Session.Evacuation;
 
 /// <summary>What it takes to call the evacuation, how long it must be waited for, and what it pays.</summary>
@@ -12,5 +14,10 @@ public sealed record EvacTerms(int RequiredZombies, int RequiredPoints, float Se
         new(500, 30000, Seconds: 240, Experience: 2500),
     ];
 
-    public static EvacTerms Current => ByDifficulty[GameManager.Current.Difficulty];
+    public static EvacTerms Current =>
+        RoundManagerOnline.Instance?.Party.EvacTerms ?? ByDifficulty[GameManager.Current.Difficulty];
+
+    /// <summary>In co-op the kills and the points are the whole team's.</summary>
+    public static EvacTerms ForParty(int players) =>
+        new(150 + 50 * players, 15000 + 5000 * players, Seconds: 60 + 60 * players, Experience: 2500);
 }

@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Coop.Rounds;
 using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Session.Evacuation;
@@ -10,8 +11,9 @@ public sealed class Radio : Component, IStation
     /// <summary>What a player still lacks for the evacuation; null when nothing.</summary>
     public static Prompt? Shortfall(PlayerBase player)
     {
-        float kills = EvacTerms.Current.RequiredZombies - player.Score.Kills;
-        float points = EvacTerms.Current.RequiredPoints - player.Wallet.Points;
+        var team = RoundManagerOnline.Instance?.Party;
+        float kills = EvacTerms.Current.RequiredZombies - (team?.TotalKills ?? player.Score.Kills);
+        float points = EvacTerms.Current.RequiredPoints - (team?.TotalPoints ?? player.Wallet.Points);
         return kills > 0 ? new(PromptLine.NeedKills, kills)
             : points > 0 ? new(PromptLine.NeedPoints, points)
             : null;

@@ -1,5 +1,6 @@
 using PaleTide.Game.Enemies.Zombies;
 using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Weapons;
 using PaleTide.Game.Weapons.Effects;
 using PaleTide.Game.Weapons.Explosives;
 using PaleTide.Game.Weapons.Traps;
@@ -88,6 +89,15 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             _ => ExplosionVFXs,
         };
 
+    /// <summary>Null for bullets that leave no streak.</summary>
+    public Pool<SceneObject>? StreaksOf(GunElement element) =>
+        element switch
+        {
+            GunElement.Laser => LaserVFXs,
+            GunElement.Ice => FrostbiteVFXs,
+            _ => null,
+        };
+
     public void PoolClaymores() => Claymores.Grow(World, TrapBatch);
 
     public void PoolBearTraps() => BearTraps.Grow(World, TrapBatch);
@@ -108,7 +118,10 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
     /// <summary>Has a map's load wait for all that its pools may come to hold.</summary>
     public void Prepare(SceneDraft draft, MapSettings map)
     {
-        foreach (var (count, pools) in Effects(map, draft.Application).Concat(SoloOnly(map, zombiesOfAKind: 1)))
+        foreach (
+            var (count, pools) in Effects(map, draft.Application)
+                .Concat(draft.IsForRoom ? CoopOnly(map) : SoloOnly(map, zombiesOfAKind: 1))
+        )
         {
             foreach (var pool in pools.Where(_ => count > 0))
                 pool.Prepare(draft);
@@ -121,7 +134,7 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
     {
         var (map, game) = (MapSettings.Current, GameManager.Current);
         int needed = NeededZombies.First(row => game.MaxZombies <= row.MaxZombies).Needed;
-        var sizes = Effects(map, World.Application).Concat(game.IsMultiplayer ? [] : SoloOnly(map, needed));
+        var sizes = Effects(map, World.Application).Concat(game.IsMultiplayer ? CoopOnly(map) : SoloOnly(map, needed));
         foreach (var (count, pools) in sizes)
         {
             foreach (var pool in pools)
@@ -146,6 +159,14 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (8, [Projectiles, CrossbowBolts, LaserVFXs, FrostbiteVFXs]),
             (20, [MuzzleFlashVFXs]),
             (4, [Loots, TeleportVFXs]),
+            (1, [C4s]),
+        ];
+
+    private (int Count, IPool[] Pools)[] CoopOnly(MapSettings map) =>
+        [
+            (map.Flamers ? EffectCount : 0, [FireAreas]),
+            (3, [ElectricityWaveVFXs]),
+            (EffectCount, [BloodVFXs, MuzzleFlashVFXs]),
         ];
 
     private (int Count, IPool[] Pools)[] SoloOnly(MapSettings map, int zombiesOfAKind) =>
@@ -154,7 +175,6 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
             (map.Rippers ? zombiesOfAKind : 0, [SkinlessZombies]),
             (map.Flamers ? zombiesOfAKind : 0, [FlamerZombies, FireAreas]),
             (6, [Grenades]),
-            (1, [C4s]),
             (3, [PowerUps, PowerUpsRed]),
             Bosses is null ? (0, []) : (BossRoundRules.Of[map.BossType].Pooled, [Bosses]),
         ];

@@ -1,6 +1,6 @@
 namespace PaleTide.Game.Session.Rounds;
 
-/// <summary>What a solo boss round of one type brings.</summary>
+/// <summary>What a boss round of one type brings.</summary>
 /// <param name="Pooled">How many can be in play at once.</param>
 /// <param name="WithZombies">Whether the round's zombies come as well.</param>
 /// <param name="NeedsAvailablePoint">False for those that any unlocked boss point will do for.</param>
@@ -12,6 +12,7 @@ public sealed record BossRoundRules(
     bool NeedsAvailablePoint = true
 )
 {
+    /// <summary>In a solo game.</summary>
     public static IReadOnlyDictionary<BossType, BossRoundRules> Of { get; } =
         new Dictionary<BossType, BossRoundRules>
         {

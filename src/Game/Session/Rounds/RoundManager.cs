@@ -54,10 +54,7 @@ public sealed class RoundManager : RoundManagerBase
     {
         while (Round + 1 < round)
         {
-            Round++;
-            SkinlessRound.Skip(Round);
-            FlamerRound.Skip(Round);
-            BossRound.Skip(Round);
+            SkipRound();
             Values = curve.Grow(Values, Round);
         }
     }
@@ -189,27 +186,11 @@ public sealed class RoundManager : RoundManagerBase
 
     private void BeginRound()
     {
-        CheckRoundExceptions();
-        var boss = IsBossRound ? BossRoundRules.Of[Map.BossType] : null;
-        RequiredBossZombies = boss?.Required ?? 0;
-        RequireZombies(boss is { WithZombies: false } ? 0 : Values.RoundZombieAmount);
+        if (CheckRoundExceptions(Game.WarmWelcome))
+            Game.WarmWelcome = false;
+        Require(IsBossRound ? BossRoundRules.Of[Map.BossType] : null);
         Spawner.ListZombies();
         AnnounceRound();
-    }
-
-    private void CheckRoundExceptions()
-    {
-        SkinlessRound.IsOn = Round == SkinlessRound.Next && Map.Rippers;
-        FlamerRound.IsOn = Round == FlamerRound.Next && Map.Flamers;
-        if (Round != BossRound.Next)
-            return;
-        if (Game.WarmWelcome)
-        {
-            Game.WarmWelcome = false;
-            BossRound.Skip(Round);
-        }
-        else
-            BossRound.IsOn = Map.BossType != BossType.None;
     }
 
     private void RoundIntervalItemRefresh()

@@ -89,6 +89,37 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     protected void AnnounceRound() => RoundBegan?.Invoke();
 
+    /// <summary>Lets the next round go by unplayed.</summary>
+    protected void SkipRound()
+    {
+        Round++;
+        SkinlessRound.Skip(Round);
+        FlamerRound.Skip(Round);
+        BossRound.Skip(Round);
+    }
+
+    /// <summary>Decides the kind of the round that begins, and says whether a boss round was spared.</summary>
+    protected bool CheckRoundExceptions(bool sparesBoss)
+    {
+        SkinlessRound.IsOn = Round == SkinlessRound.Next && Map.Rippers;
+        FlamerRound.IsOn = Round == FlamerRound.Next && Map.Flamers;
+        if (Round != BossRound.Next)
+            return false;
+
+        if (sparesBoss)
+            BossRound.Skip(Round);
+        else
+            BossRound.IsOn = Map.BossType != BossType.None;
+        return sparesBoss;
+    }
+
+    /// <summary>Sets what the round brings: an ordinary one when given no rules.</summary>
+    protected void Require(BossRoundRules? boss)
+    {
+        RequiredBossZombies = boss?.Required ?? 0;
+        RequireZombies(boss is { WithZombies: false } ? 0 : Values.RoundZombieAmount);
+    }
+
     /// <summary>Sets how many zombies the round brings.</summary>
     protected void RequireZombies(int count)
     {

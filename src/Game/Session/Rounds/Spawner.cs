@@ -7,7 +7,7 @@ public sealed class Spawner(RoundManager rounds)
 {
     private readonly HashSet<Enemy> counted = [];
     private readonly List<Zombie> availableZombies = [];
-    private readonly List<SpawnPoint> qualifying = [];
+    private readonly SpawnPicker points = new();
 
     private static MapSettings Map => MapSettings.Current;
     private static ObjectPooler Pools => ObjectPooler.Current;
@@ -55,8 +55,7 @@ public sealed class Spawner(RoundManager rounds)
     }
 
     /// <summary>A random boss point that suits the map's boss; null when none does.</summary>
-    private SpawnPoint? PickBossPoint() =>
-        Pick(Map.BossSpawnpoints, static point => point.Boss, BossRoundRules.Of[Map.BossType].NeedsAvailablePoint);
+    private SpawnPoint? PickBossPoint() => points.ForBoss(BossRoundRules.Of[Map.BossType]);
 
     private void TryBoss(BossRoundRules rules)
     {
@@ -79,7 +78,7 @@ public sealed class Spawner(RoundManager rounds)
         var zombie = PickZombie();
         if (zombie is null || zombie.Object.IsActive)
             return;
-        if (Pick(Map.ZombieSpawnpoints, static point => point.Zombie, mustBeAvailable: true) is not { } point)
+        if (points.ForZombie() is not { } point)
             return;
         rounds.RequiredZombies--;
         BringIn(zombie, rounds.Values.RoundZombieHealth, point);
@@ -96,17 +95,6 @@ public sealed class Spawner(RoundManager rounds)
                 picked = zombie;
         }
         return picked;
-    }
-
-    private SpawnPoint? Pick(IReadOnlyList<SpawnPoint> points, Func<SpawnPoint, bool> serves, bool mustBeAvailable)
-    {
-        qualifying.Clear();
-        for (int i = 0; i < points.Count; i++)
-        {
-            if (serves(points[i]) && points[i].IsUnlocked && (points[i].IsAvailable || !mustBeAvailable))
-                qualifying.Add(points[i]);
-        }
-        return qualifying.Count > 0 ? rounds.Dice.Pick(qualifying) : null;
     }
 
     private void BringIn(Enemy enemy, float health, SpawnPoint point)

@@ -19,6 +19,9 @@ public readonly record struct Blast(float Damage, float Radius, Element Element 
 
     public bool InWater { get; init; }
 
+    /// <summary>Whether some weapon could make it, which a peer's word for one need not be.</summary>
+    public bool IsSound => Damage is >= 0 and <= short.MaxValue && Radius is >= 0 and <= 30 && Enum.IsDefined(Element);
+
     public static Blast Reviving(PlayerBase player) =>
         new(Damages.Outright, Radius: 8)
         {

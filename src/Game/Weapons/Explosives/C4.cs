@@ -6,18 +6,26 @@ public sealed class C4 : Component
     private const float TossForce = 750;
 
     private Blast blast;
+    private Action<Vector3>? detonated;
 
     public required ThrownBody RB { get; init; }
 
     /// <summary>Throws a charge that has been placed and switched on, the way that it faces.</summary>
-    public void SetUp(PlayerBase owner)
+    public void SetUp(PlayerBase owner) =>
+        SetUp(
+            new(Damages.StandardExplosionDamage * 15, Radius: 18) { Owner = owner, PlayerFriendly = true },
+            onDetonated: null
+        );
+
+    public void SetUp(in Blast payload, Action<Vector3>? onDetonated)
     {
-        blast = new(Damages.StandardExplosionDamage * 15, Radius: 18) { Owner = owner, PlayerFriendly = true };
+        (blast, detonated) = (payload, onDetonated);
         RB.Push(Object.Forward * TossForce);
     }
 
     public void Detonate()
     {
+        detonated?.Invoke(Position);
         Explosion.SetOff(Position, blast.Enhanced());
         Object.SetActive(false);
     }

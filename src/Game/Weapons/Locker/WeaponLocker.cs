@@ -4,8 +4,9 @@ namespace PaleTide.Game.Weapons.Locker;
 
 /// <summary>
 /// The box that spins through guns and offers the last. After some uses it laughs instead, pays back, and moves.
+/// In co-op the master client says whose turn it is and where the box goes, and that player's client draws the gun.
 /// </summary>
-public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
+public sealed class WeaponLocker : Manager<WeaponLocker>, IStation, IShared
 {
     public const float Price = 1000;
 
@@ -13,9 +14,13 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
     private const float OfferSeconds = 8;
     private const float LaughSeconds = 6;
     private const int QuickRank = 2;
+    private const int Opened = 0;
+    private const int Taken = 1;
 
     private SceneObject? shown;
     private Routine? sequence;
+    private Routine? cycling;
+    private bool isInUse;
 
     /// <summary>The model of each gun in <see cref="LockerStock"/>, switched off, beneath the carrier.</summary>
     public required IReadOnlyDictionary<string, SceneObject> AllWeapons { get; init; }
@@ -51,6 +56,7 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
     private static IReadOnlyList<SceneObject> Places => MapSettings.Current.WeaponLocker?.Positions ?? [];
 
     private bool IsQuick => Owner?.Rank >= QuickRank;
+    private NetworkView PV => NetworkView.Of(this);
 
     public Prompt? PromptFor(PlayerBase player) =>
         IsAvailable ? new(PromptLine.WeaponLocker, Price)
@@ -62,10 +68,15 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
         if (IsReady && ReceivedWeapon is { } gun)
         {
             player.Arsenal.GetWeapon(gun);
-            CloseIt();
+            PV.Call(nameof(RPC_WeaponLocker), Target.All, Taken, player.Id);
         }
-        else if (IsAvailable && player.Wallet.TryPay(Price))
-            RandomWeaponSequence(player);
+        else if (IsAvailable && player.Wallet.Points < Price)
+            player.Wallet.InsufficientPoints();
+        else if (IsAvailable)
+        {
+            IsAvailable = false;
+            PV.Call(nameof(RPC_WeaponLocker), Target.Master, Opened, player.Id);
+        }
     }
 
     protected override void OnFirstFrame()
@@ -83,16 +94,74 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
             MoveCarrier(StartPosition, rate: 0.2f);
     }
 
-    private void SetUp() => RemainingUses = Dice.Range(7, 14);
+    private void SetUp()
+    {
+        if (PV.IsMine)
+            PV.Call(nameof(RPC_SetUp), Target.All, Dice.Range(7, 14));
+    }
+
+    [Remote(Sender.Master)]
+    private void RPC_SetUp(int uses) => RemainingUses = uses;
+
+    [Remote(Sender.Anyone)]
+    private void RPC_WeaponLocker(int state, int id)
+    {
+        if (PlayerBase.Calling(id) is not { } player)
+            return;
+
+        if (state == Opened && PV.IsMine && !isInUse)
+            PV.Call(nameof(RPC_Open), Target.All, id);
+        else if (state == Taken && isInUse && player == Owner)
+            CloseIt();
+    }
+
+    // Two may ask at once, so only the one who is granted the turn pays.
+    [Remote(Sender.Master)]
+    private void RPC_Open(int id)
+    {
+        if (PlayerBase.WithId(id) is not { } player)
+            return;
+
+        if (player.IsLocal)
+            player.Wallet.Charge(Price);
+        sequence?.Stop();
+        cycling?.Stop();
+        Shut();
+        RandomWeaponSequence(player);
+    }
+
+    [Remote(Sender.Anyone)]
+    private void RPC_ShowResult(string weaponname)
+    {
+        if (
+            !isInUse
+            || Owner is null
+            || PlayerBase.Calling(Owner.Id) is null
+            || ReceivedWeapon is not null
+            || shown == Doll
+        )
+            return;
+
+        cycling?.Stop();
+        IsCycling = false;
+        if (AllWeapons.TryGetValue(weaponname, out var model))
+        {
+            Show(model);
+            ReceivedWeapon = weaponname;
+        }
+        else if (RemainingUses <= 0)
+            Run(LockerDisappears());
+    }
 
     private void RandomWeaponSequence(PlayerBase player)
     {
-        var stock = LockerStock.After(TimesUsed++, Dice);
+        var stock = LockerStock.After(TimesUsed, Dice);
+        TimesUsed += player.IsLocal ? 1 : 0;
         stock.RemoveAll(player.Arsenal.Holds);
         if (Places.Count > 1)
             RemainingUses--;
 
-        (Owner, IsAvailable, IsCycling) = (player, false, true);
+        (Owner, IsAvailable, IsCycling, isInUse) = (player, false, true, true);
         CenterVFX.SetActive(true);
         AS.PlayOnce(OpenSFX);
         WeaponContainer.Position = StartPosition.Position;
@@ -104,7 +173,7 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
     private IEnumerable<Wait> InitiateCycle(List<string> stock, float pace)
     {
         yield return Wait.Seconds(1 / pace);
-        Run(CycleWeapons(stock));
+        cycling = Run(CycleWeapons(stock));
         yield return Wait.Seconds(3 / pace);
         IsCycling = false;
         yield return Wait.Seconds(0.5f);
@@ -123,22 +192,26 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
             yield return Wait.Seconds(SpinGap);
         } while (IsCycling);
 
-        if (RemainingUses > 0)
-            ReceivedWeapon = gun;
-        else
-            Run(LockerDisappears());
+        if (Owner!.IsLocal)
+            PV.Call(nameof(RPC_ShowResult), Target.All, RemainingUses > 0 ? gun : "");
     }
 
     private IEnumerable<Wait> LockerDisappears()
     {
         Show(Doll);
         MapSettings.Current.AS.PlayOnce(LaughSFX);
-        Owner?.Wallet.EarnPoints(Price);
+        if (Owner is { IsLocal: true })
+            Owner.Wallet.EarnPoints(Price);
         yield return Wait.Seconds(LaughSeconds);
 
-        var place = Dice.Pick([.. Places.Where(place => place.Position.DistanceTo(Position) > 0.01f)]);
-        MapSettings.Current.RandomizeLocker(place.Position, place.Rotation);
         Show(null);
+        if (!PV.IsMine)
+            yield break;
+
+        var place = Dice.Pick([.. Places.Where(place => place.Position.DistanceTo(Position) > 0.01f)]);
+        NetworkView
+            .Of(MapSettings.Current)
+            .Call(nameof(MapSettings.RandomizeLocker), Target.All, place.Position, place.Rotation);
         SetUp();
     }
 
@@ -146,12 +219,12 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation
     {
         sequence?.Stop();
         Shut();
-        RunAfter(IsQuick ? 1.2f : 2.4f, () => IsAvailable = true);
+        sequence = RunAfter(IsQuick ? 1.2f : 2.4f, () => IsAvailable = true);
     }
 
     private void Shut()
     {
-        (IsReady, ReceivedWeapon) = (false, null);
+        (IsReady, ReceivedWeapon, isInUse) = (false, null, false);
         LockerAnimator.SetInt("State", 1);
         CenterVFX.SetActive(false);
         Show(null);

@@ -15,17 +15,17 @@ public sealed class BearTrap : Behaviour
 
     public bool IsDetonated { get; private set; }
 
-    public void SetUp(PlayerBase placedBy)
-    {
-        (owner, IsDetonated) = (placedBy, false);
-        AS.PlayVaried(PlantSound);
-    }
+    /// <summary>In co-op, only the client of whoever set it feels the step.</summary>
+    private NetworkView PV => NetworkView.Of(this);
+
+    public void SetUp(PlayerBase placedBy) => PV.Call(nameof(RPC_SetUp), Target.All, placedBy.Id);
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (IsDetonated || other.Object.Find<Enemy>() is not { IsAlive: true } enemy)
+        if (IsDetonated || !PV.IsMine || other.Object.Find<Enemy>() is not { IsAlive: true } enemy)
             return;
-        Detonate();
+
+        PV.Call(nameof(RPC_Detonate), Target.All);
         if (enemy.IsTrappable)
             Catch(enemy);
     }
@@ -42,12 +42,27 @@ public sealed class BearTrap : Behaviour
         owner?.Score.Credit(tally);
     }
 
-    private void Detonate()
+    [Remote(Sender.Owner)]
+    private void RPC_SetUp(int ownerid)
+    {
+        (owner, IsDetonated) = (PlayerBase.Calling(ownerid), false);
+        AS.PlayVaried(PlantSound);
+    }
+
+    [Remote(Sender.Owner)]
+    private void RPC_Detonate()
     {
         IsDetonated = true;
         AS.PlayVaried(DetonateSound);
         ObjectPooler.Current.BloodBurstVFXs.Show(Position + Vectors.Up * 0.8f);
         BearTrapAnimator.SetBool("Close", true);
-        RunAfter(ShutSeconds, () => Object.SetActive(false));
+        RunAfter(ShutSeconds, Vanish);
+    }
+
+    private void Vanish()
+    {
+        Object.SetActive(false);
+        if (PV.IsMine)
+            World.Network.Destroy(PV);
     }
 }

@@ -1,0 +1,36 @@
+using PaleTide.Game.Enemies.Bosses;
+using PaleTide.Game.Online.Coop.Rounds;
+using PaleTide.Game.Player.Pickups;
+
+namespace PaleTide.Game.Online.Coop.Enemies;
+
+/// <summary>The Archura of a co-op game. One that has fallen back makes its stand there.</summary>
+public sealed class SwampMonsterOnline : DrownerBase
+{
+    public override float? RailDamage => 0;
+
+    protected override float MaxHealth => float.MaxValue;
+
+    protected override BossTraits ChooseTraits() =>
+        new(Damage: 90, WalkingSpeed: 3.6f, RunningSpeed: 6.3f, InitializeDelay: 6, CorpseSeconds: 10);
+
+    protected override float UnderInstaKill(float damage) => damage;
+
+    // Once it has fallen back, what is left of its path says nothing of where its target is.
+    protected override bool CanReach(IQuarry target) =>
+        IsFallingBack ? Position.DistanceTo(target.Object.Position) < DealDamageDistance : base.CanReach(target);
+
+    protected override void DistanceCheck()
+    {
+        if (Object.Get<NetworkView>() is { IsMine: true } view)
+            view.Call(nameof(SetMovementAnimations), Target.All, IsFarOff);
+    }
+
+    [Remote(Sender.Master)]
+    protected override void SetMovementAnimations(bool running) => base.SetMovementAnimations(running);
+
+    protected override void RecordDeath() { }
+
+    protected override void PowerUpCheck(PlayerBase? killer) =>
+        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+}

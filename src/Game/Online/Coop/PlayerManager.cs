@@ -1,0 +1,31 @@
+namespace PaleTide.Game.Online.Coop;
+
+/// <summary>A member's own object in a co-op game, which brings their player onto the map.</summary>
+public sealed class PlayerManager : Behaviour
+{
+    private static readonly Vector3[] Offsets = [Vectors.Right, -Vectors.Right, Vectors.Forward, -Vectors.Forward];
+
+    /// <summary>This client's own; null outside a co-op map.</summary>
+    public static PlayerManager? Instance => RoomManager.Instance?.PlayerManager.OrNull();
+
+    public required NetworkView PV { get; init; }
+    public SceneObject? Player { get; private set; }
+
+    /// <summary>Creates the player, once. A map with an intro calls this when the intro ends.</summary>
+    public void InitiatePlayer()
+    {
+        if (!PV.IsMine || Player is not null || !World.Network.InRoom)
+            return;
+
+        // Actor numbers are never used twice, so they pass four in a room that people have left.
+        int place = PV.OwnerActor <= Offsets.Length ? PV.OwnerActor - 1 : GameManager.Current.RoomPlayerID;
+        var position = MapSettings.Current.PlayerSpawnPoint.Position + Offsets[place];
+        Player = World.Network.Create(NetworkTemplates.Player, position, data: PV.Id).Object;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!MapSettings.Current.HasCutscenes)
+            InitiatePlayer();
+    }
+}

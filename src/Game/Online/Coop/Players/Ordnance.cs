@@ -1,0 +1,143 @@
+using PaleTide.Game.Weapons;
+using PaleTide.Game.Weapons.Explosives;
+using PaleTide.Game.Weapons.Traps;
+
+namespace PaleTide.Game.Online.Coop.Players;
+
+/// <summary>
+/// All of a co-op player's that blows up. The master creates grenades, the player lays mines and traps, and a charge
+/// stays on their own client. Every client shows a blast, and the player's own deals its damage.
+/// </summary>
+public sealed class Ordnance : Component
+{
+    private const float GrenadeRadius = 9;
+    private const int TrapsPerPlayer = 6;
+
+    /// <summary>In the air at once. Four launchers cannot keep so many up.</summary>
+    private const int MostGrenades = 48;
+
+    private static readonly Blast Charge = new(Damage: 12000, Radius: 13) { PlayerFriendly = true };
+
+    /// <summary>Negative damage kills a zombie outright.</summary>
+    private static readonly Blast Aura = new(Damage: -10, Radius: 8, Element.Shock) { PlayerFriendly = true };
+
+    private static readonly Dictionary<string, Blast> Shells = new()
+    {
+        ["Titan"] = new(2.25f * Damages.StandardExplosionDamage, Radius: 10),
+        ["Nomad"] = new(1.5f * Damages.StandardExplosionDamage, Radius: 9),
+    };
+
+    private PlayerControllerOnline player = null!;
+
+    /// <summary>The grenade module as the master knows it.</summary>
+    private Element launcherModule;
+
+    private NetworkView PV => player.PV;
+
+    /// <summary>Has the others show a burst of the player's, and returns what it comes to in co-op.</summary>
+    internal Blast Announce(Blast burst)
+    {
+        if (burst.SpawnProtection)
+            PV.Call(nameof(RPC_AuraBurst), Target.Others, 0);
+        else if (burst.Element == Element.Shock)
+            PV.Call(nameof(RPC_Electrocution), Target.Others, player.Perks.Electrocution.OwnsPro);
+        else if (burst.Element == Element.Frost)
+            PV.Call(nameof(RPC_FrostyLimbs), Target.Others, player.Perks.FrostyLimbs.OwnsPro);
+        else
+            TellBlast(Position, burst.InWater);
+        return burst.SpawnProtection ? Aura : burst;
+    }
+
+    internal bool CanDeploy(EquipmentKind kind) =>
+        kind switch
+        {
+            EquipmentKind.Claymore => HasRoomFor<Claymore>(),
+            EquipmentKind.BearTrap => HasRoomFor<BearTrap>(),
+            EquipmentKind.C4 => ObjectPooler.Current.C4s.Get() is not null,
+            _ => true,
+        };
+
+    internal void Deploy(EquipmentKind kind)
+    {
+        var (hand, heading) = (player.View.WithinReach(player.Rig.GrenadePoint.Position), player.View.Heading);
+        switch (kind)
+        {
+            case EquipmentKind.Grenade:
+                PV.Call(nameof(RPC_Grenade), Target.Master, hand, heading, (int)player.Equipment.GrenadeModule);
+                break;
+            case EquipmentKind.Claymore:
+                Lay<Claymore>(NetworkTemplates.Claymore).SetUp(player, player.Equipment.ClaymoreModule);
+                break;
+            case EquipmentKind.BearTrap:
+                Lay<BearTrap>(NetworkTemplates.BearTrap).SetUp(player);
+                break;
+            case EquipmentKind.C4:
+                player.Equipment.CurrentC4 = ObjectPooler.Current.C4s.Show(hand, heading);
+                player.Equipment.CurrentC4?.SetUp(
+                    Charge with
+                    {
+                        Owner = player,
+                    },
+                    place => TellBlast(place, inWater: false)
+                );
+                break;
+        }
+    }
+
+    internal void Launch(WeaponBase gun, Vector3 position, Quaternion rotation)
+    {
+        PV.Call(nameof(RPC_GrenadeModule), Target.Master, (int)player.Equipment.GrenadeModule);
+        PV.Call(nameof(RPC_Launcher), Target.Master, gun.WeaponName, gun.Upgraded, position, rotation);
+    }
+
+    protected override void OnWake() => player = Object.Get<PlayerControllerOnline>();
+
+    // The host drops a member who keeps too many objects, and traps that nothing steps in are kept for good.
+    private bool HasRoomFor<T>()
+        where T : Component =>
+        World.All<T>().ToList().Count(laid => NetworkView.Of(laid).IsMine) < TrapsPerPlayer * RoomManager.PlayerCount;
+
+    private T Lay<T>(string template)
+        where T : Component =>
+        World.Network.Create(template, player.Rig.ClaymorePoint.Position, Object.Rotation).Object.Get<T>();
+
+    private void TellBlast(Vector3 position, bool inWater) =>
+        PV.Call(nameof(RPC_Explosion), Target.Others, position, (int)Element.Standard, inWater);
+
+    [Remote(Sender.Owner)]
+    private void RPC_Grenade(Vector3 pos, Quaternion rot, int module) =>
+        Throw(new(Damages.OfExplosion((Element)module), GrenadeRadius, (Element)module), launcher: false, pos, rot);
+
+    [Remote(Sender.Owner)]
+    private void RPC_GrenadeModule(int module) => launcherModule = (Element)module;
+
+    [Remote(Sender.Owner)]
+    private void RPC_Launcher(string weaponname, bool upgraded, Vector3 pos, Quaternion rot)
+    {
+        if (Shells.TryGetValue(weaponname, out var shell))
+            Throw(shell with { Element = launcherModule }, launcher: true, pos, rot);
+    }
+
+    private void Throw(Blast blast, bool launcher, Vector3 position, Quaternion rotation)
+    {
+        if (!World.Network.IsMaster || !blast.IsSound || World.All<M67Grenade>().ToList().Count >= MostGrenades)
+            return;
+        var grenade = World.Network.Create(NetworkTemplates.Grenade, position, rotation).Object.Get<M67Grenade>();
+        grenade.SetUp(blast with { Owner = player }, launcher);
+    }
+
+    [Remote(Sender.Owner)]
+    private void RPC_AuraBurst(int type) => Show(Position, Element.Shock);
+
+    [Remote(Sender.Owner)]
+    private void RPC_Electrocution(bool electrocutionPro) => Show(Position, Element.Shock);
+
+    [Remote(Sender.Owner)]
+    private void RPC_FrostyLimbs(bool frostyLimbsPro) => Show(Position, Element.Frost);
+
+    [Remote(Sender.Owner)]
+    private void RPC_Explosion(Vector3 pos, int type, bool inWater) => Show(pos, (Element)type, inWater);
+
+    private static void Show(Vector3 position, Element element, bool inWater = false) =>
+        Explosion.SetOff(position, Blast.Harmless with { Element = element, InWater = inWater });
+}
