@@ -17,6 +17,9 @@ public sealed class Arsenal(PlayerBase player)
     /// <summary>Raised when a blow lands, with whether it was critical.</summary>
     public event Action<bool>? HitLanded;
 
+    /// <summary>Raised with the level of the new melee weapon.</summary>
+    public event Action<int>? MeleeUpgraded;
+
     public event Action? Swapped;
 
     public IReadOnlyList<WeaponBase> AllWeapons => player.Rig.AllWeapons;
@@ -109,8 +112,10 @@ public sealed class Arsenal(PlayerBase player)
 
     public void UpgradeMelee()
     {
-        if (!HasBestMeleeWeapon)
-            meleeLevel++;
+        if (HasBestMeleeWeapon)
+            return;
+        meleeLevel++;
+        MeleeUpgraded?.Invoke(meleeLevel);
     }
 
     public void PlayHitMarker(bool critical = false)

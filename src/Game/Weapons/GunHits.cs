@@ -7,6 +7,17 @@ internal sealed class GunHits(WeaponBase gun)
 {
     private const float UpgradeZoneBonus = 0.5f;
 
+    public static float ZoneFactor(HitZoneKind zone, bool isUpgraded)
+    {
+        float bonus = isUpgraded ? UpgradeZoneBonus : 0;
+        return zone switch
+        {
+            HitZoneKind.Head => 3 + bonus,
+            HitZoneKind.Body => 2 + bonus,
+            _ => 1,
+        };
+    }
+
     public void ApplyBulletDamage(in Contact hit, ref Tally tally)
     {
         if (hit.Object.Find<HitZone>() is not { } zone)
@@ -63,14 +74,7 @@ internal sealed class GunHits(WeaponBase gun)
         if (gun.Damage == Damages.Outright)
             return Damages.Outright;
 
-        float bonus = gun.Upgraded ? UpgradeZoneBonus : 0;
-        float zoneFactor = zone switch
-        {
-            HitZoneKind.Head => 3 + bonus,
-            HitZoneKind.Body => 2 + bonus,
-            _ => 1,
-        };
-        return gun.Damage * zoneFactor * (isCritical ? player.Rules.CriticalMultiplier : 1);
+        return gun.Damage * ZoneFactor(zone, gun.Upgraded) * (isCritical ? player.Rules.CriticalMultiplier : 1);
     }
 
     private void ApplyElement(HitZone zone)

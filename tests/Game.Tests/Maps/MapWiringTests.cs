@@ -35,14 +35,17 @@ public sealed class MapWiringTests
                         map.Leads(map.Start, buy.Site.Position + buy.Site.Facing, NavKind.Friend)
                     )
             );
-            if (map.Settings.AvailableDoors is not [var door, ..])
+            var sealedDoors = map.Guide.Doors.Where(pair => !pair.Key.IsForSale && open.Contains(pair.Key.From));
+            Assert.DoesNotContain(sealedDoors, pair => map.Settings.AvailableDoors.Contains(pair.Value));
+            var shut = map.Settings.AvailableDoors.Concat(sealedDoors.Select(pair => pair.Value));
+            if (shut.FirstOrDefault(each => !each.Unlocked) is not { } door)
                 break;
             var site = map.Guide.Doors.Single(pair => pair.Value == door).Key;
             door.Remove();
             open.UnionWith([site.From, site.To]);
         }
 
-        Assert.Equal(map.Plan.Zones.Count, open.Count);
+        Assert.Equal(map.Plan.JoinedTo(map.Plan.Zones[0]).Count, open.Count);
     }
 
     [Theory]
@@ -57,8 +60,9 @@ public sealed class MapWiringTests
             map.Plan.Spawns,
             spawn =>
             {
-                Assert.True(map.Leads(spawn.Site.Position, map.Start, NavKind.Enemy));
-                Assert.Equal(spawn.Barricade is null, map.Leads(map.Start, spawn.Site.Position, NavKind.Friend));
+                var start = map.StartIn(spawn.Zone);
+                Assert.True(map.Leads(spawn.Site.Position, start, NavKind.Enemy));
+                Assert.Equal(spawn.Barricade is null, map.Leads(start, spawn.Site.Position, NavKind.Friend));
             }
         );
     }
@@ -128,6 +132,13 @@ public sealed class MapWiringTests
         public MapSettings Settings => MapSettings.Current;
         public MapPlan Plan => Guide.Plan;
         public Vector3 Start => Plan.SpotsFor(Fixture.PlayerStart).Single().Site.Position;
+
+        /// <summary>Where a player first stands in the area that a zone belongs to.</summary>
+        public Vector3 StartIn(Zone zone) =>
+            Plan.Marked(Piece.Arrival)
+                .Select(site => site.Position)
+                .Prepend(Start)
+                .First(point => Plan.JoinedTo(zone).Any(joined => joined.Contains(point + Vectors.Up * 0.3f)));
 
         public bool Leads(Vector3 from, Vector3 to, NavKind kind)
         {

@@ -13,6 +13,9 @@ internal sealed class Footing(int index, Vector3 centre)
     /// <summary>One bit for each door that has to be open for a player to stand here.</summary>
     public ulong Doors { get; set; }
 
+    /// <summary>Which of the map's areas it lies in, where there are two.</summary>
+    public required int Area { get; init; }
+
     /// <summary>The trigger volumes that a player touches here.</summary>
     public List<Collider> Volumes { get; } = [];
 

@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Weapons;
 
@@ -19,6 +20,24 @@ internal sealed class PlacementCheck(World world, MapPlan plan, Findings finding
     {
         foreach (var spot in plan.Spots.Where(spot => spot.Fixture is not (Fixture.Note or Fixture.Helicopter)))
             CheckGround($"the place for {spot.Fixture}", spot.Site.Position);
+        foreach (
+            var mark in plan.Marks.Where(mark =>
+                mark.Kind
+                    is Piece.Destructible
+                        or Piece.DigSpot
+                        or Piece.BodyBag
+                        or Piece.RitualArea
+                        or Piece.Plate
+                        or Piece.Collector
+                        or Piece.Arrival
+            )
+        )
+            CheckGround($"the place for {mark.Kind}", mark.Site.Position);
+        foreach (var mark in plan.Marks.Where(mark => mark.Kind is Piece.Dial or Piece.Lever or Piece.Button))
+        {
+            if (!HasWallBehind(mark.Site with { Position = mark.Site.Position - Vectors.Up * 1.8f }))
+                findings.Add($"a {mark.Kind} hangs on no wall", mark.Site.Position);
+        }
         foreach (var spawn in plan.Spawns)
             CheckGround($"a spawn point of {spawn.Zone}", spawn.Site.Position);
         foreach (var wall in plan.WallBuys.Where(wall => !HasWallBehind(wall.Site)))
@@ -51,6 +70,7 @@ internal sealed class PlacementCheck(World world, MapPlan plan, Findings finding
             ground.Distance < 1 - Slack
             && ground.Object.Find<IStation>() is null
             && ground.Object.Find<IDamageable>() is null
+            && ground.Object.FindAbove<QuestPiece>() is null
         )
             findings.Add($"{name} is sunk in {ground.Object.Name}", foot);
     }

@@ -33,15 +33,18 @@ internal sealed class PursuitCheck(World world, Roaming roaming, Findings findin
                     stage,
                     footing,
                     points.FindAll(point =>
-                        point.IsUnlocked || stage.OpenDoors.Exists(door => door.UnlockedSpawnPoints.Contains(point))
+                        point.IsUnlocked
+                        || roaming.Areas.Any(area => area.OpenSpawnpoints.Contains(point))
+                        || stage.OpenDoors.Exists(door => door.UnlockedSpawnPoints.Contains(point))
                     )
                 );
         }
     }
 
-    private static IEnumerable<SpawnPoint> Serving(Footing footing) =>
+    private IEnumerable<SpawnPoint> Serving(Footing footing) =>
         Map
             .ZombieSpawnpoints.Union(Map.BossSpawnpoints)
+            .Where(point => roaming.Areas.Count == 0 || roaming.Areas[footing.Area].Spawnpoints.Contains(point))
             .Where(point =>
                 point.IsAlwaysAvailable
                 || !point.Zombie

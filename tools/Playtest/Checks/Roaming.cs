@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Wiring;
+using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Playtest.Checks;
 
@@ -15,6 +16,7 @@ internal sealed class Roaming
     private readonly Dictionary<(int X, int Z), List<Footing>> columns = [];
     private readonly CharacterController body;
     private readonly Bounds limits;
+    private int area;
 
     public Roaming(PlayerBase player)
     {
@@ -24,15 +26,29 @@ internal sealed class Roaming
             throw new InvalidOperationException("A map with more than 64 doors cannot be checked.");
 
         Doors.ForEach(door => door.BoxCollision.SetActive(false));
-        if (Walk(MapSettings.Current.PlayerSpawnPoint.Position, default) is { } start)
-            FootingAt(start);
-        for (int i = 0; i < Footings.Count; i++)
-            Explore(Footings[i]);
+        var start = ExploreFrom(MapSettings.Current.PlayerSpawnPoint);
+        foreach (var (index, each) in Areas.Index())
+        {
+            area = index;
+            if (start is null || ExploreFrom(each.SpawnPosition) is not { } arrival)
+                continue;
+
+            // That the way out of each area can be worked is proved apart, so here it counts as a step.
+            start.Exits.Add(arrival);
+            arrival.Exits.Add(start);
+            Arrivals.Add(arrival);
+        }
         Doors.ForEach(door => door.BoxCollision.SetActive(true));
         Footings.ForEach(NoteSurroundings);
     }
 
     public List<Door> Doors { get; }
+
+    /// <summary>Empty on a map that is all of a piece.</summary>
+    public IReadOnlyList<MapArea> Areas { get; } = (QuestScript.Instance as TwoAreaScript)?.Areas ?? [];
+
+    /// <summary>Where the party lands in each area that has ground there.</summary>
+    public List<Footing> Arrivals { get; } = [];
 
     /// <summary>With every door open. The first is the start.</summary>
     public List<Footing> Footings { get; } = [];
@@ -81,6 +97,15 @@ internal sealed class Roaming
     private static (int X, int Z) ColumnOf(Vector3 point) =>
         ((int)MathF.Round(point.X / Spacing), (int)MathF.Round(point.Z / Spacing));
 
+    private Footing? ExploreFrom(SceneObject point)
+    {
+        int known = Footings.Count;
+        var first = Walk(point.Position, default) is { } ground ? FootingAt(ground) : null;
+        for (int i = known; i < Footings.Count; i++)
+            Explore(Footings[i]);
+        return first;
+    }
+
     private void Explore(Footing from)
     {
         var (x, z) = ColumnOf(from.Centre);
@@ -114,7 +139,7 @@ internal sealed class Roaming
             columns[ColumnOf(centre)] = floors = [];
         if (floors.Find(floor => MathF.Abs(floor.Centre.Y - centre.Y) < HalfHeight) is { } known)
             return known;
-        Footings.Add(new(Footings.Count, centre));
+        Footings.Add(new(Footings.Count, centre) { Area = area });
         floors.Add(Footings[^1]);
         return Footings[^1];
     }

@@ -29,6 +29,9 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
     /// <summary>Something other than an enemy to shoot at while no enemy is in sight.</summary>
     public Vector3? Mark { get; set; }
 
+    /// <summary>The enemies that an errand wants alive for now.</summary>
+    public Predicate<Enemy>? Spares { get; set; }
+
     public bool IsOutOfAmmunition => !HasRounds(BestLoadedGun());
 
     private WeaponBase Gun => player.Arsenal.EquippedWeapon;
@@ -107,7 +110,7 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
         (Target, untilPick) = (null, PickInterval);
         foreach (var enemy in player.World.All<Enemy>())
         {
-            if (enemy is not { IsAlive: true, IsInitialized: true })
+            if (enemy is not { IsAlive: true, IsInitialized: true } || Spares?.Invoke(enemy) == true)
                 continue;
 
             // Swinging round to another target costs time, so the present one and those near it count as closer.

@@ -117,6 +117,6 @@ internal sealed class Soldier
     {
         task?.Steps.Dispose();
         (task, Legs.Goal, Legs.IsReckless, Gaze, HoldsFire) = (null, null, false, null, false);
-        (Marksman.Wanted, Marksman.Mark) = (null, null);
+        (Marksman.Wanted, Marksman.Mark, Marksman.Spares) = (null, null, null);
     }
 }

@@ -6,6 +6,8 @@ internal enum Goal
     /// <summary>Live through a number of rounds.</summary>
     Rounds,
 
+    /// <summary>Solve the map's quest, through both rewards where there are two.</summary>
+    Quest,
     Evacuation,
 
     /// <summary>Fall, see the results, and come back to the menu.</summary>

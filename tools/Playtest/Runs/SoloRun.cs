@@ -2,6 +2,7 @@ using PaleTide.Content;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Piloting.Errands;
+using PaleTide.Playtest.Piloting.Quests;
 
 namespace PaleTide.Playtest.Runs;
 
@@ -14,6 +15,7 @@ internal sealed class SoloRun : IDisposable
     private const float StallSeconds = 240;
 
     private readonly SoloPlan plan;
+    private readonly QuestWatch quest = new();
     private double lastProgress;
     private Results? results;
 
@@ -68,6 +70,7 @@ internal sealed class SoloRun : IDisposable
             Goal.Rounds => Round >= plan.Rounds
                 && Kills >= plan.Rounds
                 && RoundManager.Instance is { RoundBreak: true },
+            Goal.Quest => QuestWatch.IsSolved,
             Goal.Evacuation => results is { Evacuated: true },
             _ => results is { Evacuated: false } && MenuManager.Instance is not null,
         };
@@ -75,6 +78,7 @@ internal sealed class SoloRun : IDisposable
             GoalMet ? "The goal is met."
             : results is not null && plan.Goal != Goal.Death ? "The pilot has fallen."
             : World.Clock.RealTime - lastProgress > StallSeconds ? $"Nothing has happened for {StallSeconds} s."
+            : plan.Goal == Goal.Quest ? quest.Look(World)
             : null;
     }
 
@@ -84,7 +88,8 @@ internal sealed class SoloRun : IDisposable
         goal switch
         {
             Goal.Death => [new Surrender(soldier, () => kills() >= 3), .. new Habits(soldier).All],
-            Goal.Evacuation => [new Habits(soldier).Evacuation, .. new Habits(soldier).All],
+            Goal.Evacuation => new Habits(soldier).Evacuating,
+            Goal.Quest => new Habits(soldier).Questing,
             _ => new Habits(soldier).All,
         };
 }

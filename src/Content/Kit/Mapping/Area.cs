@@ -28,6 +28,9 @@ public class Area
     public void Spot(Fixture fixture, float x, float z, float yaw = 0) =>
         Map.Plan.Spots.Add(new(Zone, new(At(x, z), yaw), fixture));
 
+    public void Mark(Enum kind, float x, float z, float yaw = 0, float height = 0) =>
+        Map.Mark(kind, At(x, z) + Up * height, yaw);
+
     /// <summary>Zombies climb out of the ground here.</summary>
     public void Grave(float x, float z, float yaw = 0) => Spawn(SpawnKind.Rising, x, z, yaw);
 

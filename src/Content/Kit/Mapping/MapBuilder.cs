@@ -72,6 +72,8 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
         DoorStyle? style = null
     ) => Plan.Doors.Add(new(from, to, new(position, yaw), width, Wall.DoorHeight, price, style ?? DoorStyle.Junk));
 
+    public void Mark(Enum kind, Vector3 position, float yaw = 0) => Plan.Marks.Add(new(kind, new(position, yaw)));
+
     /// <summary>The first view is the map's preview, and where the game-over camera stands.</summary>
     public void Viewpoint(string name, Vector3 eye, float yaw, float pitch = 0) =>
         Plan.Viewpoints.Add(new(name, eye, yaw, pitch));

@@ -13,6 +13,7 @@ public sealed class MapPlan
     public List<SpawnSite> Spawns { get; } = [];
     public List<WallBuySite> WallBuys { get; } = [];
     public List<Spot> Spots { get; } = [];
+    public List<Mark> Marks { get; } = [];
     public List<Viewpoint> Viewpoints { get; } = [];
     public List<Solid> Solids { get; } = [];
     public List<Lamp> Lamps { get; } = [];
@@ -21,6 +22,17 @@ public sealed class MapPlan
     public Bounds Reach { get; internal set; } = Bounds.Empty;
 
     public IEnumerable<Spot> SpotsFor(Fixture fixture) => Spots.Where(spot => spot.Fixture == fixture);
+
+    public IEnumerable<Site> Marked(Enum kind) => Marks.Where(mark => mark.Kind.Equals(kind)).Select(mark => mark.Site);
+
+    /// <summary>A zone, and all that doors join to it.</summary>
+    public HashSet<Zone> JoinedTo(Zone zone)
+    {
+        HashSet<Zone> joined = [zone];
+        while (Doors.Find(door => joined.Contains(door.From) != joined.Contains(door.To)) is { } next)
+            joined.UnionWith([next.From, next.To]);
+        return joined;
+    }
 
     public Zone? ZoneAt(Vector3 point) => Zones.Find(zone => zone.Contains(point));
 }
@@ -32,7 +44,13 @@ public readonly record struct Site(Vector3 Position, float Yaw)
 }
 
 /// <summary>A door or a heap of debris. Its site faces from the first zone into the second.</summary>
-public sealed record DoorSite(Zone From, Zone To, Site Site, float Width, float Height, float Price, DoorStyle Style);
+public sealed record DoorSite(Zone From, Zone To, Site Site, float Width, float Height, float Price, DoorStyle Style)
+{
+    /// <summary>The price of a door that only a puzzle opens.</summary>
+    public const float Sealed = float.PositiveInfinity;
+
+    public bool IsForSale => Price != Sealed;
+}
 
 /// <summary>A boarded opening. Its site faces out of the zone.</summary>
 public sealed record BarricadeSite(Zone Zone, Site Site);

@@ -78,6 +78,9 @@ public sealed record Wall
             new(Zone, fixture == Fixture.Note ? Facing(at, 0.03f, 1.8f) : Facing(at, FixtureSetBack), fixture)
         );
 
+    /// <summary>Marks a place on its face.</summary>
+    public void Mark(Enum kind, float at, float height = 1.7f) => Map.Plan.Marks.Add(new(kind, Facing(at, 0, height)));
+
     /// <summary>Stands a prop with its back to the wall.</summary>
     public void Place(Prop prop, float at)
     {

@@ -36,17 +36,8 @@ internal static class Doors
         closed.Add(new Interactable { Type = Surface.Wood });
         closed.Add(new NavObstacle { Centre = Up * size.Y / 2, Size = size });
 
-        var volume = closed.AddChild("Volume");
-        (volume.Tag, volume.Layer) = (Tags.Door, Layers.PlayerVolume);
-        volume.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = Up * 1.3f,
-                Size = V(size.X - 0.4, 2.6, size.Z + 2.2),
-            }
-        );
-        HangPrice(closed, site);
+        if (site.IsForSale)
+            PutUpForSale(closed, site, size);
 
         return root.Add(
             new Door
@@ -61,8 +52,18 @@ internal static class Doors
         );
     }
 
-    private static void HangPrice(SceneObject closed, DoorSite site)
+    private static void PutUpForSale(SceneObject closed, DoorSite site, Vector3 size)
     {
+        var volume = closed.AddChild("Volume");
+        (volume.Tag, volume.Layer) = (Tags.Door, Layers.PlayerVolume);
+        volume.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Up * 1.3f,
+                Size = V(size.X - 0.4, 2.6, size.Z + 2.2),
+            }
+        );
         var sign = closed.AddChild("Price", V(0, 1.95, site.Style.IsDebris ? 0 : Faces.Half));
         sign.LocalRotation = Rotations.Euler(0, 0, site.Price % 7 - 3);
         sign.Add(new SurfaceRenderer { Mesh = Sign });

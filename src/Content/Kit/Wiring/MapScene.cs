@@ -10,7 +10,7 @@ namespace PaleTide.Content.Kit.Wiring;
 public sealed class MapScene
 {
     // A player's origin is the middle of their capsule.
-    private const float PlayerLift = 1.35f;
+    internal const float PlayerLift = 1.35f;
 
     // A zone's zombies also come for a player who is this near it, on the same floor.
     private const float SpawnReach = 4;
@@ -111,7 +111,7 @@ public sealed class MapScene
                 AllBarricades = [.. barricades.Values],
                 AvailableBarricades = [.. Where(barricades, site => site.Zone == Start)],
                 AvailableWallBuys = [.. Where(wallBuys, site => site.Zone == Start)],
-                AvailableDoors = [.. Where(doors, site => site.From == Start || site.To == Start)],
+                AvailableDoors = [.. Where(doors, site => site.IsForSale && (site.From == Start || site.To == Start))],
                 VendingMachine = fixtures.PerkMachine,
                 WeaponLocker = fixtures.WeaponBox,
                 Workbench = fixtures.Workbench,
@@ -127,7 +127,7 @@ public sealed class MapScene
         MapFittings.Add(Draft, settings);
     }
 
-    private static IEnumerable<T> Where<TSite, T>(Dictionary<TSite, T> built, Func<TSite, bool> test)
+    internal static IEnumerable<T> Where<TSite, T>(IReadOnlyDictionary<TSite, T> built, Func<TSite, bool> test)
         where TSite : notnull => built.Where(pair => test(pair.Key)).Select(pair => pair.Value);
 
     // Either side may be the one that is still shut, so a door frees both.
@@ -137,7 +137,8 @@ public sealed class MapScene
         door.UnlockedBarricades.AddRange(Where(barricades, site => zones.Contains(site.Zone)));
         door.UnlockedWallBuys.AddRange(Where(wallBuys, site => zones.Contains(site.Zone)));
         door.UnlockedDoors.AddRange(
-            Where(doors, site => zones.Contains(site.From) || zones.Contains(site.To)).Except([door])
+            Where(doors, site => site.IsForSale && (zones.Contains(site.From) || zones.Contains(site.To)))
+                .Except([door])
         );
     }
 

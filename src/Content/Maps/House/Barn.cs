@@ -52,6 +52,8 @@ internal static class Barn
         room.North.Window(27, Frames.Sash, height: 1.3f, sill: 3.7f);
         room.North.Window(31.5f, Frames.Sash, height: 1.3f, sill: 3.7f);
         room.West.WallBuy(15, Goods.C4);
+        room.South.Mark(Piece.Dial, 35.2f);
+        room.Mark(Piece.Collectible, 30.9f, 22.4f);
         room.East.Spot(Fixture.PerkMachine, 14.5f);
         room.South.Spot(Fixture.Workbench, 26.6f);
         room.Spot(Fixture.Barrel, 39, 22.9f);

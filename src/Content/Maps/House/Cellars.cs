@@ -24,11 +24,15 @@ internal static class Cellars
         room.Viewpoint("Cellar stairs", -2.4f, 6.4f, yaw: 52, pitch: 0);
         room.South.Barricade(10, Approach.Closet(Styles.CoalHole));
         room.North.Barricade(6, Approach.Closet(Styles.CoalHole));
-        room.West.Door(8.5f, zones.Strongroom, 2000, DoorStyle.Riveted(0x5C7068));
+        room.West.Door(8.5f, zones.Strongroom, DoorSite.Sealed, DoorStyle.Riveted(0x5C7068));
         room.East.Doorway(15, width: 3);
         map.Debris(zones.Cellar, zones.Barn, room.At(15, 15), yaw: 90, width: 3, price: 1250);
         room.South.WallBuy(5.6f, Goods.Melee);
         room.South.Spot(Fixture.AmmoStash, 0.6f);
+        room.West.Spot(Fixture.Workbench, 11.4f);
+        room.West.Mark(Piece.Button, 6.7f);
+        room.East.Mark(Piece.Dial, 12.4f);
+        room.Mark(Piece.Destructible, 7.6f, 12.4f);
         room.East.Spot(Fixture.WeaponBox, 10.2f);
         room.Spot(Fixture.Barrel, 14.1f, 5.9f);
         room.BossSpawn(0.5f, 9, yaw: 90);
@@ -63,7 +67,6 @@ internal static class Cellars
         room.Viewpoint("Strongroom", -4.7f, 7.6f, yaw: -76);
         room.South.Barricade(-9.6f, Approach.Closet(Styles.CoalHole, side: -1));
         room.West.WallBuy(9, Goods.Phantom);
-        room.North.Spot(Fixture.Workbench, -7.4f);
         room.West.Spot(Fixture.Note, 7);
 
         room.North.Place(Containers.CrateStack(), at: -10.1f);
@@ -80,6 +83,7 @@ internal static class Cellars
         );
         room.North.Hang(Hangings.Noticeboard(2.2f), at: -7.4f, height: 2.3f);
         room.West.Place(Containers.Trunk().With(Lamps.Candles(4, 2), Up * 0.73f), at: 7.1f);
+        room.North.Place(Furniture.Table(2, 0.8f).With(Oddments.Row(1.6f), Up * Furniture.TableTop), at: -7.6f);
         room.Place(Remains.Shroud(), -8.9f, 10.1f, yaw: 6);
         room.Beams(2);
         room.Cobwebs();
@@ -92,6 +96,7 @@ internal static class Cellars
         room.South.Barricade(20.4f, Approach.Closet(Styles.Tunnel, side: -1));
         room.Spot(Fixture.BearTraps, 24.6f, 16.1f, yaw: 180);
         room.North.WallBuy(20.4f, Goods.Grenades);
+        room.Mark(Piece.Collectible, 17.2f, 13.6f);
         foreach (float x in new[] { 17.9f, 22.9f, 26.8f })
             room.Place(Roofs.Shoring(3.7f, Zone.CeilingHeight), x, 15, yaw: 90);
         room.North.Hang(Hangings.Shelf(0.7f, Lamps.Lantern(6)), at: 18.7f, height: 2);

@@ -36,6 +36,25 @@ internal static class FarmNotes
         )
     );
 
+    public static readonly Note Wiring = new(
+        new("Tom's wiring", "Le câblage de Tom", "A fiação do Tom", "El cableado de Tom", "Tom'un tesisatı"),
+        "27.10",
+        new Phrase(
+            "Ruth, if I am not here: the metal door in the cellar opens to the four buttons. GREEN on the landing, RED in the hall, BLUE in the cellar, and AMBER in the kitchen. A wrong one does no harm.",
+            "Ruth, si je ne suis pas là : la porte en métal de la cave s'ouvre avec les quatre boutons. VERT sur le palier, ROUGE dans l'entrée, BLEU à la cave, puis ORANGE dans la cuisine. Une erreur est sans conséquence.",
+            "Ruth, se eu não estiver aqui: a porta de metal do porão abre com os quatro botões. VERDE no patamar, VERMELHO na entrada, AZUL no porão e AMARELO na cozinha. Errar não faz mal.",
+            "Ruth, si no estoy: la puerta de metal del sótano se abre con los cuatro botones. VERDE en el rellano, ROJO en el vestíbulo, AZUL en el sótano y ÁMBAR en la cocina. Equivocarse no importa.",
+            "Ruth, ben yoksam: bodrumdaki metal kapı dört düğmeyle açılır. Sahanlıkta YEŞİL, holde KIRMIZI, bodrumda MAVİ, sonra mutfakta SARI. Yanlış basmanın zararı yok."
+        ),
+        new Phrase(
+            "Leave the three dials alone. I turned them all to green and woke inside the substation fence, and only its levers brought me home. Since then there are valves glowing about the farm, and growths that only a grenade will shift, and a font in the yard that drinks the dead.",
+            "Ne touche pas aux trois cadrans. Je les ai tous mis au vert et je me suis réveillé dans le poste électrique ; seuls ses leviers m'ont ramené. Depuis, des lampes luisent dans la ferme, il pousse des choses que seule une grenade déloge, et une vasque dans la cour boit les morts.",
+            "Não mexa nos três mostradores. Pus todos no verde e acordei dentro da subestação; só as alavancas de lá me trouxeram de volta. Desde então há válvulas brilhando pela fazenda, crostas que só saem com granada e uma pia no pátio que bebe os mortos.",
+            "No toques los tres diales. Los puse todos en verde y desperté dentro de la subestación; solo sus palancas me trajeron de vuelta. Desde entonces hay válvulas que brillan por la granja, costras que solo quita una granada y una pila en el patio que se bebe a los muertos.",
+            "Üç kadrana dokunma. Hepsini yeşile çevirdim, gözümü trafo merkezinde açtım; beni ancak oradaki kollar geri getirdi. O günden beri çiftlikte lambalar parlıyor, yalnız el bombasıyla sökülen urlar bitiyor, avluda da ölüleri içen bir kurna var."
+        )
+    );
+
     public static readonly Note LastEntry = new(
         new(
             "Tom's last entry",

@@ -22,6 +22,7 @@ internal static class FrontRooms
         hall.East.Door(14.5f, zones.Kitchen, 750, Styles.HouseDoor);
         hall.North.Barricade(-0.8f, Approach.Behind(Farmyard.Woodpile()));
         hall.West.WallBuy(8.2f, Goods.Ranger);
+        hall.West.Mark(Piece.Button, 10.6f);
         hall.BossSpawn(-1.5f, 10, yaw: 180);
         map.Debris(zones.Hall, zones.Upstairs, hall.At(1.85f, 4.7f), yaw: 0, width: 3, price: 1000);
         map.Place(
@@ -73,6 +74,7 @@ internal static class FrontRooms
     {
         room.Viewpoint("Parlour", -6.2f, 10.2f, yaw: -40, pitch: 6);
         room.Spot(Fixture.PlayerStart, -7.8f, 12.6f, yaw: -20);
+        room.Mark(Piece.Arrival, -7.8f, 12.6f);
         room.North.Barricade(-8.2f, Approach.Behind(Farmyard.Privy(), side: -1));
         room.South.Doorway(-7, width: 3.5f);
         room.East.WallBuy(11.3f, Goods.Sable);
@@ -113,6 +115,7 @@ internal static class FrontRooms
         room.South.Barricade(-10.4f, Approach.FromTheEarth);
         room.South.Window(-6, Styles.Window);
         room.East.WallBuy(5.7f, Goods.Grenades);
+        room.Mark(Piece.Collectible, -7.9f, 0.9f, height: Furniture.TableTop);
 
         float top = Furniture.TableTop;
         room.South.Place(

@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 using PaleTide.Game.Frontend.Overlays;
 
@@ -18,7 +19,8 @@ public sealed class HouseMap : MapRecipe
     public override int Number => 1;
     public override string Title => "House";
     public override MapRules Rules { get; } = new(BossType.Skeleton, Rippers: true);
-    public override IReadOnlyList<Note> Notes => [FarmNotes.OnTheDoor, FarmNotes.Diary, FarmNotes.LastEntry];
+    public override IReadOnlyList<Note> Notes =>
+        [FarmNotes.OnTheDoor, FarmNotes.Diary, FarmNotes.Wiring, FarmNotes.LastEntry];
 
     public override Sky Sky { get; } =
         new(
@@ -32,12 +34,16 @@ public sealed class HouseMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Relief = (x, z) => Ramp(46, 100, Hypot(x - 12, z - 2)) * 9 * Pattern.World(V(x, 0, z) * 0.03f, 2),
+            Relief = (x, z) =>
+                Ramp(46, 100, Min(Hypot(x - 12, z - 2), Hypot(x - 34, z + 34) + 26))
+                * 9
+                * Pattern.World(V(x, 0, z) * 0.03f, 2),
             Trails =
             [
                 new(3.6f, IsRutted: true, (13, -70), (16, -30), (17, -17), (18.5f, -8), (24, -1), (31, 3), (32, 8)),
                 new(2, IsRutted: false, (18, -8), (9, -7.5f), (2, -7), (0, -3)),
                 new(1.8f, IsRutted: false, (15, 4), (19, 2.5f), (23, -1)),
+                new(3, IsRutted: false, (24, -27), (36, -27), (37, -37), (24, -37), (24, -27)),
                 new(1.2f, IsRutted: false, (-1, 17), (-2, 23), (3, 30)),
             ],
         };
@@ -52,9 +58,11 @@ public sealed class HouseMap : MapRecipe
         var scullery = Kitchens.Describe(map, zones);
         var tunnel = Cellars.Describe(map, zones, scullery);
         Barn.Describe(map, zones, tunnel);
-        Substation.Describe(map);
+        Substation.Describe(map, zones.Substation);
         Countryside.Describe(map);
     }
+
+    protected override void Populate(MapScene scene) => HouseQuest.Populate(scene);
 }
 
 /// <summary>The parts of the farm that open one by one.</summary>
@@ -67,4 +75,5 @@ internal sealed class Zones(MapBuilder map)
     public Zone Cellar { get; } = map.Zone("Cellar");
     public Zone Barn { get; } = map.Zone("Barn");
     public Zone Strongroom { get; } = map.Zone("Strongroom");
+    public Zone Substation { get; } = map.Zone("Substation");
 }

@@ -18,6 +18,7 @@ internal static class Kitchens
         room.East.Barricade(14.2f, Approach.FromTheEarth);
         room.North.Window(12, Frames.Sash, sill: 1.4f, height: 1.7f);
         room.East.WallBuy(10.6f, Goods.Armour);
+        room.North.Mark(Piece.Dial, 10.2f);
         room.Spot(Fixture.BearTraps, 4.6f, 12.4f, yaw: 60);
         map.Debris(zones.Kitchen, zones.Cellar, room.At(11.55f, 10.2f), yaw: 270, width: 3.1f, price: 1000);
         map.Place(Stairs.Banister(room.At(3.65f, 11.75f), room.At(10.9f, 11.75f), Balustrade.Plain));
@@ -43,6 +44,8 @@ internal static class Kitchens
         room.South.Window(12.2f, Styles.Window);
         room.South.WallBuy(9.2f, Goods.Cottonmouth);
         room.West.Spot(Fixture.PerkMachine, 6);
+        room.South.Mark(Piece.Button, 4.5f);
+        room.North.Spot(Fixture.Note, 4.4f);
         room.Spot(Fixture.Barrel, 14.1f, 0.9f);
 
         float top = Furniture.TableTop;

@@ -25,6 +25,7 @@ internal static class Upstairs
         }
         landing.North.Window(-0.6f, Frames.Sash, width: 2.4f, height: 2.3f, sill: 0.9f);
         landing.South.Window(0, Styles.Window);
+        landing.South.Mark(Piece.Button, -2.3f);
         landing.South.Hang(Lamps.Sconce(), at: 2.4f, height: 2.5f);
         landing.North.Place(Furniture.Table(1.2f, 0.5f).With(Lamps.Candles(), Up * Furniture.TableTop), at: 2.3f);
         landing.Hang(Lamps.Chandelier(2.3f, 11), -0.8f, 8.2f);
@@ -44,6 +45,7 @@ internal static class Upstairs
         room.North.Window(-10.4f, Styles.Window);
         room.East.Spot(Fixture.PerkMachine, 10.6f);
         room.BossSpawn(-7.5f, 12, yaw: 90);
+        room.Mark(Piece.Collectible, -9.7f, 12.4f, height: 0.73f);
 
         room.West.Place(Bedding.Bed(), at: 12.4f);
         room.West.Place(Furniture.Cabinet(0.7f, 0.85f, 1, 2).With(Lamps.Lantern(6, 9), Up * 0.85f), at: 10.8f);
@@ -91,6 +93,7 @@ internal static class Upstairs
         room.South.Doorway(7.4f, width: 2.6f);
         room.North.Window(7.4f, Styles.Window);
         room.West.Spot(Fixture.WeaponBox, 11);
+        room.Mark(Piece.Destructible, 10.9f, 10.8f);
         room.North.Spot(Fixture.Note, 9.6f);
 
         room.Beams(3);

@@ -31,6 +31,8 @@ internal static class Yard
         lawn.Grave(33, -14.5f);
         drive.Grave(20, 6, yaw: 180);
         lawn.BossSpawn(26, -12);
+        lawn.Mark(Piece.Collector, 10, -9);
+        lawn.Mark(Piece.Destructible, 36, -15.6f);
         lawn.Spot(Fixture.Helicopter, 32.5f, -7, yaw: 270);
         lawn.Spot(Fixture.BearTraps, 38.6f, -15.4f, yaw: 315);
         lawn.Spot(Fixture.Barrel, 12.6f, -9.8f);

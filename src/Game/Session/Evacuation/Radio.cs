@@ -4,7 +4,7 @@ using PaleTide.Game.Player.Stations;
 namespace PaleTide.Game.Session.Evacuation;
 
 /// <summary>Calls the evacuation for a player who has killed and saved enough. The points are not spent.</summary>
-public sealed class Radio : Component, IStation
+public class Radio : Component, IStation
 {
     private const int CallXP = 250;
 
@@ -19,12 +19,12 @@ public sealed class Radio : Component, IStation
             : null;
     }
 
-    public Prompt? PromptFor(PlayerBase player) =>
+    public virtual Prompt? PromptFor(PlayerBase player) =>
         EvacManager.Current is { EvacInProgress: false, EvacCompleted: false }
             ? Shortfall(player) ?? new(PromptLine.CallEvac)
             : null;
 
-    public void Use(PlayerBase player)
+    public virtual void Use(PlayerBase player)
     {
         if (EvacManager.Current.InitiateEvac())
             player.Score.RegisterXP(CallXP);

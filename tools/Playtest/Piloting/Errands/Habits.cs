@@ -4,6 +4,7 @@ using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Session.Evacuation;
 using PaleTide.Game.Weapons;
 using PaleTide.Playtest.Piloting.Devices;
+using PaleTide.Playtest.Piloting.Quests;
 
 namespace PaleTide.Playtest.Piloting.Errands;
 
@@ -38,7 +39,23 @@ internal sealed class Habits(Soldier soldier)
         );
 
     /// <summary>The most pressing first.</summary>
-    public IEnumerable<Errand> All =>
+    public IEnumerable<Errand> All => Around([]);
+
+    /// <summary>The habits, with the quest taking the place of idling.</summary>
+    public IEnumerable<Errand> Questing
+    {
+        get
+        {
+            var quester = new Quester(soldier);
+            return [.. quester.Preparations, .. Around(quester.Errands)];
+        }
+    }
+
+    /// <summary>A vehicle has to be put together first.</summary>
+    public IEnumerable<Errand> Evacuating =>
+        [Evacuation, .. Player.World.All<Vehicle>().ToList().Count > 0 ? Questing : All];
+
+    private IEnumerable<Errand> Around(IEnumerable<Errand> work) =>
         [
             new Purchase<WallBuy>(
                 soldier,
@@ -72,6 +89,7 @@ internal sealed class Habits(Soldier soldier)
                 "bear traps",
                 () => Player.Equipment.BearTraps.IsOwned || !CanSpare(0) ? null : MapSettings.Current.BearTraps?.Object
             ),
+            .. work,
             new Repair(soldier),
             new Hunt(soldier),
             new TakeStand(soldier),

@@ -1,4 +1,5 @@
 using PaleTide.Game.Player.Stations;
+using PaleTide.Game.Weapons;
 
 namespace PaleTide.Playtest.Piloting.Errands;
 
@@ -9,8 +10,12 @@ internal sealed class Shopping<T>(Soldier soldier, string deed, Func<string?> wa
 {
     private Trip<T>? trip;
 
+    /// <summary>The gun to have in hand there, when it matters.</summary>
+    public Func<WeaponBase?>? Gun { get; init; }
+
     public override IEnumerable<Tick> Run()
     {
+        Soldier.Marksman.Wanted = Gun?.Invoke();
         foreach (var tick in Use(trip!, () => ware() is not null))
             yield return tick;
 
