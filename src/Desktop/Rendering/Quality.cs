@@ -7,6 +7,7 @@ namespace PaleTide.Desktop.Rendering;
 /// <param name="DetailReach">Multiplies the distance at which small scenery is still drawn.</param>
 /// <param name="Lights">How many moving lights are drawn.</param>
 /// <param name="ParticleShare">How many of an effect's particles are drawn.</param>
+/// <param name="FineFigures">How many figures get their finest level. In a crowd, the nearest hide the rest.</param>
 /// <param name="Silhouettes">How many figures cast their own shape; the rest have a round shadow.</param>
 /// <param name="MirrorSteps">The coarse steps in the search for what water reflects.</param>
 internal sealed record Quality(
@@ -16,6 +17,7 @@ internal sealed record Quality(
     float DetailReach,
     int Lights,
     float ParticleShare,
+    int FineFigures,
     int Silhouettes,
     int MirrorSteps
 )
@@ -29,10 +31,21 @@ internal sealed record Quality(
             DetailReach: 0.6f,
             Lights: 2,
             ParticleShare: 0.5f,
+            FineFigures: 3,
             Silhouettes: 0,
             MirrorSteps: 3
         ),
-        new(1, 1440, HasRelief: true, DetailReach: 1, Lights: 3, ParticleShare: 0.8f, Silhouettes: 4, MirrorSteps: 10),
+        new(
+            1,
+            1440,
+            HasRelief: true,
+            DetailReach: 1,
+            Lights: 3,
+            ParticleShare: 0.8f,
+            FineFigures: 5,
+            Silhouettes: 4,
+            MirrorSteps: 10
+        ),
         new(
             1.5f,
             1620,
@@ -40,6 +53,7 @@ internal sealed record Quality(
             DetailReach: 1.6f,
             Lights: 4,
             ParticleShare: 1,
+            FineFigures: 40,
             Silhouettes: 16,
             MirrorSteps: 12
         ),

@@ -66,12 +66,16 @@ internal sealed class ModelPass(Device device)
     public void Draw(Frame frame, bool firstPerson)
     {
         device.SetState(Blend.Opaque, testsDepth: true, culls: true);
+        int fineFigures = 0;
         foreach (var seen in Seen)
         {
             var renderer = seen.Renderer;
             if (renderer.IsFirstPerson != firstPerson)
                 continue;
-            var level = seen.Model.Levels[firstPerson ? 0 : LevelOf(seen, frame.View)];
+            var levels = seen.Model.Levels;
+            int detail = firstPerson ? 0 : LevelOf(seen, frame.View);
+            bool isFineFigure = detail == 0 && renderer.Skeleton is not null && levels.Length > 1;
+            var level = levels[isFineFigure && ++fineFigures > frame.Quality.FineFigures ? 1 : detail];
             level.Bind();
             var pattern = renderer.Camouflage is null ? null : frame.Assets.Get(renderer.Camouflage.Pattern);
             Prepare(frame, seen, ModelShading.Plain);
