@@ -1,5 +1,7 @@
 using PaleTide.Content.Models.Firearms;
+using PaleTide.Content.Models.Hands;
 using PaleTide.Content.Tables;
+using PaleTide.Content.Templates.Held;
 using PaleTide.Game.Tests.Player;
 
 namespace PaleTide.Game.Tests.Models;
@@ -55,5 +57,24 @@ public class GunDesignTests
 
         Assert.InRange(design.Distance(design.Muzzle), -0.2f, 2.1f);
         Assert.True(design.Distance(design.Muzzle + Vectors.Forward * 12) > 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllGuns))]
+    public void A_reload_takes_the_magazine_away_and_is_over_when_the_rounds_go_in(string name)
+    {
+        var (info, pose) = (Guns.Named(name), new HeldPose());
+        var reload = GunTemplates.Dress(new(name), info).Animator.Graph.FindState("Reload")!.Clip!;
+
+        float furthest = 0;
+        for (int percent = 0; percent <= 100; percent++)
+        {
+            reload.Apply(pose, percent / 100f, 1);
+            furthest = Math.Max(furthest, pose[Lane.Magazine].Y);
+        }
+
+        Assert.Equal(info.ReloadDelays.Sum(), reload.Seconds, 3);
+        Assert.True(furthest > 0.3f);
+        Assert.True(pose[Lane.Magazine].Length() + pose[Lane.Action].Length() < 0.01f);
     }
 }

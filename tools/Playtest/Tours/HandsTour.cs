@@ -1,3 +1,4 @@
+using PaleTide.Content.Effects;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps;
 using PaleTide.Content.Models.Firearms;
@@ -83,9 +84,14 @@ internal sealed class HandsTour(Harness harness, Album album, World world, Scene
         Take("Idle", 0.3f, dressing.Hip);
         Take("Aim", 0.3f, dressing.Aimed);
         animator.SetBool("Aim", false);
+        root.LocalPosition = dressing.Hip;
         Play(0.3f);
         animator.Play("Fire");
+        var flash = Gunfire.StandardFlash.DressOn(new("Flash"));
+        eye.AddChild(flash)
+            .Place(eye.Get<Camera>().FirstPersonToWorld(dressing.Muzzle.Position), dressing.Muzzle.Rotation);
         Take("Idle", info.Standard.FireDelay > 0.7f ? 0.5f : 0.04f, dressing.Hip);
+        flash.Destroy();
         foreach (float share in (float[])[0.25f, 0.12f, 0.25f, 0.33f])
             Take("Reload", share * info.ReloadDelays.Sum(), dressing.Hip);
         Take("Run", 0.6f, dressing.Hip);

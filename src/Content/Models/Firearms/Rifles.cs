@@ -47,7 +47,7 @@ internal static class Rifles
         gun.CockingHandle(gun.Receiver(Blued, 26), 22.6, 9);
         gun.Lower(Parkerised, 25.5);
         gun.MagazineWell(Parkerised, 17.4);
-        gun.BoxMagazine(Plastic(0x7a4220), 17.4, 20, bend: 32);
+        gun.BoxMagazine(Plastic(0x5a3820), 17.4, 20, bend: 32);
         gun.ForeEnd(Redwood, 26.6, 46.4, -3.8, 0.9);
         gun.Body(Parkerised)
             .Add(Slab(26, 47, -0.2, 3.2, 1.85, 1.3))

@@ -12,7 +12,7 @@ internal static class Wonders
 {
     public static void Frostbite(GunDesign gun)
     {
-        var (ice, white) = (Radiant(0x1860b0, 0xb0e8ff), Enamel(0x7c8c9a));
+        var (ice, white) = (Radiant(0x1860b0, 0xb0e8ff), Enamel(0x3e5266));
         gun.Body(white)
             .Add(Lathe(default, (-2, 1.2), (0, 2.6), (3, 3.1), (12, 3.1), (14, 2.2)))
             .Add(Lathe(default, (29, 2.2), (31, 3.1), (38, 2.8), (43, 1.6)))

@@ -119,7 +119,7 @@ public static class Sights
                 .Cut(Box(V(0, line, z + 2), V(1.65, 1.38, 3), 0.7), 0.06)
                 .Add(Pin(V(0, foot + 0.25, 0), 0.45, 1.8).Along(z - 1.2, z + 0.4, 2));
             gun.Bead = V(0, line, z + 2);
-            gun.Dots(Lit(colour, 0.45f)).Add(Ball(gun.Bead.Value, 0.125));
+            gun.Dots(Lit(colour, 0.45f)).Add(Ball(gun.Bead.Value, 0.17));
             gun.EyeRelief = 19;
         }
 
