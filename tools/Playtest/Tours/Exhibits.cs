@@ -39,6 +39,8 @@ internal static class Exhibits
             new("station barrel", FuelDrum.Dress),
             new("station note", PinnedNote.Dress),
             new("station helicopter", root => Helicopter.Dress(root)),
+            .. Trinkets.PowerUps.Select(each => new Exhibit($"pickup {each.Key}", root => each.Value.Dress(root))),
+            .. Trinkets.Loots.Select(each => new Exhibit($"pickup {each.Key}", root => each.Value.Dress(root))),
         ];
 
     public static IEnumerable<Exhibit> All =>

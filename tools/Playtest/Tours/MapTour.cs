@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps;
+using PaleTide.Content.Models.Stations;
 
 namespace PaleTide.Playtest.Tours;
 
@@ -9,13 +10,31 @@ internal static class MapTour
 {
     private const float CornerInset = 0.24f;
 
+    /// <summary>Shown at every one of their places at once, so that a clash with the scenery can be seen.</summary>
+    private static readonly (Fixture, Action<SceneObject>)[] Fixtures =
+    [
+        (Fixture.PerkMachine, PerkCabinet.Dress),
+        (Fixture.WeaponBox, root => SeaChest.Dress(root)),
+        (Fixture.Workbench, GunsmithsBench.Dress),
+        (Fixture.BearTraps, TrappersRack.Dress),
+        (Fixture.AmmoStash, AmmoCrates.Dress),
+        (Fixture.Barrel, FuelDrum.Dress),
+        (Fixture.Note, PinnedNote.Dress),
+        (Fixture.Radio, FieldRadio.Dress),
+    ];
+
     public static void Run(Harness harness, Album album, int number)
     {
         var map = Atlas.Map(number);
         var camera = new Camera();
         using var world = harness.Stage(draft =>
         {
-            map.BuildPlace(draft);
+            var scene = map.BuildPlace(draft);
+            foreach (var (fixture, dress) in Fixtures)
+            {
+                foreach (var place in scene.PlacesFor(fixture))
+                    dress(place);
+            }
             draft.Add("Camera").Add(camera);
         });
         using var _ = world.Enter();
