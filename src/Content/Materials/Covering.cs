@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace PaleTide.Content.Materials;
 
 /// <summary>
-/// The recipe for a surface material. Declare one as a static field of any class in this folder; it is painted only
-/// for the maps that use it. Grain runs along u, and up is +v. Keep its features small and even: whatever is big
+/// The recipe for a surface material. Declare one as a static field of any class here or beside a map; it is painted
+/// only for the maps that use it. Grain runs along u, and up is +v. Keep its features small and even: whatever is big
 /// enough to be seen repeating belongs in the baked weathering.
 /// </summary>
 public sealed class Covering
@@ -28,14 +28,19 @@ public sealed class Covering
 
     /// <summary>A cut-out, whose texels keep their coverage in <see cref="Texel.Gloss"/>.</summary>
     public Covering(Func<Texel[]> draw, [CallerMemberName] string name = "")
+        : this(draw, draw, name) { }
+
+    private Covering(Func<Texel[]> draw, Delegate recipe, string name)
     {
+        // A map's own coverings follow its folder, and need not mind what other maps call theirs.
+        string[] folder = recipe.Method.DeclaringType!.Namespace!.Split('.')[2..];
         Under = this;
         material = new(() =>
             new(
-                new($"Covering {name}", () => Pack(draw()))
+                new($"Covering {folder[^1]} {name}", () => Pack(draw()))
                 {
                     Codec = SurfaceTexture.Codec,
-                    Sources = Source.Of("Materials/", "Kit/Shorthand.cs"),
+                    Sources = Source.Of("Materials/", "Kit/Shorthand.cs", $"{string.Join('/', folder)}/"),
                     Cost = 0.1f,
                 }
             )
@@ -52,7 +57,7 @@ public sealed class Covering
         Covering? under = null,
         [CallerMemberName] string name = ""
     )
-        : this(() => Rasterise(painter), name) => (Tile, Under) = (tile, under ?? this);
+        : this(() => Rasterise(painter), painter, name) => (Tile, Under) = (tile, under ?? this);
 
     /// <summary>Metres to a repeat.</summary>
     public float Tile { get; }

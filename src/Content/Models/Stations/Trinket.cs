@@ -19,9 +19,18 @@ public sealed class Trinket(Action<Sketch> draw, int colour, float size)
         root.Add(new Halo { Radius = size * 1.5f, Tint = shine with { A = 0.22f } });
         if (size < Grand)
             return root;
-        root.AddChild("Light", Up * size).Add(new Light { Colour = shine, Intensity = 1.8f, Range = 5 });
+        root.AddChild("Light", Up * size)
+            .Add(
+                new Light
+                {
+                    Colour = shine,
+                    Intensity = 1.8f,
+                    Range = 5,
+                }
+            );
         for (int spark = 0; spark < 5; spark++)
-            root.AddChild("Spark", Heading(spark * 72, 25 * Sin(spark * Tau / 5)) * size * 0.75f).Add(new Halo { Radius = 0.09f, Tint = shine });
+            root.AddChild("Spark", Heading(spark * 72, 25 * Sin(spark * Tau / 5)) * size * 0.75f)
+                .Add(new Halo { Radius = 0.09f, Tint = shine });
         return root;
     }
 }

@@ -45,7 +45,14 @@ public static class Trinkets
     private static void TimesTwo(Sketch k)
     {
         foreach (int side in Sides)
-            k.Beam(V(-0.56, side * 0.21 - 0.16, 0), V(-0.16, side * -0.21 - 0.16, 0), 0.17 + side * 0.005, 0.12, Gold, 0.03);
+            k.Beam(
+                V(-0.56, side * 0.21 - 0.16, 0),
+                V(-0.16, side * -0.21 - 0.16, 0),
+                0.17 + side * 0.005,
+                0.12,
+                Gold,
+                0.03
+            );
         var hook = Enumerable.Range(0, 9).Select(i => V(0.24 - 0.21 * Cos(i * 0.48f), 0.2 + 0.21 * Sin(i * 0.48f), 0));
         Vector3[] stroke = [.. hook, V(0.04, -0.32, 0)];
         k.Tube(stroke, 0.085, 0.085, 8, Gold, SurfacePass.Lightmapped);
@@ -58,16 +65,40 @@ public static class Trinkets
         var bone = Wares.Plain.Tinted(0xE8DCC4);
         k.Ball(V(0, 0.14, 0.06), V(0.34, 0.33, 0.4), bone, SurfacePass.Lightmapped);
         k.Box(V(0, -0.11, -0.16), V(0.36, 0.3, 0.32), bone, 0.1);
-        k.Tube([V(-0.22, -0.14, 0.06), V(-0.19, -0.36, -0.04), V(-0.11, -0.42, -0.25), V(0.11, -0.42, -0.25), V(0.19, -0.36, -0.04), V(0.22, -0.14, 0.06)], 0.05, 0.05, 6, bone);
+        k.Tube(
+            [
+                V(-0.22, -0.14, 0.06),
+                V(-0.19, -0.36, -0.04),
+                V(-0.11, -0.42, -0.25),
+                V(0.11, -0.42, -0.25),
+                V(0.19, -0.36, -0.04),
+                V(0.22, -0.14, 0.06),
+            ],
+            0.05,
+            0.05,
+            6,
+            bone
+        );
         k.Ball(V(0, -0.1, -0.305), V(0.042, 0.065, 0.03), Hardware.Black);
         foreach (int side in Sides)
         {
             k.Ball(V(side * 0.21, -0.07, -0.16), V(0.1, 0.07, 0.13), bone);
             k.Ball(V(side * 0.135, 0.05, -0.255), V(0.105, 0.09, 0.075), Hardware.Black);
             k.Ball(V(side * 0.135, 0.05, -0.315), Grey(0.036), Wares.Glow(V(4, 0.7, 0.4)), SurfacePass.Emissive);
-            k.Tube([V(side * 0.01, 0.1, -0.32), V(side * 0.15, 0.16, -0.3), V(side * 0.27, 0.13, -0.18)], 0.04, 0.035, 6, bone);
+            k.Tube(
+                [V(side * 0.01, 0.1, -0.32), V(side * 0.15, 0.16, -0.3), V(side * 0.27, 0.13, -0.18)],
+                0.04,
+                0.035,
+                6,
+                bone
+            );
             for (int tooth = -3; tooth <= 3; tooth++)
-                k.Box(V(0, side * 0.04 - 0.315, -0.16) + Heading(180 + tooth * 20) * 0.135f, V(0.038, 0.07, 0.035), bone, 0.01);
+                k.Box(
+                    V(0, side * 0.04 - 0.315, -0.16) + Heading(180 + tooth * 20) * 0.135f,
+                    V(0.038, 0.07, 0.035),
+                    bone,
+                    0.01
+                );
         }
     }
 
@@ -81,7 +112,13 @@ public static class Trinkets
         k.Box(Up * 0.4f, V(0.24, 0.17, 0.14), Hardware.Steel, 0.02);
         k.Box(V(0.2, 0.4, 0), V(0.17, 0.19, 0.19), Hardware.Steel, 0.04);
         foreach (int side in Sides)
-            k.Tube([V(-0.08, 0.42, side * 0.03), V(-0.24, 0.39, side * 0.04), V(-0.36, 0.25, side * 0.05)], 0.055, 0.012, 5, Hardware.Steel);
+            k.Tube(
+                [V(-0.08, 0.42, side * 0.03), V(-0.24, 0.39, side * 0.04), V(-0.36, 0.25, side * 0.05)],
+                0.055,
+                0.012,
+                5,
+                Hardware.Steel
+            );
     }
 
     private static void Bomb(Sketch k)
@@ -109,7 +146,10 @@ public static class Trinkets
     {
         for (int coin = 0; coin < 6; coin++)
         {
-            using var _ = coin < 5 ? k.At(V(k.Dice.Spread(0.05f), coin * 0.09 - 0.5, k.Dice.Spread(0.05f))) : k.At(Up * 0.26f, pitch: 90);
+            using var _ =
+                coin < 5
+                    ? k.At(V(k.Dice.Spread(0.05f), coin * 0.09 - 0.5, k.Dice.Spread(0.05f)))
+                    : k.At(Up * 0.26f, pitch: 90);
             k.Lathe(default, 14, Gold, [0, -0.025, 0.3, -0.025, 0.3, 0.025, 0, 0.025]);
             k.Hoop(default, 0.3, 0.04, Gold);
             k.Box(default, V(0.08, 0.08, 0.3), Metals.Brass);
@@ -126,7 +166,12 @@ public static class Trinkets
 
     private static void Shield(Sketch k)
     {
-        static Vector3 Face(float u, float v) => V((u * 2 - 1) * 0.42 * Sqrt(Min(v * 1.7f, 1)), v * (1 - 0.2 * Abs(u - 0.5f)) - 0.5, -0.12 * Sin(u * PI) * Sqrt(v));
+        static Vector3 Face(float u, float v) =>
+            V(
+                (u * 2 - 1) * 0.42 * Sqrt(Min(v * 1.7f, 1)),
+                v * (1 - 0.2 * Abs(u - 0.5f)) - 0.5,
+                -0.12 * Sin(u * PI) * Sqrt(v)
+            );
 
         foreach (int side in Sides)
         {
