@@ -13,11 +13,20 @@ public static class PickupTemplates
         new("Loot", root => root.Add(new Loot { AllPowerUps = Dress(root, Trinkets.Loots) }));
 
     public static Template<Loot> Health { get; } =
-        new("Health", root => root.Add(new Loot { AllPowerUps = Dress(root, Trinkets.Loots.Where(loot => loot.Key == LootKind.Health)) }));
+        new(
+            "Health",
+            root =>
+                root.Add(
+                    new Loot { AllPowerUps = Dress(root, Trinkets.Loots.Where(loot => loot.Key == LootKind.Health)) }
+                )
+        );
 
     public static Dictionary<PowerUpKind, SceneObject> DressPowerUp(SceneObject root) => Dress(root, Trinkets.PowerUps);
 
-    private static Dictionary<TKind, SceneObject> Dress<TKind>(SceneObject root, IEnumerable<KeyValuePair<TKind, Trinket>> trinkets)
+    private static Dictionary<TKind, SceneObject> Dress<TKind>(
+        SceneObject root,
+        IEnumerable<KeyValuePair<TKind, Trinket>> trinkets
+    )
         where TKind : struct, Enum
     {
         root.Layer = Layers.PlayerVolume;
