@@ -9,6 +9,8 @@ public static class PieceLooks
     /// <summary>The colour of all that belongs to a quest.</summary>
     public const int SeaGreen = 0x60F0C0;
 
+    private const float WalkersWidth = 1;
+
     /// <summary>A child that shows a prop, turned to face the same way.</summary>
     public static SceneObject AddModel(this SceneObject parent, Asset<SurfaceMesh> mesh, Vector3 at = default)
     {
@@ -26,9 +28,9 @@ public static class PieceLooks
         glint.Add(new Halo { Radius = size, Tint = Colour.Hex(colour, 0.6f) });
         glint.Add(
             new ParticleEmitter(
-                Styles.Flash(EffectSprites.Star, colour, size: 0.16f, life: 1.3f).Upward(25) with
+                Styles.Flash(EffectSprites.Glow, colour, size: 0.09f, life: 1.3f).Upward(25) with
                 {
-                    Count = 5,
+                    Count = 9,
                     Loops = true,
                     Scatter = Grey(size * 0.4),
                     Speed = (0.1f, 0.3f),
@@ -61,7 +63,7 @@ public static class PieceLooks
         // Tall enough that nobody gets on top.
         var size = V(width, 3, width);
         var bulk = parent.AddChild("Bulk");
-        bulk.Add(new NavObstacle { Centre = Up * size.Y / 2, Size = size });
+        bulk.Add(new NavObstacle { Centre = Up * size.Y / 2, Size = size + V(WalkersWidth, 0, WalkersWidth) });
         bulk.Add(new BoxCollider { Centre = Up * height / 2, Size = size with { Y = height } });
         var guard = bulk.AddChild("Guard");
         guard.Layer = Layers.Fence;

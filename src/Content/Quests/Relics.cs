@@ -39,11 +39,11 @@ public static class Relics
             for (int i = 0; i < 15; i++)
             {
                 float size = 1.25f - Sqrt(i) * 0.24f;
-                using var _ = k.At(Heading(i * 137) * 0.105f * Sqrt(i), i * 137, i * 2.6f, scale: size);
+                using var _ = k.At(Heading(i * 137) * 0.105f * Sqrt(i), i * 137, 12 + i * 2.8f, scale: size);
                 k.Lathe(
                     default,
                     7,
-                    Bone.Shaded(k.Dice.Range(0.55f, 0.9f)),
+                    Masonry.Rubble.Tinted(0x90A8A0).Shaded(k.Dice.Range(0.55f, 1)),
                     [0.22, 0, 0.2, 0.35, 0.16, 0.4, 0.17, 0.7, 0.12, 0.76, 0.115, 1, 0.085, 0.95]
                 );
                 k.Lathe(

@@ -1,3 +1,5 @@
+using PaleTide.Game.Maps.Pieces;
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Online.Coop.Enemies;
 using PaleTide.Game.Online.Coop.Rounds;
 using PaleTide.Game.Session.Evacuation;
@@ -55,6 +57,12 @@ internal sealed class Agreement
                 $"{map.VendingMachine?.Object.Position}, {map.WeaponLocker?.Object.Position}, {map.Workbench?.Object.Position}",
             ["evacuation"] = $"{EvacManager.Instance?.EvacInProgress}",
         };
+        if (QuestScript.Instance is { } quest)
+            facts["quest"] =
+                $"stage {quest.QuestStage}, reward {quest.RewardStage}, area {(quest as TwoAreaScript)?.ActiveArea}";
+        foreach (var piece in world.All<QuestPiece>())
+            facts[$"{piece.Object}"] =
+                $"done {piece.IsDone} {(piece as KillCollector)?.CurrentKills}{(piece as Rotatable)?.Angle}";
         if (WeaponLocker.Instance is { } box)
             facts["box"] = $"{box.Owner?.Id} offered {box.ReceivedWeapon}, {box.RemainingUses} uses left";
 

@@ -2,6 +2,7 @@ using PaleTide.Content;
 using PaleTide.Game.Session.Profile;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Piloting.Errands;
+using PaleTide.Playtest.Piloting.Quests;
 using PaleTide.Playtest.Runs;
 using PaleTide.Rooms.Regions;
 
@@ -28,6 +29,7 @@ internal sealed class CoopRun : IDisposable
     /// <summary>The round whose traffic is measured, in a run that gets so far.</summary>
     private const int BusyRound = 10;
 
+    private readonly QuestWatch quest = new();
     private static readonly string[] Nicknames = ["Ana", "Bruno", "Ceren", "Didier"];
 
     private readonly CoopPlan plan;
@@ -93,6 +95,7 @@ internal sealed class CoopRun : IDisposable
             Goal.Rounds => Round >= plan.Rounds
                 && Kills >= plan.Rounds
                 && Playing.TrueForAll(seat => seat.Rounds is { RoundBreak: true }),
+            Goal.Quest => Playing.TrueForAll(seat => seat.Read(() => QuestWatch.IsSolved)),
             _ => Playing.TrueForAll(seat =>
                 seat is { IsInMenu: true, Results: { } results }
                 && results.Evacuated == (plan.Goal == Goal.Evacuation)
@@ -111,6 +114,8 @@ internal sealed class CoopRun : IDisposable
             Ending ??= "The goal is met.";
         else if (Time - lastProgress > StallSeconds)
             Ending = $"Nothing has happened for {StallSeconds} s.";
+        else if (plan.Goal == Goal.Quest && Playing is [var first, ..])
+            Ending ??= first.Read(() => quest.Look(first.World));
     }
 
     public void Dispose()

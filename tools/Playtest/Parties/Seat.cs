@@ -20,6 +20,12 @@ internal sealed class Seat(World world, Pilot pilot)
     public Results? Results { get; private set; }
     public bool IsInMenu => world.Scenes.ActiveIndex == GameManager.MenuScene && world.Scenes.Loading is null;
 
+    public T Read<T>(Func<T> read)
+    {
+        using var scope = world.Enter();
+        return read();
+    }
+
     public void Step()
     {
         pilot.Step(SoloRun.FrameSeconds);

@@ -9,6 +9,11 @@ internal sealed class TourVerb : Verb
     private readonly Option<bool> models = new("--models") { Description = "Every model and clip." };
     private readonly Option<bool> foes = new("--foes") { Description = "The bosses and the companions, in a game." };
     private readonly Option<int?> map = new("--map") { Description = "Every zone of a map, and its plan." };
+    private readonly Option<int?> quest = new("--quest")
+    {
+        Description = "The intro and the quest pieces of a map.",
+        HelpName = "MAP",
+    };
     private readonly Option<bool> screens = new("--screens")
     {
         Description = "Every screen, on a desktop and a phone.",
@@ -35,6 +40,7 @@ internal sealed class TourVerb : Verb
         Add(models);
         Add(foes);
         Add(map);
+        Add(quest);
         Add(effects);
         Add(screens);
         Add(language);
@@ -56,6 +62,8 @@ internal sealed class TourVerb : Verb
             FoeTour.Run(harness, album);
         if (given.GetValue(map) is { } number)
             MapTour.Run(harness, album, number);
+        if (given.GetValue(quest) is { } questMap)
+            QuestTour.Run(harness, album, questMap);
         if (given.GetValue(effects))
             EffectTour.Run(harness, album);
 

@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Lighting;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Game.Frontend.Overlays;
+using PaleTide.Game.Maps.Props;
 
 namespace PaleTide.Content.Kit.Mapping;
 
@@ -44,6 +45,20 @@ public abstract class MapRecipe
                 IsSpatial = false,
                 Loop = true,
                 PlayOnEnable = true,
+            }
+        );
+        scene.Root.Add(
+            new AmbientNoisePlayer
+            {
+                AmbientSounds = [Voices.Roar, Workings.Laugh, Workings.Stone],
+                AS = scene.Root.Add(
+                    new AudioSource
+                    {
+                        Group = MixerGroup.Ambiance,
+                        IsSpatial = false,
+                        Volume = 0.2f,
+                    }
+                ),
             }
         );
         Populate(scene);

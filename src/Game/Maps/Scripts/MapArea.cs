@@ -30,6 +30,10 @@ public sealed class MapArea
     {
         foreach (var thing in Shown)
             thing.SetActive(isShown);
+
+        // Their volumes may reach over into the other area.
+        foreach (var point in Spawnpoints)
+            point.Enabled = isShown;
     }
 
     internal void Enter(MapSettings map)
