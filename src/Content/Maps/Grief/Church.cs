@@ -1,0 +1,130 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Grief;
+
+/// <summary>The church, which joins both loops, and its yard.</summary>
+internal static class Church
+{
+    private const float Height = 8;
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var shell = map.Shell(
+            (-7, 7),
+            (10, 34),
+            GriefMap.Doorstep,
+            Height + 0.2f,
+            Village.Ashlar,
+            Masonry.Stone,
+            Masonry.Stone
+        );
+        shell.Roof(7.5f, Village.Slate, ridgeRunsEast: false);
+        shell.South.Hang(ChurchFittings.Lancet(2.6f, 6, 10), 0, 6);
+        shell.South.Hang(ChurchFittings.Arch(4.2f, 5.4f, 0.5f), 0, 0);
+        shell.South.In(zones.Square).Spot(Fixture.Note, -3.2f);
+        shell.East.In(zones.Churchyard).WallBuy(20, Goods.Claymores);
+        var tower = map.Shell(
+            (7.3f, 13.3f),
+            (9.4f, 15.4f),
+            GriefMap.Doorstep,
+            15,
+            Village.Ashlar,
+            Masonry.Stone,
+            Masonry.Stone
+        );
+        tower.South.Hang(ChurchFittings.Clock(), 10.3f, 11.6f);
+        tower.South.Hang(ChurchFittings.Lancet(0.7f, 2.4f, 2), 10.3f, 4.6f);
+        tower.East.Hang(ChurchFittings.Clock(), 12.4f, 11.6f);
+        tower.North.In(zones.Churchyard).Spot(Fixture.BearTraps, 10);
+        map.Place(ChurchFittings.Spire(), V(10.3, 15.2, 12.4));
+        map.Mark(Piece.Shootable, V(10.3, 8.6, 8.8), yaw: 180);
+
+        var nave = zones.Church.Room((-7, 7), (10, 34), GriefMap.Doorstep, Village.Nave, Height);
+        foreach (float z in new[] { 17.4f, 23, 29.5f })
+        {
+            foreach (var wall in new[] { shell.West, shell.East, nave.West, nave.East })
+                wall.Hang(ChurchFittings.Lancet(1.4f, 3.6f, 4), z, 3.8f);
+        }
+        foreach (float x in new[] { -4.6f, 4.6f })
+            shell.South.Hang(ChurchFittings.Lancet(1.1f, 3.2f, 3), x, 3.4f);
+        Nave(nave, zones);
+        Yard(map, zones);
+    }
+
+    private static void Nave(Room room, Zones zones)
+    {
+        room.Viewpoint("Nave", -0.8f, 12, yaw: 4, pitch: -7);
+        room.South.Door(0, zones.Square, 1500, Village.OakDoor, width: 3.2f, height: 3.6f);
+        room.West.Door(20.2f, zones.Smithy, 1250, Village.OakDoor);
+        room.East.Door(26.2f, zones.Churchyard, 1250, Village.OakDoor);
+        room.North.Barricade(-4.8f, Approach.FromTheEarth);
+        room.East.WallBuy(14, Goods.Wasp);
+        room.North.Spot(Fixture.WeaponBox, 4.8f);
+        room.West.Spot(Fixture.Workbench, 13.4f);
+        room.Grave(-5.2f, 16.4f, yaw: 90);
+        room.Place(Oddments.Litter(1, 60), -5.2f, 16.4f);
+        room.BossSpawn(0, 28, yaw: 180);
+        room.Mark(Piece.Collectible, 0.5f, 32.9f, height: 1.2f);
+        room.Mark(Piece.Shootable, 0, 11.2f, height: 6);
+
+        room.North.Place(ChurchFittings.Altar(), 0);
+        room.North.Hang(ChurchFittings.Lancet(2.4f, 4.8f, 14), 0, 2.6f);
+        room.Place(Oddments.Carpet(9, 2, 0xFF9088), 0, 25, yaw: 90);
+        room.Place(Remains.Shroud(), -1.2f, 30.4f, yaw: 84);
+        room.Place(Oddments.Litter(2), 1, 15);
+        room.Beams(7);
+        foreach (int side in Sides)
+        {
+            foreach (float z in new[] { 17, 25.4f })
+                room.Place(ChurchFittings.Column(Height), side * 3.3f, z);
+            for (float z = 18.4f; z < 24.5f; z += 1.4f)
+                room.Place(ChurchFittings.Pew(), side * 2.9f, z, yaw: 180 + Sin(z * 7 + side) * 3);
+        }
+        room.Hang(Lamps.Chandelier(3.4f, 18), 0, 15.5f);
+        room.Hang(Lamps.Chandelier(3.4f, 18), 0, 26);
+    }
+
+    private static void Yard(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Churchyard;
+        var yard = zone.Outdoors(x: (7, 30), z: (15, 34));
+        yard.Viewpoint("Churchyard", 28, 31, yaw: 240, pitch: -9);
+        zone.Fence((7, 34), (30, 34), Village.Railings).Barricade(14, Approach.FromTheEarth);
+        zone.Fence((30, 34), (30, 15), Village.Railings);
+        zone.Fence((30, 15), (13.3f, 15), Village.Railings).Door(18, zones.Hospital, 1000, Village.Gate, width: 3.6f);
+        yard.Grave(27.5f, 23, yaw: 270);
+        yard.Grave(22, 31.6f, yaw: 180);
+        yard.BossSpawn(10.5f, 31, yaw: 140);
+        yard.Spot(Fixture.PerkMachine, 27, 33, yaw: 180);
+        yard.Spot(Fixture.Barrel, 28.9f, 16.2f);
+        yard.Mark(Piece.Collectible, 24, 16.4f, height: 0.05f);
+        yard.Mark(Piece.BodyBag, 18, 32.4f);
+        yard.Mark(Piece.Shootable, 20.6f, 23, yaw: 160, height: 4.4f);
+
+        yard.Place(Trees.Bare(13), 19.4f, 24.6f);
+        yard.Place(Houses.StreetLamp(20), 21, 15.8f);
+        yard.Place(Houses.StreetLamp(16), 8, 29);
+        foreach (
+            var (x, z) in new[]
+            {
+                (17.4f, 23.4f),
+                (17.2f, 25.2f),
+                (21.2f, 25.6f),
+                (19, 26.6f),
+                (29, 19),
+                (29, 26),
+                (29, 28.4f),
+                (29, 30.6f),
+            }
+        )
+            yard.Place(ChurchFittings.Headstone(), x, z, yaw: 90);
+        for (float x = 22.6f; x < 28; x += 1.7f)
+            yard.Place(Remains.Grave(), x, 15.9f, yaw: 180);
+        yard.Place(Lamps.Candles(6, 5), 18.6f, 22.8f);
+        yard.Place(Lamps.Candles(5, 4), 28, 27.2f);
+        map.Place(GroundCover.Meadow(16, 1600), V(20, 0, 28), fineness: Fineness.Undergrowth);
+    }
+}

@@ -1,0 +1,154 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Grief;
+
+/// <summary>The stonework, glass and furniture of the church.</summary>
+internal static class ChurchFittings
+{
+    private static readonly int[] Stains = [0xFFE8A0, 0xF0B030, 0xE03828, 0x3868F0, 0x2848C0, 0x30A878];
+    private static readonly Finish Dressed = Masonry.Stone.Tinted(0xFFFFF0).Shaded(1.2f);
+
+    /// <summary>A pointed moulding that stands on its origin.</summary>
+    public static Prop Arch(float width, float height, float thickness) =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+                k.Tube(
+                    [.. Enumerable.Range(0, 13).Select(i => V(side * HalfWidth(width, i / 12f), height * i / 12, 0))],
+                    thickness / 2,
+                    thickness / 2,
+                    5,
+                    Dressed
+                );
+        });
+
+    /// <summary>Stained glass with a light behind it, hung by its sill.</summary>
+    public static Prop Lancet(float width, float height, float power) =>
+        new(k =>
+        {
+            Pane(Grey(0.06), -0.03f, (u, v) => (u, v), rows: 12);
+            var (columns, rows) = ((int)(width / 0.5f) * 2 + 1, (int)(height / 0.3f));
+            for (int row = 0; row < rows; row++)
+            {
+                for (int column = 0; column < columns; column++)
+                {
+                    // Bands of colour spread in diamonds from the heart of the window.
+                    int band = Math.Abs(column - columns / 2) + Math.Abs(row - rows * 3 / 5);
+                    var glass = Rgb(Stains[band % Stains.Length]) * k.Dice.Range(0.75f, 1.3f);
+                    Pane(
+                        glass,
+                        -0.05f,
+                        (u, v) => ((column + Mix(0.08f, 0.92f, u)) / columns, (row + Mix(0.07f, 0.93f, v)) / rows)
+                    );
+                }
+            }
+            k.Place(Arch(width, height, 0.26f));
+            k.Box(V(0, -0.06, -0.08), V(width + 0.5, 0.18, 0.3), Dressed);
+            k.Light(V(0, height / 3, -1.1), V(0.8, 0.5, 0.75) * power, 5 + power / 2);
+
+            void Pane(Vector3 colour, float z, Func<float, float, (float U, float V)> place, int rows = 1) =>
+                k.Patch(
+                    1,
+                    rows,
+                    Wares.Glow(colour),
+                    SurfacePass.Emissive,
+                    (u, v) =>
+                    {
+                        var (across, up) = place(u, v);
+                        return V((across * 2 - 1) * HalfWidth(width, up), up * height, z);
+                    }
+                );
+        });
+
+    public static Prop Clock() =>
+        new(k =>
+        {
+            using (k.At(default, pitch: -90))
+            {
+                k.Lathe(default, 18, Dressed, [1.35, 0, 1.3, 0.16, 1.1, 0.16, 1.08, 0]);
+                k.Lathe(Up * 0.05f, 18, Wares.Glow(V(1.3, 1.15, 0.75)), [1.1, 0, 0, 0.01], SurfacePass.Emissive);
+            }
+            for (int hour = 0; hour < 12; hour++)
+            {
+                using var _ = k.At(Forward * -0.09f, roll: hour * 30);
+                k.Tube([Up * (hour is 0 or 8 ? 0 : 0.8f), Up * (hour == 8 ? 0.62f : 1)], 0.05, 0.035, 3, Metals.Iron);
+            }
+            k.Light(Forward * -1, Lamps.Warm * 4, 6, halo: 2.2f);
+        });
+
+    public static Prop Spire() =>
+        Prop.Dressing(k =>
+        {
+            k.Detail = 4;
+            k.Box(default, V(7, 0.45, 7), Dressed, 0.05);
+            k.Lathe(default, 8, Village.Slate, [3.6, 0.2, 2.4, 1.8, 1.2, 6.5, 0.08, 11.5]);
+            k.Box(Up * 12.3f, V(0.14, 2, 0.14), Metals.Iron);
+            k.Box(Up * 12.7f, V(1, 0.14, 0.1), Metals.Iron);
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 3, 0.2, z * 3), 4, Dressed, [0.5, 0, 0.45, 1, 0, 2.6]);
+        });
+
+    public static Prop Column(float height) =>
+        new(k =>
+        {
+            k.Lathe(
+                default,
+                10,
+                Dressed,
+                [0.6, 0, 0.6, 0.4, 0.4, 0.6, 0.38, 4.6, 0.6, 5, 0.6, 5.2, 0.3, 5.3, 0.3, height]
+            );
+            foreach (int side in Sides)
+                k.Tube(
+                    [Up * 5.1f, V(side * 0.5, 6.4, 0), V(side * 1.6, 7.4, 0), V(side * 3.3, height - 0.1, 0)],
+                    0.24,
+                    0.18,
+                    5,
+                    Dressed
+                );
+            k.Obstacle(V(1, height, 1), Surface.Concrete);
+        });
+
+    public static Prop Pew() =>
+        new(k =>
+        {
+            k.Box(Up * 0.52f, V(2.1, 0.07, 0.55), Woods.Varnish, 0.02);
+            k.Box(V(0, 0.88, 0.28), V(2.1, 0.55, 0.06), Woods.Varnish, 0.02);
+            foreach (int side in Sides)
+                k.Box(
+                    V(side * 1.08, 0.52, 0),
+                    V(0.08, 1.04, 0.68),
+                    Woods.Varnish,
+                    0,
+                    p => p + Up * Max(p.Y, 0) * p.Z * 1.3f
+                );
+            k.Obstacle(V(2.2, 1, 0.8), Surface.Wood);
+        });
+
+    public static Prop Altar() =>
+        new(k =>
+        {
+            k.Box(Up * 0.55f, V(2.8, 1.1, 1.1), Dressed, 0.04);
+            k.Box(Up * 1.1f, V(3, 0.2, 1.25), Village.Linen, 0.03);
+            k.Box(V(0, 0.65, -0.6), V(0.9, 0.8, 0.03), Fabrics.Cloth.Tinted(0x782838));
+            k.Box(V(0, 1.8, 0.3), V(0.08, 1.2, 0.06), Metals.Brass);
+            k.Box(V(0, 2.05, 0.3), V(0.6, 0.08, 0.04), Metals.Brass);
+            foreach (int side in Sides)
+                k.Place(Lamps.Candles(9, 5), V(side * 1.1, 1.2, 0));
+            k.Obstacle(V(3, 1.2, 1.25), Surface.Concrete);
+        });
+
+    public static Prop Headstone() =>
+        new(k =>
+        {
+            float height = k.Dice.Range(1.1f, 1.6f);
+            k.Obstacle(V(0.9, 1, 0.4), Surface.Concrete);
+            using var _ = k.At(default, k.Dice.Spread(12), k.Dice.Spread(8), k.Dice.Spread(6));
+            k.Box(Up * 0.05f, V(1, 0.4, 0.45), Masonry.Stone, 0.04);
+            k.Box(Up * height / 2, V(0.8, height, 0.2), Dressed, 0.07, p => p - Up * Max(p.Y, 0) * p.X * p.X * 2);
+        });
+
+    private static float HalfWidth(float width, float up) =>
+        width / 2 * (1.001f - Pow(Saturate((up - 0.6f) / 0.4f), 2));
+}

@@ -1,0 +1,118 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Grief;
+
+/// <summary>The way round to the west: the amber taproom, and the yard behind it that the forge keeps red.</summary>
+internal static class Inn
+{
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var inn = Houses.Build(map, (-25, -12), (-4, 10), 0xF0E8D0, ridgeRunsEast: true);
+        inn.East.Hang(Lamps.YardLamp(18, 10), 2.6f, 3.3f);
+        inn.North.In(zones.Smithy).WallBuy(-15, Goods.Melee);
+        Taproom(zones.Inn.Room((-25, -12), (-4, 10), GriefMap.Doorstep, Village.Taproom), zones);
+        Smithy(map, zones);
+    }
+
+    private static void Taproom(Room room, Zones zones)
+    {
+        room.Viewpoint("Taproom", -13.4f, -1.6f, yaw: 305);
+        room.East.Door(0.4f, zones.Square, 750, Village.OakDoor);
+        room.North.Door(-20, zones.Smithy, 750, Village.OakDoor);
+        room.East.Window(-2.6f, Frames.Sash, width: 1.2f, height: 1.6f);
+        room.West.Barricade(-1, Approach.Behind(Farmyard.Woodpile()));
+        room.South.WallBuy(-21.6f, Goods.Sable);
+        room.South.Spot(Fixture.PerkMachine, -17.6f);
+        room.East.Spot(Fixture.WeaponBox, 7.4f);
+        room.Mark(Piece.Collectible, -18.9f, 3.3f, height: 1.15f);
+
+        room.Beams(6);
+        room.Cobwebs();
+        room.West.Place(Hearths.Fireplace(), 5);
+        room.North.Place(Kitchenware.Rack(), -15.8f);
+        room.North.Place(Containers.Barrel().With(Lamps.Lantern(), Up * 1.1f), -23.8f);
+        room.South.Place(
+            Furniture
+                .Table()
+                .With(Lamps.Candles(), Up * Furniture.TableTop)
+                .With(Seating.Chair(), V(-0.4, 0, -0.6), 170),
+            -14
+        );
+        room.Place(
+            Furniture
+                .Cabinet(4, 1.15f, 5, 1)
+                .With(Oddments.Row(1.2f), V(1.2, 1.15, 0))
+                .With(Lamps.Lantern(), V(-1.5, 1.15, 0)),
+            -18.4f,
+            3.3f
+        );
+        room.Place(Seating.Chair(toppled: true), -19.4f, 1.4f, yaw: 30);
+        room.Place(Seating.Chair(), -17.3f, 2.2f, yaw: 200);
+        room.Place(Oddments.Carpet(4, 2.6f), -22.4f, 5, yaw: 88);
+        room.Place(Oddments.Litter(1.8f), -16, 0);
+        room.East.Hang(Hangings.Coats(), 3.4f);
+        room.West.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.85f), 8.2f);
+        room.Place(Containers.Barrel(), -21, 3.3f);
+        room.East.Place(Furniture.LongcaseClock(), 5);
+        room.South.Hang(Hangings.Pans(), -14);
+        room.North.Hang(Hangings.Shelf(1.6f, Oddments.Row(1.4f)), -23.2f);
+        room.Place(Oddments.Spill(), -15, 5);
+        room.Hang(Lamps.Chandelier(0.6f, 12), -18.4f, 0);
+        room.Hang(Lamps.Pendant(0.5f, 8), -17, 7);
+    }
+
+    private static void Smithy(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Smithy;
+        var yard = zone.Outdoors(x: (-25, -7), z: (10, 26.4f));
+        yard.Viewpoint("Smithy", -9, 12, yaw: 312, pitch: -5);
+        var stable = Houses.Build(map, (-33, -24.6f), (10.3f, 18), 0xC8B8A0, ridgeRunsEast: true).East.In(zone);
+        stable.Barricade(12.6f, Approach.Closet(Village.Passage));
+        stable.WallBuy(16, Goods.Grenades);
+        zone.Fence((-25, 18), (-25, 26), Village.Railings);
+        var smith = Houses.Build(map, (-25, -16.3f), (26, 34), 0xD8A090, ridgeRunsEast: false).South.In(zone);
+        smith.Spot(Fixture.Workbench, -18.6f);
+        smith.Hang(Hangings.Tools(), -22.4f);
+        var widow = Houses.Build(map, (-16, -7.3f), (26.4f, 34), 0xE8E4D4, ridgeRunsEast: false).South.In(zone);
+        widow.Barricade(-13.8f, Approach.Closet(Village.Passage));
+        widow.Hang(Houses.Casement(isLit: true), -10);
+        widow.Spot(Fixture.BearTraps, -10);
+
+        yard.Place(Forge(), -16.6f, 18.6f, yaw: 320);
+        yard.Place(Vehicles.Cart(), -23.3f, 22.4f, yaw: 4);
+        yard.Place(Houses.StreetLamp(18), -7.9f, 24);
+        yard.Place(Farmyard.Trough(), -7.9f, 14.4f, yaw: 90);
+        yard.Spot(Fixture.Barrel, -12.9f, 11);
+        yard.Mark(Piece.BodyBag, -21.6f, 25);
+        yard.Mark(Piece.Shootable, -20.6f, 24.9f, yaw: 180, height: 8.6f);
+        map.Place(GroundCover.Meadow(10, 240), V(-16, 0, 18), fineness: Fineness.Undergrowth);
+    }
+
+    /// <summary>An open hearth under a hood, with the anvil before it.</summary>
+    private static Prop Forge() =>
+        new(k =>
+        {
+            k.Box(Up * 0.4f, V(2.6, 1.2, 1.7), Masonry.Brick, 0.03);
+            k.Box(V(0, 1.7, 0.6), V(2.4, 1.5, 0.4), Masonry.Brick);
+            k.Box(Up * 3.1f, V(2.7, 1.4, 1.8), Masonry.Brick, 0, p => p * V(0.7 - p.Y * 0.45, 1, 0.75 - p.Y * 0.35));
+            k.Box(Up * 5, V(0.9, 2.6, 0.8), Masonry.Brick);
+            k.Lathe(V(0, 1, -0.2), 8, Wares.Glow(V(3, 0.9, 0.2)), [0.6, 0, 0.35, 0.1, 0, 0.14], SurfacePass.Emissive);
+            k.Place(Lamps.Fire(1.3f, 1.1f), V(0, 1.05, -0.2));
+            k.Light(V(0, 1.7, -0.7), Lamps.Firelight * 30, 13, halo: 2);
+            k.Lathe(V(0.5, 0, -1.5), 9, Woods.Bark, [0.4, -0.15, 0.33, 0.55, 0.32, 0.56, 0, 0.56]);
+            k.Box(V(0.5, 0.68, -1.5), V(0.32, 0.26, 0.18), Metals.Iron, 0.04);
+            k.Box(
+                V(0.55, 0.87, -1.5),
+                V(0.85, 0.16, 0.22),
+                Metals.Iron,
+                0.03,
+                p => p * V(1, 0.8 - p.X, 0.7 - p.X * 1.3)
+            );
+            k.Obstacle(V(2.6, 1, 2.8), Surface.Concrete, Forward * -0.5f);
+        });
+}
