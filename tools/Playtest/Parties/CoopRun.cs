@@ -172,7 +172,7 @@ internal sealed class CoopRun : IDisposable
             yield break;
 
         switchboard.Mend();
-        (Playing, Round, Kills) = ([.. Seats], 0, 0);
+        (Playing, Round, Kills, roundStart.Round) = ([.. Seats], 0, 0, 0);
         Gather("Second game");
     }
 
@@ -181,7 +181,7 @@ internal sealed class CoopRun : IDisposable
         foreach (var seat in Seats)
         {
             var (world, menus) = (seat.World, seat.Pilot.Menus);
-            seat.Pilot.Follow(seat == Seats[0] ? route.Host(world, menus, room) : route.Join(world, menus));
+            seat.Pilot.Follow(seat == Seats[0] ? route.Host(world, menus, room) : route.Join(world, menus, room));
         }
     }
 

@@ -27,12 +27,12 @@ internal sealed record CoopRoute(int Map, int Players, string Region)
         return pages.SelectMany(page => page);
     }
 
-    public IEnumerable<Tick> Join(World world, MenuWalker menus)
+    public IEnumerable<Tick> Join(World world, MenuWalker menus, string room)
     {
         IEnumerable<Tick>[] pages =
         [
             ToLobby(world, menus),
-            Tick.Until(world, () => world.Network.Client?.Rooms.Any(room => room.IsOpen) == true, Patience),
+            Tick.Until(world, () => world.Network.Client?.Rooms.Any(listed => listed.Name == room) == true, Patience),
             menus.Choose(OnlineTexts.JoinRandom.Name.English),
             IntoMap(world),
         ];
