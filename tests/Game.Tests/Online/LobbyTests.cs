@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Coop.Players;
 using PaleTide.Game.Online.Session;
 using PaleTide.Rooms.Protocol;
 using PaleTide.Rooms.Transports;
@@ -37,6 +38,40 @@ public sealed class LobbyTests : IDisposable
             games,
             game =>
                 Assert.Equal((1, settings), (game.Scenes.ActiveIndex, In(game, () => GameManager.Current.Multiplayer)))
+        );
+
+        // The first to create the room came back as actor 5, and stands where the fourth slot does.
+        party.Play(2);
+        Vector2[] places = [new(-1, 0), new(0, 1), new(0, -1), new(0, -1)];
+        Assert.All(
+            games,
+            game =>
+                Assert.Equal(
+                    ["B", "C", "D", "A"],
+                    In(game, () => Avatars().Select(player => player.PlayerName).ToList())
+                )
+        );
+        Assert.All(
+            games,
+            game =>
+                Assert.Equal(
+                    places,
+                    In(
+                        game,
+                        () =>
+                            Avatars()
+                                .Select(player => Vector2.Round(new(player.Position.X, player.Position.Z)))
+                                .ToList()
+                    )
+                )
+        );
+        Assert.All(
+            games,
+            game =>
+                Assert.Equal(
+                    3,
+                    In(game, () => Avatars().Count(player => player.Avatar.Carried?.Model.IsActive == true))
+                )
         );
         Assert.Empty(party.Connect("Late").Network.Client!.Rooms);
     }
@@ -79,6 +114,8 @@ public sealed class LobbyTests : IDisposable
             Assert.Equal(leadsTo, PageOf(game));
         }
     }
+
+    private static IEnumerable<PlayerControllerOnline> Avatars() => Enumerable.Range(0, 4).Select(CoopGame.Slot);
 
     private static string PageOf(World game) =>
         Assert.Single(game.All<Canvas>().ToList(), canvas => canvas is { IsMenu: true, Visible: true }).Object.Name;

@@ -9,7 +9,7 @@ using PaleTide.Rooms.Transports;
 namespace PaleTide.Game.Tests.Online;
 
 /// <summary>Several whole games and a host in one process. An error logged by any of them fails the test.</summary>
-public sealed class TestParty : IDisposable
+public class TestParty : IDisposable
 {
     private static readonly ServerRegion Region = new("Test", "127.0.0.1", 1);
 

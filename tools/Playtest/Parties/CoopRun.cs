@@ -1,5 +1,4 @@
 using PaleTide.Content;
-using PaleTide.Game.Session.Profile;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Piloting.Errands;
 using PaleTide.Playtest.Piloting.Quests;
@@ -30,8 +29,6 @@ internal sealed class CoopRun : IDisposable
     private const int BusyRound = 10;
 
     private readonly QuestWatch quest = new();
-    private static readonly string[] Nicknames = ["Ana", "Bruno", "Ceren", "Didier"];
-
     private readonly CoopPlan plan;
     private readonly Switchboard switchboard;
     private readonly CoopRoute route;
@@ -50,9 +47,7 @@ internal sealed class CoopRun : IDisposable
                 .Range(0, plan.Players)
                 .Select(client =>
                 {
-                    var (network, region) = switchboard.Line(client);
-                    var own = options(client, region) with { Network = network };
-                    new Statistics(own.Store).Nickname = Nicknames[client];
+                    var own = switchboard.Plug(client, region => options(client, region));
                     var world = Campaign.Start(own);
                     return new Seat(
                         world,

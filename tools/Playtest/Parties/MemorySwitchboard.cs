@@ -21,7 +21,7 @@ internal sealed class MemorySwitchboard : Switchboard
         host = new(network.Listen(new(IPAddress.Loopback, Region.Port)), new(), log);
     }
 
-    public override (INetwork Network, IRegion Region) Line(int client) => (sockets[client] = new(network), Region);
+    protected override (INetwork Network, IRegion Region) Line(int client) => (sockets[client] = new(network), Region);
 
     public override long BytesReceived(int client) => sockets[client].Latest?.BytesReceived ?? 0;
 

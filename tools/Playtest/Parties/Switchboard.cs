@@ -1,3 +1,4 @@
+using PaleTide.Game.Session.Profile;
 using PaleTide.Rooms.Regions;
 using PaleTide.Rooms.Transports;
 
@@ -8,8 +9,16 @@ internal abstract class Switchboard : IDisposable
 {
     public const string RegionName = "Playtest";
 
-    /// <summary>Gives a client its way to the host.</summary>
-    public abstract (INetwork Network, IRegion Region) Line(int client);
+    private static readonly string[] Nicknames = ["Ana", "Bruno", "Ceren", "Didier"];
+
+    /// <summary>Gives a client a line to the host, and a name.</summary>
+    public WorldOptions Plug(int client, Func<IRegion, WorldOptions> options)
+    {
+        var (network, region) = Line(client);
+        var plugged = options(region) with { Network = network };
+        new Statistics(plugged.Store).Nickname = Nicknames[client];
+        return plugged;
+    }
 
     /// <summary>All that has reached a client, with the headers of its datagrams.</summary>
     public abstract long BytesReceived(int client);
@@ -24,4 +33,6 @@ internal abstract class Switchboard : IDisposable
     public abstract void Mend();
 
     public abstract void Dispose();
+
+    protected abstract (INetwork Network, IRegion Region) Line(int client);
 }

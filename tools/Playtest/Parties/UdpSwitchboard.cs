@@ -15,7 +15,7 @@ internal sealed class UdpSwitchboard(double latency, double loss, int seed, ILog
     private readonly Stopwatch wall = Stopwatch.StartNew();
     private double due;
 
-    public override (INetwork Network, IRegion Region) Line(int client)
+    protected override (INetwork Network, IRegion Region) Line(int client)
     {
         var line = lines[client] = new(new(IPAddress.Loopback, server.Port), latency / 2, loss, seed + client);
         return (new UdpNetwork(), new ServerRegion(RegionName, "127.0.0.1", line.Port));

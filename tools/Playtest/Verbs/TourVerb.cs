@@ -74,10 +74,15 @@ internal sealed class TourVerb : Verb
 
     private Outcome TourScreens(ParseResult given, Harness harness, Album album)
     {
-        var problems = ScreenTour.Run(harness, album, Platform.Desktop, given.GetValue(language));
+        var problems = Visit(album, Platform.Desktop).ToList();
         var phone = album.With(harness.Photographer(ScreenTour.Phone.Width, ScreenTour.Phone.Height));
-        problems = [.. problems.Union(ScreenTour.Run(harness, phone, Platform.Mobile, given.GetValue(language)))];
+        problems = [.. problems.Union(Visit(phone, Platform.Mobile))];
         problems.ForEach(Harness.Say);
         return new(problems.Count == 0, new { pictures = album.Pictures + phone.Pictures, problems });
+
+        IEnumerable<string> Visit(Album pictures, Platform platform) =>
+            ScreenTour
+                .Run(harness, pictures, platform, given.GetValue(language))
+                .Union(PartyTour.Run(harness, pictures, platform, given.GetValue(language)));
     }
 }

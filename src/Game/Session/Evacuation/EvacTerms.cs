@@ -18,6 +18,6 @@ public sealed record EvacTerms(int RequiredZombies, int RequiredPoints, float Se
         RoundManagerOnline.Instance?.Party.EvacTerms ?? ByDifficulty[GameManager.Current.Difficulty];
 
     /// <summary>In co-op the kills and the points are the whole team's.</summary>
-    public static EvacTerms ForParty(int players) =>
-        new(150 + 50 * players, 15000 + 5000 * players, Seconds: 60 + 60 * players, Experience: 2500);
+    public static EvacTerms ForParty(int began, int left) =>
+        new(150 + 50 * began, 15000 + 5000 * began, Seconds: 60 + 60 * left, Experience: 2500);
 }

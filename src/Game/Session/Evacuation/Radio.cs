@@ -26,7 +26,8 @@ public class Radio : Component, IStation
 
     public virtual void Use(PlayerBase player)
     {
-        if (EvacManager.Current.InitiateEvac())
+        // A party is rewarded as a whole for its call, and nobody in it for working the radio.
+        if (EvacManager.Current.InitiateEvac() && (this is Vehicle || !GameManager.Current.IsMultiplayer))
             player.Score.RegisterXP(CallXP);
     }
 }

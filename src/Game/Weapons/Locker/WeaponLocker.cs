@@ -13,6 +13,7 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation, IShared
     private const float SpinGap = 0.1f;
     private const float OfferSeconds = 8;
     private const float LaughSeconds = 6;
+    private const float AnswerSeconds = 2;
     private const int QuickRank = 2;
     private const int Opened = 0;
     private const int Taken = 1;
@@ -74,7 +75,9 @@ public sealed class WeaponLocker : Manager<WeaponLocker>, IStation, IShared
             player.Wallet.InsufficientPoints();
         else if (IsAvailable)
         {
+            // The master does not answer a request that it refuses.
             IsAvailable = false;
+            sequence = RunAfter(AnswerSeconds, () => IsAvailable = true);
             PV.Call(nameof(RPC_WeaponLocker), Target.Master, Opened, player.Id);
         }
     }

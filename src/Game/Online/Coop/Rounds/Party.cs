@@ -23,8 +23,9 @@ public sealed class Party : Behaviour
 
     public IReadOnlyList<PlayerControllerOnline?> AllPlayersInOrder => slots;
 
-    /// <summary>Set by how many were in the room when the map began.</summary>
-    public EvacTerms EvacTerms => field ??= EvacTerms.ForParty(Math.Clamp(PV.Data, 1, Wire.MaxPlayers));
+    /// <summary>The price is set by how many began the map, and the wait by how many are left.</summary>
+    public EvacTerms EvacTerms =>
+        EvacTerms.ForParty(began: Math.Clamp(PV.Data, 1, Wire.MaxPlayers), left: players.Count);
 
     // What the whole team has gathered towards the evacuation, those who have left included.
     public int TotalKills { get; internal set; }
