@@ -4,4 +4,7 @@ namespace PaleTide.Engine.Graphics;
 public sealed class Halo : Visual
 {
     public float Radius { get; set; } = 1;
+
+    /// <summary>It grows with distance so as never to look smaller than this, in radians.</summary>
+    public float LeastAngle { get; init; }
 }

@@ -9,6 +9,7 @@ namespace PaleTide.Playtest.Verbs;
 internal sealed class SoloVerb : Verb
 {
     private const float ShotInterval = 15;
+    private const float CloseQuarters = 4;
 
     private static readonly Dictionary<string, ControlScheme> Schemes = new()
     {
@@ -94,14 +95,20 @@ internal sealed class SoloVerb : Verb
 
     private static void Play(SoloRun run, Album? album, float traceInterval)
     {
+        double lastClose = 0;
         while (run.Ending is null)
         {
             int round = run.Round;
             run.Step();
             if (run.Round != round || IsDue(traceInterval))
                 Harness.Say(Describe(run));
+            double now = run.World.Clock.RealTime;
             if (IsDue(ShotInterval))
-                album?.Take(run.World, $"{run.World.Clock.RealTime:0000}");
+                album?.Take(run.World, $"{now:0000}");
+
+            // The pilot keeps its distance, so pictures taken by the clock alone hardly ever show a fight.
+            if (now - lastClose > ShotInterval && run.Pilot.Soldier is { Threats.Nearest: < CloseQuarters })
+                album?.Take(run.World, $"{lastClose = now:0000}-close");
         }
 
         bool IsDue(float interval) => interval > 0 && run.World.Clock.Frame % (long)MathF.Ceiling(interval * 60) == 0;

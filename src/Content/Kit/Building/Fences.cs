@@ -18,15 +18,18 @@ public static class Fences
     private const float BayLength = 2.6f;
     private const float GuardHeight = 9;
 
+    // Bare timber would be the brightest thing under the moon, and hide whoever stands before it.
+    private static readonly Finish Creosoted = Woods.Timber.Tinted(0xB0A498);
+
     public static FenceStyle Rails { get; } =
         new(
             (k, from, to) =>
             {
                 foreach (float height in new[] { 0.4f, 0.9f, 1.4f })
-                    k.Beam(from + Up * height, to + Up * (height + k.Dice.Spread(0.07f)), 0.04, 0.14, Woods.Timber);
+                    k.Beam(from + Up * height, to + Up * (height + k.Dice.Spread(0.07f)), 0.04, 0.14, Creosoted);
                 k.Tube([from + Up * 1.75f, (from + to) / 2 + Up * 1.66f, to + Up * 1.75f], 0.01, 0.01, 3, Metals.Rust);
             },
-            Woods.Timber,
+            Creosoted,
             1.85f
         );
 

@@ -73,7 +73,7 @@ internal static class Cellars
         room.North.Place(Containers.OilDrum(0x4C6070), at: -5.6f);
         room.South.Place(Furniture.Cabinet(2, 1.9f, 3, 4, Metals.Enamel.Tinted(0x64786C, 0.4f)), at: -6.4f);
         room.North.Hang(Hangings.Pipes(7.2f), at: -7.75f, height: 3.3f);
-        room.Hang(Lamps.Pendant(0.6f, 8, 8, Lamps.Mercury), -8.6f, 8.8f);
+        room.Hang(Lamps.Pendant(0.6f, 8, 8), -8.6f, 8.8f);
         room.East.Place(
             Furniture
                 .Table(1.1f, 0.7f)

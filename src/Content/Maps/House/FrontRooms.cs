@@ -101,6 +101,9 @@ internal static class FrontRooms
         room.North.Hang(Hangings.Picture(Pictures.Landscape, 0.95f, 0.65f), at: -5, height: 2.6f);
         room.East.Hang(Hangings.TornPaper(Plasters.Damask), at: 9.6f, height: 2.6f);
         room.East.Hang(Lamps.Sconce(), at: 8.7f, height: 2.6f);
+        room.East.Place(Furniture.Cabinet(1.7f, 1.05f, 3, 1).With(Oddments.Row(1.2f), Up * 1.05f), at: 8.8f);
+        room.South.Hang(Hangings.Picture(Pictures.Portrait, 0.55f, 0.72f), at: -4.4f);
+        room.Place(Oddments.Litter(), -5.2f, 9.6f);
         room.Place(Oddments.Carpet(4.2f, 2.9f), -9.3f, 11.8f, yaw: 84);
         room.Place(Seating.Chair(toppled: true), -5.6f, 15.3f, yaw: 40);
         room.Place(Oddments.Litter(1.4f, 45), -7.6f, 15.1f);

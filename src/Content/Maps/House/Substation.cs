@@ -45,7 +45,7 @@ internal static class Substation
         map.Place(Electrics.Gantry(8.4f), 30.3f, -32, yaw: 0, Fineness.Exterior);
         foreach (int side in Sides)
             map.Place(
-                Lamps.YardLamp(44, 14, Lamps.Mercury),
+                Lamps.YardLamp(24, 14, Lamps.Mercury),
                 V(30.3 - side * 4.2, 6, side * 0.15 - 32),
                 yaw: 90 + side * 90
             );
@@ -90,7 +90,7 @@ internal static class Substation
         room.Mark(Piece.Recording, 40.55f, -32.7f, yaw: 90, height: Furniture.TableTop);
         room.West.Hang(Hangings.Noticeboard(), at: -32.5f, height: 2.4f);
         room.East.Hang(Hangings.Pipes(10.6f), at: -32.5f, height: 3.4f);
-        room.Hang(Lamps.Pendant(0.6f, 10, 9, Lamps.Mercury), 43.6f, -30);
+        room.Hang(Lamps.Pendant(0.6f, 10, 9), 43.6f, -30);
         room.Hang(Lamps.Pendant(0.6f, 7, 8, Lamps.Mercury), 43.6f, -35);
         room.Place(Oddments.Litter(1.8f, 40), 43.4f, -33);
         room.Place(Remains.Smear(4), 44, -31, yaw: 190);

@@ -58,6 +58,9 @@ internal static class Upstairs
         );
         room.Place(Seating.Sofa(1, 0x8C7488), -11.6f, 8.8f, yaw: 220);
         room.South.Hang(Hangings.Coats(2), at: -9.4f);
+        room.South.Place(Containers.Trunk(), at: -9.3f);
+        room.East.Place(Seating.Chair(), at: 8.3f);
+        room.Place(Oddments.Litter(1.4f), -7.6f, 9.2f);
         room.South.Hang(Lamps.Sconce(), at: -4.4f, height: 2.6f);
         room.Place(Oddments.Carpet(3.8f, 2.6f, 0xC0E0C8), -7.4f, 12, yaw: 95);
         room.Place(Oddments.Litter(), -6, 15);

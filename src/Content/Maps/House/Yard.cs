@@ -47,6 +47,9 @@ internal static class Yard
         lawn.Place(Vehicles.WreckedTruck(), 23.4f, -7, yaw: 48);
         lawn.Place(Containers.Crate(0.75f).With(Lamps.Lantern(4, 6), Up * 0.75f), 14.6f, -15.9f, yaw: 25);
         lawn.Place(Lamps.Brazier(), 36.5f, -13);
+        lawn.Place(Lamps.Brazier(), 0.4f, -13.6f);
+        drive.Place(Containers.Crate(0.75f).With(Lamps.Lantern(9, 9), Up * 0.75f), 28.6f, 1.6f, yaw: 15);
+        drive.Place(Farmyard.Bale(), 29.7f, 1.4f, yaw: 100);
         lawn.Place(Containers.OilDrum(0x7C4034), 15.8f, -0.9f);
         lawn.Place(Containers.OilDrum(0x4C6070), 16.4f, -1.5f);
         lawn.Place(Farmyard.Haystack(2, 2), 39.2f, -9, yaw: 90);

@@ -34,8 +34,22 @@ public class Figure
         {
             // An eye is too small to survive in the far model, so a glint stands in for it. The settings add the flare.
             var socket = Face.AddChild("Eye", eye * V(side, 1, 1) * Anatomy.MetresPerCm);
-            socket.Add(new Halo { Radius = 0.035f * breed.Size, Tint = Colour.Hex(colour) });
-            socket.Add(new Halo { Radius = 0.1f * breed.Size, SharedTint = SharedColours.Eyes });
+            socket.Add(
+                new Halo
+                {
+                    Radius = 0.035f * breed.Size,
+                    LeastAngle = 0.007f,
+                    Tint = Colour.Hex(colour),
+                }
+            );
+            socket.Add(
+                new Halo
+                {
+                    Radius = 0.1f * breed.Size,
+                    LeastAngle = 0.012f,
+                    SharedTint = SharedColours.Eyes,
+                }
+            );
         }
     }
 

@@ -10,11 +10,13 @@ public static class FuelDrum
 
     private static readonly Asset<SurfaceMesh> Mesh = Drawing.Loose(new(Draw));
 
-    public static void Dress(SceneObject root) => root.AddFront(Mesh);
+    public static void Dress(SceneObject root) =>
+        // Its paint is loud enough, and would look lit from within with a station's full highlight.
+        root.AddFront(Mesh).Find<SurfaceRenderer>()!.Highlight = new(0.18f, 0.18f, 0.18f);
 
     private static void Draw(Sketch k)
     {
-        var red = Metals.Enamel.Tinted(0xE83020, 0.28f);
+        var red = Metals.Enamel.Tinted(0xC42C20, 0.36f);
         var yellow = Metals.Enamel.Tinted(0xFFD030, 0.2f);
         k.Lathe(default, 18, red, [0.38, -0.1, 0.38, 1.15, 0.37, 1.16, 0, 1.16]);
         foreach (float y in new[] { 0.03f, 0.38f, 0.8f, 1.17f })

@@ -12,31 +12,11 @@ internal static class Notices
     {
         AddPrompt(hud, player);
         AddExperience(hud, player);
+        AddAnnouncement(hud, player);
 
         hud.Add("Ammunition warning", Text(Layout.At(Anchor.Centre, 0, 66, 400, 22), 15, Anchor.Centre, capitals: true))
             .EaseOpacity(() => player.Arsenal.EquippedWeapon is { IsLive: true, Magazine: 0, StockAmmo: 0 } ? 1 : 0)
             .Bind(label => (label.Phrase, label.Colour) = (HudTexts.NoAmmo, Theme.Blood));
-
-        var announced = new Moment();
-        var banner = hud.Add(
-                "Announcement",
-                Text(
-                    Layout.At(Anchor.Centre, 0, -130, 900, 44),
-                    32,
-                    Anchor.Centre,
-                    Theme.Sea,
-                    Weight.Bold,
-                    capitals: true
-                )
-            )
-            .Bind(label =>
-                (label.Opacity, label.Scale) = (announced.Showing(2.8f), 1 + 0.25f * Pow(announced.Fading(0.3f), 2))
-            );
-        player.Announced += title =>
-        {
-            banner.Phrase = HudTexts.Announcement(title);
-            announced.Mark();
-        };
 
         var timers = hud.Add(
             "Power-ups",
@@ -69,6 +49,27 @@ internal static class Notices
                 .Bind(each => each.Opacity = secondsLeft() < BlinkSeconds ? RoundPanel.Throb(each, 14) : 1);
             tile.AddBar("Left", Layout.Footer(3, 8, 9), Theme.Bone, () => secondsLeft() / player.Rules.PowerUpSeconds);
         }
+    }
+
+    private static void AddAnnouncement(Widget hud, PlayerBase player)
+    {
+        var announced = new Moment();
+        var plate = hud.Add(
+                "Announcement plate",
+                Theme.Symbol(Layout.At(Anchor.Centre, 0, -130, 900, 130), Icons.Glow, Colour.Black.Faded(0.75f))
+            )
+            .Bind(each =>
+                (each.Opacity, each.Scale) = (announced.Showing(2.8f), 1 + 0.25f * Pow(announced.Fading(0.3f), 2))
+            );
+        var banner = plate.Add(
+            "Announcement",
+            Text(Layout.Centred(900, 44), 32, Anchor.Centre, Theme.Sea, Weight.Bold, capitals: true)
+        );
+        player.Announced += title =>
+        {
+            banner.Phrase = HudTexts.Announcement(title);
+            announced.Mark();
+        };
     }
 
     private static void AddPrompt(Widget hud, PlayerBase player)

@@ -50,7 +50,7 @@ internal static class GunMotions
     private static Clip Run(GunInfo info)
     {
         var (shift, angles) =
-            info.Stance == Stance.Pistol ? (V(1, -5, -2), V(-38, -12, 6)) : (V(0, 0.5, 5), V(4, -40, 12));
+            info.Stance == Stance.Pistol ? (V(-2, -2.5, 3), V(16, -24, 14)) : (V(0, 0.5, 5), V(4, -40, 12));
         return new Choreography(0.62)
             .Pose(0, shift + V(-1.5, 0, 0), angles + V(0, -4, 2))
             .Pose(0.155, shift + V(0, -1.4, 0), angles + V(3, 0, 0))

@@ -31,7 +31,7 @@ internal static class GlowSprites
         float distance = centre.DistanceTo(view.Eye);
 
         // It floats in front of its lamp to clear the wall behind, and shrinks up close instead of filling the picture.
-        float radius = MathF.Min(halo.Radius, distance * 0.4f);
+        float radius = Math.Clamp(halo.Radius, distance * halo.LeastAngle, distance * 0.4f);
         centre += (view.Eye - centre).Normalized() * (MathF.Min(radius, 1) * 0.45f);
         var ink = Ink.Glow(halo.ShownTint, halo.IsFirstPerson ? 0 : MathF.Min(radius, 1) * 0.4f).Faded(0.7f);
         batch.Add(sheet, StockSprites.Halo, centre, view.Right * radius, view.Up * radius, ink);

@@ -30,7 +30,14 @@ public sealed class WayPoint : Behaviour
             projected.Z < 0
                 ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
                 : projected.AsVector2();
-        Marker.ScreenPosition = Vector2.Max(margin, Vector2.Min(point, screen - margin));
+        Marker.ScreenPosition = Vector2.Max(margin, Vector2.Min(OutOfCorners(point, screen), screen - margin));
         Distance.Write($"{Vector3.Distance(camera.Position, target):0}m");
+    }
+
+    /// <summary>The HUD's panels are in the corners, so towards either side a marker keeps to the middle heights.</summary>
+    private static Vector2 OutOfCorners(Vector2 point, Vector2 screen)
+    {
+        float outward = Math.Clamp((MathF.Abs(point.X / screen.X - 0.5f) - 0.1f) / 0.12f, 0, 1);
+        return point with { Y = Math.Clamp(point.Y, screen.Y * 0.2f * outward, screen.Y * (1 - 0.3f * outward)) };
     }
 }

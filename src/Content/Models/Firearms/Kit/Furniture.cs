@@ -47,7 +47,7 @@ public static class Furniture
         public void HeldAsPistol()
         {
             gun.Mechanism.Support = new(Grasps.Cup.In(gun.Grip));
-            (gun.Hip, gun.EyeRelief) = (V(12, -5.8, 35), 32);
+            (gun.Hip, gun.EyeRelief) = (V(14, -7.6, 43), 41);
         }
 
         /// <summary>Puts the left hand under something.</summary>
