@@ -170,6 +170,10 @@ public static class Workings
         0.3,
         s => s.Saw(4.5, _ => 50).Low(420) * 1 + s.Saw(4.5, _ => 100).Band(2300, 2).Shaped(s.Wander(0.3, 1, 9)) * 0.16
     );
+    public static readonly Sound Torrent = Loop(
+        0.5,
+        s => s.Noise(4.5).Low(320) * 1 + s.Noise(4.5).Band(s.Wander(700, 2200, 25), 2) * 0.5 + s.Noise(4.5).High(4000) * 0.1
+    );
     public static readonly Sound Shimmer = Loop(
         0.22,
         s =>

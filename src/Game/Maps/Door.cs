@@ -55,6 +55,7 @@ public sealed class Door : Behaviour, IStation, IShared
         AS.PlayOnce(OpenSFX);
         Run(Explosive is null ? Swing() : BlowAway(Explosive));
         FreeWhatLiesBehind(MapSettings.Current);
+        Map12Script.Instance?.UnlockFloor();
         Opened?.Invoke();
     }
 

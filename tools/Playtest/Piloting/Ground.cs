@@ -38,8 +38,14 @@ internal sealed class Ground
         Havens.AddRange(surface.Mesh.Spread(HavenSpacing));
     }
 
-    public PathStatus Find(Vector3 from, Vector3 to, NavPath path) =>
-        finder.Find(from, to, surface.FilterFor(NavKind.Friend), path);
+    public PathStatus Find(Vector3 from, Vector3 to, NavPath path)
+    {
+        var filter = surface.FilterFor(NavKind.Friend);
+        if (RefugeFrom(to) is not { } refuge)
+            return finder.Find(from, to, filter, path);
+        finder.Find(from, refuge, filter, path);
+        return PathStatus.Partial;
+    }
 
     /// <summary>A place within walking reach from which a player touches a trigger volume, and the length of the way.</summary>
     public (Vector3 Place, float Distance)? Approach(PlayerBase player, Collider volume)
@@ -69,4 +75,8 @@ internal sealed class Ground
         }
         return null;
     }
+
+    /// <summary>On a map that floods, every way to a floor below the highest open one leads up to that instead.</summary>
+    private static Vector3? RefugeFrom(Vector3 place) =>
+        Map12Script.Instance is not null && MapSettings.Current.PlayerSpawnPoint.Position is var top && place.Y < top.Y - 2 ? top : null;
 }

@@ -81,6 +81,16 @@ public sealed class MapScene
     public AudioSource AddNoise(Vector3 position, Sound loop, float range = 20) =>
         Root.AddChild("Noise", position).AddNoise(loop, range, MixerGroup.Ambiance);
 
+    /// <summary>A sheet of water, with a volume of the given size beneath its middle in which people wade.</summary>
+    public SceneObject AddWater(Vector3 middle, Water sheet, Vector3 waded)
+    {
+        var water = Root.AddChild("Water", middle);
+        (water.Tag, water.Layer) = (Tags.Water, Layers.Hazard);
+        water.Add(sheet);
+        water.Add(new BoxCollider { IsTrigger = true, Centre = Up * -waded.Y / 2, Size = waded });
+        return water;
+    }
+
     internal void AddGround(Collider ground, Surface surface)
     {
         var land = Root.AddChild("Ground");

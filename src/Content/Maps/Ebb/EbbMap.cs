@@ -3,6 +3,7 @@ using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
+using PaleTide.Game.Frontend.Overlays;
 
 namespace PaleTide.Content.Maps.Ebb;
 
@@ -19,6 +20,7 @@ public sealed class EbbMap : MapRecipe
     public override MapRules Rules { get; } =
         new(BossType.Drowner, Rippers: true, Flamers: true, HasWater: true, IsSandy: true);
     public override Sound Ambience => Ambiences.Harbour;
+ public override IReadOnlyList<Note> Notes => [HarbourNotes.TideTable, HarbourNotes.KeepersLog];
 
     public override Sky Sky { get; } =
         Skies.Dawn with

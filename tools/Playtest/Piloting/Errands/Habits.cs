@@ -17,6 +17,8 @@ internal sealed class Habits(Soldier soldier)
     /// <summary>With this much in hand, even luxuries are worth the walk.</summary>
     private const float Wealth = 7000;
 
+    /// <summary>The seconds before rising water reaches a floor from which its way out comes first.</summary>
+    private const float FloodWarning = 70;
     private const int MostSpins = 4;
 
     private static readonly PerkKind[] Perks =
@@ -62,6 +64,7 @@ internal sealed class Habits(Soldier soldier)
                 "ammunition",
                 wall => BestGun() is var gun && gun.WeaponName == wall.WeaponName && IsLow(gun)
             ),
+            new Purchase<Door>(soldier, "door", door => !door.Unlocked && IsFlooding(door)),
             new BuyGun(soldier),
             new Collect(soldier),
             new Purchase<AmmoStash>(soldier, "ammunition", _ => IsLow(Gun)),
@@ -96,6 +99,9 @@ internal sealed class Habits(Soldier soldier)
         ];
 
     private static bool IsLow(WeaponBase gun) => gun.StockAmmo < gun.MaxMagazine * 2;
+
+    private static bool IsFlooding(Door door) =>
+        Map12Script.Instance is { } flood && door.Position.Y - flood.Water.Position.Y < flood.WaterSpeed * FloodWarning;
 
     private Errand PerkErrand() =>
         MapSettings.Current.RandomPerks

@@ -1,0 +1,131 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Undertow;
+
+/// <summary>The seven floors, from the bottom up, each in its own paint and light.</summary>
+internal static class Floors
+{
+    public static readonly Decor Culvert = Bare(Masonry.Brick.Tinted(0xB0C8C0), Masonry.Flagstones.Tinted(0xA0B0A8));
+
+    private static readonly Finish Screed = Masonry.Concrete.Tinted(0xD8D8D8, 0);
+
+    public static IReadOnlyList<Floor> All { get; } =
+    [
+        new("Pumps", Culvert with { Floor = Plant.Decking }, 0x489078, Lamps.Mercury, 750, [Goods.Ranger, Goods.Sable], Pumps),
+        new("Boilers", Bare(Masonry.Brick, Masonry.Flagstones), 0xB84830, V(1, 0.48, 0.2), 1250, [Goods.Cottonmouth, Goods.Armour], Boilers),
+        new("Stores", Painted(0xC8A040, Screed), 0xD8A838, Lamps.Warm, 1500, [Goods.Wasp, Goods.Grenades], Stores),
+        new("Filters", Tiled(0x58A8B0, Plant.Decking), 0x48A0B8, V(0.6, 0.9, 1), 1750, [Goods.Melee, Goods.Wasp], Filters),
+        new("Mess", Painted(0x789860, Masonry.Chequer), 0x88A860, V(1, 0.78, 0.45), 2000, [Goods.Phantom, Goods.Armour], Mess),
+        new("Switchroom", Tiled(0x5868A8, Screed), 0x6878D0, V(0.55, 0.62, 1), 2000, [Goods.Claymores, Goods.Wasp], Switchroom),
+        new("Headworks", Bare(Masonry.Brick, Plant.Decking), 0xD86830, Lamps.Warm, 0, [Goods.C4, Goods.Phantom], Headworks) { Height = 6 },
+    ];
+
+    private static Decor Bare(Finish wall, Finish floor) =>
+        new(wall, floor, Masonry.Concrete.Tinted(0xD0D0D0, 0.15f)) { Frames = Metals.Iron, Underfoot = floor.Covering == Plant.ShaftTreadPlate ? Surface.Metal : Surface.Concrete };
+
+    private static Decor Painted(int dado, Finish floor) =>
+        Bare(Masonry.Concrete.Tinted(0xFFFFF0, 0.42f), floor) with { Trim = Metals.Iron, Dado = Plasters.Distemper.Tinted(dado, 0.4f) };
+
+    private static Decor Tiled(int dado, Finish floor) =>
+        Bare(Masonry.GlazedTiles.Tinted(0xD8E0DC, 0.36f), floor) with { Trim = Metals.Iron, Dado = Masonry.GlazedTiles.Tinted(dado, 0.3f) };
+
+    private static void Pumps(Gallery floor)
+    {
+        var start = Gallery.StartOf(0);
+        floor.Spot(Fixture.PlayerStart, start.Position.X, start.Position.Z, start.Yaw);
+        floor.South.Barricade(-7.4f);
+        floor.West.Spot(Fixture.Note, 0.4f);
+        floor.South.Place(Plant.Pump(0x489078), -2.2f);
+        floor.East.Place(Plant.Pump(0x489078), -7.4f);
+        floor.West.Place(Plant.Pump(0x489078), 7.6f);
+        floor.North.Place(Plant.Tank(0x586860), 7.4f);
+        floor.South.Hang(Plant.Gauges(), 9.6f);
+        floor.Spot(Fixture.Barrel, 10.8f, 10.8f);
+    }
+
+    private static void Boilers(Gallery floor)
+    {
+        floor.East.Place(Plant.Boiler(), -5);
+        floor.East.Place(Plant.Boiler(), -9.2f);
+        floor.West.Place(Plant.Boiler(), 7.2f);
+        floor.Place(Remains.Heap(1.5f, Masonry.Stone.Tinted(0x484850)), 6.4f, 10.4f);
+        floor.North.Hang(Hangings.Tools(), 9.6f, 2.6f);
+        floor.West.Hang(Plant.Gauges(), -10);
+        floor.Spot(Fixture.BearTraps, 10.6f, 10.6f, yaw: 225);
+    }
+
+    private static void Stores(Gallery floor)
+    {
+        foreach (float z in new[] { -4.6f, -7, -9.4f })
+            floor.East.Place(Kitchenware.Rack(), z);
+        floor.West.Place(Containers.CrateStack(), 6);
+        floor.West.Place(Containers.Sacks(), 8.6f);
+        floor.North.Place(Containers.CrateStack(), 6);
+        foreach (var (x, paint) in new[] { (8.4f, 0xC8A040), (9.3f, 0x4C6070), (10.2f, 0xC8A040) })
+            floor.North.Place(Containers.OilDrum(paint), x);
+        floor.South.Place(Containers.CrateStack(), 9.4f);
+        floor.North.Spot(Fixture.AmmoStash, -9);
+        floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
+    }
+
+    private static void Filters(Gallery floor)
+    {
+        foreach (float z in new[] { -4.6f, -7.4f, -10.2f })
+            floor.East.Place(Plant.Tank(0x70B0C0), z);
+        foreach (float z in new[] { 6, 8.8f })
+            floor.West.Place(Plant.Tank(0x70B0C0), z);
+        floor.North.Place(Plant.Pump(0x48A0B8), 7.6f);
+        floor.West.Hang(Plant.Gauges(), -10);
+        floor.Spot(Fixture.BearTraps, -9, 10.9f, yaw: 180);
+    }
+
+    private static void Mess(Gallery floor)
+    {
+        var lockers = Furniture.Cabinet(3.2f, 2.4f, 5, 1, Metals.Enamel.Tinted(0x788C70, 0.4f));
+        floor.West.Place(lockers, 6.6f);
+        floor.North.Place(lockers, 6.4f);
+        foreach (float z in new[] { -4.6f, -7 })
+            floor.East.Place(Bedding.Bed(1.2f), z);
+        floor.East.Place(Hearths.Range(4.2f), -10);
+        floor.North.Place(Furniture.Table(2.6f).With(Lamps.Candles(), Up * Furniture.TableTop).With(Oddments.Pot(), V(0.7, Furniture.TableTop, 0)), -9.6f);
+        floor.Place(Seating.Chair(toppled: true), -9, 9.4f, yaw: 40);
+        floor.Place(Kitchenware.Washing(7), 7.6f, -7, yaw: 90);
+        floor.Place(Oddments.Litter(2), 7, 0);
+        floor.South.Hang(Hangings.Noticeboard(), 9.2f);
+        floor.West.Hang(Hangings.Coats(), -10);
+        floor.West.Spot(Fixture.Note, 0.4f);
+        floor.Spot(Fixture.BearTraps, 10.6f, 10.6f, yaw: 225);
+    }
+
+    private static void Switchroom(Gallery floor)
+    {
+        foreach (float z in new[] { -4.4f, -6.9f, -9.4f })
+            floor.East.Place(Plant.Switchboard(), z);
+        foreach (float at in new[] { 5.8f, 8.3f })
+        {
+            floor.West.Place(Plant.Switchboard(), at);
+            floor.North.Place(Plant.Switchboard(), at);
+        }
+        floor.Place(Remains.Shroud(), 9.4f, -9.4f, yaw: 30);
+        floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
+    }
+
+    private static void Headworks(Gallery floor)
+    {
+        floor.North.Barricade(-9);
+        floor.North.Spot(Fixture.Radio, 0);
+        floor.North.Spot(Fixture.AmmoStash, 4);
+        floor.Spot(Fixture.Helicopter, 7, 7, yaw: 225);
+        floor.East.Place(Plant.Pump(0xD86830), -7.4f);
+        floor.West.Place(Plant.Switchboard(), 6.4f);
+        floor.North.Place(Containers.CrateStack(), 8);
+        foreach (float x in new[] { -8, -2.7f, 2.7f, 8 })
+        {
+            floor.North.Wall.Window(x, Frames.Sash, width: 2.6f, height: 1.5f, sill: 4.1f);
+            floor.South.Wall.Window(x, Frames.Sash, width: 2.6f, height: 1.5f, sill: 4.1f);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.Undertow;
+
+/// <summary>
+/// One floor of the shaft. It is described as if its stair ran up the north wall; every other floor is turned half
+/// round, so that each stair arrives on the far side from the next.
+/// </summary>
+internal sealed class Gallery
+{
+    public const float Storey = 4.5f;
+    public const float HalfWidth = 12;
+    public const float HalfWell = 4.7f;
+
+    private const float StairFoot = -3.5f;
+    private const float StairHead = 4;
+    private const float StairEdge = 8.55f;
+    private const float StairWidth = HalfWidth - Faces.Half - StairEdge;
+
+    private readonly MapBuilder map;
+    private readonly int index;
+    private readonly Floor floor;
+
+    public Gallery(MapBuilder map, int index, Floor floor)
+    {
+        (this.map, this.index, this.floor) = (map, index, floor);
+        Room = map.Zone(floor.Name).Room((-HalfWidth, HalfWidth), (-HalfWidth, HalfWidth), LevelOf(index), floor.Decor, floor.Height);
+    }
+
+    public Room Room { get; }
+    public Side North => new(Sign > 0 ? Room.North : Room.South, Sign);
+    public Side East => new(Sign > 0 ? Room.East : Room.West, Sign);
+    public Side South => new(Sign > 0 ? Room.South : Room.North, Sign);
+    public Side West => new(Sign > 0 ? Room.West : Room.East, Sign);
+
+    private int Sign => SignOf(index);
+    private float Turned => index % 2 * 180;
+
+    /// <summary>The top floor is level with the ground.</summary>
+    public static float LevelOf(int index) => 0.25f + (index - 6) * Storey;
+
+    /// <summary>Where the party comes back to life while this is the highest open floor.</summary>
+    public static Site StartOf(int index) => new(V(-7 * SignOf(index), LevelOf(index), -2.5f * SignOf(index)), 70 + index % 2 * 180);
+
+    public void Place(Prop prop, float x, float z, float yaw = 0) => Room.Place(prop, x * Sign, z * Sign, yaw + Turned);
+
+    public void Hang(Prop prop, float x, float z, float yaw = 0) => Room.Hang(prop, x * Sign, z * Sign, yaw + Turned);
+
+    public void Spot(Fixture fixture, float x, float z, float yaw = 0) => Room.Spot(fixture, x * Sign, z * Sign, yaw + Turned);
+
+    public void Viewpoint(string name, float x, float z, float yaw, float pitch = 2) => Room.Viewpoint(name, x * Sign, z * Sign, yaw + Turned, pitch);
+
+    public void Furnish()
+    {
+        Viewpoint(floor.Name, 7.2f, 3.5f, yaw: 196);
+        West.Barricade(-6.6f);
+        East.Barricade(6.6f);
+        West.Spot(Fixture.PerkMachine, 2.4f);
+        East.Spot(Fixture.WeaponBox, -1.2f);
+        South.Spot(Fixture.Workbench, 6.4f);
+        West.WallBuy(-1.8f, floor.Goods[0]);
+        East.WallBuy(2.8f, floor.Goods[1]);
+        North.Hang(Plant.Numeral(index + 1, floor.Paint), -5.6f, 2.3f);
+        foreach (var side in new[] { East, West })
+            side.Hang(Plant.Main(HalfWidth * 2 - 0.4f, floor.Paint), 0, 3.75f);
+
+        float edge = HalfWell + 0.1f;
+        map.Place(Handrails.Along(Plant.Warning, [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]));
+        foreach (var (x, z) in Quadrants)
+        {
+            map.Place(Plant.Stanchion(floor.Height), Room.At(x * edge, z * edge));
+            Room.Hang(Lamps.Pendant(floor.Height - 3.55f, 24, 12, floor.Light), x * 8.4f, z * 6.8f);
+        }
+        foreach (int side in Sides)
+        {
+            Room.Hang(Plant.Girder(HalfWidth * 2 - 0.3f, 0.5f), 0, side * edge);
+            Room.Hang(Plant.Girder(HalfWidth * 2 - 0.3f, 0.38f), side * edge, 0, yaw: 90);
+        }
+        map.Place(Plant.Bulkhead(floor.Light), Room.At(-edge * Sign, 0) + Up * (floor.Height - 0.75f), 270 + Turned);
+        South.Hang(Plant.Numeral(index + 1, floor.Paint), 0, 2.9f);
+        map.Place(Plant.Grime(), Room.At(0, 0));
+        foreach (var (x, z) in new[] { (6.2f, -2.5f), (-6.4f, 3.2f), (2, -6.2f) })
+            Hang(Plant.Chain(floor.Height - 2.9f), x, z);
+        South.Hang(Plant.Bulkhead(floor.Light), 4.6f, 3.2f);
+        floor.Furnish(this);
+    }
+
+    public void LeadUpTo(Gallery above)
+    {
+        const float Middle = StairEdge + StairWidth / 2;
+        map.Well(Room, above.Room, (-HalfWell, HalfWell), (-HalfWell, HalfWell));
+        map.Well(Room, above.Room, Span(StairFoot, StairHead), Span(StairEdge, StairEdge + StairWidth));
+        map.Place(Stairs.Flight(StairWidth, Storey, StairHead - StairFoot, Plant.Steps, 1), At(StairFoot, Middle), 90 + Turned, Fineness.Interior);
+        map.Debris(Room.Zone, above.Room.Zone, At(StairFoot - 0.45f, Middle), 90 + Turned, StairWidth, floor.Price, Plant.Blockage);
+        Vector3[] rail = [At(StairFoot - 0.1f, HalfWidth - 0.25f), At(StairFoot - 0.1f, StairEdge - 0.1f), At(StairHead, StairEdge - 0.1f)];
+        map.Place(Handrails.Along(Plant.Warning, [.. rail.Select(point => point + Up * Storey)]));
+        map.Place(Plant.Bulkhead(V(1, 0.16, 0.08)), At(StairFoot - 0.6f, HalfWidth - Faces.Half) + Up * 3.4f, Turned);
+    }
+
+    private static int SignOf(int index) => index % 2 == 0 ? 1 : -1;
+
+    private Vector3 At(float x, float z) => Room.At(x * Sign, z * Sign);
+
+    private (float, float) Span(float from, float to) => Sign > 0 ? (from, to) : (-to, -from);
+
+    /// <summary>A wall of the gallery, turned with it.</summary>
+    internal readonly record struct Side(Wall Wall, int Sign)
+    {
+        public void Barricade(float at) => Wall.Barricade(at * Sign, Approach.Closet(Floors.Culvert));
+
+        public void WallBuy(float at, Goods goods) => Wall.WallBuy(at * Sign, goods);
+
+        public void Spot(Fixture fixture, float at) => Wall.Spot(fixture, at * Sign);
+
+        public void Place(Prop prop, float at) => Wall.Place(prop, at * Sign);
+
+        public void Hang(Prop prop, float at, float height = 2.3f) => Wall.Hang(prop, at * Sign, height);
+    }
+}
+
+/// <summary>What sets a floor apart.</summary>
+/// <param name="Price">Of the way up.</param>
+/// <param name="Goods">For the west wall and the east.</param>
+internal sealed record Floor(string Name, Decor Decor, int Paint, Vector3 Light, float Price, Goods[] Goods, Action<Gallery> Furnish)
+{
+    public float Height { get; init; } = Gallery.Storey - Faces.WallThickness;
+}

@@ -1,0 +1,219 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Undertow;
+
+/// <summary>The ironwork and machinery of the pumping station.</summary>
+internal static class Plant
+{
+    public static readonly Covering ShaftTreadPlate = new(1.6f, TreadPlateAt, under: Metals.Rust);
+    public static readonly Finish Decking = ShaftTreadPlate.Tinted(0xFFFFFF, 0.3f);
+    public static readonly Finish Warning = Metals.Enamel.Tinted(0xB89438, 0.42f);
+
+    public static readonly StairStyle Steps = new(Decking, Metals.Iron, Metals.Corrugated.Tinted(0x788480, 0.45f), new(Warning, Metals.Iron, Spacing: 0.7f), Surface.Metal);
+
+    public static readonly DoorStyle Blockage = new(
+        (width, _) =>
+            new(k =>
+            {
+                k.Box(V(0, 0.85, 0.3), V(width, 1.7, 0.06), Metals.Corrugated.Tinted(0x8C9490, 0.5f));
+                for (int course = 0; course < 4; course++)
+                {
+                    for (int bag = 0; bag < 4 - course % 2; bag++)
+                        k.Place(Containers.Sandbag(), V((bag - 1.5 + course % 2 * 0.5) * 0.76, course * 0.215 + 0.13, -0.05));
+                }
+                foreach (int side in Sides)
+                    k.Beam(V(side * (width / 2 - 0.1), 0.6, 0.15), V(-side * (width / 2 - 0.1), 2.9, 0.2), 0.1 + side * 0.02, 0.22, Warning);
+            }),
+        IsDebris: true
+    );
+
+    // The strokes of each figure, as a path over a grid two wide and three high.
+    private static readonly int[][] Figures = [[5, 1], [4, 5, 3, 2, 0, 1], [4, 5, 3, 2, 3, 1, 0], [4, 2, 3, 5, 1], [5, 4, 2, 3, 1, 0], [5, 4, 0, 1, 3, 2], [4, 5, 1]];
+
+    /// <summary>The number of a floor, on an enamel plate.</summary>
+    public static Prop Numeral(int number, int paint) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.02f, V(1.5, 1.9, 0.04), Metals.Enamel.Tinted(paint, 0.3f), 0.015);
+            Vector3[] path = [.. Figures[number - 1].Select(at => V(number == 1 ? 0 : at % 2 * 0.66 - 0.33, at / 2 * 0.6 - 0.6, -0.04))];
+            foreach (var (stroke, (from, to)) in path.Zip(path.Skip(1)).Index())
+                k.Box((from + to) / 2, Vector3.Abs(to - from) + V(0.19 - stroke * 0.003, 0.19 - stroke * 0.003, 0.02 + stroke * 0.004), Wares.Plain.Tinted(0xF0F0E0));
+        });
+
+    public static Prop Stanchion(float height) =>
+        new(k =>
+        {
+            k.Box(Up * height / 2, V(0.36, height, 0.36), Metals.Enamel.Tinted(0x68706C, 0.45f), 0.02);
+            for (int band = 0; band < 5; band++)
+                k.Box(Up * (0.12f + band * 0.24f), V(0.5, 0.24, 0.5), band % 2 == 0 ? Warning : Metals.Iron);
+            k.Obstacle(V(0.5, height, 0.5), Surface.Metal);
+        });
+
+    /// <summary>Hangs from its origin, with a hook on the end.</summary>
+    public static Prop Chain(float length) =>
+        Prop.Dressing(k =>
+        {
+            for (int link = 0; link < length / 0.13f; link++)
+                k.Tube([Up * -link * 0.13f, Up * (-0.07f - link * 0.13f), Up * (-0.15f - link * 0.13f)], 0.02 + link % 2 * 0.02, 0.03, 3, Metals.Rust);
+            using var _ = k.At(Up * -length);
+            k.Tube([default, V(0, -0.2, 0), V(0.1, -0.34, 0), V(0.2, -0.26, 0), V(0.2, -0.14, 0)], 0.04, 0.015, 4, Warning);
+        });
+
+    /// <summary>Oil, rust and rubbish over the floor of a gallery.</summary>
+    public static Prop Grime() =>
+        Prop.Dressing(k =>
+        {
+            for (int patch = 0; patch < 12; patch++)
+            {
+                var spot = Heading(patch * 30 + k.Dice.Spread(10)) * k.Dice.Range(7f, 10);
+                k.Stain(spot, k.Dice.Range(0.8f, 1.9f), patch % 2 == 0 ? Grey(0.5) : V(0.9, 0.66, 0.45));
+            }
+            foreach (int side in Sides)
+                k.Place(Oddments.Litter(1.6f, 16), V(side * 8.6, 0, side * -2));
+        });
+
+    /// <summary>Spans X, under a ceiling.</summary>
+    public static Prop Girder(float length, float depth) =>
+        Prop.Dressing(k =>
+        {
+            (k.Detail, k.DrawDistance) = (6, Sketch.Always);
+            k.Box(Up * -depth / 2, V(length, depth - 0.02, 0.08), Metals.Iron);
+            k.Box(Up * -depth, V(length, 0.05, 0.36), Metals.Iron);
+        });
+
+    /// <summary>A fat pipe along a wall.</summary>
+    public static Prop Main(float length, int paint) =>
+        Prop.Dressing(k =>
+        {
+            k.DrawDistance = Sketch.Always;
+            using var _ = k.At(V(length / 2, -0.3, -0.36), roll: 90);
+            k.Lathe(default, 8, Metals.Enamel.Tinted(paint, 0.46f), [0.2, 0, 0.2, length]);
+            for (float along = 1; along < length; along += 3.1f)
+                k.Lathe(Up * along, 8, Metals.Iron, [0.2, 0, 0.29, 0.01, 0.29, 0.13, 0.2, 0.14], SurfacePass.VertexLit);
+        });
+
+    /// <summary>A caged lamp on a wall.</summary>
+    public static Prop Bulkhead(Vector3 colour) =>
+        new(k =>
+        {
+            k.Box(V(0, 0.12, -0.04), V(0.3, 0.62, 0.08), Metals.Iron, 0.02);
+            k.Lathe(V(0, -0.16, -0.14), 6, Wares.Glow(Vector3.SquareRoot(colour) * 2.6f), [0, 0, 0.1, 0.06, 0.1, 0.26, 0, 0.32], SurfacePass.Emissive);
+            k.Light(Forward * -0.5f, colour * 11, 9, halo: 1);
+        });
+
+    /// <summary>Faces -Z, on a short spindle.</summary>
+    public static Prop Handwheel(float radius) =>
+        Prop.Dressing(k =>
+        {
+            var red = Metals.Enamel.Tinted(0xC83828);
+            using var _ = k.At(Forward * -0.25f, pitch: 90);
+            k.Lathe(default, 12, red, [radius * 0.86, 0, radius, -radius * 0.09, radius * 1.1, 0, radius, radius * 0.09, radius * 0.86, 0], SurfacePass.VertexLit);
+            k.Tube([default, Up * 0.3f], 0.04, 0.04, 4, Metals.Iron);
+            for (int spoke = 0; spoke < 3; spoke++)
+                k.Tube([Heading(spoke * 60) * radius, Heading(spoke * 60) * -radius], radius * 0.05, radius * 0.05, 4, red);
+        });
+
+    public static Prop Gauges() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.03f, V(1.5, 0.6, 0.06), Metals.Iron, 0.02);
+            for (int dial = -1; dial <= 1; dial++)
+            {
+                k.Place(Dial(0.18f), V(dial * 0.48, 0, -0.06));
+                k.Tube([V(dial * 0.48, -0.2, -0.05), V(dial * 0.48, -2.3, -0.05)], 0.025, 0.025, 4, Metals.Copper);
+            }
+        });
+
+    /// <summary>A motor and its snail-shell casing, lying along X.</summary>
+    public static Prop Pump(int colour) =>
+        new(k =>
+        {
+            var paint = Metals.Enamel.Tinted(colour, 0.42f);
+            k.Box(Up * 0.2f, V(4.4, 0.4, 2), Masonry.Concrete, 0.04);
+            k.Box(V(0.9, 0.6, 0), V(1.5, 0.4, 1.1), Metals.Iron);
+            k.Obstacle(V(4.4, 2.2, 2), Surface.Metal);
+            k.Tube([V(-1.2, 1.6, 0.4), V(-1.2, 3, 0.4), V(-1.2, 3.5, 0.6), V(-1.2, 3.6, 1.3)], 0.4, 0.4, 10, paint, SurfacePass.Lightmapped);
+            k.Place(Handwheel(0.36f), V(-1.2, 2.75, 0));
+            k.Place(Dial(0.16f), V(0.9, 1.5, -0.68));
+            using var _ = k.At(V(2, 1.35, 0), roll: 90);
+            k.Lathe(default, 14, paint, [0, 0, 0.5, 0.05, 0.66, 0.3, 0.66, 1.8, 0.4, 2, 0.14, 2.05, 0.14, 2.6, 0.5, 2.65, 0.92, 2.9, 1, 3.2, 0.92, 3.5, 0.45, 3.75, 0.45, 4, 0, 4]);
+            for (float fin = 0.4f; fin < 1.8f; fin += 0.3f)
+                k.Lathe(Up * fin, 14, Metals.Iron, [0.66, 0, 0.72, 0.04, 0.66, 0.08], SurfacePass.VertexLit);
+        });
+
+    public static Prop Tank(int colour) =>
+        new(k =>
+        {
+            k.Lathe(default, 16, Metals.Enamel.Tinted(colour, 0.4f), [0.8, 0, 0.8, 0.3, 1.1, 0.6, 1.1, 2.6, 0.85, 3, 0.2, 3.2, 0.2, 4.2]);
+            foreach (float y in new[] { 0.7f, 2.4f })
+                k.Lathe(Up * y, 16, Metals.Iron, [1.1, 0, 1.15, 0.02, 1.15, 0.1, 1.1, 0.12], SurfacePass.VertexLit);
+            k.Place(Dial(0.17f), V(0, 2, -1.1));
+            k.Place(Handwheel(0.26f), V(0, 1.3, -1.05));
+            k.Obstacle(V(2.1, 3.2, 2.1), Surface.Metal);
+        });
+
+    /// <summary>The fire end of a boiler, bricked into the wall.</summary>
+    public static Prop Boiler() =>
+        new(k =>
+        {
+            k.Box(V(0, 1.55, 0.3), V(3.6, 3.1, 1.2), Masonry.Brick.Tinted(0xB0A8A0));
+            k.Obstacle(V(3.6, 3.1, 1.8), Surface.Metal);
+            k.Place(Dial(0.22f), V(0, 2.3, -0.9));
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.52, 1.2, -0.9), V(0.85, 0.7, 0.06), Metals.Rust, 0.02);
+                for (int slot = -2; slot <= 2; slot++)
+                {
+                    var corner = V(side * 0.52 + slot * 0.14 - 0.04, 0.98, -0.94);
+                    k.Patch(1, 1, Wares.Glow(V(2.6, 1.2, 0.35)), SurfacePass.Emissive, (u, v) => corner + V(u * 0.08, v * 0.44, 0));
+                }
+            }
+            k.Light(V(0, 1.2, -1.5), Lamps.Firelight * 11, 9, halo: 1);
+            using var _ = k.At(V(0, 1.55, -0.3), pitch: -90);
+            k.Lathe(default, 18, Metals.Iron, [1.45, 0, 1.45, 0.45, 1.38, 0.56, 1.25, 0.58, 0, 0.6]);
+        });
+
+    public static Prop Switchboard() =>
+        new(k =>
+        {
+            var paint = Metals.Enamel.Tinted(0x808C9C, 0.32f);
+            k.Box(V(0, 1.45, 0.15), V(2.4, 2.9, 0.7), paint, 0.03);
+            k.Box(V(0, 0.55, -0.35), V(2.3, 1.1, 0.5), paint, 0.03);
+            k.Obstacle(V(2.4, 2.9, 1.1), Surface.Metal);
+            for (int column = -1; column <= 1; column++)
+            {
+                k.Place(Dial(0.2f), V(column * 0.72, 2.35, -0.2));
+                k.Tube([V(column * 0.72, 1.1, -0.4), V(column * 0.72, 1.4, -0.4 + k.Dice.Spread(0.15f))], 0.02, 0.045, 5, Wares.Rubber);
+                k.Tube([V(column * 0.72, 2.9, 0.3), V(column * 0.72, 4.2, 0.3)], 0.06, 0.06, 5, Wares.Rubber);
+            }
+            for (int lamp = 0; lamp < 16; lamp++)
+            {
+                var (corner, colour) = (V(lamp % 8 * 0.26 - 0.96, 1.6 + lamp / 8 * 0.2, -0.21), k.Dice.Pick([V(2, 0.4, 0.3), V(0.5, 1.8, 0.8), V(2, 1.4, 0.4), Grey(0.15)]));
+                k.Patch(1, 1, Wares.Glow(colour), SurfacePass.Emissive, (u, v) => corner + V(u * 0.1, v * 0.08, 0));
+            }
+        });
+
+    private static Prop Dial(float radius) =>
+        Prop.Dressing(k =>
+        {
+            k.Tube([Forward * -0.08f, V(k.Dice.Spread(radius * 0.6f), radius * 0.6f, -0.08)], 0.012, 0.006, 3, Wares.Rubber);
+            using var _ = k.At(default, pitch: -90);
+            k.Lathe(default, 10, Metals.Brass, [radius * 1.15, -0.05, radius * 1.15, 0.07, radius, 0.07], SurfacePass.VertexLit);
+            k.Lathe(default, 10, Wares.Glow(V(0.75, 0.72, 0.55)), [radius, 0.06, 0, 0.06], SurfacePass.Emissive);
+        });
+
+    private static Texel TreadPlateAt(float u, float v)
+    {
+        var (x, y) = (Fract(u * 14) - 0.5f, Fract(v * 14) - 0.5f);
+        float slant = ((int)(u * 14) + (int)(v * 14)) % 2 * 2 - 1;
+        float stud = Ramp(1, 0.6f, Hypot((x + slant * y) / 0.7f, (x - slant * y) / 0.2f));
+        float seam = Ramp(0.492f, 0.497f, Max(Abs(u - 0.5f), Abs(v - 0.5f)));
+        var steel = Mix(Rgb(0x505454), Rgb(0x808480), Fractal(u, v, 6, 6, 311, 6, 0.7f));
+        return new(steel * (1 + 0.3f * stud - 0.6f * seam), stud * 0.004f - seam * 0.004f, 0.55f);
+    }
+}

@@ -1,0 +1,87 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Undertow;
+
+/// <summary>What runs the whole height: the well with its rising mains, from the sump to the headframe in the open air.</summary>
+internal static class Shaft
+{
+    public static readonly float Sump = Gallery.LevelOf(-1);
+
+    public static void Describe(MapBuilder map, Room bottom, Room top)
+    {
+        const float Well = Gallery.HalfWell;
+        var wide = (-Well - 0.3f, Well + 0.3f);
+        var sump = new Room(map, null, new Oblong(wide, wide).Between(Sump, Sump + Gallery.Storey - Faces.WallThickness), Floors.Culvert);
+        map.Well(sump, bottom, (-Well, Well), (-Well, Well));
+        sump.North.Hang(Plant.Bulkhead(Lamps.Mercury), 0, 3.2f);
+
+        var walls = (-Gallery.HalfWidth, Gallery.HalfWidth);
+        map.Shell(walls, walls, top.Bounds.Min.Y, top.Bounds.Size.Y + 0.4f, Masonry.Brick, Masonry.Concrete, Masonry.Stone);
+        var skylight = new Oblong((-7.4f, 7.4f), (-5.8f, 9)).Between(top.Bounds.Max.Y, top.Bounds.Max.Y + 0.5f);
+        map.Structure.Wells.Add(skylight);
+        map.Place(Faces.Lining(skylight, Metals.Iron));
+        map.Place(Headframe(), Up * top.Bounds.Max.Y);
+
+        map.Place(Riser(0.8f, 0x487868), V(2.9, Sump, 2.6));
+        map.Place(Riser(0.5f, 0x984838), V(3.3, Sump, 0.6));
+        for (int floor = 0; floor < Floors.All.Count - 1; floor++)
+        {
+            var (mouth, yaw) = Outfall(floor);
+            map.Place(Spout(), mouth, yaw);
+        }
+    }
+
+    /// <summary>Where the pipe that lets the sea in on a floor opens, and which way.</summary>
+    public static Site Outfall(int floor)
+    {
+        float yaw = floor % 2 * 180;
+        return new(Heading(yaw) * -3.6f + V(-1.6, Gallery.LevelOf(floor) + 3.3, 0), yaw);
+    }
+
+    private static Prop Spout() =>
+        Prop.Dressing(k =>
+        {
+            k.Tube([V(0, 0.95, -1.5), V(0, 0.3, -1.4), V(0, 0, -1), default], 0.26, 0.26, 8, Metals.Rust);
+            using var _ = k.At(default, pitch: 90);
+            k.Lathe(default, 8, Metals.Iron, [0.26, -0.1, 0.38, -0.1, 0.38, 0.02, 0.22, 0.02, 0, -0.01]);
+        });
+
+    private static Prop Riser(float radius, int paint) =>
+        Prop.Dressing(k =>
+        {
+            for (int length = 0; length <= Floors.All.Count; length++)
+            {
+                var foot = Up * length * Gallery.Storey;
+                k.Lathe(foot, 14, Metals.Enamel.Tinted(paint, 0.44f), [radius, 0, radius, Gallery.Storey]);
+                k.Lathe(foot + Up * 1.5f, 14, Metals.Iron, [radius, 0, radius + 0.16, 0.03, radius + 0.16, 0.24, radius, 0.27]);
+                k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
+                k.Place(Plant.Handwheel(radius * 0.55f), foot + V(-radius, 2.4, 0), 90);
+            }
+            k.Lathe(Up * (Floors.All.Count + 1) * Gallery.Storey, 14, Metals.Iron, [radius, 0, radius + 0.15, 0.05, radius + 0.15, 0.25, 0, 0.7]);
+        });
+
+    private static Prop Headframe() =>
+        new(k =>
+        {
+            const float Height = 8;
+            var paint = Metals.Enamel.Tinted(0xB85830, 0.45f);
+            foreach (var (x, z) in Quadrants)
+            {
+                Vector3 Leg(int east, int north, float share) => V(east * Mix(4.8, 1.4, share), Height * share, north * Mix(4.8, 1.4, share));
+                k.Beam(Leg(x, z, 0), Leg(x, z, 1), 0.35, 0.35, paint);
+                for (int tier = 0; tier < 3; tier++)
+                {
+                    k.Tube([Leg(x, z, tier / 3f), Leg(-z, x, (tier + 1) / 3f)], 0.08, 0.08, 4, paint);
+                    k.Tube([Leg(x, z, (tier + 1) / 3f), Leg(-z, x, (tier + 1) / 3f)], 0.1, 0.1, 4, paint);
+                }
+            }
+            k.Place(Plant.Handwheel(1.7f), V(0, Height + 0.4, 0.3));
+            k.Tube([V(-1.7, Height, 0), V(-1.7, -9, 0)], 0.03, 0.03, 4, Metals.Iron);
+            k.Lathe(V(-1.7, -10.2, 0), 10, Plant.Warning, [0, 0, 0.5, 0, 0.65, 1.1, 0.58, 1.1, 0, 1.2]);
+            k.Place(Plant.Bulkhead(V(1, 0.12, 0.06) * 3), V(0, Height * 0.66, -2.4));
+        });
+}
