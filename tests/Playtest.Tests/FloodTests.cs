@@ -1,3 +1,4 @@
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Playtest.Runs;
 
 namespace PaleTide.Playtest.Tests;
@@ -10,7 +11,13 @@ public sealed class FloodTests
     public void AnUnaidedPilotEarnsTheFirstThreeDoorsWithDryFeet(int difficulty)
     {
         using var harness = new Harness();
-        var plan = new SoloPlan(new(Map: 12, difficulty), Goal.Rounds, Rounds: 10, ControlScheme.KeyboardAndMouse, IsAssisted: false);
+        var plan = new SoloPlan(
+            new(Map: 12, difficulty),
+            Goal.Rounds,
+            Rounds: 10,
+            ControlScheme.KeyboardAndMouse,
+            IsAssisted: false
+        );
         using SoloRun run = new(harness.Options(drawn: false, seed: 3), plan);
         using var scope = run.World.Enter();
         while (Map12Script.Instance is not { UnlockID: 3 })

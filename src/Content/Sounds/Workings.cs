@@ -172,7 +172,10 @@ public static class Workings
     );
     public static readonly Sound Torrent = Loop(
         0.5,
-        s => s.Noise(4.5).Low(320) * 1 + s.Noise(4.5).Band(s.Wander(700, 2200, 25), 2) * 0.5 + s.Noise(4.5).High(4000) * 0.1
+        s =>
+            s.Noise(4.5).Low(320) * 1
+            + s.Noise(4.5).Band(s.Wander(700, 2200, 25), 2) * 0.5
+            + s.Noise(4.5).High(4000) * 0.1
     );
     public static readonly Sound Shimmer = Loop(
         0.22,

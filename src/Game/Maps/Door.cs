@@ -1,3 +1,4 @@
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Weapons.Explosives;
 

@@ -1,5 +1,6 @@
 using PaleTide.Content;
 using PaleTide.Content.Kit.Wiring;
+using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -38,7 +39,10 @@ public sealed class UndertowTests
         {
             Assert.Equal(floor, plan.ZoneAt(map.PlayerSpawnPoint.Position));
             Assert.All(machines, machine => Assert.Equal(floor, plan.ZoneAt(machine.Object.Position + Vectors.Up)));
-            Assert.All(machines, machine => Assert.Equal(machine.Object.Position, Assert.Single(machine.Positions).Position));
+            Assert.All(
+                machines,
+                machine => Assert.Equal(floor, plan.ZoneAt(Assert.Single(machine.Positions).Position + Vectors.Up))
+            );
             if (map.AvailableDoors is [var door])
                 door.Remove();
             else

@@ -1,3 +1,5 @@
+using PaleTide.Game.Maps.Scripts;
+
 namespace PaleTide.Playtest.Piloting;
 
 /// <summary>
@@ -78,5 +80,9 @@ internal sealed class Ground
 
     /// <summary>On a map that floods, every way to a floor below the highest open one leads up to that instead.</summary>
     private static Vector3? RefugeFrom(Vector3 place) =>
-        Map12Script.Instance is not null && MapSettings.Current.PlayerSpawnPoint.Position is var top && place.Y < top.Y - 2 ? top : null;
+        Map12Script.Instance is not null
+        && MapSettings.Current.PlayerSpawnPoint.Position is var top
+        && place.Y < top.Y - 2
+            ? top
+            : null;
 }

@@ -87,7 +87,14 @@ public sealed class MapScene
         var water = Root.AddChild("Water", middle);
         (water.Tag, water.Layer) = (Tags.Water, Layers.Hazard);
         water.Add(sheet);
-        water.Add(new BoxCollider { IsTrigger = true, Centre = Up * -waded.Y / 2, Size = waded });
+        water.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Up * -waded.Y / 2,
+                Size = waded,
+            }
+        );
         return water;
     }
 

@@ -20,7 +20,7 @@ public sealed class EbbMap : MapRecipe
     public override MapRules Rules { get; } =
         new(BossType.Drowner, Rippers: true, Flamers: true, HasWater: true, IsSandy: true);
     public override Sound Ambience => Ambiences.Harbour;
- public override IReadOnlyList<Note> Notes => [HarbourNotes.TideTable, HarbourNotes.KeepersLog];
+    public override IReadOnlyList<Note> Notes => [HarbourNotes.TideTable, HarbourNotes.KeepersLog];
 
     public override Sky Sky { get; } =
         Skies.Dawn with

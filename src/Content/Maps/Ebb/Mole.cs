@@ -4,6 +4,7 @@ using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
+using PaleTide.Game.Maps.Props;
 
 namespace PaleTide.Content.Maps.Ebb;
 
@@ -66,6 +67,7 @@ internal static class Mole
     public static void Light(MapScene scene)
     {
         var lens = scene.Root.AddChild("Lens", Tower + Up * (TowerHeight + 1.5f));
+        lens.Add(new Rotator { Speed = Up * 24 });
         foreach (int side in Sides)
         {
             var ray = lens.AddChild("Ray");

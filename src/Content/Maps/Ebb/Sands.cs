@@ -104,7 +104,17 @@ internal static class Sands
     public static void Fill(MapScene scene)
     {
         foreach (var (x, z, radius) in Pools)
-            scene.AddWater(V(x, PoolLevel, z), new() { Size = new(radius * 1.8f), Ripple = 0.1f, Deep = Colour.Hex(0x385858), Clarity = 0.5f }, V(radius, 1, radius));
+            scene.AddWater(
+                V(x, PoolLevel, z),
+                new()
+                {
+                    Size = new(radius * 1.8f),
+                    Ripple = 0.1f,
+                    Deep = Colour.Hex(0x385858),
+                    Clarity = 0.5f,
+                },
+                V(radius, 1, radius)
+            );
     }
 
     /// <summary>Weed on the harbour walls, up to where the water used to come, and the tyres that hung above it.</summary>

@@ -14,23 +14,89 @@ internal static class Floors
 
     public static IReadOnlyList<Floor> All { get; } =
     [
-        new("Pumps", Culvert with { Floor = Plant.Decking }, 0x489078, Lamps.Mercury, 750, [Goods.Ranger, Goods.Sable], Pumps),
-        new("Boilers", Bare(Masonry.Brick, Masonry.Flagstones), 0xB84830, V(1, 0.48, 0.2), 1250, [Goods.Cottonmouth, Goods.Armour], Boilers),
+        new(
+            "Pumps",
+            Culvert with
+            {
+                Floor = Plant.Decking,
+            },
+            0x489078,
+            Lamps.Mercury,
+            750,
+            [Goods.Ranger, Goods.Sable],
+            Pumps
+        ),
+        new(
+            "Boilers",
+            Bare(Masonry.Brick, Masonry.Flagstones),
+            0xB84830,
+            V(1, 0.48, 0.2),
+            1250,
+            [Goods.Cottonmouth, Goods.Armour],
+            Boilers
+        ),
         new("Stores", Painted(0xC8A040, Screed), 0xD8A838, Lamps.Warm, 1500, [Goods.Wasp, Goods.Grenades], Stores),
-        new("Filters", Tiled(0x58A8B0, Plant.Decking), 0x48A0B8, V(0.6, 0.9, 1), 1750, [Goods.Melee, Goods.Wasp], Filters),
-        new("Mess", Painted(0x789860, Masonry.Chequer), 0x88A860, V(1, 0.78, 0.45), 2000, [Goods.Phantom, Goods.Armour], Mess),
-        new("Switchroom", Tiled(0x5868A8, Screed), 0x6878D0, V(0.55, 0.62, 1), 2000, [Goods.Claymores, Goods.Wasp], Switchroom),
-        new("Headworks", Bare(Masonry.Brick, Plant.Decking), 0xD86830, Lamps.Warm, 0, [Goods.C4, Goods.Phantom], Headworks) { Height = 6 },
+        new(
+            "Filters",
+            Tiled(0x58A8B0, Plant.Decking),
+            0x48A0B8,
+            V(0.6, 0.9, 1),
+            1750,
+            [Goods.Melee, Goods.Wasp],
+            Filters
+        ),
+        new(
+            "Mess",
+            Painted(0x789860, Masonry.Chequer),
+            0x88A860,
+            V(1, 0.78, 0.45),
+            2000,
+            [Goods.Phantom, Goods.Armour],
+            Mess
+        ),
+        new(
+            "Switchroom",
+            Tiled(0x5868A8, Screed),
+            0x6878D0,
+            V(0.55, 0.62, 1),
+            2000,
+            [Goods.Claymores, Goods.Wasp],
+            Switchroom
+        ),
+        new(
+            "Headworks",
+            Bare(Masonry.Brick, Plant.Decking),
+            0xD86830,
+            Lamps.Warm,
+            0,
+            [Goods.C4, Goods.Phantom],
+            Headworks
+        )
+        {
+            Height = 6,
+        },
     ];
 
     private static Decor Bare(Finish wall, Finish floor) =>
-        new(wall, floor, Masonry.Concrete.Tinted(0xD0D0D0, 0.15f)) { Frames = Metals.Iron, Underfoot = floor.Covering == Plant.ShaftTreadPlate ? Surface.Metal : Surface.Concrete };
+        new(wall, floor, Masonry.Concrete.Tinted(0xD0D0D0, 0.15f))
+        {
+            Frames = Metals.Iron,
+            Underfoot = floor.Covering == Plant.ShaftTreadPlate ? Surface.Metal : Surface.Concrete,
+        };
 
     private static Decor Painted(int dado, Finish floor) =>
-        Bare(Masonry.Concrete.Tinted(0xFFFFF0, 0.42f), floor) with { Trim = Metals.Iron, Dado = Plasters.Distemper.Tinted(dado, 0.4f) };
+        Bare(Masonry.Concrete.Tinted(0xFFFFF0, 0.42f), floor) with
+        {
+            Trim = Metals.Iron,
+            Dado = Plasters.Distemper.Tinted(dado, 0.4f),
+        };
 
     private static Decor Tiled(int dado, Finish floor) =>
-        Bare(Masonry.GlazedTiles.Tinted(0xD8E0DC, 0.36f), floor) with { Trim = Metals.Iron, Dado = Masonry.GlazedTiles.Tinted(dado, 0.3f) };
+        Bare(Masonry.GlazedTiles.Tinted(0xD8E0DC, 0.36f), floor) with
+        {
+            Trim = Metals.Iron,
+            Dado = Masonry.GlazedTiles.Tinted(dado, 0.3f),
+        };
 
     private static void Pumps(Gallery floor)
     {
@@ -90,7 +156,13 @@ internal static class Floors
         foreach (float z in new[] { -4.6f, -7 })
             floor.East.Place(Bedding.Bed(1.2f), z);
         floor.East.Place(Hearths.Range(4.2f), -10);
-        floor.North.Place(Furniture.Table(2.6f).With(Lamps.Candles(), Up * Furniture.TableTop).With(Oddments.Pot(), V(0.7, Furniture.TableTop, 0)), -9.6f);
+        floor.North.Place(
+            Furniture
+                .Table(2.6f)
+                .With(Lamps.Candles(), Up * Furniture.TableTop)
+                .With(Oddments.Pot(), V(0.7, Furniture.TableTop, 0)),
+            -9.6f
+        );
         floor.Place(Seating.Chair(toppled: true), -9, 9.4f, yaw: 40);
         floor.Place(Kitchenware.Washing(7), 7.6f, -7, yaw: 90);
         floor.Place(Oddments.Litter(2), 7, 0);

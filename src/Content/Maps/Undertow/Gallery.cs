@@ -27,7 +27,8 @@ internal sealed class Gallery
     public Gallery(MapBuilder map, int index, Floor floor)
     {
         (this.map, this.index, this.floor) = (map, index, floor);
-        Room = map.Zone(floor.Name).Room((-HalfWidth, HalfWidth), (-HalfWidth, HalfWidth), LevelOf(index), floor.Decor, floor.Height);
+        Room = map.Zone(floor.Name)
+            .Room((-HalfWidth, HalfWidth), (-HalfWidth, HalfWidth), LevelOf(index), floor.Decor, floor.Height);
     }
 
     public Room Room { get; }
@@ -43,15 +44,18 @@ internal sealed class Gallery
     public static float LevelOf(int index) => 0.25f + (index - 6) * Storey;
 
     /// <summary>Where the party comes back to life while this is the highest open floor.</summary>
-    public static Site StartOf(int index) => new(V(-7 * SignOf(index), LevelOf(index), -2.5f * SignOf(index)), 70 + index % 2 * 180);
+    public static Site StartOf(int index) =>
+        new(V(-7 * SignOf(index), LevelOf(index), -2.5f * SignOf(index)), 70 + index % 2 * 180);
 
     public void Place(Prop prop, float x, float z, float yaw = 0) => Room.Place(prop, x * Sign, z * Sign, yaw + Turned);
 
     public void Hang(Prop prop, float x, float z, float yaw = 0) => Room.Hang(prop, x * Sign, z * Sign, yaw + Turned);
 
-    public void Spot(Fixture fixture, float x, float z, float yaw = 0) => Room.Spot(fixture, x * Sign, z * Sign, yaw + Turned);
+    public void Spot(Fixture fixture, float x, float z, float yaw = 0) =>
+        Room.Spot(fixture, x * Sign, z * Sign, yaw + Turned);
 
-    public void Viewpoint(string name, float x, float z, float yaw, float pitch = 2) => Room.Viewpoint(name, x * Sign, z * Sign, yaw + Turned, pitch);
+    public void Viewpoint(string name, float x, float z, float yaw, float pitch = 2) =>
+        Room.Viewpoint(name, x * Sign, z * Sign, yaw + Turned, pitch);
 
     public void Furnish()
     {
@@ -68,7 +72,12 @@ internal sealed class Gallery
             side.Hang(Plant.Main(HalfWidth * 2 - 0.4f, floor.Paint), 0, 3.75f);
 
         float edge = HalfWell + 0.1f;
-        map.Place(Handrails.Along(Plant.Warning, [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]));
+        map.Place(
+            Handrails.Along(
+                Plant.Warning,
+                [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]
+            )
+        );
         foreach (var (x, z) in Quadrants)
         {
             map.Place(Plant.Stanchion(floor.Height), Room.At(x * edge, z * edge));
@@ -93,9 +102,27 @@ internal sealed class Gallery
         const float Middle = StairEdge + StairWidth / 2;
         map.Well(Room, above.Room, (-HalfWell, HalfWell), (-HalfWell, HalfWell));
         map.Well(Room, above.Room, Span(StairFoot, StairHead), Span(StairEdge, StairEdge + StairWidth));
-        map.Place(Stairs.Flight(StairWidth, Storey, StairHead - StairFoot, Plant.Steps, 1), At(StairFoot, Middle), 90 + Turned, Fineness.Interior);
-        map.Debris(Room.Zone, above.Room.Zone, At(StairFoot - 0.45f, Middle), 90 + Turned, StairWidth, floor.Price, Plant.Blockage);
-        Vector3[] rail = [At(StairFoot - 0.1f, HalfWidth - 0.25f), At(StairFoot - 0.1f, StairEdge - 0.1f), At(StairHead, StairEdge - 0.1f)];
+        map.Place(
+            Stairs.Flight(StairWidth, Storey, StairHead - StairFoot, Plant.Steps, 1),
+            At(StairFoot, Middle),
+            90 + Turned,
+            Fineness.Interior
+        );
+        map.Debris(
+            Room.Zone,
+            above.Room.Zone,
+            At(StairFoot - 0.45f, Middle),
+            90 + Turned,
+            StairWidth,
+            floor.Price,
+            Plant.Blockage
+        );
+        Vector3[] rail =
+        [
+            At(StairFoot - 0.1f, HalfWidth - 0.25f),
+            At(StairFoot - 0.1f, StairEdge - 0.1f),
+            At(StairHead, StairEdge - 0.1f),
+        ];
         map.Place(Handrails.Along(Plant.Warning, [.. rail.Select(point => point + Up * Storey)]));
         map.Place(Plant.Bulkhead(V(1, 0.16, 0.08)), At(StairFoot - 0.6f, HalfWidth - Faces.Half) + Up * 3.4f, Turned);
     }
@@ -124,7 +151,15 @@ internal sealed class Gallery
 /// <summary>What sets a floor apart.</summary>
 /// <param name="Price">Of the way up.</param>
 /// <param name="Goods">For the west wall and the east.</param>
-internal sealed record Floor(string Name, Decor Decor, int Paint, Vector3 Light, float Price, Goods[] Goods, Action<Gallery> Furnish)
+internal sealed record Floor(
+    string Name,
+    Decor Decor,
+    int Paint,
+    Vector3 Light,
+    float Price,
+    Goods[] Goods,
+    Action<Gallery> Furnish
+)
 {
     public float Height { get; init; } = Gallery.Storey - Faces.WallThickness;
 }

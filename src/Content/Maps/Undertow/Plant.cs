@@ -14,7 +14,13 @@ internal static class Plant
     public static readonly Finish Decking = ShaftTreadPlate.Tinted(0xFFFFFF, 0.3f);
     public static readonly Finish Warning = Metals.Enamel.Tinted(0xB89438, 0.42f);
 
-    public static readonly StairStyle Steps = new(Decking, Metals.Iron, Metals.Corrugated.Tinted(0x788480, 0.45f), new(Warning, Metals.Iron, Spacing: 0.7f), Surface.Metal);
+    public static readonly StairStyle Steps = new(
+        Decking,
+        Metals.Iron,
+        Metals.Corrugated.Tinted(0x788480, 0.45f),
+        new(Warning, Metals.Iron, Spacing: 0.7f),
+        Surface.Metal
+    );
 
     public static readonly DoorStyle Blockage = new(
         (width, _) =>
@@ -24,25 +30,51 @@ internal static class Plant
                 for (int course = 0; course < 4; course++)
                 {
                     for (int bag = 0; bag < 4 - course % 2; bag++)
-                        k.Place(Containers.Sandbag(), V((bag - 1.5 + course % 2 * 0.5) * 0.76, course * 0.215 + 0.13, -0.05));
+                        k.Place(
+                            Containers.Sandbag(),
+                            V((bag - 1.5 + course % 2 * 0.5) * 0.76, course * 0.215 + 0.13, -0.05)
+                        );
                 }
                 foreach (int side in Sides)
-                    k.Beam(V(side * (width / 2 - 0.1), 0.6, 0.15), V(-side * (width / 2 - 0.1), 2.9, 0.2), 0.1 + side * 0.02, 0.22, Warning);
+                    k.Beam(
+                        V(side * (width / 2 - 0.1), 0.6, 0.15),
+                        V(-side * (width / 2 - 0.1), 2.9, 0.2),
+                        0.1 + side * 0.02,
+                        0.22,
+                        Warning
+                    );
             }),
         IsDebris: true
     );
 
     // The strokes of each figure, as a path over a grid two wide and three high.
-    private static readonly int[][] Figures = [[5, 1], [4, 5, 3, 2, 0, 1], [4, 5, 3, 2, 3, 1, 0], [4, 2, 3, 5, 1], [5, 4, 2, 3, 1, 0], [5, 4, 0, 1, 3, 2], [4, 5, 1]];
+    private static readonly int[][] Figures =
+    [
+        [5, 1],
+        [4, 5, 3, 2, 0, 1],
+        [4, 5, 3, 2, 3, 1, 0],
+        [4, 2, 3, 5, 1],
+        [5, 4, 2, 3, 1, 0],
+        [5, 4, 0, 1, 3, 2],
+        [4, 5, 1],
+    ];
 
     /// <summary>The number of a floor, on an enamel plate.</summary>
     public static Prop Numeral(int number, int paint) =>
         Prop.Dressing(k =>
         {
             k.Box(Forward * -0.02f, V(1.5, 1.9, 0.04), Metals.Enamel.Tinted(paint, 0.3f), 0.015);
-            Vector3[] path = [.. Figures[number - 1].Select(at => V(number == 1 ? 0 : at % 2 * 0.66 - 0.33, at / 2 * 0.6 - 0.6, -0.04))];
+            Vector3[] path =
+            [
+                .. Figures[number - 1]
+                    .Select(at => V(number == 1 ? 0 : at % 2 * 0.66 - 0.33, at / 2 * 0.6 - 0.6, -0.04)),
+            ];
             foreach (var (stroke, (from, to)) in path.Zip(path.Skip(1)).Index())
-                k.Box((from + to) / 2, Vector3.Abs(to - from) + V(0.19 - stroke * 0.003, 0.19 - stroke * 0.003, 0.02 + stroke * 0.004), Wares.Plain.Tinted(0xF0F0E0));
+                k.Box(
+                    (from + to) / 2,
+                    Vector3.Abs(to - from) + V(0.19 - stroke * 0.003, 0.19 - stroke * 0.003, 0.02 + stroke * 0.004),
+                    Wares.Plain.Tinted(0xF0F0E0)
+                );
         });
 
     public static Prop Stanchion(float height) =>
@@ -59,9 +91,21 @@ internal static class Plant
         Prop.Dressing(k =>
         {
             for (int link = 0; link < length / 0.13f; link++)
-                k.Tube([Up * -link * 0.13f, Up * (-0.07f - link * 0.13f), Up * (-0.15f - link * 0.13f)], 0.02 + link % 2 * 0.02, 0.03, 3, Metals.Rust);
+                k.Tube(
+                    [Up * -link * 0.13f, Up * (-0.07f - link * 0.13f), Up * (-0.15f - link * 0.13f)],
+                    0.02 + link % 2 * 0.02,
+                    0.03,
+                    3,
+                    Metals.Rust
+                );
             using var _ = k.At(Up * -length);
-            k.Tube([default, V(0, -0.2, 0), V(0.1, -0.34, 0), V(0.2, -0.26, 0), V(0.2, -0.14, 0)], 0.04, 0.015, 4, Warning);
+            k.Tube(
+                [default, V(0, -0.2, 0), V(0.1, -0.34, 0), V(0.2, -0.26, 0), V(0.2, -0.14, 0)],
+                0.04,
+                0.015,
+                4,
+                Warning
+            );
         });
 
     /// <summary>Oil, rust and rubbish over the floor of a gallery.</summary>
@@ -102,7 +146,13 @@ internal static class Plant
         new(k =>
         {
             k.Box(V(0, 0.12, -0.04), V(0.3, 0.62, 0.08), Metals.Iron, 0.02);
-            k.Lathe(V(0, -0.16, -0.14), 6, Wares.Glow(Vector3.SquareRoot(colour) * 2.6f), [0, 0, 0.1, 0.06, 0.1, 0.26, 0, 0.32], SurfacePass.Emissive);
+            k.Lathe(
+                V(0, -0.16, -0.14),
+                6,
+                Wares.Glow(Vector3.SquareRoot(colour) * 2.6f),
+                [0, 0, 0.1, 0.06, 0.1, 0.26, 0, 0.32],
+                SurfacePass.Emissive
+            );
             k.Light(Forward * -0.5f, colour * 11, 9, halo: 1);
         });
 
@@ -112,10 +162,22 @@ internal static class Plant
         {
             var red = Metals.Enamel.Tinted(0xC83828);
             using var _ = k.At(Forward * -0.25f, pitch: 90);
-            k.Lathe(default, 12, red, [radius * 0.86, 0, radius, -radius * 0.09, radius * 1.1, 0, radius, radius * 0.09, radius * 0.86, 0], SurfacePass.VertexLit);
+            k.Lathe(
+                default,
+                12,
+                red,
+                [radius * 0.86, 0, radius, -radius * 0.09, radius * 1.1, 0, radius, radius * 0.09, radius * 0.86, 0],
+                SurfacePass.VertexLit
+            );
             k.Tube([default, Up * 0.3f], 0.04, 0.04, 4, Metals.Iron);
             for (int spoke = 0; spoke < 3; spoke++)
-                k.Tube([Heading(spoke * 60) * radius, Heading(spoke * 60) * -radius], radius * 0.05, radius * 0.05, 4, red);
+                k.Tube(
+                    [Heading(spoke * 60) * radius, Heading(spoke * 60) * -radius],
+                    radius * 0.05,
+                    radius * 0.05,
+                    4,
+                    red
+                );
         });
 
     public static Prop Gauges() =>
@@ -137,11 +199,52 @@ internal static class Plant
             k.Box(Up * 0.2f, V(4.4, 0.4, 2), Masonry.Concrete, 0.04);
             k.Box(V(0.9, 0.6, 0), V(1.5, 0.4, 1.1), Metals.Iron);
             k.Obstacle(V(4.4, 2.2, 2), Surface.Metal);
-            k.Tube([V(-1.2, 1.6, 0.4), V(-1.2, 3, 0.4), V(-1.2, 3.5, 0.6), V(-1.2, 3.6, 1.3)], 0.4, 0.4, 10, paint, SurfacePass.Lightmapped);
+            k.Tube(
+                [V(-1.2, 1.6, 0.4), V(-1.2, 3, 0.4), V(-1.2, 3.5, 0.6), V(-1.2, 3.6, 1.3)],
+                0.4,
+                0.4,
+                10,
+                paint,
+                SurfacePass.Lightmapped
+            );
             k.Place(Handwheel(0.36f), V(-1.2, 2.75, 0));
             k.Place(Dial(0.16f), V(0.9, 1.5, -0.68));
             using var _ = k.At(V(2, 1.35, 0), roll: 90);
-            k.Lathe(default, 14, paint, [0, 0, 0.5, 0.05, 0.66, 0.3, 0.66, 1.8, 0.4, 2, 0.14, 2.05, 0.14, 2.6, 0.5, 2.65, 0.92, 2.9, 1, 3.2, 0.92, 3.5, 0.45, 3.75, 0.45, 4, 0, 4]);
+            k.Lathe(
+                default,
+                14,
+                paint,
+                [
+                    0,
+                    0,
+                    0.5,
+                    0.05,
+                    0.66,
+                    0.3,
+                    0.66,
+                    1.8,
+                    0.4,
+                    2,
+                    0.14,
+                    2.05,
+                    0.14,
+                    2.6,
+                    0.5,
+                    2.65,
+                    0.92,
+                    2.9,
+                    1,
+                    3.2,
+                    0.92,
+                    3.5,
+                    0.45,
+                    3.75,
+                    0.45,
+                    4,
+                    0,
+                    4,
+                ]
+            );
             for (float fin = 0.4f; fin < 1.8f; fin += 0.3f)
                 k.Lathe(Up * fin, 14, Metals.Iron, [0.66, 0, 0.72, 0.04, 0.66, 0.08], SurfacePass.VertexLit);
         });
@@ -149,7 +252,12 @@ internal static class Plant
     public static Prop Tank(int colour) =>
         new(k =>
         {
-            k.Lathe(default, 16, Metals.Enamel.Tinted(colour, 0.4f), [0.8, 0, 0.8, 0.3, 1.1, 0.6, 1.1, 2.6, 0.85, 3, 0.2, 3.2, 0.2, 4.2]);
+            k.Lathe(
+                default,
+                16,
+                Metals.Enamel.Tinted(colour, 0.4f),
+                [0.8, 0, 0.8, 0.3, 1.1, 0.6, 1.1, 2.6, 0.85, 3, 0.2, 3.2, 0.2, 4.2]
+            );
             foreach (float y in new[] { 0.7f, 2.4f })
                 k.Lathe(Up * y, 16, Metals.Iron, [1.1, 0, 1.15, 0.02, 1.15, 0.1, 1.1, 0.12], SurfacePass.VertexLit);
             k.Place(Dial(0.17f), V(0, 2, -1.1));
@@ -170,7 +278,13 @@ internal static class Plant
                 for (int slot = -2; slot <= 2; slot++)
                 {
                     var corner = V(side * 0.52 + slot * 0.14 - 0.04, 0.98, -0.94);
-                    k.Patch(1, 1, Wares.Glow(V(2.6, 1.2, 0.35)), SurfacePass.Emissive, (u, v) => corner + V(u * 0.08, v * 0.44, 0));
+                    k.Patch(
+                        1,
+                        1,
+                        Wares.Glow(V(2.6, 1.2, 0.35)),
+                        SurfacePass.Emissive,
+                        (u, v) => corner + V(u * 0.08, v * 0.44, 0)
+                    );
                 }
             }
             k.Light(V(0, 1.2, -1.5), Lamps.Firelight * 11, 9, halo: 1);
@@ -188,12 +302,21 @@ internal static class Plant
             for (int column = -1; column <= 1; column++)
             {
                 k.Place(Dial(0.2f), V(column * 0.72, 2.35, -0.2));
-                k.Tube([V(column * 0.72, 1.1, -0.4), V(column * 0.72, 1.4, -0.4 + k.Dice.Spread(0.15f))], 0.02, 0.045, 5, Wares.Rubber);
+                k.Tube(
+                    [V(column * 0.72, 1.1, -0.4), V(column * 0.72, 1.4, -0.4 + k.Dice.Spread(0.15f))],
+                    0.02,
+                    0.045,
+                    5,
+                    Wares.Rubber
+                );
                 k.Tube([V(column * 0.72, 2.9, 0.3), V(column * 0.72, 4.2, 0.3)], 0.06, 0.06, 5, Wares.Rubber);
             }
             for (int lamp = 0; lamp < 16; lamp++)
             {
-                var (corner, colour) = (V(lamp % 8 * 0.26 - 0.96, 1.6 + lamp / 8 * 0.2, -0.21), k.Dice.Pick([V(2, 0.4, 0.3), V(0.5, 1.8, 0.8), V(2, 1.4, 0.4), Grey(0.15)]));
+                var (corner, colour) = (
+                    V(lamp % 8 * 0.26 - 0.96, 1.6 + lamp / 8 * 0.2, -0.21),
+                    k.Dice.Pick([V(2, 0.4, 0.3), V(0.5, 1.8, 0.8), V(2, 1.4, 0.4), Grey(0.15)])
+                );
                 k.Patch(1, 1, Wares.Glow(colour), SurfacePass.Emissive, (u, v) => corner + V(u * 0.1, v * 0.08, 0));
             }
         });
@@ -201,9 +324,21 @@ internal static class Plant
     private static Prop Dial(float radius) =>
         Prop.Dressing(k =>
         {
-            k.Tube([Forward * -0.08f, V(k.Dice.Spread(radius * 0.6f), radius * 0.6f, -0.08)], 0.012, 0.006, 3, Wares.Rubber);
+            k.Tube(
+                [Forward * -0.08f, V(k.Dice.Spread(radius * 0.6f), radius * 0.6f, -0.08)],
+                0.012,
+                0.006,
+                3,
+                Wares.Rubber
+            );
             using var _ = k.At(default, pitch: -90);
-            k.Lathe(default, 10, Metals.Brass, [radius * 1.15, -0.05, radius * 1.15, 0.07, radius, 0.07], SurfacePass.VertexLit);
+            k.Lathe(
+                default,
+                10,
+                Metals.Brass,
+                [radius * 1.15, -0.05, radius * 1.15, 0.07, radius, 0.07],
+                SurfacePass.VertexLit
+            );
             k.Lathe(default, 10, Wares.Glow(V(0.75, 0.72, 0.55)), [radius, 0.06, 0, 0.06], SurfacePass.Emissive);
         });
 

@@ -15,12 +15,25 @@ internal static class Shaft
     {
         const float Well = Gallery.HalfWell;
         var wide = (-Well - 0.3f, Well + 0.3f);
-        var sump = new Room(map, null, new Oblong(wide, wide).Between(Sump, Sump + Gallery.Storey - Faces.WallThickness), Floors.Culvert);
+        var sump = new Room(
+            map,
+            null,
+            new Oblong(wide, wide).Between(Sump, Sump + Gallery.Storey - Faces.WallThickness),
+            Floors.Culvert
+        );
         map.Well(sump, bottom, (-Well, Well), (-Well, Well));
         sump.North.Hang(Plant.Bulkhead(Lamps.Mercury), 0, 3.2f);
 
         var walls = (-Gallery.HalfWidth, Gallery.HalfWidth);
-        map.Shell(walls, walls, top.Bounds.Min.Y, top.Bounds.Size.Y + 0.4f, Masonry.Brick, Masonry.Concrete, Masonry.Stone);
+        map.Shell(
+            walls,
+            walls,
+            top.Bounds.Min.Y,
+            top.Bounds.Size.Y + 0.4f,
+            Masonry.Brick,
+            Masonry.Concrete,
+            Masonry.Stone
+        );
         var skylight = new Oblong((-7.4f, 7.4f), (-5.8f, 9)).Between(top.Bounds.Max.Y, top.Bounds.Max.Y + 0.5f);
         map.Structure.Wells.Add(skylight);
         map.Place(Faces.Lining(skylight, Metals.Iron));
@@ -57,11 +70,21 @@ internal static class Shaft
             {
                 var foot = Up * length * Gallery.Storey;
                 k.Lathe(foot, 14, Metals.Enamel.Tinted(paint, 0.44f), [radius, 0, radius, Gallery.Storey]);
-                k.Lathe(foot + Up * 1.5f, 14, Metals.Iron, [radius, 0, radius + 0.16, 0.03, radius + 0.16, 0.24, radius, 0.27]);
+                k.Lathe(
+                    foot + Up * 1.5f,
+                    14,
+                    Metals.Iron,
+                    [radius, 0, radius + 0.16, 0.03, radius + 0.16, 0.24, radius, 0.27]
+                );
                 k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
                 k.Place(Plant.Handwheel(radius * 0.55f), foot + V(-radius, 2.4, 0), 90);
             }
-            k.Lathe(Up * (Floors.All.Count + 1) * Gallery.Storey, 14, Metals.Iron, [radius, 0, radius + 0.15, 0.05, radius + 0.15, 0.25, 0, 0.7]);
+            k.Lathe(
+                Up * (Floors.All.Count + 1) * Gallery.Storey,
+                14,
+                Metals.Iron,
+                [radius, 0, radius + 0.15, 0.05, radius + 0.15, 0.25, 0, 0.7]
+            );
         });
 
     private static Prop Headframe() =>
@@ -71,7 +94,8 @@ internal static class Shaft
             var paint = Metals.Enamel.Tinted(0xB85830, 0.45f);
             foreach (var (x, z) in Quadrants)
             {
-                Vector3 Leg(int east, int north, float share) => V(east * Mix(4.8, 1.4, share), Height * share, north * Mix(4.8, 1.4, share));
+                Vector3 Leg(int east, int north, float share) =>
+                    V(east * Mix(4.8, 1.4, share), Height * share, north * Mix(4.8, 1.4, share));
                 k.Beam(Leg(x, z, 0), Leg(x, z, 1), 0.35, 0.35, paint);
                 for (int tier = 0; tier < 3; tier++)
                 {

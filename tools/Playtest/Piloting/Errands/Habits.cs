@@ -1,4 +1,5 @@
 using PaleTide.Content.Tables;
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Session.Evacuation;

@@ -1,4 +1,4 @@
-namespace PaleTide.Game.Maps;
+namespace PaleTide.Game.Maps.Scripts;
 
 /// <summary>Undertow's flood: the water rises until the last door is opened, and each door brings the machines up a floor.</summary>
 public sealed class Map12Script : Manager<Map12Script>, IShared
@@ -52,7 +52,14 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
                 .Select(machine => new Follower(machine, machine.Positions)),
         ];
         MoveMachines(0);
-        RunAfter(DrySeconds, () => { IsWaterRising = true; SetWaterPipes(open: UnlockID < LastDoor); });
+        RunAfter(
+            DrySeconds,
+            () =>
+            {
+                IsWaterRising = true;
+                SetWaterPipes(open: UnlockID < LastDoor);
+            }
+        );
     }
 
     protected override void OnFrame() => Water.Position += Vectors.Up * (WaterSpeed * Clock.DeltaTime);
