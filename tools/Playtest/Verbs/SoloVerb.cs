@@ -36,7 +36,7 @@ internal sealed class SoloVerb : Verb
     private readonly Option<bool> assist = Choices.Assist();
     private readonly Option<string> shots = new("--shots")
     {
-        Description = $"Saves what the player sees every {ShotInterval} s.",
+        Description = $"Saves what the player sees every {ShotInterval} s, and at close quarters.",
         HelpName = "DIR",
     };
     private readonly Option<float> trace = new("--trace")

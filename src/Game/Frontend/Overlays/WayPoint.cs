@@ -38,6 +38,6 @@ public sealed class WayPoint : Behaviour
     private static Vector2 OutOfCorners(Vector2 point, Vector2 screen)
     {
         float outward = Math.Clamp((MathF.Abs(point.X / screen.X - 0.5f) - 0.1f) / 0.12f, 0, 1);
-        return point with { Y = Math.Clamp(point.Y, screen.Y * 0.2f * outward, screen.Y * (1 - 0.3f * outward)) };
+        return point with { Y = Math.Clamp(point.Y, screen.Y * 0.42f * outward, screen.Y * (1 - 0.2f * outward)) };
     }
 }
