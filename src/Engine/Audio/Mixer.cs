@@ -23,6 +23,9 @@ public sealed class Mixer
     /// <summary>Its own dice, so that a game plays out the same whether or not it is heard.</summary>
     public Dice Dice { get; } = new(0);
 
+    /// <summary>What the whole mix is multiplied by, ahead of the limiter.</summary>
+    public float Boost { get; set; } = 1;
+
     public float GetDecibels(MixerGroup group) => decibels[(int)group];
 
     public void SetDecibels(MixerGroup group, float level) => decibels[(int)group] = level;
@@ -116,7 +119,9 @@ public sealed class Mixer
             source.IsSpatial && listener is not null
                 ? Placement.Of(source.Position, source.Range, listener.Object)
                 : Placement.Centred;
-        voice.Placement = placement.Scaled(voice.Volume * source.Volume * Gain(source.Group) * Gain(MixerGroup.Master));
+        voice.Placement = placement.Scaled(
+            voice.Volume * source.Volume * Gain(source.Group) * Gain(MixerGroup.Master) * Boost
+        );
     }
 
     private float Gain(MixerGroup group) =>

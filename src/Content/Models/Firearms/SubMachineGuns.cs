@@ -22,7 +22,8 @@ internal static class SubMachineGuns
         gun.FlashHider(Parkerised, 4.5, 1.1);
         gun.PistolGrip(Polymer);
         gun.WireStock(Satin);
-        gun.Aperture(3.4, 2, 4.3);
+        gun.Aperture(3.4, 2, 4.9);
+        gun.EyeRelief = 21;
         gun.HoodedPost(38.6, 1.9);
     }
 

@@ -5,6 +5,9 @@ public sealed class VolumeSettings(World world)
 {
     private const int Lowest = -20;
 
+    /// <summary>Two volumes at half way leave a tenth of a sound, which is too quiet beside other programs.</summary>
+    private const float Boost = 3;
+
     public SteppedSetting MasterVolume { get; } = Volume(world, "MasterVolume");
     public SteppedSetting MusicVolume { get; } = Volume(world, "MusicVolume");
     public SteppedSetting SFXVolume { get; } = Volume(world, "SFXVolume");
@@ -12,6 +15,7 @@ public sealed class VolumeSettings(World world)
 
     internal void Apply()
     {
+        world.Mixer.Boost = Boost;
         Apply(MixerGroup.Master, MasterVolume.Value);
         Apply(MixerGroup.Music, MusicVolume.Value);
         Apply(MixerGroup.Sfx, SFXVolume.Value);
