@@ -74,6 +74,7 @@ public sealed class CoopEndingTests
     public void AGuestWhoLosesTheGameIsToldAndTakenToTheMenu(string mishap, string screen, string page)
     {
         using var game = new CoopGame(players: 3, new() { HasRounds = true });
+        game.Do(game.Guest, () => Own.TakenDamage(1000));
         game.PlayUntil(() => Living.Count == 2);
 
         using (game.Master.Enter())

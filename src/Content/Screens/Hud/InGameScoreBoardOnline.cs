@@ -17,7 +17,7 @@ internal static class InGameScoreBoardOnline
         var panel = hud.Add("Scoreboard", new Widget())
             .Bind(each =>
                 each.Layout = IsTouch
-                    ? Layout.At(Anchor.TopLeft, Margin, 232, 320, Height)
+                    ? Layout.At(Anchor.TopRight, -84, 16, 320, Height)
                     : Layout.At(Anchor.BottomLeft, Margin, -Margin - 132, 320, Height)
             );
         var rows = panel.Add("Rows", new Widget { Flow = Flow.Down, Justify = 1 });

@@ -50,18 +50,21 @@ internal static class PartyScreens
         return screen;
     }
 
-    public static void AddNotices(SceneObject root) =>
-        root.AddCanvas("Party notices", new() { Layer = ScreenLayers.Banners }, visible: true)
-            .Add("Notice", PlayerHud.Text(Layout.At(Anchor.Top, 0, 140, 800, 28), 21, Anchor.Centre))
-            .Bind(label =>
-            {
-                label.Opacity = 0;
-                if (Party?.LatestNotice is not { } notice || label.World.Ui.Menu is not null)
-                    return;
-                label.Write(notice.HasLeft ? PartyTexts.HasLeft : PartyTexts.HasFallen, notice.Name);
-                label.Colour = notice.HasLeft ? Theme.Bone : Theme.Blood;
-                label.Opacity = Ramp(NoticeSeconds, NoticeSeconds - 1, label.Clock.Time - notice.Time);
-            });
+    public static void AddNotices(SceneObject root)
+    {
+        var plate = root.AddCanvas("Party notices", new() { Layer = ScreenLayers.Banners }, visible: true)
+            .Add("Plate", Theme.Symbol(Layout.At(Anchor.Top, 0, 108, 720, 96), Icons.Glow, Colour.Black.Faded(0.8f)));
+        var line = plate.Add("Notice", PlayerHud.Text(Layout.Fill, 22, Anchor.Centre));
+        plate.Bind(_ =>
+        {
+            plate.Opacity = 0;
+            if (Party?.LatestNotice is not { } notice || plate.World.Ui.Menu is not null)
+                return;
+            line.Write(notice.HasLeft ? PartyTexts.HasLeft : PartyTexts.HasFallen, notice.Name);
+            line.Colour = notice.HasLeft ? Theme.Bone : Colour.Lerp(Theme.Blood, Theme.Bone, 0.3f);
+            plate.Opacity = Ramp(NoticeSeconds, NoticeSeconds - 1, plate.Clock.Time - notice.Time);
+        });
+    }
 
     private static (Canvas Canvas, Label Kicker, Label Heading) Cover(
         SceneObject root,

@@ -14,7 +14,7 @@ public sealed class PlayerManager : Behaviour
     /// <summary>Creates the player, once. A map with an intro calls this when the intro ends.</summary>
     public void InitiatePlayer()
     {
-        if (!PV.IsMine || Player is not null || !World.Network.InRoom)
+        if (!PV.IsMine || Player is not null || RoomManager.Current.IsLeaving)
             return;
 
         // Actor numbers are never used twice, so they pass four in a room that people have left.

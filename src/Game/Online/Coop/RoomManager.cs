@@ -95,8 +95,9 @@ public sealed class RoomManager : Manager<RoomManager>
     private void BeginLeaving()
     {
         IsLeaving = true;
-        PlayerBase.Local?.Interrupt();
         UIManager.Current.ResetManager();
+        foreach (var player in World.All<PlayerBase>())
+            player.Object.SetActive(false);
         GamePendingMenu.Visible = true;
     }
 

@@ -49,7 +49,7 @@ public sealed class PlayerControllerOnline : PlayerBase
             EarnsPowerUpButton: false
         );
 
-    protected override bool IsInPlay => IsAlive && AllPlayersHere && IsVulnerable && !RoomManager.Current.IsLeaving;
+    protected override bool IsInPlay => IsAlive && AllPlayersHere && IsVulnerable;
 
     private static Party Party => RoundManagerOnline.Current.Party;
 
@@ -159,7 +159,7 @@ public sealed class PlayerControllerOnline : PlayerBase
         AllPlayersHere = true;
         PV.Call(nameof(RPC_SetNickName), Target.All, GameManager.Current.RoomPlayerID);
         Wallet.EarnPoints(StartingPoints(Rank, GameManager.Current.Multiplayer.StartingRound));
-        RoomManager.Current.GamePendingMenu.Visible = RoomManager.Current.IsLeaving;
+        RoomManager.Current.GamePendingMenu.Visible = false;
         RoundManagerOnline.Current.ConfirmAllPlayersHere();
     }
 

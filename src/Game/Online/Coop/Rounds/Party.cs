@@ -153,7 +153,7 @@ public sealed class Party : Behaviour
     private void RPC_EndGame()
     {
         Rounds.Finish();
-        PlayerBase.Local?.IsVulnerable = false;
+
         RoomManager.Current.BreakUp();
     }
 }
