@@ -10,13 +10,14 @@ internal static class Quay
 {
     private const float Level = EbbMap.Quayside;
 
+    // The end houses stop short of the sheds, whose footings would otherwise overlap theirs.
     private static readonly (float West, float East, float Height, int Wash, int Shutters)[] Houses =
     [
-        (-17.65f, -10, 7, 0xE8B0A0, 0x486870),
+        (-17.55f, -10, 7, 0xE8B0A0, 0x486870),
         (-10, -4, 8.4f, 0xF0ECE0, 0x3C70A0),
         (-4, 4, 6.8f, 0x98C0D8, 0xD8D0C0),
         (4, 10, 8, 0xE8C880, 0x8C4038),
-        (10, 17.65f, 7.2f, 0xA8C8A8, 0x384858),
+        (10, 17.55f, 7.2f, 0xA8C8A8, 0x384858),
     ];
 
     public static void Describe(MapBuilder map, Zones zones)
