@@ -8,24 +8,40 @@ float distanceAt(vec2 p) { return distanceOf(textureLod(depth, p, 0.0).r); }
 
 // Puddles and water mirror the picture: march up the screen until the ray passes behind something.
 vec3 reflection() {
-    float range = distanceAt(uv), toWater = (waterLevel - eye.y) / ray.y, swell = 0.03;
+    float range = distanceAt(uv), toWater = (waterLevel - eye.y) / ray.y, swell = 0.03, grain = 0.0;
     if (toWater > 0.0 && toWater < range) {
         range = toWater;
         swell = ripple;
+        // On open water the steps of the search would show as long stairs in what it mirrors: each pixel begins at
+        // its own fraction of a step, so that they show as grain instead. Puddles are too small to need it.
+        grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
     }
     vec3 spot = eye + ray * range, bounced = vec3(ray.x, -ray.y, ray.z);
     vec4 along = viewProjection * vec4(bounced, 0.0);
     vec3 start = vec3(uv, 1.0 / range), end = vec3(along.xy / max(along.w, 0.05) * 0.5 + 0.5, 0.0);
-    float t = 0.0, stride = firstStride;
-    for (int i = 0; i < 16 && t < 0.999 && stride > firstStride * 0.1; i++) {
-        vec3 probe = mix(start, end, t + stride);
-        float behind = distanceAt(probe.xy) * probe.z;
-        if (behind < 1.0 && behind > 0.7)
-            stride *= 0.5;
-        else
-            t += stride;
+    // A coarse march finds the step in which the ray passes behind something, and halving narrows it down to
+    // where it went in; what it went behind is seen only if the ray is not far beyond it there.
+    float stride = firstStride, t = stride * (1.0 - grain);
+    float hit = 1.0;
+    for (int i = 0; i < 16 && t < 1.0 && hit == 1.0; i++) {
+        vec3 probe = mix(start, end, t);
+        if (distanceAt(probe.xy) * probe.z < 1.0) {
+            float before = max(t - stride, 0.0), after = t;
+            for (int j = 0; j < 4; j++) {
+                float middle = (before + after) * 0.5;
+                probe = mix(start, end, middle);
+                if (distanceAt(probe.xy) * probe.z < 1.0)
+                    after = middle;
+                else
+                    before = middle;
+            }
+            probe = mix(start, end, after);
+            if (distanceAt(probe.xy) * probe.z > 0.7)
+                hit = after;
+        }
+        t += stride;
     }
-    vec2 seen = mix(start.xy, end.xy, min(t + stride * 2.0, 1.0));
+    vec2 seen = mix(start.xy, end.xy, hit);
     vec2 waves = textureLod(breakup, spot.xz * 0.11 + time * vec2(0.013, 0.009), 2.0).rg - 0.5;
     seen += waves * vec2(0.05, 0.12) * swell;
 
