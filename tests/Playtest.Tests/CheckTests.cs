@@ -35,7 +35,10 @@ public sealed class CheckTests
         guide.Barricades.Last(each => each.Key.Zone != start).Value.Object.SetActive(false);
         foreach (var (_, point) in guide.SpawnPoints.Where(each => each.Key.Zone == start))
             point.IsUnlocked = false;
-        guide.SpawnPoints.Last(each => each.Key.Kind == SpawnKind.Boss).Value.IsUnlocked = true;
+        var behindDoors = guide.Plan.JoinedTo(start).Except([start]);
+        guide
+            .SpawnPoints.Last(each => each.Key.Kind == SpawnKind.Boss && behindDoors.Contains(each.Key.Zone))
+            .Value.IsUnlocked = true;
         guide.WallBuys.Values.First().Object.Position += Vectors.Up * 50;
         draft.Add("Lump", guide.Plan.Doors[^1].Site.Position + Vectors.Up).Add(new BoxCollider());
     }

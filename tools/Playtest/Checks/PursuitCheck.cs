@@ -32,9 +32,10 @@ internal sealed class PursuitCheck(World world, Roaming roaming, Findings findin
                 Check(
                     stage,
                     footing,
+                    // An area opens its spawn points as the party arrives, but the game begins in the first unopened.
                     points.FindAll(point =>
                         point.IsUnlocked
-                        || roaming.Areas.Any(area => area.OpenSpawnpoints.Contains(point))
+                        || roaming.Areas.Skip(1).Any(area => area.OpenSpawnpoints.Contains(point))
                         || stage.OpenDoors.Exists(door => door.UnlockedSpawnPoints.Contains(point))
                     )
                 );
