@@ -1,5 +1,6 @@
 using PaleTide.Content;
 using PaleTide.Game.Enemies.Companions;
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Player.Pickups;
 using PaleTide.Game.Weapons.Locker;
 using PaleTide.Playtest.Piloting;
@@ -28,6 +29,7 @@ public sealed class OrderTests : IDisposable
     private static PlayerBase Player => PlayerBase.Local!;
     private static MapSettings Map => MapSettings.Current;
     private static Companion Mate => CommandsManager.Companions[0];
+    private static Map1Script Quest => (Map1Script)QuestScript.Instance!;
 
     [Fact]
     public void ACompanionOpensEveryDoorAndThenServesAtEveryStation()
@@ -38,23 +40,36 @@ public sealed class OrderTests : IDisposable
             Pays(door.Price, CompanionOrder.OpenDoor, at: door.Object);
             Assert.True(door.Unlocked, $"{door.Position}");
         }
-        foreach (var wall in Map.AvailableWallBuys.Where(wall => wall.Kind == WallBuyKind.Gun))
-        {
-            Pays(wall.WeaponPrice, CompanionOrder.BuyWeapon, at: wall.Object);
-            Assert.Equal(wall.WeaponName, Mate.Gun.WeaponName);
-        }
-        foreach (var barricade in Map.AllBarricades)
-        {
-            barricade.DisableBoard(40);
-            Give(CompanionOrder.HoldBarricade, at: barricade.Object);
-            PlayUntil(() => barricade.IsWhole);
-        }
 
+        // The strongroom's door is opened by its buttons, for no points.
+        Quest.MetalDoor.Remove();
         var armoury = Map.AvailableWallBuys.First(wall => wall.Kind == WallBuyKind.Armor);
         Pays(armoury.WeaponPrice, CompanionOrder.BuyArmor);
         Mate.Vitals.Armor = 50;
         Pays(armoury.WeaponPrice / 2, CompanionOrder.BuyArmor);
         Assert.Equal(100, Mate.Vitals.Armor);
+
+        // The substation has stations of its own, and only its dials lead there.
+        List<Barricade> held = [];
+        foreach (var _ in Quest.Areas)
+        {
+            foreach (var wall in Map.AvailableWallBuys.Where(wall => wall.Kind == WallBuyKind.Gun))
+            {
+                // House has two of the Wasp, and nobody pays twice for a gun in hand.
+                float price = wall.WeaponName == Mate.Gun.WeaponName ? 0 : wall.WeaponPrice;
+                Pays(price, CompanionOrder.BuyWeapon, at: wall.Object);
+                Assert.Equal(wall.WeaponName, Mate.Gun.WeaponName);
+            }
+            foreach (var barricade in Map.AvailableBarricades.ToList())
+            {
+                barricade.DisableBoard(40);
+                Give(CompanionOrder.HoldBarricade, at: barricade.Object);
+                PlayUntil(() => barricade.IsWhole);
+                held.Add(barricade);
+            }
+            CrossOver();
+        }
+        Assert.Equivalent(Map.AllBarricades, held);
     }
 
     [Fact]
@@ -107,6 +122,19 @@ public sealed class OrderTests : IDisposable
     {
         while (Map.AvailableDoors is [var door, ..])
             door.Remove();
+    }
+
+    /// <summary>Works the way out of this area until the party is sent to the other.</summary>
+    private void CrossOver()
+    {
+        var from = Quest.Here;
+        foreach (var piece in from.Exit)
+            PlayUntil(() =>
+            {
+                piece.Interact();
+                return piece.IsDone || !piece.Object.IsActiveSelf;
+            });
+        PlayUntil(() => Quest.Here != from && Mate.Position.DistanceTo(Player.Position) < 8);
     }
 
     private void StandAt(SceneObject place)
