@@ -32,7 +32,7 @@ internal sealed class PursuitCheck(World world, Roaming roaming, Findings findin
                 Check(
                     stage,
                     footing,
-                    // An area opens its spawn points as the party arrives, but the game begins in the first unopened.
+                    // An area opens its spawn points as the party arrives there, and the game begins in the first without arriving.
                     points.FindAll(point =>
                         point.IsUnlocked
                         || roaming.Areas.Skip(1).Any(area => area.OpenSpawnpoints.Contains(point))
