@@ -40,9 +40,9 @@ public sealed class LobbyTests : IDisposable
                 Assert.Equal((1, settings), (game.Scenes.ActiveIndex, In(game, () => GameManager.Current.Multiplayer)))
         );
 
-        // The first to create the room came back as actor 5, and stands where the fourth slot does.
+        // The first to create the room came back as actor 5, so all stand by their slots, and none shares a place.
         party.Play(2);
-        Vector2[] places = [new(-1, 0), new(0, 1), new(0, -1), new(0, -1)];
+        Vector2[] places = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
         Assert.All(
             games,
             game =>
@@ -51,20 +51,7 @@ public sealed class LobbyTests : IDisposable
                     In(game, () => Avatars().Select(player => player.PlayerName).ToList())
                 )
         );
-        Assert.All(
-            games,
-            game =>
-                Assert.Equal(
-                    places,
-                    In(
-                        game,
-                        () =>
-                            Avatars()
-                                .Select(player => Vector2.Round(new(player.Position.X, player.Position.Z)))
-                                .ToList()
-                    )
-                )
-        );
+        Assert.All(games, game => Assert.Equal(places, In(game, () => Places(Avatars()))));
         Assert.All(
             games,
             game =>
@@ -74,6 +61,17 @@ public sealed class LobbyTests : IDisposable
                 )
         );
         Assert.Empty(party.Connect("Late").Network.Client!.Rooms);
+    }
+
+    [Fact]
+    public void WhileNoActorNumberPassesFourEachStandsByTheirs()
+    {
+        using var game = new CoopGame(players: 3);
+
+        Assert.All(
+            game.Worlds,
+            world => Assert.Equal([new(1, 0), new(-1, 0), new(0, 1)], In(world, () => Places(Avatars().Take(3))))
+        );
     }
 
     [Fact]
@@ -116,6 +114,9 @@ public sealed class LobbyTests : IDisposable
     }
 
     private static IEnumerable<PlayerControllerOnline> Avatars() => Enumerable.Range(0, 4).Select(CoopGame.Slot);
+
+    private static List<Vector2> Places(IEnumerable<PlayerControllerOnline> players) =>
+        [.. players.Select(player => Vector2.Round(new(player.Position.X, player.Position.Z)))];
 
     private static string PageOf(World game) =>
         Assert.Single(game.All<Canvas>().ToList(), canvas => canvas is { IsMenu: true, Visible: true }).Object.Name;

@@ -17,11 +17,19 @@ public sealed class PlayerManager : Behaviour
         if (!PV.IsMine || Player is not null || RoomManager.Current.IsLeaving)
             return;
 
-        // Actor numbers are never used twice, so they pass four in a room that people have left.
-        int place = PV.OwnerActor <= Offsets.Length ? PV.OwnerActor - 1 : GameManager.Current.RoomPlayerID;
-        var position = MapSettings.Current.PlayerSpawnPoint.Position + Offsets[place];
+        var position = MapSettings.Current.PlayerSpawnPoint.Position + Offsets[Place];
         Player = World.Network.Create(NetworkTemplates.Player, position, data: PV.Id).Object;
     }
+
+    /// <summary>
+    /// Which offset its player stands at: that of their actor number, as long as every number is within the offsets.
+    /// Actor numbers are never used twice, so they pass four in a room that people have left; then everyone stands by
+    /// their slot, since one who stood by their slot among others who stood by their numbers could share a place.
+    /// </summary>
+    private int Place =>
+        (World.Network.Client?.Members ?? []).All(member => member.Actor <= Offsets.Length)
+            ? PV.OwnerActor - 1
+            : GameManager.Current.RoomPlayerID;
 
     protected override void OnFirstFrame()
     {
