@@ -28,6 +28,9 @@ public sealed class CloudClient : IDisposable
 
     public string Host => http.BaseAddress!.IdnHost;
 
+    /// <summary>Which server this is: its host, and its port unless that is the usual one.</summary>
+    public string Server => http.BaseAddress!.GetComponents(UriComponents.HostAndPort, UriFormat.UriEscaped);
+
     /// <summary>Null until signed in.</summary>
     public string? PlayerId => session?.PlayerId;
 

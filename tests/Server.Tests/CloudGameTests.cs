@@ -28,6 +28,24 @@ public sealed class CloudGameTests : IDisposable
     }
 
     [Fact]
+    public void APlayerIsTheSameToEachOfTwoServersOnOneMachine()
+    {
+        using var other = new TestCloud();
+        var store = new Store();
+
+        string first = PlayerAt(cloud);
+        PlayerAt(other);
+
+        Assert.Equal(first, PlayerAt(cloud));
+
+        string PlayerAt(TestCloud server)
+        {
+            using var player = new Player(server, "Ada", store);
+            return player.Get<LobbyManager>().Client.PlayerId!;
+        }
+    }
+
+    [Fact]
     public void TokenSignInWorksOnlyForAProviderThatTheServerKnows()
     {
         using var player = new Player(cloud, "Ada");

@@ -15,6 +15,7 @@ public sealed class TestCloud : TimeProvider, IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private CloudServer? server;
+    private int port;
 
     public TestCloud()
     {
@@ -47,12 +48,13 @@ public sealed class TestCloud : TimeProvider, IDisposable
 
     public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
 
-    // On the thread pool, since a test's own thread may belong to a world that is not being stepped.
+    // On the thread pool, since a test's own thread may belong to a world that is not being stepped. Once started, it
+    // starts again where it was, as a real server does.
     public void Start()
     {
-        server = Task.Run(() =>
-            CloudServer.Start(new(IPAddress.Loopback, 0), folder.FullName, this, Logger.None)
-        ).Result;
+        var address = new IPEndPoint(IPAddress.Loopback, port);
+        server = Task.Run(() => CloudServer.Start(address, folder.FullName, this, Logger.None)).Result;
+        port = server.Address.Port;
         Address = server.Address;
     }
 

@@ -7,9 +7,9 @@ namespace PaleTide.Game.Online.Cloud;
 /// <summary>Signs the player in to the cloud services, as the same player in every run.</summary>
 public sealed class AuthenticationManager : CloudBehaviour
 {
-    // By host, so that one server is never shown the secret that belongs to another.
-    private string PlayerKey => $"CloudPlayer {Client.Host}";
-    private string SecretKey => $"CloudSecret {Client.Host}";
+    // By server, so that one is never shown the secret that belongs to another, nor made to replace it.
+    private string PlayerKey => $"CloudPlayer {Client.Server}";
+    private string SecretKey => $"CloudSecret {Client.Server}";
 
     public void SignIn() => Begin(SignInAnonymous);
 
