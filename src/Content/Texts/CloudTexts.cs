@@ -32,6 +32,13 @@ public static class CloudTexts
         "Kayıtlı takma adımı sil"
     );
     public static readonly Phrase Code = new("Code", "Code", "Código", "Código", "Kod");
+    public static readonly Phrase LobbyCode = new(
+        "Lobby: {0}",
+        "Salon : {0}",
+        "Saguão: {0}",
+        "Vestíbulo: {0}",
+        "Lobi: {0}"
+    );
     public static readonly Phrase CreateLobby = new(
         "Create a lobby",
         "Créer un salon",

@@ -38,8 +38,13 @@ internal static class CloudScreen
         Offer(CloudTexts.JoinRelay, () => relay.JoinRelay(code));
 
         var side = page.Body.AddPanel("Report", Layout.RightColumn(400));
+        string? lobbyCode = null;
         side.Add("Lobby code", Theme.Figure(Layout.Footer(28, 44, 24)))
-            .Bind(label => label.Text = lobbies.JoinedLobby?.Code ?? "");
+            .Bind(label =>
+            {
+                if (lobbies.JoinedLobby?.Code is { } joined && joined != lobbyCode)
+                    (lobbyCode, label.Phrase) = (joined, CloudTexts.LobbyCode.With(joined));
+            });
         side.Add("Relay code", Theme.Figure(Layout.Footer(28, 14, 24))).Bind(label => label.Text = relay.CodeText);
         Transcribe(services, side.Add("Lines", Theme.Prose(Layout.Inset(24, 20, 24, 84), size: 15)));
         return page.Canvas;
