@@ -87,6 +87,20 @@ public sealed class CloudGameTests : IDisposable
     }
 
     [Fact]
+    public void AHostStopsBeatingForALobbyThatHasExpired()
+    {
+        using var host = new Player(cloud, "Ada");
+        host.Use<LobbyManager>(it => it.CreateLobby());
+
+        cloud.Ahead += TimeSpan.FromSeconds(31);
+        host.Play(15);
+        host.Play(30);
+
+        Assert.Contains("No such lobby", Assert.Single(host.Trap.Take()));
+        Assert.Null(host.Get<LobbyManager>().HostedLobby);
+    }
+
+    [Fact]
     public void DatagramsCrossTheRelayBothWays()
     {
         using Player host = new(cloud, "Ada"),

@@ -1,3 +1,5 @@
+using System.Net;
+using PaleTide.Cloud;
 using PaleTide.Cloud.Contracts;
 
 namespace PaleTide.Game.Online.Cloud;
@@ -57,7 +59,20 @@ public sealed class LobbyManager : CloudBehaviour
         if (HostedLobby is not { } hosted || (heartbeatTimer -= Clock.RealDeltaTime) > 0)
             return;
         heartbeatTimer = HeartbeatSeconds;
-        Begin(() => Client.SendHeartbeat(hosted));
+        Begin(async () =>
+        {
+            try
+            {
+                await Client.SendHeartbeat(hosted);
+            }
+            // It went while the game was held up, and no beat brings it back.
+            catch (CloudException failure) when (failure.Status == HttpStatusCode.NotFound)
+            {
+                if (HostedLobby?.Id == hosted.Id)
+                    HostedLobby = null;
+                throw;
+            }
+        });
     }
 
     private static Dictionary<string, LobbyValue> GetPlayer() =>
