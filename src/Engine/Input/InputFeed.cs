@@ -20,7 +20,16 @@ public sealed class InputFeed
     internal Vector2 MouseCounts { get; set; }
     internal float Notches { get; set; }
 
-    public void Set(Key key, bool down) => Keys.Set((int)key, down);
+    /// <summary>
+    /// Presses or releases a key. Every press of Backspace, and every repeat of one held, also joins the typed text as
+    /// '\b', so that a fast typist's letters and erasures are played out in the order they came.
+    /// </summary>
+    public void Set(Key key, bool down)
+    {
+        if (key == Key.Backspace && down)
+            Typed.Append('\b');
+        Keys.Set((int)key, down);
+    }
 
     public void Tap(Key key)
     {

@@ -44,7 +44,7 @@ internal sealed class MenuKeys(World world, UiSystem ui)
     {
         if (Input.TypedText.Length > 0)
             field.Type(Input.TypedText);
-        if (direction.X < 0 || direction != default && ui.Device == InputDevice.Gamepad)
+        if (direction != default && ui.Device == InputDevice.Gamepad)
             field.Spell(direction);
         if (TakeEnter() || Input.Take(Key.Escape) || Input.Take(PadButton.South) || Input.Take(PadButton.East))
             ui.Editing = null;
@@ -60,10 +60,10 @@ internal sealed class MenuKeys(World world, UiSystem ui)
 
     private bool TakeEnter() => !IsAltHeld() && (Input.Take(Key.Return) || Input.Take(Key.KeypadEnter));
 
-    /// <summary>One of the four directions on the page, or none. While typing, Backspace stands for left.</summary>
+    /// <summary>One of the four directions on the page, or none. While typing, the keys are letters.</summary>
     private Vector2 HeldDirection()
     {
-        var sum = ui.Editing is null ? Input.MoveAxes : new(Input.IsHeld(Key.Backspace) ? -1 : 0, 0);
+        var sum = ui.Editing is null ? Input.MoveAxes : default;
         foreach (var pad in Input.Gamepads)
         {
             sum += pad.LeftStick.Length() > 0.5f ? pad.LeftStick : default;

@@ -1,3 +1,4 @@
+using System.Text;
 using PaleTide.Engine.Ui.Drawing;
 
 namespace PaleTide.Engine.Ui;
@@ -28,10 +29,19 @@ public sealed class TextField : Control
 
     internal override void OnClick() => World.Ui.Editing = IsEditing ? null : this;
 
-    internal void Type(string typed) =>
-        Text = string.Concat(
-            (Text + typed).Where(each => !char.IsControl(each) && !char.IsSurrogate(each)).Take(MaxLength)
-        );
+    /// <summary>Adds what was typed, in order; '\b' takes away the last letter.</summary>
+    internal void Type(string typed)
+    {
+        var text = new StringBuilder(Text);
+        foreach (char each in typed)
+        {
+            if (each == '\b')
+                text.Length = Math.Max(0, text.Length - 1);
+            else if (!char.IsControl(each) && !char.IsSurrogate(each) && text.Length < MaxLength)
+                text.Append(each);
+        }
+        Text = text.ToString();
+    }
 
     internal void Erase() => Text = Text[..Math.Max(0, Text.Length - 1)];
 

@@ -126,6 +126,25 @@ public sealed class ControlTests : TestWorld
         Assert.Same(field, World.Ui.Focus);
     }
 
+    [Fact]
+    public void LettersAndErasuresTypedWithinOneFrameKeepTheirOrder()
+    {
+        var field = Menu().Add("Name", new TextField { Layout = Layout.Row(40) });
+        field.Display = field.Add("Text", new Label { Text = "Player" });
+        Step();
+        Tap(Key.Return);
+
+        foreach (string typed in new[] { "", "", "", "", "", "", "Sal", "", "m" })
+        {
+            if (typed.Length == 0)
+                Feed.Tap(Key.Backspace);
+            Feed.Type(typed);
+        }
+        Step(2);
+
+        Assert.Equal("Sam", field.Text);
+    }
+
     private Canvas Menu() => Add().Add(new Canvas { IsMenu = true });
 
     private Button AddButton(Widget parent, string name, Layout layout) =>
