@@ -42,6 +42,13 @@ public static class Steps
         s => (s.Thump(0.4, 44) * 1 + s.Crunch(0.25, 700) * 0.35).Driven(1.8).InSpace(0.5, 0.12)
     );
 
+    /// <summary>A big picture frame that creaks as it is carried along, for what moves without feet.</summary>
+    public static readonly Sound Frame = Takes(
+        3,
+        0.5,
+        s => (s.Creak(0.45, s.About(620)) * 0.7 + s.Thump(0.08, 160) * 0.25).InSpace(0.4, 0.1)
+    );
+
     // The heel, then the sole.
     private static Signal Step(Synth s, Surface ground) =>
         Touch(s, ground) * 1 + (Touch(s, ground).High(220) * 0.45).After(s.About(0.075, 0.2));

@@ -121,6 +121,7 @@ public static class BossTemplates
                         .. figure.Pictures.Zip(Soundtrack.PejakSongs, (picture, song) => new Guise(picture, song)),
                     ],
                     Voice = Voices.Flayed,
+                    FootSteps = Steps.Frame,
                 };
                 EnemyBody.Expose(figure.Zone, new() { Vessel = boss, Kind = HitZoneKind.Body });
                 return root.Add(boss);

@@ -9,7 +9,14 @@ public sealed class PictureFigure
         .Bools("walk", "run", "attack")
         .State(
             "Hover",
-            new ObjectClip(2.6f) { Loops = true, Position = new((0, Up * 1.4f), (0.5f, Up * 1.55f), (1, Up * 1.4f)) }
+            new ObjectClip(2.6f)
+            {
+                Loops = true,
+                Position = new((0, Up * 1.4f), (0.5f, Up * 1.55f), (1, Up * 1.4f)),
+
+                // Its frame creaks at the top of each bob, so that it is heard coming as the others are by their steps.
+                Events = [new("FootStep", 0.5f)],
+            }
         )
         .Overlay(
             "React",

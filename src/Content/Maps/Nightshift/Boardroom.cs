@@ -1,0 +1,84 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>The north side: the corridor, the boardroom under the north windows, the copy room, and the director's office.</summary>
+internal static class Boardroom
+{
+    public static Room Describe(MapBuilder map, Zones zones)
+    {
+        const float Level = NightshiftMap.Level;
+        var zone = zones.Boardroom;
+        var north = zone.Room(x: (-16, 16), z: (4.4f, 8), Level, Interiors.Corridor);
+        var board = zone.Room(x: (-8, 8), z: (8, 16), Level, Interiors.Boardroom);
+        var copies = zone.Room(x: (8, 16), z: (8, 16), Level, Interiors.OpenPlan);
+        board.Viewpoint("Boardroom", 6.8f, 9, yaw: 300, pitch: 4);
+        north.Viewpoint("North corridor", 15, 6.2f, yaw: 270, pitch: 2);
+        board.BossSpawn(0, 9.3f, yaw: 180);
+
+        foreach (float x in new[] { -4.5f, 4.5f })
+            board.South.Doorway(x, width: 3);
+        board.East.Doorway(12, width: 2.6f);
+        foreach (float x in new[] { -5, 0, 5 })
+            board.North.Window(x, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
+        copies.North.Window(12, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
+        board.West.Door(12, zones.Executive, 2000, Interiors.FireDoor);
+        north.North.WallBuy(-11, Goods.Wasp);
+        copies.South.WallBuy(12, Goods.Claymores);
+        copies.East.Spot(Fixture.Workbench, 11.2f);
+        board.Spot(Fixture.BearTraps, -7, 15, yaw: 135);
+        copies.Spot(Fixture.Barrel, 15, 15);
+
+        board.Place(Workstations.BoardTable(5.6f), 0, 12, yaw: 90);
+        board.West.Hang(Workstations.Whiteboard(2.6f), 9, 1.9f);
+        board.East.Hang(Signs.Screen(), 9.4f, 2.1f);
+        board.Place(Workstations.Planter(), 7.2f, 15.2f);
+        board.Place(Workstations.Planter(), -7.2f, 9);
+        board.Place(Oddments.Litter(1.4f), 3, 9.4f);
+        board.Place(Remains.Smear(3), -2.6f, 14.6f, yaw: 100);
+        Ceilings.Light(board, 3, 2);
+
+        copies.Viewpoint("Copy room", 9, 9, yaw: 40, pitch: 4);
+        copies.West.Place(Workstations.Copier(), 14.6f);
+        copies.Place(Workstations.Copier(), 14.8f, 8.9f, yaw: 0);
+        copies.North.Place(Furniture.Shelves(2.2f, 2.4f), 9.6f);
+        copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
+        Ceilings.Light(copies, 2, 1, power: 3.4f);
+
+        north.Place(Oddments.Litter(1.2f), 2, 6.5f);
+        north.Place(Workstations.Chair(toppled: true), 10.6f, 7.4f, yaw: 140);
+        north.South.Hang(Signs.Directions(), 0, 2.3f);
+        Ceilings.Light(north, 7, 1);
+
+        Executive(zones.Executive.Room(x: (-16, -8), z: (8, 16), Level, Interiors.Executive));
+
+        // The helicopter hangs level with the director's window, not over the roof where nobody could see it.
+        map.Plan.Spots.Add(new(zones.Executive, new(V(-12, Level - 8.6f, 26), 180), Fixture.Helicopter));
+        return north;
+    }
+
+    /// <summary>The prize at the far end: the director kept a radio, and the roof is where they will come for you.</summary>
+    private static void Executive(Room room)
+    {
+        room.Viewpoint("Executive", -9, 9, yaw: 320, pitch: 4);
+        room.North.Window(-12, Tower.CurtainWall, width: 3, height: 2.5f, sill: 0.7f);
+        room.North.Spot(Fixture.Radio, -9.4f);
+        room.South.WallBuy(-12, Goods.C4);
+        room.West.Spot(Fixture.Note, 12.8f);
+        room.Place(
+            Workstations.Desk(lit: true, 2.2f).With(Lamps.Lantern(3, 6), V(-0.8, Workstations.DeskTop, 0.2)),
+            -12.4f,
+            12.4f,
+            yaw: 180
+        );
+        room.Place(Seating.Sofa(1, 0x5C3C34), -14.6f, 9.4f, yaw: 60);
+        room.West.Place(Furniture.Shelves(2, 2.6f), 10);
+        room.West.Hang(Hangings.Picture(Pictures.Portrait, 0.8f, 1), 14.9f, 2.2f);
+        room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);
+        room.Place(Remains.Smear(2), -10, 10.4f, yaw: 45);
+        Ceilings.Light(room, 2, 2, power: 3.4f);
+    }
+}

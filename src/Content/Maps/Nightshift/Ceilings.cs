@@ -1,0 +1,37 @@
+using PaleTide.Content.Kit.Mapping;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>Rows of fittings in the hung ceilings, and the tubes among them that are failing.</summary>
+internal static class Ceilings
+{
+    /// <summary>Where a tube fails, and how much of the time it is out.</summary>
+    public static readonly (float X, float Z, float Darkness)[] Failing =
+    [
+        (-4.57f, -6.2f, 0.4f),
+        (9.14f, -6.2f, 0.7f),
+        (14.2f, 2.2f, 0.5f),
+        (23.5f, -5.36f, 0.35f),
+        (-9.14f, 6.2f, 0.6f),
+        (-14.2f, -2.2f, 0.8f),
+        (-18.5f, 4.56f, 0.45f),
+        (0, -10, 0.3f),
+        (-10, 14, 0.55f),
+    ];
+
+    /// <summary>A grid of fittings, evenly spaced, each along X unless <paramref name="alongZ"/>.</summary>
+    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 4.2f)
+    {
+        var (min, size) = (room.Bounds.Min, room.Bounds.Size);
+        for (int i = 0; i < columns; i++)
+        {
+            for (int j = 0; j < rows; j++)
+            {
+                float x = min.X + size.X * (i + 0.5f) / columns,
+                    z = min.Z + size.Z * (j + 0.5f) / rows;
+                bool fails = Array.Exists(Failing, tube => Abs(tube.X - x) < 0.6f && Abs(tube.Z - z) < 0.6f);
+                room.Hang(StripLights.Fitting(!fails, power), x, z, alongZ ? 90 : 0);
+            }
+        }
+    }
+}

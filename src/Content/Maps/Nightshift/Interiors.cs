@@ -1,0 +1,121 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>What the floor is fitted out with: carpet tiles, a hung ceiling, emulsion and fire doors. Each wing keeps a colour.</summary>
+internal static class Interiors
+{
+    public static readonly Covering Screed = new(2, ScreedAt, under: Masonry.Concrete);
+    public static readonly Covering CarpetTiles = new(2.4f, CarpetAt, under: Screed);
+    public static readonly Covering CeilingTiles = new(2.88f, CeilingAt, under: Plasters.Lath);
+    public static readonly Covering Emulsion = new(1.5f, EmulsionAt, under: Plasters.Plaster);
+    public static readonly Covering Vinyl = new(2.4f, VinylAt, under: Screed);
+
+    public static readonly Finish Skirting = Wares.Rubber;
+    public static readonly Finish Steel = Metals.Enamel.Tinted(0x9CA4A8, 0.25f);
+    public static readonly Finish Charcoal = Metals.Enamel.Tinted(0x3C4044, 0.2f);
+    public static readonly Finish Laminate = Woods.Varnish.Tinted(0xD8C8A8, 0.2f);
+    public static readonly Finish Fabric = Fabrics.Cloth.Tinted(0x58647C, 0.25f);
+
+    /// <summary>The lift lobby and reception: grey carpet, cold green walls.</summary>
+    public static readonly Decor Lobby = Office(0xB8C8C0, 0x8C949C);
+    public static readonly Decor OpenPlan = Office(0xC8C0A8, 0x7C8CA8);
+    public static readonly Decor Boardroom = Office(0xC0A898, 0xA07C70) with
+    {
+        Dado = Woods.Varnish.Tinted(0x8C6448, 0.2f),
+    };
+    public static readonly Decor Records = Office(0xC8C8B8, 0x909880);
+    public static readonly Decor Executive = Office(0xD0C0A0, 0x6C4C48) with
+    {
+        Dado = Woods.Varnish.Tinted(0x6C4430, 0.15f),
+    };
+    public static readonly Decor Plant = new(
+        Masonry.Concrete.Tinted(0xD8DCD8, 0.3f),
+        Vinyl.Tinted(0xA8B4B0, 0.25f),
+        CeilingTiles.Tinted(0xD8D8D0, 0.3f)
+    )
+    {
+        Trim = Skirting,
+        Frames = Steel,
+        Underfoot = Surface.Concrete,
+    };
+    public static readonly Decor Corridor = Office(0xC8C4B8, 0x707870) with { Dado = Emulsion.Tinted(0x788C84, 0.4f) };
+
+    /// <summary>Behind the boards: bare block and the cold light of a lift shaft or a stair.</summary>
+    public static readonly Decor Shaft = new(
+        Masonry.Concrete.Tinted(0xB0B4B0, 0.5f),
+        Masonry.Concrete.Tinted(0x909090, 0.4f),
+        Masonry.Concrete.Tinted(0xA0A0A0, 0.4f)
+    )
+    {
+        Frames = Steel,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly DoorStyle FireDoor = DoorStyle.Riveted(0x8C3028);
+    public static readonly DoorStyle GreyDoor = DoorStyle.Riveted(0x68747C);
+
+    private static Decor Office(int wall, int carpet) =>
+        new(Emulsion.Tinted(wall, 0.3f), CarpetTiles.Tinted(carpet, 0.3f), CeilingTiles.Tinted(0xE0E0D8, 0.25f))
+        {
+            Trim = Skirting,
+            Frames = Steel,
+            Underfoot = Surface.Concrete,
+        };
+
+    private static Texel ScreedAt(float u, float v)
+    {
+        float mottle = Fractal(u, v, 6, 6, 401, 6, 0.7f);
+        float glue = Ramp(0.55f, 0.8f, Fractal(u, v, 9, 9, 402, 4));
+        return new(Mix(Rgb(0x6C6860), Rgb(0x3C3830), glue) * (0.8f + 0.3f * mottle), mottle * 0.004f, 0.1f);
+    }
+
+    /// <summary>Squares of tufted loop pile, laid with the grain turned at every other one.</summary>
+    private static Texel CarpetAt(float u, float v)
+    {
+        float x = u * 4,
+            y = v * 4;
+        var (i, j) = ((int)x, (int)y);
+        bool turned = (i + j) % 2 == 0;
+        float along = turned ? Fract(x) : Fract(y);
+        float rib = 0.5f + 0.5f * Sin(along * Tau * 26);
+        float pile = Fractal(u, v, 120, 120, 403, 2, 0.8f);
+        float seam = Ramp(0.012f, 0.003f, Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f)));
+        float batch = 0.9f + 0.18f * Hash(i, j, 404);
+        float soil = Fractal(u, v, 5, 5, 405, 5, 0.7f);
+        var colour = Grey(batch * (0.68f + 0.12f * rib + 0.28f * pile) * (1 - 0.45f * seam) * (0.8f + 0.3f * soil));
+        return new(colour, rib * 0.0015f + pile * 0.002f, 0.04f);
+    }
+
+    /// <summary>Mineral-fibre tiles, 0.72 m square, in a white grid of tees.</summary>
+    private static Texel CeilingAt(float u, float v)
+    {
+        float x = u * 4,
+            y = v * 4;
+        float tee = Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f));
+        float grid = Ramp(0.022f, 0.014f, tee);
+        float fissure = Ramp(0.62f, 0.7f, Fractal(u * 3, v * 3, 48, 48, 406, 3, 0.7f));
+        float stain = Ramp(0.6f, 0.85f, Fractal(u, v, 4, 4, 407 + (int)x * 7 + (int)y, 4, 0.7f));
+        var tile = Grey(0.78f - 0.2f * fissure) * (0.96f + 0.08f * Hash((int)x, (int)y, 408));
+        tile = Mix(tile, Rgb(0x8C7450), 0.45f * stain);
+        return new(Mix(tile, Grey(0.9f), grid), grid * 0.008f - fissure * 0.001f, 0.05f + grid * 0.4f);
+    }
+
+    private static Texel EmulsionAt(float u, float v)
+    {
+        float roller = Fractal(u, v, 3, 18, 409, 5, 0.6f);
+        float scuff = Ramp(0.7f, 0.85f, Fractal(u, v, 12, 4, 410, 4, 0.65f));
+        return new(Grey(0.78f + 0.1f * roller) * (1 - 0.25f * scuff), roller * 0.002f, 0.2f);
+    }
+
+    private static Texel VinylAt(float u, float v)
+    {
+        float fleck = Ramp(0.8f, 0.9f, Fractal(u, v, 160, 160, 411, 2, 0.8f));
+        float mottle = Fractal(u, v, 6, 6, 412, 5, 0.6f);
+        float seam = Ramp(0.006f, 0.002f, 0.5f - Abs(Fract(u * 2) - 0.5f));
+        return new(Grey((0.7f + 0.2f * mottle - 0.25f * fleck) * (1 - 0.4f * seam)), mottle * 0.002f, 0.45f);
+    }
+}

@@ -1,0 +1,75 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>Where the game begins: the reception under the south windows, the corridor past the lifts, and the server room.</summary>
+internal static class Lifts
+{
+    public static (Room South, Room Reception) Describe(MapBuilder map, Zones zones)
+    {
+        const float Level = NightshiftMap.Level;
+        var south = zones.Lifts.Room(x: (-16, 16), z: (-8, -4.4f), Level, Interiors.Corridor);
+        var reception = zones.Lifts.Room(x: (-8, 8), z: (-16, -8), Level, Interiors.Lobby);
+        reception.Viewpoint("Reception", -6.6f, -15, yaw: 38, pitch: 4);
+        south.Viewpoint("Corridor", -15.2f, -6.2f, yaw: 90, pitch: 2);
+        reception.Spot(Fixture.PlayerStart, 0, -12.5f, yaw: 0);
+        reception.BossSpawn(0, -13.5f, yaw: 0);
+
+        foreach (float x in new[] { -4.5f, 4.5f })
+            reception.North.Doorway(x, width: 3.2f);
+        foreach (float x in new[] { -5, 0, 5 })
+            reception.South.Window(x, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
+        reception.East.Barricade(-10, Approach.Closet(Interiors.Shaft, side: 1));
+        reception.West.Door(-12, zones.ServerRoom, 1500, Interiors.GreyDoor);
+        south.South.WallBuy(-10.4f, Goods.Ranger);
+        south.South.WallBuy(10.4f, Goods.Sable);
+        south.North.Spot(Fixture.AmmoStash, 0);
+        reception.East.Spot(Fixture.PerkMachine, -14.3f);
+        reception.Spot(Fixture.BearTraps, -6.6f, -9.2f, yaw: 135);
+        reception.West.Spot(Fixture.Note, -9.4f);
+        reception.Spot(Fixture.Barrel, 7, -15);
+
+        reception.Place(Workstations.ReceptionDesk(3.4f), 0, -14.6f, yaw: 180);
+        reception.Place(Workstations.Chair(), 0.6f, -15.4f, yaw: 170);
+        reception.Place(Seating.Sofa(3, 0x546470), -5.8f, -11.5f, yaw: 90);
+        reception.Place(Seating.Sofa(1, 0x546470), -4.6f, -13.8f, yaw: 40);
+        reception.Place(Workstations.Planter(), -7.2f, -15.2f);
+        reception.Place(Workstations.Planter(), 4.3f, -15.3f);
+        reception.Place(Workstations.WaterCooler(), 7.4f, -12.2f, yaw: 270);
+        reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -4.4f, -12.4f, yaw: 90);
+        reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
+        reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
+        reception.West.Hang(Hangings.Picture(Pictures.Landscape, 1.6f, 1), -14.4f, 2.1f);
+        reception.North.Hang(Signs.Company(), -0.1f, 2.9f);
+        Ceilings.Light(reception, 3, 2);
+
+        south.South.Hang(Signs.Directions(), 0, 2.3f);
+        south.Place(Oddments.Litter(1.3f), -7, -6);
+        south.Place(Remains.Smear(2.4f), 8.2f, -6.6f, yaw: 80);
+        south.Place(Workstations.Chair(toppled: true), -13.8f, -7.2f, yaw: 20);
+        Ceilings.Light(south, 7, 1);
+
+        ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Plant));
+        return (south, reception);
+    }
+
+    /// <summary>A dead end behind a grey door, warm with the racks that are still running.</summary>
+    private static void ServerRoom(Room room)
+    {
+        room.Viewpoint("Server room", -9, -9, yaw: 225, pitch: 6);
+        room.South.Window(-12, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
+        room.North.WallBuy(-12, Goods.Phantom);
+        room.West.Spot(Fixture.WeaponBox, -12);
+        room.Spot(Fixture.BearTraps, -14.6f, -14.6f, yaw: 45);
+        foreach (float x in new[] { -14.8f, -13.7f })
+            room.Place(Workstations.Rack(), x, -9.3f, yaw: 0);
+        foreach (float x in new[] { -10.2f, -9.3f })
+            room.Place(Workstations.Rack(), x, -15.3f, yaw: 180);
+        room.Place(Oddments.Litter(1.2f), -12, -11.5f);
+        room.North.Hang(Hangings.Pipes(7.6f), -12, 3.4f);
+        Ceilings.Light(room, 2, 2, power: 3);
+    }
+}

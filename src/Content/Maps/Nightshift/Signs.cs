@@ -1,0 +1,64 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>What the company put on its walls: its name, the way out, the floor numbers over the lifts.</summary>
+internal static class Signs
+{
+    private static readonly Finish Brushed = Metals.Galvanised with { Tint = Rgb(0xC8CCD0), Wear = 0.05f };
+    private static readonly Finish Board = Metals.Enamel.Tinted(0x283038, 0.1f);
+
+    /// <summary>The company's mark in steel on a dark band, lit from below.</summary>
+    public static Prop Company() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.03f, V(4.2, 0.8, 0.06), Board, 0.01);
+            // A tide line under three bars: what the firm sold was insurance against the sea.
+            for (int bar = 0; bar < 3; bar++)
+                k.Box(V(-1.5 + bar * 0.34, 0.06 + bar * 0.06, -0.075), V(0.22, 0.36 + bar * 0.12, 0.03), Brushed);
+            k.Box(V(0.55, 0.12, -0.075), V(2.3, 0.12, 0.03), Brushed);
+            k.Box(V(0.2, -0.14, -0.075), V(1.6, 0.06, 0.03), Brushed);
+            k.Pane(V(0, -0.42, -0.08), 4, 0.03, V(0.4, 0.8, 0.75));
+        });
+
+    /// <summary>A panel of arrows to the wings.</summary>
+    public static Prop Directions() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.02f, V(1.2, 0.7, 0.04), Board, 0.008);
+            for (int row = 0; row < 3; row++)
+            {
+                float y = 0.2f - row * 0.2f;
+                k.Box(V(-0.38, y, -0.045), V(0.14, 0.05, 0.01), Brushed);
+                k.Box(V(0.12, y, -0.045), V(0.62 - row * 0.12, 0.05, 0.01), Brushed.Shaded(0.8f));
+            }
+        });
+
+    /// <summary>The floor indicator over a lift: its digits stopped at nine.</summary>
+    public static Prop LiftHead() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.03f, V(2.9, 0.5, 0.06), Brushed, 0.01);
+            k.Box(V(0, 0, -0.065), V(0.5, 0.3, 0.02), Board);
+            k.Pane(V(0, 0.04, -0.077), 0.07, 0.16, V(2.2, 0.5, 0.15));
+            k.Pane(V(0.12, -0.06, -0.077), 0.06, 0.06, V(2.2, 0.5, 0.15));
+        });
+
+    /// <summary>A green running man over a fire door.</summary>
+    public static Prop Exit() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.04f, V(0.9, 0.3, 0.08), Wares.Crockery);
+            k.Pane(V(0, 0, -0.085), 0.82, 0.24, V(0.15, 1.5, 0.5));
+            k.Pane(V(-0.2, 0, -0.09), 0.14, 0.18, V(1.6, 1.8, 1.6));
+        });
+
+    /// <summary>A screen on the wall, left on its blue standby.</summary>
+    public static Prop Screen() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.04f, V(2, 1.15, 0.06), Board, 0.01);
+            k.Pane(V(0, 0, -0.075), 1.9, 1.05, V(0.08, 0.16, 0.42));
+        });
+}

@@ -1,0 +1,55 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Game.Maps.Props;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>The fittings set in the hung ceiling, long along X at yaw 0. Those that fail are lit by moving lights.</summary>
+internal static class StripLights
+{
+    public static readonly Vector3 Cold = V(0.8, 0.94, 1);
+
+    private const float Length = 1.5f;
+    private const float Width = 0.62f;
+    private const float Power = 4.2f;
+
+    /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
+    public static Prop Fitting(bool isLit = true, float power = Power) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
+            var diffuser = isLit ? Wares.Glow(Cold * 1.6f) : Wares.Glow(V(0.05, 0.055, 0.06));
+            k.Patch(1, 1, diffuser, SurfacePass.Emissive, (u, v) => V((u - 0.5) * Length, -0.045, (v - 0.5) * Width));
+            for (int bar = -3; bar <= 3; bar++)
+                k.Box(V(bar * Length / 7, -0.06, 0), V(0.012, 0.035, Width), Interiors.Steel);
+            foreach (int side in Sides)
+                k.Box(V(0, -0.06, side * Width / 3), V(Length, 0.035, 0.012), Interiors.Steel);
+            if (isLit)
+                k.Light(Up * -0.25f, Cold * power, 9, halo: 0.55f, downward: 0.9f);
+        });
+
+    /// <summary>The light and glow of a failing tube, switched on and off as it fails.</summary>
+    public static void Fail(MapScene scene, Vector3 at, int seed, float darkness)
+    {
+        var fitting = scene.Root.AddChild("Failing tube", at);
+        var glow = fitting.AddChild("Glow", Up * -0.25f);
+        glow.Add(
+            new Light
+            {
+                Colour = new(Cold.X, Cold.Y, Cold.Z),
+                Intensity = Power * 1.3f,
+                Range = 9,
+            }
+        );
+        glow.Add(new Halo { Radius = 0.9f, Tint = new(0.8f, 0.9f, 1) });
+        fitting.Add(
+            new FailingLight
+            {
+                Glow = glow,
+                Seed = seed,
+                Darkness = darkness,
+            }
+        );
+    }
+}

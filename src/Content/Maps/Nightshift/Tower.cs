@@ -1,0 +1,39 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>The tower that the floor is part of, and the city that its glass looks out on.</summary>
+internal static class Tower
+{
+    public const float HalfWidth = 26;
+    public const float HalfDepth = 16;
+
+    private static readonly Finish Aluminium = Metals.Galvanised with { Tint = Rgb(0x6C7478), Wear = 0.1f };
+
+    /// <summary>Floor-to-ceiling glazing in slim frames, with a transom at door height.</summary>
+    public static Glazing CurtainWall { get; } =
+        new(
+            (width, height) =>
+                new(k =>
+                {
+                    k.Box(V(0, 0.04, -0.06), V(width + 0.2, 0.08, 0.42), Aluminium, 0.01);
+                    k.Box(V(0, height - 0.05, 0.02), V(width, 0.1, 0.14), Aluminium);
+                    k.Box(V(0, height * 0.78, 0.02), V(width, 0.07, 0.1), Aluminium);
+                    k.Box(V(0, height * 0.39, 0.02), V(0.07, height * 0.78, 0.1), Aluminium);
+                    foreach (int side in Sides)
+                        k.Box(V(side * (width / 2 - 0.04), height / 2, 0.02), V(0.08, height, 0.14), Aluminium);
+                    k.Solid(V(0, height / 2, 0.02), V(width, height, 0.1), Surface.Concrete);
+                })
+        );
+
+    public static void Describe(MapBuilder map) =>
+        map.Place(City.Skyline(70, 420, 150, KeepsClear), fineness: Fineness.Distant);
+
+    /// <summary>Nothing stands close enough to look in, or in the helicopter's way.</summary>
+    private static bool KeepsClear(Vector3 foot) =>
+        (Abs(foot.X) < HalfWidth + 38 && Abs(foot.Z) < HalfDepth + 38)
+        || (Abs(foot.X + 12) < 30 && foot.Z is > 0 and < 140);
+}

@@ -1,0 +1,250 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Nightshift;
+
+/// <summary>Desks as the night shift left them: screens still on, chairs pushed back, work in the trays.</summary>
+internal static class Workstations
+{
+    public const float DeskTop = 0.88f;
+
+    private static readonly Finish Screen = Wares.Glow(V(0.16, 0.3, 0.36));
+    private static readonly Finish DeadScreen = Wares.Glow(V(0.015, 0.018, 0.02));
+    private static readonly Finish Paper = Wares.Plain.Tinted(0xE8E4D8, 0.1f);
+
+    /// <summary>One desk with its screen to -Z and its chair in front.</summary>
+    public static Prop Desk(bool lit = true, float width = 1.8f) =>
+        new(k =>
+        {
+            const float Depth = 0.95f;
+            k.Box(Up * (DeskTop - 0.02f), V(width, 0.04, Depth), Interiors.Laminate, 0.01);
+            foreach (int side in Sides)
+            {
+                k.Box(
+                    V(side * (width / 2 - 0.04), DeskTop / 2, 0),
+                    V(0.05, DeskTop - 0.04, Depth - 0.1),
+                    Interiors.Steel
+                );
+                k.Box(V(side * (width / 2 - 0.04), 0.02, 0), V(0.08, 0.04, Depth - 0.04), Interiors.Charcoal);
+            }
+            k.Box(V(0, DeskTop - 0.35, Depth / 2 - 0.05), V(width - 0.1, 0.5, 0.02), Interiors.Steel);
+            k.Place(Monitor(lit && !k.Dice.OneIn(3)), V(k.Dice.Spread(0.2f), DeskTop, 0.18), 180 + k.Dice.Spread(12));
+            k.Box(V(0, DeskTop + 0.015, -0.2), V(0.5, 0.025, 0.17), Interiors.Charcoal, 0.005);
+            for (int sheet = 0; sheet < 4; sheet++)
+                k.Box(
+                    V(k.Dice.Range(-width / 2 + 0.25f, -0.4f), DeskTop + 0.004 + sheet * 0.003, k.Dice.Spread(0.25f)),
+                    V(0.25, 0.003, 0.34),
+                    Paper
+                );
+            if (k.Dice.OneIn(2))
+                k.Lathe(V(width / 2 - 0.3, DeskTop, -0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.11, 0.045, 0.11]);
+            k.Place(Pedestal(), V(width / 2 - 0.3, 0, 0.05));
+            k.Obstacle(V(width, DeskTop, Depth), Surface.Wood);
+        });
+
+    /// <summary>Four desks back to back under one low screen, with their chairs.</summary>
+    public static Prop Cluster(bool lit = true) =>
+        new(k =>
+        {
+            foreach (int row in Sides)
+            {
+                foreach (int side in Sides)
+                {
+                    using var _ = k.At(V(side * 0.92, 0, row * 0.5), row > 0 ? 180 : 0);
+                    k.Place(Desk(lit, 1.8f), Forward * 0.02f);
+                    k.Place(Chair(toppled: k.Dice.OneIn(6)), V(k.Dice.Spread(0.3f), 0, -0.85), k.Dice.Spread(40));
+                }
+            }
+            k.Box(Up * 1.2f, V(3.7, 0.65, 0.05), Interiors.Fabric, 0.015);
+            k.Box(Up * 1.54f, V(3.72, 0.03, 0.07), Interiors.Steel);
+        });
+
+    public static Prop Chair(bool toppled = false) =>
+        new(k =>
+        {
+            using var _ = k.At(Up * (toppled ? 0.35f : 0), roll: toppled ? 80 : 0);
+            for (int leg = 0; leg < 5; leg++)
+            {
+                var foot = Heading(leg * 72 + 15) * 0.34f;
+                k.Beam(Up * 0.08f, foot + Up * 0.06f, 0.035, 0.04, Interiors.Charcoal);
+                k.Lathe(foot, 8, Wares.Rubber, [0.03, 0, 0.035, 0.03, 0, 0.06]);
+            }
+            k.Lathe(Up * 0.08f, 8, Interiors.Steel, [0.03, 0, 0.03, 0.42]);
+            k.Box(Up * 0.5f, V(0.55, 0.09, 0.52), Interiors.Fabric, 0.04);
+            k.Beam(V(0, 0.48, 0.22), V(0, 0.7, 0.28), 0.05, 0.03, Interiors.Charcoal);
+            k.Box(V(0, 0.95, 0.3), V(0.5, 0.55, 0.08), Interiors.Fabric, 0.04);
+        });
+
+    public static Prop Monitor(bool lit) =>
+        new(k =>
+        {
+            k.Box(Up * 0.01f, V(0.26, 0.02, 0.2), Interiors.Charcoal, 0.005);
+            k.Box(Up * 0.18f, V(0.05, 0.34, 0.04), Interiors.Charcoal);
+            k.Box(V(0, 0.42, 0.02), V(0.62, 0.38, 0.04), Interiors.Charcoal, 0.008);
+            k.Pane(V(0, 0.42, -0.002), 0.57, 0.33, lit ? V(0.16, 0.3, 0.36) : V(0.012, 0.014, 0.016));
+        });
+
+    /// <summary>A cabinet of drawers on castors, under a desk.</summary>
+    public static Prop Pedestal() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Up * 0.34f, V(0.45, 0.6, 0.6), Interiors.Steel, 0.01);
+            for (int drawer = 0; drawer < 3; drawer++)
+                k.Box(V(0, 0.14 + drawer * 0.19, -0.305), V(0.18, 0.025, 0.02), Interiors.Charcoal);
+        });
+
+    public static Prop FilingCabinet(int drawers = 4) =>
+        new(k =>
+        {
+            float height = drawers * 0.36f + 0.06f;
+            k.Box(Up * height / 2, V(0.55, height, 0.75), Interiors.Steel, 0.012);
+            for (int drawer = 0; drawer < drawers; drawer++)
+            {
+                bool open = k.Dice.OneIn(5);
+                float y = 0.22f + drawer * 0.36f;
+                k.Box(V(0, y, open ? -0.5 : -0.38), V(0.5, 0.32, open ? 0.28 : 0.02), Interiors.Steel.Shaded(1.08f));
+                k.Box(V(0, y + 0.08, open ? -0.65 : -0.4), V(0.16, 0.03, 0.03), Metals.Galvanised);
+                if (open)
+                    k.Box(V(0, y + 0.14, -0.5), V(0.44, 0.06, 0.26), Paper);
+            }
+            k.Obstacle(V(0.55, height, 0.75), Surface.Metal);
+        });
+
+    /// <summary>A fabric screen on feet.</summary>
+    public static Prop Partition(float width) =>
+        new(k =>
+        {
+            k.Box(Up * 0.92f, V(width, 1.6, 0.06), Interiors.Fabric, 0.02);
+            k.Box(Up * 1.74f, V(width + 0.02, 0.04, 0.08), Interiors.Steel);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * (width / 2), 0.9, 0), V(0.05, 1.8, 0.08), Interiors.Steel);
+                k.Box(V(side * (width / 2 - 0.1), 0.03, 0), V(0.06, 0.06, 0.5), Interiors.Charcoal);
+            }
+            k.Obstacle(V(width, 1.8, 0.5), Surface.Wood);
+        });
+
+    public static Prop WaterCooler() =>
+        new(k =>
+        {
+            k.Box(Up * 0.55f, V(0.4, 1.1, 0.4), Metals.Enamel.Tinted(0xE0E0D8, 0.3f), 0.03);
+            k.Lathe(
+                Up * 1.1f,
+                14,
+                Wares.Glow(V(0.1, 0.16, 0.2)),
+                [0.15, 0, 0.16, 0.3, 0.12, 0.42, 0.04, 0.46, 0, 0.48]
+            );
+            k.Box(V(0, 0.85, -0.21), V(0.12, 0.08, 0.04), Metals.Enamel.Tinted(0x4878B8));
+            k.Obstacle(V(0.45, 1.4, 0.45), Surface.Metal);
+        });
+
+    public static Prop Copier() =>
+        new(k =>
+        {
+            k.Box(Up * 0.5f, V(1.1, 1, 0.75), Metals.Enamel.Tinted(0xC8C8C0, 0.35f), 0.03);
+            k.Box(V(0, 1.05, 0.05), V(1, 0.1, 0.65), Metals.Enamel.Tinted(0x6C7070, 0.3f), 0.02);
+            k.Box(V(-0.3, 1.03, -0.3), V(0.3, 0.05, 0.12), Interiors.Charcoal);
+            k.Pane(V(-0.3, 1.06, -0.37), 0.12, 0.04, V(0.2, 0.9, 0.4));
+            k.Box(V(0.6, 0.7, -0.05), V(0.2, 0.03, 0.4), Paper);
+            k.Obstacle(V(1.3, 1.1, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A cabinet of servers whose lights still blink away.</summary>
+    public static Prop Rack() =>
+        new(k =>
+        {
+            k.Box(Up * 1.1f, V(0.75, 2.2, 1.05), Interiors.Charcoal, 0.01);
+            for (int unit = 0; unit < 14; unit++)
+            {
+                float y = 0.2f + unit * 0.13f;
+                k.Box(V(0, y, -0.53), V(0.66, 0.1, 0.02), Metals.Enamel.Tinted(0x2C3034, 0.2f));
+                if (k.Dice.OneIn(2))
+                    k.Pane(
+                        V(k.Dice.Range(-0.28f, 0.28f), y, -0.545),
+                        0.02,
+                        0.02,
+                        k.Dice.OneIn(4) ? V(2.4, 0.5, 0.2) : V(0.3, 2.2, 0.6)
+                    );
+            }
+            k.Obstacle(V(0.75, 2.2, 1.05), Surface.Metal);
+        });
+
+    /// <summary>A plant in a tub that nobody has watered for weeks.</summary>
+    public static Prop Planter() =>
+        new(k =>
+        {
+            k.Lathe(default, 12, Metals.Enamel.Tinted(0x3C4440, 0.3f), [0.3, 0, 0.36, 0.6, 0.32, 0.6, 0, 0.55]);
+            for (int leaf = 0; leaf < 9; leaf++)
+            {
+                var tip = Heading(leaf * 40 + k.Dice.Spread(15)) * k.Dice.Range(0.3f, 0.55f);
+                k.Beam(
+                    Up * 0.58f,
+                    tip + Up * k.Dice.Range(0.9f, 1.5f),
+                    0.05,
+                    0.01,
+                    Foliage.Twigs.Tinted(0x6C6438, 0.4f)
+                );
+            }
+            k.Obstacle(V(0.7, 1.2, 0.7), Surface.Dirt);
+        });
+
+    public static Prop Whiteboard(float width = 2.4f) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(default, V(width + 0.06, 1.26, 0.05), Metals.Galvanised, 0.01);
+            k.Box(Forward * -0.028f, V(width, 1.2, 0.01), Wares.Plain.Tinted(0xE8ECEC, 0.05f));
+            k.Box(V(0, -0.64, -0.05), V(width * 0.8, 0.03, 0.08), Metals.Galvanised);
+            for (int line = 0; line < 5; line++)
+                k.Box(
+                    V(k.Dice.Spread(width * 0.25f), 0.35 - line * 0.15, -0.034),
+                    V(k.Dice.Range(0.4f, width * 0.6f), 0.02, 0.002),
+                    Wares.Plain.Tinted(line == 2 ? 0xA03028 : 0x283C70, 0)
+                );
+        });
+
+    public static Prop ReceptionDesk(float width) =>
+        new(k =>
+        {
+            k.Box(Up * 0.6f, V(width, 1.2, 0.9), Woods.Varnish.Tinted(0x5C4034, 0.2f), 0.02);
+            k.Box(V(0, 1.22, -0.1), V(width + 0.1, 0.05, 1.1), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.01);
+            k.Box(V(0, 0.05, -0.46), V(width - 0.1, 0.1, 0.04), Interiors.Charcoal);
+            k.Pane(V(0, 0.4, -0.462), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
+            k.Place(Monitor(true), V(-width / 4, 1.245, 0.15), 0);
+            k.Place(Oddments.Row(0.8f), V(width / 4, 1.245, 0.1));
+            k.Obstacle(V(width + 0.1, 1.25, 1.1), Surface.Wood);
+        });
+
+    public static Prop BoardTable(float length) =>
+        new(k =>
+        {
+            var top = Woods.Varnish.Tinted(0x7C5038, 0.12f);
+            k.Box(Up * 0.9f, V(1.6, 0.06, length), top, 0.02);
+            foreach (int end in Sides)
+                k.Box(V(0, 0.45, end * (length / 2 - 0.8)), V(0.9, 0.87, 0.12), Interiors.Charcoal);
+            for (float z = -length / 2 + 0.7f; z < length / 2 - 0.5f; z += 1.1f)
+            {
+                foreach (int side in Sides)
+                    k.Place(
+                        Chair(toppled: k.Dice.OneIn(7)),
+                        V(side * (1.15 + k.Dice.Range(0, 0.25f)), 0, z),
+                        side * 90 + 180 + k.Dice.Spread(20)
+                    );
+                if (k.Dice.OneIn(2))
+                    k.Box(V(k.Dice.Spread(0.4f), 0.935, z), V(0.25, 0.003, 0.34), Paper);
+            }
+            k.Obstacle(V(1.6, 0.93, length), Surface.Wood);
+        });
+
+    /// <summary>The desks and cabinets that were dragged across a corridor to hold it.</summary>
+    public static Prop Pile(float width) =>
+        new(k =>
+        {
+            using (k.At(V(-width / 4, 0.96, 0), roll: 84))
+                k.Place(Desk(lit: false, width / 2));
+            k.Place(FilingCabinet(3), V(width / 4 + 0.1, 0, 0.1), 8);
+            k.Place(Chair(toppled: true), V(0.3, 1.1, -0.1), 40);
+            k.Place(Partition(width * 0.7f), V(0, 0, 0.45), 4);
+            k.Place(Chair(), V(width / 2 - 0.4, 0, -0.5), 150);
+        });
+}
