@@ -94,6 +94,8 @@ public static class Ambiences
             + Mains(s) * 0.35
             + s.Scatter(Seconds, 7, () => s.Arc(s.Between(0.1, 0.5)).Held(0.01, 0.03)) * 0.25
             + Far(s, 1, () => s.Bell(1.2, 1250).Pulsing(20)) * 0.2
+            + Far(s, 1, () => Siren(s).Low(1800)) * 0.12
+            + s.Noise(Seconds).Band(s.Wander(300, 700, 9), 2).Shaped(s.Wander(0.2, 1, 0.3)) * 0.12
     );
     public static readonly Sound Ruins = Surrounding(
         0.32,
@@ -136,6 +138,11 @@ public static class Ambiences
 
     private static Signal Thunder(Synth s) =>
         s.Noise(6).Low(Falling(600, 70, 1)).Shaped(s.Wander(0.2, 1, 6)).Struck(0.4);
+
+    /// <summary>Far below in the streets, and going nowhere.</summary>
+    private static Signal Siren(Synth s) =>
+        s.Sine(7, time => 760 + 240 * Math.Sin(time * Math.Tau * 0.22)).Swelling(0.5)
+        + s.Sine(7, time => 1520 + 480 * Math.Sin(time * Math.Tau * 0.22)).Swelling(0.5) * 0.3;
 
     private static Signal Owl(Synth s) =>
         s.Sine(0.3, Through(0.3, 370, 400, 360)).Swelling()

@@ -20,7 +20,7 @@ internal static class Ceilings
     ];
 
     /// <summary>A grid of fittings, evenly spaced, each along X unless <paramref name="alongZ"/>.</summary>
-    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 4.2f)
+    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 3.2f)
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
         for (int i = 0; i < columns; i++)
@@ -30,7 +30,10 @@ internal static class Ceilings
                 float x = min.X + size.X * (i + 0.5f) / columns,
                     z = min.Z + size.Z * (j + 0.5f) / rows;
                 bool fails = Array.Exists(Failing, tube => Abs(tube.X - x) < 0.6f && Abs(tube.Z - z) < 0.6f);
-                room.Hang(StripLights.Fitting(!fails, power), x, z, alongZ ? 90 : 0);
+
+                // One in four has simply gone out, which leaves the floor in pools rather than evenly lit.
+                bool isOut = !fails && (i * 3 + j * 5 + (int)Abs(x + z)) % 4 == 0 && columns * rows > 2;
+                room.Hang(StripLights.Fitting(!fails && !isOut, power), x, z, alongZ ? 90 : 0);
             }
         }
     }

@@ -15,7 +15,7 @@ internal static class Interiors
     public static readonly Covering Vinyl = new(2.4f, VinylAt, under: Screed);
 
     public static readonly Finish Skirting = Wares.Rubber;
-    public static readonly Finish Steel = Metals.Enamel.Tinted(0x9CA4A8, 0.25f);
+    public static readonly Finish Steel = Metals.Enamel.Tinted(0x9CA4A8, 0.06f);
     public static readonly Finish Charcoal = Metals.Enamel.Tinted(0x3C4044, 0.2f);
     public static readonly Finish Laminate = Woods.Varnish.Tinted(0xD8C8A8, 0.2f);
     public static readonly Finish Fabric = Fabrics.Cloth.Tinted(0x58647C, 0.25f);

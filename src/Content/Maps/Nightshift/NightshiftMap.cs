@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
 using PaleTide.Game.Frontend.Overlays;
 
 namespace PaleTide.Content.Maps.Nightshift;
@@ -48,6 +49,7 @@ public sealed class NightshiftMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
+        map.Viewpoint("Nightshift", V(25, Level + Viewpoint.EyeHeight, 10.8), yaw: 196, pitch: 4);
         var (south, reception) = Lifts.Describe(map, zones);
         var east = OpenPlan.Describe(map, zones);
         var north = Boardroom.Describe(map, zones);

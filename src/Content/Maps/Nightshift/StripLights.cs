@@ -12,7 +12,7 @@ internal static class StripLights
 
     private const float Length = 1.5f;
     private const float Width = 0.62f;
-    private const float Power = 4.2f;
+    private const float Power = 3.2f;
 
     /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
     public static Prop Fitting(bool isLit = true, float power = Power) =>
@@ -20,11 +20,11 @@ internal static class StripLights
         {
             k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
             var diffuser = isLit ? Wares.Glow(Cold * 1.6f) : Wares.Glow(V(0.05, 0.055, 0.06));
-            k.Patch(1, 1, diffuser, SurfacePass.Emissive, (u, v) => V((u - 0.5) * Length, -0.045, (v - 0.5) * Width));
+            k.Patch(1, 1, diffuser, SurfacePass.Emissive, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
             for (int bar = -3; bar <= 3; bar++)
-                k.Box(V(bar * Length / 7, -0.06, 0), V(0.012, 0.035, Width), Interiors.Steel);
+                k.Box(V(bar * Length / 7, -0.09, 0), V(0.012, 0.03, Width), Interiors.Steel);
             foreach (int side in Sides)
-                k.Box(V(0, -0.06, side * Width / 3), V(Length, 0.035, 0.012), Interiors.Steel);
+                k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
             if (isLit)
                 k.Light(Up * -0.25f, Cold * power, 9, halo: 0.55f, downward: 0.9f);
         });
