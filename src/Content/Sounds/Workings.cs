@@ -61,6 +61,13 @@ public static class Workings
         0.5,
         s => s.Click(1100, 0.08) * 1 + (s.Click(1600) * 0.6).After(0.09)
     );
+
+    /// <summary>A strip light striking: the starter's tick, then the hum of the tube catching.</summary>
+    public static readonly Sound Ballast = Takes(
+        3,
+        0.35,
+        s => s.Click(2600, 0.02) * 0.7 + (s.Saw(0.3, _ => 100).Low(1100).Struck(0.3) * 0.35).After(0.02)
+    );
     public static readonly Sound Dig = Takes(
         3,
         0.6,

@@ -69,7 +69,7 @@ internal static class Boardroom
         room.South.WallBuy(-12, Goods.C4);
         room.West.Spot(Fixture.Note, 12.8f);
         room.Place(
-            Workstations.Desk(lit: true, 2.2f).With(Lamps.Lantern(3, 6), V(-0.8, Workstations.DeskTop, 0.2)),
+            Workstations.Desk(lit: true, 2.2f).With(Workstations.DeskLamp(), V(-0.8, Workstations.DeskTop, 0.2)),
             -12.4f,
             12.4f,
             yaw: 180

@@ -20,7 +20,7 @@ internal static class Ceilings
     ];
 
     /// <summary>A grid of fittings, evenly spaced, each along X unless <paramref name="alongZ"/>.</summary>
-    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 3.2f)
+    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 2.8f)
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
         for (int i = 0; i < columns; i++)

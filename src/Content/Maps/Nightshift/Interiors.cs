@@ -15,19 +15,19 @@ internal static class Interiors
     public static readonly Covering Vinyl = new(2.4f, VinylAt, under: Screed);
 
     public static readonly Finish Skirting = Wares.Rubber;
-    public static readonly Finish Steel = Metals.Enamel.Tinted(0x9CA4A8, 0.06f);
-    public static readonly Finish Charcoal = Metals.Enamel.Tinted(0x3C4044, 0.2f);
+    public static readonly Finish Steel = Wares.Plain.Tinted(0x9CA4A8, 0.1f);
+    public static readonly Finish Charcoal = Wares.Plain.Tinted(0x3C4044, 0.1f);
     public static readonly Finish Laminate = Woods.Varnish.Tinted(0xD8C8A8, 0.2f);
     public static readonly Finish Fabric = Fabrics.Cloth.Tinted(0x58647C, 0.25f);
 
     /// <summary>The lift lobby and reception: grey carpet, cold green walls.</summary>
-    public static readonly Decor Lobby = Office(0xB8C8C0, 0x8C949C);
-    public static readonly Decor OpenPlan = Office(0xC8C0A8, 0x7C8CA8);
+    public static readonly Decor Lobby = Office(0xA8B8B0, 0x6C747C);
+    public static readonly Decor OpenPlan = Office(0xB8B098, 0x5C6C88);
     public static readonly Decor Boardroom = Office(0xC0A898, 0xA07C70) with
     {
         Dado = Woods.Varnish.Tinted(0x8C6448, 0.2f),
     };
-    public static readonly Decor Records = Office(0xC8C8B8, 0x909880);
+    public static readonly Decor Records = Office(0xB0B4A4, 0x707860);
     public static readonly Decor Executive = Office(0xD0C0A0, 0x6C4C48) with
     {
         Dado = Woods.Varnish.Tinted(0x6C4430, 0.15f),

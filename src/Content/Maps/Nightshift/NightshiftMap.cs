@@ -31,12 +31,18 @@ public sealed class NightshiftMap : MapRecipe
         )
         {
             Zenith = V(0.012, 0.016, 0.035),
-            Afterglow = V(0.3, 0.14, 0.06),
+            Afterglow = V(0.13, 0.08, 0.06),
             CloudCover = 0.55f,
             Stars = 0.1f,
         };
 
-    protected override Atmosphere MakeAtmosphere() => new() { Sky = Sky, FogDensity = 0.0045f };
+    protected override Atmosphere MakeAtmosphere() =>
+        new()
+        {
+            Sky = Sky,
+            FogDensity = 0.003f,
+            Exposure = 0.9f,
+        };
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -36,7 +36,12 @@ internal static class Records
 
         foreach (float z in new[] { -7.4f, -2.2f, 2.8f, 7.8f })
             hall.Place(Cabinets(4), -22.6f, z, yaw: 90);
-        hall.Place(Workstations.Desk(lit: false), -18.4f, -11.4f, yaw: 0);
+        hall.Place(
+            Workstations.Desk(lit: false).With(Workstations.DeskLamp(), V(0.6, Workstations.DeskTop, 0.2)),
+            -18.4f,
+            -11.4f,
+            yaw: 0
+        );
         hall.Place(Workstations.Chair(toppled: true), -18.8f, -9.8f, yaw: 120);
         hall.Place(Containers.Crate(0.6f), -17.2f, 9.2f, yaw: 12);
         hall.Place(Oddments.Litter(2.4f, 70), -19.6f, 0.4f);

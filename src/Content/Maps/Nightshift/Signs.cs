@@ -6,7 +6,7 @@ namespace PaleTide.Content.Maps.Nightshift;
 /// <summary>What the company put on its walls: its name, the way out, the floor numbers over the lifts.</summary>
 internal static class Signs
 {
-    private static readonly Finish Brushed = Metals.Enamel.Tinted(0xC8CCD0, 0);
+    private static readonly Finish Brushed = Wares.Plain.Tinted(0xC8CCD0, 0);
     private static readonly Finish Board = Metals.Enamel.Tinted(0x283038, 0.1f);
 
     /// <summary>The company's mark in steel on a dark band, lit from below.</summary>

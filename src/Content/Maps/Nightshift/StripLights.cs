@@ -12,15 +12,17 @@ internal static class StripLights
 
     private const float Length = 1.5f;
     private const float Width = 0.62f;
-    private const float Power = 3.2f;
+    private const float Power = 2.8f;
 
     /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
     public static Prop Fitting(bool isLit = true, float power = Power) =>
         Prop.Dressing(k =>
         {
             k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
-            var diffuser = isLit ? Wares.Glow(Cold * 1.6f) : Wares.Glow(V(0.05, 0.055, 0.06));
-            k.Patch(1, 1, diffuser, SurfacePass.Emissive, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
+            var (diffuser, pass) = isLit
+                ? (Wares.Glow(Cold * 1.6f), SurfacePass.Emissive)
+                : (Wares.Plain.Tinted(0xB8BCC0, 0.2f), SurfacePass.Lightmapped);
+            k.Patch(1, 1, diffuser, pass, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
             for (int bar = -3; bar <= 3; bar++)
                 k.Box(V(bar * Length / 7, -0.09, 0), V(0.012, 0.03, Width), Interiors.Steel);
             foreach (int side in Sides)
@@ -49,6 +51,15 @@ internal static class StripLights
                 Glow = glow,
                 Seed = seed,
                 Darkness = darkness,
+                Tick = fitting.Add(
+                    new AudioSource
+                    {
+                        Clip = Workings.Ballast,
+                        Group = MixerGroup.Ambiance,
+                        Range = 14,
+                        Volume = 0.3f,
+                    }
+                ),
             }
         );
     }

@@ -11,7 +11,7 @@ internal static class Tower
     public const float HalfWidth = 26;
     public const float HalfDepth = 16;
 
-    private static readonly Finish Aluminium = Metals.Enamel.Tinted(0x6C7478, 0);
+    private static readonly Finish Aluminium = Wares.Plain.Tinted(0x6C7478, 0);
 
     /// <summary>Floor-to-ceiling glazing in slim frames, with a transom at door height.</summary>
     public static Glazing CurtainWall { get; } =

@@ -9,8 +9,6 @@ internal static class Workstations
 {
     public const float DeskTop = 0.88f;
 
-    private static readonly Finish Screen = Wares.Glow(V(0.16, 0.3, 0.36));
-    private static readonly Finish DeadScreen = Wares.Glow(V(0.015, 0.018, 0.02));
     private static readonly Finish Paper = Wares.Plain.Tinted(0xE8E4D8, 0.1f);
 
     /// <summary>One desk with its screen to -Z and its chair in front.</summary>
@@ -29,7 +27,7 @@ internal static class Workstations
                 k.Box(V(side * (width / 2 - 0.04), 0.02, 0), V(0.08, 0.04, Depth - 0.04), Interiors.Charcoal);
             }
             k.Box(V(0, DeskTop - 0.35, Depth / 2 - 0.05), V(width - 0.1, 0.5, 0.02), Interiors.Steel);
-            k.Place(Monitor(lit && !k.Dice.OneIn(3)), V(k.Dice.Spread(0.2f), DeskTop, 0.18), 180 + k.Dice.Spread(12));
+            k.Place(Monitor(lit && !k.Dice.OneIn(3)), V(k.Dice.Spread(0.2f), DeskTop, 0.18), k.Dice.Spread(12));
             k.Box(V(0, DeskTop + 0.015, -0.2), V(0.5, 0.025, 0.17), Interiors.Charcoal, 0.005);
             for (int sheet = 0; sheet < 4; sheet++)
                 k.Box(
@@ -82,7 +80,24 @@ internal static class Workstations
             k.Box(Up * 0.01f, V(0.26, 0.02, 0.2), Interiors.Charcoal, 0.005);
             k.Box(Up * 0.18f, V(0.05, 0.34, 0.04), Interiors.Charcoal);
             k.Box(V(0, 0.42, 0.02), V(0.62, 0.38, 0.04), Interiors.Charcoal, 0.008);
-            k.Pane(V(0, 0.42, -0.002), 0.57, 0.33, lit ? V(0.16, 0.3, 0.36) : V(0.012, 0.014, 0.016));
+            k.Pane(V(0, 0.42, -0.002), 0.57, 0.33, lit ? V(0.32, 0.6, 0.72) : V(0.012, 0.014, 0.016));
+        });
+
+    /// <summary>A brass lamp under a green glass shade, the one warm light on the floor.</summary>
+    public static Prop DeskLamp(float power = 2.6f) =>
+        Prop.Dressing(k =>
+        {
+            k.Lathe(default, 12, Metals.Brass, [0.09, 0, 0.09, 0.02, 0.02, 0.04]);
+            k.Tube([Up * 0.03f, V(0, 0.34, 0.04)], 0.012, 0.012, 5, Metals.Brass);
+            using (k.At(V(0, 0.36, -0.02), roll: 90))
+                k.Lathe(
+                    V(0, -0.2, 0),
+                    12,
+                    Wares.Glow(V(0.05, 0.3, 0.12)),
+                    [0.09, 0, 0.1, 0.02, 0.1, 0.38, 0.09, 0.4],
+                    SurfacePass.Emissive
+                );
+            k.Light(V(0, 0.3, -0.02), Lamps.Warm * power, 6, halo: 0.35f, downward: 0.7f);
         });
 
     /// <summary>A cabinet of drawers on castors, under a desk.</summary>
