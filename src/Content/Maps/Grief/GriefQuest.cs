@@ -23,11 +23,7 @@ internal static class GriefQuest
             }
         );
 
-        var figure = scene.At("Apparition", new(Square.ByTheWell, 190));
-        figure.Layer = Layers.Hazard;
-        figure.AddModel(Drawing.Loose(Mourner()));
-        figure.Add(new SphereCollider { IsTrigger = true, Radius = 3.5f });
-        figure.Add(new BlackFigure());
+        scene.AddApparition("Apparition", new(Square.ByTheWell, 190), Mourner(), reach: 3.5f);
     }
 
     private static Prop Handbell() =>

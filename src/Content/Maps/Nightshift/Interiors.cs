@@ -55,8 +55,12 @@ internal static class Interiors
         Underfoot = Surface.Concrete,
     };
 
-    public static readonly DoorStyle FireDoor = DoorStyle.Riveted(0x8C3028);
-    public static readonly DoorStyle GreyDoor = DoorStyle.Riveted(0x68747C);
+    public static readonly DoorStyle FireDoor = Painted(0x8C3028);
+    public static readonly DoorStyle GreyDoor = Painted(0x68747C);
+
+    /// <summary>A steel door in gloss paint, which chips but does not rust through.</summary>
+    private static DoorStyle Painted(int paint) =>
+        new((width, height) => Leaves.Panelled(width, height, Wares.Plain.Tinted(paint, 0.15f)));
 
     private static Decor Office(int wall, int carpet) =>
         new(Emulsion.Tinted(wall, 0.3f), CarpetTiles.Tinted(carpet, 0.3f), CeilingTiles.Tinted(0xE0E0D8, 0.25f))

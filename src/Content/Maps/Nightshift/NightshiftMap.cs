@@ -70,6 +70,8 @@ public sealed class NightshiftMap : MapRecipe
         foreach (var (x, z, darkness) in Ceilings.Failing)
             StripLights.Fail(scene, V(x, Level + Zone.CeilingHeight, z), ++seed, darkness);
     }
+
+    protected override void Populate(MapScene scene) => Cleaner.Populate(scene);
 }
 
 /// <summary>The parts of the floor that open one by one.</summary>

@@ -7,7 +7,7 @@ namespace PaleTide.Content.Maps.Nightshift;
 internal static class Signs
 {
     private static readonly Finish Brushed = Wares.Plain.Tinted(0xC8CCD0, 0);
-    private static readonly Finish Board = Metals.Enamel.Tinted(0x283038, 0.1f);
+    private static readonly Finish Board = Wares.Plain.Tinted(0x283038, 0.1f);
 
     /// <summary>The company's mark in steel on a dark band, lit from below.</summary>
     public static Prop Company() =>

@@ -143,22 +143,22 @@ internal static class Workstations
     public static Prop WaterCooler() =>
         new(k =>
         {
-            k.Box(Up * 0.55f, V(0.4, 1.1, 0.4), Metals.Enamel.Tinted(0xE0E0D8, 0.3f), 0.03);
+            k.Box(Up * 0.55f, V(0.4, 1.1, 0.4), Wares.Plain.Tinted(0xE0E0D8, 0.3f), 0.03);
             k.Lathe(
                 Up * 1.1f,
                 14,
                 Wares.Glow(V(0.1, 0.16, 0.2)),
                 [0.15, 0, 0.16, 0.3, 0.12, 0.42, 0.04, 0.46, 0, 0.48]
             );
-            k.Box(V(0, 0.85, -0.21), V(0.12, 0.08, 0.04), Metals.Enamel.Tinted(0x4878B8));
+            k.Box(V(0, 0.85, -0.21), V(0.12, 0.08, 0.04), Wares.Plain.Tinted(0x4878B8));
             k.Obstacle(V(0.45, 1.4, 0.45), Surface.Metal);
         });
 
     public static Prop Copier() =>
         new(k =>
         {
-            k.Box(Up * 0.5f, V(1.1, 1, 0.75), Metals.Enamel.Tinted(0xC8C8C0, 0.35f), 0.03);
-            k.Box(V(0, 1.05, 0.05), V(1, 0.1, 0.65), Metals.Enamel.Tinted(0x6C7070, 0.3f), 0.02);
+            k.Box(Up * 0.5f, V(1.1, 1, 0.75), Wares.Plain.Tinted(0xC8C8C0, 0.35f), 0.03);
+            k.Box(V(0, 1.05, 0.05), V(1, 0.1, 0.65), Wares.Plain.Tinted(0x6C7070, 0.3f), 0.02);
             k.Box(V(-0.3, 1.03, -0.3), V(0.3, 0.05, 0.12), Interiors.Charcoal);
             k.Pane(V(-0.3, 1.06, -0.37), 0.12, 0.04, V(0.2, 0.9, 0.4));
             k.Box(V(0.6, 0.7, -0.05), V(0.2, 0.03, 0.4), Paper);
@@ -173,7 +173,7 @@ internal static class Workstations
             for (int unit = 0; unit < 14; unit++)
             {
                 float y = 0.2f + unit * 0.13f;
-                k.Box(V(0, y, -0.53), V(0.66, 0.1, 0.02), Metals.Enamel.Tinted(0x2C3034, 0.2f));
+                k.Box(V(0, y, -0.53), V(0.66, 0.1, 0.02), Wares.Plain.Tinted(0x2C3034, 0.2f));
                 if (k.Dice.OneIn(2))
                     k.Pane(
                         V(k.Dice.Range(-0.28f, 0.28f), y, -0.545),
@@ -182,6 +182,12 @@ internal static class Workstations
                         k.Dice.OneIn(4) ? V(2.4, 0.5, 0.2) : V(0.3, 2.2, 0.6)
                     );
             }
+            foreach (int side in Sides)
+            {
+                for (int vent = 0; vent < 6; vent++)
+                    k.Box(V(side * 0.378, 0.4 + vent * 0.3, 0), V(0.01, 0.05, 0.8), Interiors.Steel.Shaded(0.5f));
+            }
+            k.Light(V(0, 1.3, -0.8), V(0.25, 0.6, 1) * 1.1f, 4, halo: 0.2f);
             k.Obstacle(V(0.75, 2.2, 1.05), Surface.Metal);
         });
 
@@ -189,7 +195,7 @@ internal static class Workstations
     public static Prop Planter() =>
         new(k =>
         {
-            k.Lathe(default, 12, Metals.Enamel.Tinted(0x3C4440, 0.3f), [0.3, 0, 0.36, 0.6, 0.32, 0.6, 0, 0.55]);
+            k.Lathe(default, 12, Wares.Plain.Tinted(0x3C4440, 0.3f), [0.3, 0, 0.36, 0.6, 0.32, 0.6, 0, 0.55]);
             for (int leaf = 0; leaf < 9; leaf++)
             {
                 var tip = Heading(leaf * 40 + k.Dice.Spread(15)) * k.Dice.Range(0.3f, 0.55f);
