@@ -52,6 +52,7 @@ internal static class Boardroom
         north.Place(Workstations.Chair(toppled: true), 10.6f, 7.4f, yaw: 140);
         north.South.Hang(Signs.Directions(), 0, 2.3f);
         Ceilings.Light(north, 7, 1);
+        north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
 
         Executive(zones.Executive.Room(x: (-16, -8), z: (8, 16), Level, Interiors.Executive));
 

@@ -1,4 +1,6 @@
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Nightshift;
 
@@ -37,4 +39,27 @@ internal static class Ceilings
             }
         }
     }
+
+    /// <summary>Where a tile has dropped: the void above, the tile hanging by a corner, and a cable let down.</summary>
+    public static Prop Gap() =>
+        Prop.Dressing(k =>
+        {
+            const float Tile = 0.72f;
+            k.Patch(
+                1,
+                1,
+                Wares.Plain.Tinted(0x141416, 0),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5) * Tile, -0.012, (0.5 - v) * Tile)
+            );
+            using (k.At(V(-Tile / 2, -0.02, 0), roll: -k.Dice.Range(50f, 75)))
+                k.Box(V(Tile / 2, 0, 0), V(Tile, 0.02, Tile - 0.02), Interiors.CeilingTiles.Tinted(0xD8D8D0, 0.4f));
+            k.Tube(
+                [V(0.1, 0, 0.2), V(0.15, -0.5, 0.25), V(0.05, -1.05, 0.1), V(0.12, -1.2, 0.02)],
+                0.012,
+                0.012,
+                5,
+                Wares.Rubber
+            );
+        });
 }

@@ -51,6 +51,8 @@ internal static class Lifts
         south.Place(Remains.Smear(2.4f), 8.2f, -6.6f, yaw: 80);
         south.Place(Workstations.Chair(toppled: true), -13.8f, -7.2f, yaw: 20);
         Ceilings.Light(south, 7, 1);
+        south.Hang(Ceilings.Gap(), -11.6f, -5.6f);
+        south.Hang(Ceilings.Gap(), 6.8f, -7);
 
         ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Plant));
         return (south, reception);

@@ -52,6 +52,8 @@ internal static class OpenPlan
         floor.West.Hang(Workstations.Whiteboard(2.2f), -9, 1.9f);
         floor.West.Hang(Signs.Directions(), 4.4f, 2.4f);
         Ceilings.Light(floor, 2, 5);
+        floor.Hang(Ceilings.Gap(), 20.6f, -3.2f, yaw: 30);
+        floor.Hang(Ceilings.Gap(), 24.4f, 7.6f);
 
         corridor.Place(Oddments.Litter(1), 14, -1);
         Ceilings.Light(corridor, 1, 2, alongZ: true);

@@ -49,6 +49,8 @@ internal static class Records
         hall.Place(Remains.Smear(3.4f), -18.6f, -4.6f, yaw: 10);
         hall.Place(Remains.Shroud(), -25, 5.6f, yaw: 80);
         Ceilings.Light(hall, 2, 5);
+        hall.Hang(Ceilings.Gap(), -19.8f, 6.8f, yaw: 90);
+        hall.Hang(Ceilings.Gap(), -24.6f, -4.4f);
 
         corridor.Place(Oddments.Litter(1), -14, 1);
         corridor.West.Hang(Signs.Directions(), 0, 2.4f);
