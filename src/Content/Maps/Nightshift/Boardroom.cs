@@ -51,6 +51,8 @@ internal static class Boardroom
         north.Place(Oddments.Litter(1.2f), 2, 6.5f);
         north.Place(Workstations.Chair(toppled: true), 10.6f, 7.4f, yaw: 140);
         north.South.Hang(Signs.Directions(), 0, 2.3f);
+        north.North.Hang(Signs.Extinguisher(), 13.4f, 1.4f);
+        north.North.Hang(Signs.Clock(), -1.8f, 2.9f);
         Ceilings.Light(north, 7, 1);
         north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
 

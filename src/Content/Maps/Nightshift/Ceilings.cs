@@ -52,8 +52,8 @@ internal static class Ceilings
                 SurfacePass.Lightmapped,
                 (u, v) => V((u - 0.5) * Tile, -0.012, (0.5 - v) * Tile)
             );
-            using (k.At(V(-Tile / 2, -0.02, 0), roll: -k.Dice.Range(50f, 75)))
-                k.Box(V(Tile / 2, 0, 0), V(Tile, 0.02, Tile - 0.02), Interiors.CeilingTiles.Tinted(0xD8D8D0, 0.4f));
+            using (k.At(V(-Tile / 2, -0.02, 0), roll: -k.Dice.Range(28f, 45)))
+                k.Box(V(Tile / 2, 0, 0), V(Tile, 0.02, Tile - 0.02), Interiors.CeilingTiles.Tinted(0xA8A8A0, 0.5f));
             k.Tube(
                 [V(0.1, 0, 0.2), V(0.15, -0.5, 0.25), V(0.05, -1.05, 0.1), V(0.12, -1.2, 0.02)],
                 0.012,

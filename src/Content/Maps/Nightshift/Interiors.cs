@@ -88,9 +88,9 @@ internal static class Interiors
         float rib = 0.5f + 0.5f * Sin(along * Tau * 26);
         float pile = Fractal(u, v, 120, 120, 403, 2, 0.8f);
         float seam = Ramp(0.012f, 0.003f, Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f)));
-        float batch = 0.9f + 0.18f * Hash(i, j, 404);
+        float batch = 0.88f + 0.22f * Hash(i, j, 404);
         float soil = Fractal(u, v, 5, 5, 405, 5, 0.7f);
-        var colour = Grey(batch * (0.68f + 0.12f * rib + 0.28f * pile) * (1 - 0.45f * seam) * (0.8f + 0.3f * soil));
+        var colour = Grey(batch * (0.62f + 0.14f * rib + 0.34f * pile) * (1 - 0.18f * seam) * (0.8f + 0.3f * soil));
         return new(colour, rib * 0.0015f + pile * 0.002f, 0.04f);
     }
 

@@ -47,6 +47,9 @@ internal static class Lifts
         Ceilings.Light(reception, 3, 2);
 
         south.South.Hang(Signs.Directions(), 0, 2.3f);
+        south.South.Hang(Signs.Extinguisher(), -13.6f, 1.4f);
+        south.North.Hang(Signs.Clock(), -9.4f, 2.9f);
+        reception.West.Hang(Signs.Clock(), -10.6f, 2.9f);
         south.Place(Oddments.Litter(1.3f), -7, -6);
         south.Place(Remains.Smear(2.4f), 8.2f, -6.6f, yaw: 80);
         south.Place(Workstations.Chair(toppled: true), -13.8f, -7.2f, yaw: 20);

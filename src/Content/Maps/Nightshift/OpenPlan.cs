@@ -52,6 +52,8 @@ internal static class OpenPlan
         floor.West.Hang(Workstations.Whiteboard(2.2f), -9, 1.9f);
         floor.West.Hang(Signs.Directions(), 4.4f, 2.4f);
         Ceilings.Light(floor, 2, 5);
+        floor.West.Hang(Signs.Extinguisher(), -8, 1.4f);
+        floor.South.Hang(Signs.Clock(), 17.4f, 2.9f);
         floor.Hang(Ceilings.Gap(), 20.6f, -3.2f, yaw: 30);
         floor.Hang(Ceilings.Gap(), 24.4f, 7.6f);
 

@@ -54,6 +54,8 @@ internal static class Records
 
         corridor.Place(Oddments.Litter(1), -14, 1);
         corridor.West.Hang(Signs.Directions(), 0, 2.4f);
+        hall.East.Hang(Signs.Extinguisher(), 9.2f, 1.4f);
+        hall.East.Hang(Signs.Clock(), -4.4f, 2.9f);
         Ceilings.Light(corridor, 1, 2, alongZ: true);
         return corridor;
     }

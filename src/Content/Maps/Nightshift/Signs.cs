@@ -59,6 +59,35 @@ internal static class Signs
         Prop.Dressing(k =>
         {
             k.Box(Forward * -0.04f, V(2, 1.15, 0.06), Board, 0.01);
-            k.Pane(V(0, 0, -0.075), 1.9, 1.05, V(0.08, 0.16, 0.42));
+            k.Pane(V(0, 0, -0.075), 1.9, 1.05, V(0.05, 0.09, 0.22));
+        });
+
+    /// <summary>A red extinguisher on its bracket, with the instructions behind it.</summary>
+    public static Prop Extinguisher() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0.1, -0.01), V(0.3, 0.42, 0.02), Wares.Plain.Tinted(0xD8D4C8, 0.2f));
+            k.Box(V(0, -0.05, -0.05), V(0.1, 0.05, 0.08), Board);
+            k.Lathe(
+                V(0, -0.62, -0.14),
+                12,
+                Wares.Plain.Tinted(0xB02418, 0.15f),
+                [0.1, 0, 0.105, 0.02, 0.105, 0.52, 0.06, 0.6, 0.03, 0.62]
+            );
+            k.Tube([V(0.02, 0.02, -0.14), V(0.09, -0.05, -0.2), V(0.1, -0.5, -0.25)], 0.014, 0.014, 5, Wares.Rubber);
+            k.Box(V(0, 0.03, -0.14), V(0.05, 0.06, 0.1), Board);
+        });
+
+    /// <summary>An office clock, stopped at ten past one.</summary>
+    public static Prop Clock() =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(Forward * -0.02f, pitch: 90))
+            {
+                k.Lathe(default, 20, Board, [0.2, 0, 0.2, 0.05, 0, 0.05]);
+                k.Lathe(Up * 0.052f, 20, Wares.Plain.Tinted(0xE8E4DC, 0.05f), [0.18, 0, 0, 0]);
+            }
+            k.Box(V(0.04, 0.02, -0.085), V(0.1, 0.012, 0.004), Board);
+            k.Box(V(0.03, -0.06, -0.087), V(0.008, 0.14, 0.004), Board);
         });
 }
