@@ -35,6 +35,7 @@ internal static class Boardroom
         board.Place(Workstations.BoardTable(5.6f), 0, 12, yaw: 90);
         board.West.Hang(Workstations.Whiteboard(2.6f), 9, 1.9f);
         board.East.Hang(Signs.Screen(), 9.4f, 2.1f);
+        board.South.Hang(Signs.Ghost(1.5f, 1.9f), 0, 2);
         board.Place(Workstations.Planter(), 7.2f, 15.2f);
         board.Place(Workstations.Planter(), -7.2f, 9);
         board.Place(Oddments.Litter(1.4f), 3, 9.4f);

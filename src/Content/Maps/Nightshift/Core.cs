@@ -21,6 +21,8 @@ internal static class Core
         {
             south.North.Hang(Signs.LiftHead(), x, 3.05f);
             north.South.Hang(Signs.LiftHead(), x, 3.05f);
+            south.North.Hang(Signs.CallPanel(), x - 1.75f, 1.3f);
+            north.South.Hang(Signs.CallPanel(), x + 1.75f, 1.3f);
         }
 
         south.North.Door(14.2f, zones.OpenPlan, 750, Interiors.FireDoor, width: 2.8f);

@@ -32,7 +32,12 @@ internal static class Lifts
         reception.West.Spot(Fixture.Note, -9.4f);
         reception.Spot(Fixture.Barrel, 7, -15);
 
-        reception.Place(Workstations.ReceptionDesk(3.4f), 0, -14.6f, yaw: 180);
+        reception.Place(
+            Workstations.ReceptionDesk(3.4f).With(Workstations.DeskLamp(3.4f), V(1.2, 1.245, 0.2)),
+            0,
+            -14.6f,
+            yaw: 180
+        );
         reception.Place(Workstations.Chair(), 0.6f, -15.4f, yaw: 170);
         reception.Place(Seating.Sofa(3, 0x546470), -5.8f, -11.5f, yaw: 90);
         reception.Place(Seating.Sofa(1, 0x546470), -4.6f, -13.8f, yaw: 40);
@@ -43,6 +48,9 @@ internal static class Lifts
         reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
         reception.West.Hang(Hangings.Picture(Pictures.Landscape, 1.6f, 1), -14.4f, 2.1f);
+        reception.East.Hang(Hangings.Picture(Pictures.Landscape, 1.4f, 0.9f), -12.4f, 2.2f);
+        reception.North.Hang(Hangings.Noticeboard(1.4f), -7.2f, 1.9f);
+        reception.North.Hang(Signs.Directions(), 7.2f, 2.2f);
         reception.North.Hang(Signs.Company(), -0.1f, 2.9f);
         Ceilings.Light(reception, 3, 2);
 

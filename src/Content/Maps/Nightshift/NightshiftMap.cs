@@ -25,8 +25,8 @@ public sealed class NightshiftMap : MapRecipe
         new(
             ToMoon: Heading(196, 24),
             Moonlight: V(0.55, 0.66, 0.95) * 1.6f,
-            Skylight: V(0.1, 0.11, 0.16),
-            Fill: V(0.075, 0.085, 0.11),
+            Skylight: V(0.07, 0.076, 0.11),
+            Fill: V(0.05, 0.056, 0.075),
             Fog: V(0.07, 0.06, 0.07)
         )
         {

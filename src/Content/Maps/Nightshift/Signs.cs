@@ -90,4 +90,28 @@ internal static class Signs
             k.Box(V(0.04, 0.02, -0.085), V(0.1, 0.012, 0.004), Board);
             k.Box(V(0.03, -0.06, -0.087), V(0.008, 0.14, 0.004), Board);
         });
+
+    /// <summary>The call buttons beside a lift, one of them still lit.</summary>
+    public static Prop CallPanel() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.01f, V(0.16, 0.36, 0.02), Brushed, 0.005);
+            foreach (int side in Sides)
+                k.Lathe(
+                    V(0, side * 0.08, -0.02),
+                    10,
+                    Board,
+                    [0.035, 0, 0.035, 0.012, 0, 0.014],
+                    SurfacePass.Lightmapped
+                );
+            k.Pane(V(0, 0.08, -0.036), 0.04, 0.04, V(2.2, 0.9, 0.3));
+        });
+
+    /// <summary>A clean oblong on the paint where a big picture hung until lately, and the hook it hung from.</summary>
+    public static Prop Ghost(float width, float height) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.004f, V(width, height, 0.004), Interiors.Emulsion.Tinted(0xD0C4BC, 0));
+            k.Box(V(0, height / 2 + 0.12, -0.02), V(0.05, 0.05, 0.03), Metals.Brass);
+        });
 }
