@@ -13,7 +13,8 @@ internal static class Lifts
         const float Level = NightshiftMap.Level;
         var south = zones.Lifts.Room(x: (-16, 16), z: (-8, -4.4f), Level, Interiors.Corridor);
         var reception = zones.Lifts.Room(x: (-8, 8), z: (-16, -8), Level, Interiors.Lobby);
-        reception.Viewpoint("Reception", -6.6f, -15, yaw: 38, pitch: 4);
+        reception.Viewpoint("Reception", 6.2f, -8.9f, yaw: 222, pitch: 6);
+        reception.Viewpoint("Lifts", -6.6f, -15, yaw: 38, pitch: 4);
         south.Viewpoint("Corridor", -15.2f, -6.2f, yaw: 90, pitch: 2);
         reception.Spot(Fixture.PlayerStart, 0, -12.5f, yaw: 0);
         reception.BossSpawn(0, -13.5f, yaw: 0);

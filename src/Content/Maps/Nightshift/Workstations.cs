@@ -231,7 +231,7 @@ internal static class Workstations
             k.Box(V(0, 1.22, -0.1), V(width + 0.1, 0.05, 1.1), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.01);
             k.Box(V(0, 0.05, -0.46), V(width - 0.1, 0.1, 0.04), Interiors.Charcoal);
             k.Pane(V(0, 0.4, -0.462), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
-            k.Place(Monitor(true), V(-width / 4, 1.245, 0.15), 0);
+            k.Place(Monitor(true), V(-width / 4, 1.245, 0.15), 180);
             k.Place(Oddments.Row(0.8f), V(width / 4, 1.245, 0.1));
             k.Obstacle(V(width + 0.1, 1.25, 1.1), Surface.Wood);
         });
