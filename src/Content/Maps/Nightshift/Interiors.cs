@@ -32,7 +32,9 @@ internal static class Interiors
     {
         Dado = Woods.Varnish.Tinted(0x6C4430, 0.15f),
     };
-    public static readonly Decor Plant = new(
+
+    /// <summary>The kitchen and the server room: vinyl underfoot and painted block.</summary>
+    public static readonly Decor Service = new(
         Masonry.Concrete.Tinted(0xD8DCD8, 0.3f),
         Vinyl.Tinted(0xA8B4B0, 0.25f),
         CeilingTiles.Tinted(0xD8D8D0, 0.3f)

@@ -66,7 +66,7 @@ internal static class Lifts
         south.Hang(Ceilings.Gap(), -11.6f, -5.6f);
         south.Hang(Ceilings.Gap(), 6.8f, -7);
 
-        ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Plant));
+        ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Service));
         return (south, reception);
     }
 

@@ -14,7 +14,7 @@ internal static class OpenPlan
         var zone = zones.OpenPlan;
         var corridor = zone.Room(x: (12.4f, 16), z: (-4.4f, 4.4f), Level, Interiors.Corridor);
         var floor = zone.Room(x: (16, 26), z: (-12.8f, 12), Level, Interiors.OpenPlan);
-        var kitchen = zone.Room(x: (11.2f, 16), z: (-16, -8), Level, Interiors.Plant);
+        var kitchen = zone.Room(x: (11.2f, 16), z: (-16, -8), Level, Interiors.Service);
         floor.Viewpoint("Open plan", 17.2f, -11.8f, yaw: 18, pitch: 3);
         floor.Viewpoint("City", 24.6f, 4.4f, yaw: 112, pitch: 10);
         floor.BossSpawn(21, 0, yaw: 270);
