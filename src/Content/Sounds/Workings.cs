@@ -88,6 +88,12 @@ public static class Workings
                 s.Noise(1.3).Low(260).Shaped(s.Wander(0.3, 1, 34)).Swelling(0.2) * 1 + s.Crunch(1.3, 800, 700) * 0.5
             ).InSpace(1, 0.2)
     );
+    /// <summary>A leather ball, kicked or dropped: a hollow thump with the slap of the panels.</summary>
+    public static readonly Sound Kick = Takes(
+        3,
+        0.45,
+        s => s.Thump(0.12, s.About(110)) * 1 + s.Snap(0.03, 900) * 0.35 + (s.Thump(0.08, 160) * 0.2).After(0.05)
+    );
     public static readonly Sound Shatter = Takes(2, 0.6, s => s.Snap(0.08, 4200) * 1 + s.Tinkle(0.7, 22, 3600) * 0.8);
     public static readonly Sound Soul = Takes(
         3,

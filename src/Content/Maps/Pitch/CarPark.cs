@@ -1,0 +1,149 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>
+/// The car park east of the ground, under orange lamps, where the away side's coach still stands; the radio is here,
+/// and the groundsman's store is the dead end off its south side.
+/// </summary>
+internal static class CarPark
+{
+    private static readonly Vector3 Sodium = V(1, 0.52, 0.16);
+    private static readonly Finish Tarmac = Masonry.Concrete.Tinted(0x585C60, 0.2f);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.CarPark;
+        var park = zone.Outdoors(x: (24, 44), z: (-16, 27));
+        park.Viewpoint("Car park", 26, -14, yaw: 20, pitch: -3);
+        park.Viewpoint("Coach", 42.5f, 25.5f, yaw: 215, pitch: -2);
+        var north = zone.Fence((24, 27), (44, 27), Fences.Wire);
+        north.Barricade(35, Approach.FromTheEarth);
+        var east = zone.Fence((44, 27), (44, -16), Fences.Wire);
+        east.Barricade(6, Approach.FromTheEarth);
+        zone.Fence((44, -16), (40, -16), Fences.Wire);
+        zone.Fence((28, -16), (24, -16), Fences.Wire);
+        park.Grave(42, -14, yaw: 315);
+        park.Spot(Fixture.Helicopter, 35, 2, yaw: 270);
+        park.Spot(Fixture.Radio, 43.2f, 19, yaw: 270);
+        park.Spot(Fixture.Workbench, 25.2f, 5, yaw: 90);
+        park.Spot(Fixture.BearTraps, 43.2f, -9, yaw: 270);
+        park.Spot(Fixture.Barrel, 27, 25.6f);
+        park.Mark(Piece.Shootable, 31.5f, 20.6f, height: 3.6f);
+
+        map.Place(Laid(), fineness: Fineness.Exterior);
+        park.Place(Coach(), 33.5f, 20.5f, yaw: 96);
+        park.Place(Vehicles.WreckedTruck(), 40, -10, yaw: 200);
+        park.Place(Containers.OilDrum(0x5C6C58), 25.4f, -14.6f);
+        park.Place(Remains.Shroud(), 30, 9, yaw: 130);
+        park.Place(Oddments.Litter(3, 60), 34, 12);
+        park.Place(Remains.Smear(6), 37, -4, yaw: 80);
+        foreach (var (x, z) in new[] { (24.9f, 10f), (43.2f, 11), (43.2f, -3) })
+            park.Place(StreetLamp(), x, z, yaw: x < 30 ? 90 : 270);
+
+        Store(map, zones);
+    }
+
+    private static void Store(MapBuilder map, Zones zones)
+    {
+        var shell = map.Shell(x: (28, 40), z: (-26, -16), PitchMap.Floor, 4.1f, Masonry.Brick, Masonry.Concrete, Woods.Timber);
+        shell.Roof(1.4f, Metals.Corrugated.Tinted(0x7C8480, 0.5f), ridgeRunsEast: true);
+        shell.North.In(zones.CarPark).Hang(Lamps.YardLamp(18, 11, Sodium), 31, 3.6f);
+
+        var room = zones.Store.Room((28, 40), (-26, -16), PitchMap.Floor, Ground.Store);
+        room.Viewpoint("Groundsman's store", 29, -17.2f, yaw: 130, pitch: 5);
+        room.North.Door(35, zones.CarPark, 1500, Ground.Shutter, width: 3.2f);
+        room.South.Barricade(31, Approach.Closet(Ground.Store));
+        room.East.WallBuy(-21, Goods.Phantom);
+        room.West.WallBuy(-21.5f, Goods.C4);
+        room.South.Spot(Fixture.PerkMachine, 37);
+        room.West.Spot(Fixture.WeaponBox, -18.4f);
+        room.East.Spot(Fixture.Workbench, -24.4f);
+        room.Mark(Piece.Collectible, 38.7f, -17.6f, height: 1.3f);
+
+        room.Place(Mower(), 33.5f, -21.5f, yaw: 30);
+        room.Place(LineMarker(), 36.4f, -19.6f, yaw: 200);
+        room.North.Place(Furniture.Shelves(2, 2.6f), 38.7f);
+        room.North.Place(Containers.Sacks(4), 29.6f);
+        room.West.Hang(Hangings.Tools(5), -24.4f, 2.1f);
+        room.East.Hang(Hangings.Noticeboard(1.4f), -18.4f, 2.2f);
+        room.Place(Containers.OilDrum(0x7C4430), 29.2f, -25, yaw: 10);
+        room.Place(Containers.Crate(0.8f), 39, -25.1f, yaw: 20);
+        room.Place(Oddments.Spill(1), 34.5f, -23.5f);
+        room.Place(Oddments.Litter(1.5f, 30), 31, -19);
+        room.Hang(Lamps.Pendant(0.4f, 8, 9, Lamps.Mercury), 34, -21);
+        room.Cobwebs();
+    }
+
+    private static Prop Laid() =>
+        Prop.Dressing(k =>
+        {
+            k.Panel(V(24.2, 0.015, 26.8), Right * 19.6f, -Forward * 42.6f, Tarmac);
+            for (float z = -12; z < 26; z += 3.2f)
+                k.Beam(V(26, 0.025, z), V(30, 0.025, z), 0.1, 0.01, Ground.LinePaint.Shaded(0.7f));
+        });
+
+    /// <summary>A sodium lamp on a tall post, reaching toward -Z.</summary>
+    private static Prop StreetLamp() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.3, 3, 0.3), Surface.Metal);
+            k.Tube([default, Up * 6.4f, V(0, 6.8, -0.6), V(0, 6.7, -1.4)], 0.07, 0.05, 6, Metals.Galvanised);
+            k.Box(V(0, 6.6, -1.5), V(0.35, 0.16, 0.7), Metals.Galvanised, 0.04);
+            k.Box(V(0, 6.51, -1.5), V(0.24, 0.02, 0.55), Wares.Glow(Sodium * 6));
+            k.Light(V(0, 6.2, -1.5), Sodium * 70, 17, halo: 2.2f, downward: 0.7f);
+        });
+
+    /// <summary>The away side's coach, its door open and its windows dark.</summary>
+    private static Prop Coach() =>
+        new(k =>
+        {
+            const float Length = 11,
+                Width = 2.6f;
+            k.Obstacle(V(Width, 3.2, Length), Surface.Metal);
+            var body = Metals.Enamel.Tinted(0xD8D4C8, 0.45f);
+            k.Box(V(0, 1.85, 0), V(Width, 2.5, Length), body, 0.15);
+            k.Box(V(0, 0.45, 0), V(Width - 0.1, 0.5, Length - 0.6), Metals.Iron, 0.05);
+            k.Box(V(0, 1.2, 0), V(Width + 0.06, 0.3, Length - 0.3), Metals.Enamel.Tinted(0x2C4C6C, 0.4f));
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * (Width / 2 + 0.03), 2.25, 0.3), V(0.01, 0.9, Length - 2), Wares.Glow(V(0.03, 0.04, 0.05)));
+                foreach (float z in new[] { -3.6f, 3.4f })
+                    using (k.At(V(side * (Width / 2 - 0.22), 0.5, z), roll: 90))
+                        k.Lathe(default, 14, Wares.Rubber, [0.5, -0.15, 0.5, 0.15, 0, 0.15]);
+            }
+            k.Box(V(0, 2.1, -Length / 2 - 0.005), V(Width - 0.2, 1.3, 0.01), Wares.Glow(V(0.05, 0.06, 0.07)));
+            foreach (int side in Sides)
+                k.Box(V(side * 0.9, 0.95, -Length / 2 - 0.01), V(0.3, 0.18, 0.02), Wares.Glow(side < 0 ? V(1.6, 1.5, 1.1) : V(0.1, 0.1, 0.1)));
+            k.Light(V(-0.9, 0.9, -Length / 2 - 1.2), V(1, 0.9, 0.7) * 6, 9, halo: 0.8f);
+        });
+
+    private static Prop Mower() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.2, 1, 1.6), Surface.Metal);
+            k.Box(V(0, 0.45, 0), V(1.1, 0.5, 1), Metals.Enamel.Tinted(0x3C6C3C, 0.45f), 0.06);
+            using (k.At(V(0, 0.22, -0.6), roll: 90))
+                k.Lathe(V(0, -0.5, 0), 12, Metals.Iron, [0.22, 0, 0.22, 1]);
+            k.Tube([V(-0.35, 0.6, 0.5), V(-0.35, 1.05, 1.1), V(0.35, 1.05, 1.1), V(0.35, 0.6, 0.5)], 0.02, 0.02, 4, Metals.Iron);
+            k.Box(V(0, 0.78, 0.1), V(0.5, 0.3, 0.4), Metals.Iron, 0.04);
+        });
+
+    /// <summary>The barrow that drew the white lines.</summary>
+    private static Prop LineMarker() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.7, 0.9, 1.1), Surface.Metal);
+            k.Lathe(V(0, 0.3, 0), 12, Ground.WhiteSteel, [0.28, 0, 0.3, 0.4, 0.26, 0.42]);
+            k.Lathe(V(0, 0.7, 0), 12, Ground.LinePaint, [0.26, 0, 0, 0.01], SurfacePass.Emissive);
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.32, 0.16, -0.2), roll: 90))
+                    k.Lathe(default, 10, Wares.Rubber, [0.16, -0.03, 0.16, 0.03]);
+            k.Tube([V(0, 0.5, 0.2), V(0, 0.95, 0.8)], 0.02, 0.02, 4, Metals.Galvanised);
+            k.Stain(V(0, 0.01, -0.6), 0.5f, V(1.4, 1.4, 1.3));
+        });
+}

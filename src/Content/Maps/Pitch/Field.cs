@@ -1,0 +1,142 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>Where the game begins: the pitch inside its hoardings, with a mast of lamps at each corner.</summary>
+internal static class Field
+{
+    /// <summary>The centre spot, where the lines cross.</summary>
+    public static readonly Vector3 Centre = V(0, 0, -1);
+
+    public const float TouchLine = 12.5f;
+    public const float GoalLine = 21.5f;
+
+    /// <summary>Where the masts stand, outside the hoardings.</summary>
+    public static readonly (float X, float Z)[] Masts = [(-28.5f, -20.5f), (25.8f, -20.5f), (-28.5f, 31), (28.5f, 31)];
+
+    /// <summary>Where the ball floats, from the centre spot to the net of the east goal.</summary>
+    public static readonly Vector3[] BallPath =
+    [
+        V(0, 1.7, -1),
+        V(5.5, 1.8, -4.5),
+        V(11, 1.7, 0.5),
+        V(16.5, 1.8, -2.5),
+        V(GoalLine + 1.1f, 1.6, -1),
+    ];
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Pitch;
+        var pitch = zone.Outdoors(x: (-24, 24), z: (-16, 14));
+        pitch.Viewpoint("Pitch", -17, -12.5f, yaw: 58, pitch: -4);
+        pitch.Viewpoint("Stand", 14, -13, yaw: 330, pitch: -9);
+        pitch.Viewpoint("Goalmouth", 19, 9, yaw: 215, pitch: 2);
+        pitch.Spot(Fixture.PlayerStart, 0, -8, yaw: 0);
+        pitch.Mark(Piece.Arrival, 0, -8, yaw: 0);
+        pitch.BossSpawn(-15, 4, yaw: 90);
+        pitch.Grave(21.5f, 11.5f, yaw: 225);
+        pitch.Grave(9, 11.6f, yaw: 190);
+        pitch.Spot(Fixture.WeaponBox, -12, 12.6f, yaw: 180);
+        pitch.Spot(Fixture.AmmoStash, 14.5f, 12.9f, yaw: 180);
+        pitch.Spot(Fixture.Barrel, 22.6f, -14.6f);
+        pitch.Spot(Fixture.Barrel, -22.8f, 12.4f);
+        pitch.Mark(Piece.Collector, -3.5f, 1);
+        pitch.Mark(Piece.Collectible, -20.5f, -14.75f, height: 0.66f);
+        pitch.Mark(Piece.Shootable, Masts[1].X + 1.2f, Masts[1].Z + 1.8f, height: 9);
+
+        var east = zone.Fence((24, 14), (24, -16), Ground.Hoardings);
+        east.Door(-4, zones.CarPark, 1250, Ground.Shutter, width: 3.6f);
+        var south = zone.Fence((24, -16), (-24, -16), Ground.Hoardings);
+        south.Barricade(14.5f, Approach.FromTheEarth);
+        south.Barricade(-14.5f, Approach.FromTheEarth);
+        var west = zone.Fence((-24, -16), (-24, 14), Ground.Hoardings);
+        west.Barricade(-2, Approach.FromTheEarth);
+
+        map.Place(Laid(), fineness: Fineness.Exterior);
+        foreach (int side in Sides)
+            map.Place(Stadium.Goal(), V(side * GoalLine, 0.02, Centre.Z), yaw: side * 90, Fineness.Exterior);
+        pitch.Place(Stadium.Dugout(), -7, -14.6f, yaw: 180);
+        pitch.Place(Stadium.Dugout(), 7, -14.6f, yaw: 180);
+        pitch.Place(Containers.Crate(0.7f), -20.5f, -14.75f, yaw: 10);
+        pitch.Place(Kitbags(), 19.5f, -14.4f, yaw: 176);
+        pitch.Place(CornerFlag(), -GoalLine, TouchLine - 0.2f);
+        pitch.Place(CornerFlag(), GoalLine, TouchLine - 0.2f);
+        pitch.Place(CornerFlag(), -GoalLine, -TouchLine - 1.8f);
+        pitch.Place(CornerFlag(), GoalLine, -TouchLine - 1.8f);
+        pitch.Place(Remains.Shroud(), 3.6f, 5.2f, yaw: 70);
+        pitch.Place(Remains.Smear(5), -4, -5, yaw: 20);
+        pitch.Place(Oddments.Litter(2.5f, 50), 8, -12);
+        pitch.Place(Stretcher(), -19.5f, 7.5f, yaw: 100);
+        foreach (var (x, z) in Masts)
+            map.Place(Stadium.Floodlight(23), x, z, YawOf(V(x, 0, z) - Centre), Fineness.Distant);
+    }
+
+    /// <summary>The mown turf and its lines, laid over the ground.</summary>
+    private static Prop Laid() =>
+        Prop.Dressing(k =>
+        {
+            k.Panel(V(-23.7, 0.02, 13.7), Right * 47.4f, -Forward * 29.4f, Ground.MownTurf);
+            const float Y = 0.035f,
+                Width = 0.12f;
+            var (top, bottom) = (Centre.Z + TouchLine, Centre.Z - TouchLine);
+            Line(V(-GoalLine, Y, top), V(GoalLine, Y, top));
+            Line(V(-GoalLine, Y, bottom), V(GoalLine, Y, bottom));
+            Line(V(0, Y, top), V(0, Y, bottom));
+            foreach (int side in Sides)
+            {
+                Line(V(side * GoalLine, Y, top), V(side * GoalLine, Y, bottom));
+                float box = side * (GoalLine - 7);
+                Line(V(box, Y, Centre.Z - 9), V(box, Y, Centre.Z + 9));
+                Line(V(side * GoalLine, Y, Centre.Z - 9), V(box, Y, Centre.Z - 9));
+                Line(V(side * GoalLine, Y, Centre.Z + 9), V(box, Y, Centre.Z + 9));
+                float six = side * (GoalLine - 2.6f);
+                Line(V(six, Y, Centre.Z - 4.6), V(six, Y, Centre.Z + 4.6));
+                Line(V(side * GoalLine, Y, Centre.Z - 4.6), V(six, Y, Centre.Z - 4.6));
+                Line(V(side * GoalLine, Y, Centre.Z + 4.6), V(six, Y, Centre.Z + 4.6));
+                k.Lathe(V(side * (GoalLine - 5), Y - 0.004, Centre.Z), 8, Ground.LinePaint, [0.16, 0, 0, 0.002]);
+            }
+            k.Lathe(Centre + Up * (Y - 0.004f), 64, Ground.LinePaint, [6.06, 0, 5.94, 0.002]);
+            k.Lathe(Centre + Up * (Y - 0.004f), 10, Ground.LinePaint, [0.2, 0, 0, 0.002]);
+
+            void Line(Vector3 from, Vector3 to) => k.Beam(from, to, Width, 0.01, Ground.LinePaint);
+        });
+
+    private static Prop CornerFlag() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 1.9f], 0.02, 0.015, 5, Metals.Enamel.Tinted(0xE8D040, 0.3f));
+            k.Patch(
+                4,
+                2,
+                Fabrics.Cloth.Tinted(Ground.Maroon, 0.3f),
+                SurfacePass.VertexLit,
+                (u, v) => V(u * 0.5, 1.5 + v * 0.4 - u * 0.08, Sin(u * 3) * 0.06)
+            );
+        });
+
+    /// <summary>The away side's bags, dropped where the coach stood.</summary>
+    private static Prop Kitbags() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.4, 0.6, 1), Surface.Wood);
+            for (int bag = 0; bag < 4; bag++)
+            {
+                var tint = Fabrics.Cloth.Tinted(k.Dice.Pick([0x2C3C5C, 0x303030, Ground.Maroon]), 0.3f);
+                k.Box(V(bag * 0.58 - 0.87, 0.22, k.Dice.Spread(0.15f)), V(0.5, 0.42, 0.85), tint, 0.16);
+            }
+            k.Box(V(-0.2, 0.55, 0.1), V(0.5, 0.3, 0.8), Fabrics.Cloth.Tinted(0x2C3C5C, 0.3f), 0.12);
+        });
+
+    private static Prop Stretcher() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.7, 0.4, 2.2), Surface.Wood);
+            foreach (int side in Sides)
+                k.Tube([V(side * 0.3, 0.2, -1.1), V(side * 0.3, 0.2, 1.1)], 0.025, 0.025, 5, Metals.Galvanised);
+            k.Box(V(0, 0.22, 0), V(0.6, 0.02, 1.8), Fabrics.Cloth.Tinted(0x8C8470, 0.3f));
+            k.Place(Remains.Shroud(), V(0, 0.24, 0));
+        });
+}

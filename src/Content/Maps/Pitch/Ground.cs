@@ -1,0 +1,106 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>What the ground is made of: mown turf, white lines, painted block and the club's maroon and gold.</summary>
+internal static class Ground
+{
+    public const int Maroon = 0x7C2834;
+    public const int Gold = 0xD8A840;
+
+    /// <summary>The cold white of the floodlights, with a little violet in it.</summary>
+    public static readonly Vector3 Halide = V(0.86, 0.93, 1.08);
+
+    public static readonly Covering MownTurf = new(8, MownAt, under: Soils.Mud);
+    public static readonly Covering RoughGrass = new(3, RoughAt, under: Soils.Mud);
+
+    public static readonly Finish LinePaint = Wares.Plain.Tinted(0xD8DCD4);
+    public static readonly Finish Block = Masonry.Concrete.Tinted(0xD8D4C8, 0.3f);
+    public static readonly Finish ClubPaint = Metals.Enamel.Tinted(Maroon, 0.3f);
+    public static readonly Finish GoldPaint = Metals.Enamel.Tinted(Gold, 0.3f);
+    public static readonly Finish WhiteSteel = Metals.Enamel.Tinted(0xE4E4DC, 0.2f);
+
+    public static readonly Decor Concourse = new(Block, Masonry.Concrete.Tinted(0xA8A49C), Masonry.Concrete)
+    {
+        Trim = ClubPaint,
+        Dado = Metals.Enamel.Tinted(Maroon, 0.5f),
+        Frames = ClubPaint,
+        Underfoot = Surface.Concrete,
+    };
+    public static readonly Decor Dressing = new(
+        Plasters.Distemper.Tinted(0xC8D8D0, 0.3f),
+        Masonry.Chequer.Tinted(0xB8C0B8, 0.3f),
+        Plasters.Plaster
+    )
+    {
+        Trim = Woods.Varnish,
+        Dado = Masonry.GlazedTiles.Tinted(0x88B8B0, 0.28f),
+        Frames = Woods.Varnish,
+        Underfoot = Surface.Concrete,
+    };
+    public static readonly Decor Bar = new(
+        Plasters.Stripes.Tinted(0xC09878, 0.3f),
+        Woods.Floorboards,
+        Plasters.Plaster
+    )
+    {
+        Trim = Woods.Varnish,
+        Dado = Woods.Varnish,
+        Frames = Woods.Varnish,
+    };
+    public static readonly Decor Store = new(Masonry.Brick, Masonry.Concrete, Woods.BareBoards)
+    {
+        Frames = Woods.Timber,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly DoorStyle ClubDoor = DoorStyle.Panelled(Maroon);
+    public static readonly DoorStyle Shutter = DoorStyle.Riveted(0x6C7470);
+
+    /// <summary>Boards for the sponsors along the touchline, under a net that stops the ball.</summary>
+    public static readonly FenceStyle Hoardings = new(
+        (k, from, to) =>
+        {
+            var along = (to - from).Unit();
+            var board = Metals.Enamel.Tinted(k.Dice.Pick([Maroon, 0x2C4C6C, 0xE0DCD0, 0x3C5C3C, Gold]), 0.4f);
+            using (k.At((from + to) / 2, YawOf(along) - 90))
+            {
+                float length = from.DistanceTo(to);
+                k.Box(V(0, 0.62, -0.12), V(length - 0.06, 1.04, 0.06), board, 0.01);
+                k.Box(V(0, 0.62, -0.05), V(length, 1.2, 0.05), Metals.Iron);
+                k.Box(V(0, 0.62, -0.158), V(length * 0.7, 0.16, 0.01), LinePaint.Shaded(k.Dice.Range(0.6f, 1)));
+            }
+            k.Tube([from + Up * 5.4f, to + Up * 5.4f], 0.02, 0.02, 3, Metals.Galvanised);
+            k.Card((from + to) / 2 + Up * 1.3f, (to - from) / 2, Up * 4.1f, Up, Metals.Netting);
+        },
+        Metals.Galvanised,
+        5.5f,
+        SolidHeight: 1.2f
+    );
+
+    private static Texel MownAt(float u, float v)
+    {
+        float blades = Max(Value(u, v, 260, 40, 70), Value(u, v, 40, 260, 71));
+        float clump = Fractal(u, v, 20, 20, 72),
+            worn = Ramp(0.55f, 0.8f, Fractal(u, v, 5, 5, 73));
+
+        // Mown one way and back: the stripes turn the light as the blades lie.
+        float stripe = Ramp(0.46f, 0.54f, Abs(Fract(u) * 2 - 1));
+        var green = Mix(Rgb(0x3E5A34), Rgb(0x56703E), stripe);
+        var colour = Mix(green, Rgb(0x5C5440), worn * 0.5f) * (0.62f + 0.3f * blades + 0.25f * clump);
+        return new(colour, blades * 0.004f + clump * 0.02f, 0.12f + stripe * 0.1f);
+    }
+
+    private static Texel RoughAt(float u, float v)
+    {
+        float blades = Max(Value(u, v, 200, 30, 75), Value(u, v, 30, 200, 76));
+        float clump = Fractal(u, v, 12, 12, 77),
+            dry = Ramp(0.3f, 0.75f, Fractal(u, v, 6, 6, 78));
+        var colour = Mix(Rgb(0x44523A), Rgb(0x6A6448), dry) * (0.35f + 0.6f * blades + 0.45f * clump);
+        return new(colour, blades * 0.006f + clump * 0.045f, 0.08f);
+    }
+}

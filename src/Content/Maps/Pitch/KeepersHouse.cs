@@ -1,0 +1,120 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>
+/// The groundsman's cottage across the field, behind its pickets: a garden with his sons' hoop, and two rooms with the
+/// lamp still lit. The ball on the pitch brings the party here, and the ball in the garden takes it back.
+/// </summary>
+internal static class KeepersHouse
+{
+    private static readonly Finish Boards = Woods.Weatherboard.Tinted(0xD8D0B8, 0.36f);
+
+    /// <summary>Where the ball floats, round the garden and up to the hoop.</summary>
+    public static readonly Vector3[] BallPath =
+    [
+        V(-23, 1.7, -50.5),
+        V(-18, 1.8, -47.5),
+        V(-12.5, 1.7, -52.2),
+        V(-7, 1.8, -47.6),
+        V(-2.5, 1.7, -51.6),
+        V(1.8, 1.8, -47.8),
+        V(-0.4, 1.9, -51.4),
+        V(-1, 3.75, -54.25),
+    ];
+
+    public static void Describe(MapBuilder map, Zone zone)
+    {
+        var garden = zone.Outdoors(x: (-42, 4), z: (-56, -45));
+        garden.Viewpoint("Keeper's garden", 2.6f, -46, yaw: 240, pitch: -2);
+        garden.Mark(Piece.Arrival, -14, -48, yaw: 180);
+        garden.Grave(-27, -47, yaw: 120);
+        garden.Grave(1.5f, -54.4f, yaw: 320);
+        garden.BossSpawn(-4.5f, -48.5f, yaw: 250);
+        garden.Spot(Fixture.Barrel, 2.6f, -45.9f);
+        zone.Fence((-42, -45), (4, -45), Fences.Pickets);
+        zone.Fence((4, -45), (4, -56), Fences.Pickets).Barricade(-50.5f, Approach.FromTheEarth);
+        zone.Fence((4, -56), (-6, -56), Fences.Pickets);
+        zone.Fence((-20, -56), (-42, -56), Fences.Pickets);
+        zone.Fence((-42, -56), (-42, -45), Fences.Pickets).Barricade(-50.5f, Approach.FromTheEarth);
+
+        garden.Place(Stadium.Hoop(), -1, -55.3f, yaw: 180);
+        garden.Place(Vegetables(), -25.5f, -53.8f, yaw: 90);
+        garden.Place(Farmyard.Woodpile(), -28.6f, -54.6f, yaw: 90);
+        garden.Place(Containers.Churn(), -7.4f, -55.2f);
+        garden.Place(Seating.Chair(toppled: true), -10.5f, -54.2f, yaw: 200);
+        garden.Place(Remains.Shroud(), -19, -48.8f, yaw: 15);
+        map.Place(Kitchenware.Washing(12), V(-24, 0, -46.2), yaw: 180, Fineness.Outdoor);
+
+        var shell = map.Shell(x: (-20, -6), z: (-66, -56), PitchMap.Floor, 4.1f, Boards, Masonry.Stone, Woods.Joinery);
+        shell.Roof(2.6f, Woods.Shingles.Tinted(0x8C7C6C), ridgeRunsEast: true);
+        shell.North.In(zone).Hang(Lamps.YardLamp(16, 10), -10, 3.4f);
+        map.Place(Chimney(), V(-9, 0, -64), fineness: Fineness.Exterior);
+
+        Parlour(zone.Room((-20, -12), (-66, -56), PitchMap.Floor, Parlours));
+        Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Parlours with { Floor = Masonry.Flagstones }));
+    }
+
+    private static readonly Decor Parlours = new(Plasters.Sprigs.Tinted(0xD8C8A8, 0.3f), Woods.Floorboards, Plasters.Plaster)
+    {
+        Trim = Woods.Joinery,
+        Dado = Woods.Varnish,
+    };
+
+    private static void Parlour(Room room)
+    {
+        room.Viewpoint("Keeper's parlour", -19.2f, -65.2f, yaw: 40, pitch: 4);
+        room.North.Doorway(-16);
+        room.North.Window(-19, Frames.Sash, width: 1.2f, height: 1.6f);
+        room.East.Doorway(-61, width: 2.4f);
+        room.South.Barricade(-16, Approach.Behind(Farmyard.Woodpile()));
+        room.West.WallBuy(-61, Goods.Sable);
+
+        room.West.Place(Hearths.Fireplace(), -63.2f);
+        room.Place(Seating.Sofa(2, 0x6C7C5C), -15.6f, -63.8f, yaw: 10);
+        room.Place(Furniture.Table(1.4f, 0.9f).With(Lamps.Lantern(6, 9), V(0.3, Furniture.TableTop, 0)), -16, -61);
+        room.North.Place(Furniture.LongcaseClock(), -13.3f);
+        room.South.Hang(Hangings.Picture(Pictures.Portrait, 0.6f, 0.8f), -13.6f);
+        room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.1f, 0.7f), -18.6f);
+        room.West.Hang(Hangings.Shelf(1.4f, Oddments.Row(1.2f)), -58.5f);
+        room.Place(Oddments.Carpet(3.4f, 2.4f, 0xA87058), -16, -61.4f, yaw: 90);
+        room.Place(Oddments.Litter(1.2f, 25), -18.4f, -57.5f);
+        room.Cobwebs();
+    }
+
+    private static void Kitchen(Room room)
+    {
+        room.Viewpoint("Keeper's kitchen", -6.8f, -56.9f, yaw: 215, pitch: 5);
+        room.North.Window(-9, Frames.Sash, width: 1.2f, height: 1.6f);
+        room.East.Barricade(-61.5f, Approach.Closet(Parlours with { Floor = Masonry.Flagstones }));
+        room.South.Place(Hearths.Range(), -9);
+        room.West.Place(Kitchenware.Dresser(0x6C8478), -64);
+        room.North.Place(Kitchenware.Sink(), -7.2f);
+        room.Place(Furniture.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)), -9, -60.5f, yaw: 90);
+        room.Place(Seating.Chair(), -8.1f, -60.2f, yaw: 260);
+        room.Place(Oddments.Spill(0.6f), -10, -58.5f);
+        room.Hang(Lamps.Pendant(0.5f, 7, 8), -9, -61);
+    }
+
+    /// <summary>Raised beds, gone to seed.</summary>
+    private static Prop Vegetables() =>
+        new(k =>
+        {
+            k.Obstacle(V(5, 0.45, 1.6), Surface.Wood);
+            k.Box(V(0, 0.2, 0), V(5, 0.4, 1.6), Woods.Timber, 0.02);
+            k.Box(V(0, 0.38, 0), V(4.8, 0.06, 1.4), Soils.Mud);
+            for (int plant = 0; plant < 14; plant++)
+                k.Lathe(V(plant * 0.34 - 2.2, 0.4, k.Dice.Spread(0.5f)), 6, Foliage.Grass, [0.12, 0, 0.18, 0.2, 0, 0.34]);
+        });
+
+    private static Prop Chimney() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 7.2, 0), V(0.9, 1.8, 0.9), Masonry.Brick, 0.02);
+            k.Lathe(V(0, 8.1, 0), 8, Masonry.Brick.Tinted(0x9C6850), [0.18, 0, 0.16, 0.45, 0.2, 0.5]);
+        });
+}
