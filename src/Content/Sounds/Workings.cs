@@ -88,6 +88,7 @@ public static class Workings
                 s.Noise(1.3).Low(260).Shaped(s.Wander(0.3, 1, 34)).Swelling(0.2) * 1 + s.Crunch(1.3, 800, 700) * 0.5
             ).InSpace(1, 0.2)
     );
+
     /// <summary>A leather ball, kicked or dropped: a hollow thump with the slap of the panels.</summary>
     public static readonly Sound Kick = Takes(
         3,

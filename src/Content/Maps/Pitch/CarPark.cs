@@ -50,7 +50,15 @@ internal static class CarPark
 
     private static void Store(MapBuilder map, Zones zones)
     {
-        var shell = map.Shell(x: (28, 40), z: (-26, -16), PitchMap.Floor, 4.1f, Masonry.Brick, Masonry.Concrete, Woods.Timber);
+        var shell = map.Shell(
+            x: (28, 40),
+            z: (-26, -16),
+            PitchMap.Floor,
+            4.1f,
+            Masonry.Brick,
+            Masonry.Concrete,
+            Woods.Timber
+        );
         shell.Roof(1.4f, Metals.Corrugated.Tinted(0x7C8480, 0.5f), ridgeRunsEast: true);
         shell.North.In(zones.CarPark).Hang(Lamps.YardLamp(18, 11, Sodium), 31, 3.6f);
 
@@ -82,9 +90,9 @@ internal static class CarPark
     private static Prop Laid() =>
         Prop.Dressing(k =>
         {
-            k.Panel(V(24.2, 0.015, 26.8), Right * 19.6f, -Forward * 42.6f, Tarmac);
+            k.Panel(V(24.2, 0.06, -15.8), Right * 19.6f, Forward * 42.6f, Tarmac);
             for (float z = -12; z < 26; z += 3.2f)
-                k.Beam(V(26, 0.025, z), V(30, 0.025, z), 0.1, 0.01, Ground.LinePaint.Shaded(0.7f));
+                k.Beam(V(26, 0.07, z), V(30, 0.07, z), 0.1, 0.01, Ground.LinePaint.Shaded(0.7f));
         });
 
     /// <summary>A sodium lamp on a tall post, reaching toward -Z.</summary>
@@ -105,20 +113,34 @@ internal static class CarPark
             const float Length = 11,
                 Width = 2.6f;
             k.Obstacle(V(Width, 3.2, Length), Surface.Metal);
-            var body = Metals.Enamel.Tinted(0xD8D4C8, 0.45f);
-            k.Box(V(0, 1.85, 0), V(Width, 2.5, Length), body, 0.15);
-            k.Box(V(0, 0.45, 0), V(Width - 0.1, 0.5, Length - 0.6), Metals.Iron, 0.05);
+            var body = Metals.Enamel.Tinted(0xD8D4C8, 0.14f);
+            k.Box(V(0, 1.95, 0), V(Width, 2.3, Length), body, 0.15);
+            k.Box(V(0, 3.16, 0.4), V(Width - 0.5, 0.14, Length * 0.6), body.Shaded(0.8f), 0.05);
+            k.Box(V(0, 0.62, 0), V(Width - 0.1, 0.36, Length - 0.6), Metals.Iron, 0.05);
+            foreach (float z in new[] { -Length / 2 + 0.1f, Length / 2 - 0.1f })
+                k.Box(V(0, 0.7, z), V(Width + 0.04, 0.26, 0.3), Metals.Galvanised, 0.06);
+            for (float z = 1.1f - Length / 2; z < Length / 2 - 0.6f; z += 1.35f)
+                foreach (int side in Sides)
+                    k.Box(V(side * (Width / 2 + 0.045), 2.25, z), V(0.02, 0.95, 0.12), body);
             k.Box(V(0, 1.2, 0), V(Width + 0.06, 0.3, Length - 0.3), Metals.Enamel.Tinted(0x2C4C6C, 0.4f));
             foreach (int side in Sides)
             {
-                k.Box(V(side * (Width / 2 + 0.03), 2.25, 0.3), V(0.01, 0.9, Length - 2), Wares.Glow(V(0.03, 0.04, 0.05)));
+                k.Box(
+                    V(side * (Width / 2 + 0.03), 2.25, 0.3),
+                    V(0.01, 0.9, Length - 2),
+                    Wares.Glow(V(0.03, 0.04, 0.05))
+                );
                 foreach (float z in new[] { -3.6f, 3.4f })
                     using (k.At(V(side * (Width / 2 - 0.22), 0.5, z), roll: 90))
                         k.Lathe(default, 14, Wares.Rubber, [0.5, -0.15, 0.5, 0.15, 0, 0.15]);
             }
             k.Box(V(0, 2.1, -Length / 2 - 0.005), V(Width - 0.2, 1.3, 0.01), Wares.Glow(V(0.05, 0.06, 0.07)));
             foreach (int side in Sides)
-                k.Box(V(side * 0.9, 0.95, -Length / 2 - 0.01), V(0.3, 0.18, 0.02), Wares.Glow(side < 0 ? V(1.6, 1.5, 1.1) : V(0.1, 0.1, 0.1)));
+                k.Box(
+                    V(side * 0.9, 0.95, -Length / 2 - 0.01),
+                    V(0.3, 0.18, 0.02),
+                    Wares.Glow(side < 0 ? V(1.6, 1.5, 1.1) : V(0.1, 0.1, 0.1))
+                );
             k.Light(V(-0.9, 0.9, -Length / 2 - 1.2), V(1, 0.9, 0.7) * 6, 9, halo: 0.8f);
         });
 
@@ -129,7 +151,13 @@ internal static class CarPark
             k.Box(V(0, 0.45, 0), V(1.1, 0.5, 1), Metals.Enamel.Tinted(0x3C6C3C, 0.45f), 0.06);
             using (k.At(V(0, 0.22, -0.6), roll: 90))
                 k.Lathe(V(0, -0.5, 0), 12, Metals.Iron, [0.22, 0, 0.22, 1]);
-            k.Tube([V(-0.35, 0.6, 0.5), V(-0.35, 1.05, 1.1), V(0.35, 1.05, 1.1), V(0.35, 0.6, 0.5)], 0.02, 0.02, 4, Metals.Iron);
+            k.Tube(
+                [V(-0.35, 0.6, 0.5), V(-0.35, 1.05, 1.1), V(0.35, 1.05, 1.1), V(0.35, 0.6, 0.5)],
+                0.02,
+                0.02,
+                4,
+                Metals.Iron
+            );
             k.Box(V(0, 0.78, 0.1), V(0.5, 0.3, 0.4), Metals.Iron, 0.04);
         });
 

@@ -25,7 +25,13 @@ internal static class ClubNotes
     );
 
     public static readonly Note Groundsman = new(
-        new("Left for the keeper", "Laissé pour le gardien", "Deixado para o zelador", "Dejado para el guarda", "Bekçiye bırakılan"),
+        new(
+            "Left for the keeper",
+            "Laissé pour le gardien",
+            "Deixado para o zelador",
+            "Dejado para el guarda",
+            "Bekçiye bırakılan"
+        ),
         "15.10",
         new Phrase(
             "Tom, the ball would not go down. It hangs in the air over the centre spot and moves when you hit it, never when you kick it. Give it a good knock to the east goal and it drops in the net, and then you are standing in your own garden. The boys' ball does the same by the house, and goes up to their hoop, and brings you back.",

@@ -42,11 +42,7 @@ internal static class Ground
         Frames = Woods.Varnish,
         Underfoot = Surface.Concrete,
     };
-    public static readonly Decor Bar = new(
-        Plasters.Stripes.Tinted(0xC09878, 0.3f),
-        Woods.Floorboards,
-        Plasters.Plaster
-    )
+    public static readonly Decor Bar = new(Plasters.Stripes.Tinted(0xC09878, 0.3f), Woods.Floorboards, Plasters.Plaster)
     {
         Trim = Woods.Varnish,
         Dado = Woods.Varnish,

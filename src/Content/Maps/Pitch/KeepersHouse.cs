@@ -12,7 +12,7 @@ namespace PaleTide.Content.Maps.Pitch;
 /// </summary>
 internal static class KeepersHouse
 {
-    private static readonly Finish Boards = Woods.Weatherboard.Tinted(0xD8D0B8, 0.36f);
+    private static readonly Finish Bricks = Masonry.Brick.Tinted(0xB89078, 0.3f);
 
     /// <summary>Where the ball floats, round the garden and up to the hoop.</summary>
     public static readonly Vector3[] BallPath =
@@ -36,11 +36,11 @@ internal static class KeepersHouse
         garden.Grave(1.5f, -54.4f, yaw: 320);
         garden.BossSpawn(-4.5f, -48.5f, yaw: 250);
         garden.Spot(Fixture.Barrel, 2.6f, -45.9f);
-        zone.Fence((-42, -45), (4, -45), Fences.Pickets);
-        zone.Fence((4, -45), (4, -56), Fences.Pickets).Barricade(-50.5f, Approach.FromTheEarth);
-        zone.Fence((4, -56), (-6, -56), Fences.Pickets);
-        zone.Fence((-20, -56), (-42, -56), Fences.Pickets);
-        zone.Fence((-42, -56), (-42, -45), Fences.Pickets).Barricade(-50.5f, Approach.FromTheEarth);
+        zone.Fence((-42, -45), (4, -45), Fences.Rails);
+        zone.Fence((4, -45), (4, -56), Fences.Rails).Barricade(-50.5f, Approach.FromTheEarth);
+        zone.Fence((4, -56), (-6, -56), Fences.Rails);
+        zone.Fence((-20, -56), (-42, -56), Fences.Rails);
+        zone.Fence((-42, -56), (-42, -45), Fences.Rails).Barricade(-50.5f, Approach.FromTheEarth);
 
         garden.Place(Stadium.Hoop(), -1, -55.3f, yaw: 180);
         garden.Place(Vegetables(), -25.5f, -53.8f, yaw: 90);
@@ -50,8 +50,16 @@ internal static class KeepersHouse
         garden.Place(Remains.Shroud(), -19, -48.8f, yaw: 15);
         map.Place(Kitchenware.Washing(12), V(-24, 0, -46.2), yaw: 180, Fineness.Outdoor);
 
-        var shell = map.Shell(x: (-20, -6), z: (-66, -56), PitchMap.Floor, 4.1f, Boards, Masonry.Stone, Woods.Joinery);
-        shell.Roof(2.6f, Woods.Shingles.Tinted(0x8C7C6C), ridgeRunsEast: true);
+        var shell = map.Shell(
+            x: (-20, -6),
+            z: (-66, -56),
+            PitchMap.Floor,
+            4.1f,
+            Bricks,
+            Masonry.Stone,
+            Ground.ClubPaint
+        );
+        shell.Roof(2.6f, Woods.Shingles.Tinted(0x5C6C7C), ridgeRunsEast: true);
         shell.North.In(zone).Hang(Lamps.YardLamp(16, 10), -10, 3.4f);
         map.Place(Chimney(), V(-9, 0, -64), fineness: Fineness.Exterior);
 
@@ -59,7 +67,11 @@ internal static class KeepersHouse
         Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Parlours with { Floor = Masonry.Flagstones }));
     }
 
-    private static readonly Decor Parlours = new(Plasters.Sprigs.Tinted(0xD8C8A8, 0.3f), Woods.Floorboards, Plasters.Plaster)
+    private static readonly Decor Parlours = new(
+        Plasters.Sprigs.Tinted(0xD8C8A8, 0.3f),
+        Woods.Floorboards,
+        Plasters.Plaster
+    )
     {
         Trim = Woods.Joinery,
         Dado = Woods.Varnish,
@@ -94,7 +106,12 @@ internal static class KeepersHouse
         room.South.Place(Hearths.Range(), -9);
         room.West.Place(Kitchenware.Dresser(0x6C8478), -64);
         room.North.Place(Kitchenware.Sink(), -7.2f);
-        room.Place(Furniture.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)), -9, -60.5f, yaw: 90);
+        room.Place(
+            Furniture.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)),
+            -9,
+            -60.5f,
+            yaw: 90
+        );
         room.Place(Seating.Chair(), -8.1f, -60.2f, yaw: 260);
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
         room.Hang(Lamps.Pendant(0.5f, 7, 8), -9, -61);
@@ -108,7 +125,12 @@ internal static class KeepersHouse
             k.Box(V(0, 0.2, 0), V(5, 0.4, 1.6), Woods.Timber, 0.02);
             k.Box(V(0, 0.38, 0), V(4.8, 0.06, 1.4), Soils.Mud);
             for (int plant = 0; plant < 14; plant++)
-                k.Lathe(V(plant * 0.34 - 2.2, 0.4, k.Dice.Spread(0.5f)), 6, Foliage.Grass, [0.12, 0, 0.18, 0.2, 0, 0.34]);
+                k.Lathe(
+                    V(plant * 0.34 - 2.2, 0.4, k.Dice.Spread(0.5f)),
+                    6,
+                    Foliage.Grass,
+                    [0.12, 0, 0.18, 0.2, 0, 0.34]
+                );
         });
 
     private static Prop Chimney() =>

@@ -17,8 +17,7 @@ public sealed class PitchMap : MapRecipe
 
     public override int Number => 3;
     public override string Title => "Pitch";
-    public override MapRules Rules { get; } =
-        new(BossType.Skeleton, Rippers: true, Flamers: true, HasCutscenes: true);
+    public override MapRules Rules { get; } = new(BossType.Skeleton, Rippers: true, Flamers: true, HasCutscenes: true);
     public override Sound Ambience => Ambiences.Stadium;
     public override IReadOnlyList<Note> Notes => [ClubNotes.Programme, ClubNotes.Groundsman];
 
@@ -50,7 +49,8 @@ public sealed class PitchMap : MapRecipe
         {
             Finish = Ground.RoughGrass,
             Surface = Surface.Dirt,
-            Relief = (x, z) => Ramp(62, 120, Hypot(x - 5, z + 8)) * 14 * (0.6f + 0.5f * Pattern.World(V(x, 0, z) * 0.02f, 2)),
+            Relief = (x, z) =>
+                Ramp(62, 120, Hypot(x - 5, z + 8)) * 14 * (0.6f + 0.5f * Pattern.World(V(x, 0, z) * 0.02f, 2)),
             Trails =
             [
                 new(3.2f, IsRutted: true, (44, 4), (60, 6), (90, 14)),

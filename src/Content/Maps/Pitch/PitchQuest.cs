@@ -51,34 +51,42 @@ internal static class PitchQuest
     /// <summary>From over the town, round the stand, and down to the centre circle.</summary>
     private static Curve FlightIn { get; } =
         new(
-            (0, V(110, 42, 70)),
-            (0.35f, V(40, 30, 30)),
-            (0.6f, V(8, 22, -18)),
-            (0.85f, V(0, 12, -6)),
-            (1, V(0, 8, -6))
+            (0, V(110, 34, 70)),
+            (0.35f, V(45, 24, 28)),
+            (0.6f, V(10, 17, -14)),
+            (0.85f, V(0, 10, -6)),
+            (1, V(0, 7, -6))
         );
 
-    private static Vector3[] Eyes => [V(-19, 2.3, -12), V(22, 13, 24), V(-6, 1.9, 6), V(10, 2.2, -13)];
+    private static Vector3[] Eyes => [V(-20, 3, -13), V(40, 4, -12), V(-10, 10.5, 16), V(12, 2.2, -13)];
 
     /// <summary>Helicopters that cross high up and never stop: the army, looking for somewhere else.</summary>
     private static Curve[] Passes =>
-    [
-        new((0, V(-160, 48, 60)), (1, V(170, 44, -40))),
-        new((0, V(120, 52, -150)), (0.5f, V(10, 46, -10)), (1, V(-80, 50, 160))),
-        new((0, V(-40, 40, 170)), (1, V(60, 46, -170))),
-    ];
+        [
+            new((0, V(-160, 48, 60)), (1, V(170, 44, -40))),
+            new((0, V(120, 52, -150)), (0.5f, V(10, 46, -10)), (1, V(-80, 50, 160))),
+            new((0, V(-40, 40, 170)), (1, V(60, 46, -170))),
+        ];
 
     /// <summary>A ball that floats at chest height from one place to the next each time a blade or a fist meets it.</summary>
     private static Basketball Ball(MapScene scene, QuestKit kit, string name, Vector3[] path, Prop look)
     {
-        var positions = path.Select((point, index) => scene.Root.AddChild($"{name} waypoint {index + 1}", point)).ToArray();
+        var positions = path.Select((point, index) => scene.Root.AddChild($"{name} waypoint {index + 1}", point))
+            .ToArray();
         return kit.At(
             name,
             new Site(path[0], 0),
             piece =>
             {
                 piece.Layer = Layers.Thrown;
-                var body = piece.Add(new ThrownBody { Radius = BallRadius, Bounciness = 0.6f, Drag = 0.4f });
+                var body = piece.Add(
+                    new ThrownBody
+                    {
+                        Radius = BallRadius,
+                        Bounciness = 0.6f,
+                        Drag = 0.4f,
+                    }
+                );
                 piece.Add(new SphereCollider { Radius = BallRadius });
                 piece.AddModel(Drawing.Loose(look), Up * -BallRadius);
                 piece.AddGlint(default, 0.8f);

@@ -16,7 +16,9 @@ internal static class Stadium
         {
             k.Obstacle(V(1.6, 3, 1.6), Surface.Metal);
             k.Box(Up * 0.3f, V(1.7, 0.6, 1.7), Masonry.Concrete, 0.04);
-            var legs = Quadrants.Select(q => (Foot: V(q.X * 0.7, 0.6, q.Z * 0.7), Top: V(q.X * 0.3, height, q.Z * 0.3)));
+            var legs = Quadrants.Select(q =>
+                (Foot: V(q.X * 0.7, 0.6, q.Z * 0.7), Top: V(q.X * 0.3, height, q.Z * 0.3))
+            );
             foreach (var (foot, top) in legs)
                 k.Tube([foot, top], 0.07, 0.05, 5, Metals.Galvanised, SurfacePass.VertexLit);
             var corners = legs.ToArray();
@@ -34,6 +36,8 @@ internal static class Stadium
             for (int rung = 0; rung * 0.4f < height - 1; rung++)
                 k.Tube([V(-0.2, 1 + rung * 0.4, -0.36), V(0.2, 1 + rung * 0.4, -0.36)], 0.012, 0.012, 3, Metals.Iron);
 
+            // Well out in front of the lattice, whose bars would otherwise throw shadows the size of the pitch.
+            k.Light(V(0, height + 0.2, -3), Ground.Halide * power, 80, halo: 5.5f, downward: 0.5f);
             using var _ = k.At(Up * (height + 0.9f), pitch: 28);
             k.Box(Forward * 0.2f, V(4.4, 3.2, 0.3), Metals.Iron, 0.02);
             for (int row = 0; row < 3; row++)
@@ -44,7 +48,6 @@ internal static class Stadium
                 var lit = row == 2 && column == 0 ? V(0.2, 0.22, 0.25) : Ground.Halide * 9;
                 k.Box(at - Forward * 0.04f, V(0.78, 0.72, 0.02), Wares.Glow(lit));
             }
-            k.Light(V(0, -0.6, -1.4), Ground.Halide * power, 80, halo: 5.5f, downward: 0.5f);
         });
 
     /// <summary>Posts and net, with the mouth toward -Z.</summary>
@@ -56,14 +59,26 @@ internal static class Stadium
             foreach (int side in Sides)
             {
                 k.Tube([V(side * w, 0, 0), V(side * w, h, 0)], 0.065, 0.065, 8, Ground.WhiteSteel);
-                k.Tube([V(side * w, h, 0), V(side * w, h * 0.8, Depth * 0.5), V(side * w, 0, Depth)], 0.025, 0.025, 4, Metals.Galvanised);
+                k.Tube(
+                    [V(side * w, h, 0), V(side * w, h * 0.8, Depth * 0.5), V(side * w, 0, Depth)],
+                    0.025,
+                    0.025,
+                    4,
+                    Metals.Galvanised
+                );
                 k.Solid(V(side * w, h / 2, 0), V(0.14, h, 0.14), Surface.Metal);
                 k.Card(V(side * w, 0, Depth / 2), V(0, 0, Depth / 2), Up * h, Right * -side, Metals.Netting);
             }
             k.Tube([V(-w, h, 0), V(w, h, 0)], 0.065, 0.065, 8, Ground.WhiteSteel);
             k.Tube([V(-w, 0, Depth), V(w, 0, Depth)], 0.025, 0.025, 4, Metals.Galvanised);
             k.Card(V(0, 0, Depth), V(w, 0, 0), Up * h * 0.8f, -Forward, Metals.Netting);
-            k.Patch(1, 1, Metals.Netting, SurfacePass.Cutout, (u, v) => V((u * 2 - 1) * w, h - v * h * 0.2f, v * Depth * 0.5));
+            k.Patch(
+                1,
+                1,
+                Metals.Netting,
+                SurfacePass.Cutout,
+                (u, v) => V((u * 2 - 1) * w, h - v * h * 0.2f, v * Depth * 0.5)
+            );
         });
 
     /// <summary>A bench for the coaches under a curved roof, open toward -Z.</summary>
@@ -116,7 +131,11 @@ internal static class Stadium
             }
             float top = rise + rows * Riser;
             var roof = Metals.Corrugated.Tinted(0x9CA4A0, 0.5f);
-            k.Box(V(0, (rise + top + 3.6f) / 2, depth + 0.3), V(width - 0.2, top + 4.4f - rise, 0.4), Masonry.Brick.Tinted(0xA89888, 0.3f));
+            k.Box(
+                V(0, (rise + top + 3.6f) / 2, depth + 0.3),
+                V(width - 0.2, top + 4.4f - rise, 0.4),
+                Masonry.Brick.Tinted(0xA89888, 0.3f)
+            );
             foreach (int side in Sides)
                 k.Panel(
                     V(side * (width / 2 + 0.05), rise - 0.1, side < 0 ? depth + 0.5 : -0.3),

@@ -14,7 +14,15 @@ internal static class Stand
 {
     public static void Describe(MapBuilder map, Zones zones)
     {
-        var shell = map.Shell(x: (-24, 24), z: (14, 27), PitchMap.Floor, 4.1f, Ground.Block, Masonry.Concrete, Ground.ClubPaint);
+        var shell = map.Shell(
+            x: (-24, 24),
+            z: (14, 27),
+            PitchMap.Floor,
+            4.1f,
+            Ground.Block,
+            Masonry.Concrete,
+            Ground.ClubPaint
+        );
         var front = shell.South.In(zones.Pitch);
         front.WallBuy(-11, Goods.Ranger);
         front.WallBuy(3.5f, Goods.Cottonmouth);
@@ -29,7 +37,17 @@ internal static class Stand
         Concourse(zones.Concourse.Room((-24, 24), (14, 20), PitchMap.Floor, Ground.Concourse), zones);
         var home = zones.Dressing.Room((-24, -12), (20, 27), PitchMap.Floor, Ground.Dressing);
         HomeDressingRoom(home);
-        Showers(zones.Dressing.Room((-12, -2), (20, 27), PitchMap.Floor, Ground.Dressing with { Wall = Masonry.GlazedTiles.Tinted(0xA8C8C0, 0.3f) }));
+        Showers(
+            zones.Dressing.Room(
+                (-12, -2),
+                (20, 27),
+                PitchMap.Floor,
+                Ground.Dressing with
+                {
+                    Wall = Masonry.GlazedTiles.Tinted(0xA8C8C0, 0.3f),
+                }
+            )
+        );
         Bar(zones.Bar.Room((-2, 24), (20, 27), PitchMap.Floor, Ground.Bar), zones);
     }
 
@@ -163,7 +181,11 @@ internal static class Stand
                     cloth,
                     SurfacePass.VertexLit,
                     (u, v) =>
-                        V(x + (u - 0.5) * Mix(0.62, 0.5, v) * (1 + 0.4 * Ramp(0.7f, 1, v)), 0.3 - (1 - v) * 0.75, -0.06 - Sin(u * PI) * 0.05)
+                        V(
+                            x + (u - 0.5) * Mix(0.62, 0.5, v) * (1 + 0.4 * Ramp(0.7f, 1, v)),
+                            0.3 - (1 - v) * 0.75,
+                            -0.06 - Sin(u * PI) * 0.05
+                        )
                 );
             }
         });
@@ -187,7 +209,12 @@ internal static class Stand
             k.Box(V(0, 1.07, -0.05), V(4.5, 0.06, 0.9), Metals.Galvanised, 0.01);
             k.Lathe(V(-1.2, 1.1, 0.1), 14, Metals.Galvanised, [0.2, 0, 0.2, 0.5, 0.16, 0.55, 0.04, 0.6, 0.04, 0.66]);
             for (int cup = 0; cup < 5; cup++)
-                k.Lathe(V(0.2 + cup * 0.22, 1.1, k.Dice.Spread(0.2f)), 8, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.045, 0.1, 0.04, 0.01]);
+                k.Lathe(
+                    V(0.2 + cup * 0.22, 1.1, k.Dice.Spread(0.2f)),
+                    8,
+                    Wares.Crockery,
+                    [0.045, 0, 0.05, 0.1, 0.045, 0.1, 0.04, 0.01]
+                );
             k.Box(V(1.5, 1.25, 0.2), V(0.6, 0.3, 0.4), Woods.Varnish, 0.03);
             k.Light(V(0, 2.4, -0.3), V(1, 0.62, 0.3) * 5, 7, halo: 0.8f);
         });
@@ -198,7 +225,12 @@ internal static class Stand
             for (int pile = 0; pile < 4; pile++)
             {
                 var paper = Wares.Plain.Tinted(pile % 2 == 0 ? Ground.Maroon : 0xE0D8C0);
-                k.Box(V(pile * 0.42 - 0.6, 0.06, k.Dice.Spread(0.15f)), V(0.3, 0.12 + pile % 3 * 0.04, 0.4), paper, 0.005);
+                k.Box(
+                    V(pile * 0.42 - 0.6, 0.06, k.Dice.Spread(0.15f)),
+                    V(0.3, 0.12 + pile % 3 * 0.04, 0.4),
+                    paper,
+                    0.005
+                );
             }
         });
 
@@ -252,8 +284,17 @@ internal static class Stand
     private static Prop Sign(int colour) =>
         new(k =>
         {
-            k.Box(default, V(3.2, 0.6, 0.06), Woods.Paint.Tinted(colour == Ground.Gold ? Ground.Maroon : 0x303030, 0.3f), 0.01);
+            k.Box(
+                default,
+                V(3.2, 0.6, 0.06),
+                Woods.Paint.Tinted(colour == Ground.Gold ? Ground.Maroon : 0x303030, 0.3f),
+                0.01
+            );
             for (int letter = 0; letter < 11; letter++)
-                k.Box(V(letter * 0.26 - 1.3, 0, -0.04), V(0.14, 0.3, 0.01), Metals.Brass.Shaded(k.Dice.Range(0.8f, 1.3f)));
+                k.Box(
+                    V(letter * 0.26 - 1.3, 0, -0.04),
+                    V(0.14, 0.3, 0.01),
+                    Metals.Brass.Shaded(k.Dice.Range(0.8f, 1.3f))
+                );
         });
 }

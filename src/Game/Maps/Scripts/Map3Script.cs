@@ -31,7 +31,12 @@ public sealed class Map3Script : TwoAreaScript
 
     protected override IEnumerable<Wait> AwaitDeparture() => [Wait.Seconds(TeleportSeconds), BossRoundsEnd];
 
-    protected override void OnFirstFrame() => Run(JoinSoloGame());
+    protected override void OnFirstFrame()
+    {
+        foreach (var passer in AllPassers)
+            passer.Deactive();
+        Run(JoinSoloGame());
+    }
 
     private IEnumerable<Wait> JoinSoloGame()
     {
