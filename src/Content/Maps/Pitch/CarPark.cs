@@ -90,9 +90,9 @@ internal static class CarPark
     private static Prop Laid() =>
         Prop.Dressing(k =>
         {
-            k.Panel(V(24.2, 0.06, -15.8), Right * 19.6f, Forward * 42.6f, Tarmac);
+            k.Panel(V(24.2, 0.12, -15.8), Right * 19.6f, Forward * 42.6f, Tarmac);
             for (float z = -12; z < 26; z += 3.2f)
-                k.Beam(V(26, 0.07, z), V(30, 0.07, z), 0.1, 0.01, Ground.LinePaint.Shaded(0.7f));
+                k.Beam(V(26, 0.13, z), V(30, 0.13, z), 0.1, 0.01, Ground.LinePaint.Shaded(0.7f));
         });
 
     /// <summary>A sodium lamp on a tall post, reaching toward -Z.</summary>
@@ -116,7 +116,7 @@ internal static class CarPark
             var body = Metals.Enamel.Tinted(0xD8D4C8, 0.14f);
             k.Box(V(0, 1.95, 0), V(Width, 2.3, Length), body, 0.15);
             k.Box(V(0, 3.16, 0.4), V(Width - 0.5, 0.14, Length * 0.6), body.Shaded(0.8f), 0.05);
-            k.Box(V(0, 0.62, 0), V(Width - 0.1, 0.36, Length - 0.6), Metals.Iron, 0.05);
+            k.Box(V(0, 0.62, 0), V(Width - 0.9, 0.36, Length - 0.6), Metals.Iron, 0.05);
             foreach (float z in new[] { -Length / 2 + 0.1f, Length / 2 - 0.1f })
                 k.Box(V(0, 0.7, z), V(Width + 0.04, 0.26, 0.3), Metals.Galvanised, 0.06);
             for (float z = 1.1f - Length / 2; z < Length / 2 - 0.6f; z += 1.35f)
@@ -134,7 +134,8 @@ internal static class CarPark
                     using (k.At(V(side * (Width / 2 - 0.22), 0.5, z), roll: 90))
                         k.Lathe(default, 14, Wares.Rubber, [0.5, -0.15, 0.5, 0.15, 0, 0.15]);
             }
-            k.Box(V(0, 2.1, -Length / 2 - 0.005), V(Width - 0.2, 1.3, 0.01), Wares.Glow(V(0.05, 0.06, 0.07)));
+            k.Box(V(0, 2.2, -Length / 2 - 0.03), V(Width - 0.3, 1.4, 0.02), Wares.Glow(V(0.05, 0.06, 0.07)));
+            k.Box(V(0, 3.0, -Length / 2 - 0.05), V(Width - 0.4, 0.25, 0.03), Wares.Glow(V(1.1, 0.7, 0.25)));
             foreach (int side in Sides)
                 k.Box(
                     V(side * 0.9, 0.95, -Length / 2 - 0.01),

@@ -78,8 +78,8 @@ internal static class Field
     private static Prop Laid() =>
         Prop.Dressing(k =>
         {
-            k.Panel(V(-23.7, 0.06, -15.7), Right * 47.4f, Forward * 29.4f, Ground.MownTurf);
-            const float Y = 0.075f,
+            k.Panel(V(-23.7, 0.12, -15.7), Right * 47.4f, Forward * 29.4f, Ground.MownTurf.Tinted(0xD8E0D0, 0.2f));
+            const float Y = 0.135f,
                 Width = 0.12f;
             var (top, bottom) = (Centre.Z + TouchLine, Centre.Z - TouchLine);
             Line(V(-GoalLine, Y, top), V(GoalLine, Y, top));

@@ -86,7 +86,7 @@ internal static class Ground
 
         // Mown one way and back: the stripes turn the light as the blades lie.
         float stripe = Ramp(0.46f, 0.54f, Abs(Fract(u) * 2 - 1));
-        var green = Mix(Rgb(0x3E5A34), Rgb(0x56703E), stripe);
+        var green = Mix(Rgb(0x3C4E36), Rgb(0x52644A), stripe);
         var colour = Mix(green, Rgb(0x5C5440), worn * 0.5f) * (0.62f + 0.3f * blades + 0.25f * clump);
         return new(colour, blades * 0.004f + clump * 0.02f, 0.12f + stripe * 0.1f);
     }
