@@ -125,8 +125,8 @@ internal static class Stadium
                         continue;
                     var seat = (row + gap) % 5 == 0 ? Ground.GoldPaint : Ground.ClubPaint;
                     var shade = seat.Shaded(k.Dice.Range(0.7f, 1.1f));
-                    k.Box(V(x, y + Riser + 0.22, z + Tread * 0.35), V(0.46, 0.06, 0.42), shade, 0.02);
-                    k.Box(V(x, y + Riser + 0.45, z + Tread * 0.58), V(0.46, 0.44, 0.05), shade, 0.02);
+                    k.Box(V(x, y + Riser + 0.22, z + Tread * 0.35), V(0.46, 0.06, 0.42), shade);
+                    k.Box(V(x, y + Riser + 0.45, z + Tread * 0.58), V(0.46, 0.44, 0.05), shade);
                 }
             }
             float top = rise + rows * Riser;
