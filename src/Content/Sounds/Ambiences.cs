@@ -23,7 +23,12 @@ public static class Ambiences
     );
     public static readonly Sound Stadium = Surrounding(
         0.3,
-        s => Wind(s, 300) * 0.8 + Mains(s) * 0.14 + Far(s, 6, () => s.Clang(0.7, 900)) * 0.18
+        s =>
+            Wind(s, 300) * 0.8
+            + Mains(s) * 0.14
+            + Far(s, 6, () => s.Clang(0.7, 900)) * 0.18
+            + Far(s, 5, () => s.Clang(0.25, s.Between(2200, 2700))) * 0.06
+            + Far(s, 1, () => Crowd(s)) * 0.2
     );
     public static readonly Sound Rain = Surrounding(
         0.42,
@@ -135,6 +140,10 @@ public static class Ambiences
 
     private static Signal Far(Synth s, int times, Func<Signal> make) =>
         s.Scatter(Seconds, times, () => make().Low(2600).InSpace(1.6, 0.6));
+
+    /// <summary>A roar from a stand that is empty: a crowd's breath through a long throat, rising and falling away.</summary>
+    private static Signal Crowd(Synth s) =>
+        s.Noise(5).Band(s.About(620), 0.6).Low(1500).Shaped(s.Wander(0.3, 1, 4)).Swelling(0.45);
 
     private static Signal Thunder(Synth s) =>
         s.Noise(6).Low(Falling(600, 70, 1)).Shaped(s.Wander(0.2, 1, 6)).Struck(0.4);
