@@ -31,8 +31,8 @@ internal static class Field
     {
         var zone = zones.Pitch;
         var pitch = zone.Outdoors(x: (-24, 24), z: (-16, 14));
-        pitch.Viewpoint("Pitch", -17, -12.5f, yaw: 58, pitch: -4);
-        pitch.Viewpoint("Stand", 14, -13, yaw: 330, pitch: -9);
+        pitch.Viewpoint("Pitch", 15.5f, -13.2f, yaw: 318, pitch: -8);
+        pitch.Viewpoint("West goal", -17, -12.5f, yaw: 58, pitch: -4);
         pitch.Viewpoint("Goalmouth", 19, 9, yaw: 215, pitch: 2);
         pitch.Spot(Fixture.PlayerStart, 0, -8, yaw: 0);
         pitch.Mark(Piece.Arrival, 0, -8, yaw: 0);

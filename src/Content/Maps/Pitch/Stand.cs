@@ -28,6 +28,8 @@ internal static class Stand
         front.WallBuy(3.5f, Goods.Cottonmouth);
         front.WallBuy(-0.5f, Goods.Grenades);
         front.Hang(Lamps.YardLamp(24, 12, Lamps.Warm), -6, 3.6f);
+        front.Hang(Fittings.Sign(Ground.Gold), -15, 3.4f);
+        front.Hang(Fittings.Sign(Ground.Gold), 13.5f, 3.4f);
         front.Hang(Lamps.YardLamp(20, 11, Lamps.Warm), 20.5f, 3.6f);
         var side = shell.East.In(zones.CarPark);
         side.WallBuy(17, Goods.Claymores);
