@@ -95,7 +95,6 @@ public sealed class PitchTests
             Step();
             World.Scenes.Load(3);
             PlayUntil(() => PlayerBase.Local is not null && RoundManager.Instance is not null);
-            Step(2);
             UIManager.Current.ResetManager();
             if (withRounds)
                 return;

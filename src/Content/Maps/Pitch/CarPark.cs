@@ -168,7 +168,7 @@ internal static class CarPark
         {
             k.Obstacle(V(0.7, 0.9, 1.1), Surface.Metal);
             k.Lathe(V(0, 0.3, 0), 12, Ground.WhiteSteel, [0.28, 0, 0.3, 0.4, 0.26, 0.42]);
-            k.Lathe(V(0, 0.7, 0), 12, Ground.LinePaint, [0.26, 0, 0, 0.01], SurfacePass.Emissive);
+            k.Lathe(V(0, 0.7, 0), 12, Ground.LinePaint, [0.26, 0, 0, 0.01]);
             foreach (int side in Sides)
                 using (k.At(V(side * 0.32, 0.16, -0.2), roll: 90))
                     k.Lathe(default, 10, Wares.Rubber, [0.16, -0.03, 0.16, 0.03]);

@@ -48,6 +48,9 @@ internal static class KeepersHouse
         garden.Place(Containers.Churn(), -7.4f, -55.2f);
         garden.Place(Seating.Chair(toppled: true), -10.5f, -54.2f, yaw: 200);
         garden.Place(Remains.Shroud(), -19, -48.8f, yaw: 15);
+        garden.Place(Shed(), -38.6f, -54.6f, yaw: 180);
+        garden.Place(Fittings.Bench(2.2f), -8, -45.6f);
+        garden.Place(Containers.Barrel(), -36.4f, -55.2f);
         map.Place(Kitchenware.Washing(12), V(-24, 0, -46.2), yaw: 180, Fineness.Outdoor);
 
         var shell = map.Shell(
@@ -116,6 +119,19 @@ internal static class KeepersHouse
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
         room.Hang(Lamps.Pendant(0.5f, 7, 8), -9, -61);
     }
+
+    /// <summary>His tool shed, with a lantern left burning at the door.</summary>
+    private static Prop Shed() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.6, 2.6, 2.2), Surface.Wood);
+            k.Box(V(0, 1.2, 0), V(2.6, 2.4, 2.2), Woods.Weatherboard.Tinted(0x5C7058, 0.4f), 0.02);
+            using (k.At(V(0, 2.5, 0), pitch: 8))
+                k.Box(default, V(2.9, 0.08, 2.6), Metals.Corrugated.Tinted(0x7C8480, 0.5f));
+            k.Box(V(0.35, 1.05, -1.12), V(0.9, 2, 0.05), Woods.Timber, 0.01);
+            k.Box(V(-0.7, 1.5, -1.12), V(0.6, 0.45, 0.04), Wares.Glow(V(0.05, 0.06, 0.06)));
+            k.Place(Lamps.Lantern(3, 7), V(-0.75, 0, -1.45));
+        });
 
     /// <summary>Raised beds, gone to seed.</summary>
     private static Prop Vegetables() =>

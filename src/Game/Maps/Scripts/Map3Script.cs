@@ -35,7 +35,23 @@ public sealed class Map3Script : TwoAreaScript
     {
         foreach (var passer in AllPassers)
             passer.Deactive();
+        CountBarrels();
         Run(JoinSoloGame());
+    }
+
+    // Barrels are there only in a solo game, and can go up from the first moment of it.
+    private void CountBarrels()
+    {
+        var barrels = World.All<Barrel>().ToList();
+        int left = barrels.Count;
+        foreach (var barrel in barrels)
+        {
+            barrel.Detonated += () =>
+            {
+                if (--left == 0)
+                    GiveBarrelsReward();
+            };
+        }
     }
 
     private IEnumerable<Wait> JoinSoloGame()
@@ -47,16 +63,6 @@ public sealed class Map3Script : TwoAreaScript
             passing?.Stop();
             passing = Run(PassingHelicopter());
         };
-        var barrels = World.All<Barrel>().ToList();
-        int left = barrels.Count;
-        foreach (var barrel in barrels)
-        {
-            barrel.Detonated += () =>
-            {
-                if (--left == 0)
-                    GiveBarrelsReward();
-            };
-        }
     }
 
     private IEnumerable<Wait> PassingHelicopter()
