@@ -70,14 +70,15 @@ internal static class KeepersHouse
         Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Parlours with { Floor = Masonry.Flagstones }));
     }
 
+    // Painted in the club's colours, as a groundsman would.
     private static readonly Decor Parlours = new(
-        Plasters.Sprigs.Tinted(0xD8C8A8, 0.3f),
-        Woods.Floorboards,
+        Plasters.Distemper.Tinted(0xA0B4A4, 0.3f),
+        Woods.Floorboards.Tinted(0xA89888),
         Plasters.Plaster
     )
     {
         Trim = Woods.Joinery,
-        Dado = Woods.Varnish,
+        Dado = Woods.Paint.Tinted(Ground.Maroon, 0.3f),
     };
 
     private static void Parlour(Room room)
@@ -95,7 +96,9 @@ internal static class KeepersHouse
         room.North.Place(Furniture.LongcaseClock(), -13.3f);
         room.South.Hang(Hangings.Picture(Pictures.Portrait, 0.6f, 0.8f), -13.6f);
         room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.1f, 0.7f), -18.6f);
-        room.West.Hang(Hangings.Shelf(1.4f, Oddments.Row(1.2f)), -58.5f);
+        room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
+        room.South.Hang(Pennants(7), -16, 3.2f);
+        room.East.Hang(Hangings.Picture(Pictures.Portrait, 1.3f, 0.8f), -64, 2.3f);
         room.Place(Oddments.Carpet(3.4f, 2.4f, 0xA87058), -16, -61.4f, yaw: 90);
         room.Place(Oddments.Litter(1.2f, 25), -18.4f, -57.5f);
         room.Cobwebs();
@@ -119,6 +122,24 @@ internal static class KeepersHouse
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
         room.Hang(Lamps.Pendant(0.5f, 7, 8), -9, -61);
     }
+
+    /// <summary>The club's pennants, pinned in a row, one for each season he kept the ground.</summary>
+    private static Prop Pennants(int count) =>
+        Prop.Dressing(k =>
+        {
+            for (int pennant = 0; pennant < count; pennant++)
+            {
+                float x = (pennant - (count - 1) / 2f) * 0.5f;
+                var cloth = Fabrics.Cloth.Tinted(pennant % 2 == 0 ? Ground.Maroon : Ground.Gold, 0.3f);
+                k.Patch(
+                    1,
+                    2,
+                    cloth,
+                    SurfacePass.VertexLit,
+                    (u, v) => V(x + (u - 0.5) * 0.38 * (1 - v), -v * 0.5, -0.02 - v * 0.03)
+                );
+            }
+        });
 
     /// <summary>His tool shed, with a lantern left burning at the door.</summary>
     private static Prop Shed() =>
