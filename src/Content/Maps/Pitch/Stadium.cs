@@ -86,9 +86,22 @@ internal static class Stadium
         new(k =>
         {
             k.Obstacle(V(length, 2.4, 1.8), Surface.Concrete);
-            k.Box(V(0, 1.2, 0.85), V(length, 2.4, 0.2), Ground.Block, 0.02);
+            // A low wall of block, and above it the club's sheeting on a frame of white tubes.
+            k.Box(V(0, 0.6, 0.85), V(length, 1.2, 0.2), Ground.Block, 0.02);
+            k.Box(V(0, 1.8, 0.88), V(length - 0.1, 1.2, 0.05), Ground.ClubPaint);
             foreach (int side in Sides)
-                k.Box(V(side * length / 2, 1.2, 0), V(0.16, 2.4, 1.8), Ground.Block, 0.02);
+            {
+                k.Box(V(side * length / 2, 0.6, 0.1), V(0.16, 1.2, 1.6), Ground.Block, 0.02);
+                k.Box(V(side * length / 2, 1.8, 0.3), V(0.05, 1.2, 1.1), Ground.ClubPaint);
+                foreach (float z in new[] { -0.75f, 0.9f })
+                    k.Tube(
+                        [V(side * length / 2, 0, z), V(side * length / 2, 2.5, z)],
+                        0.05,
+                        0.05,
+                        6,
+                        Ground.WhiteSteel
+                    );
+            }
             k.Patch(
                 10,
                 2,
