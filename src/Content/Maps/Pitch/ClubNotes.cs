@@ -16,11 +16,11 @@ internal static class ClubNotes
             "Sekreterden birkaç söz. Bu akşam yeni projektörleri ilk kez yakıyoruz; sahilden ne duyarsanız duyun yerlerinizden kalkmamanızı rica ediyoruz. Ordu maçı oynamamızı istedi. Dolu bir tribün kasabayı sakin tutarmış."
         ),
         new Phrase(
-            "The lamps are on a fuel line under the car park, and the drums round the ground are full. If they should all go up, the sergeant says, his man on the roof will know that we need him. Kick-off at seven. The keeper will take the match ball out to the centre spot himself.",
-            "Les lampes sont alimentées par une conduite sous le parking, et les fûts autour du terrain sont pleins. S'ils sautaient tous, dit le sergent, son homme sur le toit saurait que nous avons besoin de lui. Coup d'envoi à sept heures. Le gardien portera lui-même le ballon jusqu'au point central.",
-            "As lâmpadas recebem combustível por uma linha sob o estacionamento, e os tambores em volta do campo estão cheios. Se todos explodirem, diz o sargento, o homem dele no telhado saberá que precisamos dele. Início às sete. O zelador levará pessoalmente a bola do jogo até a marca central.",
-            "Los focos se alimentan por un conducto bajo el aparcamiento, y los bidones alrededor del campo están llenos. Si estallaran todos, dice el sargento, su hombre del tejado sabría que le necesitamos. El partido empieza a las siete. El guarda llevará en persona el balón hasta el punto central.",
-            "Lambalar otoparkın altından geçen bir yakıt hattına bağlı, sahanın çevresindeki variller de dolu. Çavuş, hepsi patlarsa çatıdaki adamının ona ihtiyacımız olduğunu anlayacağını söylüyor. Başlama vuruşu yedide. Maç topunu orta noktaya bekçinin kendisi götürecek."
+            "The lamps are on a fuel line under the car park, and the drums round the ground are full. If they should all go up, the sergeant says, his marksman will know that we need him. Kick-off at seven. The keeper will take the match ball out to the centre spot himself.",
+            "Les lampes sont alimentées par une conduite sous le parking, et les fûts autour du terrain sont pleins. S'ils sautaient tous, dit le sergent, son tireur saurait que nous avons besoin de lui. Coup d'envoi à sept heures. Le gardien portera lui-même le ballon jusqu'au point central.",
+            "As lâmpadas recebem combustível por uma linha sob o estacionamento, e os tambores em volta do campo estão cheios. Se todos explodirem, diz o sargento, o atirador dele saberá que precisamos dele. Início às sete. O zelador levará pessoalmente a bola do jogo até a marca central.",
+            "Los focos se alimentan por un conducto bajo el aparcamiento, y los bidones alrededor del campo están llenos. Si estallaran todos, dice el sargento, su tirador sabría que le necesitamos. El partido empieza a las siete. El guarda llevará en persona el balón hasta el punto central.",
+            "Lambalar otoparkın altından geçen bir yakıt hattına bağlı, sahanın çevresindeki variller de dolu. Çavuş, hepsi patlarsa keskin nişancısının ona ihtiyacımız olduğunu anlayacağını söylüyor. Başlama vuruşu yedide. Maç topunu orta noktaya bekçinin kendisi götürecek."
         )
     );
 
@@ -41,11 +41,18 @@ internal static class ClubNotes
             "Tom, top bir türlü yere inmedi. Orta noktanın üstünde havada duruyor; vurunca kıpırdıyor, tekme atınca hiç. Vura vura doğu kalesine götür, ağlara düşer, sen de kendi bahçende bulursun kendini. Çocukların topu da evin yanında aynısını yapıyor: potalarına kadar çıkıyor ve seni geri getiriyor."
         ),
         new Phrase(
-            "When you are back, look for the four medals from the final. One lies by the hoardings, one on the tactics table, one on the bar and one in my store. Then the crows: their skulls sit high, on a mast and on the coach, and only a gun that has been worked on will reach them. Last of all, the centre circle wants a hundred of them down inside it. I have stopped asking why.\n\nW. Marsh, groundsman",
-            "Quand tu seras revenu, cherche les quatre médailles de la finale. Une est près des panneaux, une sur la table de tactique, une sur le bar et une dans ma remise. Ensuite les corbeaux : leurs crânes sont perchés haut, sur un pylône et sur le car, et seule une arme retravaillée les atteindra. Pour finir, le rond central en veut cent à terre en son milieu. J'ai cessé de demander pourquoi.\n\nW. Marsh, jardinier du stade",
-            "Quando voltar, procure as quatro medalhas da final. Uma está junto às placas, uma na mesa de tática, uma no balcão do bar e uma no meu depósito. Depois os corvos: os crânios estão no alto, num poste e no ônibus, e só uma arma melhorada os alcança. Por último, o círculo central quer cem deles caídos lá dentro. Parei de perguntar por quê.\n\nW. Marsh, zelador do campo",
-            "Cuando vuelvas, busca las cuatro medallas de la final. Una está junto a las vallas, otra en la mesa de tácticas, otra en la barra y otra en mi almacén. Después los cuervos: sus cráneos están en lo alto, en una torre y en el autocar, y solo un arma mejorada los alcanzará. Por último, el círculo central quiere cien de ellos caídos dentro. He dejado de preguntar por qué.\n\nW. Marsh, encargado del campo",
-            "Döndüğünde finalden kalan dört madalyayı ara. Biri reklam panolarının yanında, biri taktik masasında, biri barda, biri de benim depomda. Sonra kargalar: kafatasları yüksekte, bir direğin ve otobüsün üstünde; onlara ancak geliştirilmiş bir silah yetişir. En son da orta yuvarlak, içinde yüz tanesinin düşmesini istiyor. Nedenini sormayı bıraktım.\n\nW. Marsh, saha bekçisi"
+            "When you are back, look for the four medals from the final. One lies by the hoardings, one on the tactics table, one on the bar and one in my store.",
+            "Quand tu seras revenu, cherche les quatre médailles de la finale. Une est près des panneaux, une sur la table de tactique, une sur le bar et une dans ma remise.",
+            "Quando voltar, procure as quatro medalhas da final. Uma está junto às placas, uma na mesa de tática, uma no balcão do bar e uma no meu depósito.",
+            "Cuando vuelvas, busca las cuatro medallas de la final. Una está junto a las vallas, otra en la mesa de tácticas, otra en la barra y otra en mi almacén.",
+            "Döndüğünde finalden kalan dört madalyayı ara. Biri reklam panolarının yanında, biri taktik masasında, biri barda, biri de benim depomda."
+        ),
+        new Phrase(
+            "Then the crows: their skulls sit high, on a mast and on the coach, and only a gun that has been worked on will reach them. Last of all, the centre circle wants a hundred of them down inside it. I have stopped asking why.\n\nW. Marsh, groundsman",
+            "Ensuite les corbeaux : leurs crânes sont perchés haut, sur un pylône et sur le car, et seule une arme retravaillée les atteindra. Pour finir, le rond central en veut cent à terre en son milieu. J'ai cessé de demander pourquoi.\n\nW. Marsh, jardinier du stade",
+            "Depois os corvos: os crânios estão no alto, num poste e no ônibus, e só uma arma melhorada os alcança. Por último, o círculo central quer cem deles caídos lá dentro. Parei de perguntar por quê.\n\nW. Marsh, zelador do campo",
+            "Después los cuervos: sus cráneos están en lo alto, en una torre y en el autocar, y solo un arma mejorada los alcanzará. Por último, el círculo central quiere cien de ellos caídos dentro. He dejado de preguntar por qué.\n\nW. Marsh, encargado del campo",
+            "Sonra kargalar: kafatasları yüksekte, bir direğin ve otobüsün üstünde; onlara ancak geliştirilmiş bir silah yetişir. En son da orta yuvarlak, içinde yüz tanesinin düşmesini istiyor. Nedenini sormayı bıraktım.\n\nW. Marsh, saha bekçisi"
         )
     );
 }
