@@ -1,0 +1,181 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Walls;
+
+/// <summary>
+/// Two tiers of cells round a long hall, open to the roof down the middle. The stair climbs the west wall, and the
+/// galleries above it are a dead end worth the climb.
+/// </summary>
+internal static class CellBlock
+{
+    public const float HalfWidth = 10;
+    public const float Length = 32;
+    public const float ShellHalfWidth = 13.6f;
+
+    private const float StairWidth = 3;
+    private const float StairFoot = 22;
+    private const float StairRun = 7.5f;
+    private const float StairX = -HalfWidth + Faces.Half + StairWidth / 2 + 0.05f;
+    private const float WellX = 2.7f;
+    private const float WellSouth = 5;
+    private const float WellNorth = 27;
+
+    private static readonly Vector3 Strip = V(0.75, 1, 0.9);
+
+    public static Room Describe(MapBuilder map, Zones zones)
+    {
+        var upper = map.Shell(
+            (-ShellHalfWidth, ShellHalfWidth),
+            (0, Length),
+            WallsMap.Upper,
+            Zone.CeilingHeight + 0.9f,
+            Prison.Brick,
+            Prison.Rendered,
+            Prison.Rendered
+        );
+        upper.Roof(3.6f, Woods.Shingles.Tinted(0x687078), ridgeRunsEast: false);
+        foreach (float x in new[] { -9.5f, -3.5f, 3.5f, 9.5f })
+            upper.South.Hang(Signs.Stripe(1.2f), x, Zone.CeilingHeight + 0.5f);
+        upper.South.Hang(Signs.Sign("B"), 0, 2.2f);
+
+        var hall = zones.Block.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Ground, Prison.Block);
+        var galleries = zones.Galleries.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Upper, Prison.Galleries);
+        Hall(map, hall, zones);
+        Galleries(map, galleries);
+        Join(map, hall, galleries);
+        return hall;
+    }
+
+    private static void Hall(MapBuilder map, Room hall, Zones zones)
+    {
+        hall.Viewpoint("Cell block", 5.5f, 2.2f, yaw: -12, pitch: -8);
+        hall.Viewpoint("Landing", -4.2f, 30.4f, yaw: 160, pitch: -2);
+        hall.Spot(Fixture.PlayerStart, 0, 10);
+        hall.South.Door(0, zones.Yard, 1000, Prison.SteelDoor, width: 3, height: 3.2f);
+        hall.East.Door(5, zones.Mess, 1250, Prison.SteelDoor);
+        hall.West.Barricade(16, Approach.Closet(Prison.Cell));
+        hall.East.Barricade(16, Approach.Closet(Prison.Cell));
+        hall.North.Barricade(3, Approach.Closet(Prison.Cell));
+        hall.West.WallBuy(12.9f, Goods.Ranger);
+        hall.East.WallBuy(9.8f, Goods.Sable);
+        hall.South.WallBuy(6, Goods.Grenades);
+        hall.South.Spot(Fixture.AmmoStash, -6);
+        hall.North.Spot(Fixture.PerkMachine, -6.5f);
+        hall.North.Spot(Fixture.Workbench, 7.6f);
+        hall.BossSpawn(6, 27, yaw: 200);
+
+        Cells.Row(hall.West, [2.5f, 6.1f, 9.7f, 22.9f, 26.5f, 30.1f], 6.1f, 9.7f);
+        Cells.Row(hall.East, [19.8f, 23.4f, 27], 23.4f);
+        hall.South.Window(-3.4f, Prison.HighWindow, 1.4f, 1.1f, sill: 2.4f);
+        hall.South.Window(3.4f, Prison.HighWindow, 1.4f, 1.1f, sill: 2.4f);
+        hall.South.Hang(Signs.Sign("B"), 0, 3.35f);
+        hall.East.Hang(Signs.Sign("1"), 13.6f, 2.8f);
+
+        // Ceiling strips over the floor on either side of the well, and a few down it.
+        foreach (int side in Sides)
+        {
+            foreach (float z in new[] { 4, 14.5f, 25 })
+                hall.Hang(Lamps.Pendant(0.4f, 8, 10, Strip), side * 6.5f, z);
+        }
+        hall.Place(Furniture.Table(2.4f, 1), 4.2f, 12.6f, yaw: 90);
+        foreach (int side in Sides)
+            hall.Place(Seating.Chair(toppled: side > 0), 4.2f + side * 1.1f, 12.2f + side * 0.6f, yaw: 90 - side * 90);
+        hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
+        hall.Place(Oddments.Litter(1.4f), -6, 4);
+        hall.Place(Remains.Smear(3.5f), -2, 20, yaw: 40);
+        hall.Place(Remains.Shroud(), 7.6f, 20.2f, yaw: 4);
+        hall.Place(Prison.Bunks.Build(2.6f, 3), -3.6f, 29.4f, yaw: 100);
+        hall.Place(Cells.Locker(), 9.3f, 29.6f, yaw: 270);
+        hall.Place(Cells.Locker(), 9.3f, 30.3f, yaw: 270);
+        hall.Place(Oddments.Spill(0.9f), 2.5f, 7.5f);
+        hall.Cobwebs();
+    }
+
+    private static void Galleries(MapBuilder map, Room galleries)
+    {
+        galleries.Viewpoint("Galleries", 7.6f, 2, yaw: -18, pitch: 12);
+        galleries.Viewpoint("Top tier", -6.4f, 18, yaw: 140, pitch: 16);
+        galleries.West.Barricade(9.5f, Approach.Closet(Prison.Cell, side: -1));
+        galleries.East.Barricade(20, Approach.Closet(Prison.Cell));
+        galleries.West.WallBuy(13.6f, Goods.Armour);
+        galleries.East.WallBuy(13, Goods.Melee);
+        galleries.South.Spot(Fixture.PerkMachine, -6);
+        galleries.North.Spot(Fixture.WeaponBox, 5.5f);
+        galleries.South.Spot(Fixture.BearTraps, 6.4f);
+        galleries.East.Spot(Fixture.Note, 16.2f);
+        galleries.BossSpawn(7, 27, yaw: 200);
+
+        Cells.Row(galleries.West, [2.5f, 16.3f, 19.9f, 23.5f, 27.1f], 2.5f);
+        Cells.Row(galleries.East, [2.5f, 6.1f, 9.7f, 23.5f, 27.1f]);
+        foreach (float x in new[] { -6.5f, 0, 6.5f })
+            galleries.South.Window(x, Prison.HighWindow, 1.6f, 1.6f, sill: 1.9f);
+        galleries.North.Hang(Signs.Sign("2"), -1.5f, 2.6f);
+        galleries.North.Hang(Hangings.Noticeboard(2), -6.5f);
+
+        foreach (
+            var (x, z) in new (float, float)[]
+            {
+                (-6.5f, 4),
+                (6.5f, 4),
+                (6.5f, 15),
+                (-6.5f, 19),
+                (6.5f, 25),
+                (0, 29.5f),
+            }
+        )
+            galleries.Hang(Lamps.Pendant(0.5f, 7, 9, Strip), x, z);
+        galleries.Hang(Lamps.Pendant(2.4f, 10, 12, V(1, 0.35, 0.25)), 0, 16);
+        galleries.Place(Oddments.Litter(1.6f), 6, 8);
+        galleries.Place(Remains.Smear(3), -5.5f, 6, yaw: 80);
+        galleries.Place(Prison.Bunks.Build(2.4f, 3), 7.4f, 30.2f, yaw: 176);
+        galleries.Place(Oddments.Spill(), -6, 26);
+        galleries.Beams(5);
+    }
+
+    private static void Join(MapBuilder map, Room hall, Room galleries)
+    {
+        map.Well(hall, galleries, (-WellX, WellX), (WellSouth, WellNorth));
+        map.Well(
+            hall,
+            galleries,
+            (-HalfWidth + Faces.Half, StairX + StairWidth / 2),
+            (StairFoot, StairFoot + StairRun)
+        );
+        map.Place(
+            Stairs.Flight(StairWidth, Zone.Storey, StairRun, Prison.Stair, 1),
+            hall.At(StairX, StairFoot),
+            0,
+            Fineness.Interior
+        );
+        map.Debris(hall.Zone, galleries.Zone, hall.At(StairX, StairFoot - 0.5f), 0, StairWidth, 750, Prison.Bunks);
+
+        float y = WallsMap.Upper;
+        float edge = WellX + 0.1f;
+        map.Place(
+            Handrails.Along(
+                Prison.Steel,
+                V(-edge, y, WellNorth + 0.1f),
+                V(-edge, y, WellSouth - 0.1f),
+                V(edge, y, WellSouth - 0.1f),
+                V(edge, y, WellNorth + 0.1f),
+                V(-edge, y, WellNorth + 0.1f)
+            )
+        );
+        float inner = StairX + StairWidth / 2 + 0.1f;
+        map.Place(
+            Handrails.Along(
+                Prison.Steel,
+                V(inner, y, StairFoot + StairRun),
+                V(inner, y, StairFoot - 0.1f),
+                V(-HalfWidth + 0.2f, y, StairFoot - 0.1f)
+            )
+        );
+
+        // Wire mesh strung across the well at the gallery, sagging, as the suicide nets were.
+        map.Place(Signs.Netting(WellX * 2, WellNorth - WellSouth), V(0, y - 0.6f, (WellSouth + WellNorth) / 2));
+    }
+}

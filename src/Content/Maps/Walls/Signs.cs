@@ -1,0 +1,76 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Walls;
+
+/// <summary>The prison's stencilled marks: block letters, landing numbers, painted bands and the nets.</summary>
+internal static class Signs
+{
+    private static readonly Finish Yellow = Woods.Paint.Tinted(0xD8B040, 0.3f);
+
+    // Seven strokes, top, upper left, upper right, middle, lower left, lower right, bottom, and which each mark uses.
+    private static readonly Dictionary<char, string> Strokes = new()
+    {
+        ['B'] = "1111111",
+        ['1'] = "0010010",
+        ['2'] = "1011101",
+        ['M'] = "1111010",
+        ['W'] = "0111111",
+    };
+
+    /// <summary>A stencilled mark 1.2 m tall, painted on the wall it is hung on.</summary>
+    public static Prop Sign(string mark) =>
+        Prop.Dressing(k =>
+        {
+            const float Height = 1.2f,
+                Width = 0.7f,
+                Stroke = 0.16f;
+            (float X, float Y, bool Upright)[] places =
+            [
+                (0, Height, false),
+                (-Width / 2, Height * 0.75f, true),
+                (Width / 2, Height * 0.75f, true),
+                (0, Height / 2, false),
+                (-Width / 2, Height / 4, true),
+                (Width / 2, Height / 4, true),
+                (0, 0, false),
+            ];
+            for (int i = 0; i < mark.Length; i++)
+            {
+                float left = (i - (mark.Length - 1) / 2f) * (Width + 0.35f);
+                for (int stroke = 0; stroke < 7; stroke++)
+                {
+                    if (Strokes[mark[i]][stroke] != '1')
+                        continue;
+                    var (x, y, upright) = places[stroke];
+                    var size = upright ? V(Stroke, Height / 2 - 0.02f, 0.01) : V(Width - 0.04f, Stroke, 0.01);
+                    k.Box(V(left + x, y - Height / 2, -0.005), size, Yellow);
+                }
+            }
+        });
+
+    /// <summary>A band of render across a brick front.</summary>
+    public static Prop Stripe(float height) =>
+        Prop.Dressing(k => k.Box(V(0, 0, -0.04), V(3.6, height, 0.08), Prison.Rendered, 0.02));
+
+    /// <summary>Wire mesh across a well, sagging to the middle.</summary>
+    public static Prop Netting(float width, float length) =>
+        Prop.Dressing(k =>
+        {
+            k.Patch(
+                8,
+                16,
+                Metals.Netting.Tinted(0x909890),
+                SurfacePass.Cutout,
+                (u, v) => V((u - 0.5) * width, -Sin(u * PI) * Sin(v * PI) * 0.5, (v - 0.5) * length)
+            );
+            foreach (int side in Sides)
+                k.Tube(
+                    [V(side * width / 2, 0, -length / 2), V(side * width / 2, 0, length / 2)],
+                    0.03,
+                    0.03,
+                    4,
+                    Prison.Steel
+                );
+        });
+}

@@ -1,0 +1,227 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Walls;
+
+/// <summary>The low range across the north of the yard: the mess hall and its kitchen to the east, the warden's wing to the west.</summary>
+internal static class Wings
+{
+    public const float HalfWidth = 28;
+    private const float Front = 0;
+    private const float Depth = 32;
+
+    private static readonly Vector3 Sodium = V(1, 0.55, 0.2);
+
+    public static void Describe(MapBuilder map, Zones zones, Room hall)
+    {
+        var range = map.Shell(
+            (-HalfWidth, HalfWidth),
+            (Front, Depth),
+            WallsMap.Ground,
+            Zone.Storey,
+            Prison.Brick,
+            Prison.Rendered,
+            Prison.Rendered
+        );
+        var front = range.South.In(zones.Yard);
+        front.WallBuy(-8.5f, Goods.Cottonmouth);
+        front.WallBuy(10, Goods.C4);
+        foreach (float x in new[] { -21, -5.4f, 5.4f, 21 })
+            front.Hang(Lamps.YardLamp(26, 15, Sodium), x, 3.55f);
+        front.Hang(Signs.Sign("W"), -24.6f, 2.4f);
+        front.Hang(Signs.Sign("M"), 24.6f, 2.4f);
+        foreach (float x in new[] { -17.2f, 17.6f, 25.6f })
+            front.Window(x, Prison.HighWindow, 1.4f, 1.2f, sill: 2.2f);
+
+        Mess(zones.Mess.Room((ShellHalf, HalfWidth), (Front, 14), WallsMap.Ground, Prison.Mess), zones);
+        Kitchen(zones.Mess.Room((ShellHalf, HalfWidth), (14, 24), WallsMap.Ground, Prison.Kitchen));
+        SallyPort(zones.Mess.Room((CellBlock.HalfWidth, ShellHalf), (2.5f, 7.5f), WallsMap.Ground, Prison.Block));
+        Office(zones.Wing.Room((-HalfWidth, -ShellHalf), (Front, 13), WallsMap.Ground, Prison.Office), zones);
+        Records(zones.Wing.Room((-HalfWidth, -ShellHalf), (13, 23), WallsMap.Ground, Prison.Records));
+    }
+
+    private const float ShellHalf = CellBlock.ShellHalfWidth;
+
+    private static void Mess(Room room, Zones zones)
+    {
+        room.Viewpoint("Mess hall", 15.2f, 1.4f, yaw: 52, pitch: 2);
+        room.South.Door(21.5f, zones.Yard, 1250, Prison.SteelDoor, width: 2.6f);
+        room.West.Doorway(5);
+        room.North.Doorway(17.4f, width: 2.6f);
+        room.East.WallBuy(4, Goods.Wasp);
+        room.East.WallBuy(10.6f, Goods.Claymores);
+        room.North.Spot(Fixture.PerkMachine, 24.8f);
+        room.West.Spot(Fixture.WeaponBox, 10.6f);
+        room.Grave(26, 1.6f, yaw: 300);
+        room.BossSpawn(25, 7, yaw: 270);
+
+        foreach (float z in new[] { 4.2f, 8.4f })
+        {
+            foreach (float x in new[] { 17.6f, 23.4f })
+                room.Place(MessTable(), x, z, yaw: 90);
+        }
+        room.North.Place(Counter(6), 23);
+        room.North.Hang(Signs.Sign("M"), 20.4f, 2.6f);
+        room.North.Hang(Hangings.Noticeboard(1.6f), 26.4f);
+        foreach (float x in new[] { 17.6f, 23.4f })
+            room.Hang(Lamps.Pendant(0.9f, 9, 10, V(1, 0.8, 0.5)), x, 6.3f);
+        room.Place(Oddments.Litter(2, 40), 20.6f, 6.4f);
+        room.Place(Remains.Smear(3), 18.2f, 11.6f, yaw: 20);
+        room.Place(Seating.Chair(toppled: true), 26.8f, 12.3f, yaw: 30);
+        room.Beams(4);
+    }
+
+    private static void Kitchen(Room room)
+    {
+        room.Viewpoint("Kitchen", 15, 15.2f, yaw: 60, pitch: 4);
+        room.North.Barricade(21.4f, Approach.Closet(Prison.Kitchen));
+        room.West.Spot(Fixture.Workbench, 19.6f);
+        room.East.Spot(Fixture.BearTraps, 18.6f);
+        room.North.Place(Hearths.Range(), 25.6f);
+        room.North.Place(Kitchenware.Sink(), 16.4f);
+        room.East.Place(Furniture.Shelves(1.8f), 22);
+        room.Place(Furniture.Table(2.6f, 1.1f), 21, 18.6f, yaw: 90);
+        room.Place(Oddments.Pot(0.28f, Metals.Galvanised), 21, 18.2f);
+        room.South.Hang(Hangings.Pans(5), 24.6f, 2.4f);
+        room.Hang(Lamps.Pendant(0.6f, 8, 9, V(0.8, 1, 0.85)), 20.4f, 19);
+        room.Place(Oddments.Spill(0.8f), 24.8f, 17);
+    }
+
+    private static void SallyPort(Room room)
+    {
+        room.Hang(Lamps.Pendant(0.3f, 4, 6, V(1, 0.35, 0.2)), 11.8f, 5);
+        room.North.Hang(Signs.Sign("M"), 11.8f, 2.4f);
+    }
+
+    private static void Office(Room room, Zones zones)
+    {
+        room.Viewpoint("Warden's office", -15, 1.4f, yaw: -54, pitch: 6);
+        room.South.Door(-21, zones.Yard, 1500, DoorStyle.Panelled(0x3C4C44), width: 2.4f);
+        room.North.Doorway(-18.4f, width: 2.6f);
+        room.West.WallBuy(4.5f, Goods.Phantom);
+        room.North.Spot(Fixture.WeaponBox, -25);
+        room.East.Spot(Fixture.Workbench, 9.5f);
+        room.BossSpawn(-17, 9, yaw: 180);
+
+        WithDrawer(room, WardensDesk(), DeskDrawer, -21.5f, 8.2f, 180);
+        room.Place(Seating.Chair(), -21.2f, 9.2f, yaw: 10);
+        room.Place(Oddments.Carpet(4.2f, 3, 0x8C3830), -21.5f, 7.8f, yaw: 90);
+        room.North.Hang(Hangings.Picture(Pictures.Portrait, 0.9f, 1.2f), -21.5f, 2.3f);
+        room.East.Place(Furniture.Shelves(2.2f), 5);
+        WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 9.6f, 270);
+        room.Place(Cabinet(), -27.45f, 10.2f, yaw: 270);
+        room.Place(Seating.Sofa(2, 0x5C4C40), -16.4f, 3, yaw: 270);
+        room.Hang(Lamps.Pendant(0.7f, 7, 9), -19, 5);
+        room.Place(Oddments.Litter(1.5f), -18, 6);
+    }
+
+    private static void Records(Room room)
+    {
+        room.Viewpoint("Records", -16, 14.4f, yaw: -60, pitch: 4);
+        room.North.Barricade(-22, Approach.Closet(Prison.Records));
+        room.East.Spot(Fixture.BearTraps, 19);
+        room.West.Spot(Fixture.Note, 16);
+        for (float x = -26; x < -20.5f; x += 0.9f)
+            room.South.Place(Cabinet(), x);
+        WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 20.5f, 270);
+        room.Place(Furniture.Table(2.2f, 1), -19.5f, 18.8f);
+        room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
+        room.Hang(Lamps.Pendant(0.5f, 6, 9, V(0.85, 1, 0.7)), -20, 18);
+    }
+
+    private const float CabinetTop = 1.2f;
+    private static readonly Vector3 CabinetDrawer = V(0, CabinetTop, -0.3);
+    private static readonly Vector3 DeskDrawer = V(0.55, 0.62, -0.43);
+
+    /// <summary>Stands a piece of furniture, and marks the front of the drawer in it that opens.</summary>
+    private static void WithDrawer(Room room, Prop prop, Vector3 drawer, float x, float z, float yaw)
+    {
+        room.Place(prop, x, z, yaw);
+        var front = V(x, 0, z) + drawer.Rotated(Rotations.Yaw(yaw));
+        room.Mark(Fitting.Drawer, front.X, front.Z, yaw + 180, drawer.Y);
+    }
+
+    private static Prop WardensDesk() =>
+        new(k =>
+        {
+            var oak = Woods.Varnish.Tinted(0x9C7450, 0.3f);
+            k.Box(Up * 0.78f, V(1.9, 0.05, 0.9), oak, 0.015);
+            k.Box(V(0, 0.6, 0.4), V(1.8, 0.34, 0.04), oak);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.55, 0.38, 0), V(0.6, 0.76, 0.84), oak.Shaded(0.85f));
+            for (int i = 0; i < 2; i++)
+            {
+                k.Box(V(-0.55, 0.2 + i * 0.25, -0.425), V(0.52, 0.2, 0.02), oak.Shaded(1.1f));
+                k.Box(V(0.55, 0.2 + i * 0.25, -0.425), V(0.52, 0.2, 0.02), oak.Shaded(1.1f));
+            }
+            k.Box(V(-0.55, 0.62, -0.425), V(0.52, 0.2, 0.02), oak.Shaded(1.1f));
+            k.Box(V(0.55, 0.62, 0.02), V(0.5, 0.19, 0.8), oak.Shaded(0.5f));
+            k.Place(Lamps.Lantern(3, 6), V(-0.7, 0.8, 0.2));
+            k.Box(V(0.1, 0.81, 0), V(0.3, 0.012, 0.4), Wares.Plain.Tinted(0xE0D8C0));
+            k.Box(V(0.35, 0.82, 0.1), V(0.22, 0.03, 0.3), Wares.Plain.Tinted(0x483028));
+            k.Obstacle(V(1.9, 0.8, 0.9), Surface.Wood);
+        });
+
+    /// <summary>A steel filing cabinet of four drawers, whose top one is left for a drawer that opens.</summary>
+    private static Prop Cabinet() =>
+        new(k =>
+        {
+            const float Body = CabinetTop - 0.16f;
+            k.Box(V(0, Body / 2, 0.02), V(0.5, Body, 0.62), Prison.Grey, 0.01);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.235, CabinetTop, 0.02), V(0.03, 0.32, 0.62), Prison.Grey);
+            k.Box(V(0, CabinetTop + 0.175f, 0.02), V(0.5, 0.03, 0.62), Prison.Grey);
+            for (int i = 0; i < 3; i++)
+            {
+                k.Box(V(0, 0.18 + i * 0.34, -0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(1.1f));
+                k.Box(V(0, 0.26 + i * 0.34, -0.315), V(0.14, 0.025, 0.02), Metals.Galvanised);
+            }
+            k.Box(V(0, CabinetTop, 0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(0.3f));
+            k.Obstacle(V(0.5, 1.36, 0.62), Surface.Metal);
+        });
+
+    public static Prop MessTable() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            k.Box(Up * 0.78f, V(3.6, 0.05, 0.9), steel, 0.01);
+            foreach (int end in Sides)
+                k.Box(V(end * 1.5, 0.38, 0), V(0.1, 0.76, 0.6), steel);
+            foreach (int side in Sides)
+            {
+                for (int seat = -2; seat <= 2; seat++)
+                {
+                    var foot = V(seat * 0.7, 0, side * 0.8);
+                    k.Tube([foot + Up * 0.02f, foot + Up * 0.44f], 0.035, 0.035, 5, steel);
+                    k.Lathe(foot + Up * 0.44f, 10, steel, [0.17, 0, 0.17, 0.04, 0, 0.045]);
+                }
+                k.Box(V(0, 0.05, side * 0.4), V(3.2, 0.05, 0.8), steel);
+            }
+            if (k.Dice.OneIn(2))
+                k.Box(V(k.Dice.Spread(1.2f), 0.82, 0), V(0.45, 0.03, 0.32), Metals.Enamel.Tinted(0x808070));
+            k.Obstacle(V(3.6, 0.8, 2), Surface.Metal);
+        });
+
+    /// <summary>The servery: steel, a sneeze guard and a hot cabinet still lit.</summary>
+    private static Prop Counter(float width) =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            k.Box(Up * 0.47f, V(width, 0.94, 0.9), steel, 0.02);
+            k.Box(V(0, 0.96, -0.5), V(width, 0.04, 0.4), steel);
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(V(0.12, 0.12, 0.1)),
+                SurfacePass.Emissive,
+                (u, v) => V((u - 0.5) * width, 1.05 + v * 0.45, -0.1 - v * 0.15)
+            );
+            for (int i = 0; i < 5; i++)
+                k.Box(V((i - 2) * 1.1, 0.95, 0), V(0.9, 0.04, 0.6), Metals.Iron);
+            k.Box(V(0, 1.65, 0), V(width, 0.08, 0.5), steel);
+            k.Light(V(0, 1.55, 0), V(1, 0.55, 0.25) * 5, 5, halo: 1, downward: 0.8f);
+            k.Obstacle(V(width, 1.1, 0.9), Surface.Metal);
+        });
+}

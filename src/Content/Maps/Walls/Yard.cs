@@ -1,0 +1,204 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Walls;
+
+/// <summary>The exercise yard inside the wall, with a tower at each far corner and the gatehouse between them.</summary>
+internal static class Yard
+{
+    public const float WallHeight = 6.5f;
+    public const float TowerHeight = 11;
+    public const float South = -30;
+
+    public static readonly Vector3 WestTower = V(-Wings.HalfWidth, 0, South);
+    public static readonly Vector3 EastTower = V(Wings.HalfWidth, 0, South);
+    public static readonly Vector3 Gatehouse = V(0, 0, South);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Yard;
+        var yard = zone.Outdoors((-Wings.HalfWidth, Wings.HalfWidth), (South, 0));
+        yard.Viewpoint("Yard", -6, -4, yaw: 150, pitch: -4);
+        yard.Viewpoint("Towers", 9, -24, yaw: -35, pitch: -14);
+        yard.Viewpoint("Gate", 14, -8, yaw: 225, pitch: -3);
+
+        var west = Perimeter(map, zone, V(-Wings.HalfWidth, 0, South), V(-Wings.HalfWidth, 0, 0));
+        var east = Perimeter(map, zone, V(Wings.HalfWidth, 0, 0), V(Wings.HalfWidth, 0, South));
+        var south = Perimeter(map, zone, V(Wings.HalfWidth, 0, South), V(-Wings.HalfWidth, 0, South));
+        west.Barricade(-15, Approach.FromTheEarth);
+        east.Barricade(-17, Approach.FromTheEarth);
+        south.Barricade(-13, Approach.FromTheEarth);
+        south.Barricade(13, Approach.FromTheEarth);
+        east.WallBuy(-7, Goods.Cottonmouth);
+        yard.Grave(-21, -22, yaw: 40);
+        yard.Grave(20, -5, yaw: 200);
+        yard.BossSpawn(-18, -7, yaw: 120);
+        yard.BossSpawn(19, -25, yaw: 300);
+        yard.Spot(Fixture.Helicopter, 0, -16, yaw: 90);
+        yard.Spot(Fixture.Radio, -11.4f, -0.9f, yaw: 180);
+        yard.Spot(Fixture.BearTraps, -24.5f, -3);
+        yard.Spot(Fixture.Barrel, -25.6f, -27.4f);
+        yard.Spot(Fixture.Barrel, 6.5f, -28.4f);
+        yard.Spot(Fixture.Barrel, 25.8f, -2.4f);
+
+        map.Place(Tower(), WestTower, 225);
+        map.Place(Tower(), EastTower, 135);
+        map.Place(Gate(), Gatehouse);
+        yard.Place(Court(), 16, -20);
+        yard.Place(Hoop(), 23.4f, -20, yaw: 90);
+        yard.Place(Hoop(), 8.6f, -20, yaw: 270);
+        yard.Place(PullUpBars(), -22, -12, yaw: 90);
+        yard.Place(Wings.MessTable(), -16, -21, yaw: 10);
+        yard.Place(Wings.MessTable(), -9, -25, yaw: -6);
+        yard.Place(Booth(), -6, -27.2f);
+        yard.Place(Vehicles.WreckedTruck(), 4.5f, -24.5f, yaw: 160);
+        yard.Place(Containers.OilDrum(0x4C6458), 25.4f, -11);
+        yard.Place(Containers.OilDrum(0x8C4030), 24.6f, -11.8f);
+        yard.Place(Oddments.Litter(3, 60), 2, -10);
+        yard.Place(Remains.Shroud(), -11.6f, -14, yaw: 60);
+        yard.Place(Remains.Smear(4), -2, -6, yaw: 10);
+        foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
+            map.Place(Lamps.YardLamp(16, 12, V(1, 0.55, 0.2)), V(x, 4.4f, z + 0.35f), 180);
+    }
+
+    /// <summary>A length of the yard wall, with razor wire along its top.</summary>
+    private static Wall Perimeter(MapBuilder map, Zone zone, Vector3 from, Vector3 to)
+    {
+        map.Place(RazorWire(from.DistanceTo(to)), from + Up * WallHeight, YawOf(to - from));
+        return zone.Wall(from, to, WallHeight, Prison.Rendered, Masonry.Concrete.Tinted(0xD0D0C8));
+    }
+
+    /// <summary>Coils of wire along +Z from the origin.</summary>
+    private static Prop RazorWire(float length) =>
+        Prop.Dressing(k =>
+        {
+            const float Radius = 0.32f,
+                Turn = 0.45f;
+            int turns = (int)(length / Turn);
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, turns * 8 + 1)
+                        .Select(i => V(Sin(i * Tau / 8) * Radius, 0.3 + Cos(i * Tau / 8) * Radius, i * Turn / 8)),
+                ],
+                0.012,
+                0.012,
+                3,
+                Metals.Galvanised
+            );
+            for (float z = 1; z < length; z += 3.2f)
+            {
+                k.Tube([V(0, -0.05, z), V(0, 0.75, z)], 0.03, 0.03, 4, Metals.Iron);
+            }
+        });
+
+    /// <summary>A guard tower: a concrete shaft, a glazed cab, and a roof for the searchlight. It faces -Z.</summary>
+    private static Prop Tower() =>
+        new(k =>
+        {
+            var concrete = Prison.Rendered;
+            k.Box(Up * 4, V(3.6, 8, 3.6), concrete, 0.05);
+            k.Box(Up * 8.1f, V(5.2, 0.3, 5.2), concrete, 0.04);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 2.45, 9.5, z * 2.45), V(0.25, 2.6, 0.25), Prison.Steel);
+            k.Box(V(0, 8.6, 0), V(5, 0.7, 5), Prison.Steel.Shaded(0.8f));
+            foreach (int turn in new[] { 0, 90, 180, 270 })
+            {
+                using var _ = k.At(default, turn);
+                k.Patch(
+                    1,
+                    1,
+                    Wares.Glow(turn == 0 ? V(0.5, 0.42, 0.3) : V(0.12, 0.14, 0.15)),
+                    SurfacePass.Emissive,
+                    (u, v) => V((u - 0.5) * 4.7, 9 + v * 1.9, -2.42)
+                );
+            }
+            k.Box(Up * 11.05f, V(5.8, 0.2, 5.8), Prison.Steel, 0.03);
+            k.Box(V(0, 11.35, 0), V(1.2, 0.4, 1.2), Prison.Steel);
+            k.Light(V(0, 9.8, -3), V(1, 0.7, 0.4) * 3, 6, halo: 0.8f);
+            for (float y = 0.5f; y < 8; y += 0.5f)
+                k.Box(V(1.85, y, 0.9), V(0.05, 0.05, 0.6), Metals.Iron);
+            k.Obstacle(V(3.6, TowerHeight, 3.6), Surface.Concrete);
+        });
+
+    /// <summary>The gatehouse over the shut steel gates, set into the south wall, seen from the yard.</summary>
+    private static Prop Gate() =>
+        new(k =>
+        {
+            var concrete = Prison.Rendered;
+            foreach (int side in Sides)
+                k.Box(V(side * 3.4, 4.5, -0.3), V(1.6, 9, 2.2), concrete, 0.05);
+            k.Box(V(0, 7.6, -0.3), V(8.2, 2.8, 2.4), concrete, 0.05);
+            k.Box(V(0, 9.1, -0.3), V(9, 0.25, 3), Prison.Steel);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 1.3, 3.1, -1.2), V(2.55, 6.2, 0.12), Prison.Steel);
+                for (float y = 0.6f; y < 6; y += 1.1f)
+                    k.Box(V(side * 1.3, y, -1.28), V(2.5, 0.08, 0.05), Prison.Steel.Shaded(0.8f));
+            }
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(V(0.6, 0.45, 0.25)),
+                SurfacePass.Emissive,
+                (u, v) => V((u - 0.5) * 3, 7.3 + v * 0.8, -1.52)
+            );
+            k.Light(V(0, 6.6, -2.4), V(1, 0.6, 0.3) * 6, 9, halo: 1.2f, downward: 0.6f);
+            k.Obstacle(V(8.4, 9, 2.8), Surface.Concrete, Forward * -0.2f);
+        });
+
+    /// <summary>An asphalt court with its lines, 16 m by 10.</summary>
+    private static Prop Court() =>
+        Prop.Dressing(k =>
+        {
+            var asphalt = Masonry.Concrete.Tinted(0x505050, 0.6f);
+            var line = Woods.Paint.Tinted(0xC8C0A0, 0.7f);
+            k.Box(Up * 0.01f, V(10, 0.04, 16), asphalt);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 4.8, 0.035, 0), V(0.08, 0.01, 15.6), line);
+                k.Box(V(0, 0.035, side * 7.8), V(9.6, 0.01, 0.08), line);
+            }
+            k.Box(V(0, 0.035, 0), V(9.6, 0.01, 0.08), line);
+            k.Lathe(Up * 0.03f, 24, line, [1.8, 0, 1.72, 0.006, 0, 0.007]);
+        });
+
+    /// <summary>A hoop on a bent post, facing -Z.</summary>
+    private static Prop Hoop() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 3, V(0, 3.6, -0.9)], 0.09, 0.07, 8, Prison.Steel, SurfacePass.Lightmapped);
+            k.Box(V(0, 3.9, -0.95), V(1.8, 1.1, 0.05), Woods.Paint.Tinted(0xC0C0B8, 0.5f));
+            k.Lathe(V(0, 3.45, -1.25), 12, Metals.Enamel.Tinted(0xB04828), [0.24, 0, 0.23, 0.02, 0, 0.02]);
+            k.Obstacle(V(0.3, 3, 0.3), Surface.Metal);
+        });
+
+    private static Prop PullUpBars() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Tube([V(side * 1.5, 0, 0), V(side * 1.5, 2.6, 0)], 0.05, 0.05, 6, Prison.Steel);
+            k.Tube([V(-1.5, 2.5, 0), V(1.5, 2.5, 0)], 0.025, 0.025, 6, Metals.Galvanised);
+            k.Tube([V(-1.5, 1.6, 0), V(0, 1.6, 0)], 0.025, 0.025, 6, Metals.Galvanised);
+            k.Obstacle(V(3.2, 2.6, 0.3), Surface.Metal);
+        });
+
+    /// <summary>The gate guard's booth, its window lit.</summary>
+    private static Prop Booth() =>
+        new(k =>
+        {
+            k.Box(Up * 1.3f, V(2.4, 2.6, 2), Prison.Rendered, 0.04);
+            k.Box(Up * 2.7f, V(2.8, 0.2, 2.4), Prison.Steel);
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(V(0.7, 0.6, 0.35)),
+                SurfacePass.Emissive,
+                (u, v) => V((u - 0.5) * 1.6, 1.2 + v * 0.9, -1.01)
+            );
+            k.Light(V(0, 1.7, -1.6), V(1, 0.75, 0.4) * 3, 5, halo: 0.6f);
+            k.Obstacle(V(2.4, 2.6, 2), Surface.Concrete);
+        });
+}
