@@ -64,25 +64,8 @@ public sealed class UndertowTests
         Assert.True(player.Vitals.Health < player.Vitals.MaximumHealth);
     }
 
-    /// <summary>A solo game on the map, with no enemies.</summary>
-    private sealed class Shaft : TestWorld
+    private sealed class Shaft(int difficulty = 1) : QuietGame(12, difficulty)
     {
-        public Shaft(int difficulty = 1)
-            : base(Campaign.Complete(new()))
-        {
-            World.Scenes.Load(GameManager.MenuScene);
-            Step();
-            GameManager.Current.Difficulty = difficulty;
-            World.Scenes.Load(12);
-            Step();
-            if (PlayerBase.Local is null)
-                GameManager.Current.StartSinglePlayerSession();
-            Step();
-            UIManager.Current.ResetManager();
-            RoundManager.Current.StopAllRoutines();
-            RoundManager.Current.Enabled = false;
-        }
-
         public float RiseIn(float seconds)
         {
             float before = Flood.Water.Position.Y;

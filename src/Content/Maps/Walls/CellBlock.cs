@@ -26,7 +26,7 @@ internal static class CellBlock
 
     private static readonly Vector3 Strip = V(0.75, 1, 0.9);
 
-    public static Room Describe(MapBuilder map, Zones zones)
+    public static void Describe(MapBuilder map, Zones zones)
     {
         var upper = map.Shell(
             (-ShellHalfWidth, ShellHalfWidth),
@@ -40,20 +40,19 @@ internal static class CellBlock
         upper.Roof(3.6f, Woods.Shingles.Tinted(0x687078), ridgeRunsEast: false);
         foreach (float x in new[] { -9.5f, -3.5f, 3.5f, 9.5f })
             upper.South.Hang(Signs.Stripe(1.2f), x, Zone.CeilingHeight + 0.5f);
-        upper.South.Hang(Signs.Sign("B"), 0, 2.2f);
+        upper.South.Hang(Signs.Sign("B"), -3.25f, 2.2f);
 
         var hall = zones.Block.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Ground, Prison.Block);
         var galleries = zones.Galleries.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Upper, Prison.Galleries);
-        Hall(map, hall, zones);
-        Galleries(map, galleries);
+        Hall(hall, zones);
+        Galleries(galleries);
         Join(map, hall, galleries);
-        return hall;
     }
 
-    private static void Hall(MapBuilder map, Room hall, Zones zones)
+    private static void Hall(Room hall, Zones zones)
     {
         hall.Viewpoint("Cell block", 5.5f, 2.2f, yaw: -12, pitch: -8);
-        hall.Viewpoint("Landing", -4.2f, 30.4f, yaw: 160, pitch: -2);
+        hall.Viewpoint("Landing", 4.6f, 30.6f, yaw: 196, pitch: -6);
         hall.Spot(Fixture.PlayerStart, 0, 10);
         hall.South.Door(0, zones.Yard, 1000, Prison.SteelDoor, width: 3, height: 3.2f);
         hall.East.Door(5, zones.Mess, 1250, Prison.SteelDoor);
@@ -95,7 +94,7 @@ internal static class CellBlock
         hall.Cobwebs();
     }
 
-    private static void Galleries(MapBuilder map, Room galleries)
+    private static void Galleries(Room galleries)
     {
         galleries.Viewpoint("Galleries", 7.6f, 2, yaw: -18, pitch: 12);
         galleries.Viewpoint("Top tier", -6.4f, 18, yaw: 140, pitch: 16);

@@ -8,15 +8,15 @@ namespace PaleTide.Content.Maps.Walls;
 /// <summary>The lamps on the towers and the gatehouse, which still sweep the yard for someone to find.</summary>
 internal static class Searchlights
 {
-    private const float Pitch = 21;
+    private const float Pitch = 26;
 
     private static readonly Asset<SurfaceMesh> Drum = Drawing.Loose(DrumModel());
 
     private static readonly (Vector3 Foot, float Yaw, float Arc, float Period, float Phase)[] Sites =
     [
         (Yard.WestTower + V(1.2, Yard.TowerHeight + 0.8f, 1.2), 45, 36, 15, 0),
-        (Yard.EastTower + V(-1.2, Yard.TowerHeight + 0.8f, 1.2), -45, 36, 17, 0.4f),
-        (Yard.Gatehouse + V(0, 9.8, 0.6), 0, 58, 23, 0.7f),
+        (Yard.EastTower + V(-1.2, Yard.TowerHeight + 0.8f, 1.2), -45, 36, 17, 0.5f),
+        (Yard.Gatehouse + V(0, 9.8, 0.6), 0, 58, 23, 0),
     ];
 
     public static void Light(MapScene scene)
@@ -44,16 +44,16 @@ internal static class Searchlights
                         Width = 0.6f,
                         Spread = 6,
                         EndBrightness = 0.05f,
-                        Tint = Colour.Hex(0xE0ECFF, 0.22f),
+                        Tint = Colour.Hex(0xFFF4E0, 0.2f),
                     }
                 );
             lamp.Add(
                 new Light
                 {
                     Colour = Colour.Hex(0xE4ECFF),
-                    Intensity = 1400,
+                    Intensity = 3000,
                     Range = 60,
-                    ConeAngle = 13,
+                    ConeAngle = 24,
                 }
             );
         }

@@ -14,8 +14,8 @@ internal static class Signs
         ['B'] = "1111111",
         ['1'] = "0010010",
         ['2'] = "1011101",
-        ['M'] = "1111010",
-        ['W'] = "0111111",
+        ['A'] = "1111110",
+        ['C'] = "1100101",
     };
 
     /// <summary>A stencilled mark 1.2 m tall, painted on the wall it is hung on.</summary>

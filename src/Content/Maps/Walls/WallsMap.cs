@@ -56,9 +56,9 @@ public sealed class WallsMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
-        var block = CellBlock.Describe(map, zones);
-        Wings.Describe(map, zones, block);
         Yard.Describe(map, zones);
+        CellBlock.Describe(map, zones);
+        Wings.Describe(map, zones);
         Surroundings.Describe(map);
     }
 

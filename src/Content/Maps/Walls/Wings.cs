@@ -14,7 +14,7 @@ internal static class Wings
 
     private static readonly Vector3 Sodium = V(1, 0.55, 0.2);
 
-    public static void Describe(MapBuilder map, Zones zones, Room hall)
+    public static void Describe(MapBuilder map, Zones zones)
     {
         var range = map.Shell(
             (-HalfWidth, HalfWidth),
@@ -30,8 +30,8 @@ internal static class Wings
         front.WallBuy(10, Goods.C4);
         foreach (float x in new[] { -21, -5.4f, 5.4f, 21 })
             front.Hang(Lamps.YardLamp(26, 15, Sodium), x, 3.55f);
-        front.Hang(Signs.Sign("W"), -24.6f, 2.4f);
-        front.Hang(Signs.Sign("M"), 24.6f, 2.4f);
+        front.Hang(Signs.Sign("A"), -24.6f, 2.4f);
+        front.Hang(Signs.Sign("C"), 24.6f, 2.4f);
         foreach (float x in new[] { -17.2f, 17.6f, 25.6f })
             front.Window(x, Prison.HighWindow, 1.4f, 1.2f, sill: 2.2f);
 
@@ -63,7 +63,7 @@ internal static class Wings
                 room.Place(MessTable(), x, z, yaw: 90);
         }
         room.North.Place(Counter(6), 23);
-        room.North.Hang(Signs.Sign("M"), 20.4f, 2.6f);
+        room.North.Hang(Signs.Sign("C"), 20.4f, 2.6f);
         room.North.Hang(Hangings.Noticeboard(1.6f), 26.4f);
         foreach (float x in new[] { 17.6f, 23.4f })
             room.Hang(Lamps.Pendant(0.9f, 9, 10, V(1, 0.8, 0.5)), x, 6.3f);
@@ -82,8 +82,18 @@ internal static class Wings
         room.North.Place(Hearths.Range(), 25.6f);
         room.North.Place(Kitchenware.Sink(), 16.4f);
         room.East.Place(Furniture.Shelves(1.8f), 22);
-        room.Place(Furniture.Table(2.6f, 1.1f), 21, 18.6f, yaw: 90);
-        room.Place(Oddments.Pot(0.28f, Metals.Galvanised), 21, 18.2f);
+        room.Place(
+            Furniture
+                .Table(2.6f, 1.1f)
+                .With(Oddments.Pot(0.28f, Metals.Galvanised), V(-0.5, Furniture.TableTop, 0))
+                .With(Oddments.Pot(0.2f), V(0.7, Furniture.TableTop, 0.1)),
+            21,
+            18.6f,
+            yaw: 90
+        );
+        room.Place(Containers.Sacks(4), 14.8f, 22.6f, yaw: 20);
+        room.Place(Containers.CrateStack(), 27, 15.2f, yaw: 90);
+        room.Place(Oddments.Litter(1.2f), 18, 17);
         room.South.Hang(Hangings.Pans(5), 24.6f, 2.4f);
         room.Hang(Lamps.Pendant(0.6f, 8, 9, V(0.8, 1, 0.85)), 20.4f, 19);
         room.Place(Oddments.Spill(0.8f), 24.8f, 17);
@@ -92,7 +102,7 @@ internal static class Wings
     private static void SallyPort(Room room)
     {
         room.Hang(Lamps.Pendant(0.3f, 4, 6, V(1, 0.35, 0.2)), 11.8f, 5);
-        room.North.Hang(Signs.Sign("M"), 11.8f, 2.4f);
+        room.North.Hang(Signs.Sign("C"), 11.8f, 2.4f);
     }
 
     private static void Office(Room room, Zones zones)
@@ -112,7 +122,8 @@ internal static class Wings
         room.East.Place(Furniture.Shelves(2.2f), 5);
         WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 9.6f, 270);
         room.Place(Cabinet(), -27.45f, 10.2f, yaw: 270);
-        room.Place(Seating.Sofa(2, 0x5C4C40), -16.4f, 3, yaw: 270);
+        foreach (float x in new[] { -22.2f, -20.8f })
+            room.Place(Seating.Chair(), x, 6.9f, yaw: 180 + x * 7);
         room.Hang(Lamps.Pendant(0.7f, 7, 9), -19, 5);
         room.Place(Oddments.Litter(1.5f), -18, 6);
     }
@@ -126,7 +137,14 @@ internal static class Wings
         for (float x = -26; x < -20.5f; x += 0.9f)
             room.South.Place(Cabinet(), x);
         WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 20.5f, 270);
-        room.Place(Furniture.Table(2.2f, 1), -19.5f, 18.8f);
+        room.Place(
+            Furniture.Table(2.2f, 1).With(Containers.Crate(0.5f), V(0.5, Furniture.TableTop, 0), 14),
+            -19.5f,
+            18.8f
+        );
+        room.East.Place(Furniture.Shelves(2.2f), 16.4f);
+        room.East.Place(Furniture.Shelves(1.8f), 21.7f);
+        room.Place(Containers.Crate(0.6f), -15, 14.2f, yaw: 30);
         room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
         room.Hang(Lamps.Pendant(0.5f, 6, 9, V(0.85, 1, 0.7)), -20, 18);
     }

@@ -20,9 +20,10 @@ internal static class Yard
     {
         var zone = zones.Yard;
         var yard = zone.Outdoors((-Wings.HalfWidth, Wings.HalfWidth), (South, 0));
+        yard.Viewpoint("Gate", 14, -8, yaw: 225, pitch: -3);
         yard.Viewpoint("Yard", -6, -4, yaw: 150, pitch: -4);
         yard.Viewpoint("Towers", 9, -24, yaw: -35, pitch: -14);
-        yard.Viewpoint("Gate", 14, -8, yaw: 225, pitch: -3);
+        yard.Viewpoint("Sweep", 1.5f, -1.6f, yaw: 186, pitch: 9);
 
         var west = Perimeter(map, zone, V(-Wings.HalfWidth, 0, South), V(-Wings.HalfWidth, 0, 0));
         var east = Perimeter(map, zone, V(Wings.HalfWidth, 0, 0), V(Wings.HalfWidth, 0, South));
@@ -57,6 +58,14 @@ internal static class Yard
         yard.Place(Containers.OilDrum(0x4C6458), 25.4f, -11);
         yard.Place(Containers.OilDrum(0x8C4030), 24.6f, -11.8f);
         yard.Place(Oddments.Litter(3, 60), 2, -10);
+        yard.Place(Lamps.Brazier(), -13.2f, -19);
+        yard.Place(Lamps.Brazier(), 22.6f, -6.2f);
+        yard.Place(Containers.CrateStack(), -25.2f, -21);
+        yard.Place(Containers.Crate(), -25.4f, -18.6f, yaw: 12);
+        foreach (float x in new[] { -3.4f, -2.5f, -1.6f, 1.6f, 2.5f, 3.4f })
+            yard.Place(Containers.Sandbag(), x, -27.6f, yaw: 90 + x * 9);
+        yard.Place(Remains.Shroud(), 11, -9, yaw: 140);
+        yard.Place(Oddments.Litter(2.4f, 40), 15, -26);
         yard.Place(Remains.Shroud(), -11.6f, -14, yaw: 60);
         yard.Place(Remains.Smear(4), -2, -6, yaw: 10);
         foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
@@ -110,7 +119,7 @@ internal static class Yard
                 k.Patch(
                     1,
                     1,
-                    Wares.Glow(turn == 0 ? V(0.5, 0.42, 0.3) : V(0.12, 0.14, 0.15)),
+                    Wares.Glow(turn == 0 ? V(0.2, 0.17, 0.11) : V(0.06, 0.07, 0.08)),
                     SurfacePass.Emissive,
                     (u, v) => V((u - 0.5) * 4.7, 9 + v * 1.9, -2.42)
                 );
@@ -153,7 +162,7 @@ internal static class Yard
     private static Prop Court() =>
         Prop.Dressing(k =>
         {
-            var asphalt = Masonry.Concrete.Tinted(0x505050, 0.6f);
+            var asphalt = Wares.Plain.Tinted(0x3C3C3E);
             var line = Woods.Paint.Tinted(0xC8C0A0, 0.7f);
             k.Box(Up * 0.01f, V(10, 0.04, 16), asphalt);
             foreach (int side in Sides)

@@ -1,0 +1,23 @@
+using PaleTide.Content;
+
+namespace PaleTide.Game.Tests.Maps;
+
+/// <summary>A solo game on a map, with no enemies.</summary>
+internal class QuietGame : TestWorld
+{
+    public QuietGame(int map, int difficulty = 1)
+        : base(Campaign.Complete(new()))
+    {
+        World.Scenes.Load(GameManager.MenuScene);
+        Step();
+        GameManager.Current.Difficulty = difficulty;
+        World.Scenes.Load(map);
+        Step();
+        if (PlayerBase.Local is null)
+            GameManager.Current.StartSinglePlayerSession();
+        Step();
+        UIManager.Current.ResetManager();
+        RoundManager.Current.StopAllRoutines();
+        RoundManager.Current.Enabled = false;
+    }
+}
