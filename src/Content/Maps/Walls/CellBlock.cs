@@ -7,8 +7,8 @@ using PaleTide.Content.Materials;
 namespace PaleTide.Content.Maps.Walls;
 
 /// <summary>
-/// Two tiers of cells round a long hall, open to the roof down the middle. The stair climbs the west wall, and the
-/// galleries above it are a dead end worth the climb.
+/// Two tiers of cells round a long hall, open to the roof down the middle. The stair climbs through the well, and
+/// the galleries above it are a dead end worth the climb.
 /// </summary>
 internal static class CellBlock
 {
@@ -16,13 +16,15 @@ internal static class CellBlock
     public const float Length = 32;
     public const float ShellHalfWidth = 13.6f;
 
-    private const float StairWidth = 3;
-    private const float StairFoot = 22;
-    private const float StairRun = 7.5f;
-    private const float StairX = -HalfWidth + Faces.Half + StairWidth / 2 + 0.05f;
-    private const float WellX = 2.7f;
+    private const float WellX = 4.5f;
     private const float WellSouth = 5;
     private const float WellNorth = 27;
+
+    // The stair climbs the west side of the well, to arrive on the north landing.
+    private const float StairWidth = 3;
+    private const float StairRun = 7.5f;
+    private const float StairFoot = WellNorth - StairRun;
+    private const float StairX = -WellX + StairWidth / 2;
 
     private static readonly Vector3 Strip = V(0.75, 1, 0.9);
 
@@ -138,11 +140,12 @@ internal static class CellBlock
     private static void Join(MapBuilder map, Room hall, Room galleries)
     {
         map.Well(hall, galleries, (-WellX, WellX), (WellSouth, WellNorth));
-        map.Well(
-            hall,
-            galleries,
-            (-HalfWidth + Faces.Half, StairX + StairWidth / 2),
-            (StairFoot, StairFoot + StairRun)
+        hall.Zone.Walkway(
+            (StairX - StairWidth / 2, StairX + StairWidth / 2),
+            (StairFoot, WellNorth),
+            WallsMap.Ground,
+            Surface.Metal,
+            Zone.Storey + Zone.CeilingHeight
         );
         map.Place(
             Stairs.Flight(StairWidth, Zone.Storey, StairRun, Prison.Stair, 1),
@@ -150,31 +153,18 @@ internal static class CellBlock
             0,
             Fineness.Interior
         );
-        map.Debris(hall.Zone, galleries.Zone, hall.At(StairX, StairFoot - 0.5f), 0, StairWidth, 750, Prison.Bunks);
+        // Barred at its head, so that the whole flight is the hall's to fight on.
+        map.Debris(hall.Zone, galleries.Zone, galleries.At(StairX, WellNorth + 0.5f), 0, StairWidth, 750, Prison.Bunks);
 
-        float y = WallsMap.Upper;
         float edge = WellX + 0.1f;
-        map.Place(
-            Handrails.Along(
-                Prison.Steel,
-                V(-edge, y, WellNorth + 0.1f),
-                V(-edge, y, WellSouth - 0.1f),
-                V(edge, y, WellSouth - 0.1f),
-                V(edge, y, WellNorth + 0.1f),
-                V(-edge, y, WellNorth + 0.1f)
-            )
-        );
-        float inner = StairX + StairWidth / 2 + 0.1f;
-        map.Place(
-            Handrails.Along(
-                Prison.Steel,
-                V(inner, y, StairFoot + StairRun),
-                V(inner, y, StairFoot - 0.1f),
-                V(-HalfWidth + 0.2f, y, StairFoot - 0.1f)
-            )
-        );
-
-        // Wire mesh strung across the well at the gallery, sagging, as the suicide nets were.
-        map.Place(Signs.Netting(WellX * 2, WellNorth - WellSouth), V(0, y - 0.6f, (WellSouth + WellNorth) / 2));
+        Vector3[] rail =
+        [
+            V(-edge, 0, WellNorth + 0.1f),
+            V(-edge, 0, WellSouth - 0.1f),
+            V(edge, 0, WellSouth - 0.1f),
+            V(edge, 0, WellNorth + 0.1f),
+            V(StairX + StairWidth / 2 + 0.1f, 0, WellNorth + 0.1f),
+        ];
+        map.Place(Handrails.Along(Prison.Steel, [.. rail.Select(point => point + Up * WallsMap.Upper)]));
     }
 }

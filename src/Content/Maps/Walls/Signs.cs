@@ -3,7 +3,7 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Walls;
 
-/// <summary>The prison's stencilled marks: block letters, landing numbers, painted bands and the nets.</summary>
+/// <summary>The prison's stencilled marks: block letters, landing numbers and painted bands.</summary>
 internal static class Signs
 {
     private static readonly Finish Yellow = Woods.Paint.Tinted(0xD8B040, 0.3f);
@@ -52,25 +52,4 @@ internal static class Signs
     /// <summary>A band of render across a brick front.</summary>
     public static Prop Stripe(float height) =>
         Prop.Dressing(k => k.Box(V(0, 0, -0.04), V(3.6, height, 0.08), Prison.Rendered, 0.02));
-
-    /// <summary>Wire mesh across a well, sagging to the middle.</summary>
-    public static Prop Netting(float width, float length) =>
-        Prop.Dressing(k =>
-        {
-            k.Patch(
-                8,
-                16,
-                Metals.Netting.Tinted(0x909890),
-                SurfacePass.Cutout,
-                (u, v) => V((u - 0.5) * width, -Sin(u * PI) * Sin(v * PI) * 0.5, (v - 0.5) * length)
-            );
-            foreach (int side in Sides)
-                k.Tube(
-                    [V(side * width / 2, 0, -length / 2), V(side * width / 2, 0, length / 2)],
-                    0.03,
-                    0.03,
-                    4,
-                    Prison.Steel
-                );
-        });
 }
