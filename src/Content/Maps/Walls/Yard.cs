@@ -20,7 +20,7 @@ internal static class Yard
     {
         var zone = zones.Yard;
         var yard = zone.Outdoors((-Wings.HalfWidth, Wings.HalfWidth), (South, 0));
-        yard.Viewpoint("Gate", 14, -8, yaw: 225, pitch: -3);
+        yard.Viewpoint("Gate", -19.5f, -4.5f, yaw: 142, pitch: -7);
         yard.Viewpoint("Yard", -6, -4, yaw: 150, pitch: -4);
         yard.Viewpoint("Towers", 9, -24, yaw: -35, pitch: -14);
         yard.Viewpoint("Sweep", 1.5f, -1.6f, yaw: 186, pitch: 9);
@@ -46,7 +46,7 @@ internal static class Yard
 
         map.Place(Tower(), WestTower, 225);
         map.Place(Tower(), EastTower, 135);
-        map.Place(Gate(), Gatehouse);
+        map.Place(Gate(), Gatehouse, 180);
         yard.Place(Court(), 16, -20);
         yard.Place(Hoop(), 23.4f, -20, yaw: 90);
         yard.Place(Hoop(), 8.6f, -20, yaw: 270);
@@ -132,7 +132,7 @@ internal static class Yard
             k.Obstacle(V(3.6, TowerHeight, 3.6), Surface.Concrete);
         });
 
-    /// <summary>The gatehouse over the shut steel gates, set into the south wall, seen from the yard.</summary>
+    /// <summary>The gatehouse over the shut steel gates, set into the south wall; it faces the yard.</summary>
     private static Prop Gate() =>
         new(k =>
         {
