@@ -40,6 +40,8 @@ internal static class CellBlock
             Prison.Rendered
         );
         upper.Roof(3.6f, Woods.Shingles.Tinted(0x687078), ridgeRunsEast: false);
+        foreach (float z in new[] { 7, 16, 25 })
+            map.Place(Ventilator(), V(0, WallsMap.Upper + Zone.CeilingHeight + 0.9f + 3.35f, z));
         foreach (float x in new[] { -9.5f, -3.5f, 3.5f, 9.5f })
             upper.South.Hang(Signs.Stripe(1.2f), x, Zone.CeilingHeight + 0.5f);
         upper.South.Hang(Signs.Sign("B"), -3.25f, 2.2f);
@@ -167,4 +169,12 @@ internal static class CellBlock
         ];
         map.Place(Handrails.Along(Prison.Steel, [.. rail.Select(point => point + Up * WallsMap.Upper)]));
     }
+
+    /// <summary>A cowl on the ridge, that drew the air out of the landings.</summary>
+    private static Prop Ventilator() =>
+        Prop.Dressing(k =>
+        {
+            k.Lathe(default, 12, Prison.Grey, [0.45, 0, 0.42, 0.7, 0.7, 0.85, 0.72, 1.1, 0.3, 1.35, 0, 1.4]);
+            k.Box(Up * 0.1f, V(1.2, 0.2, 1.2), Prison.Rendered);
+        });
 }

@@ -52,7 +52,7 @@ internal static class Searchlights
                 {
                     Colour = Colour.Hex(0xE4ECFF),
                     Intensity = 3000,
-                    Range = 60,
+                    Range = 38,
                     ConeAngle = 24,
                 }
             );

@@ -81,7 +81,7 @@ internal static class Wings
         room.East.Spot(Fixture.BearTraps, 18.6f);
         room.North.Place(Hearths.Range(), 25.6f);
         room.North.Place(Kitchenware.Sink(), 16.4f);
-        room.East.Place(Furniture.Shelves(1.8f), 22);
+        room.East.Place(Kitchenware.Rack(2.2f), 22);
         room.Place(
             Furniture
                 .Table(2.6f, 1.1f)
@@ -120,6 +120,10 @@ internal static class Wings
         room.Place(Oddments.Carpet(4.2f, 3, 0x8C3830), -21.5f, 7.8f, yaw: 90);
         room.North.Hang(Hangings.Picture(Pictures.Portrait, 0.9f, 1.2f), -21.5f, 2.3f);
         room.East.Place(Furniture.Shelves(2.2f), 5);
+        room.West.Place(Furniture.Shelves(1.6f), 7.4f);
+        room.East.Hang(Hangings.Noticeboard(1.6f), 1.8f);
+        room.North.Place(Containers.Trunk(0x3C4440), -15.4f);
+        room.Hang(Lamps.Pendant(0.4f, 3, 5, V(0.6, 1, 0.5)), -21.5f, 8.6f);
         WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 9.6f, 270);
         room.Place(Cabinet(), -27.45f, 10.2f, yaw: 270);
         foreach (float x in new[] { -22.2f, -20.8f })

@@ -22,7 +22,8 @@ internal static class Yard
         var yard = zone.Outdoors((-Wings.HalfWidth, Wings.HalfWidth), (South, 0));
         yard.Viewpoint("Gate", -19.5f, -4.5f, yaw: 142, pitch: -7);
         yard.Viewpoint("Yard", -6, -4, yaw: 150, pitch: -4);
-        yard.Viewpoint("Towers", 9, -24, yaw: -35, pitch: -14);
+        yard.Viewpoint("Front", 9, -24, yaw: -35, pitch: -14);
+        yard.Viewpoint("Tower", 6, -9, yaw: 238, pitch: -13);
         yard.Viewpoint("Sweep", 1.5f, -1.6f, yaw: 186, pitch: 9);
 
         var west = Perimeter(map, zone, V(-Wings.HalfWidth, 0, South), V(-Wings.HalfWidth, 0, 0));
@@ -123,6 +124,9 @@ internal static class Yard
                     SurfacePass.Emissive,
                     (u, v) => V((u - 0.5) * 4.7, 9 + v * 1.9, -2.42)
                 );
+                foreach (float x in new[] { -1.2f, 0, 1.2f })
+                    k.Box(V(x, 9.95, -2.45), V(0.08, 1.9, 0.06), Prison.Steel);
+                k.Box(V(0, 10.35, -2.45), V(4.7, 0.06, 0.06), Prison.Steel);
             }
             k.Box(Up * 11.05f, V(5.8, 0.2, 5.8), Prison.Steel, 0.03);
             k.Box(V(0, 11.35, 0), V(1.2, 0.4, 1.2), Prison.Steel);
@@ -150,10 +154,12 @@ internal static class Yard
             k.Patch(
                 1,
                 1,
-                Wares.Glow(V(0.6, 0.45, 0.25)),
+                Wares.Glow(V(0.3, 0.22, 0.12)),
                 SurfacePass.Emissive,
                 (u, v) => V((u - 0.5) * 3, 7.3 + v * 0.8, -1.52)
             );
+            foreach (float x in new[] { -0.75f, 0, 0.75f })
+                k.Box(V(x, 7.7, -1.55), V(0.07, 0.8, 0.06), Prison.Steel);
             k.Light(V(0, 6.6, -2.4), V(1, 0.6, 0.3) * 6, 9, halo: 1.2f, downward: 0.6f);
             k.Obstacle(V(8.4, 9, 2.8), Surface.Concrete, Forward * -0.2f);
         });
