@@ -8,7 +8,7 @@ namespace PaleTide.Content.Maps.Walls;
 /// <summary>The lamps on the towers and the gatehouse, which still sweep the yard for someone to find.</summary>
 internal static class Searchlights
 {
-    private const float Pitch = 26;
+    private const float Pitch = 32;
 
     private static readonly Asset<SurfaceMesh> Drum = Drawing.Loose(DrumModel());
 
@@ -52,7 +52,7 @@ internal static class Searchlights
                 {
                     Colour = Colour.Hex(0xE4ECFF),
                     Intensity = 3000,
-                    Range = 38,
+                    Range = 28,
                     ConeAngle = 24,
                 }
             );
