@@ -40,7 +40,12 @@ public static class Ambiences
     );
     public static readonly Sound Prison = Surrounding(
         0.3,
-        s => Wind(s, 240) * 0.7 + Far(s, 3, () => s.Clang(1.2, 130)) * 0.45 + Drips(s, 9) * 0.15 + Mains(s) * 0.08
+        s =>
+            Wind(s, 240) * 0.7
+            + Far(s, 3, () => s.Clang(1.2, 130)) * 0.45
+            + Drips(s, 9) * 0.15
+            + Mains(s) * 0.08
+            + Far(s, 1, () => Howl(s)) * 0.22
     );
     public static readonly Sound Blizzard = Surrounding(
         0.42,
@@ -163,6 +168,11 @@ public static class Ambiences
                 .Range(0, 3)
                 .Select(n => new Throat(420, 0.7, 0.9, 0.5).Say(s, 0.28, "aar", 1, 1.1, 0.8).After(0.42 * n))
         );
+
+    /// <summary>Dogs somewhere beyond the wall, one taking it up after another.</summary>
+    private static Signal Howl(Synth s) =>
+        new Throat(340, 1.3, 0.25, 0.2).Say(s, 2.4, "ouu", 0.8, 1.2, 1.25, 0.9)
+        + new Throat(390, 1.1, 0.3, 0.2).Say(s, 1.9, "ouo", 0.85, 1.3, 0.95).After(1.6) * 0.6;
 
     private static Signal Gull(Synth s) =>
         Sum(

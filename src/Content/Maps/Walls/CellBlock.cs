@@ -57,6 +57,7 @@ internal static class CellBlock
     {
         hall.Viewpoint("Cell block", 5.5f, 2.2f, yaw: -12, pitch: -8);
         hall.Viewpoint("Landing", 4.6f, 30.6f, yaw: 196, pitch: -6);
+        hall.Viewpoint("Cells", -6.6f, 1.2f, yaw: 318, pitch: 6);
         hall.Spot(Fixture.PlayerStart, 0, 10);
         hall.South.Door(0, zones.Yard, 1000, Prison.SteelDoor, width: 3, height: 3.2f);
         hall.East.Door(5, zones.Mess, 1250, Prison.SteelDoor);
