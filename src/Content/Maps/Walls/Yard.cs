@@ -33,7 +33,7 @@ internal static class Yard
         east.Barricade(-17, Approach.FromTheEarth);
         south.Barricade(-13, Approach.FromTheEarth);
         south.Barricade(13, Approach.FromTheEarth);
-        east.WallBuy(-7, Goods.Cottonmouth);
+        east.WallBuy(-7, Goods.Grenades);
         yard.Grave(-21, -22, yaw: 40);
         yard.Grave(20, -5, yaw: 200);
         yard.BossSpawn(-18, -7, yaw: 120);
