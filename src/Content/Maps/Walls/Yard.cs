@@ -48,9 +48,9 @@ internal static class Yard
         map.Place(Tower(), WestTower, 225);
         map.Place(Tower(), EastTower, 135);
         map.Place(Gate(), Gatehouse, 180);
-        yard.Place(Court(), 16, -20);
-        yard.Place(Hoop(), 23.4f, -20, yaw: 90);
-        yard.Place(Hoop(), 8.6f, -20, yaw: 270);
+        yard.Place(Court(), 16, -19);
+        yard.Place(Hoop(), 23.4f, -19, yaw: 90);
+        yard.Place(Hoop(), 8.6f, -19, yaw: 270);
         yard.Place(PullUpBars(), -22, -12, yaw: 90);
         yard.Place(Wings.MessTable(), -16, -21, yaw: 10);
         yard.Place(Wings.MessTable(), -9, -25, yaw: -6);
