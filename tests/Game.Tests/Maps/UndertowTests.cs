@@ -1,4 +1,3 @@
-using PaleTide.Content;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Game.Maps.Scripts;
 

@@ -98,7 +98,11 @@ public static class Fences
     public static Prop Run(float length, FenceStyle style) =>
         new(k =>
         {
-            k.Barrier(V(length / 2, GuardHeight / 2 - 1, 0), V(length + 0.2, GuardHeight, 0.3));
+            // Down a slope it has to reach the lower end's ground, or whoever is there walks under it.
+            var (start, end) = (k.Ground(0, 0).Y, k.Ground(length, 0).Y);
+            float bottom = Min(start, end) - 1,
+                top = Max(start, end) + GuardHeight - 1;
+            k.Barrier(V(length / 2, (bottom + top) / 2, 0), V(length + 0.2, top - bottom, 0.3));
             if (style.SolidHeight > 0)
                 k.Solid(V(length / 2, style.SolidHeight / 2, 0.05), V(length, style.SolidHeight, 0.15), Surface.Metal);
             int bays = (int)Ceiling(length / BayLength);

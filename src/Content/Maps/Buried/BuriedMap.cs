@@ -1,0 +1,99 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Game.Frontend.Overlays;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>
+/// A cemetery on a hill of sand. The game begins in the lower graves; the terraces climb north to the chapel, with the
+/// crypts to the west and the sexton's lodge to the east, so that both make loops. Under it all, and reached only by the
+/// sexton's shaft, run the shored tunnels where the dead were taken when the hill would hold no more.
+/// </summary>
+public sealed class BuriedMap : MapRecipe
+{
+    /// <summary>How far the terraces climb, from the lower graves to the chapel's door.</summary>
+    internal const float HillRise = 2.6f;
+
+    internal const float TunnelFloor = -10;
+
+    public override int Number => 2;
+    public override string Title => "Buried";
+    public override MapRules Rules { get; } = new(BossType.Hellhounds, Flamers: true, IsSandy: true);
+    public override Sound Ambience => Ambiences.Graveyard;
+    public override IReadOnlyList<Note> Notes => [SextonNotes.Ledger, SextonNotes.Plea];
+
+    public override Sky Sky { get; } =
+        new(
+            ToMoon: Heading(200, 22),
+            Moonlight: V(0.95, 0.88, 1.05) * 1.9f,
+            Skylight: V(0.15, 0.14, 0.2),
+            Fill: V(0.1, 0.092, 0.12),
+            Fog: V(0.085, 0.07, 0.082)
+        )
+        {
+            Zenith = V(0.02, 0.024, 0.05),
+            Afterglow = V(0.12, 0.07, 0.05),
+            DiscSize = 1.6f,
+            CloudCover = 0.25f,
+            Stars = 0.8f,
+        };
+
+    /// <summary>The ground of the grounds: level by the gate, then rising to the chapel, with the land falling away beyond.</summary>
+    internal static float Ground(float x, float z) =>
+        HillRise * Ramp(6, 28, z)
+        + 0.25f * Ramp(30, 40, Hypot(x + 8, z - 8)) * Pattern.World(V(x, 0, z) * 0.06f, 2)
+        - 15 * Ramp(44, 130, Hypot(x + 4, z - 10))
+        + 6 * Ramp(90, 160, Hypot(x + 4, z - 10)) * Pattern.World(V(x, 0, z) * 0.012f, 3);
+
+    protected override Atmosphere MakeAtmosphere() =>
+        new()
+        {
+            Sky = Sky,
+            FogDensity = 0.011f,
+            MistDensity = 0.018f,
+            MistLevel = -4,
+        };
+
+    protected override Terrain MakeTerrain() =>
+        new()
+        {
+            Finish = Sandstone.DuneSand,
+            Surface = Surface.Sand,
+            Relief = Ground,
+            Wetness = 0,
+            Trails =
+            [
+                new(2.4f, IsRutted: false, (0, -30), (0, -12)),
+                new(2.6f, IsRutted: false, (0, 8), (-1, 16), (0, 28)),
+                new(2, IsRutted: false, (-22, 0), (-22, 28)),
+            ],
+        };
+
+    protected override void Describe(MapBuilder map)
+    {
+        var zones = new Zones(map);
+        LowerGraves.Describe(map, zones);
+        Lodge.Describe(map, zones);
+        Terraces.Describe(map, zones);
+        Crypts.Describe(map, zones);
+        Chapel.Describe(map, zones);
+        Tunnels.Describe(map, zones);
+        Hillside.Describe(map);
+    }
+
+    protected override void Populate(MapScene scene) => BuriedQuest.Populate(scene);
+}
+
+/// <summary>The parts of the cemetery, and of the tunnels beneath, that open one by one.</summary>
+internal sealed class Zones(MapBuilder map)
+{
+    public Zone LowerGraves { get; } = map.Zone("Lower graves");
+    public Zone Terraces { get; } = map.Zone("Terraces");
+    public Zone Lodge { get; } = map.Zone("Sexton's lodge");
+    public Zone Crypts { get; } = map.Zone("Crypts");
+    public Zone Chapel { get; } = map.Zone("Chapel");
+    public Zone Galleries { get; } = map.Zone("Galleries");
+    public Zone Vault { get; } = map.Zone("Ossuary");
+}

@@ -1,0 +1,113 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>The limewashed chapel on the crown of the hill, with its bell in a cote over the door.</summary>
+internal static class Chapel
+{
+    public const float Floor = BuriedMap.HillRise + 0.2f;
+    private const float Height = 6.4f;
+
+    private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
+
+    private static readonly Glazing RoundHeaded = new(
+        (width, height) =>
+            new(k =>
+            {
+                k.Box(Up * 0.01f, V(width + 0.4, 0.1, 0.6), Sandstone.Worn, 0.015);
+                k.Box(V(0, height / 2, 0.02), V(width, height, 0.02), Wares.Glow(Dusk * 0.05f));
+                for (float x = -width / 2 + 0.27f; x < width / 2; x += 0.27f)
+                    k.Box(V(x, height / 2, 0), V(0.025, height, 0.03), Metals.Iron);
+                for (float y = 0.3f; y < height; y += 0.3f)
+                    k.Box(V(0, y, 0), V(width, 0.025, 0.03), Metals.Iron);
+            })
+    );
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var shell = map.Shell(x: (-6, 6), z: (28, 44), Floor, Height, Sandstone.Lime, Sandstone.Worn, Sandstone.Worn);
+        shell.Roof(3.2f, Sandstone.Ashlar.Tinted(0x9C8C78, 0.4f), ridgeRunsEast: false);
+        var front = shell.South.In(zones.Terraces);
+        front.Door(0, zones.Chapel, 1500, Sandstone.ChapelDoor, width: 2.6f, height: 3.4f);
+        front.Hang(Lamps.Sconce(6), -2.6f, height: 3.4f);
+        front.Hang(Lamps.Sconce(6), 2.6f, height: 3.4f);
+        map.Place(BellCote(), V(0, Floor + Height + 2.9, 28), fineness: Fineness.Exterior);
+
+        var nave = zones.Chapel.Room(x: (-6, 6), z: (28, 44), Floor, Sandstone.Nave, Height);
+        nave.Viewpoint("Chapel", -1.4f, 29.4f, yaw: 12, pitch: -6);
+        nave.Viewpoint("Altar", 3.8f, 42.4f, yaw: 200, pitch: 6);
+        nave.East.Barricade(39.6f, Approach.FromTheEarth);
+        nave.West.Barricade(39.6f, Approach.FromTheEarth);
+        foreach (float z in new[] { 31.6f, 35.2f })
+        {
+            nave.East.Window(z, RoundHeaded, width: 1.3f, height: 2.6f, sill: 2);
+            nave.West.Window(z, RoundHeaded, width: 1.3f, height: 2.6f, sill: 2);
+        }
+        nave.West.WallBuy(33.4f, Goods.Phantom);
+        nave.East.Spot(Fixture.PerkMachine, 33.4f);
+        nave.North.Spot(Fixture.WeaponBox, -4);
+        nave.South.Spot(Fixture.Note, -4.2f);
+
+        nave.North.Place(Altar(), at: 1.2f);
+        nave.Mark(Piece.Collectible, 1.2f, 43.1f, height: 1.08f);
+        nave.North.Hang(Rood(), at: 1.2f, height: 3.6f);
+        foreach (float z in new[] { 31.4f, 33.4f, 35.4f, 37.4f })
+        foreach (int side in Sides)
+            if (!(side == -1 && z > 37))
+                nave.Place(Pew(), side * 3.1f, z, yaw: 180);
+        nave.Place(Lamps.Candles(7, 2.4f), -4.6f, 42.8f);
+        nave.Place(Lamps.Candles(5, 1.6f), 4.8f, 28.9f);
+        nave.Hang(Lamps.Chandelier(1.6f, 9), 0, 36.6f);
+        nave.Place(Remains.Shroud(), -3.4f, 39.6f, yaw: 100);
+        nave.Place(Graves.Drift(1.4f), 5, 30.2f);
+        nave.Place(Oddments.Litter(1.8f, 40), 0.6f, 34);
+        nave.Cobwebs();
+    }
+
+    private static Prop Pew() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.3, 1, 0.6), Surface.Wood);
+            k.Box(Up * 0.46f, V(2.3, 0.06, 0.46), Woods.Varnish, 0.01);
+            k.Box(V(0, 0.78, 0.24), V(2.3, 0.6, 0.05), Woods.Varnish, 0.01);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.12, 0.45, 0.02), V(0.06, 0.9, 0.55), Woods.Varnish, 0.01);
+        });
+
+    private static Prop Altar() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.6, 1.05, 1), Surface.Concrete);
+            k.Box(Up * 0.5f, V(2.4, 1, 0.9), Sandstone.Stone, 0.03);
+            k.Box(Up * 1.02f, V(2.6, 0.08, 1), Sandstone.Worn, 0.02);
+            k.Box(V(0, 0.6, -0.46), V(1.6, 0.6, 0.02), Fabrics.Cloth.Tinted(0x6C2C3C, 0.3f));
+            k.Place(Lamps.Candles(4, 2), V(-0.8, 1.06, 0.1));
+            k.Place(Lamps.Candles(3, 1.6f), V(0.85, 1.06, 0.15));
+        });
+
+    /// <summary>A plain wooden cross over the altar, in the one warm light of the room.</summary>
+    private static Prop Rood() =>
+        new(k =>
+        {
+            k.Box(Up * 0.9f, V(0.14, 2.2, 0.1), Woods.Varnish);
+            k.Box(Up * 1.4f, V(1.2, 0.14, 0.1), Woods.Varnish);
+            k.Light(V(0, 1.2, -0.6), Lamps.Warm * 3, 5);
+        });
+
+    /// <summary>Two piers and a gable over the door, with the bell that called them, and a lamp to be seen from the gate.</summary>
+    private static Prop BellCote() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Box(V(side * 0.8, 0.9, 0), V(0.36, 1.8, 0.5), Sandstone.Worn, 0.02);
+            k.Box(Up * 1.95f, V(2.1, 0.3, 0.6), Sandstone.Worn, 0.02);
+            k.Lathe(Up * 2.1f, 4, Sandstone.Worn, [0.8, 0, 0, 0.9]);
+            k.Lathe(Up * 0.75f, 14, Metals.Brass.Shaded(0.8f), [0.34, 0, 0.3, 0.1, 0.2, 0.5, 0.16, 0.75, 0, 0.8]);
+            k.Box(Up * 1.62f, V(1.4, 0.08, 0.08), Metals.Iron);
+            k.Place(Lamps.Lantern(14, 18), V(0, 0.05, -0.05));
+        });
+}

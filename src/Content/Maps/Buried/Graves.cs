@@ -1,0 +1,163 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>The stones of the hill: leaning slabs, chest tombs, needles and the family houses, all half in the sand.</summary>
+internal static class Graves
+{
+    /// <summary>One of three shapes, leaning as the sand has let it.</summary>
+    public static Prop Headstone() =>
+        new(k =>
+        {
+            int shape = k.Dice.Range(0, 3);
+            float height = k.Dice.Range(0.9f, 1.5f);
+            k.Obstacle(V(0.9, 0.9, 0.4), Surface.Concrete);
+            using (k.At(default, k.Dice.Spread(14), k.Dice.Spread(6), k.Dice.Spread(9)))
+            {
+                var stone = Sandstone.Stone.Shaded(k.Dice.Range(0.8f, 1.1f));
+                if (shape == 0)
+                {
+                    k.Box(Up * (height / 2 - 0.2f), V(0.72, height, 0.16), stone, 0.05);
+                    using var top = k.At(V(0, height - 0.2, 0), pitch: 90);
+                    k.Lathe(V(0, -0.075, 0), 14, stone, [0.36, 0, 0.36, 0.15, 0, 0.15]);
+                }
+                else if (shape == 1)
+                {
+                    k.Box(Up * (height / 2 - 0.2f), V(0.2, height, 0.14), stone, 0.03);
+                    k.Box(Up * (height * 0.72f - 0.2f), V(0.7, 0.18, 0.14), stone, 0.03);
+                }
+                else
+                {
+                    k.Box(
+                        Up * (height / 2 - 0.2f),
+                        V(0.8, height, 0.2),
+                        stone,
+                        0.06,
+                        p => p - Up * Max(p.Y, 0) * p.X * p.X * 2.5f
+                    );
+                    k.Box(V(0, height * 0.55 - 0.2, -0.105), V(0.46, 0.26, 0.02), Sandstone.Verdigris);
+                }
+            }
+            k.Place(Drift(0.8f));
+        });
+
+    /// <summary>A box tomb, 2.2 m long, its lid cracked across.</summary>
+    public static Prop ChestTomb() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.2, 1.1, 2.3), Surface.Concrete);
+            k.Box(Up * 0.12f, V(1.3, 0.24, 2.4), Sandstone.Worn, 0.03);
+            k.Box(Up * 0.6f, V(1, 0.8, 2.1), Sandstone.Stone, 0.02);
+            foreach (int end in Sides)
+                k.Box(V(0, 1.08, end * 0.55), V(1.22, 0.16, 1.12), Sandstone.Worn, 0.03);
+            k.Box(V(0, 0.62, -1.06), V(0.5, 0.4, 0.02), Sandstone.Verdigris);
+            k.Place(Drift(1.3f), V(0.4, 0, 0.6));
+        });
+
+    /// <summary>A needle on a stepped plinth, with an urn on it.</summary>
+    public static Prop Obelisk(float height) =>
+        new(k =>
+        {
+            k.Obstacle(V(1.3, height, 1.3), Surface.Concrete);
+            k.Box(Up * 0.2f, V(1.5, 0.4, 1.5), Sandstone.Worn, 0.03);
+            k.Box(Up * 0.7f, V(1.1, 0.6, 1.1), Sandstone.Stone, 0.03);
+            k.Box(
+                Up * (1 + (height - 1.4f) / 2),
+                V(0.62, height - 1.4f, 0.62),
+                Sandstone.Stone,
+                0.02,
+                p => p * V(1 - (p.Y + 0.5f) * 0.3f, 1, 1 - (p.Y + 0.5f) * 0.3f)
+            );
+            k.Lathe(Up * (height - 0.4f), 4, Sandstone.Worn, [0.22, 0, 0, 0.4]);
+            k.Place(Drift(1.1f));
+        });
+
+    /// <summary>A family's house for its dead: columns, a pediment, a bronze door green with age; 4 m wide, 3 deep.</summary>
+    public static Prop Mausoleum(int door) =>
+        new(k =>
+        {
+            k.Obstacle(V(4, 4.6, 3.2), Surface.Concrete, foot: V(0, 0, 0.2));
+            k.Box(V(0, 0.2, 0.2), V(4.2, 0.4, 3.4), Sandstone.Worn, 0.03);
+            k.Box(V(0, 2.3, 0.5), V(3.6, 3.8, 2.8), Sandstone.Stone, 0.03);
+            foreach (int side in Sides)
+                k.Lathe(V(side * 1.55, 0.4, -1.15), 12, Sandstone.Stone, [0.2, 0, 0.17, 0.2, 0.15, 3.1, 0.2, 3.25]);
+            k.Box(V(0, 3.85, -0.1), V(4, 0.3, 3.7), Sandstone.Worn, 0.03);
+            k.Patch(
+                1,
+                1,
+                Sandstone.Stone,
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5) * 4 * (1 - v), 4 + v * 1.1, -1.9)
+            );
+            k.Beam(V(-2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
+            k.Beam(V(2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
+            k.Box(V(0, 1.55, -0.92), V(1.5, 2.3, 0.1), Metals.Enamel.Tinted(door, 0.5f), 0.02);
+            k.Box(V(0, 1.55, -0.98), V(0.05, 2.2, 0.04), Metals.Brass);
+            k.Box(V(0, 2.95, -0.93), V(1.9, 0.3, 0.1), Sandstone.Worn);
+            k.Place(Lamps.Candles(3, 1.2f), V(0.6, 0.4, -1.3));
+            k.Place(Drift(1.6f), V(-1.3, 0, -1.4));
+        });
+
+    /// <summary>An iron cross that has sunk to its arms.</summary>
+    public static Prop SunkCross() =>
+        new(k =>
+        {
+            using var _ = k.At(default, k.Dice.Spread(18), k.Dice.Spread(10), k.Dice.Spread(20));
+            k.Box(Up * 0.45f, V(0.08, 1.1, 0.06), Metals.Iron);
+            k.Box(Up * 0.68f, V(0.6, 0.07, 0.06), Metals.Iron);
+            k.Tube(
+                [.. Enumerable.Range(0, 13).Select(i => V(0.16 * Cos(i * PI / 6), 0.68 + 0.16 * Sin(i * PI / 6), 0))],
+                0.012,
+                0.012,
+                4,
+                Metals.Iron
+            );
+            k.Place(Drift(0.6f));
+        });
+
+    /// <summary>A post with a lantern on a crook, lit for whoever still tends the graves.</summary>
+    public static Prop LanternPost(float power = 9) =>
+        new(k =>
+        {
+            k.Obstacle(V(0.3, 3.2, 0.3), Surface.Wood);
+            k.Box(Up * 1.6f, V(0.16, 3.2, 0.16), Sandstone.Props, 0.02);
+            k.Beam(V(0, 3.1, 0), V(0, 3.1, -0.7), 0.08, 0.08, Sandstone.Props);
+            k.Beam(V(0, 2.6, 0), V(0, 3.05, -0.45), 0.06, 0.06, Sandstone.Props);
+            k.Tube([V(0, 3.1, -0.62), V(0, 2.84, -0.62)], 0.006, 0.006, 3, Metals.Iron);
+            k.Place(Lamps.Lantern(power, 11), V(0, 2.46, -0.62));
+        });
+
+    /// <summary>Sand heaped against whatever stands in the wind.</summary>
+    public static Prop Drift(float radius) =>
+        Prop.Dressing(k =>
+            k.Patch(
+                8,
+                8,
+                Sandstone.DuneSand,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float x = (u - 0.5f) * 2,
+                        z = (v - 0.5f) * 2;
+                    float fall = Saturate(1 - (x * x + z * z));
+                    return V(x * radius, fall * fall * radius * 0.35 - 0.04, z * radius * 0.7);
+                }
+            )
+        );
+
+    /// <summary>An open grave, its spoil heaped beside it and the spade left standing in it.</summary>
+    public static Prop OpenGrave() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.2, 0.6, 2.4), Surface.Sand);
+            k.Box(Up * 0.02f, V(1, 0.04, 2.2), Wares.Glow(V(0.015, 0.012, 0.01)));
+            foreach (int side in Sides)
+                k.Box(V(side * 0.56, 0.1, 0), V(0.12, 0.2, 2.3), Sandstone.Props, 0.01);
+            k.Place(Drift(1.1f), V(1.2, 0, 0.2));
+            using var _ = k.At(V(1.1, 0.2, -0.6), roll: 14);
+            k.Box(Up * 0.55f, V(0.04, 1.1, 0.04), Sandstone.Props);
+            k.Box(Up * 0.05f, V(0.22, 0.3, 0.02), Metals.Iron);
+        });
+}

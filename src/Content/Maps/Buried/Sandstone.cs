@@ -1,0 +1,205 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>What the hill is made of: drifting sand, soft yellow stone, lime and the sexton's timber.</summary>
+internal static class Sandstone
+{
+    public static readonly Covering PackedSand = new(2.2f, PackedSandAt, under: Masonry.Rubble);
+    public static readonly Covering DuneSand = new(3.4f, DuneSandAt, under: PackedSand);
+    public static readonly Covering Ashlar = new(1.8f, AshlarAt, under: PackedSand);
+
+    public static readonly Finish Stone = Ashlar.Tinted(0xFFFFFF, 0.45f);
+    public static readonly Finish Worn = Masonry.Stone.Tinted(0xE8C89C, 0.5f);
+    public static readonly Finish Lime = Plasters.Distemper.Tinted(0xE8E0CC, 0.42f);
+    public static readonly Finish Props = Woods.Timber.Tinted(0xA89480, 0.3f);
+    public static readonly Finish Verdigris = Metals.Enamel.Tinted(0x5C8474, 0.5f);
+
+    public static readonly Decor Tunnel = new(PackedSand.Tinted(0xFFFFFF, 0.3f), DuneSand, Woods.BareBoards)
+    {
+        Frames = Props,
+        Underfoot = Surface.Sand,
+        WallSurface = Surface.Dirt,
+    };
+
+    public static readonly Decor Vault = new(Stone, Masonry.Flagstones.Tinted(0xD8C0A0, 0.4f), Stone)
+    {
+        Frames = Worn,
+        Trim = Worn,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly Decor Nave = new(Lime, Masonry.Flagstones.Tinted(0xE0D0B8, 0.35f), Woods.BareBoards)
+    {
+        Frames = Worn,
+        Trim = Worn,
+        Dado = Ashlar.Tinted(0xF0E0C8, 0.4f),
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly Decor Lodge = new(
+        Plasters.Distemper.Tinted(0xB8A888, 0.45f),
+        Woods.Floorboards.Tinted(0xD8C8B0, 0.3f),
+        Woods.BareBoards
+    )
+    {
+        Trim = Props,
+        Dado = Woods.Boards.Tinted(0x7C6C58, 0.35f),
+    };
+
+    /// <summary>A boundary wall of soft stone under a coping.</summary>
+    public static readonly FenceStyle Boundary = new(
+        (k, from, to) =>
+        {
+            Course(k, from, to, 1.05f, V(0.32, 2.5, 0), Stone);
+            Course(k, from, to, 2.36f, V(0.46, 0.14, 0), Worn);
+        },
+        Worn,
+        2.7f,
+        SolidHeight: 2.2f
+    );
+
+    /// <summary>Iron railings between stone piers, for the walks inside the grounds.</summary>
+    public static readonly FenceStyle Railings = new(
+        (k, from, to) =>
+        {
+            Course(k, from, to, 0.25f, V(0.32, 0.5, 0), Worn);
+            foreach (float height in new[] { 0.75f, 2.05f })
+                k.Tube([from + Up * height, to + Up * height], 0.022, 0.022, 4, Metals.Iron);
+            for (float t = 0.07f; t < 0.96f; t += 0.07f)
+            {
+                var foot = Mix(from, to, t);
+                k.Tube([foot + Up * 0.5f, foot + Up * 2.3f], 0.018, 0.018, 4, Metals.Iron);
+                k.Lathe(foot + Up * 2.3f, 4, Metals.Iron, [0.035, 0, 0, 0.12]);
+            }
+        },
+        Worn,
+        2.5f,
+        SolidHeight: 0.5f
+    );
+
+    /// <summary>Grey palings round the sexton's yard.</summary>
+    public static readonly FenceStyle Palings = new(
+        (k, from, to) =>
+        {
+            foreach (float height in new[] { 0.5f, 1.7f })
+                k.Beam(from + Up * height, to + Up * height, 0.05, 0.12, Props);
+            for (float t = 0.05f; t < 0.98f; t += 0.085f)
+            {
+                var foot = Mix(from, to, t);
+                k.Box(
+                    foot + Up * (1.05f + k.Dice.Spread(0.08f)),
+                    V(0.13, 2.1, 0.03),
+                    Props.Shaded(k.Dice.Range(0.8f, 1.1f))
+                );
+            }
+        },
+        Props,
+        2.3f
+    );
+
+    public static readonly DoorStyle Gate = new(
+        (width, height) =>
+            new(k =>
+            {
+                foreach (float y in new[] { 0.2f, 1.1f, height - 0.8f })
+                    k.Box(V(width / 2, y, 0), V(width, 0.07, 0.05), Metals.Iron);
+                for (float x = 0.08f; x < width - 0.04f; x += 0.16f)
+                {
+                    float top = height - 0.5f + 0.35f * Sin(x / width * PI);
+                    k.Tube([V(x, 0.1, 0), V(x, top, 0)], 0.02, 0.02, 4, Metals.Iron);
+                    k.Lathe(V(x, top, 0), 4, Metals.Iron, [0.04, 0, 0, 0.11]);
+                }
+                k.Tube(
+                    [
+                        .. Enumerable
+                            .Range(0, 9)
+                            .Select(i => V(width * (0.2 + 0.6 * i / 8), 1.65 + 0.3 * Sin(i * PI / 8), 0)),
+                    ],
+                    0.016,
+                    0.016,
+                    4,
+                    Metals.Iron
+                );
+            })
+    );
+
+    public static readonly DoorStyle LodgeDoor = DoorStyle.Braced(Woods.Boards.Tinted(0x6C5C4C, 0.4f));
+    public static readonly DoorStyle ChapelDoor = DoorStyle.Panelled(0x5C3C2C);
+    public static readonly DoorStyle VaultDoor = DoorStyle.Riveted(0x4C6058);
+
+    /// <summary>Where the hill has come down through the props: sand, split coffin boards and a fallen lintel.</summary>
+    public static readonly DoorStyle Sandfall = new(
+        (width, _) =>
+            new(k =>
+            {
+                k.Patch(
+                    10,
+                    8,
+                    DuneSand,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                        V(
+                            (u - 0.5) * (width + 0.6),
+                            Pow(Sin(u * PI), 0.7f) * Sin(v * PI) * (2.3 + 0.3 * Sin(u * 9)) - 0.05,
+                            (v - 0.5) * 2.6
+                        )
+                );
+                k.Beam(V(-width / 2, 0.4, -0.5), V(width / 2, 2.2, 0.2), 0.26, 0.3, Props);
+                for (int board = 0; board < 4; board++)
+                    k.Beam(
+                        V(k.Dice.Range(-width / 2, 0f), k.Dice.Range(0.6f, 1.4f), -0.9),
+                        V(k.Dice.Range(0f, width / 2), k.Dice.Range(0.5f, 1.8f), k.Dice.Range(-1.2f, -0.6f)),
+                        0.03,
+                        0.24,
+                        Woods.BareBoards
+                    );
+                k.Box(V(width * 0.2, 0.3, -1.1), V(0.6, 0.5, 1.8), Woods.Timber.Tinted(0x5C4838), 0.02);
+            }),
+        IsDebris: true
+    );
+
+    /// <summary>
+    /// A course of masonry from one foot of a bay to the next, at a height above the ground. Its ends stand upright, so
+    /// that where the slope changes it meets the next bay's end and does not overlap it.
+    /// </summary>
+    private static void Course(Sketch k, Vector3 from, Vector3 to, float height, Vector3 size, Finish finish)
+    {
+        var run = to - from;
+        k.Box((from + to) / 2 + Up * height, V(run.X, size.Y, size.X), finish, 0, p => p + Up * (p.X * run.Y / run.X));
+    }
+
+    private static Texel DuneSandAt(float u, float v)
+    {
+        float bend = Fractal(u, v, 3, 3, 701, 3) * 2.4f;
+        float ripple = Abs(Sin((v * 11 + u * 2 + bend) * PI));
+        float grain = Fractal(u, v, 96, 96, 702, 2, 0.9f);
+        float drift = Ramp(0.35f, 0.75f, Fractal(u, v, 4, 4, 703, 4));
+        var (centre, _, id) = Cells(u, v, 30, 704);
+        float stone = id > 0.93f ? Ramp(0.3f, 0.12f, centre) : 0;
+        var colour = Mix(Rgb(0x7C6446), Rgb(0xA4855C), drift) * (0.7f + 0.14f * ripple + 0.2f * grain);
+        return new(Mix(colour, Rgb(0x7C7468), stone), ripple * 0.02f + stone * 0.01f, 0.12f);
+    }
+
+    private static Texel PackedSandAt(float u, float v)
+    {
+        float strata = Sin((v * 9 + Fractal(u, v, 3, 6, 705, 3) * 1.6f) * PI) * 0.5f + 0.5f;
+        float grain = Fractal(u, v, 60, 60, 706, 3, 0.8f);
+        var colour = Mix(Rgb(0x80684C), Rgb(0xB09470), strata) * (0.72f + 0.3f * grain);
+        return new(colour, strata * 0.03f + grain * 0.02f, 0.08f);
+    }
+
+    private static Texel AshlarAt(float u, float v)
+    {
+        float y = v * 5,
+            x = Fract(u * 2.5f + Hash((int)y, 707) * 0.5f) * 2.5f;
+        float joint = Min(Ramp(0, 0.04f, Fract(y)) * Ramp(1, 0.96f, Fract(y)), Ramp(0, 0.03f, Fract(x)));
+        float pits = Fractal(u, v, 40, 40, 708, 3);
+        var colour = Mix(Rgb(0xB89C74), Rgb(0xD8BC90), Hash((int)(u * 2.5f), (int)y, 709)) * (0.78f + 0.3f * pits);
+        return new(Mix(Rgb(0x6C5C48), colour, joint), joint * 0.02f + pits * 0.015f, 0.15f);
+    }
+}

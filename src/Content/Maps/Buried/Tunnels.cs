@@ -1,0 +1,164 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>
+/// The galleries under the hill: a ring of shored tunnels round a core of sand that was never dug, and off its north
+/// side the ossuary where the bones from the full graves were stacked.
+/// </summary>
+internal static class Tunnels
+{
+    private const float Floor = BuriedMap.TunnelFloor;
+    private const float Spacing = 3.2f;
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Galleries;
+        var south = zone.Room(x: (-18, 18), z: (0, 4.5f), Floor, Sandstone.Tunnel);
+        var west = zone.Room(x: (-18, -13.5f), z: (4.5f, 14), Floor, Sandstone.Tunnel);
+        var east = zone.Room(x: (13.5f, 18), z: (4.5f, 14), Floor, Sandstone.Tunnel);
+        var north = zone.Room(x: (-18, 18), z: (14, 18.5f), Floor, Sandstone.Tunnel);
+        foreach (float x in new[] { -15.75f, 15.75f })
+        {
+            south.North.Doorway(x, width: 3.6f);
+            north.South.Doorway(x, width: 3.6f);
+        }
+        south.Viewpoint("Galleries", -16.6f, 1.2f, yaw: 80, pitch: 0);
+        north.Viewpoint("North gallery", 16.8f, 17.4f, yaw: 268, pitch: 0);
+        east.Viewpoint("East gallery", 15.4f, 5.4f, yaw: 5, pitch: 0);
+
+        south.Mark(Piece.Arrival, -6, 2.6f, yaw: 90);
+        south.Mark(Piece.Travel, -12, 1.3f, yaw: 0);
+        south.South.Place(Ladder(), at: -12);
+        south.South.Barricade(-4, Approach.Closet(Sandstone.Tunnel));
+        south.South.Barricade(8, Approach.Closet(Sandstone.Tunnel));
+        south.North.WallBuy(4, Goods.C4);
+        south.BossSpawn(10, 2.2f, yaw: 270);
+        east.East.Barricade(9, Approach.Closet(Sandstone.Tunnel, side: -1));
+        east.Mark(Piece.Collectible, 16.9f, 12.6f, height: 1.05f);
+        east.Place(Containers.CrateStack(), 16.9f, 12.6f - 0.2f, yaw: 90);
+        east.Mark(Piece.RitualArea, 15.75f, 7.4f);
+        west.West.Barricade(9.2f, Approach.Closet(Sandstone.Tunnel));
+        west.Mark(Piece.RitualArea, -15.75f, 10.6f);
+        west.Grave(-15.75f, 6.4f, yaw: 0);
+        north.Grave(6, 16.2f, yaw: 270);
+        north.South.WallBuy(-6, Goods.Grenades);
+        north.Mark(Piece.Shootable, -8.6f, 17.9f, yaw: 180, height: 3);
+        north.Mark(Piece.RitualArea, 10.4f, 16.25f);
+        north.North.Door(0, zones.Vault, 1500, Sandstone.VaultDoor);
+
+        Shore(south, x: (-17, 17), z: 2.25f, across: false);
+        Shore(north, x: (-17, 17), z: 16.25f, across: false);
+        Shore(west, x: (5.6f, 13), z: -15.75f, across: true);
+        Shore(east, x: (5.6f, 13), z: 15.75f, across: true);
+        foreach (
+            var (room, x, z) in new[]
+            {
+                (south, -8f, 2.25f),
+                (south, 12, 2.25f),
+                (north, -12, 16.25f),
+                (north, 4, 16.25f),
+                (west, -15.75f, 8),
+                (east, 15.75f, 10.4f),
+            }
+        )
+            room.Hang(Lamps.Pendant(0.5f, 7, 8), x, z);
+        south.South.Place(Containers.Sacks(), at: 14.6f);
+        south.North.Place(Containers.Barrel().With(Lamps.Lantern(5, 7), Up * 1.1f), at: -2);
+        north.North.Place(Containers.Barrel(), at: 13.4f);
+        north.South.Hang(Hangings.Tools(3), at: 9, height: 2.4f);
+        south.Place(Graves.Drift(1.8f), 16.2f, 1.4f);
+        west.Place(Graves.Drift(1.6f), -17, 12.6f);
+        north.Place(Remains.Smear(4), -4, 16.6f, yaw: 90);
+        south.Place(Oddments.Litter(1.4f, 30), 2, 2.6f);
+
+        Ossuary(zones.Vault.Room(x: (-6, 6), z: (18.5f, 28), Floor, Sandstone.Vault, height: 4.4f));
+    }
+
+    private static void Ossuary(Room room)
+    {
+        room.Viewpoint("Ossuary", -5, 19.6f, yaw: 40, pitch: -4);
+        room.North.Barricade(2.6f, Approach.Closet(Sandstone.Tunnel));
+        room.Mark(Piece.RitualArea, -2.6f, 24.6f);
+        room.Mark(Piece.Collector, 2.4f, 22.4f);
+        room.BossSpawn(-3.6f, 20.6f, yaw: 45);
+        foreach (float z in new[] { 21, 25.4f })
+        {
+            room.West.Place(Bones(), at: z);
+            room.East.Place(Bones(), at: z);
+        }
+        room.Hang(Lamps.Pendant(0.5f, 8, 9, Lamps.Mercury), 0, 23.2f);
+        room.North.Place(Lamps.Candles(6, 1.8f), at: -3.8f);
+        room.Place(Graves.ChestTomb(), -4.2f, 27, yaw: 90);
+        room.Cobwebs();
+    }
+
+    /// <summary>Sets of props and lintels along a tunnel, a little out of true.</summary>
+    private static void Shore(Room room, (float From, float To) x, float z, bool across)
+    {
+        for (float along = x.From; along <= x.To; along += Spacing)
+        {
+            float yaw = (across ? 0 : 90) + (along * 7 % 5 - 2.5f);
+            var shoring = Roofs.Shoring(4.3f, Zone.CeilingHeight);
+            if (across)
+                room.Place(shoring, z, along, yaw);
+            else
+                room.Place(shoring, along, z, yaw);
+        }
+    }
+
+    /// <summary>Long bones stacked with their knuckles outward, in courses between rows of skulls, in a bay of the wall.</summary>
+    private static Prop Bones() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.6, 2.4, 0.8), Surface.Concrete);
+            k.Box(V(0, 1.25, 0.3), V(2.8, 2.5, 0.2), Sandstone.Worn, 0.02);
+            var bone = Wares.Plain.Tinted(0xC8B898, 0.4f);
+            var socket = Wares.Glow(V(0.01, 0.008, 0.006));
+            for (int course = 0; course < 6; course++)
+            {
+                float y = 0.14f + course * 0.36f;
+                if (course % 3 == 2)
+                {
+                    for (float x = -1.05f; x < 1.1f; x += 0.3f)
+                    {
+                        var skull = V(x + k.Dice.Spread(0.03f), y, -0.1);
+                        k.Lathe(
+                            skull - Up * 0.12f,
+                            9,
+                            bone,
+                            [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]
+                        );
+                        foreach (int side in Sides)
+                            k.Box(skull + V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
+                        k.Box(skull + V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
+                    }
+                    continue;
+                }
+                for (int row = 0; row < 2; row++)
+                for (float x = -1.2f + row * 0.05f; x < 1.2f; x += 0.1f)
+                {
+                    var end = V(x, y + row * 0.13f + k.Dice.Spread(0.03f), -0.2 + k.Dice.Spread(0.04f));
+                    k.Tube([end, end + Forward * 0.4f], 0.03, 0.025, 4, bone);
+                    k.Box(end - Forward * 0.02f, V(0.085, 0.06, 0.05), bone, 0.02);
+                }
+            }
+        });
+
+    /// <summary>The sexton's ladder up the shaft, and the daylight that will not reach it.</summary>
+    private static Prop Ladder() =>
+        new(k =>
+        {
+            k.Obstacle(V(1, 3.8, 0.4), Surface.Wood);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.4, 1.9, 0.1), V(0.08, 3.8, 0.08), Sandstone.Props);
+            for (float y = 0.3f; y < 3.7f; y += 0.35f)
+                k.Box(V(0, y, 0.1), V(0.8, 0.05, 0.05), Sandstone.Props);
+            k.Tube([V(0.7, 3.8, -0.3), V(0.7, 1.2, -0.3)], 0.02, 0.02, 4, Fabrics.Cloth.Tinted(0xA89070));
+            k.Place(Lamps.Lantern(6, 8), V(0.7, 1.1, -0.3));
+        });
+}
