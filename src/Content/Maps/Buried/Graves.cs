@@ -160,4 +160,41 @@ internal static class Graves
             k.Box(Up * 0.55f, V(0.04, 1.1, 0.04), Sandstone.Props);
             k.Box(Up * 0.05f, V(0.22, 0.3, 0.02), Metals.Iron);
         });
+
+    /// <summary>Plain boards, widest at the shoulders; some were never filled, and some never closed.</summary>
+    public static Prop Coffin(bool open) =>
+        new(k =>
+        {
+            k.Obstacle(V(0.8, 0.55, 2.1), Surface.Wood);
+            var boards = Woods.BareBoards.Tinted(0xC0A888, 0.3f);
+            k.Box(Up * 0.26f, V(0.72, 0.5, 2), boards, 0.01, Shouldered);
+            if (open)
+            {
+                k.Box(Up * 0.47f, V(0.58, 0.04, 1.9), Wares.Glow(V(0.01, 0.008, 0.006)), 0, Shouldered);
+                using var _ = k.At(V(0.5, 0.3, 0.1), roll: 70);
+                k.Box(default, V(0.7, 0.04, 2), boards, 0.01, Shouldered);
+            }
+            else
+                k.Box(Up * 0.53f, V(0.76, 0.05, 2.04), boards, 0.01, Shouldered);
+
+            // Half as wide at the foot, toward -Z, as at the shoulders, a third of the way from the head.
+            static Vector3 Shouldered(Vector3 p) =>
+                p * V(p.Z > 0.35f ? 1 - (p.Z - 0.35f) * 0.46f : 0.5f + (p.Z + 1) / 1.35f * 0.5f, 1, 1);
+        });
+
+    /// <summary>Coffins laid two and three high on bearers in a bay of a tunnel, waiting for room to be dug.</summary>
+    public static Prop CoffinStack() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.2, 1.9, 0.9), Surface.Wood);
+            int high = k.Dice.Range(2, 4);
+            for (int layer = 0; layer < high; layer++)
+            {
+                float y = 0.12f + layer * 0.62f;
+                foreach (int end in Sides)
+                    k.Box(V(end * 0.75, y - 0.06, 0), V(0.12, 0.12, 0.86), Sandstone.Props);
+                using var _ = k.At(V(k.Dice.Spread(0.06f), y, k.Dice.Spread(0.04f)), yaw: 90 + k.Dice.Spread(3));
+                k.Place(Coffin(open: false));
+            }
+        });
 }

@@ -48,8 +48,8 @@ internal static class Lodge
         room.Place(Seating.Chair(), 17.2f, -4.4f, yaw: 90);
         room.Place(Seating.Chair(toppled: true), 19.6f, -6.4f, yaw: 200);
         room.Place(Bedding.Bed(1.2f), 15.2f, 1.9f, yaw: 90);
-        room.Place(Coffin(open: false), 21.8f, -9.6f, yaw: 90);
-        room.Place(Coffin(open: true), 21.8f, -7.6f, yaw: 90);
+        room.Place(Graves.Coffin(open: false), 21.8f, -9.6f, yaw: 90);
+        room.Place(Graves.Coffin(open: true), 21.8f, -7.6f, yaw: 90);
         room.West.Hang(Hangings.Noticeboard(1.6f), at: 0.4f, height: 2.3f);
         room.East.Hang(Hangings.Tools(4), at: -10.2f, height: 2.6f);
         room.Hang(Lamps.Pendant(0.9f, 9, 9), 18.6f, -4.6f);
@@ -74,29 +74,12 @@ internal static class Lodge
         yard.Grave(22.6f, 18.6f, yaw: 225);
         yard.Place(Graves.LanternPost(7), 15.2f, 11.6f, yaw: 90);
         foreach (var (x, z, yaw) in new[] { (17.4f, 18.4f, 4f), (19.6f, 18.5f, -3), (21.6f, 14.6f, 86) })
-            yard.Place(Coffin(open: false), x, z, yaw);
-        yard.Place(Coffin(open: true), 17.8f, 15.6f, yaw: 12);
+            yard.Place(Graves.Coffin(open: false), x, z, yaw);
+        yard.Place(Graves.Coffin(open: true), 17.8f, 15.6f, yaw: 12);
         yard.Place(Containers.CrateStack(), 22.6f, 5.6f, yaw: 10);
         yard.Place(Graves.Drift(2.2f), 20, 11, yaw: 40);
         map.Place(Dunes.Grass(7, 160), V(19, 0, 12), fineness: Fineness.Undergrowth);
     }
-
-    /// <summary>Plain boards, unpainted; some were never filled, and some never closed.</summary>
-    private static Prop Coffin(bool open) =>
-        new(k =>
-        {
-            k.Obstacle(V(0.8, 0.55, 2.1), Surface.Wood);
-            var boards = Woods.BareBoards.Tinted(0xC0A888, 0.3f);
-            k.Box(Up * 0.26f, V(0.7, 0.5, 2), boards, 0.01, p => p * V(1 - Max(0, p.Z - 0.2f) * 0.6f, 1, 1));
-            if (open)
-            {
-                k.Box(Up * 0.47f, V(0.56, 0.04, 1.9), Wares.Glow(V(0.01, 0.008, 0.006)));
-                using var _ = k.At(V(0.5, 0.3, 0.1), roll: 70);
-                k.Box(default, V(0.68, 0.04, 2), boards, 0.01);
-            }
-            else
-                k.Box(Up * 0.53f, V(0.74, 0.05, 2.04), boards, 0.01);
-        });
 
     /// <summary>The spades that he lent to the families, on their rack by the door.</summary>
     private static Prop Spades() =>

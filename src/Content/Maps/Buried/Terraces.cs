@@ -86,12 +86,21 @@ internal static class Terraces
                 k.Box(V(side * 1.45, 0.45, 0), V(0.12, 0.9, 2.8), Woods.BareBoards, 0.01);
                 k.Box(V(side * 1.05, 1.5, -1.3), V(0.12, 1.2, 0.14), Sandstone.Props);
             }
-            k.Box(Up * 0.92f, V(2.7, 0.04, 2.7), Wares.Glow(V(0.008, 0.006, 0.005)));
+
+            // The shaft itself goes down out of sight, lined with boards, to where something green is burning.
+            foreach (int side in Sides)
+            {
+                k.Box(V(0, -1, side * 1.3), V(2.6, 3.8, 0.1), Woods.BareBoards.Tinted(0x7C6C5C), 0.01);
+                k.Box(V(side * 1.3, -1, 0), V(0.1, 3.8, 2.5), Woods.BareBoards.Tinted(0x7C6C5C), 0.01);
+            }
+            k.Box(Up * -2.9f, V(2.5, 0.05, 2.5), Wares.Glow(V(0.05, 0.11, 0.06)));
+            for (float y = -2.6f; y < 0.6f; y += 0.45f)
+                k.Box(V(0.6, y, 1.2), V(0.7, 0.05, 0.06), Sandstone.Props);
             using (k.At(V(0, 1.95, -1.3), roll: 90))
                 k.Lathe(V(0, -1.1, 0), 10, Woods.Timber, [0.16, 0, 0.16, 2.2]);
             k.Tube([V(0, 4.5, 0), V(0, 1.4, 0)], 0.02, 0.02, 4, Fabrics.Cloth.Tinted(0xA89070));
             k.Lathe(V(0, 1, 0), 10, Metals.Iron, [0.18, 0, 0.22, 0.4, 0.2, 0.42]);
             k.Place(Lamps.Lantern(8, 10), V(0.45, 4.1, 0.45));
-            k.Light(V(0, 0.6, 0), V(1, 0.5, 0.2) * 2, 5);
+            k.Light(V(0, 0.4, 0), V(0.45, 1, 0.55) * 3, 6, halo: 1.2f);
         });
 }
