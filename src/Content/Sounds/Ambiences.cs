@@ -25,8 +25,7 @@ public static class Ambiences
         0.34,
         s =>
             s.Noise(Seconds).Low(120) * 0.6
-            + s.Scatter(Seconds, 8, () => s.Noise(s.Between(1, 2.4)).Band(s.Between(1900, 3400), 2.5).Swelling(0.2))
-                * 0.12
+            + s.Scatter(Seconds, 8, () => s.Crackle(s.Between(1, 2.4), _ => 700).Band(2400, 1.2).Swelling(0.2)) * 0.25
             + Far(s, 3, () => s.Creak(2.4, s.Between(110, 240))) * 0.6
             + Far(s, 2, () => s.Thump(0.5, 60)) * 0.3
             + Drips(s, 5) * 0.12

@@ -45,6 +45,8 @@ internal static class LowerGraves
             var (x, z, yaw) in new (float, float, float)[]
             {
                 (-10.5f, -4f, 92f),
+                (-8.8f, -8.6f, 200),
+                (-6.2f, -9.2f, 196),
                 (-10.5f, -1.2f, 88f),
                 (-10.2f, 1.6f, 95),
                 (-7.2f, -3.6f, 90),
@@ -64,7 +66,6 @@ internal static class LowerGraves
         yard.Place(Graves.SunkCross(), -2.4f, 3.2f, yaw: 170);
         yard.Place(Graves.SunkCross(), 3, 6, yaw: 200);
         yard.Place(Graves.SunkCross(), 11.8f, -3.8f, yaw: 260);
-        yard.Place(Graves.OpenGrave(), -9.8f, -7.8f, yaw: 10);
         yard.Place(Remains.Smear(3), 1.6f, -3, yaw: 60);
         map.Place(GroundCover.Pebbles(12, 500), V(0, 0, -2), fineness: Fineness.Undergrowth);
         map.Place(Dunes.Grass(13, 260), V(0, 0, -2), fineness: Fineness.Undergrowth);

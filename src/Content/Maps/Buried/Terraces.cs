@@ -87,20 +87,18 @@ internal static class Terraces
                 k.Box(V(side * 1.05, 1.5, -1.3), V(0.12, 1.2, 0.14), Sandstone.Props);
             }
 
-            // The shaft itself goes down out of sight, lined with boards, to where something green is burning.
+            // The mouth is dark but for something green far down; planks across it keep the careless out.
+            k.Box(Up * 0.08f, V(2.6, 0.04, 2.6), Wares.Glow(V(0.012, 0.03, 0.016)));
+            foreach (float z in new[] { -0.9f, 0.15f, 1 })
+                k.Box(V(k.Dice.Spread(0.1f), 0.94, z), V(2.9, 0.05, 0.26), Woods.BareBoards.Tinted(0x8C7C6C), 0.01);
             foreach (int side in Sides)
-            {
-                k.Box(V(0, -1, side * 1.3), V(2.6, 3.8, 0.1), Woods.BareBoards.Tinted(0x7C6C5C), 0.01);
-                k.Box(V(side * 1.3, -1, 0), V(0.1, 3.8, 2.5), Woods.BareBoards.Tinted(0x7C6C5C), 0.01);
-            }
-            k.Box(Up * -2.9f, V(2.5, 0.05, 2.5), Wares.Glow(V(0.05, 0.11, 0.06)));
-            for (float y = -2.6f; y < 0.6f; y += 0.45f)
-                k.Box(V(0.6, y, 1.2), V(0.7, 0.05, 0.06), Sandstone.Props);
+                k.Box(V(0.6 + side * 0.22, 1.2, 1.2), V(0.07, 0.6, 0.07), Sandstone.Props);
+            k.Box(V(0.6, 1.35, 1.2), V(0.5, 0.05, 0.05), Sandstone.Props);
             using (k.At(V(0, 1.95, -1.3), roll: 90))
                 k.Lathe(V(0, -1.1, 0), 10, Woods.Timber, [0.16, 0, 0.16, 2.2]);
             k.Tube([V(0, 4.5, 0), V(0, 1.4, 0)], 0.02, 0.02, 4, Fabrics.Cloth.Tinted(0xA89070));
             k.Lathe(V(0, 1, 0), 10, Metals.Iron, [0.18, 0, 0.22, 0.4, 0.2, 0.42]);
             k.Place(Lamps.Lantern(8, 10), V(0.45, 4.1, 0.45));
-            k.Light(V(0, 0.4, 0), V(0.45, 1, 0.55) * 3, 6, halo: 1.2f);
+            k.Light(V(0, 0.5, 0), V(0.45, 1, 0.55) * 3, 6, halo: 1.2f);
         });
 }
