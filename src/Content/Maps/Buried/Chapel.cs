@@ -36,6 +36,9 @@ internal static class Chapel
         front.Hang(Lamps.Sconce(6), -2.6f, height: 3.4f);
         front.Hang(Lamps.Sconce(6), 2.6f, height: 3.4f);
         map.Place(BellCote(), V(0, Floor + Height + 2.9, 28), fineness: Fineness.Exterior);
+        foreach (int side in Sides)
+        foreach (float z in new[] { 28.4f, 33.4f })
+            map.Place(Buttress(), side * 6.15f, z, yaw: side * 90 + 180);
 
         var nave = zones.Chapel.Room(x: (-6, 6), z: (28, 44), Floor, Sandstone.Nave, Height);
         nave.Viewpoint("Chapel", -1.4f, 29.4f, yaw: 12, pitch: -6);
@@ -67,6 +70,16 @@ internal static class Chapel
         nave.Place(Oddments.Litter(1.8f, 40), 0.6f, 34);
         nave.Cobwebs();
     }
+
+    /// <summary>A stepped pier of stone against a side wall, 0.7 m out from it at its foot.</summary>
+    private static Prop Buttress() =>
+        new(k =>
+        {
+            k.Box(V(0, 1.3, -0.35), V(0.7, 2.9, 0.7), Sandstone.Worn, 0.03);
+            k.Box(V(0, 3.4, -0.22), V(0.6, 1.4, 0.44), Sandstone.Worn, 0.03);
+            k.Beam(V(0, 2.75, -0.7), V(0, 3.3, -0.02), 0.7, 0.12, Sandstone.Stone);
+            k.Beam(V(0, 4.1, -0.44), V(0, 4.5, -0.02), 0.6, 0.1, Sandstone.Stone);
+        });
 
     private static Prop Pew() =>
         new(k =>

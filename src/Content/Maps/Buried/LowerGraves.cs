@@ -45,7 +45,7 @@ internal static class LowerGraves
             var (x, z, yaw) in new (float, float, float)[]
             {
                 (-10.5f, -4f, 92f),
-                (-8.8f, -8.6f, 200),
+                (-8.4f, -6.6f, 200),
                 (-6.2f, -9.2f, 196),
                 (-10.5f, -1.2f, 88f),
                 (-10.2f, 1.6f, 95),
