@@ -14,7 +14,8 @@ internal static class Chapel
 
     private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
 
-    private static readonly Glazing RoundHeaded = new(
+    /// <summary>Small panes of dark glass in an iron grid, under a stone sill.</summary>
+    private static readonly Glazing Leaded = new(
         (width, height) =>
             new(k =>
             {
@@ -47,13 +48,15 @@ internal static class Chapel
         nave.West.Barricade(39.6f, Approach.FromTheEarth);
         foreach (float z in new[] { 31.6f, 35.2f })
         {
-            nave.East.Window(z, RoundHeaded, width: 1.3f, height: 2.6f, sill: 2);
-            nave.West.Window(z, RoundHeaded, width: 1.3f, height: 2.6f, sill: 2);
+            nave.East.Window(z, Leaded, width: 1.3f, height: 2.6f, sill: 2);
+            nave.West.Window(z, Leaded, width: 1.3f, height: 2.6f, sill: 2);
         }
         nave.West.WallBuy(33.4f, Goods.Phantom);
         nave.East.Spot(Fixture.PerkMachine, 33.4f);
         nave.North.Spot(Fixture.WeaponBox, -4);
-        nave.South.Spot(Fixture.Note, -4.2f);
+        nave.South.Spot(Fixture.Note, -2.4f);
+        foreach (int side in Sides)
+            nave.South.Window(side * 4.3f, Leaded, width: 1.1f, height: 2.2f, sill: 2.6f);
 
         nave.North.Place(Altar(), at: 1.2f);
         nave.Mark(Piece.Collectible, 1.2f, 43.1f, height: 1.08f);

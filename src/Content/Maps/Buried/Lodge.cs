@@ -21,7 +21,7 @@ internal static class Lodge
         var front = shell.West.In(zones.LowerGraves);
         front.Door(-3, zones.Lodge, 1000, Sandstone.LodgeDoor);
         front.WallBuy(1.4f, Goods.Melee);
-        front.Hang(Lamps.Sconce(5), -6.4f, height: 2.8f);
+        front.Hang(Lamps.Sconce(5), -4.9f, height: 2.8f);
         front.Place(Spades(), -8.6f);
 
         var room = zones.Lodge.Room(x: (14, 24), z: (-12, 4), Floor, Sandstone.Lodge);
@@ -29,6 +29,7 @@ internal static class Lodge
         room.North.Doorway(19.4f);
         room.South.Barricade(19, Approach.FromTheEarth);
         room.East.Window(-7.6f, Frames.Dressed(0x586858));
+        room.West.Window(-7, Frames.Dressed(0x586858), width: 1.2f, height: 1.6f, sill: 1.1f);
         room.East.Spot(Fixture.Radio, -3.4f);
         room.East.Spot(Fixture.Workbench, 1.6f);
         room.North.Spot(Fixture.Note, 16.2f);
