@@ -115,6 +115,38 @@ public sealed class InGameScreenTests
     }
 
     [Fact]
+    public void MarkersThatPointOneWayStepAsideFromEachOther()
+    {
+        using var game = new TestGame();
+        game.Play(1);
+        var eye = game.World.Graphics.Camera!.Position;
+        var canvas = game.Add().Add(new Canvas());
+        var markers = new List<Widget>();
+
+        // Two behind, and one ahead but so far to the right that it too is pinned to the edge; all low down.
+        foreach (var place in (Vector3[])[new(4, -30, -12), new(60, -30, 2), new(4.5f, -30, -12)])
+        {
+            var target = game.Add("Machine", eye + place);
+            var marker = canvas.Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
+            game.Add()
+                .Add(
+                    new WayPoint
+                    {
+                        Target = _ => new(target, []),
+                        Marker = marker,
+                        Distance = marker.Add("Distance", new Label()),
+                        Before = [.. markers],
+                    }
+                );
+            markers.Add(marker);
+        }
+
+        game.Step();
+        var heights = markers.Select(marker => marker.ScreenPosition.Y).Order().ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 48));
+    }
+
+    [Fact]
     public void TheMusicMovesOnInRealTimeAndRoundTheEndUnlessItLoops()
     {
         using var world = new TestWorld();

@@ -7,6 +7,7 @@ internal static class Markers
 {
     public static void Add(Widget hud)
     {
+        var placed = new List<Widget>();
         Add("Workbench marker", Icons.Wrench, map => map.Workbench);
         Add("Weapon box marker", Icons.Chest, map => map.WeaponLocker);
         Add("Perk machine marker", Icons.Bottle, map => map.VendingMachine);
@@ -24,8 +25,10 @@ internal static class Markers
                     Target = target,
                     Marker = marker,
                     Distance = distance,
+                    Before = [.. placed],
                 }
             );
+            placed.Add(marker);
         }
     }
 }

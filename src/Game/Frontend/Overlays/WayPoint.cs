@@ -10,6 +10,9 @@ public sealed class WayPoint : Behaviour
     public required Widget Marker { get; init; }
     public required Label Distance { get; init; }
 
+    /// <summary>The markers placed before this one in a frame, which it steps aside from so that none hides another.</summary>
+    public IReadOnlyList<Widget> Before { get; init; } = [];
+
     protected override void OnLateFrame()
     {
         var target = MapSettings.Instance is { } map ? Target(map)?.Object.OrNull() : null;
@@ -30,7 +33,11 @@ public sealed class WayPoint : Behaviour
             projected.Z < 0
                 ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
                 : projected.AsVector2();
-        Marker.ScreenPosition = Vector2.Max(margin, Vector2.Min(OutOfCorners(point, screen), screen - margin));
+        var onScreen = Vector2.Max(margin, Vector2.Min(OutOfCorners(point, screen), screen - margin));
+        Marker.ScreenPosition = Vector2.Max(
+            margin,
+            Vector2.Min(AsideFromTheOthers(onScreen, Marker.ScreenSize, screen), screen - margin)
+        );
         Distance.Write($"{Vector3.Distance(camera.Position, target):0}m");
     }
 
@@ -39,5 +46,29 @@ public sealed class WayPoint : Behaviour
     {
         float outward = Math.Clamp((MathF.Abs(point.X / screen.X - 0.5f) - 0.1f) / 0.12f, 0, 1);
         return point with { Y = Math.Clamp(point.Y, screen.Y * 0.42f * outward, screen.Y * (1 - 0.2f * outward)) };
+    }
+
+    /// <summary>Machines in one direction, or all behind, would pin their markers to one spot.</summary>
+    private Vector2 AsideFromTheOthers(Vector2 point, Vector2 size, Vector2 screen)
+    {
+        // Each marker before this one can block two neighbouring places, so one of these is free.
+        float towardsMiddle = point.Y > screen.Y / 2 ? -size.Y : size.Y;
+        for (int step = 0; step < 2 * Before.Count; step++)
+        {
+            if (IsFree(point with { Y = point.Y + step * towardsMiddle }, size))
+                return point with { Y = point.Y + step * towardsMiddle };
+        }
+        return point with { Y = point.Y + 2 * Before.Count * towardsMiddle };
+    }
+
+    private bool IsFree(Vector2 point, Vector2 size)
+    {
+        foreach (var other in Before)
+        {
+            var apart = Vector2.Abs(point - other.ScreenPosition);
+            if (other.Visible && apart.X < size.X && apart.Y < size.Y)
+                return false;
+        }
+        return true;
     }
 }
