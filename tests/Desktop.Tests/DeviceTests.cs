@@ -12,6 +12,8 @@ public sealed unsafe class DeviceTests : IDisposable
 {
     private const ushort Sony = 0x054c;
     private const ushort DualShock4 = 0x09cc;
+    private const ushort Microsoft = 0x045e;
+    private const ushort XboxOne = 0x02ea;
 
     private readonly VirtualScreen screen = new();
     private readonly GameWindow window;
@@ -38,21 +40,27 @@ public sealed unsafe class DeviceTests : IDisposable
 
     private static PlayerController Player => PlayerController.Instance!;
 
-    [WindowFact]
-    public void APadTakesOverWithItsOwnSymbolsAndPausesTheGameWhenPulledOut()
+    [WindowTheory]
+    [InlineData(Sony, DualShock4, "<sprite=26>")]
+    [InlineData(Microsoft, XboxOne, "<sprite=33>")]
+    public void APadTakesOverWithItsOwnSymbolsAndPausesTheGameWhenPulledOut(
+        ushort vendor,
+        ushort product,
+        string prefix
+    )
     {
         var description = new SDL_VirtualJoystickDesc
         {
             version = (uint)sizeof(SDL_VirtualJoystickDesc),
             type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            vendor_id = Sony,
-            product_id = DualShock4,
+            vendor_id = vendor,
+            product_id = product,
             naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
             nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
         };
         var id = SDL_AttachVirtualJoystick(&description);
         Play(1.1f);
-        Assert.StartsWith("<sprite=26>", TranslationManager.Current.Describe(new(PromptLine.Use)));
+        Assert.StartsWith(prefix, TranslationManager.Current.Describe(new(PromptLine.Use)));
         Assert.Null(game.World.Ui.Find("Joystick"));
 
         var pad = SDL_GetJoystickFromID(id);

@@ -9,6 +9,12 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
 }
 
+/// <summary>A theory that needs Xvfb and xdotool, which only Linux has.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
+}
+
 /// <summary>An X server the size of the game's window, whose pixels can be read and whose keys can be pressed.</summary>
 public sealed class VirtualScreen : IDisposable
 {
