@@ -38,7 +38,8 @@ public sealed class MenuTests
         AssertBackLeadsThrough("Difficulty", "Maps", "Main menu");
         string controls = device == InputDevice.Touch ? "Touch layout" : "Key bindings";
         foreach (
-            string page in (string[])["Play", "Profile", "Statistics", "Settings", controls, "Update notes", "Credits"]
+            string page in (string[])
+                ["Play", "Profile", "Statistics", "Settings", controls, "Music", "Update notes", "Credits"]
         )
         {
             visit.Choose(page);
@@ -47,8 +48,11 @@ public sealed class MenuTests
 
         visit.StartGame();
         SettingsManager.Current.PauseGame();
-        visit.Choose("Settings");
-        AssertBackLeadsThrough("Pause");
+        foreach (string page in (string[])["Settings", controls, "Music"])
+        {
+            visit.Choose(page);
+            AssertBackLeadsThrough("Pause");
+        }
         Assert.Equal(0, visit.World.Clock.TimeScale);
         if (device is InputDevice.Keyboard or InputDevice.Gamepad)
             AssertBackLeadsThrough([null]);
