@@ -95,6 +95,19 @@ public sealed unsafe class DeviceTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => Play(0.1f).Ui.Menu is not null, TimeSpan.FromSeconds(30)));
     }
 
+    [WindowFact]
+    public void KeysAreNamedAsTheKeyboardsLayoutPrintsThem()
+    {
+        Assert.Equal(("W", "Q"), (game.World.Input.LabelOf(Key.W), game.World.Input.LabelOf(Key.Q)));
+
+        screen.Run("setxkbmap", "fr");
+        Play(0.2f);
+        Assert.Equal(
+            ("Z", "A", "S"),
+            (game.World.Input.LabelOf(Key.W), game.World.Input.LabelOf(Key.Q), game.World.Input.LabelOf(Key.S))
+        );
+    }
+
     public void Dispose()
     {
         devices.Dispose();

@@ -49,13 +49,16 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Sends real input, as xdotool's commands describe it.</summary>
-    public void Send(string commands)
+    public void Send(string commands) => Run("xdotool", commands);
+
+    /// <summary>Runs one of the X tools on this screen, such as the one that changes the keyboard's layout.</summary>
+    public void Run(string tool, string arguments)
     {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } }
+        using var process = Process.Start(
+            new ProcessStartInfo(tool, arguments) { Environment = { ["DISPLAY"] = Display } }
         )!;
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     /// <summary>The brightness of each pixel from 0 to 1, top row first.</summary>

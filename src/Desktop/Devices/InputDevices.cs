@@ -8,11 +8,13 @@ namespace PaleTide.Desktop.Devices;
 public sealed unsafe class InputDevices : IDisposable
 {
     private const int MouseFinger = -1;
+    private const char LastLatin = '\u024f';
 
     private readonly SDL_Window* window;
     private readonly World world;
     private readonly InputFeed feed;
     private readonly Gamepads gamepads;
+    private readonly Dictionary<Key, string?> labels = [];
     private bool isMouseFingerDown;
 
     public InputDevices(SDL_Window* window, World world)
@@ -21,6 +23,7 @@ public sealed unsafe class InputDevices : IDisposable
         this.world = world;
         feed = world.Input.Feed;
         gamepads = new(feed);
+        feed.KeyLabels = LabelOf;
 
         // A finger must not arrive a second time as a mouse, nor the mouse as a finger.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -73,6 +76,9 @@ public sealed unsafe class InputDevices : IDisposable
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 gamepads.Handle(happening.gaxis);
                 break;
+            case SDL_EVENT_KEYMAP_CHANGED:
+                labels.Clear();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 feed.ReleaseAll();
                 isMouseFingerDown = false;
@@ -93,6 +99,22 @@ public sealed unsafe class InputDevices : IDisposable
     }
 
     public void Dispose() => gamepads.Dispose();
+
+    /// <summary>
+    /// Letters move from layout to layout, and the rest keep the game's own short names. So do the letters of a script
+    /// that is not Latin, whose players are used to the Latin names.
+    /// </summary>
+    private string? LabelOf(Key key)
+    {
+        if (key is < Key.A or > Key.Z)
+            return null;
+        if (!labels.TryGetValue(key, out var label))
+        {
+            var printed = SDL_GetKeyFromScancode(KeyPositions.PositionOf(key), SDL_Keymod.SDL_KMOD_NONE, false);
+            labels[key] = label = SDL_GetKeyName(printed) is [<= LastLatin] name ? name : null;
+        }
+        return label;
+    }
 
     private void Set(Key key, bool down)
     {

@@ -60,5 +60,8 @@ internal static class KeyPositions
         return Key.None;
     }
 
+    /// <summary>Where a letter lies.</summary>
+    public static SDL_Scancode PositionOf(Key letter) => SDL_SCANCODE_A + (letter - Key.A);
+
     public static Key OfMouseButton(int button) => MouseButtons.ElementAtOrDefault(button);
 }

@@ -14,6 +14,9 @@ public sealed class InputFeed
 
     public Vector2 MousePosition { get; set; }
 
+    /// <summary>What the keyboard's layout prints on the key at a position, where it differs; set by the window.</summary>
+    public Func<Key, string?>? KeyLabels { get; set; }
+
     internal ButtonBank Keys { get; } = new((int)Key.Mouse4 + 1);
     internal StringBuilder Typed { get; } = new();
     internal Queue<(Gamepad Pad, bool Connected)> PadChanges { get; } = [];

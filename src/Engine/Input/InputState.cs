@@ -44,6 +44,9 @@ public sealed class InputState
     /// <summary>The connected pads, oldest first.</summary>
     public ReadOnlySpan<Gamepad> Gamepads => CollectionsMarshal.AsSpan(gamepads);
 
+    /// <summary>The key at this position as the player's keyboard names it, since keys go by position.</summary>
+    public string LabelOf(Key key) => Feed.KeyLabels?.Invoke(key) ?? Enum.GetName(key) ?? "";
+
     public bool IsHeld(Key key) => Feed.Keys.IsHeld((int)key);
 
     public bool WasPressed(Key key) => Feed.Keys.WasPressed((int)key);

@@ -52,6 +52,9 @@ public sealed class InputManager : Manager<InputManager>
 
     public string NameOfKey(BoundAction action) => Enum.GetName(this[action])!;
 
+    /// <summary>The bound key as the player's keyboard prints it.</summary>
+    public string LabelOfKey(BoundAction action) => World.Input.LabelOf(this[action]);
+
     public void StartKeyRebind(BoundAction action) => Rebinding = action;
 
     public void CancelKeyRebind() => Rebinding = null;

@@ -9,7 +9,7 @@ public sealed class TranslationManager : Manager<TranslationManager>
     public const int DualShockSprite = 26;
     public const int XboxSprite = 33;
 
-    private (Prompt, Language, ControlScheme, bool, Key)? described;
+    private (Prompt, Language, ControlScheme, bool, string)? described;
 
     public required IReadOnlyDictionary<PromptLine, Phrase> Lines { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class TranslationManager : Manager<TranslationManager>
     /// <summary>The prompt as rich text. Asking for the same one again costs nothing.</summary>
     public string Describe(Prompt prompt)
     {
-        var (scheme, key) = (SettingsManager.Current.Scheme, InputManager.Current.ActionKey);
+        var (scheme, key) = (SettingsManager.Current.Scheme, World.Input.LabelOf(InputManager.Current.ActionKey));
         if (described == (prompt, World.Language, scheme, Xbox, key))
             return OutputString;
         described = (prompt, World.Language, scheme, Xbox, key);
@@ -35,7 +35,7 @@ public sealed class TranslationManager : Manager<TranslationManager>
         return OutputString = prefix + Lines[prompt.Line].Now + subject + amount;
     }
 
-    private string ActionID(ControlScheme scheme, Key key) =>
+    private string ActionID(ControlScheme scheme, string key) =>
         scheme switch
         {
             ControlScheme.Touch => $"<sprite={TouchSprite}>  ",

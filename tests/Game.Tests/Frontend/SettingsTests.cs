@@ -1,3 +1,5 @@
+using PaleTide.Game.Player.Stations;
+
 namespace PaleTide.Game.Tests.Frontend;
 
 public sealed class SettingsTests
@@ -147,6 +149,35 @@ public sealed class SettingsTests
         );
         next.Open("Key bindings", "Reset");
         Assert.Equal((Key.F, "R"), (keys.ActionKey, store.GetString("ReloadKeyString")));
+    }
+
+    [Fact]
+    public void KeysGoByPositionAndAreNamedAsTheKeyboardPrintsThem()
+    {
+        using var visit = new MenuVisit(InputDevice.Keyboard);
+        Dictionary<Key, string> dvorak = new()
+        {
+            [Key.W] = ",",
+            [Key.S] = "O",
+            [Key.D] = "E",
+            [Key.Q] = "'",
+            [Key.F] = "U",
+        };
+        visit.Feed.KeyLabels = key => dvorak.GetValueOrDefault(key);
+        visit.Open("Key bindings");
+
+        Assert.Equal(
+            (",  A  O  E", "'", "U", "R"),
+            (KeysOf("Move"), KeysOf("Orders"), KeysOf("Action key"), KeysOf("Reload key"))
+        );
+        Assert.StartsWith("[U] ", TranslationManager.Current.Describe(new(PromptLine.Use)));
+
+        string KeysOf(string row) =>
+            visit
+                .World.Ui.Find(row)!
+                .Object.FindAllBeneath<Label>()
+                .Last(label => label.Object.Parent?.Name is "Key" or "Keys")
+                .Text;
     }
 
     [Fact]

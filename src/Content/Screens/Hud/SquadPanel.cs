@@ -38,7 +38,7 @@ internal static class SquadPanel
                 }
             )
             .ShownWhile(() => !IsTouch);
-        button.AddShortcut("Key", Layout.At(Anchor.Left, 0, 0, 22, 22), $"{InputManager.OrdersKey}", PadButton.Select);
+        button.AddShortcut("Key", Layout.At(Anchor.Left, 0, 0, 22, 22), InputManager.OrdersKey, PadButton.Select);
         button.Add("Name", Text(Layout.Column(Width, 30), 13, Anchor.Left, Theme.Muted, capitals: true)).Phrase =
             OrderTexts.Orders;
     }

@@ -72,7 +72,7 @@ internal static class WeaponPanel
                 .Bind(symbol => symbol.Opacity = player.Equipment[kind].Count > 0 ? 1 : 0.35f);
             AddCount(slot, Layout.At(Anchor.BottomRight, 0, 0, 28, 20), player, kind);
             slot.Add("Key", Text(Layout.At(Anchor.TopLeft, -17, 2, 60, 18), 13, Anchor.Centre, Theme.Sea))
-                .Bind(label => label.Text = InputManager.Current.NameOfKey(key))
+                .Bind(label => label.Text = InputManager.Current.LabelOfKey(key))
                 .ShownWhile(() => SettingsManager.Current.Controller is null);
             slot.Add(
                     "Button",

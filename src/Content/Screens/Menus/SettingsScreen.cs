@@ -24,8 +24,8 @@ internal static class SettingsScreen
                 Gap = 4,
             }
         );
-        page.Body.AddShortcut("Previous tab", Layout.At(Anchor.TopLeft, 0, 10, 28, 26), "Q", PadButton.LeftShoulder);
-        page.Body.AddShortcut("Next tab", Layout.At(Anchor.TopRight, 0, 10, 28, 26), "E", PadButton.RightShoulder);
+        page.Body.AddShortcut("Previous tab", Layout.At(Anchor.TopLeft, 0, 10, 28, 26), Key.Q, PadButton.LeftShoulder);
+        page.Body.AddShortcut("Next tab", Layout.At(Anchor.TopRight, 0, 10, 28, 26), Key.E, PadButton.RightShoulder);
 
         int count = 0;
         AddGeneral(AddRows(General), application);

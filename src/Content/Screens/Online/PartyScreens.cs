@@ -36,7 +36,7 @@ internal static class PartyScreens
                 Clicked = canvas.Back,
             }
         );
-        exit.AddShortcut("Key", Layout.At(Anchor.Left, 0, 0, 38, 26), "Esc", PadButton.East);
+        exit.AddShortcut("Key", Layout.At(Anchor.Left, 0, 0, 38, 26), Key.Escape, PadButton.East);
         exit.Add("Name", Theme.Kicker(Layout.Inset(50, 0, 0, 0), MenuTexts.QuitToMenu, colour: Theme.Muted));
         return canvas;
     }

@@ -55,8 +55,8 @@ public static class OrdersScreen
             () => menu.ChangeCompanion(1),
             false
         );
-        browse.AddShortcut("Previous key", Layout.At(Anchor.Left, 66, 0, 28, 26), "Q", PadButton.LeftShoulder);
-        browse.AddShortcut("Next key", Layout.At(Anchor.Right, -66, 0, 28, 26), "E", PadButton.RightShoulder);
+        browse.AddShortcut("Previous key", Layout.At(Anchor.Left, 66, 0, 28, 26), Key.Q, PadButton.LeftShoulder);
+        browse.AddShortcut("Next key", Layout.At(Anchor.Right, -66, 0, 28, 26), Key.E, PadButton.RightShoulder);
     }
 
     private static void AddOrder(Widget body, CommandsManager menu, CompanionOrder order)

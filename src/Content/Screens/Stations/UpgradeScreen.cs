@@ -62,13 +62,13 @@ public static class UpgradeScreen
         page.Body.AddShortcut(
             "Previous tab",
             Layout.At(Anchor.TopLeft, WaresWidth + 16, 8, 38, 26),
-            "Q",
+            Key.Q,
             PadButton.LeftShoulder
         );
         page.Body.AddShortcut(
             "Next tab",
             Layout.At(Anchor.TopLeft, WaresWidth + 62, 8, 38, 26),
-            "E",
+            Key.E,
             PadButton.RightShoulder
         );
         return station;

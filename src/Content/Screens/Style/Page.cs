@@ -35,7 +35,7 @@ public sealed class Page
             }
         );
         footer.AddButton("Back", Layout.Column(150), MenuTexts.Back, () => Canvas.Back?.Invoke());
-        footer.AddShortcut("Back key", Layout.At(Anchor.Left, 162, 0, 38, 26), "Esc", PadButton.East);
+        footer.AddShortcut("Back key", Layout.At(Anchor.Left, 162, 0, 38, 26), Key.Escape, PadButton.East);
     }
 
     public Canvas Canvas { get; }

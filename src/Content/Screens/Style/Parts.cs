@@ -183,11 +183,12 @@ public static class Parts
     }
 
     /// <summary>Names the key or the pad button that does something, whichever the player last used.</summary>
-    public static void AddShortcut(this Widget parent, string name, Layout layout, string key, PadButton button)
+    public static void AddShortcut(this Widget parent, string name, Layout layout, Key key, PadButton button)
     {
         var group = parent.AddGroup(name, layout);
-        var cap = group.AddKeyCap("Key", Layout.Fill, 12);
-        cap.Text = key;
+        var cap = group
+            .AddKeyCap("Key", Layout.Fill, 12)
+            .Bind(label => label.Text = key == Key.Escape ? "Esc" : label.World.Input.LabelOf(key));
         cap.Parent!.ShownWhile(() => group.World.Ui.Device is InputDevice.Keyboard or InputDevice.Mouse);
         group
             .Add("Pad", Theme.Symbol(Layout.Fill, null))
