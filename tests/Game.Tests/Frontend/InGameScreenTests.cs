@@ -86,12 +86,14 @@ public sealed class InGameScreenTests
     }
 
     [Theory]
-    [InlineData(0, 12.6f, 640)]
-    [InlineData(4, -12, 1256)]
-    [InlineData(-4, -12, 24)]
-    public void AMarkerStaysOnTheScreenAndObeysItsSetting(float x, float z, float screenX)
+    [InlineData(0, 12.6f, Platform.Desktop, 640)]
+    [InlineData(4, -12, Platform.Desktop, 1256)]
+    [InlineData(-4, -12, Platform.Desktop, 24)]
+    [InlineData(4, -12, Platform.Mobile, 832)] // Clear of the thumbs' buttons.
+    [InlineData(-4, -12, Platform.Mobile, 256)]
+    public void AMarkerStaysOnTheScreenAndObeysItsSetting(float x, float z, Platform platform, float screenX)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(options: new() { Application = new() { Platform = platform } });
         game.Play(1);
         var target = game.Add("Machine", game.World.Graphics.Camera!.Position + new Vector3(x, 0, z));
         var marker = game.Add().Add(new Canvas()).Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });

@@ -6,6 +6,9 @@ public sealed class WayPoint : Behaviour
     /// <summary>Marks the machine itself, and not the floor that it stands on.</summary>
     private const float Height = 1.5f;
 
+    /// <summary>The share of a touch screen's width between the thumbs' buttons, where a marker hides none.</summary>
+    private static readonly (float Left, float Right) TouchBand = (0.2f, 0.65f);
+
     public required Func<MapSettings, Machine?> Target { get; init; }
     public required Widget Marker { get; init; }
     public required Label Distance { get; init; }
@@ -33,6 +36,8 @@ public sealed class WayPoint : Behaviour
             projected.Z < 0
                 ? new(projected.X < screen.X / 2 ? screen.X : 0, screen.Y - projected.Y)
                 : projected.AsVector2();
+        if (SettingsManager.Current.Scheme == ControlScheme.Touch)
+            point.X = Math.Clamp(point.X, screen.X * TouchBand.Left, screen.X * TouchBand.Right);
         var onScreen = Vector2.Max(margin, Vector2.Min(OutOfCorners(point, screen), screen - margin));
         Marker.ScreenPosition = Vector2.Max(
             margin,
