@@ -49,6 +49,9 @@ public sealed class GameManager : Manager<GameManager>
     public int MaxZombies { get; set; } = DefaultMaxZombies;
     public bool AICompanion { get; set; }
     public int AICompanionAmount { get; set; } = 1;
+
+    /// <summary>How many companions a solo game brings.</summary>
+    public int CompanionCount => AICompanion ? AICompanionAmount : 0;
     public bool HealthRegen { get; set; } = true;
 
     /// <summary>Spares the first boss round, and is switched off by doing so.</summary>

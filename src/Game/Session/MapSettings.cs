@@ -47,6 +47,9 @@ public sealed class MapSettings : Manager<MapSettings>, IShared
     public float MedDrawDistance { get; init; } = 120;
     public float HighDrawDistance { get; init; } = 250;
 
+    /// <summary>How far the weather lets the cameras see, whatever the settings say.</summary>
+    public float Visibility { get; set; } = float.PositiveInfinity;
+
     /// <summary>Plays what is heard all over the map.</summary>
     public required AudioSource AS { get; init; }
 

@@ -20,7 +20,7 @@ public sealed class Squad
     {
         var game = GameManager.Current;
         var unused = Nicknames.ToList();
-        foreach (var template in Templates.Take(game.AICompanion ? game.AICompanionAmount : 0))
+        foreach (var template in Templates.Take(game.CompanionCount))
         {
             var companion = rounds.World.Spawn(template, player.Position);
             companion.Nickname = rounds.Dice.Pick(unused);

@@ -45,9 +45,15 @@ public sealed class PictureSettings
         graphics.MipmapLimit = TextureQuality.Value;
         if (MapSettings.Instance is not { } map)
             return;
-        ReadOnlySpan<float> distances = [map.LowDrawDistance, map.MedDrawDistance, map.HighDrawDistance];
         foreach (var camera in world.All<Camera>())
-            camera.FarClip = distances[level] + (isMobile ? 0 : DesktopExtraDistance);
+            camera.FarClip = MathF.Min(DrawDistance(map), map.Visibility);
+    }
+
+    /// <summary>How far the cameras see on a map at the present level.</summary>
+    public float DrawDistance(MapSettings map)
+    {
+        ReadOnlySpan<float> distances = [map.LowDrawDistance, map.MedDrawDistance, map.HighDrawDistance];
+        return distances[GraphicsQuality.Value] + (world.Application.IsMobile ? 0 : DesktopExtraDistance);
     }
 
     private void AdoptLevel()
