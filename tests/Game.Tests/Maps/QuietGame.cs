@@ -5,12 +5,14 @@ namespace PaleTide.Game.Tests.Maps;
 /// <summary>A solo game on a map, with no enemies.</summary>
 internal class QuietGame : TestWorld
 {
-    public QuietGame(int map, int difficulty = 1)
+    /// <param name="choose">Runs in the menu, before the map is loaded.</param>
+    public QuietGame(int map, int difficulty = 1, Action? choose = null)
         : base(Campaign.Complete(new()))
     {
         World.Scenes.Load(GameManager.MenuScene);
         Step();
         GameManager.Current.Difficulty = difficulty;
+        choose?.Invoke();
         World.Scenes.Load(map);
         Step();
         if (PlayerBase.Local is null)

@@ -105,13 +105,16 @@ public static class Faces
         });
 
     /// <summary>The cap and end piers of a free-standing wall that runs along +X.</summary>
-    public static Prop Coping(float length, float height, Finish finish) =>
+    /// <param name="first">Whether it has a pier at its start.</param>
+    /// <param name="last">The same at its end.</param>
+    public static Prop Coping(float length, float height, Finish finish, bool first = true, bool last = true) =>
         new(k =>
         {
             k.Box(V(length / 2, height + 0.06, 0), V(length, 0.16, 0.5), finish, 0.04);
             k.Barrier(V(length / 2, height + 3, 0), V(length, 6, WallThickness));
-            foreach (float x in new[] { 0, length })
-                k.Box(V(x, height / 2, 0), V(0.56, height + 0.6, 0.56), finish, 0.04);
+            foreach (var (x, isStood) in new[] { (0f, first), (length, last) })
+                if (isStood)
+                    k.Box(V(x, height / 2, 0), V(0.56, height + 0.6, 0.56), finish, 0.04);
         });
 
     /// <summary>The corner board and plinth of an outside face that runs along +X.</summary>

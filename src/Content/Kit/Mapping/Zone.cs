@@ -75,7 +75,9 @@ public sealed class Zone
         float length = from.DistanceTo(to);
         var line = new Site(from, YawOf(to - from) - 90);
         var decor = new Decor(finish, finish, finish) { Frames = coping };
-        map.Place(Faces.Coping(length, height, coping), from, line.Yaw);
+        bool first = map.Piers.Add((from.X, from.Z)),
+            last = map.Piers.Add((to.X, to.Z));
+        map.Place(Faces.Coping(length, height, coping, first, last), from, line.Yaw);
         Mapping.Wall.Face(
             map,
             null,

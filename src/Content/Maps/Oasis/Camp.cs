@@ -1,0 +1,114 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>Where the game begins: the tents of the dig inside their mud-brick wall, and the stores beyond it.</summary>
+internal static class Camp
+{
+    internal const float WallHeight = 3.6f;
+
+    public static readonly DoorStyle Gate = DoorStyle.Panelled(0x7C5438);
+
+    public static Wall Wall(Zone zone, (float X, float Z) from, (float X, float Z) to) =>
+        zone.Wall(V(from.X, 0, from.Z), V(to.X, 0, to.Z), WallHeight, Desert.Adobe, Desert.Carved);
+
+    public static Wall Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Camp;
+        var camp = zone.Outdoors(x: (-12, 12), z: (-10, 10));
+        camp.Viewpoint("Camp", -9.6f, -8, yaw: 40, pitch: -8);
+        camp.Viewpoint("Tents", 9, 7.6f, yaw: 225, pitch: -5);
+        camp.Spot(Fixture.PlayerStart, -2, -4, yaw: 10);
+        camp.BossSpawn(4, 5, yaw: 200);
+        camp.Mark(Piece.Arrival, -1, 7.4f, yaw: 180);
+        camp.Grave(8.6f, 8.4f, yaw: 225);
+        camp.Spot(Fixture.Barrel, 10.8f, 8.6f);
+        camp.Spot(Fixture.PerkMachine, -10.8f, 8.8f, yaw: 90);
+        camp.Spot(Fixture.WeaponBox, 9.8f, -8.9f);
+
+        // The grove's west side runs on from it.
+        var west = Wall(zone, (-12, -10), (-12, 28));
+        west.Barricade(-6, Approach.FromTheEarth);
+        west.WallBuy(-1.5f, Goods.Ranger);
+        west.Door(5, zones.Stores, 1500, Gate, width: 3.2f);
+        var north = Wall(zone, (-12, 10), (30, 10));
+        north.Door(0, zones.Grove, 1000, Gate, width: 3.6f);
+        north.WallBuy(-6, Goods.Sable);
+        north.Spot(Fixture.Note, 5);
+        north.Hang(Lamps.Lantern(6, 9), 3.2f, height: 2.8f);
+        north.In(zones.Trenches).Door(24, zones.Grove, 1250, Desert.Planks, width: 3.4f);
+        var east = Wall(zone, (12, 10), (12, -10));
+        east.Door(0, zones.Trenches, 750, Gate, width: 3.4f);
+        east.WallBuy(-6, Goods.Armour);
+        var south = Wall(zone, (12, -10), (-12, -10));
+        south.Barricade(6, Approach.FromTheEarth);
+        south.Barricade(-5, Approach.FromTheEarth);
+        south.Spot(Fixture.AmmoStash, 1);
+        south.Spot(Fixture.BearTraps, -9);
+
+        camp.Place(Desert.Tent(5, 3.4f, isStriped: true), -7, 3.5f, yaw: 90);
+        camp.Place(Desert.Tent(4.4f, 3.2f), 7.5f, 1.5f, yaw: 270);
+        camp.Place(Mess(), 1.5f, 3.5f, yaw: 15);
+        camp.Place(Lamps.YardLamp(18, 12, Lamps.Warm), -3.4f, 7.6f);
+        camp.Place(Lamps.Brazier(), 4.2f, -3, yaw: 40);
+        camp.Place(Containers.CrateStack(), -10.6f, -8.4f, yaw: 10);
+        camp.Place(Containers.Crate(), 10.4f, -3.2f, yaw: 25);
+        camp.Place(Containers.Sacks(), 10.6f, 5.2f, yaw: 80);
+        camp.Place(Remains.Smear(3), -4, -7, yaw: 60);
+        map.Place(Oddments.Litter(6, 60), V(0, 0, 0), fineness: Fineness.Undergrowth);
+        map.Place(GroundCover.Pebbles(11, 500), V(0, 0, 0), fineness: Fineness.Undergrowth);
+        return west;
+    }
+
+    /// <summary>The stores: a dead end behind the dearest gate, with the best of the camp's kit.</summary>
+    public static void DescribeStores(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Stores;
+        var yard = zone.Outdoors(x: (-26, -12), z: (0, 10));
+        yard.Viewpoint("Stores", -24.6f, 1.4f, yaw: 55, pitch: -6);
+        var west = Wall(zone, (-26, 0), (-26, 10));
+        west.Barricade(5, Approach.FromTheEarth);
+        // It stops short of the camp's wall, whose pier closes the gap.
+        var north = Wall(zone, (-26, 10), (-12.6f, 10));
+        north.WallBuy(-22.6f, Goods.Melee);
+        north.Spot(Fixture.Note, -16.6f);
+        north.Hang(Lamps.Lantern(5, 8), -19.5f, height: 2.8f);
+        var south = Wall(zone, (-12, 0), (-26, 0));
+        south.WallBuy(-15.6f, Goods.Claymores);
+        south.Spot(Fixture.Workbench, -20);
+        south.Spot(Fixture.BearTraps, -24);
+        yard.Grave(-20, 8, yaw: 180);
+        yard.Spot(Fixture.PerkMachine, -25.1f, 1.6f, yaw: 90);
+        yard.Mark(Piece.Collectible, -13.2f, 1.2f, height: 0.95f);
+        yard.Place(Containers.Crate(1.1f).With(Containers.Crate(0.8f), V(0, 1.1, 0), 20), -13.4f, 1.2f, yaw: 5);
+        yard.Place(Containers.CrateStack(), -25, 8.8f, yaw: 90);
+        yard.Place(Containers.OilDrum(0x5C6C70), -13, 8.8f);
+        yard.Place(Vehicles.Cart(), -19.6f, 4.6f, yaw: 100);
+    }
+
+    /// <summary>The dig's long table under an awning, still laid.</summary>
+    private static Prop Mess() =>
+        new(k =>
+        {
+            k.Place(
+                Furniture
+                    .Table(3, 1.1f)
+                    .With(Lamps.Lantern(4, 7), V(0.9, Furniture.TableTop, 0))
+                    .With(Oddments.Jars(1.2f), V(-0.6, Furniture.TableTop, 0))
+            );
+            foreach (var (x, z) in Quadrants)
+                k.Tube([V(x * 1.8, 0, z * 1.2), V(x * 1.8, 2.6 + z * 0.2, z * 1.2)], 0.04, 0.04, 5, Desert.Poles);
+            k.Patch(
+                4,
+                1,
+                Desert.Canvas,
+                SurfacePass.VertexLit,
+                (u, v) => V((u - 0.5f) * 3.9f, 2.6 + (v - 0.5f) * 0.4f - 0.1f * Sin(u * PI), (v - 0.5f) * 2.7f)
+            );
+        });
+}

@@ -1,0 +1,191 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>What the dig is made of: wind-combed sand, mud brick, canvas and the temple's dressed sandstone.</summary>
+internal static class Desert
+{
+    public static readonly Covering Hardpan = new(3, (u, v) => SandAt(u, v, 0x8C6A48, combed: 0.3f));
+    public static readonly Covering DuneSand = new(3, (u, v) => SandAt(u, v, 0xC89868, combed: 1), under: Hardpan);
+    public static readonly Covering MudBrick = new(1.8f, MudBrickAt, under: Masonry.Rubble);
+    public static readonly Covering Sandstone = new(2.4f, SandstoneAt, under: Masonry.Rubble);
+
+    public static readonly Finish Adobe = MudBrick.Tinted(0xE0B890, 0.4f);
+    public static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xD8C8A0);
+    public static readonly Finish Stripe = Fabrics.Cloth.Tinted(0xA04830);
+    public static readonly Finish Poles = Woods.Timber.Tinted(0x8C7050);
+    public static readonly Finish PalmBark = Woods.Bark.Tinted(0x9C8464);
+    public static readonly Finish Fronds = Fabrics.Cloth.Tinted(0x5C7038);
+    public static readonly Finish DeadFronds = Fabrics.Cloth.Tinted(0x9C8450);
+    public static readonly Finish Dressed = Sandstone.Tinted(0xF0D0A8, 0.35f);
+    public static readonly Finish Carved = Sandstone.Tinted(0xC89C78, 0.5f);
+
+    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xE8C8A0), Carved)
+    {
+        Trim = Carved,
+        Dado = Carved,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly DoorStyle Planks = new(
+        (width, _) =>
+            new(k =>
+            {
+                for (float x = 0.5f - width / 2; x < width / 2 - 0.3f; x += 0.9f)
+                    k.Place(Containers.Crate(k.Dice.Range(0.8f, 1)), Right * x, k.Dice.Spread(12));
+                k.Place(Containers.Crate(0.8f), V(-0.2, 0.9, 0), k.Dice.Spread(20));
+                k.Beam(V(-width / 2, 1.9, 0.3), V(width / 2, 2.3, 0.3), 0.2, 0.06, Poles);
+            }),
+        IsDebris: true
+    );
+
+    /// <summary>A date palm, leaning, with its dead fronds hanging down the trunk.</summary>
+    public static Prop Palm(float height, float lean = 6) =>
+        new(k =>
+        {
+            float yaw = k.Dice.Range(0, 360);
+            var tilt = Heading(yaw) * Sin(lean * PI / 180) * height;
+            Vector3 TrunkAt(float t) => Up * (t * height) + tilt * (t * t);
+            var crown = TrunkAt(1);
+            k.Tube([.. Enumerable.Range(0, 9).Select(i => TrunkAt(i / 8f))], 0.26, 0.17, 9, PalmBark);
+            for (float t = 0.1f; t < 0.95f; t += 0.09f)
+                k.Lathe(TrunkAt(t), 9, PalmBark.Shaded(0.8f), [0.27 - t * 0.09, 0, 0.31 - t * 0.09, 0.05, 0.2, 0.1]);
+            k.Obstacle(V(0.6, 2, 0.6), Surface.Wood);
+            int count = k.Dice.Range(11, 15);
+            for (int i = 0; i < count; i++)
+            {
+                float heading = i * 360f / count + k.Dice.Spread(12);
+                var (out_, length, rise) = (Heading(heading), k.Dice.Range(2.4f, 3.4f), k.Dice.Range(0.2f, 0.9f));
+                bool dead = i % 4 == 3;
+                var side = Cross(Up, out_).Unit();
+                k.Patch(
+                    7,
+                    2,
+                    dead ? DeadFronds : Fronds,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float along = u * length;
+                        var spine = crown + out_ * along + Up * (rise * u * 2 - (dead ? 2.4f : 1.6f) * u * u);
+                        return spine + side * ((v - 0.5f) * 0.7f * Sin(u * PI + 0.3f)) - Up * (Abs(v - 0.5f) * 0.2f);
+                    }
+                );
+            }
+            k.Lathe(crown - Up * 0.2f, 8, DeadFronds, [0.3, 0, 0.34, 0.2, 0.1, 0.4]);
+        });
+
+    /// <summary>A ridge tent of the dig, its flap tied back.</summary>
+    public static Prop Tent(float length, float width, bool isStriped = false) =>
+        new(k =>
+        {
+            float ridge = width * 0.62f;
+            var (half, run) = (width / 2, length / 2);
+            k.Obstacle(V(width, ridge, length), Surface.Wood);
+            foreach (int side in Sides)
+                k.Patch(
+                    6,
+                    4,
+                    isStriped && side > 0 ? Stripe : Canvas,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                        V(side * half * (1 - u), ridge * u - 0.04 * Sin(v * PI * 4) * (1 - u), (v - 0.5f) * length)
+                        - Up * (0.08f * Sin(u * PI))
+                );
+            k.Patch(1, 1, Canvas, SurfacePass.Lightmapped, (u, v) => V((u - 0.5f) * width * (1 - v), ridge * v, run));
+            k.Patch(
+                1,
+                1,
+                Canvas.Shaded(0.7f),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5f) * width * 0.5f * (1 - v), ridge * v, -run)
+            );
+            foreach (int end in Sides)
+                k.Tube([V(0, 0, end * run), V(0, ridge + 0.15, end * run)], 0.04, 0.035, 5, Poles);
+            k.Beam(V(0, ridge, -run), V(0, ridge, run), 0.06, 0.06, Poles);
+            foreach (var (x, z) in Quadrants)
+                k.Wire(V(x * half * 0.3, ridge * 0.7, z * run), V(x * (half + 0.9), 0, z * (run + 0.5)), 0.02f);
+        });
+
+    /// <summary>A torch in an iron ring on the temple's walls.</summary>
+    public static Prop Torch(float power = 7) =>
+        new(k =>
+        {
+            k.Tube([V(0, -0.35, -0.05), V(0, 0.15, -0.2)], 0.035, 0.05, 6, Woods.Timber.Tinted(0x6C5844));
+            k.Lathe(V(0, -0.1, -0.12), 8, Metals.Iron, [0.07, 0, 0.07, 0.04, 0.06, 0.04]);
+            k.Box(V(0, -0.1, -0.03), V(0.05, 0.22, 0.06), Metals.Iron);
+            k.Place(Lamps.Fire(0.22f, 0.42f), V(0, 0.12, -0.2));
+            k.Light(V(0, 0.5, -0.35), Lamps.Firelight * power, 11, halo: 1.1f);
+        });
+
+    /// <summary>A heap of the sand that was dug out, and the sieve that went through it.</summary>
+    public static Prop Spoil(float radius) =>
+        new(k =>
+        {
+            k.Place(Remains.Heap(radius, DuneSand.Tinted(0xD0A070)));
+            k.Place(Sieve(), V(radius + 0.6, 0, 0), 20);
+        });
+
+    private static Prop Sieve() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Beam(V(side * 0.5, 0, -0.5), V(side * 0.45, 0.8, 0.1), 0.05, 0.05, Poles);
+            k.Box(V(0, 0.75, -0.2), V(1.1, 0.12, 0.8), Poles, 0.01);
+            k.Box(V(0, 0.73, -0.2), V(1, 0.02, 0.7), Metals.Netting);
+        });
+
+    /// <summary>A string line on pegs, as the dig was laid out.</summary>
+    public static Prop Grid(float width, float depth) =>
+        Prop.Dressing(k =>
+        {
+            Vector3[] corners = [V(0, 0, 0), V(width, 0, 0), V(width, 0, depth), V(0, 0, depth)];
+            for (int i = 0; i < 4; i++)
+            {
+                k.Box(corners[i] + Up * 0.2f, V(0.05, 0.4, 0.05), Poles);
+                k.Wire(corners[i] + Up * 0.35f, corners[(i + 1) % 4] + Up * 0.35f, 0.03f);
+            }
+        });
+
+    private static Texel SandAt(float u, float v, int colour, float combed)
+    {
+        float ridge = Abs(Sin((v * 9 + u * 2 + Fractal(u, v, 3, 3, 701, 3) * 4) * PI));
+        float grain = Fractal(u, v, 96, 96, 702, 2, 0.9f);
+        float drift = Fractal(u, v, 5, 5, 703, 4);
+        var tint = Rgb(colour) * (0.7f + 0.22f * ridge * combed + 0.22f * grain + 0.2f * drift);
+        return new(tint, ridge * combed * 0.02f + drift * 0.03f, 0.12f);
+    }
+
+    private static Texel MudBrickAt(float u, float v)
+    {
+        var (brick, mortar) = Courses(u, v, 12, 6, 704);
+        float straw = Value(u, v, 120, 18, 705);
+        float crumble = Fractal(u, v, 12, 12, 706, 4);
+        var colour = Mix(Rgb(0x8C6040), Rgb(0xB88C60), brick * 0.6f + crumble * 0.4f) * (0.82f + 0.16f * straw);
+        colour = Mix(colour, Rgb(0x6C4C34), mortar);
+        return new(colour, (1 - mortar) * 0.012f + crumble * 0.01f, 0.1f);
+    }
+
+    private static Texel SandstoneAt(float u, float v)
+    {
+        var (block, joint) = Courses(u, v, 4, 3, 707);
+        float beds = Sin((v * 40 + Fractal(u, v, 6, 6, 708, 3) * 3) * PI) * 0.5f + 0.5f;
+        float pits = Fractal(u, v, 40, 40, 709, 3);
+        var colour = Rgb(0xC8A078) * (0.72f + 0.2f * block + 0.12f * beds + 0.15f * pits);
+        return new(Mix(colour, Rgb(0x5C4430), joint), (1 - joint) * 0.015f + pits * 0.008f, 0.1f);
+    }
+
+    /// <summary>Blocks laid in courses, each a shade of its own, and how near a joint the point lies.</summary>
+    private static (float Block, float Joint) Courses(float u, float v, int rows, int columns, int seed)
+    {
+        int row = (int)(v * rows);
+        float x = Fract(u + row % 2 * 0.5f / columns) * columns;
+        float edge = Min((0.5f - Abs(Fract(x) - 0.5f)) / columns, (0.5f - Abs(Fract(v * rows) - 0.5f)) / rows);
+        float rough = Fractal(u, v, 24, 24, seed + 1, 3, 0.7f);
+        return (Hash((int)x, row, seed), Ramp(0.006f, 0.002f, edge + (rough - 0.5f) * 0.004f));
+    }
+}

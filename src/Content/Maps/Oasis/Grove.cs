@@ -1,0 +1,81 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>
+/// The palm grove round the spring, north of the camp. Four slabs of the old causeway still lie in a row by the
+/// water; where they are held down together, the way into the temple opens.
+/// </summary>
+internal static class Grove
+{
+    public static readonly float[] PlateXs = [-3, 3.4f, 9.8f, 16.2f];
+    public const float PlateZ = 22.6f;
+
+    public static void Describe(MapBuilder map, Zones zones, Wall campWest)
+    {
+        var zone = zones.Grove;
+        var grove = zone.Outdoors(x: (-12, 30), z: (10, 28));
+        grove.Viewpoint("Palm grove", -10.4f, 11.6f, yaw: 55, pitch: -6);
+        grove.Viewpoint("Causeway", 26, 26.4f, yaw: 235, pitch: -8);
+        var west = campWest.In(zone);
+        west.Barricade(20, Approach.FromTheEarth);
+        west.WallBuy(14.6f, Goods.Wasp);
+        var north = Camp.Wall(zone, (-12, 28), (30, 28));
+        north.Barricade(-7.5f, Approach.FromTheEarth);
+        north.Barricade(24, Approach.FromTheEarth);
+        north.WallBuy(4, Goods.Phantom);
+        var east = Camp.Wall(zone, (30, 28), (30, 10));
+        east.Spot(Fixture.Workbench, 22);
+        east.Spot(Fixture.BearTraps, 14.4f);
+        grove.Grave(28, 12, yaw: 315);
+        grove.BossSpawn(22, 16, yaw: 250);
+        grove.Spot(Fixture.Helicopter, 6, 15.5f, yaw: 90);
+        grove.Spot(Fixture.Radio, -10.8f, 25.6f, yaw: 90);
+        grove.Spot(Fixture.WeaponBox, 28.9f, 26, yaw: 270);
+        grove.Spot(Fixture.Barrel, -10.6f, 11.4f);
+        foreach (float x in PlateXs)
+            grove.Mark(Piece.Plate, x, PlateZ, yaw: 180);
+
+        foreach (
+            var (x, z, height) in new[]
+            {
+                (-8.6f, 15.6f, 9f),
+                (24.6f, 20.6f, 10.5f),
+                (-6, 26.2f, 8),
+                (27.4f, 13, 8.6f),
+                (20.6f, 26.4f, 9.4f),
+            }
+        )
+            grove.Place(Desert.Palm(height), x, z);
+        grove.Place(Lamps.YardLamp(16, 12, Lamps.Warm), 0.2f, 18.4f);
+        grove.Place(Lamps.Brazier(), 22.4f, 23.2f);
+        grove.Place(Dig.Column(1.4f), -9.6f, 20.6f);
+        grove.Place(Containers.Crate(0.9f), 28.4f, 18.2f, yaw: 15);
+        grove.Place(Remains.Shroud(), 14, 12.2f, yaw: 80);
+        map.Place(GroundCover.Meadow(11, 200), V(8, 0, 20), fineness: Fineness.Undergrowth);
+    }
+
+    /// <summary>Palms along the far side of the spring and dunes to every side.</summary>
+    public static void Horizon(MapBuilder map)
+    {
+        (float X, float Z)[] palms =
+        [
+            (-30, 40),
+            (-22, 46),
+            (36, 40),
+            (44, 30),
+            (-40, -8),
+            (46, -16),
+            (20, -40),
+            (-24, -34),
+            (30, 56),
+            (-28, 72),
+        ];
+        foreach (var (index, (x, z)) in palms.Index())
+            map.Place(Desert.Palm(10 + index % 3 * 2, lean: 9), x, z, index * 37, Fineness.Distant);
+    }
+}

@@ -1,0 +1,85 @@
+using PaleTide.Content.Effects;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Game.Frontend.Overlays;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>
+/// A dig camp inside mud-brick walls by an oasis, at dusk. The camp opens east to the trenches and north to the palm
+/// grove, which joins them again; the stores lie west. Plates in the grove send the party to the temple hall under
+/// the dunes to the north, and the hall's own plates send it back.
+/// </summary>
+public sealed class OasisMap : MapRecipe
+{
+    internal static readonly (float X, float Z) TempleCentre = (0, 64);
+
+    public override int Number => 10;
+    public override string Title => "Oasis";
+    public override MapRules Rules { get; } = new(BossType.Hellhounds, Flamers: true, IsSandy: true);
+    public override Sound Ambience => Ambiences.Oasis;
+    public override IReadOnlyList<Note> Notes => [DigNotes.Register, DigNotes.Foreman];
+
+    public override Sky Sky { get; } =
+        Skies.Dusk with
+        {
+            ToMoon = Heading(-62, 6),
+            Moonlight = V(2.4, 1.15, 0.5),
+            Skylight = V(0.21, 0.17, 0.25),
+            Fill = V(0.13, 0.1, 0.12),
+            Fog = V(0.16, 0.1, 0.09),
+            Afterglow = V(0.7, 0.26, 0.05),
+        };
+
+    internal static float DefaultFog => 0.006f;
+
+    protected override Atmosphere MakeAtmosphere() =>
+        new()
+        {
+            Sky = Sky,
+            FogDensity = DefaultFog,
+            MistDensity = 0.008f,
+        };
+
+    protected override Terrain MakeTerrain() =>
+        new()
+        {
+            Finish = Desert.DuneSand,
+            Surface = Surface.Sand,
+            Relief = (x, z) =>
+                Ramp(44, 100, Min(Hypot(x - 9, z - 9), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8))
+                    * (10 + 8 * Pattern.World(V(x, 0, z) * 0.025f, 2))
+                - Dig.Depth(x, z),
+            Trails =
+            [
+                new(3, IsRutted: true, (0, -10), (2, -30), (-8, -70)),
+                new(2.4f, IsRutted: false, (0, 28), (0, 52)),
+                new(3.4f, IsRutted: false, (-12, 5), (-26, 5)),
+            ],
+        };
+
+    protected override void Describe(MapBuilder map)
+    {
+        var zones = new Zones(map);
+        var campWest = Camp.Describe(map, zones);
+        Dig.Describe(map, zones);
+        Grove.Describe(map, zones, campWest);
+        Camp.DescribeStores(map, zones);
+        TempleHall.Describe(map, zones.Temple);
+        Grove.Horizon(map);
+    }
+
+    protected override void Populate(MapScene scene) => OasisQuest.Populate(scene);
+}
+
+/// <summary>The parts of the dig that open one by one, and the hall that the plates lead to.</summary>
+internal sealed class Zones(MapBuilder map)
+{
+    public Zone Camp { get; } = map.Zone("Camp");
+    public Zone Trenches { get; } = map.Zone("Trenches");
+    public Zone Grove { get; } = map.Zone("Palm grove");
+    public Zone Stores { get; } = map.Zone("Stores");
+    public Zone Temple { get; } = map.Zone("Temple hall");
+}

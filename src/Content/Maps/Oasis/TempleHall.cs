@@ -1,0 +1,102 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>
+/// The hall under the dunes: two rows of columns, torches along the walls, and four slabs before the altar that send
+/// the party back to the grove.
+/// </summary>
+internal static class TempleHall
+{
+    private const float Floor = 0.2f;
+    private const float Height = 7;
+    private static readonly float[] PlateXs = [-9, -3, 3, 9];
+
+    public static void Describe(MapBuilder map, Zone zone)
+    {
+        var shell = map.Shell(
+            x: (-14, 14),
+            z: (52, 76),
+            Floor,
+            Height + 0.4f,
+            Desert.Dressed,
+            Desert.Carved,
+            Desert.Carved
+        );
+        shell.Roof(1.2f, Desert.Carved, ridgeRunsEast: false);
+        var hall = zone.Room(x: (-14, 14), z: (52, 76), Floor, Desert.Hall, Height);
+        hall.Viewpoint("Temple hall", -12, 53.6f, yaw: 38, pitch: -4);
+        hall.Viewpoint("Altar", 11.6f, 73.6f, yaw: 210, pitch: 2);
+        hall.Mark(Piece.Arrival, 0, 55, yaw: 0);
+        hall.BossSpawn(0, 67);
+        hall.West.Barricade(66, Approach.FromTheEarth);
+        hall.East.Barricade(58, Approach.FromTheEarth);
+        hall.South.Barricade(8, Approach.FromTheEarth);
+        hall.Grave(-12.4f, 53.8f, yaw: 45);
+        hall.Grave(12.4f, 74.2f, yaw: 225);
+        hall.East.WallBuy(68, Goods.C4);
+        foreach (float x in PlateXs)
+            hall.Mark(Piece.Plate, x, 72.6f, yaw: 180);
+
+        hall.Mark(Piece.Collector, 0, 63.6f);
+        hall.Mark(Piece.RitualArea, -10.4f, 59.6f);
+        hall.Mark(Piece.RitualArea, 10.4f, 65.6f);
+        hall.Mark(Piece.Collectible, -13.1f, 70.4f, height: 1.05f);
+        hall.Mark(Piece.Collectible, 13.1f, 54.6f, height: 1.05f);
+        hall.Mark(Piece.Collectible, 0, 75.1f, height: 1.3f);
+        hall.North.Mark(Piece.Shootable, -6, height: 5.4f);
+        hall.West.Mark(Piece.Shootable, 57, height: 5);
+        hall.East.Mark(Piece.Shootable, 72, height: 5.6f);
+
+        foreach (int side in Sides)
+        foreach (float z in new[] { 58f, 63.6f, 69.2f })
+            hall.Place(Pillar(Height), side * 6.2f, z);
+        foreach (float z in new[] { 55f, 61, 71 })
+        {
+            hall.West.Hang(Desert.Torch(), z, 2.9f);
+            hall.East.Hang(Desert.Torch(), z + 3, 2.9f);
+        }
+        hall.South.Hang(Desert.Torch(), -4, 2.9f);
+        hall.North.Hang(Desert.Torch(), 6, 2.9f);
+        hall.Place(Plinth(), -13, 70.4f, yaw: 90);
+        hall.Place(Plinth(), 13, 54.6f, yaw: 270);
+        hall.Place(Altar(), 0, 75.1f, yaw: 180);
+        hall.Place(Lamps.Brazier(), -4, 55.4f);
+        hall.Place(Lamps.Brazier(), 4, 55.4f);
+        hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xD0A070)), 10.6f, 60.2f);
+        hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xD0A070)), -11.2f, 74);
+        hall.Cobwebs();
+    }
+
+    /// <summary>Banded, with a lotus capital.</summary>
+    private static Prop Pillar(float height) =>
+        new(k =>
+        {
+            k.Box(Up * 0.2f, V(1.5, 0.4, 1.5), Desert.Carved, 0.04);
+            k.Lathe(Up * 0.4f, 16, Desert.Dressed, [0.6, 0, 0.55, height - 1.6f]);
+            for (float band = 1.2f; band < height - 1.8f; band += 1.3f)
+                k.Lathe(Up * band, 16, Desert.Carved, [0.57, 0, 0.6, 0.08, 0.57, 0.16]);
+            k.Lathe(Up * (height - 1.2f), 16, Desert.Carved, [0.55, 0, 0.8, 0.5, 0.9, 0.8, 0.6, 0.8]);
+            k.Box(Up * (height - 0.2f), V(1.9, 0.4, 1.9), Desert.Dressed, 0.04);
+            k.Obstacle(V(1.5, height, 1.5), Surface.Concrete);
+        });
+
+    private static Prop Plinth() =>
+        new(k =>
+        {
+            k.Box(Up * 0.5f, V(0.9, 1, 0.9), Desert.Carved, 0.04);
+            k.Obstacle(V(0.9, 1, 0.9), Surface.Concrete);
+        });
+
+    private static Prop Altar() =>
+        new(k =>
+        {
+            k.Box(Up * 0.6f, V(3.2, 1.2, 1.3), Desert.Carved, 0.05);
+            k.Box(Up * 1.25f, V(3.4, 0.1, 1.4), Desert.Dressed, 0.02);
+            k.Place(Lamps.Candles(5, 1.6f), V(-1.2, 1.3, 0.2));
+            k.Obstacle(V(3.2, 1.3, 1.3), Surface.Concrete);
+        });
+}
