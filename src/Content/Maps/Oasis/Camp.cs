@@ -84,8 +84,7 @@ internal static class Camp
         south.Spot(Fixture.BearTraps, -24);
         yard.Grave(-20, 8, yaw: 180);
         yard.Spot(Fixture.PerkMachine, -25.1f, 1.6f, yaw: 90);
-        yard.Mark(Piece.Collectible, -13.2f, 1.2f, height: 0.95f);
-        yard.Place(Containers.Crate(1.1f).With(Containers.Crate(0.8f), V(0, 1.1, 0), 20), -13.4f, 1.2f, yaw: 5);
+        yard.Mark(Piece.Collectible, -13.6f, 1.3f, height: 0.05f);
         yard.Place(Containers.CrateStack(), -25, 8.8f, yaw: 90);
         yard.Place(Containers.OilDrum(0x5C6C70), -13, 8.8f);
         yard.Place(Vehicles.Cart(), -19.6f, 4.6f, yaw: 100);

@@ -13,19 +13,21 @@ internal static class Desert
     public static readonly Covering Hardpan = new(3, (u, v) => SandAt(u, v, 0x8C6A48, combed: 0.3f));
     public static readonly Covering DuneSand = new(3, (u, v) => SandAt(u, v, 0xC89868, combed: 1), under: Hardpan);
     public static readonly Covering MudBrick = new(1.8f, MudBrickAt, under: Masonry.Rubble);
+    public static readonly Covering MudRender = new(2.2f, MudRenderAt, under: MudBrick);
     public static readonly Covering Sandstone = new(2.4f, SandstoneAt, under: Masonry.Rubble);
 
-    public static readonly Finish Adobe = MudBrick.Tinted(0xE0B890, 0.4f);
-    public static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xD8C8A0);
+    public static readonly Finish Adobe = MudRender.Tinted(0xFFF0E0, 0.45f);
+    public static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xB8A27C);
     public static readonly Finish Stripe = Fabrics.Cloth.Tinted(0xA04830);
     public static readonly Finish Poles = Woods.Timber.Tinted(0x8C7050);
     public static readonly Finish PalmBark = Woods.Bark.Tinted(0x9C8464);
     public static readonly Finish Fronds = Fabrics.Cloth.Tinted(0x5C7038);
     public static readonly Finish DeadFronds = Fabrics.Cloth.Tinted(0x9C8450);
-    public static readonly Finish Dressed = Sandstone.Tinted(0xF0D0A8, 0.35f);
-    public static readonly Finish Carved = Sandstone.Tinted(0xC89C78, 0.5f);
+    public static readonly Finish Dressed = Sandstone.Tinted(0xD8C4A8, 0.35f);
+    public static readonly Finish Carved = Sandstone.Tinted(0xB09078, 0.5f);
+    public static readonly Finish Soffit = Sandstone.Tinted(0x6C5C50, 0.3f);
 
-    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xE8C8A0), Carved)
+    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xB8A898), Soffit)
     {
         Trim = Carved,
         Dado = Carved,
@@ -168,6 +170,16 @@ internal static class Desert
         var colour = Mix(Rgb(0x8C6040), Rgb(0xB88C60), brick * 0.6f + crumble * 0.4f) * (0.82f + 0.16f * straw);
         colour = Mix(colour, Rgb(0x6C4C34), mortar);
         return new(colour, (1 - mortar) * 0.012f + crumble * 0.01f, 0.1f);
+    }
+
+    private static Texel MudRenderAt(float u, float v)
+    {
+        float trowel = Fractal(u, v, 8, 8, 710, 4);
+        float cracks = Cells(u, v, 10, 711).Edge;
+        float streaks = Fractal(u * 0.3f, v * 3, 6, 10, 712, 3);
+        var colour = Rgb(0xB89470) * (0.8f + 0.2f * trowel - 0.12f * streaks * Ramp(0.4f, 0, v));
+        colour = Mix(colour, Rgb(0x6C5040), Ramp(0.04f, 0.01f, cracks) * 0.6f);
+        return new(colour, trowel * 0.012f, 0.08f);
     }
 
     private static Texel SandstoneAt(float u, float v)

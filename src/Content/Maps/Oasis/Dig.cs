@@ -32,7 +32,7 @@ internal static class Dig
     {
         var zone = zones.Trenches;
         var dig = zone.Outdoors(x: (12, 30), z: (-10, 10));
-        dig.Viewpoint("Trenches", 13.4f, -8.6f, yaw: 40, pitch: -10);
+        dig.Viewpoint("Trenches", 13.6f, -1.4f, yaw: 75, pitch: -12);
         var east = Camp.Wall(zone, (30, 10), (30, -10));
         east.Barricade(-1, Approach.FromTheEarth);
         east.WallBuy(6.5f, Goods.Cottonmouth);
@@ -43,7 +43,7 @@ internal static class Dig
         dig.Grave(14, 8, yaw: 135);
         dig.Spot(Fixture.Barrel, 28.6f, -8.6f);
         dig.Spot(Fixture.WeaponBox, 28.8f, 2, yaw: 270);
-        dig.Spot(Fixture.PerkMachine, 13.2f, -8.8f, yaw: 90);
+        dig.Spot(Fixture.PerkMachine, 18.6f, 8.9f, yaw: 180);
 
         foreach (var (x0, x1, z0, z1) in Trenches)
             map.Place(
@@ -52,11 +52,11 @@ internal static class Dig
                 fineness: Fineness.Outdoor
             );
         dig.Place(Desert.Spoil(1.4f), 24, -4.5f, yaw: 80);
-        dig.Place(Desert.Spoil(1.1f), 18.5f, 8.2f, yaw: 200);
+        dig.Place(Desert.Spoil(1.1f), 25.8f, -0.8f, yaw: 200);
         dig.Place(Containers.Crate(0.8f), 27.6f, -2.6f, yaw: 30);
         dig.Place(Lamps.YardLamp(16, 12, Lamps.Warm), 23, 0.5f);
         dig.Place(Lamps.Brazier(), 14.2f, 0.6f);
-        dig.Place(Vehicles.Cart(), 26.6f, 7.8f, yaw: 10);
+        dig.Place(Vehicles.Cart(), 14.6f, -8.2f, yaw: 10);
         foreach (var (x, z, size) in new[] { (21f, 4f, 0.5f), (18, -5, 0.4f), (25, 3.6f, 0.35f) })
             dig.Place(GroundCover.Rock(size), x, z);
         map.Place(Column(2.2f), V(19, Level(19, 4), 4), fineness: Fineness.Outdoor);

@@ -59,7 +59,7 @@ internal static class Grove
         map.Place(GroundCover.Meadow(11, 200), V(8, 0, 20), fineness: Fineness.Undergrowth);
     }
 
-    /// <summary>Palms along the far side of the spring and dunes to every side.</summary>
+    /// <summary>Palms over the camp's walls and along the far side of the spring, and dunes to every side.</summary>
     public static void Horizon(MapBuilder map)
     {
         (float X, float Z)[] palms =
@@ -76,6 +76,12 @@ internal static class Grove
             (-28, 72),
         ];
         foreach (var (index, (x, z)) in palms.Index())
-            map.Place(Desert.Palm(10 + index % 3 * 2, lean: 9), x, z, index * 37, Fineness.Distant);
+            map.Place(
+                Desert.Palm(9 + index % 3 * 2, lean: 9),
+                x,
+                z,
+                index * 37,
+                index < 4 ? Fineness.Exterior : Fineness.Distant
+            );
     }
 }

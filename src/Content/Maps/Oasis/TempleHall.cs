@@ -46,10 +46,10 @@ internal static class TempleHall
         hall.Mark(Piece.RitualArea, 10.4f, 65.6f);
         hall.Mark(Piece.Collectible, -13.1f, 70.4f, height: 1.05f);
         hall.Mark(Piece.Collectible, 13.1f, 54.6f, height: 1.05f);
-        hall.Mark(Piece.Collectible, 0, 75.1f, height: 1.3f);
-        hall.North.Mark(Piece.Shootable, -6, height: 5.4f);
-        hall.West.Mark(Piece.Shootable, 57, height: 5);
-        hall.East.Mark(Piece.Shootable, 72, height: 5.6f);
+        hall.Mark(Piece.Collectible, 0, 74.5f, height: 0.4f);
+        hall.Mark(Piece.Shootable, -6, 75.2f, height: 5.4f);
+        hall.Mark(Piece.Shootable, -13.2f, 57, height: 5);
+        hall.Mark(Piece.Shootable, 13.2f, 72, height: 5.6f);
 
         foreach (int side in Sides)
         foreach (float z in new[] { 58f, 63.6f, 69.2f })
@@ -63,11 +63,11 @@ internal static class TempleHall
         hall.North.Hang(Desert.Torch(), 6, 2.9f);
         hall.Place(Plinth(), -13, 70.4f, yaw: 90);
         hall.Place(Plinth(), 13, 54.6f, yaw: 270);
-        hall.Place(Altar(), 0, 75.1f, yaw: 180);
+        hall.Place(Altar(), 0, 75.3f);
         hall.Place(Lamps.Brazier(), -4, 55.4f);
         hall.Place(Lamps.Brazier(), 4, 55.4f);
-        hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xD0A070)), 10.6f, 60.2f);
-        hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xD0A070)), -11.2f, 74);
+        hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xA89078)), 10.6f, 60.2f);
+        hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xA89078)), -11.2f, 74);
         hall.Cobwebs();
     }
 
@@ -94,9 +94,13 @@ internal static class TempleHall
     private static Prop Altar() =>
         new(k =>
         {
-            k.Box(Up * 0.6f, V(3.2, 1.2, 1.3), Desert.Carved, 0.05);
-            k.Box(Up * 1.25f, V(3.4, 0.1, 1.4), Desert.Dressed, 0.02);
-            k.Place(Lamps.Candles(5, 1.6f), V(-1.2, 1.3, 0.2));
-            k.Obstacle(V(3.2, 1.3, 1.3), Surface.Concrete);
+            k.Box(Up * 0.6f, V(3.2, 1.2, 0.9), Desert.Carved, 0.05);
+            k.Box(Up * 1.25f, V(3.4, 0.1, 1), Desert.Dressed, 0.02);
+            k.Place(Lamps.Candles(5, 1.6f), V(-1.2, 1.3, 0.1));
+            k.Obstacle(V(3.2, 1.3, 0.9), Surface.Concrete);
+
+            // The step before it, where the last vessel waits.
+            k.Box(V(0, 0.2, -0.8), V(1.2, 0.4, 0.7), Desert.Dressed, 0.03);
+            k.Obstacle(V(1.2, 0.4, 0.7), Surface.Concrete, V(0, 0, -0.8));
         });
 }
