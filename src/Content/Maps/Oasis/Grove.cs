@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Nature;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Oasis;
@@ -14,6 +15,9 @@ internal static class Grove
 {
     public static readonly float[] PlateXs = [-3, 3.4f, 9.8f, 16.2f];
     public const float PlateZ = 22.6f;
+
+    private static readonly Vector3 Spring = V(0, 0, 14.6);
+    private const float SpringRadius = 2.6f;
 
     public static void Describe(MapBuilder map, Zones zones, Wall campWest)
     {
@@ -37,6 +41,9 @@ internal static class Grove
         grove.Spot(Fixture.Radio, -10.8f, 25.6f, yaw: 90);
         grove.Spot(Fixture.WeaponBox, 28.9f, 26, yaw: 270);
         grove.Spot(Fixture.Barrel, -10.6f, 11.4f);
+        grove.Mark(Piece.Shootable, -11.3f, 23.4f, height: 3.9f);
+        grove.Mark(Piece.Shootable, 29.3f, 18.2f, height: 4.1f);
+        grove.Mark(Piece.Shootable, 12.4f, 27.3f, height: 4);
         foreach (float x in PlateXs)
             grove.Mark(Piece.Plate, x, PlateZ, yaw: 180);
 
@@ -51,13 +58,42 @@ internal static class Grove
             }
         )
             grove.Place(Desert.Palm(height), x, z);
-        grove.Place(Lamps.YardLamp(16, 12, Lamps.Warm), 0.2f, 18.4f);
+        grove.Place(Lamps.YardLamp(16, 12, Lamps.Warm), -4.6f, 19.4f);
+        map.Place(Basin(), Spring, fineness: Fineness.Exterior);
         grove.Place(Lamps.Brazier(), 22.4f, 23.2f);
         grove.Place(Dig.Column(1.4f), -9.6f, 20.6f);
         grove.Place(Containers.Crate(0.9f), 28.4f, 18.2f, yaw: 15);
         grove.Place(Remains.Shroud(), 14, 12.2f, yaw: 80);
         map.Place(GroundCover.Meadow(11, 200), V(8, 0, 20), fineness: Fineness.Undergrowth);
     }
+
+    public static void Fill(MapScene scene) =>
+        scene.AddWater(
+            Spring + Up * 0.32f,
+            new()
+            {
+                Size = new(SpringRadius * 2),
+                Ripple = 0.05f,
+                Deep = Colour.Hex(0x284840),
+                Clarity = 0.6f,
+            },
+            V(SpringRadius, 1, SpringRadius)
+        );
+
+    /// <summary>The spring's stone kerb, worn down to the water on one side.</summary>
+    private static Prop Basin() =>
+        new(k =>
+        {
+            k.Lathe(
+                default,
+                20,
+                Desert.Dressed,
+                [SpringRadius + 0.1, 0, SpringRadius + 0.1, 0.45, SpringRadius - 0.35, 0.5, SpringRadius - 0.4, -0.3]
+            );
+            k.Lathe(Up * 0.05f, 20, Soils.Mud.Tinted(0x404838), [SpringRadius - 0.4, 0, 0, 0]);
+            k.Obstacle(V(SpringRadius * 2, 0.5, SpringRadius * 2), Surface.Concrete);
+            k.Place(GroundCover.Meadow(1.2f, 40), V(SpringRadius + 0.5, 0, 0.5));
+        });
 
     /// <summary>Palms over the camp's walls and along the far side of the spring, and dunes to every side.</summary>
     public static void Horizon(MapBuilder map)

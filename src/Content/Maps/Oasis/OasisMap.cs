@@ -71,6 +71,8 @@ public sealed class OasisMap : MapRecipe
         Grove.Horizon(map);
     }
 
+    protected override void Enliven(MapScene scene) => Grove.Fill(scene);
+
     protected override void Populate(MapScene scene) => OasisQuest.Populate(scene);
 }
 

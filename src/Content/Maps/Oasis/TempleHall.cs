@@ -47,9 +47,6 @@ internal static class TempleHall
         hall.Mark(Piece.Collectible, -13.1f, 70.4f, height: 1.05f);
         hall.Mark(Piece.Collectible, 13.1f, 54.6f, height: 1.05f);
         hall.Mark(Piece.Collectible, 0, 74.5f, height: 0.4f);
-        hall.Mark(Piece.Shootable, -6, 75.2f, height: 5.4f);
-        hall.Mark(Piece.Shootable, -13.2f, 57, height: 5);
-        hall.Mark(Piece.Shootable, 13.2f, 72, height: 5.6f);
 
         foreach (int side in Sides)
         foreach (float z in new[] { 58f, 63.6f, 69.2f })
