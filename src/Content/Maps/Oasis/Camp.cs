@@ -102,12 +102,18 @@ internal static class Camp
             );
             foreach (var (x, z) in Quadrants)
                 k.Tube([V(x * 1.8, 0, z * 1.2), V(x * 1.8, 2.6 + z * 0.2, z * 1.2)], 0.04, 0.04, 5, Desert.Poles);
-            k.Patch(
-                4,
-                1,
-                Desert.Canvas,
-                SurfacePass.VertexLit,
-                (u, v) => V((u - 0.5f) * 3.9f, 2.6 + (v - 0.5f) * 0.4f - 0.1f * Sin(u * PI), (v - 0.5f) * 2.7f)
-            );
+            // Seen from under it as much as from over it.
+            foreach (int face in Sides)
+                k.Patch(
+                    4,
+                    1,
+                    Desert.Canvas,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float across = face > 0 ? v : 1 - v;
+                        return V((u - 0.5f) * 3.9f, 2.5 + across * 0.4f - 0.1f * Sin(u * PI), (across - 0.5f) * 2.7f);
+                    }
+                );
         });
 }

@@ -23,8 +23,8 @@ internal static class Desert
     public static readonly Finish PalmBark = Woods.Bark.Tinted(0x9C8464);
     public static readonly Finish Fronds = Fabrics.Cloth.Tinted(0x5C7038);
     public static readonly Finish DeadFronds = Fabrics.Cloth.Tinted(0x9C8450);
-    public static readonly Finish Dressed = Sandstone.Tinted(0xD8C4A8, 0.35f);
-    public static readonly Finish Carved = Sandstone.Tinted(0xB09078, 0.5f);
+    public static readonly Finish Dressed = Sandstone.Tinted(0xD8C4A8, 0.25f);
+    public static readonly Finish Carved = Sandstone.Tinted(0xB09078, 0.25f);
     public static readonly Finish Soffit = Sandstone.Tinted(0x6C5C50, 0.3f);
 
     public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xB8A898), Soffit)
@@ -88,15 +88,24 @@ internal static class Desert
             float ridge = width * 0.62f;
             var (half, run) = (width / 2, length / 2);
             k.Obstacle(V(width, ridge, length), Surface.Wood);
+            // Each slope is drawn from both sides, so that it shows from within as well.
             foreach (int side in Sides)
+            foreach (int face in Sides)
                 k.Patch(
                     6,
                     4,
                     isStriped && side > 0 ? Stripe : Canvas,
                     SurfacePass.Lightmapped,
                     (u, v) =>
-                        V(side * half * (1 - u), ridge * u - 0.04 * Sin(v * PI * 4) * (1 - u), (v - 0.5f) * length)
-                        - Up * (0.08f * Sin(u * PI))
+                    {
+                        float along = face > 0 ? v : 1 - v;
+                        return V(
+                                side * half * (1 - u),
+                                ridge * u - 0.04 * Sin(along * PI * 4) * (1 - u),
+                                (along - 0.5f) * length
+                            )
+                            - Up * (0.08f * Sin(u * PI));
+                    }
                 );
             k.Patch(1, 1, Canvas, SurfacePass.Lightmapped, (u, v) => V((u - 0.5f) * width * (1 - v), ridge * v, run));
             k.Patch(

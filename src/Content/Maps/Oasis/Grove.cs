@@ -64,12 +64,16 @@ internal static class Grove
         grove.Place(Dig.Column(1.4f), -9.6f, 20.6f);
         grove.Place(Containers.Crate(0.9f), 28.4f, 18.2f, yaw: 15);
         grove.Place(Remains.Shroud(), 14, 12.2f, yaw: 80);
-        map.Place(GroundCover.Meadow(11, 200), V(8, 0, 20), fineness: Fineness.Undergrowth);
+        map.Place(GroundCover.Meadow(6, 150), V(1, 0, 14.6), fineness: Fineness.Undergrowth);
     }
+
+    /// <summary>How far the ground falls away inside the kerb, so that the water shows nowhere else.</summary>
+    public static float Hollow(float x, float z) =>
+        0.5f * Ramp(SpringRadius - 0.3f, SpringRadius - 0.8f, Hypot(x - Spring.X, z - Spring.Z));
 
     public static void Fill(MapScene scene) =>
         scene.AddWater(
-            Spring + Up * 0.32f,
+            Spring - Up * 0.12f,
             new()
             {
                 Size = new(SpringRadius * 2),
@@ -88,9 +92,8 @@ internal static class Grove
                 default,
                 20,
                 Desert.Dressed,
-                [SpringRadius + 0.1, 0, SpringRadius + 0.1, 0.45, SpringRadius - 0.35, 0.5, SpringRadius - 0.4, -0.3]
+                [SpringRadius + 0.1, 0, SpringRadius + 0.1, 0.45, SpringRadius - 0.35, 0.5, SpringRadius - 0.4, -0.5]
             );
-            k.Lathe(Up * 0.05f, 20, Soils.Mud.Tinted(0x404838), [SpringRadius - 0.4, 0, 0, 0]);
             k.Obstacle(V(SpringRadius * 2, 0.5, SpringRadius * 2), Surface.Concrete);
             k.Place(GroundCover.Meadow(1.2f, 40), V(SpringRadius + 0.5, 0, 0.5));
         });

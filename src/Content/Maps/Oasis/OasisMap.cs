@@ -51,7 +51,8 @@ public sealed class OasisMap : MapRecipe
             Relief = (x, z) =>
                 Ramp(44, 100, Min(Hypot(x - 9, z - 9), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8))
                     * (10 + 8 * Pattern.World(V(x, 0, z) * 0.025f, 2))
-                - Dig.Depth(x, z),
+                - Dig.Depth(x, z)
+                - Grove.Hollow(x, z),
             Trails =
             [
                 new(3, IsRutted: true, (0, -10), (2, -30), (-8, -70)),
