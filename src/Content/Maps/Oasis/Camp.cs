@@ -70,7 +70,7 @@ internal static class Camp
     {
         var zone = zones.Stores;
         var yard = zone.Outdoors(x: (-26, -12), z: (0, 10));
-        yard.Viewpoint("Stores", -24.6f, 1.4f, yaw: 55, pitch: -6);
+        yard.Viewpoint("Stores", -13.6f, 1.6f, yaw: -48, pitch: -6);
         var west = Wall(zone, (-26, 0), (-26, 10));
         west.Barricade(5, Approach.FromTheEarth);
         // It stops short of the camp's wall, whose pier closes the gap.
