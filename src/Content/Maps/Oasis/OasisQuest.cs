@@ -13,10 +13,14 @@ internal static class OasisQuest
     public static void Populate(MapScene scene)
     {
         var kit = new QuestKit(scene);
+
+        // The hall's own echoes, heard only while the party is down there.
+        var (x, z) = OasisMap.TempleCentre;
+        var echoes = scene.AddNoise(V(x, 3, z), Ambiences.Ruins, range: 30).Object;
         kit.Add(
             new OasisScript
             {
-                Areas = kit.Areas(kit.Plates()),
+                Areas = kit.Areas(kit.Plates(), [], [echoes]),
                 AllCollectibles = kit.Collectibles(Vessel()),
                 AllRitualAreas = kit.RitualAreas(),
                 AllShootables = kit.Shootables(),
