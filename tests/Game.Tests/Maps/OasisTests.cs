@@ -1,6 +1,8 @@
 using PaleTide.Game.Frontend.Menus;
 using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Online.Coop;
+using PaleTide.Game.Tests.Online;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -104,6 +106,28 @@ public sealed class OasisTests
         Assert.Equal(storm.DefaultFogDensity, storm.Air.FogDensity, 0.001f);
         Assert.Equal(clearView, camera.FarClip, 5f);
     }
+
+    [Fact]
+    public void APlayerWhoLeavesTakesTheirPlateAlongSoThatTheOthersCanStillCrossOver()
+    {
+        using var party = new CoopGame(players: 3, choose: _ => GameManager.Current.SelectedLevel = 9);
+        World[] staying = [party.Master, party.Guest];
+        party.Do(party.Worlds[2], () => RoomManager.Current.Quit());
+        party.Play(3);
+        Assert.All(staying, world => Assert.Equal(2, CoopGame.In(world, () => PlatesShown(Quest.AllPlatesOasis))));
+
+        for (int slot = 0; slot < staying.Length; slot++)
+        {
+            var plate = CoopGame.In(staying[slot], () => Quest.AllPlatesOasis[slot].Position);
+            party.Do(staying[slot], () => PlayerBase.Local!.Teleport(plate + Vectors.Up));
+        }
+        party.Play(5);
+
+        Assert.All(staying, world => Assert.Equal(1, CoopGame.In(world, () => Quest.ActiveArea)));
+    }
+
+    private static int PlatesShown(IReadOnlyList<PressurePlate> plates) =>
+        plates.Count(plate => plate.Object.IsActiveSelf);
 
     private sealed class Dig(int companions = 0)
         : QuietGame(

@@ -35,15 +35,31 @@ public sealed class OasisScript : TwoAreaScript
 
     protected override IEnumerable<Wait> AwaitDeparture() => [BossRoundsEnd, Wait.Seconds(TeleportSeconds)];
 
+    private int platesInUse;
+
     protected override void OnWake()
     {
         base.OnWake();
+        platesInUse = Participants;
+        ShowPlates();
+    }
 
-        // The first plate of each area is always in use; a plate that is hidden counts as held.
-        int participants = Participants;
+    // One who leaves takes their plate along, or those who are left could never move on.
+    protected override void OnFrame()
+    {
+        if (Participants >= platesInUse)
+            return;
+        platesInUse = Participants;
+        ShowPlates();
+        CheckExit(Here);
+    }
+
+    // The first plate of each area is always in use; a plate that is hidden counts as held.
+    private void ShowPlates()
+    {
         foreach (var plates in new[] { AllPlatesOasis, AllPlatesTemple })
             for (int index = 1; index < plates.Count; index++)
-                plates[index].Object.SetActive(index < participants);
+                plates[index].Object.SetActive(index < platesInUse);
     }
 
     // Stored at once, so that it holds even if the game is left right after.

@@ -34,7 +34,7 @@ public abstract class TwoAreaScript : QuestScript
         }
     }
 
-    private void CheckExit(MapArea area)
+    protected void CheckExit(MapArea area)
     {
         if (area != Here || !area.IsExitOpen)
             return;
