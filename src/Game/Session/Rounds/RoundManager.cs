@@ -1,5 +1,6 @@
 using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Enemies.Zombies;
+using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Game.Session.Rounds;
 
@@ -197,6 +198,8 @@ public sealed class RoundManager : RoundManagerBase
     {
         Player.Equipment.Refill();
         ItemsRefreshed?.Invoke();
+        if (Map11Script.Instance is { } shrine && Dice.OneIn(3))
+            shrine.SpawnPerk();
     }
 
     private IEnumerable<Wait> CalculateTime()
