@@ -1,0 +1,37 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+
+namespace PaleTide.Content.Maps.Stronghold;
+
+/// <summary>All that is seen from the walls and never reached: the dunes, a few palms, and the forts that fell first.</summary>
+internal static class Dunes
+{
+    private static readonly (float X, float Z, float Height, float Yaw)[] Ruins =
+    [
+        (-70, 60, 14, 20),
+        (62, 78, 10, 70),
+        (96, -20, 16, 200),
+        (-92, -40, 12, 130),
+        (20, -88, 9, 300),
+    ];
+
+    private static readonly (float X, float Z, float Height)[] Palms =
+    [
+        (-30, 26, 9),
+        (-34, 22, 7),
+        (28, 30, 8.5f),
+        (31, 25, 10),
+        (36, -18, 7.5f),
+        (-31, -16, 8),
+    ];
+
+    public static void Describe(MapBuilder map)
+    {
+        foreach (var (x, z, height, yaw) in Ruins)
+            map.Place(Fort.Ruin(height), x, z, yaw, Fineness.Distant);
+        foreach (var (x, z, height) in Palms)
+            map.Place(Fort.Palm(height), x, z, fineness: Fineness.Distant);
+        foreach (var (x, z, size) in new[] { (-27, -3, 1.2f), (24, 14, 0.9f), (5, -22, 1.4f), (-12, 26, 1) })
+            map.Place(GroundCover.Rock(size), x, z);
+    }
+}

@@ -1,0 +1,126 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Stronghold;
+
+/// <summary>The north range: the guardroom, the gatehouse with the breach by the old gate, and the powder magazine.</summary>
+internal static class Range
+{
+    private const float Floor = StrongholdMap.Floor;
+    private const float North = 18;
+
+    private static readonly Glazing Slit = Frames.Dressed(0x5C4030, 0x8C3C28);
+
+    public static Wall Describe(MapBuilder map, Zones zones)
+    {
+        var shell = map.Shell(
+            x: (-22, 18),
+            z: (8, North),
+            0,
+            StrongholdMap.Rampart,
+            Sandstone.Ashlar,
+            Sandstone.Rubble,
+            Sandstone.Coping
+        );
+        Guardroom(zones.Guardroom.Room(x: (-22, -6), z: (8, North), Floor, Sandstone.Quarters), zones);
+        Gatehouse(zones.Gatehouse.Room(x: (-6, 8), z: (8, North), Floor, Sandstone.Vault), zones);
+        Magazine(zones.Magazine.Room(x: (8, 18), z: (8, North), Floor, Sandstone.Vault));
+        shell.North.Place(Gate(), 4.2f);
+        foreach (float x in new[] { -17.5f, 11 })
+            shell.North.Hang(Fort.Torch(), x, 3.6f);
+        map.Place(Fort.Battlements(40), V(-22, StrongholdMap.Rampart, North));
+        map.Place(Fort.Battlements(40), V(-22, StrongholdMap.Rampart, 8));
+        map.Place(Fort.Battlements(10), V(-22, StrongholdMap.Rampart, 8), yaw: -90);
+        map.Place(Fort.Battlements(10), V(18, StrongholdMap.Rampart, 8), yaw: -90);
+        map.Place(Roof(40, 10), V(-2, StrongholdMap.Rampart, 13));
+        return shell.South;
+    }
+
+    /// <summary>The garrison's day room: bunks, a table and the orders on the wall.</summary>
+    private static void Guardroom(Room room, Zones zones)
+    {
+        room.Viewpoint("Guardroom", -7.2f, 9.2f, yaw: -60, pitch: 6);
+        room.North.Barricade(-14, Approach.Behind(Fort.FallenMasonry()));
+        room.North.Window(-7.8f, Slit, width: 1, height: 1.8f, sill: 1.4f);
+        room.North.WallBuy(-10.6f, Goods.Wasp);
+        room.North.Spot(Fixture.WeaponBox, -19.4f);
+        room.West.Spot(Fixture.Workbench, 11.4f);
+        room.West.WallBuy(15.6f, Goods.Claymores);
+        room.South.Spot(Fixture.PerkMachine, -11.8f);
+        room.East.Spot(Fixture.Note, 16.4f);
+        room.South.Door(-16, zones.Bastion, 1250, Sandstone.Planks);
+
+        room.Place(Furniture.Table(2.6f, 1.1f).With(Lamps.Lantern(5, 7), V(0.7, Furniture.TableTop, 0)), -13, 13.4f);
+        room.Place(Seating.Chair(), -12.2f, 12.3f, yaw: 10);
+        room.Place(Seating.Chair(toppled: true), -14.4f, 14.8f, yaw: 120);
+        foreach (float x in new[] { -20.6f, -18.4f })
+            room.Place(Bedding.Cot(), x, 9.3f, yaw: 180);
+        room.Place(Containers.Trunk(0x6C4C34), -9.6f, 17.2f);
+        room.Place(Oddments.Carpet(3.2f, 2, 0x9C4030), -13, 13.4f, yaw: 90);
+        room.Place(Remains.Smear(2.4f), -10, 11, yaw: 60);
+        room.North.Hang(Hangings.Coats(4), -11.6f, 1.9f);
+        room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 9.6f, 1.9f);
+        room.Hang(Lamps.Chandelier(0.9f, 9), -14, 12.8f);
+        room.East.Hang(Fort.Torch(4), 10, 2.5f);
+    }
+
+    /// <summary>The way through the wall, barred for good; what came in came through the breach beside it.</summary>
+    private static void Gatehouse(Room room, Zones zones)
+    {
+        room.Viewpoint("Gatehouse", 6.8f, 9, yaw: -40, pitch: 5);
+        room.North.Barricade(-2.5f, Approach.Behind(Fort.FallenMasonry(), side: -1));
+        room.North.Spot(Fixture.Radio, 4.6f);
+        room.North.WallBuy(1.2f, Goods.Grenades);
+        room.South.Spot(Fixture.Workbench, -3.6f);
+        room.West.WallBuy(16.4f, Goods.Melee);
+        room.Spot(Fixture.BearTraps, 6.6f, 16.6f, yaw: 225);
+        room.West.Door(13, zones.Guardroom, 1250, Sandstone.Studded);
+        room.East.Door(13, zones.Magazine, 1500, Sandstone.Studded);
+
+        room.Place(Fort.Cannon(), 1, 11.6f, yaw: 10);
+        room.Place(Containers.CrateStack(), -4.8f, 16.8f, yaw: 8);
+        room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
+        room.Place(Containers.Sandbag(), -4, 17.2f);
+        room.Place(Oddments.Litter(1.2f), 3.6f, 14);
+        room.Hang(Lamps.Chandelier(0.8f, 10), 1, 13);
+        room.South.Hang(Fort.Torch(5), 6.4f, 2.6f);
+    }
+
+    /// <summary>The powder store, a dead end with the best gun in the fort, and every reason not to miss.</summary>
+    private static void Magazine(Room room)
+    {
+        room.Viewpoint("Magazine", 9, 9.2f, yaw: 40, pitch: 4);
+        room.East.Barricade(13, Approach.Behind(Fort.FallenMasonry()));
+        room.North.Spot(Fixture.WeaponBox, 15.6f);
+        room.South.Spot(Fixture.PerkMachine, 13.4f);
+        room.East.WallBuy(16.6f, Goods.Phantom);
+        room.South.WallBuy(10, Goods.C4);
+        room.Spot(Fixture.Barrel, 16.8f, 9.3f);
+        room.Spot(Fixture.Barrel, 13, 16.9f);
+
+        room.Place(Fort.PowderKegs(), 10.4f, 16.8f, yaw: 180);
+        room.Place(Containers.Crate(), 16.8f, 11, yaw: 8);
+        room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
+        room.Hang(Lamps.Lantern(7, 8), 13, 13);
+    }
+
+    /// <summary>The old double gate, bolted and braced from outside long ago, in its arch.</summary>
+    private static Prop Gate() =>
+        new(k =>
+        {
+            k.Box(V(0, 2.3, 0.05), V(4.4, 4.6, 0.16), Woods.BareBoards.Tinted(0x6C4828), 0.02);
+            for (float y = 0.6f; y < 4.4f; y += 1.2f)
+                k.Box(V(0, y, -0.05), V(4.5, 0.16, 0.12), Metals.Iron);
+            k.Box(V(0, 4.9, -0.1), V(5.6, 0.6, 0.5), Sandstone.Coping, 0.03);
+            foreach (int side in Sides)
+                k.Box(V(side * 2.6, 2.4, -0.1), V(0.7, 4.8, 0.5), Sandstone.Coping, 0.03);
+            k.Place(Fort.FallenMasonry(4), V(0, 0, -1));
+        });
+
+    /// <summary>The flat roof of beaten earth on palm trunks, seen only from the towers.</summary>
+    private static Prop Roof(float length, float depth) =>
+        Prop.Dressing(k => k.Box(V(0, -0.9, 0), V(length, 0.3, depth), Sandstone.Rubble));
+}

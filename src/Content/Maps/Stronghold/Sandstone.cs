@@ -1,0 +1,50 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Stronghold;
+
+/// <summary>What the fort is made of: sandstone burnt by the sun, palm timber, and the sand that gets into all of it.</summary>
+internal static class Sandstone
+{
+    public static readonly Covering WindblownSand = new(
+        3.4f,
+        (u, v) => SandAt(u, v, 0xB89468, streaks: 0.1f),
+        under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
+    );
+
+    public static readonly Finish Ashlar = Masonry.Stone.Tinted(0xF0C89C);
+    public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xE0B488);
+    public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF8E0BC);
+    public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
+    public static readonly Finish Render = Plasters.Plaster.Tinted(0xE8C8A0, 0.5f);
+    public static readonly Finish PalmWood = Woods.BareBoards.Tinted(0x9C7450);
+
+    public static readonly Decor Quarters = new(Render, Flags, PalmWood)
+    {
+        Trim = Ashlar,
+        Frames = Ashlar,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly Decor Vault = new(Ashlar, Flags, Ashlar)
+    {
+        Trim = Rubble,
+        Frames = Coping,
+        Underfoot = Surface.Concrete,
+    };
+
+    public static readonly DoorStyle Planks = DoorStyle.Braced(Woods.BareBoards.Tinted(0x8C5C34));
+    public static readonly DoorStyle Studded = DoorStyle.Riveted(0x5C3C28);
+    public static readonly DoorStyle Tumble = new((width, _) => Fort.FallenMasonry(width), IsDebris: true);
+
+    private static Texel SandAt(float u, float v, int colour, float streaks)
+    {
+        float ripple = Abs(Sin((v * 17 + Fractal(u, v, 3, 5, 401, 3) * 4) * PI));
+        float grain = Fractal(u, v, 80, 80, 402, 2, 0.9f);
+        float drift = Fractal(u, v, 5, 3, 403, 4);
+        var sand = Rgb(colour) * (0.78f + 0.12f * ripple + 0.2f * grain - streaks * Ramp(0.5f, 0.8f, drift));
+        return new(sand, ripple * 0.018f, 0.08f);
+    }
+}

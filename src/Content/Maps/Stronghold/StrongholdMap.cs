@@ -1,0 +1,89 @@
+using PaleTide.Content.Effects;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Game.Frontend.Overlays;
+using PaleTide.Game.Maps.Scripts;
+
+namespace PaleTide.Content.Maps.Stronghold;
+
+/// <summary>
+/// A sandstone fort in the desert, at dusk. The courtyard lies between the south ramparts and the north range of
+/// guardroom, gatehouse and magazine; the bastion west of it joins the guardroom, so that both ends of the range
+/// come back round to the yard.
+/// </summary>
+public sealed class StrongholdMap : MapRecipe
+{
+    /// <summary>The rooms stand a step above the yard.</summary>
+    internal const float Floor = 0.15f;
+
+    /// <summary>How high the ramparts are.</summary>
+    internal const float Rampart = 7.2f;
+
+    public override int Number => 11;
+    public override string Title => "Stronghold";
+    public override MapRules Rules { get; } =
+        new(BossType.Skeleton, Rippers: true, Flamers: true, RandomPerks: true, IsSandy: true);
+    public override Sound Ambience => Ambiences.Desert;
+    public override IReadOnlyList<Note> Notes => [GarrisonNotes.Orders, GarrisonNotes.Chaplain];
+
+    public override Sky Sky { get; } =
+        Skies.Dusk with
+        {
+            ToMoon = Heading(250, 6),
+            Moonlight = V(2.3, 1.25, 0.6),
+            Skylight = V(0.15, 0.18, 0.32),
+            Fill = V(0.11, 0.11, 0.16),
+            Fog = V(0.12, 0.1, 0.13),
+            Zenith = V(0.012, 0.025, 0.075),
+            Afterglow = V(0.7, 0.26, 0.05),
+            CloudCover = 0.15f,
+            Stars = 0.6f,
+        };
+
+    protected override Atmosphere MakeAtmosphere() =>
+        new()
+        {
+            Sky = Sky,
+            FogDensity = 0.006f,
+            MistDensity = 0.006f,
+        };
+
+    protected override Terrain MakeTerrain() =>
+        new()
+        {
+            Finish = Sandstone.WindblownSand,
+            Surface = Surface.Sand,
+            Wetness = 0,
+            Relief = (x, z) =>
+                Ramp(34, 90, Hypot(x + 2, z - 5)) * (6 + 9 * Pattern.World(V(x, 0, z) * 0.02f, 2))
+                + Ramp(34, 60, Hypot(x + 2, z - 5)) * Sin(x * 0.09f + z * 0.05f) * 1.5f,
+            Trails = [new(3.4f, IsRutted: true, (1, 19), (-3, 32), (6, 60), (2, 110))],
+        };
+
+    protected override void Describe(MapBuilder map)
+    {
+        var zones = new Zones(map);
+        var range = Range.Describe(map, zones);
+        Courtyard.Describe(map, zones, range);
+        Bastion.Describe(map, zones);
+        Dunes.Describe(map);
+    }
+
+    protected override void Populate(MapScene scene)
+    {
+        var place = Courtyard.Shrine with { Position = Courtyard.Shrine.Position + Up * Fort.BottleHeight };
+        scene.Root.AddChild("Shrine").Add(new Map11Script { PerkPosition = scene.At("Perk bottle", place) });
+    }
+}
+
+/// <summary>The parts of the fort that open one by one.</summary>
+internal sealed class Zones(MapBuilder map)
+{
+    public Zone Courtyard { get; } = map.Zone("Courtyard");
+    public Zone Gatehouse { get; } = map.Zone("Gatehouse");
+    public Zone Guardroom { get; } = map.Zone("Guardroom");
+    public Zone Bastion { get; } = map.Zone("Bastion");
+    public Zone Magazine { get; } = map.Zone("Magazine");
+}
