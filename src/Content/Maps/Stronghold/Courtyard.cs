@@ -17,7 +17,7 @@ internal static class Courtyard
         var yard = zone.Outdoors(x: (-10, 10), z: (-8, 8));
         yard.Viewpoint("Stronghold", 8.6f, -6.8f, yaw: -38, pitch: -6);
         yard.Viewpoint("Shrine", -1.5f, -1, yaw: -50, pitch: 4);
-        yard.Viewpoint("Ramparts", -7.5f, 6.5f, yaw: 150, pitch: -12);
+        yard.Viewpoint("Ramparts", 8.4f, 6.2f, yaw: 228, pitch: -12);
         yard.Spot(Fixture.PlayerStart, 1.5f, -3, yaw: 0);
         yard.BossSpawn(6.5f, 5, yaw: 220);
         yard.Spot(Fixture.Helicopter, 3, 1.5f, yaw: 0);

@@ -8,21 +8,21 @@ internal static class Dunes
 {
     private static readonly (float X, float Z, float Height, float Yaw)[] Ruins =
     [
-        (-70, 60, 14, 20),
-        (62, 78, 10, 70),
-        (96, -20, 16, 200),
-        (-92, -40, 12, 130),
-        (20, -88, 9, 300),
+        (-70, 60, 30, 20),
+        (62, 78, 14, 70),
+        (96, -20, 34, 200),
+        (-92, -40, 22, 130),
+        (20, -88, 26, 300),
     ];
 
     private static readonly (float X, float Z, float Height)[] Palms =
     [
-        (-30, 26, 9),
-        (-34, 22, 7),
-        (28, 30, 8.5f),
-        (31, 25, 10),
-        (36, -18, 7.5f),
-        (-31, -16, 8),
+        (-30, 26, 16),
+        (-34, 22, 12),
+        (28, 30, 15),
+        (31, 25, 18),
+        (36, -18, 14),
+        (-31, -16, 17),
     ];
 
     public static void Describe(MapBuilder map)

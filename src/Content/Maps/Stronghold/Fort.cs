@@ -81,8 +81,12 @@ internal static class Fort
             k.Box(V(0, 0.15, 0), V(2.2, 0.3, 2.2), Sandstone.Coping, 0.03);
             k.Box(V(0, 0.65, 0), V(1.3, 0.7, 1.3), Sandstone.Ashlar, 0.04);
             k.Lathe(V(0, 1, 0), 10, Sandstone.Coping, [0.55, 0, 0.62, 0.08, 0.5, 0.14, 0, 0.14]);
-            k.Box(V(0, 2, 0.85), V(1.5, 3.4, 0.5), Sandstone.Rubble, 0.04);
-            k.Box(V(0, 3.8, 0.8), V(1.8, 0.25, 0.7), Sandstone.Coping, 0.03);
+            k.Box(V(0, 2, 1.05), V(2.4, 4, 0.4), Sandstone.Rubble, 0.04);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.95, 1.8, 0.75), V(0.4, 3.6, 0.4), Sandstone.Ashlar, 0.04);
+            k.Box(V(0, 3.75, 0.75), V(2.6, 0.35, 0.7), Sandstone.Coping, 0.03);
+            k.Lathe(V(0, 3.92, 0.75), 10, Sandstone.Coping, [0.9, 0, 0.7, 0.4, 0.3, 0.7, 0, 0.8]);
+            k.Box(V(0, 2.4, 0.84), V(1.3, 1.9, 0.02), Wares.Glow(V(0.55, 0.34, 0.16)));
             k.Place(Lamps.Candles(5, 1.2f), V(-0.75, 0.3, -0.55));
             k.Place(Lamps.Candles(4, 1.2f), V(0.75, 0.3, -0.55));
             k.Light(V(0, 2.2, -0.2), V(1, 0.78, 0.45) * 5, 6, halo: 1.2f);
@@ -92,25 +96,33 @@ internal static class Fort
     /// <summary>Where a bottle hovers over the plinth, as high as a dropped one.</summary>
     public const float BottleHeight = 2.25f;
 
-    /// <summary>A date palm, leaning as the wind leaves them.</summary>
+    /// <summary>A date palm, leaning as the wind leaves them, with the dead fronds hanging in a skirt.</summary>
     public static Prop Palm(float height) =>
         new(k =>
         {
-            float lean = k.Dice.Range(-0.8f, 0.8f);
+            float lean = k.Dice.Range(-0.8f, 0.8f) * height / 8;
             var crown = V(lean, height, lean * 0.5f);
-            k.Tube([default, V(lean * 0.3, height * 0.5, 0), crown], 0.22, 0.14, 7, Woods.Bark.Tinted(0x8C7058));
-            for (int frond = 0; frond < 9; frond++)
+            k.Tube([default, V(lean * 0.3, height * 0.5, 0), crown], 0.26, 0.16, 8, Woods.Bark.Tinted(0x8C7058));
+            float reach = 1.4f + height * 0.16f;
+            for (int frond = 0; frond < 14; frond++)
             {
-                var reach = Heading(frond * 40 + k.Dice.Range(-12f, 12f)) * 2.6f;
-                k.Beam(crown, crown + reach + Up * 0.5f, 0.34, 0.03, Fabrics.Cloth.Tinted(0x56603A));
-                k.Beam(
-                    crown + reach + Up * 0.5f,
-                    crown + reach * 1.5f - Up * 0.9f,
-                    0.26,
-                    0.03,
-                    Fabrics.Cloth.Tinted(0x4C5434)
-                );
+                var (out1, droop) = (Heading(frond * 360 / 14f + k.Dice.Range(-10f, 10f)), k.Dice.Range(0.2f, 0.9f));
+                var (mid, tip) = (crown + out1 * reach * 0.55f + Up * 0.45f, crown + out1 * reach - Up * droop * reach);
+                var green = Fabrics.Cloth.Tinted(frond % 3 == 0 ? 0x6C6438 : 0x4C5C30);
+                foreach (var (from, to, width) in new[] { (crown, mid, 0.7f), (mid, tip, 0.5f) })
+                {
+                    k.Beam(from, to, width, 0.03, green);
+                    k.Beam(from, to, 0.03, width * 0.5f, green);
+                }
             }
+            for (int frond = 0; frond < 8; frond++)
+                k.Beam(
+                    crown,
+                    crown + Heading(frond * 45 + 20) * 0.5f - Up * 1.4f,
+                    0.3,
+                    0.05,
+                    Woods.Bark.Tinted(0x7C6448)
+                );
         });
 
     /// <summary>A broken tower of an older fort, far off on the dunes.</summary>

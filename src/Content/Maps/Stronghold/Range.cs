@@ -104,7 +104,8 @@ internal static class Range
         room.Place(Fort.PowderKegs(), 10.4f, 16.8f, yaw: 180);
         room.Place(Containers.Crate(), 16.8f, 11, yaw: 8);
         room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
-        room.Hang(Lamps.Lantern(7, 8), 13, 13);
+        room.Place(Containers.Crate().With(Lamps.Lantern(7, 9), Up * 0.95f), 12.6f, 14.8f, yaw: 20);
+        room.West.Hang(Fort.Torch(4), 16.6f, 2.6f);
     }
 
     /// <summary>The old double gate, bolted and braced from outside long ago, in its arch.</summary>
