@@ -15,9 +15,8 @@ internal static class Courtyard
     {
         var zone = zones.Courtyard;
         var yard = zone.Outdoors(x: (-10, 10), z: (-8, 8));
-        yard.Viewpoint("Stronghold", 8.6f, -6.8f, yaw: -38, pitch: -6);
         yard.Viewpoint("Shrine", -1.5f, -1, yaw: -50, pitch: 4);
-        yard.Viewpoint("Ramparts", 8.4f, 6.2f, yaw: 228, pitch: -12);
+        yard.Viewpoint("Ramparts", 5.4f, 6.4f, yaw: 226, pitch: -12);
         yard.Spot(Fixture.PlayerStart, 1.5f, -3, yaw: 0);
         yard.BossSpawn(6.5f, 5, yaw: 220);
         yard.Spot(Fixture.Helicopter, 3, 1.5f, yaw: 0);
@@ -48,7 +47,7 @@ internal static class Courtyard
         front.Hang(Fort.Torch(), -5, 3.4f);
 
         yard.Place(Fort.Shrine(), Shrine.Position.X, Shrine.Position.Z, Shrine.Yaw);
-        yard.Place(Fort.Cannon(), 6.6f, -5.4f, yaw: 200);
+        yard.Place(Fort.Cannon(), 5.8f, -1.4f, yaw: 150);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 7.8f, 2.6f);
         yard.Place(Fort.Palm(7.5f), -7.6f, -3.4f);

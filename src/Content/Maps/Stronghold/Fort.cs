@@ -51,12 +51,11 @@ internal static class Fort
         new(k =>
         {
             var bronze = Metals.Brass.Shaded(0.55f);
-            using (k.At(V(0, 0.85, 0), pitch: -94))
-                k.Lathe(default, 12, bronze, [0.24, -1.2, 0.26, -0.9, 0.2, 0.8, 0.17, 1.3, 0.2, 1.35, 0, 1.36]);
-            k.Box(V(0, 0.4, 0.2), V(0.7, 0.3, 1.8), Sandstone.PalmWood, 0.03);
+            k.Tube([V(0, 0.86, 1), V(0, 0.9, -0.2), V(0, 0.94, -1.35)], 0.25, 0.17, 12, bronze);
+            k.Lathe(V(0, 0.9, 1), 10, bronze, [0.25, 0, 0.2, 0.12, 0.08, 0.22, 0, 0.24]);
+            k.Box(V(0, 0.45, 0.2), V(0.7, 0.35, 1.8), Sandstone.PalmWood, 0.03);
             foreach (int side in Sides)
-                using (k.At(V(side * 0.45, 0.38, -0.3), roll: 90))
-                    k.Lathe(default, 14, Sandstone.PalmWood, [0.38, -0.06, 0.38, 0.06, 0, 0.06]);
+                k.Tube([V(side * 0.4, 0.4, -0.3), V(side * 0.52, 0.4, -0.3)], 0.4, 0.4, 14, Sandstone.PalmWood);
             k.Obstacle(V(1.1, 1.1, 2.8), Surface.Metal);
         });
 
