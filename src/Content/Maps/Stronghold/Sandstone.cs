@@ -14,7 +14,7 @@ internal static class Sandstone
         under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
     );
 
-    public static readonly Finish Ashlar = Masonry.Stone.Tinted(0xF0C89C);
+    public static readonly Finish Ashlar = Masonry.Flagstones.Tinted(0xF4D0A4);
     public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xE0B488);
     public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF8E0BC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
