@@ -3,6 +3,7 @@ using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps;
 using PaleTide.Content.Templates;
+using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -115,6 +116,19 @@ public sealed class MapWiringTests
 
         Assert.InRange(Vector3.Dot(walker.Object.Position - site.Site.Position, outward), -1.3f, 0);
         Assert.False(map.World.Physics.IsBlocked(inside, inside + outward * 4, Layers.Shootable));
+    }
+
+    [Fact]
+    public void StrongholdsBottleWaitsInTheYardWithinReachOfTheStart()
+    {
+        using var map = new LoadedMap(11);
+        var bottle = Map11Script.Current.PerkPosition.Position;
+        var towardStart = Vector3.Normalize((map.Start - bottle) with { Y = 0 });
+        var standing = (bottle + towardStart * 1.6f) with { Y = map.Start.Y };
+
+        Assert.True(map.Plan.Zones[0].Contains(bottle));
+        Assert.InRange(bottle.Y - map.Start.Y, 1.5f, 2.6f);
+        Assert.True(map.Leads(map.Start, standing, NavKind.Friend));
     }
 
     /// <summary>A real map with nobody playing on it.</summary>
