@@ -11,7 +11,7 @@ internal static class Bastion
     {
         var zone = zones.Bastion;
         var ground = zone.Outdoors(x: (-22, -10), z: (-8, 8));
-        ground.Viewpoint("Bastion", -11, -7, yaw: -30, pitch: -4);
+        ground.Viewpoint("Bastion", -10.9f, -4.2f, yaw: -42, pitch: -4);
         ground.BossSpawn(-16, 2);
         ground.Spot(Fixture.BearTraps, -20.6f, 6.4f, yaw: 135);
         ground.Spot(Fixture.Barrel, -11, 6.6f);

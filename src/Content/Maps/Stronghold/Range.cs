@@ -85,6 +85,9 @@ internal static class Range
         room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
         room.Place(Containers.Sandbag(), -4, 17.2f);
         room.Place(Oddments.Litter(1.2f), 3.6f, 14);
+        room.Place(Containers.Trunk(0x5C4430), 6.8f, 9.2f, yaw: 180);
+        room.Place(Remains.Smear(3), -2.4f, 12.2f, yaw: 70);
+        room.North.Hang(Hangings.Coats(3), -5, 1.9f);
         room.Hang(Lamps.Chandelier(0.8f, 10), 1, 13);
         room.South.Hang(Fort.Torch(5), 6.4f, 2.6f);
     }
