@@ -1,4 +1,6 @@
+using PaleTide.Content.Materials;
 using PaleTide.Content.Models.Figures;
+using static PaleTide.Content.Kit.Shorthand;
 
 namespace PaleTide.Playtest.Tours;
 
@@ -13,7 +15,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         Moonlight: new(1.15f, 1.15f, 1.2f),
         Skylight: new(0.06f, 0.08f, 0.12f),
         Fill: new(0.04f, 0.045f, 0.06f),
-        Fog: new(0.02f, 0.028f, 0.04f)
+        Fog: new(0.026f, 0.033f, 0.048f)
     )
     {
         Stars = 0,
@@ -52,14 +54,42 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
         tour.ShowLineUp();
     }
 
+    /// <summary>
+    /// A pool of light on dark, mottled ground that fades into the haze, so that no edge of the world shows behind a model.
+    /// </summary>
     private static Model MakeFloor()
     {
+        const int Texels = 256;
+        const float Reach = 150;
         var corners = new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(
-            corner => new ModelVertex(corner * 60, Vector2.Zero, Vector4.Zero, Vector4.UnitX)
+            corner => new ModelVertex(
+                corner * Reach,
+                new(corner.X * 0.5f + 0.5f, corner.Z * 0.5f + 0.5f),
+                default,
+                Vector4.UnitX
+            )
         );
+        var colours = new uint[Texels * Texels];
+        for (int y = 0; y < Texels; y++)
+        {
+            for (int x = 0; x < Texels; x++)
+            {
+                float u = (x + 0.5f) / Texels,
+                    v = (y + 0.5f) / Texels;
+                float metres = Reach * 2 * MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f));
+                float mottle = 0.8f + 0.4f * Pattern.Fractal(u, v, 40, 40, 7, 3);
+                float shade = Mix(0.24f, 0.05f, Ramp(2f, 36f, metres)) * mottle;
+                colours[y * Texels + x] = Bitmap.Pack(new Vector3(shade * 0.92f, shade, shade * 1.12f), 0.9f);
+            }
+        }
 
         // Half shut in, or the rim light that models get would turn it white.
-        var paint = new ModelAtlas(1, [Bitmap.Pack(new(0.26f), 1)], [Bitmap.Pack(new(0.5f, 1, 0.5f), 0.35f)], [0]);
+        var paint = new ModelAtlas(
+            Texels,
+            colours,
+            [.. Enumerable.Repeat(Bitmap.Pack(new(0.5f, 1, 0.5f), 0.35f), Texels * Texels)],
+            new ushort[Texels * Texels]
+        );
         return new([new([.. corners], [0, 1, 2, 0, 2, 3], [new("floor", 0, 6)], paint)]);
     }
 
