@@ -8,6 +8,9 @@ public static class Soils
     public static readonly Covering Mud = new(3, MudAt);
     public static readonly Covering Turf = new(3, TurfAt, under: Mud);
     public static readonly Covering Straw = new(1.2f, StrawAt);
+
+    /// <summary>Straw pressed into a bale; its stalks lie along the grain.</summary>
+    public static readonly Covering Baled = new(1.2f, BaledAt);
     public static readonly Covering StrewnEarth = new(2.4f, (u, v) => MudAt(u, v) with { Gloss = 0.1f }, under: Straw);
 
     private static Texel MudAt(float u, float v)
@@ -42,5 +45,23 @@ public static class Soils
             stalks * 0.006f,
             0.15f
         );
+    }
+
+    private static Texel BaledAt(float u, float v)
+    {
+        // The press leaves it in flakes a hand thick, each a little paler or darker, whose seams wander across the bale.
+        float along = u * 10 + Value(u, v, 1, 6, 95) * 0.6f,
+            flake = Fract(along),
+            seam = Ramp(0.1f, 0, flake) * 0.6f + Ramp(0.9f, 1, flake) * 0.3f,
+            tone = 0.88f + 0.24f * Hash((int)along % 10, 97);
+        float wobble = Value(u, v, 6, 30, 94) * 0.006f;
+        float stalks = Max(Value(u + wobble, v, 48, 260, 91), Value(u, v + wobble, 30, 380, 92) * 0.95f);
+        stalks = Ramp(0.3f, 0.85f, stalks);
+        float bleached = Ramp(0.45f, 0.8f, Fractal(u, v, 5, 9, 96));
+        var colour =
+            Mix(Rgb(0x5A4628), Mix(Rgb(0xA88F5A), Rgb(0xC4B283), bleached), stalks)
+            * (0.8f + 0.35f * Fractal(u, v, 6, 6, 93))
+            * (tone - 0.4f * seam);
+        return new(colour, stalks * 0.004f - seam * 0.008f, 0.2f);
     }
 }

@@ -88,7 +88,7 @@ public static class Farmyard
             k.Box(
                 Up * 0.33f,
                 V(1.4, 0.66, 0.8),
-                Soils.Straw,
+                Soils.Baled,
                 0.055,
                 p => p * (0.94f + 0.14f * Pattern.World(p * 3 + seed, 1))
             );
