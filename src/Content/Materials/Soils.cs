@@ -38,12 +38,17 @@ public static class Soils
 
     private static Texel StrawAt(float u, float v)
     {
-        float bend = Value(u, v, 9, 9, 90) * 0.12f;
-        float stalks = Max(Value(u, v + bend, 12, 170, 91), Value(u + bend, v + u, 16, 150, 92) * 0.9f);
+        // Loose stalks lie every way: along, across and both diagonals, each short and thin.
+        float bend = Value(u, v, 9, 9, 90) * 0.01f;
+        float stalks = Max(
+            Max(Value(u + bend, v, 60, 300, 91), Value(u, v + bend, 300, 60, 92)),
+            Max(Value(u, v + u + bend, 60, 300, 98), Value(u, v - u + bend, 60, 300, 99)) * 0.9f
+        );
+        stalks = Ramp(0.45f, 0.9f, stalks);
         return new(
-            Mix(Rgb(0x3C3020), Rgb(0xB49C64), stalks * stalks) * (0.75f + 0.5f * Fractal(u, v, 6, 6, 93)),
-            stalks * 0.006f,
-            0.15f
+            Mix(Rgb(0x4A3C26), Rgb(0xA48C5A), stalks) * (0.75f + 0.4f * Fractal(u, v, 6, 6, 93)),
+            stalks * 0.004f,
+            0.18f
         );
     }
 
