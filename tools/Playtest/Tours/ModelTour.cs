@@ -78,7 +78,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
                     v = (y + 0.5f) / Texels;
                 float metres = Reach * 2 * MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f));
                 float mottle = 0.8f + 0.4f * Pattern.Fractal(u, v, 40, 40, 7, 3);
-                float shade = Mix(0.24f, 0.05f, Ramp(2f, 36f, metres)) * mottle;
+                float shade = Mix(0.24f, 0.06f, Ramp(2f, 36f, metres)) * mottle;
                 colours[y * Texels + x] = Bitmap.Pack(new Vector3(shade * 0.92f, shade, shade * 1.12f), 0.9f);
             }
         }
@@ -97,14 +97,15 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
 
     private void ShowSides(Exhibit exhibit)
     {
-        var row = Row(exhibit, 3, spacing: 0.55f, out float size);
+        var row = Row(exhibit, 3, spacing: 0.55f, out float size, out float width);
         foreach (var (copy, yaw) in row.Children.Zip([160, 90, 10]))
         {
             copy.Rotation = Rotations.Yaw(yaw);
             if (AnimatorOf(copy) is { } animator)
                 animator.Preview(animator.Graph.FindState("Idle") ?? animator.Graph.States[0], 0);
         }
-        Aim(Vectors.Up * size * 0.41f, size * 0.95f);
+        var extent = camera.HalfExtent(camera.FieldOfView);
+        Aim(Vectors.Up * size * 0.41f, MathF.Max(size * 0.95f, width * 1.08f * extent.Y / extent.X));
         album.Take(world, FileName(exhibit));
         if (row.Children[0].SelfAndDescendants().FirstOrDefault(each => each.Name == exhibit.Detail) is { } detail)
         {
@@ -117,7 +118,7 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
     /// <summary>A clip that several models share is shown on the first of them.</summary>
     private void ShowClips(Exhibit exhibit)
     {
-        var row = Row(exhibit, FramesOfAClip, spacing: 0.62f, out float size);
+        var row = Row(exhibit, FramesOfAClip, spacing: 0.62f, out float size, out _);
         var states =
             AnimatorOf(row)
                 ?.Graph.States.Where(state =>
@@ -181,7 +182,8 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
     /// <summary>Stands copies side by side on the floor.</summary>
     /// <param name="spacing">As a share of the size.</param>
     /// <param name="size">Roughly how far one copy reaches, corner to corner.</param>
-    private SceneObject Row(Exhibit exhibit, int copies, float spacing, out float size)
+    /// <param name="width">How far the row reaches from side to side.</param>
+    private SceneObject Row(Exhibit exhibit, int copies, float spacing, out float size, out float width)
     {
         var row = new SceneObject(exhibit.Name);
         for (int i = 0; i < copies; i++)
@@ -198,8 +200,12 @@ internal sealed class ModelTour(Harness harness, Album album, World world, Camer
             )
             .Aggregate(Bounds.Empty, (all, point) => all.Including(point));
         size = bounds.Size.Length();
+
+        // Turned copies of a long, low thing such as a chest would otherwise stand in one another.
+        float step = MathF.Max(size * spacing, (bounds.Size.X + bounds.Size.Z) * 0.55f);
+        width = step * (copies - 1) + bounds.Size.X;
         foreach (var (i, copy) in row.Children.Index())
-            copy.LocalPosition = new((i - (copies - 1) / 2f) * size * spacing, -bounds.Min.Y, 0);
+            copy.LocalPosition = new((i - (copies - 1) / 2f) * step, -bounds.Min.Y, 0);
         return world.Add(row);
     }
 
