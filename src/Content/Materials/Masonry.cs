@@ -64,11 +64,21 @@ public static class Masonry
         float edge = -SmoothMax((Abs(Fract(x) - 0.5f) - 0.5f) / columns, (Abs(Fract(y) - 0.5f) - 0.5f) / rows, wander);
         float face = Ramp(0.002f, 0.007f, edge),
             id = Hash((int)x, (int)y, 83),
-            rough = Fractal(u, v, 14, 14, 84, 5, 0.7f);
-        var stone = Mix(Rgb(0x646462), Rgb(0x968C7A), id) * (0.6f + 0.8f * rough);
+            tone = Hash((int)x, (int)y, 85),
+            rough = Fractal(u, v, 14, 14, 84, 5, 0.7f),
+            chips = Fractal(u, v, 48, 48, 86, 3, 0.6f);
+
+        // Each stone is split on a slant of its own, so that the light picks them out one by one, not as cushions.
+        float slant =
+            (Fract(x) - 0.5f) * (Hash((int)x, (int)y, 87) - 0.5f)
+            + (Fract(y) - 0.5f) * (Hash((int)x, (int)y, 88) - 0.5f);
+        var stone =
+            Mix(Mix(Rgb(0x5C5C5A), Rgb(0x8E8270), id), Rgb(0xA29C90), tone * tone * 0.7f)
+            * (0.62f + 0.7f * rough)
+            * (0.9f + 0.2f * chips);
         return new(
-            Mix(Rgb(0x3C3A34), stone, face),
-            Ramp(0, 0.02f, edge) * wander * 0.7f + rough * 0.014f,
+            Mix(Mix(Rgb(0x423E36), Rgb(0x6A6458), rough), stone, face),
+            (Ramp(0, 0.008f, edge) * 0.5f + slant * 2 * face) * wander + rough * 0.012f + chips * 0.005f,
             0.32f * face
         );
     }
