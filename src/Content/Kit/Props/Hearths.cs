@@ -65,6 +65,9 @@ public static class Hearths
         new(k =>
         {
             var casing = Metals.Enamel.Tinted(0x8C8C84, 0.52f);
+
+            // Dull, dark sheet: bright galvanising by the fire's glow looks like birch logs.
+            var sheet = Metals.Enamel.Tinted(0x6A6E72, 0.12f);
             k.Lathe(default, 16, Masonry.Brick, [1.15, 0, 1.15, 0.3, 1.14, 0.31, 0.9, 0.31]);
             k.Lathe(
                 default,
@@ -86,7 +89,7 @@ public static class Hearths
                     0.22,
                     0.22,
                     8,
-                    Metals.Galvanised,
+                    sheet,
                     SurfacePass.Lightmapped
                 );
             }
