@@ -46,7 +46,7 @@ public static class Electrics
     public static Prop Transformer() =>
         new(k =>
         {
-            var paint = Metals.Enamel.Tinted(0x7C9088, 0.42f);
+            var paint = Metals.Enamel.Tinted(0x627068, 0.36f);
             k.Box(Up * 0.1f, V(3.8, 0.5, 2.8), Masonry.Concrete.Tinted(0xFFFFFF, 0));
             k.Box(Up * 1.6f, V(2.8, 2.5, 1.6), paint, 0.05);
             k.Tube([V(-1.3, 3.5, 0.6), V(1.3, 3.5, 0.6)], 0.36, 0.36, 10, paint, SurfacePass.Lightmapped);
@@ -113,8 +113,8 @@ public static class Electrics
         new(k =>
             k.Lathe(
                 default,
-                7,
-                Wares.Plain.Tinted(0x8C6448),
+                10,
+                Wares.Plain.Tinted(0x5C3C2C),
                 [.. Enumerable.Range(0, 11).SelectMany(i => new[] { i % 2 == 0 ? 0.05 : 0.16, i * 0.11 })],
                 SurfacePass.VertexLit
             )
