@@ -1,6 +1,7 @@
 using PaleTide.Content.Effects;
 using PaleTide.Content.Models.Firearms;
 using PaleTide.Content.Models.Stations;
+using PaleTide.Game.Maps.Props;
 using PaleTide.Game.Weapons.Locker;
 
 namespace PaleTide.Content.Templates.Stations;
@@ -31,6 +32,8 @@ public static class LockerTemplate
     private static WeaponLocker Build(SceneObject root)
     {
         var lid = SeaChest.Dress(root);
+        foreach (var beacon in root.FindAllBeneath<Beam>().ToList())
+            beacon.Object.Add(new BeamStop());
         var carrier = root.AddChild("Carrier");
         var radiance = Radiance.DressOn(root.AddChild("Radiance", Up * 0.7f));
         radiance.SetActive(false);
