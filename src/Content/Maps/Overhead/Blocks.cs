@@ -1,0 +1,88 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Overhead;
+
+/// <summary>The blocks of the street: brick up out of the water, a tarred roof, and a parapet round what is not a drop.</summary>
+internal static class Blocks
+{
+    public const float ParapetHeight = 1.1f;
+
+    /// <summary>A gable end or a chimney breast, tall enough to hang a board on.</summary>
+    public const float FirewallHeight = 3.4f;
+
+    public static readonly Finish Felt = Masonry.Concrete.Tinted(0x4C5250, 0.55f);
+    public static readonly Finish Coping = Masonry.Stone.Tinted(0x9C9C94, 0.5f);
+    public static readonly Finish Soot = Masonry.Brick.Tinted(0x6C5650, 0.5f);
+    public static readonly Finish Weed = Wares.Plain.Tinted(0x2C3C30);
+
+    /// <summary>The building up out of the water, to be roofed.</summary>
+    public static Shell Block(MapBuilder map, (float, float) x, (float, float) z, float roof, Finish brick) =>
+        map.Shell(x, z, OverheadMap.Bed, roof - OverheadMap.Bed, brick, Weed, Coping);
+
+    public static Deck Roof(Zone zone, (float, float) x, (float, float) z, float roof) =>
+        zone.Deck(x, z, roof, Felt, Soot, Surface.Concrete, thickness: 0.4f);
+
+    /// <summary>A parapet through the given points, clockwise, that stands for a firewall where its height says so.</summary>
+    public static Wall Parapet(Zone zone, float level, float height, params (float X, float Z)[] points)
+    {
+        Wall? last = null;
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            last = zone.Wall(V(from.X, level, from.Z), V(to.X, level, to.Z), height, Soot, Coping);
+        return last!;
+    }
+
+    /// <summary>
+    /// A barricade in a parapet, opening on the stair of the house next door: its brick goes down to the water below the
+    /// back room where the zombies come up.
+    /// </summary>
+    public static void Stairhead(MapBuilder map, Wall parapet, float at, float edge, float floor, Finish brick)
+    {
+        parapet.Barricade(at, Approach.Closet(Landing, side: 1));
+        float outward = Sign(edge);
+        map.Place(Tower(outward, floor - OverheadMap.Waterline, brick), V(at, OverheadMap.Waterline, edge));
+    }
+
+    private static readonly Decor Landing = new(
+        Plasters.Distemper.Tinted(0x8C9488, 0.6f),
+        Woods.BareBoards,
+        Plasters.Plaster.Tinted(0x9CA098, 0.6f)
+    )
+    {
+        Trim = Woods.Timber,
+    };
+
+    /// <summary>Below and round the back room, which runs 5 m to the right of its door and 1.7 m to the left.</summary>
+    private static Prop Tower(float outward, float floor, Finish brick) =>
+        new(k =>
+        {
+            var (middle, width) = (V(outward * 1.65f, 0, outward * 2.2f), 7);
+            k.Box(middle + Up * (floor - 0.06f) / 2, V(width, floor - 0.06f, 4), brick);
+            k.Box(middle + Up * (floor + Zone.CeilingHeight + 0.8f), V(width + 0.3f, 0.3f, 4.3f), Coping);
+        });
+
+    /// <summary>
+    /// The railing across the end of a canal, clockwise. Its guard stands as high as the roofs, so that nobody who steps
+    /// off a roof's corner can walk away along its top.
+    /// </summary>
+    public static void Floodgate(MapBuilder map, Zone zone, (float X, float Z) from, (float X, float Z) to)
+    {
+        zone.Fence(from, to, Rooftop.Floodgate);
+        float top = OverheadMap.Roofline + 4 - OverheadMap.Bed;
+        var (start, end) = (V(from.X, OverheadMap.Bed, from.Z), V(to.X, OverheadMap.Bed, to.Z));
+        map.Place(new(k => k.Barrier((start + end) / 2 + Up * top / 2, V(Abs(end.X - start.X) + 0.4f, top, 0.6f))));
+    }
+
+    /// <summary>A railing of iron that goes with the fire escapes.</summary>
+    public static readonly Balustrade Iron = new(Metals.Iron, Metals.Iron, Spacing: 0.35f);
+
+    public static readonly StairStyle FireEscape = new(
+        Metals.Rust.Tinted(0x5C4C44, 0.5f),
+        Metals.Iron,
+        Metals.Iron,
+        Iron,
+        Surface.Metal
+    );
+}

@@ -1,0 +1,51 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Overhead;
+
+/// <summary>
+/// The boathouse's low roof, awash at the edges, between two stairs: down from the lofts, and up to the boards over the
+/// last canal to the hotel.
+/// </summary>
+internal static class Boathouse
+{
+    public const float Low = 0.3f;
+    private const float R = OverheadMap.Roofline;
+    private static readonly Finish Brick = Masonry.Brick.Tinted(0x7C6C64, 0.5f);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Boathouse;
+        Blocks.Block(map, (2, 16), (-9, 9), Low, Brick);
+        var roof = Blocks.Roof(zone, (2, 16), (-9, 9), Low);
+        roof.Viewpoint("Boathouse", 14.5f, -2, yaw: 290, pitch: -8);
+        roof.BossSpawn(9, -1);
+
+        var north = Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (2, 9), (16, 9));
+        Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (16, 8.4f), (16, 4.9f));
+        Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (16, -9), (2, -9));
+        var chimney = zone.Wall(V(7, Low, -3.5f), V(13, Low, -3.5f), Blocks.FirewallHeight, Blocks.Soot, Blocks.Coping);
+        chimney.WallBuy(9, Goods.Wasp);
+        chimney.Hang(Lamps.YardLamp(12, 11, V(0.45, 0.75, 1.1)), 11.5f, 2.8f);
+        Blocks.Stairhead(map, north, 3.5f, 9, Low, Brick);
+
+        roof.Spot(Fixture.WeaponBox, 2.9f, 2, yaw: 90);
+        roof.Spot(Fixture.Workbench, 2.9f, -2, yaw: 90);
+        roof.Spot(Fixture.Barrel, 14.5f, 3);
+        roof.Place(Rooftop.Crates(), 9, -2.6f);
+
+        Crossings.Escape(map, zone, V(13, Low, -7), yaw: 270, width: 3.6f, R - Low, run: 11);
+        Crossings.Escape(map, zone, V(5, Low, 6.9f), yaw: 90, width: 4, R - Low, run: 11);
+        Crossings.Planks(map, zone, (16, 22), (4.7f, 8.7f), R);
+
+        var canal = zone.Outdoors((16, 22), (-9, 9));
+        Blocks.Floodgate(map, zone, (16, 9), (22, 9));
+        Blocks.Floodgate(map, zone, (22, -9), (16, -9));
+        canal.Grave(20.5f, -7.5f);
+        canal.Grave(20.5f, 2, yaw: 270);
+        Crossings.Escape(map, zone, V(18.8f, OverheadMap.Bed, 0), yaw: 270, width: 3, Low - OverheadMap.Bed, run: 2.8f);
+        map.Debris(zone, zones.Hotel, V(21.5f, R, 6.7f), yaw: 90, width: 4, price: 1250);
+    }
+}

@@ -1,0 +1,39 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Overhead;
+
+/// <summary>The roof where someone kept pigeons, under the blank wall of the warehouse next door.</summary>
+internal static class Lofts
+{
+    private const float R = OverheadMap.Roofline;
+    private static readonly Finish Brick = Masonry.Brick.Tinted(0x8C8478, 0.5f);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Lofts;
+        Blocks.Block(map, (-14, 2), (-9, 9), R, Brick);
+        var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R);
+        roof.Viewpoint("Pigeon lofts", -12.5f, -7.5f, yaw: 40, pitch: 5);
+
+        var north = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-14, 9), (2, 9));
+        var east = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (2, 8.4f), (2, -5.2f));
+        var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (2, -9), (-14, -9));
+        Blocks.Stairhead(map, north, -6, 9, R, Brick);
+        Blocks.Stairhead(map, south, -8, -9, R, Brick);
+        north.WallBuy(-11, Goods.Cottonmouth);
+        north.WallBuy(-1.5f, Goods.Grenades);
+        east.WallBuy(3.5f, Goods.Armour);
+        north.Hang(Lamps.YardLamp(14, 12, V(0.55, 1, 0.6)), 0.5f, 2.9f);
+
+        roof.Spot(Fixture.PerkMachine, -12.5f, -8.1f);
+        roof.Spot(Fixture.WeaponBox, 1.1f, -1, yaw: 270);
+        roof.Spot(Fixture.BearTraps, -2, -8.2f);
+        roof.Spot(Fixture.Barrel, -13, 8);
+        roof.Place(Rooftop.Loft(), -6, 1.5f);
+        roof.Place(Rooftop.Chimney(), -1, 5);
+        map.Debris(zone, zones.Boathouse, V(1.5f, R, -7), yaw: 90, width: 3.6f, price: 1000);
+    }
+}

@@ -1,0 +1,55 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Overhead;
+
+/// <summary>The tenement's roof, where the game begins, and the canal below its east edge with the fire escape up.</summary>
+internal static class Tenement
+{
+    private const float R = OverheadMap.Roofline;
+    private static readonly Finish Brick = Masonry.Brick.Tinted(0xA0786C, 0.5f);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Tenement;
+        Blocks.Block(map, (-36, -20), (-9, 9), R, Brick);
+        var roof = Blocks.Roof(zone, (-36, -20), (-9, 9), R);
+        Blocks.Roof(zone, (-20, -18), (7, 9), R);
+        roof.Viewpoint("Tenement roof", -34, -7, yaw: 45, pitch: 4);
+        roof.Spot(Fixture.PlayerStart, -28, 0);
+        roof.BossSpawn(-25, -5);
+
+        var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-20, -9), (-36, -9));
+        var gable = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-36, -8.4f), (-36, 8.4f));
+        var north = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-36, 9), (-18, 9));
+        Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-18, 8.4f), (-18, 7));
+        Blocks.Stairhead(map, north, -31, 9, R, Brick);
+        Blocks.Stairhead(map, south, -32, -9, R, Brick);
+        Blocks.Stairhead(map, south, -24.5f, -9, R, Brick);
+        gable.WallBuy(-5, Goods.Ranger);
+        gable.WallBuy(4.5f, Goods.Sable);
+        gable.Spot(Fixture.Note, -0.5f);
+        gable.Hang(Lamps.YardLamp(16, 12, V(1, 0.72, 0.4)), 1.6f, 2.9f);
+
+        roof.Spot(Fixture.BearTraps, -34, 7.8f, yaw: 180);
+        roof.Spot(Fixture.AmmoStash, -26.5f, 7.9f, yaw: 180);
+        roof.Spot(Fixture.Workbench, -35.1f, -7, yaw: 90);
+        roof.Spot(Fixture.Barrel, -21.5f, -7.5f);
+        roof.Place(Rooftop.Tank(), -28, 2.5f);
+        roof.Place(Rooftop.Chimney(), -22.5f, 3);
+        roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
+
+        var canal = zone.Outdoors((-20, -14), (-9, 9));
+        Blocks.Floodgate(map, zone, (-20, 9), (-14, 9));
+        Blocks.Floodgate(map, zone, (-14, -9), (-20, -9));
+        canal.Grave(-15.5f, 7, yaw: 180);
+        canal.Grave(-15.5f, -7.5f);
+        canal.BossSpawn(-16, 0);
+        Crossings.Escape(map, zone, V(-19, OverheadMap.Bed, -3), yaw: 0, width: 1.8f, R - OverheadMap.Bed, run: 10);
+        Crossings.Planks(map, zone, (-20, -14), (-8.6f, -4.6f), R);
+        map.Debris(zone, zones.Lofts, V(-14.6f, R, -6.6f), yaw: 90, width: 4, price: 750);
+    }
+}
