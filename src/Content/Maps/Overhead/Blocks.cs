@@ -13,7 +13,7 @@ internal static class Blocks
     /// <summary>A gable end or a chimney breast, tall enough to hang a board on.</summary>
     public const float FirewallHeight = 3.4f;
 
-    public static readonly Finish Felt = Masonry.Concrete.Tinted(0x4C5250, 0.55f);
+    public static readonly Finish Felt = Masonry.Concrete.Tinted(0x505654, 0.12f);
     public static readonly Finish Coping = Masonry.Stone.Tinted(0x9C9C94, 0.5f);
     public static readonly Finish Soot = Masonry.Brick.Tinted(0x6C5650, 0.5f);
     public static readonly Finish Weed = Wares.Plain.Tinted(0x2C3C30);
@@ -54,13 +54,39 @@ internal static class Blocks
         Trim = Woods.Timber,
     };
 
-    /// <summary>Below and round the back room, which runs 5 m to the right of its door and 1.7 m to the left.</summary>
+    /// <summary>
+    /// The stair's brick below the back room and round it, which leaves its door and the room itself open to the roof,
+    /// so that zombies show through the boards. The room runs 5 m to the right of its door and 1.7 m to the left.
+    /// </summary>
     private static Prop Tower(float outward, float floor, Finish brick) =>
         new(k =>
         {
-            var (middle, width) = (V(outward * 1.65f, 0, outward * 2.2f), 7);
-            k.Box(middle + Up * (floor - 0.06f) / 2, V(width, floor - 0.06f, 4), brick);
-            k.Box(middle + Up * (floor + Zone.CeilingHeight + 0.8f), V(width + 0.3f, 0.3f, 4.3f), Coping);
+            const float Top = Zone.CeilingHeight + 0.3f;
+            float half = Wall.DoorWidth / 2;
+            (float From, float To)[] sides = [(-2.05f, -1.75f), (5.05f, 5.35f)];
+            Slab((-2.05f, 5.35f), (0.2f, 3.65f), (0, floor - 0.06f));
+            foreach (var along in sides)
+                Slab(along, (0.2f, 3.65f), (floor, floor + Top + 0.2f));
+            Slab((-1.75f, 5.05f), (3.3f, 3.65f), (floor, floor + Top + 0.1f));
+            Slab((-1.75f, -half), (0.17f, 0.3f), (floor, floor + Top + 0.1f));
+            Slab((half, 5.05f), (0.17f, 0.3f), (floor, floor + Top + 0.1f));
+            Slab((-half, half), (0.17f, 0.3f), (floor + Wall.DoorHeight, floor + Top + 0.15f));
+            Slab((-2.15f, 5.45f), (0.05f, 3.75f), (floor + Top, floor + Top + 0.3f), Coping);
+
+            void Slab(
+                (float From, float To) along,
+                (float From, float To) deep,
+                (float From, float To) up,
+                Finish? finish = null
+            )
+            {
+                var centre = V(
+                    outward * (along.From + along.To) / 2,
+                    (up.From + up.To) / 2,
+                    outward * (deep.From + deep.To) / 2
+                );
+                k.Box(centre, V(along.To - along.From, up.To - up.From, deep.To - deep.From), finish ?? brick);
+            }
         });
 
     /// <summary>

@@ -33,6 +33,8 @@ internal static class Skyline
         {
             k.Box(Up * (height / 2 - 1), V(width, height + 2, depth), Dark);
             k.Box(Up * 0.9f, V(width + 0.05f, 1.8f, depth + 0.05f), Silt);
+            if (k.Dice.OneIn(3))
+                k.Box(V(k.Dice.Spread(width / 4), height + 1.6f, k.Dice.Spread(depth / 4)), V(2.6, 3.2, 2.6), Dark);
             for (int face = 0; face < 4; face++)
             {
                 float across = face % 2 == 0 ? width : depth,
@@ -40,7 +42,7 @@ internal static class Skyline
                 using var _ = k.At(default, face * 90);
                 for (float y = 3; y < height - 2; y += 3.6f)
                 {
-                    if (k.Dice.OneIn(14))
+                    if (k.Dice.OneIn(9))
                         k.Pane(
                             V(k.Dice.Spread(across / 2 - 1.5f), y, -off),
                             1.4,

@@ -28,7 +28,7 @@ internal static class Tenement
         Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-18, 8.4f), (-18, 7));
         Blocks.Stairhead(map, north, -31, 9, R, Brick);
         Blocks.Stairhead(map, south, -32, -9, R, Brick);
-        Blocks.Stairhead(map, south, -24.5f, -9, R, Brick);
+        Blocks.Stairhead(map, south, -24, -9, R, Brick);
         gable.WallBuy(-5, Goods.Ranger);
         gable.WallBuy(4.5f, Goods.Sable);
         gable.Spot(Fixture.Note, -0.5f);
