@@ -36,7 +36,7 @@ public sealed class OverheadMap : MapRecipe
             Skylight = V(0.16, 0.22, 0.3),
             Fill = V(0.1, 0.13, 0.17),
             Fog = V(0.06, 0.08, 0.1),
-            Afterglow = V(0.2, 0.1, 0.06),
+            Afterglow = V(0.07, 0.06, 0.06),
         };
 
     protected override Atmosphere MakeAtmosphere() =>
@@ -59,6 +59,7 @@ public sealed class OverheadMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
+        map.Viewpoint("Over the canal", V(-21.6f, OverheadMap.Roofline + 2.6f, -1.5f), yaw: 128, pitch: 17);
         Tenement.Describe(map, zones);
         Lofts.Describe(map, zones);
         Boathouse.Describe(map, zones);
