@@ -15,12 +15,12 @@ namespace PaleTide.Content.Maps.Overhead;
 public sealed class OverheadMap : MapRecipe
 {
     /// <summary>The top of the high roofs.</summary>
-    internal const float Roofline = 7.2f;
+    public const float Roofline = 7.2f;
 
     /// <summary>The canals' bed, under a metre of water: a fall to it from a roof is 8.2 m, and hurts.</summary>
-    internal const float Bed = -1;
+    public const float Bed = -1;
 
-    internal const float Waterline = 0;
+    public const float Waterline = 0;
 
     public override int Number => 8;
     public override string Title => "Overhead";
