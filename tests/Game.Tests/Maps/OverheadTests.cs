@@ -21,7 +21,7 @@ public sealed class OverheadTests
         float most
     )
     {
-        using var game = new Street();
+        using var game = new QuietGame(8);
         var player = (PlayerController)PlayerBase.Local!;
         float roof = MapGuide.Current.Plan.Zones.Single(each => each.Name == zone).Areas[0].Bounds.Min.Y;
         game.Play(PlayerBase.BlackScreenSeconds);
@@ -37,24 +37,5 @@ public sealed class OverheadTests
 
         Assert.Equal(OverheadMap.Bed + standing, player.Position.Y, 0.1f);
         Assert.InRange(before - player.Vitals.Health, least, most + 0.01f);
-    }
-
-    /// <summary>A solo game on the roofs, with no enemies.</summary>
-    private sealed class Street : TestWorld
-    {
-        public Street()
-            : base(Campaign.Complete(new()))
-        {
-            World.Scenes.Load(GameManager.MenuScene);
-            Step();
-            World.Scenes.Load(8);
-            Step();
-            if (PlayerBase.Local is null)
-                GameManager.Current.StartSinglePlayerSession();
-            Step();
-            UIManager.Current.ResetManager();
-            RoundManager.Current.StopAllRoutines();
-            RoundManager.Current.Enabled = false;
-        }
     }
 }
