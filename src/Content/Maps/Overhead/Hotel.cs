@@ -46,6 +46,9 @@ internal static class Hotel
         corner.Spot(Fixture.Barrel, 36.5f, 0);
         corner.Place(Rooftop.Tank(), 33.5f, -3);
 
+        // Its own brick outside, with a flat lid, so that from the roof it is a building and not a stage.
+        map.Shell((30, 38), (1, 9), R, Zone.CeilingHeight + 0.3f, Brick, Blocks.Soot, Blocks.Coping);
+        map.Place(Rooftop.Lid(8.6f, 8.6f), V(34, R + Zone.CeilingHeight + 0.3f, 5));
         var lifts = zones.LiftHouse.Room((30, 38), (1, 9), R, Motors);
         lifts.Viewpoint("Lift house", 31, 2, yaw: 45, pitch: 6);
         lifts.West.In(zone).Door(5, zones.LiftHouse, price: 1500, DoorStyle.Riveted(0x5C6C64));

@@ -86,6 +86,14 @@ internal static class Rooftop
             k.Light(V(0, 0.6, -0.8), V(1, 0.2, 0.16) * 9, 13, halo: 1.6f);
         });
 
+    /// <summary>A flat concrete lid over a roof house, with its lip.</summary>
+    public static Prop Lid(float width, float depth) =>
+        new(k =>
+        {
+            k.Box(Up * 0.12f, V(width, 0.24f, depth), Blocks.Coping);
+            k.Box(Up * 0.3f, V(width - 0.6f, 0.12f, depth - 0.6f), Blocks.Felt);
+        });
+
     /// <summary>The lift's winding gear, stopped.</summary>
     public static Prop Winding() =>
         new(k =>
