@@ -80,7 +80,7 @@ public sealed class OverheadMap : MapRecipe
             V(0, Waterline, 0),
             new()
             {
-                Size = new(900),
+                Size = new(440),
                 Ripple = 0.6f,
                 Deep = Colour.Hex(0x1C2C30),
                 Clarity = 0.25f,
