@@ -49,7 +49,7 @@ internal static class Rooftop
             {
                 var cloth = Fabrics.Cloth.Tinted(k.Dice.OneIn(2) ? 0xC8C4B8 : 0x8C98A8, 0.5f);
                 float sag = 0.25f * (1 - 4 * x * x / (length * length));
-                k.Card(V(x, 1.8 - sag, 0), Right * 0.2f, Up * 0.42f, Forward, cloth);
+                k.Box(V(x, 2.02 - sag, 0), V(k.Dice.Range(0.35f, 0.55f), 0.45f, 0.02f), cloth);
             }
         });
 
