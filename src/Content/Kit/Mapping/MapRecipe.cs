@@ -71,7 +71,7 @@ public abstract class MapRecipe
         var (map, land) = Measure();
         var scene = new MapScene(draft, map.Plan, Rules);
         scene.AddGround(land.BuildCollider(), map.Terrain.Surface);
-        scene.Root.Add(MakeAtmosphere());
+        scene.Root.Add(Air.Under(Sky));
         scene.Root.Add(
             new Scenery
             {
@@ -91,7 +91,7 @@ public abstract class MapRecipe
 
     protected abstract void Describe(MapBuilder map);
 
-    protected virtual Atmosphere MakeAtmosphere() => new() { Sky = Sky };
+    protected virtual Air Air { get; } = new();
 
     /// <summary>Adds what belongs in a picture of the place but cannot be baked: water, weather, smoke.</summary>
     protected virtual void Enliven(MapScene scene) { }

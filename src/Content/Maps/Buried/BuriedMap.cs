@@ -47,14 +47,7 @@ public sealed class BuriedMap : MapRecipe
         - 15 * Ramp(44, 130, Hypot(x + 4, z - 10))
         + 6 * Ramp(90, 160, Hypot(x + 4, z - 10)) * Pattern.World(V(x, 0, z) * 0.012f, 3);
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.011f,
-            MistDensity = 0.018f,
-            MistLevel = -4,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.011f, MistDensity: 0.018f, MistLevel: -4);
 
     protected override Terrain MakeTerrain() =>
         new()

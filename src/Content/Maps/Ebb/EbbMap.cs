@@ -35,13 +35,7 @@ public sealed class EbbMap : MapRecipe
             CloudCover = 0.55f,
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.007f,
-            MistDensity = 0.012f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.007f, MistDensity: 0.012f);
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -31,13 +31,7 @@ public sealed class GriefMap : MapRecipe
             Afterglow = V(0.05, 0.08, 0.07),
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.012f,
-            MistDensity = 0.014f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.012f, MistDensity: 0.014f);
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -36,13 +36,7 @@ public sealed class NightshiftMap : MapRecipe
             Stars = 0.1f,
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.003f,
-            Exposure = 0.9f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.003f, Exposure: 0.9f);
 
     protected override Terrain MakeTerrain() =>
         new()

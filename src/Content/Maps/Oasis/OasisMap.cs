@@ -35,13 +35,7 @@ public sealed class OasisMap : MapRecipe
 
     internal static float DefaultFog => 0.006f;
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = DefaultFog,
-            MistDensity = 0.008f,
-        };
+    protected override Air Air { get; } = new(FogDensity: DefaultFog, MistDensity: 0.008f);
 
     protected override Terrain MakeTerrain() =>
         new()

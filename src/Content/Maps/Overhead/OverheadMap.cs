@@ -39,14 +39,7 @@ public sealed class OverheadMap : MapRecipe
             Afterglow = V(0.07, 0.06, 0.06),
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.009f,
-            MistDensity = 0.03f,
-            MistLevel = Waterline + 1.5f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.009f, MistDensity: 0.03f, MistLevel: Waterline + 1.5f);
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -36,13 +36,7 @@ public sealed class PitchMap : MapRecipe
             Afterglow = V(0.06, 0.05, 0.07),
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.008f,
-            MistDensity = 0.02f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.02f);
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -42,13 +42,7 @@ public sealed class StrongholdMap : MapRecipe
             Stars = 0.6f,
         };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.006f,
-            MistDensity = 0.006f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.006f, MistDensity: 0.006f);
 
     protected override Terrain MakeTerrain() =>
         new()

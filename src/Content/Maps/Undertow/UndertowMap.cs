@@ -20,15 +20,8 @@ public sealed class UndertowMap : MapRecipe
     public override IReadOnlyList<Note> Notes => [ShiftLog.Warning, ShiftLog.Confession];
     public override Sky Sky { get; } = Skies.Storm with { ToMoon = Heading(25, 62), Moonlight = V(0.8, 1.05, 1.3) };
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            Exposure = 1.25f,
-            FogDensity = 0.012f,
-            MistDensity = 0.02f,
-            MistLevel = Gallery.LevelOf(0) - 2,
-        };
+    protected override Air Air { get; } =
+        new(Exposure: 1.25f, FogDensity: 0.012f, MistDensity: 0.02f, MistLevel: Gallery.LevelOf(0) - 2);
 
     protected override Terrain MakeTerrain() => new() { Finish = Soils.Mud };
 

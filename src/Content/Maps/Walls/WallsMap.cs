@@ -31,13 +31,7 @@ public sealed class WallsMap : MapRecipe
             Fog: V(0.045, 0.055, 0.08)
         );
 
-    protected override Atmosphere MakeAtmosphere() =>
-        new()
-        {
-            Sky = Sky,
-            FogDensity = 0.009f,
-            MistDensity = 0.01f,
-        };
+    protected override Air Air { get; } = new(FogDensity: 0.009f, MistDensity: 0.01f);
 
     protected override Terrain MakeTerrain() =>
         new()
