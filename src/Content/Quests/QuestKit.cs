@@ -57,17 +57,34 @@ public sealed class QuestKit(MapScene scene)
         );
     }
 
-    public Diggable[] DigSpots(Prop? model = null)
+    /// <param name="wantsSpade">Ground that only the spade will turn, at marks of a kind of the map's own.</param>
+    public Diggable[] DigSpots(Prop? model = null, Enum? kind = null, bool wantsSpade = false)
     {
         var mesh = Drawing.Loose(model ?? Rites.Mound());
         return Build(
-            Piece.DigSpot,
+            kind ?? Piece.DigSpot,
             (piece, _) =>
             {
                 piece.AddModel(mesh);
                 piece.AddGlint(Up * 0.45f, 0.9f);
                 ReachRound(piece, 2);
-                return new Diggable { UseSound = Workings.Dig };
+                return new Diggable { UseSound = Workings.Dig, WantsSpade = wantsSpade };
+            }
+        );
+    }
+
+    /// <summary>Graves or shrines to pay respects at; the model stands about 1 m across.</summary>
+    public Memorial[] Memorials(Prop model)
+    {
+        var mesh = Drawing.Loose(model);
+        return Build(
+            Piece.Memorial,
+            (piece, _) =>
+            {
+                piece.AddModel(mesh);
+                piece.AddGlint(Up * 0.6f, 0.8f, Ember);
+                ReachRound(piece, 2);
+                return new Memorial { UseSound = Workings.Soul };
             }
         );
     }

@@ -11,17 +11,7 @@ public static class Rites
     public static Prop Mound() =>
         new(k =>
         {
-            k.Patch(
-                14,
-                5,
-                Soils.Mud.Tinted(0xFFF0D8, 0),
-                SurfacePass.Lightmapped,
-                (u, v) =>
-                {
-                    var p = V(Cos(u * Tau), 0, Sin(u * Tau)) * (1 - v) * 0.95f;
-                    return p + Up * (Ramp(0, 0.9f, v) * 0.34f - 0.14f + Pattern.World(p * 4) * 0.16f);
-                }
-            );
+            k.Place(Earth(), default);
             k.Tube([V(0.1, 0.2, 0), V(0.16, 0.5, -0.06)], 0.028, 0.02, 5, Relics.Bone);
             for (int finger = -2; finger <= 2; finger++)
             {
@@ -36,6 +26,23 @@ public static class Rites
             }
             k.Beam(V(-0.35, 0, 0.25), V(-0.42, 1.05, 0.32), 0.05, 0.04, Woods.Timber);
             k.Beam(V(-0.41, 0.97, 0.29), V(-0.2, 0.62, 0.26), 0.008, 0.09, Fabrics.Cloth.Tinted(0xE04030));
+        });
+
+    /// <summary>A low heap of turned earth, a little under 2 m across.</summary>
+    public static Prop Earth() =>
+        new(k =>
+        {
+            k.Patch(
+                14,
+                5,
+                Soils.Mud.Tinted(0xFFF0D8, 0),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    var p = V(Cos(u * Tau), 0, Sin(u * Tau)) * (1 - v) * 0.95f;
+                    return p + Up * (Ramp(0, 0.9f, v) * 0.34f - 0.14f + Pattern.World(p * 4) * 0.16f);
+                }
+            );
         });
 
     /// <summary>It lies along X.</summary>

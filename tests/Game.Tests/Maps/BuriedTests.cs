@@ -1,5 +1,6 @@
 using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -56,6 +57,41 @@ public sealed class BuriedTests
         game.Step(2);
         Assert.Equal(after, Quest.QuestStage);
         Assert.All(Quest.AllCollectibles, piece => Assert.False(piece.Object.IsActiveSelf));
+    }
+
+    [Fact]
+    public void EachMemorialTakesRespectsOnlyAtItsOwnStageAndTheQuestGoesOnWithoutThem()
+    {
+        using var game = new Hill();
+        var player = PlayerBase.Local!;
+        List<(int Stage, bool First, bool Second)> offered = [];
+        // The last stage wants kills, which this quiet game has none of.
+        for (int stage = 0; stage < Quest.Stages.Count; stage++)
+        {
+            offered.Add((Quest.QuestStage, Offers(Quest.Memorials[0]), Offers(Quest.Memorials[1])));
+            foreach (var piece in Quest.Pieces.ToList())
+                piece.Interact();
+            game.Step();
+        }
+        Assert.Equal(
+            [(0, false, false), (1, true, false), (2, false, false), (3, false, true), (4, false, false)],
+            offered
+        );
+
+        bool Offers(Memorial memorial) => memorial.PromptFor(player)?.Line == PromptLine.PayRespect;
+    }
+
+    [Fact]
+    public void TheStrongboxIsDugWithTheSpadeAlone()
+    {
+        using var game = new Hill();
+        var player = PlayerBase.Local!;
+        var strongbox = game.World.All<Diggable>().ToList().Single(spot => spot.WantsSpade);
+
+        List<bool> offered = [];
+        for (int upgrade = 0; upgrade < 3; upgrade++, player.Arsenal.UpgradeMelee())
+            offered.Add(strongbox.PromptFor(player) is not null);
+        Assert.Equal([false, true, false], offered);
     }
 
     private sealed class Hill() : QuietGame(2);

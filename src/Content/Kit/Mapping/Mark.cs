@@ -20,6 +20,7 @@ public enum Piece
     Plate,
     Collector,
     Travel,
+    Memorial,
 
     /// <summary>Where the party arrives in an area. A map with two areas has one in each.</summary>
     Arrival,

@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 using PaleTide.Content.Quests;
@@ -6,9 +7,19 @@ using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Content.Maps.Buried;
 
+/// <summary>Marks of Buried's own.</summary>
+internal enum BuriedMark
+{
+    /// <summary>The sexton's strongbox, which only his own spade will dig up.</summary>
+    Strongbox,
+}
+
 /// <summary>The sexton's shaft between the cemetery and the tunnels, and what his ledger asks of whoever comes after.</summary>
 internal static class BuriedQuest
 {
+    private static readonly Finish Blossom = Fabrics.Cloth.Tinted(0xF0ECE0);
+    private static readonly Finish Flame = Wares.Glow(V(4, 3, 1.6));
+
     /// <summary>What a trip down the shaft or back costs, as the ledger says.</summary>
     public const float Fare = 1000;
 
@@ -35,9 +46,54 @@ internal static class BuriedQuest
                 AllRitualAreas = kit.RitualAreas(),
                 AllShootables = kit.Shootables(),
                 AllCollectors = kit.Collectors(),
+                Memorials = kit.Memorials(Wreath()),
             }
         );
+        kit.DigSpots(Strongbox(), BuriedMark.Strongbox, wantsSpade: true);
     }
+
+    /// <summary>A fresh grave under a plain wooden cross, hung with a wreath of bay and white flowers, and two candles that someone keeps alight.</summary>
+    private static Prop Wreath() =>
+        new(k =>
+        {
+            k.Place(Rites.Earth(), default);
+            k.Beam(V(0, -0.1, 0.62), V(0, 1.25, 0.62), 0.09, 0.07, Woods.Timber);
+            k.Beam(V(-0.36, 0.95, 0.6), V(0.36, 0.95, 0.6), 0.08, 0.07, Woods.Timber);
+            Vector3 Ring(float turn) => V(Cos(turn) * 0.3f, 0.8f + Sin(turn) * 0.3f, 0.52f);
+            k.Tube(
+                [.. Enumerable.Range(0, 21).Select(i => Ring(i * Tau / 20))],
+                0.075,
+                0.075,
+                6,
+                Foliage.FirBough.Tinted(0x4C5C3C, 0.3f)
+            );
+            for (int flower = 0; flower < 9; flower++)
+                k.Lathe(Ring(flower * Tau / 9 + 0.3f) - V(0, 0.03, 0.07), 6, Blossom, [0.06, 0, 0.05, 0.04, 0, 0.05]);
+            foreach (float x in new[] { -0.4f, 0.45f })
+            {
+                var foot = V(x, 0.05, -0.62);
+                float height = 0.14f + x * 0.1f;
+                k.Lathe(
+                    foot,
+                    6,
+                    Wares.Glow(V(0.8, 0.66, 0.48)),
+                    [0.035, 0, 0.03, height, 0, height],
+                    SurfacePass.Emissive
+                );
+                k.Lathe(foot + Up * height, 5, Flame, [0, 0, 0.016, 0.025, 0, 0.085], SurfacePass.Emissive);
+            }
+        });
+
+    /// <summary>An iron box half out of the sand, where the sexton hid his wages.</summary>
+    private static Prop Strongbox() =>
+        new(k =>
+        {
+            k.Place(Rites.Earth(), default);
+            k.Box(V(0, 0.3, 0), V(0.72, 0.36, 0.48), Metals.Enamel.Tinted(0x5C4C40, 0.7f), 0.02);
+            k.Box(V(0, 0.5, 0), V(0.76, 0.06, 0.52), Metals.Enamel.Tinted(0x4C4038, 0.8f), 0.015);
+            k.Box(V(0, 0.42, -0.25), V(0.1, 0.14, 0.03), Metals.Brass);
+            k.Tube([V(-0.2, 0.53, 0), V(-0.2, 0.6, 0), V(0.2, 0.6, 0), V(0.2, 0.53, 0)], 0.015, 0.015, 5, Metals.Iron);
+        });
 
     /// <summary>A little burial urn of green bronze, with a light still inside it.</summary>
     private static Prop Urn() =>

@@ -22,6 +22,8 @@ internal static class LowerGraves
         yard.Grave(11, 5.5f, yaw: 225);
         yard.Grave(-12, -10.4f, yaw: 45);
         yard.Mark(Piece.DigSpot, -6.5f, 2.5f, yaw: 20);
+        yard.Mark(Piece.Memorial, -4, -3, yaw: 200);
+        yard.Mark(BuriedMark.Strongbox, 12.2f, 0.4f, yaw: 250);
 
         var west = zone.Fence((-14, -12), (-14, 0), Sandstone.Boundary);
         west.Barricade(-6, Approach.FromTheEarth);

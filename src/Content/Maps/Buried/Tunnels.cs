@@ -90,6 +90,7 @@ internal static class Tunnels
         room.North.Barricade(2.6f, Approach.Closet(Sandstone.Tunnel));
         room.Mark(Piece.RitualArea, -2.6f, 24.6f);
         room.Mark(Piece.Collector, 2.4f, 22.4f);
+        room.Mark(Piece.Memorial, 3.4f, 25.6f, yaw: 230);
         room.BossSpawn(-3.6f, 20.6f, yaw: 45);
         foreach (float z in new[] { 21, 25.4f })
         {

@@ -7,7 +7,9 @@ public sealed class Map2Script : TwoAreaScript
 {
     private const float TravelSeconds = 1.5f;
     private const int CollectingStage = 1;
-    private const int SpadeLevel = 1;
+
+    /// <summary>The stages at which respects are paid at the first memorial and at the second.</summary>
+    private static readonly int[] MourningStages = [CollectingStage, 3];
 
     private PlayerBase? player;
 
@@ -17,12 +19,22 @@ public sealed class Map2Script : TwoAreaScript
     public required IReadOnlyList<Shootable> AllShootables { get; init; }
     public required IReadOnlyList<KillCollector> AllCollectors { get; init; }
 
+    /// <summary>Graves that ask for respect at a stage of the quest; it goes on without them.</summary>
+    public required IReadOnlyList<Memorial> Memorials { get; init; }
+
     protected override QuestReward Reward => QuestReward.Übermensch;
 
     protected override IReadOnlyList<QuestStep> ListStages() =>
         [new(AllDiggables), new(AllCollectibles), new(AllRitualAreas), new(AllShootables), new(AllCollectors)];
 
     protected override IEnumerable<Wait> AwaitDeparture() => [BossRoundsEnd, Wait.Seconds(TravelSeconds)];
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        foreach (var (memorial, stage) in Memorials.Zip(MourningStages))
+            memorial.IsDue = () => QuestStage == stage;
+    }
 
     protected override void OnFrame()
     {
@@ -32,7 +44,7 @@ public sealed class Map2Script : TwoAreaScript
 
     private void OnMeleeUpgraded(int level)
     {
-        if (level == SpadeLevel)
+        if (level == Diggable.SpadeLevel)
             EndStage(CollectingStage);
     }
 }
