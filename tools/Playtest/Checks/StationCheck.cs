@@ -43,6 +43,16 @@ internal static class StationCheck
             machine.Object.SetActive(false);
         }
 
+        // A boat part may lie at any of its places.
+        foreach (var part in components.OfType<BoatPart>())
+        {
+            foreach (var place in part.Places)
+            {
+                part.Object.Parent!.PlaceAt(place);
+                CheckReach(part.Object, roaming.Footings, place.Name);
+            }
+        }
+
         foreach (var target in components.Where(component => component is IDamageable && component.IsLive))
         {
             var footings = FootingsFor(target);

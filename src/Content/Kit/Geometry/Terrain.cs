@@ -11,6 +11,9 @@ public sealed class Terrain
 
     public Surface Surface { get; init; } = Surface.Dirt;
 
+    /// <summary>The top of the water that stands over the low ground, if any does: what rises from there splashes.</summary>
+    public float? WaterLevel { get; init; }
+
     /// <summary>The height at (x, z), before small bumps and trails. Keep it a step below the floors that stand on it.</summary>
     public Func<float, float, float> Relief { get; init; } = (_, _) => 0;
 
@@ -26,6 +29,9 @@ public sealed class Terrain
         Relief(x, z)
         + (Pattern.World(V(x, 5, z) * 0.3f, 2) - 0.5f) * 0.2f
         - 0.08f * Ramp(0.2f, 0.7f, Bareness(V(x, 0, z)));
+
+    /// <summary>What the ground is at (x, z), where it is not built on: under the water, water.</summary>
+    public Surface SurfaceAt(float x, float z) => Height(x, z) < WaterLevel ? Surface.Water : Surface;
 
     public bool IsBuiltOn(Vector3 point) =>
         Footprints.Exists(footprint => footprint.Grown(0.45f).Contains(point.X, point.Z));

@@ -57,7 +57,13 @@ public abstract record Approach
             }
 
             SpawnSite Spawn(Vector3 at, SpawnKind kind) =>
-                new(barricade.Zone, new(at, barricade.Site.Yaw + 180), kind, map.Terrain.Surface, barricade);
+                new(
+                    barricade.Zone,
+                    new(at, barricade.Site.Yaw + 180),
+                    kind,
+                    map.Terrain.SurfaceAt(at.X, at.Z),
+                    barricade
+                );
         }
     }
 

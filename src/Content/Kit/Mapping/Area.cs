@@ -18,7 +18,8 @@ public class Area
 
     private protected MapBuilder Map { get; }
     private protected virtual Fineness Fineness => Fineness.Outdoor;
-    private protected virtual Surface Underfoot => Map.Terrain.Surface;
+
+    private protected virtual Surface UnderfootAt(float x, float z) => Map.Terrain.SurfaceAt(x, z);
 
     /// <summary>The point of its floor at a place on the plan.</summary>
     public virtual Vector3 At(float x, float z) => V(x, Map.Terrain.Height(x, z), z);
@@ -41,5 +42,5 @@ public class Area
         Map.Viewpoint(name, At(x, z) + Up * Mapping.Viewpoint.EyeHeight, yaw, pitch);
 
     private void Spawn(SpawnKind kind, float x, float z, float yaw) =>
-        Map.Plan.Spawns.Add(new(Zone, new(At(x, z), yaw), kind, Underfoot));
+        Map.Plan.Spawns.Add(new(Zone, new(At(x, z), yaw), kind, UnderfootAt(x, z)));
 }

@@ -32,7 +32,7 @@ public sealed class Deck : Area
         );
     }
 
-    private protected override Surface Underfoot => surface;
+    private protected override Surface UnderfootAt(float x, float z) => surface;
 
     public override Vector3 At(float x, float z) => V(x, Bounds.Min.Y, z);
 }

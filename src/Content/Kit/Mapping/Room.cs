@@ -36,7 +36,8 @@ public sealed class Room : Area
     public Wall West { get; }
 
     private protected override Fineness Fineness => Fineness.Furniture;
-    private protected override Surface Underfoot => Decor.Underfoot;
+
+    private protected override Surface UnderfootAt(float x, float z) => Decor.Underfoot;
 
     public override Vector3 At(float x, float z) => V(x, Bounds.Min.Y, z);
 

@@ -8,7 +8,7 @@ public sealed class Walkway : Area
     internal Walkway(MapBuilder map, Zone zone, Bounds bounds, Surface surface)
         : base(map, zone, bounds) => this.surface = surface;
 
-    private protected override Surface Underfoot => surface;
+    private protected override Surface UnderfootAt(float x, float z) => surface;
 
     public override Vector3 At(float x, float z) => V(x, Bounds.Min.Y, z);
 }

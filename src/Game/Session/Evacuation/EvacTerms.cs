@@ -1,3 +1,4 @@
+using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Online.Coop.Rounds;
 
 namespace PaleTide.Game.Session.Evacuation;
@@ -14,8 +15,19 @@ public sealed record EvacTerms(int RequiredZombies, int RequiredPoints, float Se
         new(500, 30000, Seconds: 240, Experience: 2500),
     ];
 
+    // The airboat asks only for points, and they are many: on the hardest difficulty, ten times the usual.
+    private static readonly EvacTerms[] ByAirboat =
+    [
+        new(0, 20000, Seconds: 90, Experience: 500),
+        new(0, 30000, Seconds: 150, Experience: 750),
+        new(0, 45000, Seconds: 180, Experience: 1000),
+        new(0, 60000, Seconds: 240, Experience: 1500),
+        new(0, 750000, Seconds: 360, Experience: 2500),
+    ];
+
     public static EvacTerms Current =>
-        RoundManagerOnline.Instance?.Party.EvacTerms ?? ByDifficulty[GameManager.Current.Difficulty];
+        RoundManagerOnline.Instance?.Party.EvacTerms
+        ?? (QuestScript.Instance is Map7Script ? ByAirboat : ByDifficulty)[GameManager.Current.Difficulty];
 
     /// <summary>In co-op the kills and the points are the whole team's.</summary>
     public static EvacTerms ForParty(int began, int left) =>

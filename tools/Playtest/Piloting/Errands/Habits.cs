@@ -1,4 +1,5 @@
 using PaleTide.Content.Tables;
+using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Maps.Scripts;
 using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Stations;
@@ -33,13 +34,11 @@ internal sealed class Habits(Soldier soldier)
     private PlayerBase Player => soldier.Player;
     private WeaponBase Gun => Player.Arsenal.EquippedWeapon;
 
-    /// <summary>Calls the evacuation as soon as the radio will listen.</summary>
+    /// <summary>Calls the evacuation as soon as the radio will listen, or the airboat will start.</summary>
     public Errand Evacuation =>
-        new Purchase<Radio>(
-            soldier,
-            "evacuation",
-            _ => !RoundManagerBase.Current.IsBossRound && !EvacManager.Current.EvacInProgress
-        );
+        QuestScript.Instance is Map7Script boat
+            ? new Purchase<Airboat>(soldier, "evacuation", _ => boat.BoatIsAvailable && CanCall())
+            : new Purchase<Radio>(soldier, "evacuation", _ => CanCall());
 
     /// <summary>The most pressing first.</summary>
     public IEnumerable<Errand> All => Around([]);
@@ -56,7 +55,10 @@ internal sealed class Habits(Soldier soldier)
 
     /// <summary>A vehicle has to be put together first.</summary>
     public IEnumerable<Errand> Evacuating =>
-        [Evacuation, .. Player.World.All<Vehicle>().ToList().Count > 0 ? Questing : All];
+        [
+            Evacuation,
+            .. Player.World.All<Vehicle>().ToList().Count > 0 || QuestScript.Instance is Map7Script ? Questing : All,
+        ];
 
     private IEnumerable<Errand> Around(IEnumerable<Errand> work) =>
         [
@@ -98,6 +100,8 @@ internal sealed class Habits(Soldier soldier)
             new Hunt(soldier),
             new TakeStand(soldier),
         ];
+
+    private static bool CanCall() => !RoundManagerBase.Current.IsBossRound && !EvacManager.Current.EvacInProgress;
 
     private static bool IsLow(WeaponBase gun) => gun.StockAmmo < gun.MaxMagazine * 2;
 

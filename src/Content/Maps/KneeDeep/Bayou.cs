@@ -1,0 +1,178 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>What the swamp grows and the camp was knocked together from: reeds, dead cypress, stakes and grey boards.</summary>
+internal static class Bayou
+{
+    public static readonly Finish Silt = Soils.Turf.Tinted(0x7C8054, 0.45f);
+    public static readonly Finish GreyBoards = Woods.Floorboards.Tinted(0xA8A898, 0.2f);
+    public static readonly Finish Stake = Woods.Timber.Tinted(0x70685C);
+    public static readonly Finish Slime = Masonry.Stone.Tinted(0x4C5830);
+    public static readonly Finish Cypress = Woods.Bark.Tinted(0x8C8478);
+    public static readonly Finish Moss = Foliage.Twigs.Tinted(0x98A878);
+    public static readonly Finish Reed = Foliage.Grass.Tinted(0xB8B078, 0.2f);
+    public static readonly Finish Tin = Metals.Corrugated.Tinted(0x88948C, 0.5f);
+    public static readonly Finish Tarpaper = Woods.Weatherboard.Tinted(0x5C6058, 0.36f);
+
+    public static readonly Decor Shack = new(Woods.BareBoards, GreyBoards, Woods.BareBoards)
+    {
+        Underfoot = Surface.Wood,
+    };
+
+    /// <summary>Stakes driven into the mud, with reed mats lashed between them: nobody wades past.</summary>
+    public static readonly FenceStyle ReedScreen = new(
+        (k, from, to) =>
+        {
+            foreach (float height in new[] { 0.5f, 1.9f })
+                k.Beam(from + Up * height, to + Up * (height + k.Dice.Spread(0.08f)), 0.05, 0.06, Stake);
+            k.Card(
+                (from + to) / 2 + Forward * 0.05f,
+                (to - from) / 2,
+                Up * k.Dice.Range(2f, 2.4f),
+                Forward,
+                Reed,
+                1,
+                0.9f
+            );
+        },
+        Stake,
+        2.5f
+    );
+
+    /// <summary>A punt on its side, crates and net, thrown across a way.</summary>
+    public static readonly DoorStyle Wreckage = new(
+        (width, _) =>
+            new(k =>
+            {
+                using (k.At(V(0, 0.75, 0.1), roll: 78))
+                    k.Box(default, V(width * 0.9, 0.5, 1.1), GreyBoards, bevel: 0.08);
+                k.Place(Containers.Crate(0.8f), V(0.5 - width / 2, 0, -0.55), 8);
+                k.Place(Containers.OilDrum(0x586048), V(width / 2 - 0.45, 0, -0.5));
+                k.Card(V(0, 1.2, -0.45), Right * width / 2, Up * 1.1f, -Forward, Metals.Netting.Tinted(0x808870));
+                k.Beam(V(-width / 2, 0.1, 0), V(width / 2 - 0.2, 2.3, 0.2), 0.08, 0.08, Stake);
+            }),
+        IsDebris: true
+    );
+
+    /// <summary>A clump of reeds standing in the shallows.</summary>
+    public static Prop Reeds(float radius = 1.2f, int stems = 16) =>
+        Prop.Dressing(k =>
+        {
+            for (int i = 0; i < stems; i++)
+            {
+                var spot = Heading(k.Dice.Range(0f, 360)) * radius * Sqrt(k.Dice.Value);
+                float height = k.Dice.Range(1.4f, 2.6f);
+                k.Card(
+                    k.Ground(spot.X, spot.Z) - Up * 0.2f,
+                    Heading(k.Dice.Range(0f, 180)) * k.Dice.Range(0.25f, 0.4f),
+                    (Up + k.Dice.InCube() * 0.25f) * height,
+                    Up,
+                    Reed.Shaded(k.Dice.Range(0.6f, 1)),
+                    foot: 0.5f
+                );
+            }
+        });
+
+    /// <summary>A dead cypress with a swollen foot and moss hanging from its limbs.</summary>
+    public static Prop DeadCypress(float height) =>
+        new(k =>
+        {
+            k.Lathe(Up * -0.8f, 9, Cypress, [1.3, 0, 0.9, 0.5, 0.55, 1.2, 0.4, 2.2, 0.36, 3]);
+            k.Place(Trees.Bare(height, forks: 4), Up * 2.6f);
+            k.Obstacle(V(0.9, 3, 0.9), Surface.Wood);
+            for (int i = 0; i < 7; i++)
+            {
+                var at =
+                    Heading(i * 51 + k.Dice.Range(0f, 30)) * k.Dice.Range(0.8f, 2.4f)
+                    + Up * height * k.Dice.Range(0.55f, 0.85f);
+                float drop = k.Dice.Range(1.2f, 2.6f);
+                k.Card(at - Up * drop, Heading(i * 51 + 90) * 0.35f, Up * drop, Up, Moss, 0.3f, 1);
+            }
+        });
+
+    /// <summary>A pole with a lantern hung from an arm; the camp's lights all hang like this.</summary>
+    public static Prop LanternPole(float power = 7, float range = 10) =>
+        new(k =>
+        {
+            k.Lathe(Up * -0.8f, 7, Stake, [0.11, 0, 0.09, 3.6]);
+            k.Beam(V(0, 3.3, 0), V(0, 3.3, -0.9), 0.07, 0.07, Stake);
+            k.Place(Lamps.Lantern(power, range), V(0, 2.6, -0.85));
+            k.Wire(V(0, 3.3, -0.85), V(0, 3.05, -0.85), 0);
+        });
+
+    /// <summary>Piles under a floor that stands over the water or the mud, braced at the edges.</summary>
+    public static Prop Stilts(Oblong plan, float floor) =>
+        Prop.Dressing(k =>
+        {
+            var edge = plan.Grown(-0.25f);
+            for (float x = edge.Left; x <= edge.Right + 0.01f; x += edge.Width / Max(1, Round(edge.Width / 2.6f)))
+            {
+                foreach (float z in new[] { edge.Bottom, edge.Top })
+                {
+                    var foot = k.Ground(x, z) with { Y = -1.2f };
+                    k.Lathe(foot, 7, Stake, [0.17, 0, 0.15, floor + 1.1f]);
+                    k.Lathe(foot, 7, Slime, [0.2, 0.3, 0.19, 1.1, 0.17, 1.35], SurfacePass.VertexLit);
+                }
+            }
+        });
+
+    /// <summary>Low railings round the edge of a walk, which also keep people from stepping off it.</summary>
+    public static Prop Railing(float level, params (float X, float Z)[] points) =>
+        new(k =>
+        {
+            foreach (var (index, (from, to)) in points.Zip(points.Skip(1)).Index())
+            {
+                var (a, b) = (V(from.X, level, from.Z), V(to.X, level, to.Z));
+                int bays = (int)Ceiling(a.DistanceTo(b) / 2.2f);
+
+                // Where two runs meet, the first has set the post.
+                for (int bay = index == 0 ? 0 : 1; bay <= bays; bay++)
+                    k.Box(Mix(a, b, bay / (float)bays) + Up * 0.55f, V(0.12, 1.1, 0.12), Stake);
+                k.Beam(a + Up * 1.05f, b + Up * 1.05f, 0.08, 0.1, Stake);
+                k.Beam(a + Up * 0.55f, b + Up * (0.55f + k.Dice.Spread(0.05f)), 0.05, 0.08, Stake);
+                using (k.Between(a, b))
+                    k.Barrier(Up * 1.6f, V(0.3, 3.4, a.DistanceTo(b) + 0.2f));
+            }
+        });
+
+    public static readonly StairStyle Stair = new(GreyBoards, Stake, Stake, Balustrade.Rough);
+
+    /// <summary>A flight up from the mud to a hut's door, rising toward +Z; its foot is below the ground.</summary>
+    public static Prop Steps(float width) => Stairs.Flight(width, KneeDeepMap.Floor, 2.2f, Stair, Sides);
+
+    /// <summary>Where the bridges between the islands cross, north and south.</summary>
+    public const float BridgeMiddle = -1.5f;
+
+    /// <summary>A railed bridge of boards between two islands, or the half of one that lies in a zone.</summary>
+    public static Walkway Bridge(MapBuilder map, Zone zone, (float West, float East) x)
+    {
+        var (south, north) = (BridgeMiddle - 2, BridgeMiddle + 2);
+        var walk = Boards(map, zone, x, (south, north), KneeDeepMap.Bridge);
+        foreach (float z in new[] { south + 0.1f, north - 0.1f })
+            map.Place(Railing(KneeDeepMap.Bridge, (x.West + 0.08f, z), (x.East - 0.08f, z)));
+        return walk;
+    }
+
+    /// <summary>A walk of grey boards on stilts, which nobody can wade under.</summary>
+    public static Walkway Boards(MapBuilder map, Zone zone, (float, float) x, (float, float) z, float level)
+    {
+        var plan = new Oblong(x, z);
+        var slab = plan.Between(level - 0.3f, level);
+        map.Place(
+            new(k =>
+            {
+                k.Box(slab.Centre, slab.Size, GreyBoards);
+                k.Solid(slab.Centre, slab.Size, Surface.Wood);
+                k.Barrier(slab.Centre with { Y = (level - 2.2f) / 2 }, slab.Size with { Y = level + 1.6f });
+            })
+        );
+        map.Place(Stilts(plan, level));
+        return zone.Walkway(x, z, level, Surface.Wood);
+    }
+}

@@ -1,0 +1,64 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>The boathouse on its tall stilts across the shallows, and the jetty where the airboat is tied up.</summary>
+internal static class Boathouse
+{
+    private const float D = KneeDeepMap.Deck;
+    private const float Front = 14.4f;
+
+    /// <summary>Where the airboat lies, beside the jetty.</summary>
+    public static readonly Site Mooring = new(V(8.6, KneeDeepMap.Waterline, 26.5), 0);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Boathouse;
+        var deck = Bayou.Boards(map, zone, (-12, 12), (Front, 20), D);
+        var jetty = Bayou.Boards(map, zone, (2, 6), (20, 32), D);
+        deck.Viewpoint("Boathouse deck", 10.5f, 15.4f, yaw: 300, pitch: 5);
+        jetty.Viewpoint("Jetty", 4, 31, yaw: 160, pitch: 8);
+        map.Place(Stairs.Flight(3.8f, D - KneeDeepMap.Bed, Front - 10, Bayou.Stair, Sides), V(0, KneeDeepMap.Bed, 10));
+        map.Debris(zones.Shallows, zone, deck.At(0, Front + 0.5f), yaw: 0, width: 3.8f, price: 1500, Bayou.Wreckage);
+        map.Place(Bayou.Railing(D, (-1.9f, Front), (-12, Front), (-12, 20)));
+        map.Place(Bayou.Railing(D, (1.9f, Front), (12, Front), (12, 20), (6, 20), (6, 32), (2, 32)));
+
+        var plan = new Oblong((-15.5f, 2), (20, 33));
+        var shell = map.Shell((-15.5f, 2), (20, 33), D, 5, Bayou.Tarpaper.Shaded(0.9f), Bayou.Stake);
+        shell.Roof(2.6f, Bayou.Tin, ridgeRunsEast: false);
+        map.Place(Bayou.Stilts(plan, D));
+        shell.South.Hang(Lamps.YardLamp(16, 12), -8.5f, 4.2f);
+        shell.South.Hang(Camp.Sign(3.6f, 0x90A888), -5, 4.4f);
+        shell.East.In(zone).Spot(Fixture.Note, 23);
+        shell.East.Hang(Lamps.YardLamp(12, 11), 28.5f, 3.6f);
+
+        var room = zone.Room((-12, 2), (20, 29.5f), D, Bayou.Shack, height: 5);
+        room.Viewpoint("Boathouse", 0.8f, 21, yaw: 315, pitch: 4);
+        room.South.Doorway(-5, width: 3.4f);
+        room.North.Barricade(-5, Approach.Closet(Bayou.Shack, side: 1));
+        room.West.Barricade(24, Approach.Closet(Bayou.Shack, side: 1));
+        room.South.WallBuy(-10, Goods.Phantom);
+        room.East.WallBuy(27, Goods.C4);
+        room.East.WallBuy(22.5f, Goods.Melee);
+        room.North.Spot(Fixture.WeaponBox, 0);
+        room.North.Spot(Fixture.Workbench, -9.6f);
+        room.South.Spot(Fixture.PerkMachine, -1.2f);
+        room.Mark(Spares.Blades, -7.4f, 25.4f, height: Camp.BenchTop);
+        room.Place(Camp.Workshop(), -7.4f, 25.4f, yaw: 90);
+        room.Hang(Lamps.Pendant(1.5f, 11, 12), -5, 25);
+        room.Place(Camp.Hull(), -2, 26.2f, yaw: 10);
+        room.Beams(5);
+        room.Cobwebs();
+
+        deck.Spot(Fixture.Barrel, -11, 19);
+        deck.Place(Bayou.LanternPole(8, 11), 9, 15, yaw: 200);
+        deck.Place(Containers.CrateStack(), -9.6f, 16.2f, yaw: 5);
+        jetty.Place(Bayou.LanternPole(8, 12), 5.4f, 31.3f, yaw: 270);
+        jetty.Place(Containers.OilDrum(0xA04030), 2.6f, 30.6f);
+        jetty.Mark(Spares.Airboat, 5.2f, Mooring.Position.Z, yaw: 90);
+    }
+}

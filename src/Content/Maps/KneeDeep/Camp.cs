@@ -1,0 +1,202 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>What the fishermen left in their camp: racks, a smoker, a still, a skiff that sank at its rope.</summary>
+internal static class Camp
+{
+    public const float BenchTop = 1;
+
+    private static readonly Finish Copper = Metals.Copper.Shaded(1.2f);
+    private static readonly Finish Hide = Fabrics.Cloth.Tinted(0x6C5C48);
+
+    /// <summary>A ring of stones with embers, and a pot on a tripod.</summary>
+    public static Prop Firepit() =>
+        new(k =>
+        {
+            for (int i = 0; i < 9; i++)
+                k.Ball(
+                    Heading(i * 40) * 0.62f + Up * 0.08f,
+                    V(0.16, 0.12, 0.14),
+                    ((Finish)Masonry.Stone).Shaded(k.Dice.Range(0.7f, 1.1f))
+                );
+            k.Lathe(default, 10, Wares.Glow(V(1.6, 0.5, 0.15)), [0.5, 0.02, 0.3, 0.08, 0, 0.1], SurfacePass.Emissive);
+            foreach (int leg in new[] { 0, 120, 240 })
+                k.Rod(Heading(leg) * 0.8f, Up * 1.5f, 0.03, Bayou.Stake);
+            k.Lathe(Up * 0.55f, 12, Metals.Iron, [0.16, 0, 0.24, 0.12, 0.22, 0.3, 0.2, 0.32]);
+            k.Wire(Up * 1.5f, Up * 0.87f, 0);
+            k.Light(Up * 0.4f, Lamps.Firelight * 5, 7, halo: 1.2f);
+            k.Obstacle(V(1.4, 0.4, 1.4), Surface.Concrete);
+        });
+
+    /// <summary>A frame of poles hung with hides and split fish.</summary>
+    public static Prop DryingRack() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Beam(V(side * 1.3, -0.3, 0), V(side * 1.3, 2.3, 0), 0.1, 0.1, Bayou.Stake);
+            k.Beam(V(-1.5, 2.2, 0), V(1.5, 2.2, 0), 0.08, 0.08, Bayou.Stake);
+            k.Beam(V(-1.5, 1.5, 0), V(1.5, 1.5, 0), 0.06, 0.06, Bayou.Stake);
+            for (int i = 0; i < 3; i++)
+                k.Card(
+                    V(-0.8 + i * 0.8, 2.2, 0),
+                    Right * 0.32f,
+                    Up * -k.Dice.Range(0.9f, 1.3f),
+                    -Forward,
+                    Hide.Shaded(k.Dice.Range(0.7f, 1.1f)),
+                    1,
+                    0.8f,
+                    SurfacePass.Lightmapped
+                );
+            k.Place(FishRack(3), Up * 1.5f);
+            k.Obstacle(V(2.8, 2.3, 0.3), Surface.Wood);
+        });
+
+    /// <summary>A bar hung with split fish, to hang from a beam or a rack.</summary>
+    public static Prop FishRack(float length) =>
+        new(k =>
+        {
+            k.Beam(V(-length / 2, 0, 0), V(length / 2, 0, 0), 0.05, 0.05, Bayou.Stake);
+            for (float x = 0.2f - length / 2; x < length / 2; x += 0.28f)
+            {
+                float drop = k.Dice.Range(0.35f, 0.55f);
+                k.Ball(
+                    V(x, -drop / 2, 0),
+                    V(0.07, drop / 2, 0.02),
+                    Wares.Plain.Tinted(0x9C7C50).Shaded(k.Dice.Range(0.7f, 1.2f))
+                );
+            }
+        });
+
+    /// <summary>A painted board over a door.</summary>
+    public static Prop Sign(float width, int paint) =>
+        new(k =>
+        {
+            k.Box(V(0, 0, 0.04), V(width, 0.6, 0.05), Woods.Paint.Tinted(paint, 0.4f), 0.01);
+            k.Box(V(0, 0.33, 0.03), V(width + 0.1, 0.06, 0.08), Bayou.Stake);
+            k.Box(V(0, -0.33, 0.03), V(width + 0.1, 0.06, 0.08), Bayou.Stake);
+        });
+
+    public static Prop Counter(float width) =>
+        new(k =>
+        {
+            k.Box(V(0, 0.5, 0), V(width, 1, 0.7), Woods.BareBoards.Tinted(0xC8B898));
+            k.Box(V(0, 1.03, 0), V(width + 0.1, 0.06, 0.8), Woods.Scuffed);
+            k.Place(Oddments.Jars(width * 0.5f), V(-width / 4, 1.06, 0));
+            k.Place(Lamps.Lantern(3, 6), V(width / 2 - 0.3, 1.06, 0));
+            k.Obstacle(V(width, 1.1, 0.8), Surface.Wood);
+        });
+
+    /// <summary>Nets hung to dry, with their floats.</summary>
+    public static Prop Nets(float width) =>
+        new(k =>
+        {
+            k.Card(V(0, -1.8, -0.04), Right * width / 2, Up * 1.8f, -Forward, Metals.Netting.Tinted(0x8C9478));
+            for (float x = 0.2f - width / 2; x < width / 2; x += 0.4f)
+                k.Ball(V(x, -0.05, -0.06), Grey(0.06), Wares.Plain.Tinted(0xC05030));
+        });
+
+    /// <summary>A brick smoke oven with its iron door and a flue through the roof.</summary>
+    public static Prop Smoker() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.9, 0), V(1.6, 1.8, 1.4), Masonry.Brick.Tinted(0x806458), 0.03);
+            k.Box(V(0, 0.7, -0.71), V(0.7, 0.6, 0.04), Metals.Iron);
+            k.Lathe(V(0, 0.45, -0.74), 8, Wares.Glow(V(1.4, 0.4, 0.1)), [0.2, 0, 0.2, 0.08], SurfacePass.Emissive);
+            k.Lathe(Up * 1.8f, 10, Metals.Rust, [0.22, 0, 0.2, 3.6, 0.24, 3.7, 0.24, 4]);
+            k.Light(V(0, 0.5, -0.9), Lamps.Firelight * 3, 5);
+            k.Obstacle(V(1.6, 1.8, 1.4), Surface.Concrete);
+        });
+
+    /// <summary>The copper pot, its worm and the barrels that fed it.</summary>
+    public static Prop CopperStill() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.35, 0), V(1.4, 0.7, 1.4), Masonry.Brick.Tinted(0x7C6050));
+            k.Lathe(V(0, 0.7, 0), 16, Copper, [0.55, 0, 0.62, 0.35, 0.58, 0.7, 0.3, 0.95, 0.12, 1.05, 0.1, 1.4]);
+            k.Tube([V(0, 2.05, 0), V(0.3, 2.2, 0), V(0.9, 1.9, 0), V(1.3, 1.3, 0)], 0.05, 0.04, 6, Copper);
+            k.Lathe(V(1.5, 0, 0), 12, Woods.Timber, [0.4, 0, 0.44, 0.6, 0.4, 1.2]);
+            for (int turn = 0; turn < 4; turn++)
+                k.Hoop(V(1.5, 0.3 + turn * 0.22, 0), 0.42, 0.025, Copper);
+            k.Lathe(V(0, 0.05, -0.72), 8, Wares.Glow(V(1.5, 0.45, 0.12)), [0.25, 0, 0.25, 0.1], SurfacePass.Emissive);
+            k.Light(V(0, 0.3, -0.9), Lamps.Firelight * 4, 6, halo: 0.8f);
+            k.Obstacle(V(2.4, 1.6, 1.4), Surface.Metal, V(0.5, 0, 0));
+        });
+
+    /// <summary>A one-room shack on short stilts, its door hanging open on the dark.</summary>
+    public static Prop Cabin() =>
+        new(k =>
+        {
+            var ground = k.Ground(0, 0).Y;
+            using var _ = k.At(Up * Max(ground, KneeDeepMap.Waterline + 0.3f));
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 1.4, -1.8, z * 1.7), 6, Bayou.Stake, [0.13, 0, 0.12, 1.9]);
+            k.Box(V(0, 0.1, 0), V(3.2, 0.2, 3.8), Bayou.GreyBoards);
+            k.Box(V(0, 1.5, 0), V(3, 2.6, 3.6), Bayou.Tarpaper);
+            k.Box(V(0, 1.2, -1.81), V(0.9, 1.9, 0.04), ((Finish)Woods.BareBoards).Shaded(0.3f));
+            foreach (int side in Sides)
+            {
+                using (k.At(V(side * 0.85, 3.1, 0), roll: side * -18))
+                    k.Box(default, V(1.9, 0.05, 4.2), Bayou.Tin);
+            }
+            k.Obstacle(V(3.2, 3.2, 3.8), Surface.Wood);
+        });
+
+    /// <summary>A skiff sunk to its gunwales, tied to a stake; its middle seat is still above the water.</summary>
+    public static Prop SunkSkiff() =>
+        new(k =>
+        {
+            using (k.At(Up * 0.2f, roll: 6))
+            {
+                foreach (int side in Sides)
+                    k.Box(V(side * 0.75, 0.35, 0), V(0.06, 0.5, 4.2), Bayou.GreyBoards.Shaded(0.7f));
+                k.Box(V(0, 0.65, 0), V(1.5, 0.06, 0.4), Bayou.GreyBoards);
+                k.Box(V(0, 0.35, 2.05), V(1.5, 0.5, 0.06), Bayou.GreyBoards.Shaded(0.7f));
+            }
+            k.Lathe(V(0, -0.6, 2.6), 6, Bayou.Stake, [0.09, 0, 0.07, 2]);
+            k.Wire(V(0, 1.3, 2.6), V(0, 0.6, 2.05), 0.1f);
+            k.Obstacle(V(1.6, 0.9, 4.2), Surface.Wood);
+        });
+
+    /// <summary>A bench with a vice, a tool rack and a lamp.</summary>
+    public static Prop Workshop() =>
+        new(k =>
+        {
+            k.Box(V(0, BenchTop - 0.04, 0), V(2.4, 0.08, 0.9), Woods.Scuffed);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 1.1, (BenchTop - 0.08) / 2, z * 0.36), V(0.09, BenchTop - 0.08, 0.09), Woods.Timber);
+            k.Box(V(-0.9, BenchTop + 0.1, -0.35), V(0.2, 0.2, 0.15), Metals.Iron);
+            k.Place(Hangings.Tools(4), V(0, BenchTop + 1.4, 0.5), 180);
+            k.Obstacle(V(2.4, BenchTop, 0.9), Surface.Wood);
+        });
+
+    /// <summary>A half-planked hull on trestles: the next boat, never finished.</summary>
+    public static Prop Hull() =>
+        new(k =>
+        {
+            foreach (float z in new[] { -1.4f, 1.4f })
+            {
+                k.Beam(V(-0.8, 0, z), V(-0.6, 0.8, z), 0.08, 0.08, Woods.Timber);
+                k.Beam(V(0.8, 0, z), V(0.6, 0.8, z), 0.08, 0.08, Woods.Timber);
+                k.Box(V(0, 0.82, z), V(1.6, 0.08, 0.12), Woods.Timber);
+            }
+            for (int rib = -3; rib <= 3; rib++)
+                k.Tube(
+                    [
+                        V(-0.8, 1.7, rib * 0.6),
+                        V(-0.6, 1.05, rib * 0.6),
+                        V(0, 0.9, rib * 0.6),
+                        V(0.6, 1.05, rib * 0.6),
+                        V(0.8, 1.7, rib * 0.6),
+                    ],
+                    0.04,
+                    0.04,
+                    4,
+                    Woods.Timber.Tinted(0xFFE8C8)
+                );
+            k.Box(V(0, 0.9, 0), V(0.2, 0.08, 4.4), Woods.Timber);
+            k.Obstacle(V(1.8, 1.7, 4.4), Surface.Wood);
+        });
+}

@@ -1,0 +1,94 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>The middle island, where the game begins: the bait shop on its stilts, and water on every other side.</summary>
+internal static class Landing
+{
+    private const float F = KneeDeepMap.Floor;
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Landing;
+        var island = zone.Outdoors(x: (-11, 11), z: (-12, 4));
+        island.Viewpoint("Landing", -7.5f, 2.5f, yaw: 150, pitch: 2);
+        island.Spot(Fixture.PlayerStart, -1.6f, -1, yaw: 20);
+        island.Grave(-5, 3.2f, yaw: 180);
+        island.Grave(10, 1.5f, yaw: 220);
+        island.BossSpawn(-2.5f, 3);
+
+        var north = zone.Fence((-11, 4), (11, 4), Bayou.ReedScreen);
+        north.Door(0, zones.Shallows, 1000, Bayou.Wreckage, width: 4);
+        var east = zone.Fence((11, 4), (11, -12), Bayou.ReedScreen);
+        east.Doorway(Bayou.BridgeMiddle, width: 4);
+        zone.Fence((11, -12), (5, -12), Bayou.ReedScreen).Barricade(8.2f, Approach.FromTheEarth);
+        zone.Fence((-11, -4), (-11, 4), Bayou.ReedScreen).Doorway(Bayou.BridgeMiddle, width: 4);
+
+        var bridgeEast = Bayou.Bridge(map, zone, (7, 11));
+        map.Debris(
+            zone,
+            zones.Still,
+            bridgeEast.At(11, Bayou.BridgeMiddle),
+            yaw: 90,
+            width: 3.8f,
+            price: 1000,
+            Bayou.Wreckage
+        );
+        var bridgeWest = Bayou.Bridge(map, zone, (-11, -7));
+        map.Debris(
+            zone,
+            zones.Smokehouse,
+            bridgeWest.At(-11, Bayou.BridgeMiddle),
+            yaw: 270,
+            width: 3.8f,
+            price: 750,
+            Bayou.Wreckage
+        );
+
+        Shop(map, zone);
+        island.Spot(Fixture.PerkMachine, 6.2f, -2.4f, yaw: 270);
+        island.Spot(Fixture.AmmoStash, -5.8f, -3.3f);
+        island.Spot(Fixture.BearTraps, 4.2f, -0.8f, yaw: 180);
+        island.Spot(Fixture.Barrel, -6, -0.7f);
+        island.Place(Containers.Crate(), 6, -6.5f, yaw: 20);
+        island.Mark(Spares.Propeller, 6, -6.5f, height: 0.95f);
+        island.Place(Bayou.LanternPole(8, 11), -3.5f, -0.4f, yaw: 200);
+        island.Place(Bayou.LanternPole(6, 10), 4.4f, -3.3f, yaw: 30);
+        island.Place(Containers.Sacks(), 2.6f, -0.6f, yaw: 80);
+        island.Place(Camp.Firepit(), -4.4f, -0.9f);
+        island.Place(Bayou.Reeds(1.6f, 22), 9.4f, 2.6f);
+        island.Place(Bayou.Reeds(1.4f, 18), -9.6f, 1.8f);
+        island.Place(Bayou.Reeds(1.2f, 14), 10, -10.2f);
+    }
+
+    private static void Shop(MapBuilder map, Zone zone)
+    {
+        var plan = new Oblong((-11, 5), (-13.5f, -4));
+        var shell = map.Shell((-11, 5), (-13.5f, -4), F, 4.2f, Bayou.Tarpaper, Bayou.Stake);
+        shell.Roof(2, Bayou.Tin, ridgeRunsEast: true);
+        map.Place(Bayou.Stilts(plan, F));
+        shell.North.Hang(Camp.Sign(3.2f, 0xB8A070), 1.2f, 3.7f);
+        shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
+        shell.North.Window(-6.4f, Frames.Dressed(0x5C6C5C), width: 1.4f, height: 1.5f, sill: 1.3f);
+
+        var shop = zone.Room((-3, 5), (-10, -4), F, Bayou.Shack);
+        shop.Viewpoint("Bait shop", 4, -4.8f, yaw: 215, pitch: 4);
+        shop.North.Doorway(1.2f, width: 3);
+        map.Place(Bayou.Steps(3.2f), V(1.2, 0, -1.7), yaw: 180);
+        shop.North.Spot(Fixture.Note, -1.8f);
+        shop.West.Barricade(-7.5f, Approach.Closet(Bayou.Shack, side: -1));
+        shop.South.Barricade(-0.5f, Approach.Closet(Bayou.Shack, side: -1));
+        shop.East.WallBuy(-5.6f, Goods.Ranger);
+        shop.East.WallBuy(-8.6f, Goods.Sable);
+        shop.South.Spot(Fixture.Workbench, 3.2f);
+        shop.Hang(Lamps.Pendant(1.2f, 9, 10), 1, -7);
+        shop.West.Hang(Camp.Nets(2.4f), -5, 2.9f);
+        shop.Place(Containers.Barrel(), -2.3f, -9.3f, yaw: 30);
+        map.Place(Oddments.Litter(1.8f, 30), shop.At(1.5f, -7));
+        shop.Cobwebs();
+    }
+}

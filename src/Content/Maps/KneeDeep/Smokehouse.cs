@@ -1,0 +1,60 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>The west island: the smokehouse where the catch was cured, and the old cabins behind it.</summary>
+internal static class Smokehouse
+{
+    private const float F = KneeDeepMap.Floor;
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Smokehouse;
+        var island = zone.Outdoors(x: (-34, -11), z: (-12, 4));
+        island.Viewpoint("Smokehouse island", -15.5f, 2, yaw: 235, pitch: 3);
+        island.Grave(-31, 3, yaw: 135);
+        island.Grave(-12.6f, 2.6f, yaw: 200);
+
+        zone.Fence((-34, 4), (-11, 4), Bayou.ReedScreen).Door(-22, zones.Shallows, 1250, Bayou.Wreckage, width: 4);
+        zone.Fence((-11, -12), (-16, -12), Bayou.ReedScreen);
+        zone.Fence((-27, -12), (-34, -12), Bayou.ReedScreen).Barricade(-30, Approach.FromTheEarth);
+        zone.Fence((-34, -12), (-34, 4), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
+        Bayou.Bridge(map, zone, (-14, -11));
+
+        var plan = new Oblong((-27, -16), (-12, -5));
+        var shell = map.Shell((-27, -16), (-12, -5), F, 4.6f, Bayou.Tarpaper.Shaded(0.8f), Bayou.Stake);
+        shell.Roof(2.2f, Bayou.Tin.Shaded(0.8f), ridgeRunsEast: true);
+        map.Place(Bayou.Stilts(plan, F));
+        shell.North.Hang(Lamps.YardLamp(12, 10), -24.4f, 3.6f);
+
+        var room = zone.Room((-27, -16), (-12, -5), F, Bayou.Shack, height: 4.6f);
+        room.Viewpoint("Smokehouse", -17, -6, yaw: 240, pitch: 4);
+        room.North.Doorway(-21.5f, width: 3.2f);
+        room.North.Spot(Fixture.Note, -25);
+        map.Place(Bayou.Steps(3.4f), V(-21.5, 0, -2.7), yaw: 180);
+        room.South.WallBuy(-21.5f, Goods.Cottonmouth);
+        room.West.WallBuy(-8.5f, Goods.Armour);
+        room.South.Spot(Fixture.WeaponBox, -25);
+        room.East.Spot(Fixture.PerkMachine, -7);
+        room.Spot(Fixture.BearTraps, -25.8f, -6.2f, yaw: 135);
+        room.Mark(Spares.Engine, -19.6f, -9.4f, height: 0.05f);
+        room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
+        room.Hang(Camp.FishRack(6), -22.5f, -8.2f);
+        room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);
+        room.Beams(4);
+        room.Cobwebs();
+
+        island.Spot(Fixture.Barrel, -29.5f, -3.5f);
+        island.Mark(Spares.Blades, -29.8f, -1.2f, height: 0.05f);
+        island.Place(Bayou.LanternPole(8, 11), -27, -0.5f, yaw: 160);
+        island.Place(Bayou.LanternPole(6, 10), -15.6f, -4.4f, yaw: 30);
+        island.Place(Camp.Cabin(), -31.8f, -8.6f, yaw: 90);
+        island.Place(Camp.DryingRack(), -16.6f, -2.2f, yaw: 80);
+        island.Place(Containers.Crate(0.8f), -31, -0.6f, yaw: 12);
+        island.Place(Bayou.Reeds(1.5f, 20), -33, 1.5f);
+        island.Place(Bayou.Reeds(1.3f, 16), -13, -10.6f);
+        island.Place(Bayou.DeadCypress(8), -33, -10.5f, yaw: 40);
+    }
+}

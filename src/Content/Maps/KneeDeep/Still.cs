@@ -1,0 +1,62 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.KneeDeep;
+
+/// <summary>The east island: a shed round a copper still, with its fire still warm.</summary>
+internal static class Still
+{
+    private const float F = KneeDeepMap.Floor;
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Still;
+        var island = zone.Outdoors(x: (11, 34), z: (-12, 4));
+        island.Viewpoint("Still island", 12.5f, 2.4f, yaw: 130, pitch: 3);
+        island.Grave(31, 3, yaw: 225);
+        island.Grave(12.6f, 2.6f, yaw: 160);
+
+        zone.Fence((11, 4), (34, 4), Bayou.ReedScreen).Door(22, zones.Shallows, 1250, Bayou.Wreckage, width: 4);
+        zone.Fence((34, 4), (34, -12), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
+        zone.Fence((34, -12), (27, -12), Bayou.ReedScreen).Barricade(30, Approach.FromTheEarth);
+        zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
+        Bayou.Bridge(map, zone, (11, 14));
+
+        var plan = new Oblong((16, 27), (-12, -5));
+        var shell = map.Shell((16, 27), (-12, -5), F, 4.6f, Bayou.Tarpaper.Shaded(1.1f), Bayou.Stake);
+        shell.Roof(2, Bayou.Tin.Shaded(0.9f), ridgeRunsEast: true);
+        map.Place(Bayou.Stilts(plan, F));
+        shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), 24.6f, 3.6f);
+
+        var room = zone.Room((16, 27), (-12, -5), F, Bayou.Shack, height: 4.6f);
+        room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
+        room.North.Doorway(21.5f, width: 3.2f);
+        map.Place(Bayou.Steps(3.4f), V(21.5, 0, -2.7), yaw: 180);
+        room.South.WallBuy(19, Goods.Wasp);
+        room.East.WallBuy(-8.5f, Goods.Grenades);
+        room.West.WallBuy(-9.5f, Goods.Claymores);
+        room.South.Spot(Fixture.WeaponBox, 24.5f);
+        room.Spot(Fixture.Workbench, 25.6f, -6.3f, yaw: 180);
+        room.Mark(Spares.Engine, 18, -6.4f, height: 0.05f);
+        room.Place(Camp.CopperStill(), 21.5f, -9.6f);
+        room.Hang(Lamps.Pendant(1.3f, 9, 11, Lamps.Firelight), 21.5f, -8);
+        room.West.Place(Furniture.Shelves(2, 2.4f), -6.5f);
+        room.Place(Containers.Barrel(), 26.2f, -11.2f, yaw: 20);
+        room.Beams(4);
+        room.Cobwebs();
+
+        island.Spot(Fixture.BearTraps, 29, -4.5f, yaw: 270);
+        island.Spot(Fixture.Barrel, 28, -0.9f);
+        island.Place(Containers.Crate(), 15.8f, -4.6f, yaw: 35);
+        island.Mark(Spares.Propeller, 15.8f, -4.6f, height: 0.95f);
+        island.Place(Bayou.LanternPole(8, 11), 26.6f, -0.6f, yaw: 200);
+        island.Place(Bayou.LanternPole(6, 10), 15.4f, -2, yaw: 330);
+        island.Place(Camp.Cabin(), 31.8f, -8.6f, yaw: 270);
+        island.Place(Containers.OilDrum(0x6C5438), 30.4f, -0.4f);
+        island.Place(Containers.OilDrum(0x485848), 31, -1.1f);
+        island.Place(Bayou.Reeds(1.5f, 20), 33, 1.6f);
+        island.Place(Bayou.Reeds(1.3f, 16), 13, -10.6f);
+        island.Place(Bayou.DeadCypress(9), 32.6f, -10.8f, yaw: 130);
+    }
+}
