@@ -7,7 +7,7 @@ namespace PaleTide.Content.Maps.KneeDeep;
 internal static class AirboatLooks
 {
     private static readonly Finish Paint = Metals.Enamel.Tinted(0x4C7C5C, 0.35f);
-    private static readonly Finish Aluminium = Metals.Galvanised.Shaded(1.15f);
+    private static readonly Finish Aluminium = Metals.Galvanised.Shaded(0.62f);
     private static readonly Finish Cage = Metals.Enamel.Tinted(0xD8D4C8, 0.3f);
 
     public static Prop Hull() =>

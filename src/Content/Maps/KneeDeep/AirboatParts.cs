@@ -28,16 +28,30 @@ internal static class AirboatParts
     private static readonly Vector3 EngineMount = V(0, 0.62, -1.45);
     private static readonly Vector3 Hub = V(0, 1.55, -2.05);
 
+    private const string BoatName = "Airboat";
+
+    /// <summary>Ties the boat up at the jetty, with its parts on board but hidden, so that pictures show it.</summary>
+    public static void Moor(MapScene scene)
+    {
+        if (scene.Draft.IsForRoom)
+            return;
+        var boat = scene.At(BoatName, Boathouse.Mooring);
+        boat.AddModel(Drawing.Loose(AirboatLooks.Hull()));
+        Fitting(boat, Spares.Engine, AirboatLooks.Engine(), EngineMount);
+        Fitting(boat, Spares.Propeller, AirboatLooks.Hub(), Hub);
+        Fitting(boat, Spares.Blades, AirboatLooks.Blades(), Hub + Forward * -0.18f);
+    }
+
     public static void Populate(MapScene scene)
     {
         if (scene.Draft.IsForRoom)
             return;
         var kit = new QuestKit(scene);
-        var boat = scene.At("Airboat", Boathouse.Mooring);
-        boat.AddModel(Drawing.Loose(AirboatLooks.Hull()));
-        var engine = Fitting(boat, "Engine", AirboatLooks.Engine(), EngineMount);
-        var propeller = Fitting(boat, "Propeller", AirboatLooks.Hub(), Hub);
-        var blades = Fitting(boat, "Blades", AirboatLooks.Blades(), Hub + Forward * -0.18f);
+        var boat = scene.Root.Children.Single(child => child.Name == BoatName);
+        var fitted = boat
+            .Children.Where(child => Enum.TryParse<Spares>(child.Name, out _))
+            .ToDictionary(child => Enum.Parse<Spares>(child.Name));
+        var (engine, propeller, blades) = (fitted[Spares.Engine], fitted[Spares.Propeller], fitted[Spares.Blades]);
         var station = scene.Plan.Marked(Spares.Airboat).Single();
         kit.Add(
             new Map7Script
@@ -80,12 +94,11 @@ internal static class AirboatParts
             _ => 0,
         };
 
-    private static SceneObject Fitting(SceneObject boat, string name, Prop model, Vector3 at)
+    private static void Fitting(SceneObject boat, Spares part, Prop model, Vector3 at)
     {
-        var fitted = boat.AddChild(name, at);
+        var fitted = boat.AddChild($"{part}", at);
         fitted.AddModel(Drawing.Loose(model));
         fitted.SetActive(false);
-        return fitted;
     }
 
     /// <summary>One piece at the first of its places, to be moved to any of them when the game begins.</summary>

@@ -79,18 +79,30 @@ internal static class Bayou
             }
         });
 
-    /// <summary>A dead cypress with a swollen foot and moss hanging from its limbs.</summary>
+    /// <summary>A dead cypress on its swollen foot, with knees round it and moss hanging from its limbs.</summary>
     public static Prop DeadCypress(float height) =>
         new(k =>
         {
-            k.Lathe(Up * -0.8f, 9, Cypress, [1.3, 0, 0.9, 0.5, 0.55, 1.2, 0.4, 2.2, 0.36, 3]);
-            k.Place(Trees.Bare(height, forks: 4), Up * 2.6f);
-            k.Obstacle(V(0.9, 3, 0.9), Surface.Wood);
+            // The bare tree's own trunk is this thick; the foot swells out of it.
+            float girth = height * 0.036f;
+            k.Lathe(
+                Up * -0.8f,
+                11,
+                Woods.Bark,
+                [girth * 3.4f, 0, girth * 2.6f, 0.8f, girth * 1.7f, 1.5f, girth * 1.2f, 2.4f, girth * 0.95f, 3.4f]
+            );
+            k.Place(Trees.Bare(height, forks: 4));
+            for (int knee = 0; knee < 5; knee++)
+            {
+                var at = Heading(knee * 72 + k.Dice.Range(0f, 40)) * girth * k.Dice.Range(4.5f, 7);
+                k.Lathe(at - Up * 0.8f, 6, Woods.Bark, [0.14, 0, 0.09, 0.7, 0.02, k.Dice.Range(0.95f, 1.3f)]);
+            }
+            k.Obstacle(V(girth * 5, 3, girth * 5), Surface.Wood);
             for (int i = 0; i < 7; i++)
             {
                 var at =
                     Heading(i * 51 + k.Dice.Range(0f, 30)) * k.Dice.Range(0.8f, 2.4f)
-                    + Up * height * k.Dice.Range(0.55f, 0.85f);
+                    + Up * height * k.Dice.Range(0.45f, 0.75f);
                 float drop = k.Dice.Range(1.2f, 2.6f);
                 k.Card(at - Up * drop, Heading(i * 51 + 90) * 0.35f, Up * drop, Up, Moss, 0.3f, 1);
             }

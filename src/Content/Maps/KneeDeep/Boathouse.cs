@@ -35,9 +35,11 @@ internal static class Boathouse
         shell.South.Hang(Camp.Sign(3.6f, 0x90A888), -5, 4.4f);
         shell.East.In(zone).Spot(Fixture.Note, 23);
         shell.East.Hang(Lamps.YardLamp(12, 11), 28.5f, 3.6f);
+        shell.East.Window(24.8f, Frames.Dressed(0x4C6C5C), width: 1.2f, height: 1.4f, sill: 1.5f);
+        shell.South.Window(1, Frames.Dressed(0x4C6C5C), width: 1.1f, height: 1.4f, sill: 1.5f);
 
         var room = zone.Room((-12, 2), (20, 29.5f), D, Bayou.Shack, height: 5);
-        room.Viewpoint("Boathouse", 0.8f, 21, yaw: 315, pitch: 4);
+        room.Viewpoint("Boathouse", 1, 28.6f, yaw: 228, pitch: 6);
         room.South.Doorway(-5, width: 3.4f);
         room.North.Barricade(-5, Approach.Closet(Bayou.Shack, side: 1));
         room.West.Barricade(24, Approach.Closet(Bayou.Shack, side: 1));

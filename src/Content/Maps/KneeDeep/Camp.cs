@@ -197,6 +197,14 @@ internal static class Camp
                     Woods.Timber.Tinted(0xFFE8C8)
                 );
             k.Box(V(0, 0.9, 0), V(0.2, 0.08, 4.4), Woods.Timber);
+            foreach (int side in Sides)
+            {
+                foreach (var (x, y, roll) in new[] { (0.36f, 0.97f, 16), (0.62f, 1.16f, 52) })
+                {
+                    using (k.At(V(side * x, y, 0), roll: -side * roll))
+                        k.Box(default, V(0.3, 0.03, 4.2), Woods.Timber.Tinted(0xFFE8C8));
+                }
+            }
             k.Obstacle(V(1.8, 1.7, 4.4), Surface.Wood);
         });
 }

@@ -94,6 +94,7 @@ public sealed class KneeDeepMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
+        map.Viewpoint("Knee Deep", V(-9, KneeDeepMap.Bed + 2.2f, 6), yaw: 38, pitch: 1);
         Landing.Describe(map, zones);
         Smokehouse.Describe(map, zones);
         Still.Describe(map, zones);
@@ -102,7 +103,11 @@ public sealed class KneeDeepMap : MapRecipe
         Swamp.Describe(map);
     }
 
-    protected override void Enliven(MapScene scene) => Swamp.Flood(scene);
+    protected override void Enliven(MapScene scene)
+    {
+        Swamp.Flood(scene);
+        AirboatParts.Moor(scene);
+    }
 
     protected override void Populate(MapScene scene) => AirboatParts.Populate(scene);
 }

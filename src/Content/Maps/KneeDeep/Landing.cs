@@ -15,7 +15,6 @@ internal static class Landing
     {
         var zone = zones.Landing;
         var island = zone.Outdoors(x: (-11, 11), z: (-12, 4));
-        island.Viewpoint("Landing", -7.5f, 2.5f, yaw: 150, pitch: 2);
         island.Spot(Fixture.PlayerStart, -1.6f, -1, yaw: 20);
         island.Grave(-5, 3.2f, yaw: 180);
         island.Grave(10, 1.5f, yaw: 220);
@@ -39,6 +38,7 @@ internal static class Landing
             Bayou.Wreckage
         );
         var bridgeWest = Bayou.Bridge(map, zone, (-11, -7));
+        bridgeWest.Viewpoint("Landing", -10.6f, -0.6f, yaw: 112, pitch: 4);
         map.Debris(
             zone,
             zones.Smokehouse,

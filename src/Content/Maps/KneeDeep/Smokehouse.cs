@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
@@ -23,15 +24,10 @@ internal static class Smokehouse
         zone.Fence((-34, -12), (-34, 4), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
         Bayou.Bridge(map, zone, (-14, -11));
 
-        var plan = new Oblong((-27, -16), (-12, -5));
-        var shell = map.Shell((-27, -16), (-12, -5), F, 4.6f, Bayou.Tarpaper.Shaded(0.8f), Bayou.Stake);
-        shell.Roof(2.2f, Bayou.Tin.Shaded(0.8f), ridgeRunsEast: true);
-        map.Place(Bayou.Stilts(plan, F));
+        var (shell, room) = Huts.OnIsland(map, zone, (-27, -16), door: -21.5f, shade: 0.8f, 0x5C6450, -18);
         shell.North.Hang(Lamps.YardLamp(12, 10), -24.4f, 3.6f);
-
-        var room = zone.Room((-27, -16), (-12, -5), F, Bayou.Shack, height: 4.6f);
-        room.Viewpoint("Smokehouse", -17, -6, yaw: 240, pitch: 4);
-        room.North.Doorway(-21.5f, width: 3.2f);
+        shell.West.Window(-6.4f, Frames.Dressed(0x5C6450), width: 1.2f, height: 1.4f, sill: 1.5f);
+        room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
         room.North.Spot(Fixture.Note, -25);
         map.Place(Bayou.Steps(3.4f), V(-21.5, 0, -2.7), yaw: 180);
         room.South.WallBuy(-21.5f, Goods.Cottonmouth);
@@ -43,8 +39,9 @@ internal static class Smokehouse
         room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
         room.Hang(Camp.FishRack(6), -22.5f, -8.2f);
         room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);
-        room.Beams(4);
-        room.Cobwebs();
+        room.Place(Containers.CrateStack(), -25.6f, -10.9f, yaw: 8);
+        room.Place(Containers.Barrel(), -19.3f, -11.2f, yaw: 40);
+        room.West.Hang(Camp.Nets(2.6f), -10.8f, 3.2f);
 
         island.Spot(Fixture.Barrel, -29.5f, -3.5f);
         island.Mark(Spares.Blades, -29.8f, -1.2f, height: 0.05f);

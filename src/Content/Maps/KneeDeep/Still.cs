@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
@@ -23,16 +24,9 @@ internal static class Still
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
         Bayou.Bridge(map, zone, (11, 14));
 
-        var plan = new Oblong((16, 27), (-12, -5));
-        var shell = map.Shell((16, 27), (-12, -5), F, 4.6f, Bayou.Tarpaper.Shaded(1.1f), Bayou.Stake);
-        shell.Roof(2, Bayou.Tin.Shaded(0.9f), ridgeRunsEast: true);
-        map.Place(Bayou.Stilts(plan, F));
+        var (shell, room) = Huts.OnIsland(map, zone, (16, 27), door: 21.5f, shade: 1.1f, 0x6C4C3C, 18, 25.6f);
         shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), 24.6f, 3.6f);
-
-        var room = zone.Room((16, 27), (-12, -5), F, Bayou.Shack, height: 4.6f);
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
-        room.North.Doorway(21.5f, width: 3.2f);
-        map.Place(Bayou.Steps(3.4f), V(21.5, 0, -2.7), yaw: 180);
         room.South.WallBuy(19, Goods.Wasp);
         room.East.WallBuy(-8.5f, Goods.Grenades);
         room.West.WallBuy(-9.5f, Goods.Claymores);
@@ -43,8 +37,6 @@ internal static class Still
         room.Hang(Lamps.Pendant(1.3f, 9, 11, Lamps.Firelight), 21.5f, -8);
         room.West.Place(Furniture.Shelves(2, 2.4f), -6.5f);
         room.Place(Containers.Barrel(), 26.2f, -11.2f, yaw: 20);
-        room.Beams(4);
-        room.Cobwebs();
 
         island.Spot(Fixture.BearTraps, 29, -4.5f, yaw: 270);
         island.Spot(Fixture.Barrel, 28, -0.9f);
