@@ -52,7 +52,9 @@ internal static class Boathouse
         room.Mark(Spares.Blades, -7.4f, 25.4f, height: Camp.BenchTop);
         room.Place(Camp.Workshop(), -7.4f, 25.4f, yaw: 90);
         room.Hang(Lamps.Pendant(1.5f, 11, 12), -5, 25);
-        room.Place(Camp.Hull(), -2, 26.2f, yaw: 10);
+        room.Place(Containers.CrateStack(), 0.9f, 24.8f, yaw: 270);
+        room.Place(Containers.OilDrum(0x5C6C50), 1.2f, 20.8f);
+        room.North.Hang(Camp.Nets(3), -1.8f, 3.6f);
         room.Beams(5);
         room.Cobwebs();
 

@@ -171,40 +171,4 @@ internal static class Camp
             k.Place(Hangings.Tools(4), V(0, BenchTop + 1.4, 0.5), 180);
             k.Obstacle(V(2.4, BenchTop, 0.9), Surface.Wood);
         });
-
-    /// <summary>A half-planked hull on trestles: the next boat, never finished.</summary>
-    public static Prop Hull() =>
-        new(k =>
-        {
-            foreach (float z in new[] { -1.4f, 1.4f })
-            {
-                k.Beam(V(-0.8, 0, z), V(-0.6, 0.8, z), 0.08, 0.08, Woods.Timber);
-                k.Beam(V(0.8, 0, z), V(0.6, 0.8, z), 0.08, 0.08, Woods.Timber);
-                k.Box(V(0, 0.82, z), V(1.6, 0.08, 0.12), Woods.Timber);
-            }
-            for (int rib = -3; rib <= 3; rib++)
-                k.Tube(
-                    [
-                        V(-0.8, 1.7, rib * 0.6),
-                        V(-0.6, 1.05, rib * 0.6),
-                        V(0, 0.9, rib * 0.6),
-                        V(0.6, 1.05, rib * 0.6),
-                        V(0.8, 1.7, rib * 0.6),
-                    ],
-                    0.04,
-                    0.04,
-                    4,
-                    Woods.Timber.Tinted(0xFFE8C8)
-                );
-            k.Box(V(0, 0.9, 0), V(0.2, 0.08, 4.4), Woods.Timber);
-            foreach (int side in Sides)
-            {
-                foreach (var (x, y, roll) in new[] { (0.36f, 0.97f, 16), (0.62f, 1.16f, 52) })
-                {
-                    using (k.At(V(side * x, y, 0), roll: -side * roll))
-                        k.Box(default, V(0.3, 0.03, 4.2), Woods.Timber.Tinted(0xFFE8C8));
-                }
-            }
-            k.Obstacle(V(1.8, 1.7, 4.4), Surface.Wood);
-        });
 }

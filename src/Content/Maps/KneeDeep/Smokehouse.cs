@@ -29,7 +29,6 @@ internal static class Smokehouse
         shell.West.Window(-6.4f, Frames.Dressed(0x5C6450), width: 1.2f, height: 1.4f, sill: 1.5f);
         room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
         room.North.Spot(Fixture.Note, -25);
-        map.Place(Bayou.Steps(3.4f), V(-21.5, 0, -2.7), yaw: 180);
         room.South.WallBuy(-21.5f, Goods.Cottonmouth);
         room.West.WallBuy(-8.5f, Goods.Armour);
         room.South.Spot(Fixture.WeaponBox, -25);
@@ -39,7 +38,6 @@ internal static class Smokehouse
         room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
         room.Hang(Camp.FishRack(6), -22.5f, -8.2f);
         room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);
-        room.Place(Containers.CrateStack(), -25.6f, -10.9f, yaw: 8);
         room.Place(Containers.Barrel(), -19.3f, -11.2f, yaw: 40);
         room.West.Hang(Camp.Nets(2.6f), -10.8f, 3.2f);
 
