@@ -45,17 +45,19 @@ internal static class Bayou
         2.5f
     );
 
-    /// <summary>A punt on its side, crates and net, thrown across a way.</summary>
+    /// <summary>A punt turned over, crates, a drum and a net, heaped across a way.</summary>
     public static readonly DoorStyle Wreckage = new(
         (width, _) =>
             new(k =>
             {
-                using (k.At(V(0, 0.75, 0.1), roll: 78))
-                    k.Box(default, V(width * 0.9, 0.5, 1.1), GreyBoards, bevel: 0.08);
-                k.Place(Containers.Crate(0.8f), V(0.5 - width / 2, 0, -0.55), 8);
-                k.Place(Containers.OilDrum(0x586048), V(width / 2 - 0.45, 0, -0.5));
-                k.Card(V(0, 1.2, -0.45), Right * width / 2, Up * 1.1f, -Forward, Metals.Netting.Tinted(0x808870));
-                k.Beam(V(-width / 2, 0.1, 0), V(width / 2 - 0.2, 2.3, 0.2), 0.08, 0.08, Stake);
+                using (k.At(V(0, 0.28, 0.15), roll: 6))
+                    k.Box(default, V(width * 0.95, 0.5, 1.2), GreyBoards.Shaded(0.8f), bevel: 0.12);
+                k.Place(Containers.Crate(0.8f), V(0.55 - width / 2, 0.5, -0.2), 8);
+                k.Place(Containers.Crate(0.6f), V(0.2, 0.53, 0.1), -20);
+                k.Place(Containers.OilDrum(0x586048), V(width / 2 - 0.45, 0, -0.55));
+                k.Card(V(0.3, 0.5, -0.5), Right * width * 0.35f, Up * 1.2f, -Forward, Metals.Netting.Tinted(0x808870));
+                foreach (int side in Sides)
+                    k.Beam(V(side * (width / 2 - 0.2), 0, 0.3), V(side * 0.3, 2.2, -0.1), 0.08, 0.08, Stake);
             }),
         IsDebris: true
     );
