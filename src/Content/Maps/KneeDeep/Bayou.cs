@@ -62,6 +62,10 @@ internal static class Bayou
         IsDebris: true
     );
 
+    /// <summary>A gap 4 m wide between two reed screens, heaped with wreckage until it is bought.</summary>
+    public static void Gap(MapBuilder map, Zone from, Zone to, float x, float z, float yaw, float price) =>
+        map.Debris(from, to, V(x, map.Terrain.Height(x, z), z), yaw, width: 4, price, Wreckage);
+
     /// <summary>A clump of reeds standing in the shallows.</summary>
     public static Prop Reeds(float radius = 1.2f, int stems = 16) =>
         Prop.Dressing(k =>

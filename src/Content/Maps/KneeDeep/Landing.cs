@@ -20,12 +20,13 @@ internal static class Landing
         island.Grave(10, 1.5f, yaw: 220);
         island.BossSpawn(-2.5f, 3);
 
-        var north = zone.Fence((-11, 4), (11, 4), Bayou.ReedScreen);
-        north.Door(0, zones.Shallows, 1000, Bayou.Wreckage, width: 4);
-        var east = zone.Fence((11, 4), (11, -12), Bayou.ReedScreen);
-        east.Doorway(Bayou.BridgeMiddle, width: 4);
+        zone.Fence((-11, 4), (-2, 4), Bayou.ReedScreen);
+        zone.Fence((2, 4), (11, 4), Bayou.ReedScreen);
+        Bayou.Gap(map, zone, zones.Shallows, 0, 4, yaw: 0, price: 1000);
+        zone.Fence((11, 4), (11, 0.5f), Bayou.ReedScreen);
+        zone.Fence((11, -3.5f), (11, -12), Bayou.ReedScreen);
         zone.Fence((11, -12), (5, -12), Bayou.ReedScreen).Barricade(8.2f, Approach.FromTheEarth);
-        zone.Fence((-11, -4), (-11, 4), Bayou.ReedScreen).Doorway(Bayou.BridgeMiddle, width: 4);
+        zone.Fence((-11, 0.5f), (-11, 4), Bayou.ReedScreen);
 
         var bridgeEast = Bayou.Bridge(map, zone, (7, 11));
         map.Debris(

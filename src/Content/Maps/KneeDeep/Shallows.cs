@@ -14,8 +14,8 @@ internal static class Shallows
         water.Viewpoint("Shallows", -30, 6, yaw: 70, pitch: 3);
         water.Viewpoint("Boathouse from the water", 14, 5.5f, yaw: 330, pitch: -4);
 
-        var north = zone.Fence((-34, 14), (34, 14), Bayou.ReedScreen);
-        north.Doorway(0, width: 4);
+        zone.Fence((-34, 14), (-2, 14), Bayou.ReedScreen);
+        zone.Fence((2, 14), (34, 14), Bayou.ReedScreen);
         zone.Fence((34, 14), (34, 4), Bayou.ReedScreen).Barricade(9, Approach.FromTheEarth);
         zone.Fence((-34, 4), (-34, 14), Bayou.ReedScreen).Barricade(9, Approach.FromTheEarth);
 

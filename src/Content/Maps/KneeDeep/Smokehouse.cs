@@ -18,7 +18,9 @@ internal static class Smokehouse
         island.Grave(-31, 3, yaw: 135);
         island.Grave(-12.6f, 2.6f, yaw: 200);
 
-        zone.Fence((-34, 4), (-11, 4), Bayou.ReedScreen).Door(-22, zones.Shallows, 1250, Bayou.Wreckage, width: 4);
+        zone.Fence((-34, 4), (-24, 4), Bayou.ReedScreen);
+        zone.Fence((-20, 4), (-11, 4), Bayou.ReedScreen);
+        Bayou.Gap(map, zone, zones.Shallows, -22, 4, yaw: 0, price: 1250);
         zone.Fence((-11, -12), (-16, -12), Bayou.ReedScreen);
         zone.Fence((-27, -12), (-34, -12), Bayou.ReedScreen).Barricade(-30, Approach.FromTheEarth);
         zone.Fence((-34, -12), (-34, 4), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
@@ -36,7 +38,10 @@ internal static class Smokehouse
         room.Spot(Fixture.BearTraps, -25.8f, -6.2f, yaw: 135);
         room.Mark(Spares.Engine, -19.6f, -9.4f, height: 0.05f);
         room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
-        room.Hang(Camp.FishRack(6), -22.5f, -8.2f);
+        foreach (float z in new[] { -10.4f, -8.2f, -6.6f })
+            room.Hang(Camp.FishRack(6), -22.5f, z);
+        map.Place(Oddments.Litter(2.2f, 40), room.At(-21, -8.6f));
+        map.Place(Oddments.Spill(0.9f), room.At(-22.4f, -8.4f));
         room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);
         room.Place(Containers.Barrel(), -19.3f, -11.2f, yaw: 40);
         room.West.Hang(Camp.Nets(2.6f), -10.8f, 3.2f);

@@ -18,7 +18,9 @@ internal static class Still
         island.Grave(31, 3, yaw: 225);
         island.Grave(12.6f, 2.6f, yaw: 160);
 
-        zone.Fence((11, 4), (34, 4), Bayou.ReedScreen).Door(22, zones.Shallows, 1250, Bayou.Wreckage, width: 4);
+        zone.Fence((11, 4), (20, 4), Bayou.ReedScreen);
+        zone.Fence((24, 4), (34, 4), Bayou.ReedScreen);
+        Bayou.Gap(map, zone, zones.Shallows, 22, 4, yaw: 0, price: 1250);
         zone.Fence((34, 4), (34, -12), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
         zone.Fence((34, -12), (27, -12), Bayou.ReedScreen).Barricade(30, Approach.FromTheEarth);
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
