@@ -30,6 +30,21 @@ public sealed class KneeDeepTests
     }
 
     [Fact]
+    public void TheDeadRiseSplashingFromTheWaterAndClimbingFromTheMud()
+    {
+        using var game = new QuietGame(Map);
+        var rising = MapSettings.Current.ZombieSpawnpoints.Where(point => point.Underground).ToList();
+        var (wet, dry) = (
+            rising.FindAll(point => point.Position.Y < 0),
+            rising.FindAll(point => point.Position.Y >= 0)
+        );
+
+        Assert.True(wet.Count >= 10, $"{wet.Count} points in the water");
+        Assert.All(wet, point => Assert.Equal(Surface.Water, point.GroundType));
+        Assert.All(dry, point => Assert.NotEqual(Surface.Water, point.GroundType));
+    }
+
+    [Fact]
     public void PartsAreCarriedOneAtATimeAndTheBoatStartsOnlyOnceAllAreFitted()
     {
         using var game = new QuietGame(Map);
