@@ -111,6 +111,7 @@ public sealed class KneeDeepTests
         Boat.Airboat.Use(player);
         game.Play(1);
         Assert.True(Boat.Engine.IsPlaying);
+        Assert.True(Boat.PropellerVFX.IsActive);
         Assert.NotEqual(still, Boat.AirboatBlades.LocalRotation);
         game.Play(80);
         Assert.True(Boat.EvacInProgress);
@@ -119,6 +120,7 @@ public sealed class KneeDeepTests
         Assert.True(EvacManager.Current.EvacCompleted);
         Assert.Equal(500, player.Score.CurrentXP);
         Assert.False(Boat.Engine.IsPlaying);
+        Assert.False(Boat.PropellerVFX.IsActive);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using PaleTide.Content.Effects;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
@@ -42,6 +43,24 @@ internal static class AirboatParts
         Fitting(boat, Spares.Blades, AirboatLooks.Blades(), Hub + Forward * -0.18f);
     }
 
+    // Mist, thrown back off the water by the fan.
+    private static SceneObject AddSpray(SceneObject boat)
+    {
+        var spray = boat.AddChild("Spray", V(0, 0.3, -3.2));
+        spray.LocalRotation = Rotations.Yaw(180);
+        spray.Add(
+            new ParticleEmitter(
+                Styles.Puffs(28, Colour.Hex(0xA8BCB4, 0.3f), size: 1.8f, speed: 8, life: 1.8f) with
+                {
+                    Loops = true,
+                    Cone = (5, 25),
+                }
+            )
+        );
+        spray.SetActive(false);
+        return spray;
+    }
+
     public static void Populate(MapScene scene)
     {
         if (scene.Draft.IsForRoom)
@@ -73,6 +92,7 @@ internal static class AirboatParts
                     }
                 ),
                 AirboatBlades = blades,
+                PropellerVFX = AddSpray(boat),
                 Engine = boat.Add(
                     new AudioSource
                     {

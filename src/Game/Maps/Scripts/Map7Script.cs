@@ -27,6 +27,9 @@ public sealed class Map7Script : QuestScript
     /// <summary>Roars while the boat runs.</summary>
     public required AudioSource Engine { get; init; }
 
+    /// <summary>The spray that the fan throws up behind the boat, shown while it runs.</summary>
+    public required SceneObject PropellerVFX { get; init; }
+
     /// <summary>The part that is being carried to the boat; null when none is.</summary>
     public BoatPart? EquippedPart { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed class Map7Script : QuestScript
         if (runs != isRunning)
         {
             isRunning = runs;
+            PropellerVFX.SetActive(runs);
             if (runs)
                 Engine.Play();
             else
