@@ -31,6 +31,7 @@ internal static class Bayou
         {
             foreach (float height in new[] { 0.5f, 1.9f })
                 k.Beam(from + Up * height, to + Up * (height + k.Dice.Spread(0.08f)), 0.05, 0.06, Stake);
+            // Two mats, one a little behind and above the other, so that the screen looks thick from either side.
             k.Card(
                 (from + to) / 2 + Forward * 0.05f,
                 (to - from) / 2,
@@ -39,6 +40,15 @@ internal static class Bayou
                 Reed,
                 1,
                 0.9f
+            );
+            k.Card(
+                (from + to) / 2 - Forward * 0.07f + Up * 0.15f,
+                (to - from) * 0.48f,
+                Up * k.Dice.Range(1.9f, 2.5f),
+                -Forward,
+                Reed.Shaded(0.8f),
+                1,
+                0.85f
             );
         },
         Stake,
