@@ -1,6 +1,7 @@
 using PaleTide.Content;
 using PaleTide.Desktop.Rendering;
 using PaleTide.Engine.Diagnostics;
+using PaleTide.Game.Session.Profile;
 using PaleTide.Rooms.Regions;
 
 namespace PaleTide.Playtest;
@@ -41,13 +42,9 @@ internal sealed class Harness : IDisposable
 
     /// <summary>The options of the whole game, for <see cref="Campaign.Start"/> or a world of one's own.</summary>
     /// <param name="drawn">Whether the world makes its assets, so that it can be photographed.</param>
-    public WorldOptions Options(
-        bool drawn,
-        int seed = 0,
-        Platform platform = Platform.Desktop,
-        IRegion? region = null
-    ) =>
-        Campaign.Complete(
+    public WorldOptions Options(bool drawn, int seed = 0, Platform platform = Platform.Desktop, IRegion? region = null)
+    {
+        var options = Campaign.Complete(
             new()
             {
                 Seed = seed,
@@ -61,6 +58,11 @@ internal sealed class Harness : IDisposable
                 },
             }
         );
+
+        // The pilot plays as someone who has solved the dig, to whom the hidden map is open as well.
+        new Statistics(options.Store).IsTempleUnlocked = true;
+        return options;
+    }
 
     /// <summary>A world that is playing a scene made for the occasion, ready to be photographed.</summary>
     public World Stage(Action<SceneDraft> build)

@@ -67,6 +67,7 @@ public sealed class OasisTests
         game.Solve();
         Assert.True(GameManager.Current.Statistics.IsTempleUnlocked);
         Assert.True(MapCarousel.IsListed(TempleMap));
+        Assert.True(MapCarousel.CanStart(TempleMap));
         Assert.True(player.Arsenal.Holds("Evaporator"));
         Assert.Equal((0, 1), (Quest.QuestStage, Quest.RewardStage));
         Assert.All(Quest.AllCollectibles, piece => Assert.False(piece.Object.IsActiveSelf));

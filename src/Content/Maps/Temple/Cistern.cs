@@ -1,0 +1,35 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.Temple;
+
+/// <summary>
+/// The cistern court east of the terrace, round the deep basin where the temple kept its water; something in the water
+/// still gives off a cold light.
+/// </summary>
+internal static class Cistern
+{
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Cistern;
+        var court = zone.Outdoors(x: (15, 27), z: (5, 21));
+        court.Viewpoint("Cistern", 16, 7.2f, yaw: 40, pitch: 3);
+        court.Spot(Fixture.Barrel, 26, 7);
+
+        var south = Walls.Raise(map, zone, (27, 5), (15, 5));
+        south.Barricade(21.2f, Approach.Behind(Ruins.FallenColumn()));
+        south.Spot(Fixture.WeaponBox, 17.4f);
+        var east = Walls.Raise(map, zone, (27, 21), (27, 5), rubble: true);
+        east.Barricade(12.5f, Approach.Behind(Ruins.FallenColumn(), side: -1));
+        east.Spot(Fixture.Workbench, 17.6f);
+        var north = Walls.Raise(map, zone, (15, 21), (27, 21));
+        north.WallBuy(18, Goods.C4);
+        north.Spot(Fixture.PerkMachine, 23.4f);
+
+        court.Place(Colossus.Stele(), 21.2f, 13);
+        court.Place(Ruins.Column(5.4f, lost: 1.4f), 25.6f, 16.9f);
+        court.Place(Ruins.Drum(80), 16.2f, 17.6f);
+        court.Place(Ruins.Rubble(0.9f), 25.8f, 8.6f);
+        court.Place(Remains.Smear(2), 17, 10, yaw: 100);
+    }
+}

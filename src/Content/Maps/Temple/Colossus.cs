@@ -1,0 +1,104 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Temple;
+
+/// <summary>The great carved things of the ruins, each the landmark of its court.</summary>
+internal static class Colossus
+{
+    /// <summary>The cold light of the cistern.</summary>
+    public static readonly Vector3 Phosphor = V(0.25, 0.85, 1);
+
+    /// <summary>
+    /// The head of a crowned king with his eyes shut, sunk to the chin in the forecourt's paving and leaning back, as
+    /// it came to rest when the colossus fell.
+    /// </summary>
+    public static Prop Head() =>
+        new(k =>
+        {
+            using (k.At(Up * 0.1f, pitch: -14, roll: 7))
+            {
+                k.Ball(V(0, 1.55, 0.3), V(1.2, 1.45, 1.25), Stonework.Limestone, SurfacePass.Lightmapped);
+                k.Box(V(0, 1.15, -0.72), V(1.8, 2.3, 0.7), Stonework.Limestone, 0.34);
+                foreach (int side in Sides)
+                {
+                    k.Ball(V(side * 0.44, 1.5, -1.07), V(0.27, 0.13, 0.08), Stonework.Tidemark);
+                    k.Ball(V(side * 0.44, 1.53, -1.12), V(0.24, 0.07, 0.06), Stonework.Limestone);
+                    k.Box(V(side * 1.24, 1.3, 0.05), V(0.24, 0.85, 0.5), Stonework.Limestone, 0.1);
+                }
+                k.Box(V(0, 1.74, -1.1), V(1.5, 0.12, 0.22), Stonework.Limestone, 0.05);
+                using (k.At(V(0, 1.2, -1.2), pitch: -8))
+                    k.Box(default, V(0.3, 0.7, 0.36), Stonework.Limestone, 0.1);
+                k.Box(V(0, 0.62, -1.1), V(0.66, 0.11, 0.22), Stonework.Limestone, 0.05);
+                k.Box(V(0, 0.5, -1.06), V(0.6, 0.06, 0.2), Stonework.Tidemark, 0.02);
+                k.Box(V(0, 0.4, -1.08), V(0.62, 0.11, 0.2), Stonework.Limestone, 0.05);
+                k.Lathe(Up * 2.45f, 16, Stonework.Coping, [1.02, 0, 1.08, 0.4, 0.98, 0.46]);
+                for (int point = 0; point < 7; point++)
+                {
+                    var at = Heading(point * 51 - 150) * 1.0f + V(0, 2.85, 0.3);
+                    float rise = point % 3 == 1 ? 0.25f : 0.7f;
+                    k.Box(at + Up * rise / 2, V(0.32, rise, 0.2), Stonework.Coping, 0.04);
+                }
+            }
+            k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
+            k.Place(Ruins.Rubble(1.6f), V(1.7, 0, 0.6));
+            k.Obstacle(V(3, 3.2, 3), Surface.Concrete);
+        });
+
+    /// <summary>A bronze disc as wide as a man is tall, hung in a stone frame, that the keepers beat at moonrise.</summary>
+    public static Prop Gong() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 1.5, 1.8, 0), V(0.5, 3.6, 0.5), Stonework.Ashlar, 0.05);
+                k.Box(V(side * 1.5, 0.15, 0), V(0.8, 0.3, 0.8), Stonework.Coping, 0.04);
+                k.Rod(V(side * 0.4, 3.3, 0), V(side * 0.55, 2.9, 0), 0.025, Metals.Iron);
+            }
+            k.Box(Up * 3.75f, V(3.8, 0.35, 0.7), Stonework.Coping, 0.05);
+            using (k.At(Up * 1.95f, pitch: 90))
+                k.Lathe(default, 24, Stonework.Bronze, [0, -0.08, 1.0, -0.04, 1.08, 0, 1.0, 0.05, 0, 0.1]);
+            using (k.At(V(0, 1.95, -0.1), pitch: 90))
+                k.Lathe(default, 16, Metals.Brass, [0, -0.02, 0.3, 0.01, 0, 0.04]);
+            k.Obstacle(V(3.4, 3.9, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A fire on a carved stone corbel, for a wall: three stepped courses and a bronze dish on top.</summary>
+    public static Prop Corbel(float power = 5) =>
+        new(k =>
+        {
+            for (int course = 0; course < 3; course++)
+                k.Box(
+                    V(0, -0.5 + course * 0.16, -0.12 - course * 0.1),
+                    V(0.5 + course * 0.08, 0.16, 0.24 + course * 0.2),
+                    Stonework.Coping,
+                    0.03
+                );
+            k.Lathe(V(0, -0.1, -0.4), 10, Stonework.Bronze, [0.08, 0, 0.22, 0.08, 0.24, 0.12]);
+            k.Place(Lamps.Fire(0.3f, 0.5f), V(0, -0.02, -0.4));
+            k.Light(V(0, 0.4, -0.6), Lamps.Firelight * power, 8, halo: 0.9f);
+        });
+
+    /// <summary>A standing slab in the cistern's basin, its carving filled with something that glows.</summary>
+    public static Prop Stele() =>
+        new(k =>
+        {
+            k.Box(Up * 0.2f, V(1.8, 0.8, 1.1), Stonework.Ashlar, 0.05);
+            k.Box(Up * 2.3f, V(1.3, 3.6, 0.5), Stonework.Limestone, 0.06);
+            k.Lathe(Up * 4.1f, 4, Stonework.Coping, [0.95, 0, 0.3, 0.5, 0, 0.55]);
+            var glow = Wares.Glow(Phosphor * 1.4f);
+            foreach (int face in Sides)
+            {
+                float z = face * 0.255f;
+                k.Box(V(0, 3.1, z), V(0.7, 0.05, 0.02), glow);
+                k.Box(V(0, 2.3, z), V(0.05, 1.5, 0.02), glow);
+                foreach (int side in Sides)
+                    k.Box(V(side * 0.25, 1.9, z), V(0.05, 0.7, 0.02), glow);
+                k.Ball(V(0, 3.5, z), V(0.16, 0.16, 0.02), glow);
+                k.Light(V(0, 2.6, face * 0.9f), Phosphor * 3, 8, halo: 0.8f);
+            }
+            k.Light(V(0, -0.3, -1.6), Phosphor * 2.5f, 6);
+            k.Obstacle(V(1.8, 4.2, 1.1), Surface.Concrete);
+        });
+}

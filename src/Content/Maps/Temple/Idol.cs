@@ -1,0 +1,152 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Game.Maps.Props;
+
+namespace PaleTide.Content.Maps.Temple;
+
+/// <summary>
+/// The statue of the sanctum: the keeper, goat-headed, enthroned in black stone older than the temple round it, with
+/// its eyes alight. It stands on a plinth that nobody climbs, and no bullet marks it.
+/// </summary>
+internal static class Idol
+{
+    /// <summary>Where the throne stands, facing the sanctum's door.</summary>
+    public static readonly Site Place = new(V(0, TempleMap.Ground, 30.2), 0);
+
+    private const float PlinthTop = 1.2f;
+
+    private static readonly Finish Basalt = Masonry.Stone.Tinted(0x5C5860, 0.15f);
+    private static readonly Finish Polished = Wares.Plain.Tinted(0x2C2A30);
+    private static readonly Vector3 Ember = V(1, 0.08, 0.03);
+
+    // The figure above the plinth, which carries the statue's own collider rather than the scenery's.
+    private static readonly Vector3 FigureCentre = V(0, PlinthTop + 2.25f, 0.1);
+    private static readonly Vector3 FigureSize = V(2, 4.5, 2.4);
+
+    public static void Describe(MapBuilder map) => map.Place(Statue(), Place.Position, Place.Yaw, Fineness.Exterior);
+
+    /// <summary>Gives the figure its body in the game: solid, and a <see cref="Statue"/> that guns leave alone.</summary>
+    public static void Populate(MapScene scene)
+    {
+        var idol = scene.At("Statue", Place);
+        idol.Add(new BoxCollider { Centre = FigureCentre, Size = FigureSize });
+        idol.Add(new Statue { Health = 50000 });
+    }
+
+    /// <summary>The deep niche in the wall behind the throne, lit red from within, that the horns stand against.</summary>
+    public static Prop Niche() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.01), V(2.6, 3.8, 0.02), Wares.Glow(Ember * 0.9f));
+            foreach (int side in Sides)
+                k.Box(V(side * 1.5, -0.1, -0.2), V(0.4, 4.2, 0.4), Stonework.Coping, 0.04);
+            k.Box(V(0, 2.1, -0.22), V(3.6, 0.45, 0.45), Stonework.Coping, 0.04);
+            k.Box(V(0, -2, -0.25), V(3.2, 0.3, 0.5), Stonework.Coping, 0.03);
+            k.Light(V(0, 0, -0.8), Ember * 3.5f, 7, halo: 0.5f);
+        });
+
+    private static Prop Statue() =>
+        new(k =>
+        {
+            Plinth(k);
+            using (k.At(Up * PlinthTop))
+            {
+                Throne(k);
+                Body(k);
+                Head(k);
+            }
+            k.Light(V(0, PlinthTop + 3.7f, -1.1f), Ember * 2.4f, 6, halo: 0.6f);
+            k.Light(V(0, PlinthTop + 0.6f, -2.6f), Lamps.Warm * 2.5f, 6);
+        });
+
+    private static void Plinth(Sketch k)
+    {
+        k.Box(Up * 0.2f, V(4.4, 0.4, 4.4), Stonework.Ashlar, 0.05);
+        k.Box(Up * 0.775f, V(3.4, 0.75, 3.4), Stonework.Limestone, 0.06);
+        k.Box(Up * (PlinthTop - 0.06f), V(3.6, 0.12, 3.6), Stonework.Coping, 0.03);
+        k.Stain(V(0, 0, -2.3f), 1.4f, V(0.35, 0.05, 0.04), wear: 0.6f);
+        foreach (int side in Sides)
+        {
+            k.Place(Lamps.Candles(5, 1.6f), V(side * 1.4f, 0.4f, -1.9f));
+            k.Place(Oddments.Pot(0.22f, Stonework.Bronze), V(side * 0.6f, 0.4f, -1.95f));
+        }
+        k.Obstacle(V(4.4, PlinthTop, 4.4), Surface.Concrete);
+    }
+
+    private static void Throne(Sketch k)
+    {
+        k.Box(V(0, 0.65, 0.55), V(2.1, 1.3, 1.2), Basalt, 0.06);
+        k.Box(V(0, 1.95, 1.05), V(2, 2.7, 0.35), Basalt, 0.05);
+        k.Box(V(0, 3.4, 1.05), V(2.4, 0.26, 0.5), Polished, 0.05);
+    }
+
+    private static void Body(Sketch k)
+    {
+        // Seated upright, the hands on the knees, as the old kings sit.
+        k.Lathe(V(0, 1.3, 0.45), 14, Basalt, [0.5, 0, 0.56, 0.5, 0.66, 1.2, 0.6, 1.62, 0.24, 1.9, 0.18, 2.2]);
+        k.Box(V(0, 2.85, 0.45), V(1.6, 0.3, 0.62), Basalt, 0.14);
+        foreach (int side in Sides)
+        {
+            k.Tube([V(side * 0.32, 1.45, 0.4), V(side * 0.38, 1.5, -0.55)], 0.3, 0.24, 10, Basalt);
+            k.Tube(
+                [V(side * 0.38, 1.45, -0.6), V(side * 0.42, 0.6, -0.72), V(side * 0.42, 0.15, -0.7)],
+                0.2,
+                0.14,
+                10,
+                Basalt
+            );
+            k.Box(V(side * 0.42, 0.09, -0.82), V(0.26, 0.18, 0.34), Polished, 0.05);
+            k.Tube(
+                [
+                    V(side * 0.74, 2.85, 0.45),
+                    V(side * 0.86, 2.2, 0.2),
+                    V(side * 0.7, 1.8, -0.25),
+                    V(side * 0.42, 1.72, -0.55),
+                ],
+                0.17,
+                0.12,
+                10,
+                Basalt
+            );
+            k.Ball(V(side * 0.42, 1.72, -0.62), V(0.14, 0.09, 0.18), Basalt);
+        }
+    }
+
+    private static void Head(Sketch k)
+    {
+        var skull = V(0, 3.72, 0.3);
+        k.Ball(skull, V(0.3, 0.34, 0.36), Basalt);
+        using (k.At(skull + V(0, -0.16, -0.26), pitch: 40))
+            k.Ball(default, V(0.16, 0.18, 0.3), Basalt);
+        k.Tube(
+            [skull + V(0, -0.42, -0.36), skull + V(0, -0.7, -0.4), skull + V(0, -0.9, -0.34)],
+            0.11,
+            0.02,
+            8,
+            Polished
+        );
+        foreach (int side in Sides)
+        {
+            k.Ball(skull + V(side * 0.15, 0.04, -0.3), V(0.05, 0.035, 0.04), Wares.Glow(Ember * 4));
+            k.Beam(skull + V(side * 0.22, 0.1, 0.1), skull + V(side * 0.62, -0.05, 0.0), 0.14, 0.05, Basalt);
+            k.Tube(
+                [
+                    skull + V(side * 0.16, 0.28, 0.05),
+                    skull + V(side * 0.4, 0.56, 0.2),
+                    skull + V(side * 0.72, 0.5, 0.34),
+                    skull + V(side * 0.9, 0.14, 0.26),
+                    skull + V(side * 0.84, -0.22, 0.02),
+                    skull + V(side * 0.64, -0.32, -0.2),
+                    skull + V(side * 0.52, -0.12, -0.28),
+                ],
+                0.13,
+                0.035,
+                10,
+                Polished
+            );
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Temple;
+
+/// <summary>What is left standing of the colonnades, what has come down, and the fires the keepers still light.</summary>
+internal static class Ruins
+{
+    private const float Radius = 0.55f;
+    private const float DrumLength = 1.15f;
+
+    /// <summary>Witch-light: the pale green the keepers burn in the colonnade.</summary>
+    public static readonly Vector3 Witchlight = V(0.35, 1, 0.55);
+
+    /// <summary>
+    /// A fluted column on its base. One that has lost its top, by <paramref name="lost"/> metres, ends in a broken
+    /// drum; a whole one carries its capital, so that a lintel can lie on it.
+    /// </summary>
+    public static Prop Column(float height, float lost = 0) =>
+        new(k =>
+        {
+            float shaft = height - (lost > 0 ? lost : 0.75f);
+            k.Box(Up * 0.2f, V(1.5, 0.4, 1.5), Stonework.Ashlar, 0.05);
+            k.Lathe(Up * 0.4f, 12, Stonework.Tidemark, [0.68, 0, 0.62, 0.14, Radius + 0.02, 0.3, Radius, 0.9]);
+            k.Lathe(Up * 1.3f, 16, Stonework.Limestone, [Radius, 0, Radius * 0.9f, shaft - 1.3f]);
+            for (float joint = 0.4f + DrumLength; joint < shaft - 0.3f; joint += DrumLength)
+                k.Lathe(
+                    Up * joint,
+                    16,
+                    Stonework.Tidemark,
+                    [Mix(Radius, Radius * 0.9f, joint / shaft) + 0.012f, 0, Radius * 0.9f + 0.012f, 0.03]
+                );
+            if (lost > 0)
+            {
+                // The break: a slant of the last drum, with a shard still clinging.
+                using (k.At(Up * shaft, roll: k.Dice.Range(-14f, 14f), pitch: k.Dice.Range(-10f, 10f)))
+                    k.Lathe(
+                        default,
+                        12,
+                        Stonework.Limestone,
+                        [Radius * 0.9f, -0.2f, Radius * 0.86f, 0.05f, 0.2f, 0.1f]
+                    );
+                k.Box(V(0.2, shaft + 0.2f, 0.1), V(0.3, 0.5, 0.25), Stonework.Limestone, 0.04);
+            }
+            else
+            {
+                k.Lathe(Up * shaft, 16, Stonework.Coping, [Radius * 0.9f, 0, 0.72, 0.3, 0.78, 0.42]);
+                k.Box(Up * (height - 0.17f), V(1.7, 0.34, 1.7), Stonework.Coping, 0.04);
+            }
+            k.Obstacle(V(1.4, height, 1.4), Surface.Concrete);
+        });
+
+    /// <summary>A lintel laid along -Z from its origin, from the middle of one column top to the next.</summary>
+    public static Prop Lintel(float length) =>
+        new(k =>
+        {
+            k.Box(V(0, 0.35, -length / 2), V(1.4, 0.7, length), Stonework.Coping, 0.05);
+            k.Box(V(0, 0.78, -length / 2), V(1.55, 0.16, length), Stonework.Limestone, 0.03);
+        });
+
+    /// <summary>Drums that rolled where the column fell, and a block of its architrave.</summary>
+    public static Prop FallenColumn(float width = 3) =>
+        new(k =>
+        {
+            for (float x = -width / 2 + 0.6f; x < width / 2 - 0.3f; x += DrumLength + 0.05f)
+            {
+                float lean = k.Dice.Range(-8f, 8f);
+                using (k.At(V(x + 0.5f, Radius, k.Dice.Spread(0.25f)), yaw: lean))
+                    k.Tube(
+                        [V(-DrumLength / 2, 0, 0), V(DrumLength / 2, 0, 0)],
+                        Radius,
+                        Radius * 0.96f,
+                        14,
+                        Stonework.Limestone
+                    );
+            }
+            using (k.At(V(k.Dice.Spread(0.3f), 1.5f, 0.05f), roll: k.Dice.Range(-12f, 12f)))
+                k.Box(default, V(width * 0.8f, 0.8, 0.9), Stonework.Coping, 0.05);
+            using (k.At(V(width / 2 - 0.6f, 2.2f, 0), roll: 20))
+                k.Tube([V(-0.5, 0, 0), V(0.5, 0, 0)], Radius * 0.9f, Radius * 0.88f, 14, Stonework.Limestone);
+            k.Place(Rubble(0.9f), V(-width / 2 + 0.5f, 0, -0.7f));
+            k.Obstacle(V(width, 2.8, 1.4), Surface.Concrete);
+        });
+
+    /// <summary>One drum on its side on the paving, where it came to rest.</summary>
+    public static Prop Drum(float yaw = 0) =>
+        new(k =>
+        {
+            using (k.At(Up * Radius, yaw: yaw))
+                k.Tube(
+                    [V(-DrumLength / 2, 0, 0), V(DrumLength / 2, 0, 0)],
+                    Radius,
+                    Radius * 0.95f,
+                    14,
+                    Stonework.Limestone
+                );
+            k.Obstacle(V(1.2, 1.1, 1.2), Surface.Concrete);
+        });
+
+    /// <summary>Loose stones, greyer than the walls they came from.</summary>
+    public static Prop Rubble(float radius) =>
+        new(k =>
+        {
+            for (int i = 0; i < 9; i++)
+            {
+                float size = k.Dice.Range(0.12f, 0.38f);
+                var at = Heading(k.Dice.Range(0, 360f)) * radius * Sqrt(k.Dice.Value);
+                using (k.At(at + Up * size * 0.4f, yaw: k.Dice.Range(0, 90f), roll: k.Dice.Spread(20)))
+                    k.Box(
+                        default,
+                        V(size * 1.4f, size, size),
+                        i % 3 == 0 ? Stonework.Limestone : Stonework.Rubble,
+                        0.04
+                    );
+            }
+        });
+
+    /// <summary>The broken crown of a wall, along +X from its origin on the wall's top: blocks gone here and there.</summary>
+    public static Prop Crest(float length) =>
+        new(k =>
+        {
+            // Clear of the corners, where the next wall's crest begins.
+            for (float x = 0.93f; x < length - 0.9f; x += 0.9f)
+            {
+                if (k.Dice.OneIn(4))
+                    continue;
+                float rise = k.Dice.Range(0.2f, 0.9f) * (1 + Sin(x * 0.7f) * 0.5f);
+                k.Box(V(x, rise / 2, k.Dice.Spread(0.08f)), V(0.86, rise, 0.9), Stonework.Ashlar, 0.05);
+            }
+        });
+
+    /// <summary>A bronze bowl of fire on a stone stem, as tall as a man's chest.</summary>
+    public static Prop FireBowl(float power = 8) =>
+        new(k =>
+        {
+            k.Box(Up * 0.1f, V(0.8, 0.2, 0.8), Stonework.Ashlar, 0.04);
+            k.Lathe(Up * 0.2f, 10, Stonework.Limestone, [0.26, 0, 0.18, 0.4, 0.16, 0.9, 0.24, 1.05]);
+            k.Lathe(Up * 1.05f, 12, Stonework.Bronze, [0.1, 0, 0.4, 0.16, 0.48, 0.3, 0.44, 0.32, 0, 0.2]);
+            k.Place(Lamps.Fire(0.6f, 0.75f), Up * 1.3f);
+            k.Place(Lamps.Fire(0.5f, 0.6f), Up * 1.3f, 90);
+            k.Light(Up * 2.3f, Lamps.Firelight * power, 10, halo: 1.4f);
+            k.Obstacle(V(0.9, 1.4, 0.9), Surface.Concrete);
+        });
+
+    /// <summary>A stone lantern with a green flame behind its pierced sides, the colonnade's own light.</summary>
+    public static Prop GreenLantern(float power = 5) =>
+        new(k =>
+        {
+            k.Box(Up * 0.5f, V(0.34, 1, 0.34), Stonework.Limestone, 0.03);
+            k.Box(Up * 1.05f, V(0.7, 0.1, 0.7), Stonework.Coping, 0.02);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 0.25, 1.32, z * 0.25), V(0.12, 0.45, 0.12), Stonework.Limestone, 0.02);
+            k.Box(Up * 1.32f, V(0.36, 0.34, 0.36), Wares.Glow(Witchlight * 1.6f));
+            k.Lathe(Up * 1.55f, 4, Stonework.Coping, [0.52, 0, 0.5, 0.08, 0.1, 0.3, 0, 0.34]);
+            k.Light(Up * 1.35f, Witchlight * power, 9, halo: 1.1f);
+            k.Obstacle(V(0.7, 1.9, 0.7), Surface.Concrete);
+        });
+
+    /// <summary>Reeds that have taken the shallows.</summary>
+    public static Prop Reeds(float radius) =>
+        Prop.Dressing(k =>
+        {
+            var reed = Fabrics.Cloth.Tinted(0x4C5034, 0.1f);
+            for (int i = 0; i < 26; i++)
+            {
+                var foot = Heading(k.Dice.Range(0, 360f)) * radius * Sqrt(k.Dice.Value) - Up * 0.4f;
+                var tip = foot + V(k.Dice.Spread(0.3f), k.Dice.Range(1, 1.9f), k.Dice.Spread(0.3f));
+                k.Beam(foot, tip, 0.03, 0.015, reed);
+            }
+        });
+}

@@ -1,0 +1,43 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+
+namespace PaleTide.Content.Maps.Temple;
+
+/// <summary>
+/// The open terrace north of the forecourt, under the whole of the sky: the moon gong, the basin that the dead climb
+/// out of, and the bronze doors of the sanctum.
+/// </summary>
+internal static class Terrace
+{
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        var zone = zones.Terrace;
+        var terrace = zone.Outdoors(x: (-9, 15), z: (6, 20));
+        terrace.Viewpoint("Moon terrace", 12.8f, 7.2f, yaw: -38, pitch: -3);
+        terrace.Spot(Fixture.Helicopter, 7.5f, 12.5f, yaw: 0);
+        terrace.Grave(-3.5f, 17.2f, yaw: 180);
+        terrace.Grave(-7.8f, 11, yaw: 90);
+        terrace.Spot(Fixture.Barrel, 14, 19);
+
+        var east = Walls.Raise(map, zone, (15, 21), (15, 5));
+        east.Door(13, zones.Cistern, 2000, Stonework.Tumble, width: 3);
+        east.Spot(Fixture.Workbench, 8.8f);
+        east.WallBuy(17.4f, Goods.Melee);
+        var north = Walls.Raise(map, zone, (-8.75f, 20), (14.75f, 20), height: 7);
+        north.Door(0, zones.Sanctum, 1500, Stonework.Sanctum, width: 3, height: 3.6f);
+        north.Spot(Fixture.Radio, 9.5f);
+        north.WallBuy(12.6f, Goods.Wasp);
+        north.WallBuy(-6.6f, Goods.Claymores);
+        foreach (int side in Sides)
+            north.Hang(Colossus.Corbel(), side * 2.5f, 3.6f);
+
+        terrace.Place(Colossus.Gong(), 4.4f, 18.6f);
+        terrace.Place(Ruins.FireBowl(8), 2.2f, 17.8f);
+        terrace.Place(Ruins.FireBowl(8), 6.6f, 17.8f);
+        terrace.Place(Ruins.Column(5.2f, lost: 2.2f), -7.1f, 7.9f);
+        terrace.Place(Ruins.Drum(-20), 1.6f, 8.2f);
+        terrace.Place(Ruins.Rubble(1.1f), 13.2f, 15.4f);
+        terrace.Place(Remains.Smear(2.8f), 3.6f, 13.6f, yaw: 50);
+        Pools.Describe(map);
+    }
+}
