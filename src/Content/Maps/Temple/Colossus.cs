@@ -101,4 +101,32 @@ internal static class Colossus
             k.Light(V(0, -0.3, -1.6), Phosphor * 2.5f, 6);
             k.Obstacle(V(1.8, 4.2, 1.1), Surface.Concrete);
         });
+
+    /// <summary>
+    /// A carved band for the top of a wall: horned heads in roundels, one every pace and a half, between mouldings.
+    /// </summary>
+    public static Prop Frieze(float length) =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Box(V(0, side * 0.55, -0.08), V(length, 0.16, 0.16), Stonework.Coping, 0.04);
+            for (float x = -length / 2 + 0.9f; x < length / 2 - 0.5f; x += 1.5f)
+            {
+                using (k.At(V(x, 0, -0.1), pitch: 90))
+                    k.Lathe(default, 12, Stonework.Limestone, [0, -0.09, 0.38, -0.07, 0.42, 0, 0.38, 0.07, 0, 0.09]);
+                k.Ball(V(x, 0, -0.2), V(0.14, 0.2, 0.1), Stonework.Limestone);
+                foreach (int side in Sides)
+                    k.Tube(
+                        [
+                            V(x + side * 0.08, 0.14, -0.22),
+                            V(x + side * 0.26, 0.22, -0.22),
+                            V(x + side * 0.3, 0.02, -0.22),
+                        ],
+                        0.05,
+                        0.02,
+                        6,
+                        Stonework.Limestone
+                    );
+            }
+        });
 }

@@ -16,7 +16,6 @@ internal static class Forecourt
         var zone = zones.Forecourt;
         var court = zone.Outdoors(x: (-9, 9), z: (-9, 6));
         court.Viewpoint("Forecourt", 6.8f, -7.2f, yaw: -40, pitch: 2);
-        court.Viewpoint("Start", -7.6f, -7.6f, yaw: 38, pitch: -5);
         court.Spot(Fixture.PlayerStart, 0.5f, -4.5f, yaw: 0);
         court.BossSpawn(5.5f, 2.5f, yaw: 220);
         court.Spot(Fixture.BearTraps, -7.2f, 4.2f, yaw: 135);
@@ -39,9 +38,9 @@ internal static class Forecourt
         north.Spot(Fixture.PerkMachine, 5.6f);
         north.Spot(Fixture.Workbench, -5.4f);
 
-        court.Place(Colossus.Head(), -3.4f, 0.6f, yaw: 15);
+        court.Place(Colossus.Head(), -3.4f, 0.6f, yaw: -50);
         court.Place(Ruins.FireBowl(), -6.6f, -2.4f);
-        court.Place(Ruins.FireBowl(), 6.4f, -0.6f);
+        court.Place(Ruins.FireBowl(), -0.4f, -1.6f);
         // The gate of the terrace, which still carries its lintel.
         foreach (int side in Sides)
             court.Place(Ruins.Column(Gate), side * 2.8f, 4.6f);
@@ -49,6 +48,7 @@ internal static class Forecourt
         court.Place(Ruins.Drum(30), 5.1f, -6.6f);
         court.Place(Ruins.Rubble(1.2f), -6.8f, 1.2f);
         court.Place(Ruins.Rubble(0.8f), 7.6f, -7.4f);
+        Expedition.Describe(court);
         court.Place(Remains.Shroud(), 2.6f, -7.6f, yaw: 80);
         court.Place(Remains.Smear(2.4f), -0.6f, -1.8f, yaw: 20);
     }

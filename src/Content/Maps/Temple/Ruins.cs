@@ -169,4 +169,23 @@ internal static class Ruins
                 k.Beam(foot, tip, 0.03, 0.015, reed);
             }
         });
+
+    /// <summary>A pilgrim carved kneeling, bowed to the ground with both hands on it, facing -Z.</summary>
+    public static Prop Kneeler() =>
+        new(k =>
+        {
+            k.Box(Up * 0.12f, V(0.9, 0.24, 1.2), Stonework.Ashlar, 0.04);
+            k.Lathe(V(0, 0.24, 0.22), 12, Stonework.Limestone, [0.42, 0, 0.4, 0.28, 0.22, 0.42, 0, 0.46]);
+            k.Tube([V(0, 0.45, 0.25), V(0, 0.85, 0.05), V(0, 1.02, -0.22)], 0.3, 0.17, 12, Stonework.Limestone);
+            k.Ball(V(0, 1.02, -0.42), V(0.15, 0.17, 0.16), Stonework.Limestone);
+            foreach (int side in Sides)
+                k.Tube(
+                    [V(side * 0.26, 0.95, -0.08), V(side * 0.24, 0.6, -0.42), V(side * 0.14, 0.28, -0.56)],
+                    0.08,
+                    0.06,
+                    6,
+                    Stonework.Limestone
+                );
+            k.Obstacle(V(0.9, 1.2, 1.2), Surface.Concrete);
+        });
 }

@@ -53,7 +53,7 @@ public sealed class TempleMap : MapRecipe
     {
         var zones = new Zones(map);
         map.Viewpoint("Temple", V(-17, Ground + 1.9, -8.7), yaw: -4, pitch: -2);
-        map.Viewpoint("Head", V(-5.2, Ground + 1.7, -3.6), yaw: 30, pitch: -5);
+        map.Viewpoint("Head", V(0.6, Ground + 1.7, -3.2), yaw: -55, pitch: -5);
         Forecourt.Describe(map, zones);
         Colonnade.Describe(map, zones);
         Terrace.Describe(map, zones);
@@ -86,7 +86,7 @@ internal sealed class Zones(MapBuilder map)
 {
     public Zone Forecourt { get; } = map.Zone("Forecourt");
     public Zone Colonnade { get; } = map.Zone("Colonnade");
-    public Zone Terrace { get; } = map.Zone("Moon terrace");
+    public Zone Terrace { get; } = map.Zone("Gong terrace");
     public Zone Sanctum { get; } = map.Zone("Sanctum");
     public Zone Cistern { get; } = map.Zone("Cistern");
 }

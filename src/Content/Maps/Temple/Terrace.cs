@@ -4,8 +4,8 @@ using PaleTide.Content.Kit.Props;
 namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
-/// The open terrace north of the forecourt, under the whole of the sky: the moon gong, the basin that the dead climb
-/// out of, and the bronze doors of the sanctum.
+/// The open terrace north of the forecourt, under the whole of the sky: the gong that was beaten at moonrise, the
+/// basin that the dead climb out of, the stone pilgrims who kneel to the bronze doors of the sanctum.
 /// </summary>
 internal static class Terrace
 {
@@ -13,7 +13,7 @@ internal static class Terrace
     {
         var zone = zones.Terrace;
         var terrace = zone.Outdoors(x: (-9, 15), z: (6, 20));
-        terrace.Viewpoint("Moon terrace", 12.8f, 7.2f, yaw: -38, pitch: -3);
+        terrace.Viewpoint("Gong terrace", 12.8f, 7.2f, yaw: -38, pitch: -3);
         terrace.Spot(Fixture.Helicopter, 7.5f, 12.5f, yaw: 0);
         terrace.Grave(-3.5f, 17.2f, yaw: 180);
         terrace.Grave(-7.8f, 11, yaw: 90);
@@ -28,6 +28,7 @@ internal static class Terrace
         north.Spot(Fixture.Radio, 9.5f);
         north.WallBuy(12.6f, Goods.Wasp);
         north.WallBuy(-6.6f, Goods.Claymores);
+        north.Hang(Colossus.Frieze(22), 3, 5.5f);
         foreach (int side in Sides)
             north.Hang(Colossus.Corbel(), side * 2.5f, 3.6f);
 
@@ -35,7 +36,9 @@ internal static class Terrace
         terrace.Place(Ruins.FireBowl(8), 2.2f, 17.8f);
         terrace.Place(Ruins.FireBowl(8), 6.6f, 17.8f);
         terrace.Place(Ruins.Column(5.2f, lost: 2.2f), -7.1f, 7.9f);
-        terrace.Place(Ruins.Drum(-20), 1.6f, 8.2f);
+        foreach (float z in new[] { 9.8f, 12.2f, 14.6f })
+            terrace.Place(Ruins.Kneeler(), 1.8f, z, yaw: 180);
+        terrace.Place(Ruins.Drum(-20), 4.6f, 7.4f);
         terrace.Place(Ruins.Rubble(1.1f), 13.2f, 15.4f);
         terrace.Place(Remains.Smear(2.8f), 3.6f, 13.6f, yaw: 50);
         Pools.Describe(map);
