@@ -41,7 +41,7 @@ internal static class Colonnade
         Walls.Raise(map, zone, (-25, 20.5f), (-9, 20.5f), height: 1.3f);
         // The one wall down the whole east side, between this court and the two beside it.
         var east = Walls.Raise(map, zone, (-9, 20.5f), (-9, -10));
-        east.Door(-3.5f, zones.Forecourt, 750, Stonework.Tumble, width: 3);
+        east.Door(-3.75f, zones.Forecourt, 750, Stonework.Tumble, width: 3);
         east.Door(14.5f, zones.Terrace, 1250, Stonework.Tumble, width: 3);
         east.Spot(Fixture.WeaponBox, 9.5f);
 

@@ -28,15 +28,20 @@ internal static class Forecourt
         south.WallBuy(-1.6f, Goods.Ranger);
         south.WallBuy(1.6f, Goods.Sable);
         south.Spot(Fixture.Note, 7.6f);
+        foreach (int side in Sides)
+            south.Hang(Colossus.Corbel(4), side * 3.3f, 3.6f);
         var east = Walls.Raise(map, zone, (9, 5.75f), (9, -9));
         east.Barricade(-4.5f, Approach.Behind(Ruins.FallenColumn()));
         east.Spot(Fixture.AmmoStash, 0.4f);
         east.WallBuy(3.8f, Goods.Armour);
+        foreach (float z in new[] { -7.2f, 2.1f })
+            east.Hang(Colossus.Corbel(4), z, 3.6f);
         // It runs on past the forecourt's corner to the cistern's, behind the terrace.
         var north = Walls.Raise(map, zone, (-8.75f, 6), (14.75f, 6));
         north.Door(0, zones.Terrace, 1000, Stonework.Tumble, width: 3.2f);
         north.Spot(Fixture.PerkMachine, 5.6f);
         north.Spot(Fixture.Workbench, -5.4f);
+        north.Hang(Colossus.Frieze(17), 0.1f, 4.3f);
 
         court.Place(Colossus.Head(), -3.4f, 0.6f, yaw: -50);
         court.Place(Ruins.FireBowl(), -6.6f, -2.4f);

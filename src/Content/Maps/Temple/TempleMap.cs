@@ -47,6 +47,27 @@ public sealed class TempleMap : MapRecipe
             Finish = Stonework.Paving,
             Surface = Surface.Concrete,
             Relief = (x, z) => Ground - Ramp(0, 9, Beyond(x, z)) * 1.8f - Pools.Depth(x, z),
+
+            // Where the feet of the dead have worn the paving hollow between the breaches and the doors, and the
+            // flood has left standing water.
+            Trails =
+            [
+                new(2.6f, IsRutted: false, (-5, -12), (-2, -4), (0, 4), (1, 12), (0, 24)),
+                new(2.2f, IsRutted: false, (5, -12), (3, -5), (-2, -4)),
+                new(
+                    2.2f,
+                    IsRutted: false,
+                    (13, -4.5f),
+                    (4, -2),
+                    (-9, -3.75f),
+                    (-22, -1),
+                    (-23, 14),
+                    (-9, 14.5f),
+                    (4, 12),
+                    (15, 13),
+                    (30, 12.5f)
+                ),
+            ],
         };
 
     protected override void Describe(MapBuilder map)
@@ -75,7 +96,11 @@ public sealed class TempleMap : MapRecipe
             V(140, 2, 140)
         );
 
-    protected override void Populate(MapScene scene) => Idol.Populate(scene);
+    protected override void Populate(MapScene scene)
+    {
+        Idol.Populate(scene);
+        Pilgrim.Populate(scene);
+    }
 
     // How far a point lies outside the island of paving that the ruins stand on.
     private static float Beyond(float x, float z) => MathF.Max(MathF.Max(-34 - x, x - 36), MathF.Max(-18 - z, z - 43));
