@@ -27,6 +27,8 @@ internal static class Cistern
         north.Spot(Fixture.PerkMachine, 23.4f);
 
         court.Place(Colossus.Stele(), 21.2f, 13);
+        foreach (var (x, z) in new[] { (19.3f, 10), (23.1f, 10), (19.3f, 16), (23.1f, 16) })
+            court.Place(Ruins.Lantern(Colossus.Phosphor, 3), x, z);
         court.Place(Ruins.Column(5.4f, lost: 1.4f), 25.6f, 16.9f);
         court.Place(Ruins.Drum(80), 16.2f, 17.6f);
         court.Place(Ruins.Rubble(0.9f), 25.8f, 8.6f);

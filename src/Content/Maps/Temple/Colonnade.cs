@@ -60,7 +60,7 @@ internal static class Colonnade
                     );
             }
             foreach (float z in new[] { -3.75f, 5.25f, 14.25f })
-                court.Place(Ruins.GreenLantern(), Rows[row], z + row * 0.01f);
+                court.Place(Ruins.Lantern(Ruins.Witchlight), Rows[row], z + row * 0.01f);
         }
         court.Place(Ruins.Drum(70), -17, 17.6f);
         court.Place(Ruins.Drum(10), -11.2f, -3.2f);

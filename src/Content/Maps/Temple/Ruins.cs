@@ -143,17 +143,17 @@ internal static class Ruins
             k.Obstacle(V(0.9, 1.4, 0.9), Surface.Concrete);
         });
 
-    /// <summary>A stone lantern with a green flame behind its pierced sides, the colonnade's own light.</summary>
-    public static Prop GreenLantern(float power = 5) =>
+    /// <summary>A stone lantern with a coloured flame behind its pierced sides.</summary>
+    public static Prop Lantern(Vector3 flame, float power = 5) =>
         new(k =>
         {
             k.Box(Up * 0.5f, V(0.34, 1, 0.34), Stonework.Limestone, 0.03);
             k.Box(Up * 1.05f, V(0.7, 0.1, 0.7), Stonework.Coping, 0.02);
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 0.25, 1.32, z * 0.25), V(0.12, 0.45, 0.12), Stonework.Limestone, 0.02);
-            k.Box(Up * 1.32f, V(0.36, 0.34, 0.36), Wares.Glow(Witchlight * 1.6f));
+            k.Box(Up * 1.32f, V(0.36, 0.34, 0.36), Wares.Glow(flame * 1.6f));
             k.Lathe(Up * 1.55f, 4, Stonework.Coping, [0.52, 0, 0.5, 0.08, 0.1, 0.3, 0, 0.34]);
-            k.Light(Up * 1.35f, Witchlight * power, 9, halo: 1.1f);
+            k.Light(Up * 1.35f, flame * power, 9, halo: 1.1f);
             k.Obstacle(V(0.7, 1.9, 0.7), Surface.Concrete);
         });
 
