@@ -26,7 +26,6 @@ internal static class Colonnade
         var court = zone.Outdoors(x: (-25, -9), z: (-10, 20.5f));
         court.Viewpoint("Colonnade", -22.8f, -7.8f, yaw: 18, pitch: 2);
         court.Viewpoint("Balustrade", -18.2f, 17.4f, yaw: -16, pitch: -3);
-        court.Viewpoint("West walk", -11, 18.6f, yaw: 232, pitch: 4);
         court.Spot(Fixture.BearTraps, -23.2f, 18.2f, yaw: 135);
         court.Spot(Fixture.Barrel, -10, -9);
         court.Spot(Fixture.Barrel, -24, 6.5f);
