@@ -16,13 +16,13 @@ internal static class Cistern
         court.Viewpoint("Cistern", 16, 7.2f, yaw: 40, pitch: 3);
         court.Spot(Fixture.Barrel, 26, 7);
 
-        var south = Walls.Raise(map, zone, (27, 5), (15, 5));
+        var south = RuinedWall.Raise(map, zone, (27, 5), (15, 5));
         south.Barricade(21.2f, Approach.Behind(Ruins.FallenColumn()));
         south.Spot(Fixture.WeaponBox, 17.4f);
-        var east = Walls.Raise(map, zone, (27, 21), (27, 5), rubble: true);
+        var east = RuinedWall.Raise(map, zone, (27, 21), (27, 5), rubble: true);
         east.Barricade(12.5f, Approach.Behind(Ruins.FallenColumn(), side: -1));
         east.Spot(Fixture.Workbench, 17.6f);
-        var north = Walls.Raise(map, zone, (15, 21), (27, 21));
+        var north = RuinedWall.Raise(map, zone, (15, 21), (27, 21));
         north.WallBuy(18, Goods.C4);
         north.Spot(Fixture.PerkMachine, 23.4f);
 

@@ -30,16 +30,16 @@ internal static class Colonnade
         court.Spot(Fixture.Barrel, -10, -9);
         court.Spot(Fixture.Barrel, -24, 6.5f);
 
-        var south = Walls.Raise(map, zone, (-9, -10), (-25, -10));
+        var south = RuinedWall.Raise(map, zone, (-9, -10), (-25, -10));
         south.Barricade(-22.2f, Approach.Behind(Ruins.FallenColumn()));
         south.WallBuy(-12, Goods.Grenades);
-        var west = Walls.Raise(map, zone, (-25, -10), (-25, 20.5f), rubble: true);
+        var west = RuinedWall.Raise(map, zone, (-25, -10), (-25, 20.5f), rubble: true);
         west.Barricade(1.5f, Approach.Behind(Ruins.FallenColumn()));
         west.WallBuy(-4.5f, Goods.Cottonmouth);
         west.Spot(Fixture.PerkMachine, 9.5f);
-        Walls.Raise(map, zone, (-25, 20.5f), (-9, 20.5f), height: 1.3f);
+        RuinedWall.Raise(map, zone, (-25, 20.5f), (-9, 20.5f), height: 1.3f);
         // The one wall down the whole east side, between this court and the two beside it.
-        var east = Walls.Raise(map, zone, (-9, 20.5f), (-9, -10));
+        var east = RuinedWall.Raise(map, zone, (-9, 20.5f), (-9, -10));
         east.Door(-3.75f, zones.Forecourt, 750, Stonework.Tumble, width: 3);
         east.Door(14.5f, zones.Terrace, 1250, Stonework.Tumble, width: 3);
         east.Spot(Fixture.WeaponBox, 9.5f);

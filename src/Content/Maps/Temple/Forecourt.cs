@@ -22,7 +22,7 @@ internal static class Forecourt
         court.Spot(Fixture.Barrel, 8.1f, 5.1f);
         court.Spot(Fixture.Barrel, -8.1f, -8.1f);
 
-        var south = Walls.Raise(map, zone, (9, -9), (-8.75f, -9));
+        var south = RuinedWall.Raise(map, zone, (9, -9), (-8.75f, -9));
         south.Barricade(-5, Approach.Behind(Ruins.FallenColumn()));
         south.Barricade(5, Approach.Behind(Ruins.FallenColumn(), side: -1));
         south.WallBuy(-1.6f, Goods.Ranger);
@@ -30,14 +30,14 @@ internal static class Forecourt
         south.Spot(Fixture.Note, 7.6f);
         foreach (int side in Sides)
             south.Hang(Colossus.Corbel(4), side * 3.3f, 3.6f);
-        var east = Walls.Raise(map, zone, (9, 5.75f), (9, -9));
+        var east = RuinedWall.Raise(map, zone, (9, 5.75f), (9, -9));
         east.Barricade(-4.5f, Approach.Behind(Ruins.FallenColumn()));
         east.Spot(Fixture.AmmoStash, 0.4f);
         east.WallBuy(3.8f, Goods.Armour);
         foreach (float z in new[] { -7.2f, 2.1f })
             east.Hang(Colossus.Corbel(4), z, 3.6f);
         // It runs on past the forecourt's corner to the cistern's, behind the terrace.
-        var north = Walls.Raise(map, zone, (-8.75f, 6), (14.75f, 6));
+        var north = RuinedWall.Raise(map, zone, (-8.75f, 6), (14.75f, 6));
         north.Door(0, zones.Terrace, 1000, Stonework.Tumble, width: 3.2f);
         north.Spot(Fixture.PerkMachine, 5.6f);
         north.Spot(Fixture.Workbench, -5.4f);

@@ -22,15 +22,15 @@ internal static class Sanctum
         nave.Spot(Fixture.BearTraps, -6.4f, 32, yaw: 135);
         nave.Spot(Fixture.Barrel, 7.1f, 21.2f);
 
-        var west = Walls.Raise(map, zone, (-8, 20.25f), (-8, 34), height: 7);
+        var west = RuinedWall.Raise(map, zone, (-8, 20.25f), (-8, 34), height: 7);
         west.WallBuy(27.5f, Goods.Phantom);
         west.Spot(Fixture.Note, 31.6f);
-        var north = Walls.Raise(map, zone, (-8, 34), (8, 34), height: 7);
+        var north = RuinedWall.Raise(map, zone, (-8, 34), (8, 34), height: 7);
         foreach (float x in new[] { -3.6f, 3.6f })
             north.Hang(Colossus.Corbel(4), x, 3.8f);
         north.Hang(Idol.Niche(), 0, 4.4f);
         north.Barricade(-5.8f, Approach.Behind(Ruins.FallenColumn()));
-        var east = Walls.Raise(map, zone, (8, 34), (8, 20.25f), height: 7);
+        var east = RuinedWall.Raise(map, zone, (8, 34), (8, 20.25f), height: 7);
         east.Barricade(27.6f, Approach.Behind(Ruins.FallenColumn()));
         east.Spot(Fixture.WeaponBox, 23.2f);
 

@@ -9,7 +9,7 @@ namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
 /// The ruins where the tide went, under a red moon. The forecourt lies between the colonnade on the west and the
-/// moon terrace on the north, so that the three make a ring; the sanctum of the statue opens off the terrace, and the
+/// gong terrace on the north, so that the three make a ring; the sanctum of the statue opens off the terrace, and the
 /// cistern past it. The flood stands all round, and in the pools between the columns.
 /// </summary>
 public sealed class TempleMap : MapRecipe

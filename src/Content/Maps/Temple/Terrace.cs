@@ -19,11 +19,11 @@ internal static class Terrace
         terrace.Grave(-7.8f, 11, yaw: 90);
         terrace.Spot(Fixture.Barrel, 14, 19);
 
-        var east = Walls.Raise(map, zone, (15, 21), (15, 5));
+        var east = RuinedWall.Raise(map, zone, (15, 21), (15, 5));
         east.Door(13, zones.Cistern, 2000, Stonework.Tumble, width: 3);
         east.Spot(Fixture.Workbench, 8.8f);
         east.WallBuy(17.4f, Goods.Melee);
-        var north = Walls.Raise(map, zone, (-8.75f, 20), (14.75f, 20), height: 7);
+        var north = RuinedWall.Raise(map, zone, (-8.75f, 20), (14.75f, 20), height: 7);
         north.Door(0, zones.Sanctum, 1500, Stonework.Sanctum, width: 3, height: 3.6f);
         north.Spot(Fixture.Radio, 9.5f);
         north.WallBuy(12.6f, Goods.Wasp);

@@ -3,7 +3,7 @@ using PaleTide.Content.Kit.Mapping;
 namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>The ruined walls between the courts, with what is left of their crests.</summary>
-internal static class Walls
+internal static class RuinedWall
 {
     /// <summary>Walls this low have no crest left to lose.</summary>
     private const float Balustrade = 2;
