@@ -100,6 +100,9 @@ public sealed class TempleMap : MapRecipe
     {
         Idol.Populate(scene);
         Pilgrim.Populate(scene);
+
+        // Something still croaks in the reeds of the long basin.
+        scene.AddNoise(V(-17, Ground + 0.5f, 6), Ambiences.Swamp, range: 16);
     }
 
     // How far a point lies outside the island of paving that the ruins stand on.
