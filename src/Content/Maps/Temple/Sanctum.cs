@@ -19,7 +19,7 @@ internal static class Sanctum
         var nave = zone.Outdoors(x: (-8, 8), z: (20, 34));
         nave.Viewpoint("Sanctum", -1.6f, 21, yaw: 8, pitch: -9);
         nave.Viewpoint("The statue", -1.2f, 21.4f, yaw: 5, pitch: -10);
-        nave.Spot(Fixture.BearTraps, -6.4f, 32, yaw: 135);
+        nave.Spot(Fixture.BearTraps, 6, 32.2f, yaw: 225);
         nave.Spot(Fixture.Barrel, 7.1f, 21.2f);
 
         var west = RuinedWall.Raise(map, zone, (-8, 20.25f), (-8, 34), height: 7);
@@ -47,7 +47,7 @@ internal static class Sanctum
             nave.Place(Ruins.FireBowl(7), side * 2.8f, 24.8f);
         }
         Idol.Describe(map);
-        nave.Place(Ruins.Rubble(1.2f), 6.6f, 33);
+        nave.Place(Ruins.Rubble(1.2f), 3.6f, 33.1f);
         nave.Place(Ruins.Drum(40), -6.9f, 21.6f);
         nave.Place(Remains.Shroud(), 4.2f, 27.2f, yaw: 100);
         nave.Place(Remains.Smear(2.2f), -0.6f, 26.4f, yaw: 10);
