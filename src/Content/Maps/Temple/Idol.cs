@@ -23,8 +23,11 @@ internal static class Idol
     private static readonly Vector3 Ember = V(1, 0.08, 0.03);
 
     // The figure above the plinth, which carries the statue's own collider rather than the scenery's.
-    private static readonly Vector3 FigureCentre = V(0, PlinthTop + 2.25f, 0.1);
-    private static readonly Vector3 FigureSize = V(2, 4.5, 2.4);
+    // Carved larger than life, by an eighth.
+    private const float Scale = 1.12f;
+
+    private static readonly Vector3 FigureCentre = V(0, PlinthTop + 2.25f * Scale, 0.1f * Scale);
+    private static readonly Vector3 FigureSize = V(2, 4.5, 2.4) * Scale;
 
     public static void Describe(MapBuilder map) => map.Place(Statue(), Place.Position, Place.Yaw, Fineness.Exterior);
 
@@ -52,13 +55,13 @@ internal static class Idol
         new(k =>
         {
             Plinth(k);
-            using (k.At(Up * PlinthTop))
+            using (k.At(Up * PlinthTop, scale: Scale))
             {
                 Throne(k);
                 Body(k);
                 Head(k);
             }
-            k.Light(V(0, PlinthTop + 3.7f, -1.1f), Ember * 2.4f, 6, halo: 0.6f);
+            k.Light(V(0, PlinthTop + 3.7f * Scale, -1.4f), Ember * 2.4f, 6, halo: 0.6f);
             k.Light(V(0, PlinthTop + 0.6f, -2.6f), Lamps.Warm * 2.5f, 6);
         });
 

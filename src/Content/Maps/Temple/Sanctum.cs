@@ -28,7 +28,7 @@ internal static class Sanctum
         var north = RuinedWall.Raise(map, zone, (-8, 34), (8, 34), height: 7);
         foreach (float x in new[] { -3.6f, 3.6f })
             north.Hang(Colossus.Corbel(4), x, 3.8f);
-        north.Hang(Idol.Niche(), 0, 4.4f);
+        north.Hang(Idol.Niche(), 0, 5.2f);
         north.Barricade(-5.8f, Approach.Behind(Ruins.FallenColumn()));
         var east = RuinedWall.Raise(map, zone, (8, 34), (8, 20.25f), height: 7);
         east.Barricade(27.6f, Approach.Behind(Ruins.FallenColumn()));
