@@ -16,7 +16,8 @@ public static class SoundLibrary
             typeof(Voices),
             typeof(Booms),
             typeof(Workings),
-            typeof(Cues)
+            typeof(Cues),
+            typeof(Transmissions)
         );
 
     public static IEnumerable<Sound> All => Effects.Concat(In(typeof(Ambiences), typeof(Soundtrack)));

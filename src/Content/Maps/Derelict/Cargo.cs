@@ -1,0 +1,164 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>What she carried, and what it was carried on.</summary>
+internal static class Cargo
+{
+    public const float ContainerLength = 6.1f;
+    public const float ContainerWidth = 2.44f;
+    public const float ContainerHeight = 2.6f;
+
+    /// <summary>The colours of the lines whose boxes she took, faded.</summary>
+    public static readonly int[] Liveries = [0x8C3428, 0x2C4C6C, 0x3C5C44, 0x9C7428, 0x6C6C68, 0x5C3C5C];
+
+    /// <summary>The three that are on no manifest, in a white that nobody else uses.</summary>
+    public const int Unlisted = 0xB8BCB0;
+
+    private static readonly Finish Frame = Steel.Dark;
+    private static readonly Finish Gloom = Wares.Plain.Tinted(0x0C0C0C);
+    private static readonly Finish Scorch = Metals.Rust.Tinted(0x302420, 0.2f);
+    private static readonly Finish Warning = Wares.Glow(V(0.9, 0.12, 0.06));
+
+    /// <summary>A container lying along Z, its doors to -Z.</summary>
+    public static Prop Container(int livery) =>
+        new(k =>
+        {
+            k.Place(Box(livery));
+            k.Obstacle(V(ContainerWidth, ContainerHeight, ContainerLength), Surface.Metal);
+        });
+
+    /// <summary>The same with nothing solid about it, for a prop that makes its own.</summary>
+    public static Prop Box(int livery) =>
+        new(k =>
+        {
+            Body(k, livery);
+            Doors(k, livery, open: 0);
+        });
+
+    /// <summary>An unlisted box, sealed and taped, with a warning lamp that still blinks.</summary>
+    public static Prop Sealed() =>
+        new(k =>
+        {
+            Body(k, Unlisted);
+            Doors(k, Unlisted, open: 0);
+            k.Box(V(0, 1.3, -ContainerLength / 2 - 0.06f), V(2.2, 0.08, 0.02), Steel.Safety);
+            k.Box(V(0, ContainerHeight + 0.1f, -ContainerLength / 2 + 0.3f), V(0.2, 0.2, 0.2), Warning, 0.03);
+            k.Light(V(0, ContainerHeight + 0.5f, -ContainerLength / 2), V(1, 0.12, 0.06) * 2.5f, 6, halo: 0.8f);
+        });
+
+    /// <summary>The same box blown open from inside: doors torn back, the inside black.</summary>
+    public static Prop Burst() =>
+        new(k =>
+        {
+            Body(k, Unlisted);
+            k.Box(
+                V(0, ContainerHeight / 2, 0.2),
+                V(ContainerWidth - 0.3f, ContainerHeight - 0.3f, ContainerLength - 0.6f),
+                Gloom
+            );
+            Doors(k, Unlisted, open: 1);
+            k.Stain(V(0, 0.1, -ContainerLength / 2 - 1), 1.6f, V(0.12, 0.1, 0.08), wear: 0.3f);
+            k.Stain(V(0, ContainerHeight, -ContainerLength / 2), 1.2f, V(0.1, 0.08, 0.07));
+            k.Box(V(0.4, 0.05, -ContainerLength / 2 - 1.4f), V(0.9, 0.1, 0.6), Scorch, 0.04);
+            k.Obstacle(V(ContainerWidth, ContainerHeight, ContainerLength), Surface.Metal);
+        });
+
+    /// <summary>Two or three boxes stacked, none quite square on the one below.</summary>
+    public static Prop Stack(int seed, int tiers = 2) =>
+        new(k =>
+        {
+            for (int tier = 0; tier < tiers; tier++)
+            {
+                int livery = Liveries[(seed + tier * 3) % Liveries.Length];
+                float skew = tier == 0 ? 0 : k.Dice.Range(-4f, 4f);
+                k.Place(Container(livery), V(k.Dice.Range(-0.1f, 0.1f), tier * ContainerHeight, 0), skew);
+            }
+        });
+
+    /// <summary>A hatch cover of steel pontoons, closed, with its cleats.</summary>
+    public static Prop HatchCover(float width, float length) =>
+        new(k =>
+        {
+            const float Height = 1.3f;
+            k.Box(Up * 0.45f, V(width + 0.4f, 0.9, length + 0.4f), Steel.Hatch, 0.04);
+            int panels = Math.Max(1, (int)(length / 3));
+            for (int i = 0; i < panels; i++)
+            {
+                float z = -length / 2 + (i + 0.5f) * length / panels;
+                k.Box(V(0, Height - 0.2f, z), V(width, 0.4, length / panels - 0.1f), Steel.Hatch, 0.06);
+            }
+            for (float z = -length / 2; z <= length / 2 + 0.01f; z += 1.5f)
+            {
+                foreach (int side in Sides)
+                    k.Box(V(side * (width / 2 + 0.25f), 0.7, z), V(0.12, 0.25, 0.2), Frame);
+            }
+            k.Obstacle(V(width + 0.4f, Height, length + 0.4f), Surface.Metal);
+        });
+
+    /// <summary>A run of ship's railing along X, from its middle: stanchions, three rails and a toe plate.</summary>
+    public static Prop Railing(float length) =>
+        new(k =>
+        {
+            float half = length / 2;
+            foreach (float y in new[] { 0.45f, 0.8f, 1.1f })
+                k.Rod(V(-half, y, 0), V(half, y, 0), 0.025, Steel.Rail);
+            for (float x = -half; x <= half + 0.01f; x += length / Math.Max(1, (int)(length / 1.5f)))
+                k.Rod(V(x, 0, 0), V(x, 1.12, 0), 0.03, Steel.Rail);
+            k.Box(V(0, 0.08, 0), V(length, 0.16, 0.02), Steel.Safety);
+            k.Barrier(V(0, 1.2, 0), V(length, 2.4, 0.2));
+        });
+
+    /// <summary>Cargo that came adrift in the hold: drums, lashings and a broken crate.</summary>
+    public static Prop Adrift() =>
+        new(k =>
+        {
+            foreach (var (x, z, tilt) in new[] { (0f, 0f, 0f), (0.75f, 0.3f, 0f), (0.3f, 0.9f, 88f) })
+            {
+                using (k.At(V(x, tilt > 0 ? 0.3f : 0, z), roll: tilt))
+                    k.Place(Kit.Props.Containers.OilDrum(Liveries[(int)(x * 10) % Liveries.Length]), default);
+            }
+            k.Obstacle(V(1.6, 1, 1.6), Surface.Metal, V(0.4, 0, 0.4));
+        });
+
+    private static void Body(Sketch k, int livery)
+    {
+        // Panels and rails stand a little inside the corner posts, so that no two faces lie in one plane.
+        var side = Steel.Ribbed.Tinted(livery, 0.5f);
+        var (w, h, l) = (ContainerWidth, ContainerHeight, ContainerLength);
+        foreach (int s in Sides)
+        {
+            using (k.At(V(s * (w / 2 - 0.07f), h / 2, 0), yaw: 90))
+                k.Box(default, V(l - 0.34f, h - 0.34f, 0.04f), side);
+        }
+        k.Box(V(0, h - 0.06f, 0), V(w - 0.34f, 0.04, l - 0.34f), side);
+        k.Box(V(0, h / 2, l / 2 - 0.07f), V(w - 0.34f, h - 0.34f, 0.04f), side);
+        foreach (var (x, z) in Quadrants)
+            k.Box(V(x * (w / 2 - 0.08f), h / 2, z * (l / 2 - 0.08f)), V(0.16, h - 0.02f, 0.16), Frame);
+        foreach (float y in new[] { 0.09f, h - 0.09f })
+        {
+            foreach (int s in Sides)
+                k.Box(V(s * (w / 2 - 0.08f), y, 0), V(0.14, 0.14, l - 0.34f), Frame);
+            foreach (int s in Sides)
+                k.Box(V(0, y, s * (l / 2 - 0.08f)), V(w - 0.34f, 0.14, 0.14), Frame);
+        }
+    }
+
+    /// <summary>The door end at -Z; <paramref name="open"/> 1 leaves the doors torn back against the sides.</summary>
+    private static void Doors(Sketch k, int livery, float open)
+    {
+        var leaf = Steel.Ribbed.Tinted(livery, 0.45f);
+        var (w, h, l) = (ContainerWidth, ContainerHeight, ContainerLength);
+        foreach (int s in Sides)
+        {
+            float swing = open * (150 + s * 20);
+            using (k.At(V(s * (w / 2 - 0.1f), 0, -l / 2 - 0.06f), yaw: -s * swing))
+            {
+                k.Box(V(-s * (w / 4 - 0.04f), h / 2, 0), V(w / 2 - 0.22f, h - 0.36f, 0.05f), leaf);
+                foreach (float x in new[] { 0.25f, 0.8f })
+                    k.Rod(V(-s * x, 0.3f, -0.05f), V(-s * x, h - 0.3f, -0.05f), 0.025, Frame);
+            }
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using PaleTide.Content.Quests;
+using PaleTide.Content.Templates;
+using PaleTide.Game.Maps.Props;
+using PaleTide.Game.Maps.Scripts;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>
+/// The flight out to the ship, the last calls on her radio, and the quest of the white boxes: the seal tags, the red
+/// lamps, the collector on the deck, the three release levers, and what the boxes hold.
+/// </summary>
+internal static class DerelictQuest
+{
+    private const int Drowners = 3;
+
+    /// <summary>How far in front of its doors something from an unlisted box stands.</summary>
+    private const float Threshold = Cargo.ContainerLength / 2 + 1.5f;
+
+    private static readonly IntroTiming Timing = new(
+        HelicopterDelay: 0.3f,
+        Shots: [6, 4.7f, 3.7f, 3.7f],
+        Fade: 2.7f,
+        Pause: 1.7f
+    );
+
+    public static void Populate(MapScene scene)
+    {
+        var kit = new QuestKit(scene);
+        var speakers = scene.Root.AddChild("Ship's speakers", V(-23, DerelictMap.MainDeck + 3, 0));
+        kit.Add(
+            new StowawayScript
+            {
+                AllCollectibles = kit.Collectibles(SealTag()),
+                AllShootables = kit.Shootables(RedLamp()),
+                AllCollectors = kit.Collectors(),
+                AllLevers = kit.Levers(),
+                AllContainers = [.. Decks.Unlisted.Select((site, index) => Container(scene, site, index))],
+                Drowners =
+                [
+                    .. Enumerable
+                        .Range(0, Drowners)
+                        .Select(_ => BossTemplates.Archura.BuildUnder(scene.Root, active: false)),
+                ],
+                Intro = scene.AddIntro(Timing, FlightIn, Eyes),
+                IntroEndHelicopter = scene.AddFlight(FlightOut, 25),
+                TransmissionSounds = Transmissions.Log,
+                Speakers = speakers.Add(new AudioSource { IsSpatial = false, Volume = 0.8f }),
+            }
+        );
+    }
+
+    /// <summary>In from the sea to the east, down the length of her, and round to the foredeck.</summary>
+    private static Curve FlightIn { get; } =
+        new(
+            (0, V(180, 36, -90)),
+            (0.35f, V(80, 26, -34)),
+            (0.6f, V(20, 24, -22)),
+            (0.85f, V(18, 19, 4)),
+            (1, V(24, 17, 0))
+        );
+
+    private static Curve FlightOut { get; } = new((0, V(24, 17, 0)), (0.25f, V(36, 24, 14)), (1, V(230, 70, 190)));
+
+    private static Vector3[] Eyes =>
+        [
+            V(60, 1.8, -48),
+            V(-15.5, DerelictMap.BridgeDeck + 2.6, -10.5),
+            V(27, DerelictMap.MainDeck + 2, 6),
+            V(16.5, 3, -4),
+        ];
+
+    private static BioweaponContainer Container(MapScene scene, Site site, int index)
+    {
+        var root = scene.At($"Unlisted box {index + 1}", site);
+        var door = root.AddChild("Doors");
+        door.LocalPosition = V(0, 0, -Threshold);
+        var (whole, burst) = (
+            root.AddModel(Drawing.Loose(Cargo.Sealed())),
+            root.AddModel(Drawing.Loose(Cargo.Burst()))
+        );
+        return root.Add(
+            new BioweaponContainer
+            {
+                OriginalMesh = whole,
+                DestroyedMesh = burst,
+                Door = door.Add(new SpawnPoint { GroundType = Surface.Metal }),
+            }
+        );
+    }
+
+    /// <summary>A brass seal tag on its wire, the box's number stamped in it.</summary>
+    private static Prop SealTag() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.006, 0), V(0.09, 0.012, 0.16), Metals.Brass.Shaded(1.6f), 0.004);
+            k.Rod(V(0, 0.01, 0.08), V(0.12, 0.01, 0.2), 0.004, Metals.Galvanised);
+            k.Lathe(V(0, 0.012, -0.04), 10, Relics.SeaLight, [0.018, 0, 0, 0.002], SurfacePass.Emissive);
+        });
+
+    /// <summary>One of the agent's red lamps, in its cage on a bracket.</summary>
+    private static Prop RedLamp() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, 0.2), V(0.12, 0.12, 0.4), Steel.Dark);
+            k.Lathe(
+                V(0, -0.2, 0),
+                10,
+                Wares.Glow(V(2.6, 0.15, 0.1)),
+                [0.14, 0, 0.16, 0.2, 0.1, 0.34, 0, 0.36],
+                SurfacePass.Emissive
+            );
+            foreach (float yaw in new[] { 0f, 60, 120 })
+                using (k.At(V(0, -0.02, 0), yaw: yaw))
+                    k.Box(default, V(0.36, 0.02, 0.02), Steel.Dark);
+        });
+}

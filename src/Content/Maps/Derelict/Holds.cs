@@ -1,0 +1,153 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>
+/// The two holds, side by side under the main deck with a watertight door in the bulkhead between them. Each has a
+/// companionway up through its open hatch, and breaches in her side plating where the dead come in off the sand.
+/// </summary>
+internal static class Holds
+{
+    private const float Floor = DerelictMap.TankTop;
+    private const float Rise = DerelictMap.MainDeck - DerelictMap.TankTop;
+    private const float Run = 10.4f;
+    private const float Width = 3.5f;
+    private const float B = DerelictMap.Beam;
+    private const float CrateTop = 0.95f;
+
+    /// <summary>The after hold's companionway climbs east to here, and the forward hold's west to here.</summary>
+    public static readonly (float West, float East) AfterHatch = (-5.5f, 1),
+        ForwardHatch = (15, 21.4f);
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        Forward(map, zones, zones.ForwardHold.Room((6, 28), (-B, B), Floor, Steel.Hold, DerelictMap.HoldHeight));
+        After(map, zones, zones.AfterHold.Room((-14, 6), (-B, B), Floor, Steel.Hold, DerelictMap.HoldHeight));
+    }
+
+    private static void Forward(MapBuilder map, Zones zones, Room room)
+    {
+        room.Viewpoint("Forward hold", 7.5f, -8.5f, yaw: 55, pitch: -4);
+        room.Viewpoint("Under the hatch", 12, 6, yaw: 120, pitch: -22);
+        Companionway(map, room, ForwardHatch);
+        map.Debris(
+            zones.ForwardHold,
+            zones.Deck,
+            room.At(ForwardHatch.East - Run - 0.9f, 0),
+            yaw: 90,
+            width: 3.6f,
+            price: 1250
+        );
+        room.West.Door(0, zones.AfterHold, 750, Steel.Watertight, width: 3);
+
+        room.North.Barricade(11, Approach.Behind(Sandbank.Upended(0)));
+        room.North.Barricade(19.5f, Approach.Behind(Sandbank.Jetsam()));
+        room.South.Barricade(16.5f, Approach.Behind(Sandbank.Rocks()));
+        room.South.WallBuy(9.5f, Goods.Ranger);
+        room.South.WallBuy(23.5f, Goods.Sable);
+        room.East.Spot(Fixture.Note, 6.5f);
+        room.East.Mark(Piece.Lever, -5.5f);
+        room.Spot(Fixture.PlayerStart, 10, -5.5f, yaw: 60);
+        room.Spot(Fixture.AmmoStash, 27.1f, 3.2f, yaw: 270);
+        room.Spot(Fixture.BearTraps, 27.1f, -8, yaw: 270);
+        room.Spot(Fixture.WeaponBox, 6.9f, 6.5f, yaw: 90);
+        room.Spot(Fixture.Barrel, 20.5f, -9);
+        room.BossSpawn(10, 4, yaw: 90);
+        room.Mark(Piece.Collectible, 7.2f, -8.9f, height: CrateTop);
+        room.Mark(Piece.Shootable, 11.5f, 7.5f, height: 4.6f);
+
+        room.Place(Cargo.Stack(1), 24.4f, 8.4f, yaw: 90);
+        room.Place(Containers.Crate(), 7.2f, -8.9f, yaw: 5);
+        room.Place(Cargo.Adrift(), 24, -7.5f, yaw: 30);
+        room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), 13.9f, 8.6f);
+        room.Place(Remains.Heap(1.3f, Sandbank.DriftedSand), 19.3f, -8.6f);
+        room.Place(Oddments.Spill(1.4f), 13, -3);
+        room.Place(Oddments.Litter(2), 19, -5);
+        Dress(map, room, Fittings.SodiumLight, lamps: [(room.North, 15.5f), (room.South, 20.5f), (room.East, 0)]);
+    }
+
+    private static void After(MapBuilder map, Zones zones, Room room)
+    {
+        room.Viewpoint("After hold", 5, 8.5f, yaw: 230, pitch: -2);
+        Companionway(map, room, AfterHatch);
+        // Across the top, so that the whole flight is the hold's, where its own spawn points serve it.
+        map.Debris(
+            zones.AfterHold,
+            zones.Deck,
+            V(AfterHatch.East + 0.9f, DerelictMap.MainDeck, 0),
+            yaw: 90,
+            width: 3.6f,
+            price: 1000
+        );
+
+        room.North.Barricade(-5, Approach.Behind(Sandbank.Upended(4)));
+        room.South.Barricade(-10, Approach.Behind(Sandbank.Rocks()));
+        room.South.Barricade(0.5f, Approach.Behind(Sandbank.Jetsam()));
+        room.North.WallBuy(1.5f, Goods.Cottonmouth);
+        room.North.WallBuy(-11, Goods.Grenades);
+        room.South.WallBuy(-5, Goods.Armour);
+        room.Spot(Fixture.PerkMachine, -13.1f, -5.5f, yaw: 90);
+        room.Spot(Fixture.Workbench, -13.1f, 5.5f, yaw: 90);
+        room.Spot(Fixture.BearTraps, 5.1f, -7.5f, yaw: 270);
+        room.Spot(Fixture.Barrel, -12.6f, 9);
+        room.BossSpawn(-12, 0, yaw: 90);
+        room.Mark(Piece.Collectible, 4.3f, 8.2f, height: CrateTop);
+
+        room.Place(Containers.CrateStack(), 4.6f, 8.6f, yaw: -8);
+        room.Place(Cargo.Adrift(), -9, 7.8f, yaw: 200);
+        room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), -7.9f, 8.6f);
+        room.Place(Remains.Heap(1.2f, Sandbank.DriftedSand), 3.3f, -8.7f);
+        room.Place(Oddments.Spill(1.8f), -2, 5);
+        room.Place(Oddments.Litter(2), -11, -3);
+        Dress(map, room, Fittings.Emergency, lamps: [(room.North, -8.5f), (room.South, 4), (room.West, 0)]);
+    }
+
+    /// <summary>Steel stairs from the tank top east up through the hatch, and the hole in the deck that they come out of.</summary>
+    private static void Companionway(MapBuilder map, Room room, (float West, float East) hatch)
+    {
+        map.Place(
+            Stairs.Flight(Width, Rise, Run, Steel.Companionway, -1, 1),
+            room.At(hatch.East - Run, 0),
+            90,
+            Fineness.Interior
+        );
+        map.Structure.Wells.Add(
+            new Oblong(hatch, (-Decks.Hatchway, Decks.Hatchway)).Between(room.Bounds.Max.Y, DerelictMap.MainDeck)
+        );
+
+        // The top of the flight, up in the hatch, still belongs to the hold.
+        room.Zone.Walkway(hatch, (-Decks.Hatchway, Decks.Hatchway), room.Bounds.Max.Y, Surface.Metal, Zone.Storey);
+    }
+
+    /// <summary>The frames and stringers that show she is a ship inside, and the hold's few lamps.</summary>
+    private static void Dress(MapBuilder map, Room room, Vector3 colour, (Wall Wall, float At)[] lamps)
+    {
+        var openings = map.Plan.Barricades.Select(barricade => barricade.Site.Position.X).ToArray();
+        foreach (var side in new[] { room.North, room.South })
+            side.Place(Framing(room.Bounds.Min.X, room.Bounds.Max.X, openings), at: room.Bounds.Centre.X);
+        foreach (var (wall, at) in lamps)
+            wall.Hang(Fittings.BulkheadLamp(colour, 9, 14), at, height: 4.4f);
+        room.Hang(Hangings.Pipes(room.Bounds.Size.X - 0.4f), room.Bounds.Centre.X, B - 1.1f);
+    }
+
+    /// <summary>Web frames up a hold's side every 2.4 m, with a stringer along them, as a prop against the wall.</summary>
+    private static Prop Framing(float west, float east, float[] openings) =>
+        Prop.Dressing(k =>
+        {
+            const float Height = DerelictMap.HoldHeight;
+            float length = east - west;
+            for (float x = -length / 2 + 1.2f; x < length / 2 - 0.6f; x += 2.4f)
+            {
+                // Every opening is a barricade, whose boards want the wall round them bare.
+                if (openings.Any(at => Abs(at - (west + east) / 2 - x) < Wall.DoorWidth / 2 + 0.4f))
+                    continue;
+                k.Box(V(x, Height / 2 + 1.5f, -0.11), V(0.14, Height - 3, 0.26), Steel.HoldPaint);
+                k.Box(V(x, Height / 2 + 1.5f, -0.24), V(0.3, Height - 3, 0.03), Steel.HoldPaint);
+            }
+            k.Box(V(0, Height - 0.9f, -0.17), V(length - 0.4f, 0.35, 0.38), Steel.HoldPaint);
+        });
+}

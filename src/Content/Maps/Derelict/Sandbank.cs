@@ -1,0 +1,184 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>
+/// The bank that she ran up on: grey sand in long ripples, the channel round it, and what lies far off across the
+/// water. Nothing out there is reached; the dead come from it.
+/// </summary>
+internal static class Sandbank
+{
+    private const float SeaLevel = -0.9f;
+
+    public static readonly Covering WetSand = new(3, SandAt);
+    public static readonly Finish DriftedSand = WetSand.Tinted(0xA89C84, 0.2f);
+
+    private static readonly Finish Kelp = Masonry.Stone.Tinted(0x3C4430, 0.3f);
+    private static readonly Finish Orange = Metals.Enamel.Tinted(0xC86434, 0.55f);
+
+    public static Terrain Terrain() =>
+        new()
+        {
+            Finish = WetSand.Tinted(0xB0A898, 0.2f),
+            Surface = Surface.Sand,
+            Wetness = 1.4f,
+            Relief = (x, z) =>
+            {
+                float reach = Hypot(x * 0.55f, z * 0.9f);
+                float swell = 0.3f * Sin(x * 0.07f + z * 0.05f) * Ramp(30, 50, reach);
+                return -0.05f + swell - Ramp(46, 80, reach) * 3.2f + Ramp(120, 260, reach) * 6;
+            },
+        };
+
+    public static void Describe(MapBuilder map)
+    {
+        map.Place(Farther(), fineness: Fineness.Distant);
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-30f, 26f, 2.2f),
+                (14, -24, 1.6f),
+                (44, 18, 3),
+                (-52, -14, 2.4f),
+                (2, 30, 1.2f),
+            }
+        )
+            map.Place(Weeded(size), x, z, fineness: new(8 / size, Sketch.Always));
+        map.Place(Ribs(), 34, -34, yaw: 30, Fineness.Distant);
+        map.Place(Lifeboat(), -22, -15.5f, yaw: 84, Fineness.Outdoor);
+    }
+
+    public static void Flood(MapScene scene) =>
+        scene.AddWater(
+            V(0, SeaLevel, 0),
+            new()
+            {
+                Size = new(700),
+                Ripple = 0.35f,
+                Deep = Colour.Hex(0x1C2C2C),
+                Clarity = 0.4f,
+            },
+            V(700, 1.5f, 700)
+        );
+
+    /// <summary>Her lifeboat, fallen from its davits and lying on its side, its orange faded almost to pink.</summary>
+    private static Prop Lifeboat() =>
+        new(k =>
+        {
+            using (k.At(V(0, 1.1, 0), roll: 70))
+            {
+                k.Patch(
+                    10,
+                    4,
+                    Orange,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        float angle = (v - 0.5f) * PI;
+                        float width = 1.3f * Sqrt(Max(0, 1 - Pow(2 * u - 1, 4)));
+                        return V(Sin(angle) * width, -Cos(angle) * 1.1f, (u - 0.5f) * 6.5f);
+                    }
+                );
+                k.Box(V(0, 0.05, 0), V(2.5, 0.1, 6), Metals.Enamel.Tinted(0xD8D4C8, 0.5f));
+            }
+            k.Obstacle(V(2.6, 2.6, 6.6), Surface.Metal);
+        });
+
+    /// <summary>A box that went over the side and stuck in the sand on its end, its doors to the sky.</summary>
+    public static Prop Upended(int seed) =>
+        new(k =>
+        {
+            using (k.At(V(0, Cargo.ContainerLength / 2 - 0.4f, -Cargo.ContainerHeight / 2), pitch: -90 + seed % 3 * 4))
+                k.Place(Cargo.Box(Cargo.Liveries[seed % Cargo.Liveries.Length]), V(0, 0, 0), 90);
+            k.Obstacle(V(2.7, 5.6, 2), Surface.Metal);
+        });
+
+    /// <summary>What washed up against her: drums, a crate and the lashings that held them.</summary>
+    public static Prop Jetsam() =>
+        new(k =>
+        {
+            k.Place(Kit.Props.Containers.CrateStack(), V(-0.5, 0, 0), 12);
+            k.Place(Kit.Props.Containers.OilDrum(Cargo.Liveries[3]), V(0.9, 0, -0.3));
+            k.Obstacle(V(2.7, 2.4, 2), Surface.Wood);
+        });
+
+    /// <summary>Rocks of the bank, hung with weed.</summary>
+    public static Prop Rocks() =>
+        new(k =>
+        {
+            k.Place(GroundCover.Rock(1.9f), V(-0.4, 0, 0));
+            k.Place(GroundCover.Rock(1.3f), V(0.7, 0, 0.2));
+            k.Place(Weeded(1.1f), V(0, 1.3, -0.1));
+            k.Obstacle(V(2.7, 2.4, 2), Surface.Concrete);
+        });
+
+    private static Prop Weeded(float size) =>
+        new(k =>
+        {
+            k.Place(GroundCover.Rock(size));
+            for (int i = 0; i < 6; i++)
+            {
+                var at = V(k.Dice.Range(-0.6f, 0.6f), 0.1f, k.Dice.Range(-0.5f, 0.5f)) * size;
+                k.Box(at, V(0.5, 0.06, 0.3) * size, Kelp, 0.02);
+            }
+        });
+
+    /// <summary>The frames of a ship that came to the bank long before her, out on the edge of the channel.</summary>
+    private static Prop Ribs() =>
+        new(k =>
+        {
+            for (float z = -14; z <= 14; z += 2.2f)
+            {
+                float lean = k.Dice.Range(-8f, 8f);
+                foreach (int side in Sides)
+                {
+                    using (k.At(V(side * 4, 0, z), roll: side * (20 + lean)))
+                        k.Box(Up * 2.2f, V(0.3, 4.4 - Abs(z) * 0.12f, 0.25), Metals.Rust.Tinted(0x5C3C2C, 0.3f));
+                }
+            }
+            k.Box(V(0, 0.2, 0), V(0.6, 0.4, 30), Metals.Rust.Tinted(0x4C3428, 0.3f));
+        });
+
+    /// <summary>Across the water: the low coast to the north with its mast, and a tanker sunk to her bridge in the south.</summary>
+    private static Prop Farther() =>
+        new(k =>
+        {
+            for (float x = -420; x < 420; x += 36)
+            {
+                float height = 9 + 7 * Pattern.World(V(x * 0.01f, 0, 0), 2);
+                k.Box(
+                    V(x, height / 2 - 2, 300 + 20 * Sin(x * 0.013f)),
+                    V(40, height, 40),
+                    Masonry.Stone.Tinted(0x303834, 0.2f),
+                    8
+                );
+            }
+            k.Tube([V(-140, 6, 290), V(-140, 60, 290)], 0.8, 0.4, 6, Steel.Dark);
+            k.Lathe(V(-140, 60, 290), 6, Wares.Glow(V(3, 0.2, 0.15)), [0.9, 0, 0.9, 1.2, 0, 1.4], SurfacePass.Emissive);
+
+            using (k.At(V(90, SeaLevel, -230), yaw: 35, roll: 6))
+            {
+                k.Box(V(0, 6, 0), V(16, 12, 14), Steel.White);
+                k.Box(V(0, 13, 0), V(18, 1.6, 15), Steel.White);
+                k.Box(V(-3, 17, 0), V(3.5, 6, 3.5), Steel.Boot);
+                k.Box(V(28, 2, 0), V(40, 4, 17), Steel.Hull);
+            }
+        });
+
+    private static Texel SandAt(float u, float v)
+    {
+        // Ripples across the flow, broken up, with darker wet troughs and flecks of shell.
+        float ripple = Sin((v * 14 + 0.8f * Fractal(u, v, 4, 4, 611, 3)) * Tau),
+            grain = Fractal(u, v, 90, 90, 612, 2),
+            patch = Fractal(u, v, 3, 3, 613, 4, 0.6f),
+            shell = Ramp(0.82f, 0.9f, Fractal(u, v, 40, 40, 614, 2));
+        float wet = Ramp(0.3f, -0.6f, ripple) * (0.5f + 0.5f * patch);
+        var colour = Mix(Rgb(0x948C7C), Rgb(0x5C5850), wet) * (0.88f + 0.2f * grain);
+        return new(Mix(colour, Rgb(0xD8D0C0), shell * 0.6f), ripple * 0.01f + grain * 0.002f, 0.15f + 0.55f * wet);
+    }
+}

@@ -1,0 +1,118 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>The ship's steel, as the yard painted it and the sea has had it since, and the rooms that are made of it.</summary>
+internal static class Steel
+{
+    /// <summary>Welded strakes 1.5 m high with staggered butts, and rust weeping down from every seam.</summary>
+    public static readonly Covering Plating = new(3, PlatingAt, under: Metals.Rust);
+
+    /// <summary>Deck plate with its raised tread, worn to bare metal where the crew walked.</summary>
+    public static readonly Covering Tread = new(1.2f, TreadAt, under: Metals.Rust);
+
+    /// <summary>A container's ribbed side, or a bulkhead's stiffened one.</summary>
+    public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
+
+    public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.5f);
+    public static readonly Finish Boot = Plating.Tinted(0x7C2C24, 0.62f);
+    public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.42f);
+    public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.55f);
+    public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.5f);
+    public static readonly Finish Deck = Tread.Tinted(0x6C5A4C, 0.55f);
+    public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.5f);
+    public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.5f);
+    public static readonly Finish Safety = Metals.Enamel.Tinted(0xC8A030, 0.5f);
+    public static readonly Finish Dark = Metals.Enamel.Tinted(0x28292A, 0.3f);
+    public static readonly Finish Rail = Metals.Enamel.Tinted(0xB0B0A4, 0.45f);
+
+    public static readonly Decor Hold = new(HoldPaint, Deck, HoldPaint)
+    {
+        Trim = Dark,
+        Frames = Dark,
+        Underfoot = Surface.Metal,
+        WallSurface = Surface.Metal,
+    };
+
+    /// <summary>The back rooms of the forecastle and the poop, where the lockers are.</summary>
+    public static readonly Decor Locker = new(Bulkhead, Deck, HoldPaint)
+    {
+        Trim = Dark,
+        Frames = Dark,
+        Underfoot = Surface.Metal,
+        WallSurface = Surface.Metal,
+    };
+
+    public static readonly Decor Mess = new(
+        Plasters.Distemper.Tinted(0xB8B4A0, 0.5f),
+        Masonry.Chequer.Tinted(0x8C8474, 0.4f),
+        Plasters.Plaster.Tinted(0xC8C4B4, 0.5f)
+    )
+    {
+        Trim = Metals.Enamel.Tinted(0x5C6C64, 0.4f),
+        Dado = Woods.Varnish.Tinted(0x8C6448, 0.4f),
+        Frames = Rail,
+        Underfoot = Surface.Concrete,
+        WallSurface = Surface.Metal,
+    };
+
+    public static readonly Decor Wheelhouse = new(
+        Woods.Varnish.Tinted(0x94704C, 0.35f),
+        Woods.Floorboards.Tinted(0x8C7C68, 0.4f),
+        Plasters.Plaster.Tinted(0xB0B4AC, 0.5f)
+    )
+    {
+        Trim = Dark,
+        Frames = Rail,
+        WallSurface = Surface.Metal,
+    };
+
+    public static readonly Balustrade Railing = new(Rail, Rail, Spacing: 0.3f);
+
+    public static readonly StairStyle Companionway = new(Deck, Dark, Safety, Railing, Surface.Metal);
+
+    public static readonly DoorStyle Watertight = DoorStyle.Riveted(0x6C7C74);
+
+    private static Texel PlatingAt(float u, float v)
+    {
+        // Two strakes to a tile, each butted half a tile from the one below.
+        float strake = v * 2,
+            row = Floor(strake),
+            along = Fract(u + row * 0.5f);
+        float toSeam = Min(Fract(strake), 1 - Fract(strake)) * 1.5f,
+            toButt = Min(along, 1 - along) * 3;
+        float bead = Ramp(0.03f, 0, Min(toSeam, toButt));
+        float weep = Ramp(0.9f, 0, Fract(strake) * 1.5f) * Ramp(0.45f, 0.8f, Fractal(u, v, 40, 3, 601, 3, 0.5f));
+        float mottle = Fractal(u, v, 6, 6, 602, 5, 0.6f),
+            dents = Fractal(u, v, 3, 3, 603, 2);
+        var paint = Grey(0.7f + 0.2f * mottle) * (0.92f + 0.12f * dents);
+        var colour = Mix(paint, Rgb(0x6C3C24), weep * 0.7f) * (1 - 0.25f * bead);
+        return new(colour, bead * 0.01f + dents * 0.02f, 0.35f - 0.2f * weep);
+    }
+
+    private static Texel TreadAt(float u, float v)
+    {
+        // Raised bars in pairs at right angles, as on any chequer plate.
+        float cellU = Fract(u * 10),
+            cellV = Fract(v * 10);
+        bool turned = (int)(Floor(u * 10) + Floor(v * 10)) % 2 == 0;
+        var (a, b) = turned ? (cellU, cellV) : (cellV, cellU);
+        float bar = Ramp(0.16f, 0.05f, Abs(a - 0.5f)) * Ramp(0.36f, 0.26f, Abs(b - 0.5f));
+        float wear = Fractal(u, v, 5, 5, 604, 4, 0.6f),
+            grit = Fractal(u, v, 60, 60, 605, 2);
+        var colour = Grey(0.62f + 0.15f * grit) * (0.85f + 0.3f * wear) * (1 + 0.18f * bar);
+        return new(colour, bar * 0.004f + grit * 0.001f, 0.2f + 0.25f * bar * wear);
+    }
+
+    private static Texel RibbedAt(float u, float v)
+    {
+        float rib = Sin(u * Tau * 8),
+            streak = Ramp(0.5f, 0.85f, Fractal(u, v, 30, 2, 606, 3)),
+            mottle = Fractal(u, v, 5, 5, 607, 4, 0.6f);
+        var colour = Mix(Grey(0.68f + 0.2f * mottle), Rgb(0x704A30), streak * 0.5f) * (0.86f + 0.14f * rib);
+        return new(colour, rib * 0.02f, 0.3f - 0.15f * streak);
+    }
+}

@@ -1,0 +1,217 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>
+/// The house over the stern: the crew's mess and galley on the main deck, and over it the bridge, whose windows look
+/// forward over the whole ship. Its wings are where the dead climb the outside ladders.
+/// </summary>
+internal static class Superstructure
+{
+    private const float D = DerelictMap.MainDeck;
+    private const float Top = D + 2 * Zone.Storey;
+    private static readonly (float, float) X = (-32, -14),
+        Z = (-8, 8);
+
+    /// <summary>The stairwell from the mess to the bridge, along the house's north side.</summary>
+    private static readonly (float, float) StairX = (-29.3f, -22),
+        StairZ = (4.55f, 7.85f);
+
+    private static readonly Finish Glass = Wares.Glow(V(0.05, 0.07, 0.075));
+    private static readonly Finish Screen = Wares.Glow(V(0.25, 0.9, 0.55));
+    private static readonly Finish Amber = Wares.Glow(V(1.4, 0.8, 0.25));
+
+    /// <summary>A window in steel with a rubber seal and a wiper.</summary>
+    private static readonly Glazing Window = new(
+        (width, height) =>
+            new(k =>
+            {
+                k.Box(V(0, 0.02, 0), V(width + 0.3, 0.08, 0.5), Steel.Dark, 0.02);
+                k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Glass);
+                foreach (int side in Sides)
+                    k.Box(V(side * width / 2, height / 2, 0), V(0.08, height, 0.36), Steel.Dark);
+                k.Box(V(0, height, 0), V(width, 0.08, 0.36), Steel.Dark);
+                k.Rod(V(0, 0.1, -0.05), V(width * 0.3f, height * 0.8f, -0.05), 0.012, Steel.Dark);
+            })
+    );
+
+    /// <summary>A porthole: a brass ring with its dogs, in a square that the wall is cut to.</summary>
+    private static readonly Glazing Porthole = new(
+        (width, height) =>
+            new(k =>
+            {
+                k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Glass);
+                using (k.At(V(0, height / 2, 0), pitch: 90))
+                    k.Lathe(
+                        default,
+                        16,
+                        Metals.Brass,
+                        [width / 2, -0.18, width / 2, 0.18, width * 0.4, 0.2, width * 0.4, -0.2]
+                    );
+                foreach (var (x, y) in Quadrants)
+                    k.Box(V(x * width / 2.4, height / 2 + y * height / 2.4, -0.15), V(0.16, 0.16, 0.1), Steel.Dark);
+            })
+    );
+
+    public static void Describe(MapBuilder map, Zones zones)
+    {
+        map.Shell(X, Z, D, 2 * Zone.Storey, Steel.White, Steel.Dark, Steel.Dark);
+        map.Place(Roof(), V(-23, Top, 0));
+        map.Place(Funnel(), V(-28.5f, Top, 0));
+        var mess = zones.Accommodation.Room(X, Z, D, Steel.Mess);
+        Mess(map, zones, mess);
+        var bridge = zones.Bridge.Room(X, Z, DerelictMap.BridgeDeck, Steel.Wheelhouse);
+        map.Well(mess, bridge, StairX, StairZ);
+        Bridge(map, bridge);
+        foreach (int side in Sides)
+        {
+            map.Place(Fittings.Sidelight(side > 0), V(-14.8f, DerelictMap.BridgeDeck + 2.9f, side * 9.6f), 270);
+            map.Place(Fittings.BulkheadLamp(Fittings.Floodlight, 10, 16), V(-13.8f, D + 3.3f, side * 6.4f), 270);
+            map.Place(Fittings.Lifebuoy(), V(-13.78f, D + 1.7f, side * 2.4f), 270);
+        }
+    }
+
+    private static void Mess(MapBuilder map, Zones zones, Room room)
+    {
+        room.Viewpoint("Mess", -15.5f, -6.5f, yaw: 300, pitch: 2);
+        room.East.In(zones.Deck).Door(0, zones.Accommodation, 1250, Steel.Watertight);
+        room.West.Barricade(3.5f, Approach.Closet(Steel.Locker, side: 1));
+        room.West.Barricade(-3.5f, Approach.Closet(Steel.Locker, side: -1));
+        foreach (float x in new[] { -27, -21, -17 })
+        {
+            room.South.Window(x, Porthole, width: 0.8f, height: 0.8f, sill: 1.5f);
+            if (x > -20)
+                room.North.Window(x, Porthole, width: 0.8f, height: 0.8f, sill: 1.5f);
+        }
+
+        map.Place(
+            Stairs.Flight(3, Zone.Storey, 7.3f, Steel.Companionway, -1),
+            room.At(-22, 6.2f),
+            270,
+            Fineness.Interior
+        );
+        map.Debris(zones.Accommodation, zones.Bridge, room.At(-21.1f, 6.2f), yaw: 270, width: 3, price: 1500);
+
+        room.South.WallBuy(-24, Goods.Phantom);
+        room.East.WallBuy(5.5f, Goods.C4);
+        room.South.Spot(Fixture.Note, -19);
+        room.South.Mark(Piece.Lever, -29.5f);
+        room.Spot(Fixture.Workbench, -15, -7.1f, yaw: 0);
+        room.Spot(Fixture.BearTraps, -31.1f, -6.3f, yaw: 90);
+        room.Spot(Fixture.Barrel, -27.5f, -7.3f);
+        room.BossSpawn(-24, -1, yaw: 90);
+        room.Mark(Piece.Collectible, -20.4f, 1.6f, height: Furniture.TableTop);
+
+        foreach (float x in new[] { -24.5f, -20 })
+        {
+            room.Place(Furniture.Table(3, 1.2f), x, 1.5f);
+            foreach (int side in Sides)
+                room.Place(
+                    Seating.Chair(toppled: side > 0 && x < -22),
+                    x + side * 0.8f,
+                    1.5f + side * 1.1f,
+                    yaw: side > 0 ? 180 : 0
+                );
+        }
+        room.West.Place(Kitchenware.Dresser(0x5C6C64), at: 0);
+        room.North.Place(Kitchenware.Sink(), at: -16.3f);
+        room.North.Place(Furniture.Cabinet(1.8f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: -18.6f);
+        room.South.Hang(Hangings.Noticeboard(), at: -21.5f, height: 1.9f);
+        room.South.Hang(Hangings.Coats(4), at: -27, height: 2.3f);
+        room.Place(Oddments.Litter(1.6f), -22, -3.5f);
+        room.Place(Oddments.Spill(0.8f), -18, 4.5f);
+        foreach (float x in new[] { -26.5f, -18.5f })
+            room.Hang(Lamps.Pendant(0.25f, 6, 10, V(0.75, 0.95, 0.9)), x, -2);
+    }
+
+    private static void Bridge(MapBuilder map, Room room)
+    {
+        room.Viewpoint("Bridge", -30.5f, -6.5f, yaw: 65, pitch: 6);
+        room.Viewpoint("From the wheel", -20, 0, yaw: 90, pitch: 10);
+        foreach (float z in new[] { -6, -3, 0, 3, 6f })
+            room.East.Window(z, Window, width: 2.4f, height: 1.7f, sill: 1.05f);
+        room.North.Barricade(-20, Approach.Closet(Steel.Locker, side: 1));
+        room.South.Barricade(-20, Approach.Closet(Steel.Locker, side: -1));
+        room.North.Window(-16.2f, Window, width: 1.6f, height: 1.6f, sill: 1.1f);
+        room.South.Window(-16.2f, Window, width: 1.6f, height: 1.6f, sill: 1.1f);
+        map.Place(
+            Stairs.Banister(room.At(StairX.Item1, StairZ.Item1), room.At(StairX.Item2, StairZ.Item1), Steel.Railing)
+        );
+        map.Place(
+            Stairs.Banister(room.At(StairX.Item2, StairZ.Item1), room.At(StairX.Item2, StairZ.Item2), Steel.Railing)
+        );
+
+        room.North.WallBuy(-15.6f, Goods.Melee);
+        room.South.Mark(Piece.Lever, -16.3f);
+        room.Spot(Fixture.Radio, -31.1f, -4, yaw: 90);
+        room.Spot(Fixture.PerkMachine, -31.1f, 1.6f, yaw: 90);
+        room.Spot(Fixture.WeaponBox, -25.5f, -7.1f, yaw: 0);
+        room.Spot(Fixture.Workbench, -29, -7.1f, yaw: 0);
+        room.BossSpawn(-25, 0, yaw: 90);
+
+        room.Place(Console(), -14.9f, 0, yaw: 270);
+        room.Place(ChartTable(), -24, 1.5f, yaw: 90);
+        room.Place(Seating.Chair(), -17.2f, -1.2f, yaw: 250);
+        room.Place(Oddments.Litter(1.2f), -20, -4);
+        room.Hang(Lamps.Pendant(0.2f, 4, 9, V(1, 0.7, 0.4)), -24, -2);
+    }
+
+    /// <summary>The console under the bridge windows: wheel, telegraph, and screens that still glow.</summary>
+    private static Prop Console() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.5, 0.2), V(10, 1, 0.8), Steel.Dark, 0.04);
+            using (k.At(V(0, 1, 0.05), pitch: 25))
+                k.Box(default, V(10, 0.05, 0.55), Steel.Rail);
+            foreach (float x in new[] { -3.6f, -1.2f, 2.4f })
+            {
+                k.Box(V(x, 1.25, 0.3), V(0.9, 0.6, 0.3), Steel.Dark, 0.03);
+                k.Box(V(x, 1.25, 0.14), V(0.75, 0.45, 0.02), Screen);
+            }
+            k.Light(V(-1.2, 1.4, -0.6), V(0.3, 1, 0.6) * 2.5f, 7, halo: 0.5f);
+            using (k.At(V(0.6, 1.25, -0.2), pitch: 80))
+                k.Lathe(default, 18, Woods.Varnish, [0.4, -0.03, 0.42, 0, 0.4, 0.03, 0.36, 0]);
+            k.Box(V(4.2, 1.3, 0), V(0.5, 0.6, 0.5), Metals.Brass, 0.05);
+            k.Box(V(4.2, 1.65, -0.2), V(0.1, 0.1, 0.1), Amber, 0.02);
+            k.Obstacle(V(10, 1.4, 0.9), Surface.Metal, V(0, 0, 0.2));
+        });
+
+    private static Prop ChartTable() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.55, 0), V(1.8, 1.1, 1.1), Woods.Varnish.Tinted(0x8C6448, 0.4f), 0.03);
+            k.Box(V(0, 1.11, 0), V(1.5, 0.01, 0.9), Wares.Plain.Tinted(0xC8C0A0));
+            k.Light(V(0, 1.9, 0), V(1, 0.75, 0.45) * 2, 4, halo: 0.4f);
+            k.Obstacle(V(1.8, 1.1, 1.1), Surface.Wood);
+        });
+
+    /// <summary>The top of the house: its deck, the rails round it and the radar mast.</summary>
+    private static Prop Roof() =>
+        new(k =>
+        {
+            k.Box(Up * 0.12f, V(18.8, 0.25, 16.8), Steel.White);
+            k.Box(Up * 0.4f, V(18.6, 0.3, 0.12), Steel.White);
+            foreach (int side in Sides)
+                k.Place(Cargo.Railing(18), V(0, 0.25, side * 8.3f));
+            k.Tube([V(4, 0.25, 0), V(4, 6, 0)], 0.18, 0.12, 8, Steel.White);
+            k.Box(V(4, 6.1, 0), V(0.3, 0.12, 3.6), Steel.Dark);
+            k.Box(V(4, 4.4, 0), V(0.8, 0.3, 0.8), Steel.White);
+            k.Light(V(4, 6.4, 0), V(1, 0.92, 0.8) * 2.5f, 8, halo: 1);
+        });
+
+    /// <summary>The funnel, with the band of her owners and the soot of her last run.</summary>
+    private static Prop Funnel() =>
+        new(k =>
+        {
+            using (k.At(default, scale: 1))
+            {
+                k.Lathe(default, 20, Steel.White, [2.2, 0, 2.1, 4.2, 2.05, 5.2, 0, 5.2]);
+                k.Lathe(Up * 3.2f, 20, Steel.Boot, [2.13, 0, 2.11, 0.9]);
+                k.Lathe(Up * 4.3f, 20, Metals.Iron, [2.1, 0, 2.06, 1]);
+            }
+        });
+}
