@@ -125,7 +125,7 @@ internal static class Cargo
     private static void Body(Sketch k, int livery)
     {
         // Panels and rails stand a little inside the corner posts, so that no two faces lie in one plane.
-        var side = Steel.Ribbed.Tinted(livery, 0.5f);
+        var side = Steel.Ribbed.Tinted(livery, 0.38f);
         var (w, h, l) = (ContainerWidth, ContainerHeight, ContainerLength);
         foreach (int s in Sides)
         {
@@ -148,7 +148,7 @@ internal static class Cargo
     /// <summary>The door end at -Z; <paramref name="open"/> 1 leaves the doors torn back against the sides.</summary>
     private static void Doors(Sketch k, int livery, float open)
     {
-        var leaf = Steel.Ribbed.Tinted(livery, 0.45f);
+        var leaf = Steel.Ribbed.Tinted(livery, 0.36f);
         var (w, h, l) = (ContainerWidth, ContainerHeight, ContainerLength);
         foreach (int s in Sides)
         {

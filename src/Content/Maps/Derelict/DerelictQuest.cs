@@ -65,12 +65,13 @@ internal static class DerelictQuest
 
     private static Curve FlightOut { get; } = new((0, V(24, 17, 0)), (0.25f, V(36, 24, 14)), (1, V(230, 70, 190)));
 
+    /// <summary>Off her stern on the bank, off her side, on top of the house, and on the deck as it comes down.</summary>
     private static Vector3[] Eyes =>
         [
-            V(60, 1.8, -48),
-            V(-15.5, DerelictMap.BridgeDeck + 2.6, -10.5),
-            V(27, DerelictMap.MainDeck + 2, 6),
-            V(16.5, 3, -4),
+            V(-78, 4, 36),
+            V(-10, 3, -45),
+            V(-15.5f, DerelictMap.BridgeDeck + Zone.Storey + 1.8f, -3),
+            V(10, DerelictMap.MainDeck + 2, -7),
         ];
 
     private static BioweaponContainer Container(MapScene scene, Site site, int index)

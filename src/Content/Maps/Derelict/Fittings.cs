@@ -100,11 +100,15 @@ internal static class Fittings
             k.Lathe(default, 16, Steel.Safety, [1.1, 0, 1.1, 4.2, 1.3, 4.3, 0, 4.4]);
             k.Box(V(0, 5.6, 0.3), V(2.4, 2.4, 3.2), Steel.Safety, 0.08);
             k.Box(V(0, 5.9, -1.32), V(2, 1.2, 0.05), Wares.Glow(V(0.06, 0.08, 0.07)));
-            using (k.At(V(0, 5, -1), pitch: -28))
-            {
+            using (k.At(V(0, 5, -1), pitch: 28))
                 k.Beam(default, V(0, 0, -16), 0.7, 0.8, Steel.Safety);
-                k.Wire(V(0, 0, -16), V(0, -8, -16), 0.01f);
-            }
+            var tip = V(0, 5 + 16 * Sin(28 * PI / 180), -1 - 16 * Cos(28 * PI / 180));
+            k.Rod(tip, tip - Up * 4.4f, 0.02, Metals.Iron);
+            k.Box(tip - Up * 4.6f, V(0.3, 0.4, 0.2), Steel.Safety, 0.04);
+            // A work lamp under the cab that someone left burning.
+            k.Box(V(0, 4.3, -1.5), V(0.4, 0.25, 0.3), Steel.Dark);
+            k.Box(V(0, 4.16, -1.5), V(0.3, 0.03, 0.2), Sodium);
+            k.Light(V(0, 4, -1.8), SodiumLight * 12, 14, halo: 1.2f, downward: 0.8f);
             k.Solid(Up * 2.2f, V(2.2, 4.4, 2.2), Surface.Metal);
             k.Barrier(Up * 5.6f, V(2.4, 2.4, 3.2));
         });

@@ -17,19 +17,21 @@ internal static class Steel
     /// <summary>A container's ribbed side, or a bulkhead's stiffened one.</summary>
     public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
 
-    public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.5f);
+    public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.4f);
     public static readonly Finish Boot = Plating.Tinted(0x7C2C24, 0.62f);
-    public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.42f);
-    public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.55f);
-    public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.5f);
-    public static readonly Finish Deck = Tread.Tinted(0x6C5A4C, 0.55f);
+    public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.34f);
+    public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.4f);
+    public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.4f);
+    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.32f);
     public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.5f);
-    public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.5f);
-    public static readonly Finish Safety = Metals.Enamel.Tinted(0xC8A030, 0.5f);
+    public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.32f);
+    public static readonly Finish Safety = Metals.Enamel.Tinted(0xB89430, 0.3f);
     public static readonly Finish Dark = Metals.Enamel.Tinted(0x28292A, 0.3f);
     public static readonly Finish Rail = Metals.Enamel.Tinted(0xB0B0A4, 0.45f);
 
-    public static readonly Decor Hold = new(HoldPaint, Deck, HoldPaint)
+    public static readonly Finish Deckhead = Plating.Tinted(0x5C625C, 0.25f);
+
+    public static readonly Decor Hold = new(HoldPaint, Deck, Deckhead)
     {
         Trim = Dark,
         Frames = Dark,
@@ -72,7 +74,7 @@ internal static class Steel
 
     public static readonly Balustrade Railing = new(Rail, Rail, Spacing: 0.3f);
 
-    public static readonly StairStyle Companionway = new(Deck, Dark, Safety, Railing, Surface.Metal);
+    public static readonly StairStyle Companionway = new(Deck, Safety, HoldPaint, Railing, Surface.Metal);
 
     public static readonly DoorStyle Watertight = DoorStyle.Riveted(0x6C7C74);
 

@@ -22,7 +22,8 @@ internal static class Superstructure
         StairZ = (4.55f, 7.85f);
 
     private static readonly Finish Glass = Wares.Glow(V(0.05, 0.07, 0.075));
-    private static readonly Finish Screen = Wares.Glow(V(0.25, 0.9, 0.55));
+    private static readonly Finish Shard = Wares.Plain.Tinted(0x8CA0A0);
+    private static readonly Finish Screen = Wares.Glow(V(0.07, 0.3, 0.17));
     private static readonly Finish Amber = Wares.Glow(V(1.4, 0.8, 0.25));
 
     /// <summary>A window in steel with a rubber seal and a wiper.</summary>
@@ -31,9 +32,19 @@ internal static class Superstructure
             new(k =>
             {
                 k.Box(V(0, 0.02, 0), V(width + 0.3, 0.08, 0.5), Steel.Dark, 0.02);
-                k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Glass);
+                // The glass went long ago; a few teeth of it are left in the frame.
                 foreach (int side in Sides)
                     k.Box(V(side * width / 2, height / 2, 0), V(0.08, height, 0.36), Steel.Dark);
+                k.Card(
+                    V(-width / 2 + 0.05f, 0.08, 0.02),
+                    Right * 0.12f,
+                    Up * 0.35f,
+                    -Forward,
+                    Shard,
+                    1,
+                    0.1f,
+                    SurfacePass.Lightmapped
+                );
                 k.Box(V(0, height, 0), V(width, 0.08, 0.36), Steel.Dark);
                 k.Rod(V(0, 0.1, -0.05), V(width * 0.3f, height * 0.8f, -0.05), 0.012, Steel.Dark);
             })
@@ -153,7 +164,7 @@ internal static class Superstructure
         room.Spot(Fixture.Workbench, -29, -7.1f, yaw: 0);
         room.BossSpawn(-25, 0, yaw: 90);
 
-        room.Place(Console(), -14.9f, 0, yaw: 270);
+        room.Place(Console(), -14.9f, 0, yaw: 90);
         room.Place(ChartTable(), -24, 1.5f, yaw: 90);
         room.Place(Seating.Chair(), -17.2f, -1.2f, yaw: 250);
         room.Place(Oddments.Litter(1.2f), -20, -4);
