@@ -1,5 +1,7 @@
 using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Online.Coop.Enemies;
+using PaleTide.Game.Tests.Online;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -11,7 +13,7 @@ public sealed class DerelictTests
     public void TheLeversBlowTheBoxesTwoSecondsApartAndEachLetsOutADrownerWithTwiceABosssHealth()
     {
         using var game = new Ship();
-        game.SolveUpToTheBoxes();
+        SolveUpToTheBoxes(piece => game.PlayUntil(() => piece.CanUse, limit: 2));
         Assert.Equal(StowawayScript.ContainerStage, Quest.QuestStage);
 
         // Half way between one blast and the next, each time.
@@ -36,7 +38,7 @@ public sealed class DerelictTests
     {
         using var game = new Ship();
         var player = PlayerBase.Local!;
-        game.SolveUpToTheBoxes();
+        SolveUpToTheBoxes(piece => game.PlayUntil(() => piece.CanUse, limit: 2));
         game.Play(6.5f);
 
         foreach (var drowner in Quest.Drowners)
@@ -51,27 +53,49 @@ public sealed class DerelictTests
         Assert.True(player.Perks.OwnedPerks > 0);
     }
 
+    [Fact]
+    public void InCoOpTheMasterLetsOutThreeForEachPlayerAndEveryoneIsRewardedWhenTheLastDies()
+    {
+        // Its place in the map list is one less than its scene's number.
+        using var party = new CoopGame(choose: _ => GameManager.Current.SelectedLevel = 8);
+        party.PlayUntil(() => PlayerBase.Local is not null, limit: 40);
+        party.Do(party.Master, () => SolveUpToTheBoxes(_ => { }));
+        party.Play(7);
+
+        var drowners = CoopGame.In(party.Master, () => CoopGame.Living.OfType<SwampMonsterOnline>().ToList());
+        Assert.Equal(6, drowners.Count);
+        Assert.Equal(StowawayScript.ContainerStage, party.Agreed(() => Quest.QuestStage));
+        party.Do(party.Master, () => drowners.ForEach(drowner => drowner.ReceiveDamage(1e7f)));
+        party.Play(3);
+
+        Assert.True(party.Agreed(() => Quest.IsFinished));
+        Assert.All(
+            party.Worlds,
+            world => Assert.True(CoopGame.In(world, () => PlayerBase.Local!.Perks.OwnedPerks) > 0)
+        );
+    }
+
+    /// <summary>Uses every piece of the stages before the boxes, as the master, who grants each use there and then.</summary>
+    /// <param name="ready">Waits until a piece can be used again.</param>
+    private static void SolveUpToTheBoxes(Action<QuestPiece> ready)
+    {
+        for (int pass = 0; pass < 10 && Quest.QuestStage < StowawayScript.ContainerStage; pass++)
+        {
+            foreach (var piece in Quest.Pieces.ToList())
+            {
+                for (int uses = 0; !piece.IsDone && uses < 200; uses++)
+                {
+                    ready(piece);
+                    piece.Interact();
+                }
+            }
+        }
+    }
+
     /// <summary>A quiet solo game aboard, in which no enemy can hurt the player.</summary>
     private sealed class Ship : QuietGame
     {
         public Ship()
             : base(9) => PlayerBase.Local!.IsVulnerable = false;
-
-        /// <summary>Does every piece of the stages before the boxes, waiting on each lever as a player would.</summary>
-        public void SolveUpToTheBoxes()
-        {
-            while (Quest.QuestStage < StowawayScript.ContainerStage)
-            {
-                foreach (var piece in Quest.Pieces.ToList())
-                {
-                    for (int uses = 0; !piece.IsDone && uses < 200; uses++)
-                    {
-                        PlayUntil(() => piece.CanUse, limit: 2);
-                        piece.Interact();
-                    }
-                }
-                Step();
-            }
-        }
     }
 }

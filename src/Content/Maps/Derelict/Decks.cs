@@ -102,6 +102,11 @@ internal static class Decks
             map.Place(Fittings.Ventilator(), V(-12.6f, D, side * 6.9f), fineness: Fineness.Outdoor);
         }
         map.Place(Oddments.Litter(2.5f), V(20, D, -5), fineness: Fineness.Outdoor);
+        map.Place(Fittings.Coil(), V(15.5f, D, -8.9f), fineness: Fineness.Outdoor);
+        map.Place(Fittings.Coil(0.6f), V(6.5f, D, 8.9f), 140, Fineness.Outdoor);
+        map.Place(Fittings.Coil(0.6f), V(-7.5f, D, -8.9f), 60, Fineness.Outdoor);
+        foreach (var (x, z, radius) in new[] { (23f, -3f, 1.6f), (17, 5, 1.2f), (2, -4, 1.4f), (-9, 5.5f, 1.1f) })
+            map.Place(Oddments.Spill(radius), V(x, D, z), fineness: Fineness.Outdoor);
         map.Place(Remains.Smear(3), V(1, D, 6), 30, Fineness.Outdoor);
     }
 

@@ -10,6 +10,8 @@ internal static class Fittings
     private static readonly Finish Port = Wares.Glow(V(2.2, 0.2, 0.16));
     private static readonly Finish Starboard = Wares.Glow(V(0.2, 2, 0.7));
     private static readonly Finish Sodium = Wares.Glow(V(2.4, 1.3, 0.45));
+    private static readonly Finish Dim = Wares.Glow(V(0.05, 0.07, 0.065));
+    private static readonly Finish Hawser = Fabrics.Cloth.Tinted(0x8C7C60, 0.4f);
 
     public static readonly Vector3 SodiumLight = V(1, 0.55, 0.2);
     public static readonly Vector3 Emergency = V(1, 0.16, 0.1);
@@ -61,6 +63,22 @@ internal static class Fittings
             k.Obstacle(V(1.6, 0.8, 0.6), Surface.Metal);
         });
 
+    /// <summary>A hawser flaked down in a coil on the deck, with its end trailing.</summary>
+    public static Prop Coil(float radius = 0.7f) =>
+        new(k =>
+        {
+            for (int turn = 0; turn < 6; turn++)
+                k.Hoop(Up * (0.05f + turn * 0.075f), radius - turn * 0.03f, 0.045, Hawser);
+            k.Tube(
+                [V(radius, 0.05, 0), V(radius + 0.6f, 0.04, -0.4f), V(radius + 1.3f, 0.04, -0.3f)],
+                0.045,
+                0.045,
+                6,
+                Hawser
+            );
+            k.Obstacle(V(2 * radius, 0.5, 2 * radius), Surface.Wood);
+        });
+
     /// <summary>A mushroom ventilator, for the holds' air.</summary>
     public static Prop Ventilator() =>
         new(k =>
@@ -99,7 +117,10 @@ internal static class Fittings
         {
             k.Lathe(default, 16, Steel.Safety, [1.1, 0, 1.1, 4.2, 1.3, 4.3, 0, 4.4]);
             k.Box(V(0, 5.6, 0.3), V(2.4, 2.4, 3.2), Steel.Safety, 0.08);
-            k.Box(V(0, 5.9, -1.32), V(2, 1.2, 0.05), Wares.Glow(V(0.06, 0.08, 0.07)));
+            k.Box(V(0, 6.86, 0.3), V(2.6, 0.12, 3.4), Steel.Dark);
+            k.Box(V(0, 5.95, -1.32), V(2, 1.1, 0.05), Dim);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.22, 5.95, -0.3), V(0.05, 1.1, 1.4), Dim);
             using (k.At(V(0, 5, -1), pitch: 28))
                 k.Beam(default, V(0, 0, -16), 0.7, 0.8, Steel.Safety);
             var tip = V(0, 5 + 16 * Sin(28 * PI / 180), -1 - 16 * Cos(28 * PI / 180));

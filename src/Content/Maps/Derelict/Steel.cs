@@ -22,7 +22,7 @@ internal static class Steel
     public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.34f);
     public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.4f);
     public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.4f);
-    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.32f);
+    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.4f);
     public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.5f);
     public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.32f);
     public static readonly Finish Safety = Metals.Enamel.Tinted(0xB89430, 0.3f);
