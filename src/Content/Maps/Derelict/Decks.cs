@@ -40,7 +40,6 @@ internal static class Decks
         var aft = Plate(zone, (-14, after.West), (-Hatchway, Hatchway));
         Plate(zone, (after.East, forward.West), (-Hatchway, Hatchway));
         Plate(zone, (forward.East, Hull.Forecastle), (-Hatchway, Hatchway));
-        map.Viewpoint("Over the foredeck", V(27.5f, D + 3.2f, -5.5f), yaw: 292, pitch: 9);
         aft.Viewpoint("Main deck", -12.5f, -5.8f, yaw: 84, pitch: 2);
         aft.Viewpoint("Before the house", 14, 7.5f, yaw: 255, pitch: -6);
 

@@ -54,6 +54,7 @@ public sealed class DerelictMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
+        map.Viewpoint("From the forecastle", V(29, Hull.ForecastleDeck + 2.4f, 7.5f), yaw: 258, pitch: 13);
         Hull.Describe(map);
         Holds.Describe(map, zones);
         Decks.Describe(map, zones);

@@ -44,8 +44,6 @@ internal static class Fittings
         {
             k.Tube([default, Up * height], 0.35, 0.2, 10, Steel.White);
             k.Box(Up * (height * 0.7f), V(0.2, 0.2, 4), Steel.White);
-            foreach (int side in Sides)
-                k.Wire(V(0, height * 0.7f, side * 2), V(-9, -3, side * 8), 0.2f);
             k.Lathe(Up * height, 8, Lamp, [0.15, 0, 0.15, 0.3, 0, 0.32], SurfacePass.Emissive);
             k.Light(Up * (height + 0.15f), V(1, 0.95, 0.85) * 3, 9, halo: 1.2f);
             k.Box(V(-0.4, height * 0.7f - 0.3f, 0), V(0.5, 0.4, 0.5), Steel.Dark);
