@@ -194,9 +194,10 @@ internal static class Superstructure
     private static Prop ChartTable() =>
         new(k =>
         {
-            k.Box(V(0, 0.55, 0), V(1.8, 1.1, 1.1), Woods.Varnish.Tinted(0x8C6448, 0.4f), 0.03);
-            k.Box(V(0, 1.11, 0), V(1.5, 0.01, 0.9), Wares.Plain.Tinted(0xC8C0A0));
-            k.Light(V(0, 1.9, 0), V(1, 0.75, 0.45) * 2, 4, halo: 0.4f);
+            k.Box(V(0, 0.55, 0), V(1.8, 1.1, 1.1), Woods.Varnish.Tinted(0x6C4C38, 0.15f), 0.03);
+            k.Box(V(0, 1.11, 0), V(1.5, 0.01, 0.9), Wares.Plain.Tinted(0x8C8670));
+            k.Box(V(0.3, 1.125, 0.1), V(0.5, 0.01, 0.35), Wares.Plain.Tinted(0x7C8C84));
+            k.Light(V(0, 1.9, 0), V(1, 0.75, 0.45) * 1.2f, 3.5f, halo: 0.3f);
             k.Obstacle(V(1.8, 1.1, 1.1), Surface.Wood);
         });
 
