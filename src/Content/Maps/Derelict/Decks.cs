@@ -42,6 +42,7 @@ internal static class Decks
         Plate(zone, (forward.East, Hull.Forecastle), (-Hatchway, Hatchway));
         aft.Viewpoint("Main deck", -12.5f, -5.8f, yaw: 84, pitch: 2);
         aft.Viewpoint("Before the house", 14, 7.5f, yaw: 255, pitch: -6);
+        aft.Viewpoint("Foredeck", 16.5f, 3.2f, yaw: 62, pitch: 4);
 
         zone.Wall(V(Aft, D, B), V(Hull.Forecastle, D, B), Bulwark, Steel.Hull, Steel.Rail);
         var forecastle = zone.Wall(

@@ -15,7 +15,8 @@ namespace PaleTide.Content.Maps.Derelict;
 /// </summary>
 internal static class DerelictQuest
 {
-    private const int Drowners = 3;
+    /// <summary>What the three boxes hold, in a solo game.</summary>
+    private const int Stowaways = 3;
 
     /// <summary>How far in front of its doors something from an unlisted box stands.</summary>
     private const float Threshold = Cargo.ContainerLength / 2 + 1.5f;
@@ -42,7 +43,7 @@ internal static class DerelictQuest
                 Drowners =
                 [
                     .. Enumerable
-                        .Range(0, Drowners)
+                        .Range(0, Stowaways)
                         .Select(_ => BossTemplates.Archura.BuildUnder(scene.Root, active: false)),
                 ],
                 Intro = scene.AddIntro(Timing, FlightIn, Eyes),

@@ -102,7 +102,7 @@ internal static class Fittings
             k.Lathe(
                 V(0, -0.05, -0.16),
                 8,
-                colour.X > 0.9f && colour.Y < 0.3f ? Port : Sodium,
+                Wares.Glow(colour * 2.3f),
                 [0.11, 0, 0.11, 0.2, 0, 0.22],
                 SurfacePass.Emissive
             );
