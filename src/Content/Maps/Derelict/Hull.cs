@@ -73,7 +73,7 @@ internal static class Hull
                 4,
                 Steel.DeckGreen,
                 SurfacePass.Lightmapped,
-                (u, v) => V(u * Rake(Top), Top, HalfWidth(u, Top) * (v * 2 - 1))
+                (u, v) => V(u * Rake(Top), Top, HalfWidth(u, Top) * (1 - v * 2))
             );
             k.Box(V(0, Top + 0.6f, 0), V(0.2, 1.2, 2 * B), Steel.Rail);
             k.Place(Fittings.Windlass(), V(3.5, Top, 0), 90);
@@ -92,8 +92,9 @@ internal static class Hull
                 float angle = u * PI;
                 return V(-Sin(angle) * SternLength * (0.7f + 0.3f * v), v * Top, Cos(angle) * (B + 0.15f));
             }
-            k.Patch(14, 5, Steel.Hull, SurfacePass.Lightmapped, Round);
-            k.Patch(14, 1, Steel.Boot, SurfacePass.Lightmapped, (u, v) => Round(u, v * 0.25f) * V(1.005, 1, 1.005));
+            // From the south side round to the north, so that it faces out.
+            k.Patch(14, 5, Steel.Hull, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v));
+            k.Patch(14, 1, Steel.Boot, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v * 0.25f) * V(1.005, 1, 1.005));
             k.Patch(14, 3, Steel.Deck, SurfacePass.Lightmapped, (u, v) => Round(u, 1) * V(v, 0, v) + Up * PoopDeck);
             k.Box(V(-SternLength - 1.2f, 1.6, 0), V(2.4, 3.6, 0.35), Steel.Boot, 0.06);
             using (k.At(V(-SternLength + 0.6f, 0.6f, 0), roll: 20))
