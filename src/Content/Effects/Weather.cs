@@ -25,6 +25,18 @@ public static class Weather
             Tint = new(1.3f, 1.3f, 1.3f, 0.9f),
         };
 
+    /// <summary>Snow driven sideways on a gale, thick enough to hide the far side of a yard.</summary>
+    public static Precipitation Blizzard() =>
+        new()
+        {
+            Sprite = EffectSprites.Drop,
+            Count = 5600,
+            Velocity = V(7.5, -2.6, 2.8),
+            Size = new(0.03f, 0.07f),
+            Flutter = 0.55f,
+            Tint = new(1.2f, 1.24f, 1.3f, 0.85f),
+        };
+
     public static Precipitation BlownSand() =>
         new()
         {

@@ -1,0 +1,66 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Blinded;
+
+/// <summary>
+/// Where the game begins: the yard inside the station's wall, with the truck that will not start. The road came in
+/// where the south gate is boarded up.
+/// </summary>
+internal static class Forecourt
+{
+    private const float WallHeight = 2.8f;
+
+    /// <summary>Where the truck stands, and the yaw it faces.</summary>
+    public static readonly Site Truck = new(V(5.4, 0, 2.2), 250);
+
+    public static void Describe(MapBuilder map, Zones zones, Wall front, Wall hut)
+    {
+        var zone = zones.Forecourt;
+        var yard = zone.Outdoors(x: (-12, 12), z: (-10, 8));
+        yard.Viewpoint("Forecourt", -9.5f, -8.6f, yaw: 42, pitch: -2);
+        yard.Viewpoint("Truck", 10.4f, -7.4f, yaw: -28, pitch: -4);
+        yard.Spot(Fixture.PlayerStart, -2.5f, -4.5f, yaw: 10);
+        yard.BossSpawn(8, -6.5f, yaw: 300);
+        yard.Grave(10.2f, 6, yaw: 200);
+        yard.Spot(Fixture.BearTraps, -10.2f, -8.2f, yaw: 45);
+        yard.Spot(Fixture.Barrel, 10.9f, -9);
+        yard.Spot(Fixture.Barrel, -10.9f, 6.6f);
+        yard.Spot(Fixture.Gift, -7.4f, 3.2f);
+        yard.Mark(StationQuest.Sight.Snowman, -9.8f, -2.2f, yaw: 80);
+
+        var south = zone.Wall(V(12, 0, -10), V(-12, 0, -10), WallHeight, Snowbound.Granite, Snowbound.Drift);
+        south.Barricade(-6, Approach.Behind(Gear.Snowdrift()));
+        south.Barricade(6.4f, Approach.Behind(Gear.Snowdrift(), side: -1));
+        south.WallBuy(-1.6f, Goods.Ranger);
+        south.WallBuy(1.8f, Goods.Sable);
+        south.Spot(Fixture.Workbench, 9.8f);
+        south.Hang(Gear.Floodlight(), 0.1f, 2.6f);
+        south.Hang(Gear.Floodlight(8), -10, 2.6f);
+
+        var west = zone.Wall(V(-11.85, 0, -10), V(-11.85, 0, -3.2f), WallHeight, Snowbound.Granite, Snowbound.Drift);
+        west.Barricade(-6.6f, Approach.Behind(Gear.Snowdrift(), side: -1));
+
+        hut = hut.In(zone);
+        hut.Door(2.5f, zones.WeatherHut, 1500, Snowbound.Buried, width: 3);
+        hut.Hang(Gear.Floodlight(7), -1.2f, 3);
+
+        front = front.In(zone);
+        front.Door(-5, zones.Mess, 750, Snowbound.Plank);
+        front.Window(-0.6f, Snowbound.Casement);
+        front.WallBuy(3.4f, Goods.Armour);
+        front.Spot(Fixture.AmmoStash, 9.8f);
+        front.Place(Station.Shutter(), 6.6f);
+        front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
+        front.Hang(Gear.Floodlight(10), 1.6f, 3.3f);
+
+        yard.Place(Gear.Truck(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);
+        yard.Place(Gear.ChristmasTree(), -8.6f, 4.6f);
+        yard.Place(Gear.Gifts(5), -7.6f, 3.6f, yaw: 20);
+        yard.Place(Gear.Heap(1.2f), -10.8f, -4.2f);
+        yard.Place(Containers.CrateStack(), -10.6f, 0.4f, yaw: 8);
+        yard.Place(Remains.Shroud(), 2.6f, -8.6f, yaw: 80);
+        yard.Place(Remains.Smear(2.4f), -4, -1.6f, yaw: 30);
+    }
+}

@@ -1,0 +1,135 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+using PaleTide.Content.Quests;
+
+namespace PaleTide.Content.Maps.Blinded;
+
+/// <summary>
+/// The shore east of the station, down to the lake. Its edge froze and the middle did not: whoever goes out for what
+/// lies in the shallows wades in water that freezes them, and cannot run.
+/// </summary>
+internal static class Lakeshore
+{
+    /// <summary>The sled that went through the ice; it lies out in the shallows, and what fell off it beside it.</summary>
+    public static readonly Vector3 Sled = V(31.2, 0, 1.6);
+
+    private static readonly Vector3 Spill = V(29.4, 0, -0.4);
+
+    public static void Describe(MapBuilder map, Zones zones, Wall side)
+    {
+        var zone = zones.Lakeshore;
+        var shore = zone.Outdoors(x: (12, 36), z: (-10, 20));
+        shore.Viewpoint("Lake shore", 13.4f, -8.4f, yaw: 58, pitch: -2);
+        shore.Viewpoint("Shallows", 24, 17.6f, yaw: 150, pitch: 6);
+        shore.Grave(20.5f, -6.5f, yaw: 300);
+        shore.Grave(22, 15.5f, yaw: 200);
+        shore.Spot(Fixture.BearTraps, 14.2f, -8.4f, yaw: 45);
+        shore.Spot(Fixture.Barrel, 19.6f, 18.6f);
+        shore.Spot(Fixture.Gift, 16.4f, 4.2f);
+        shore.Mark(StationQuest.Sight.Snowman, 17.2f, 15.6f, yaw: 230);
+        shore.Mark(StationQuest.Sight.Snowman, 24.6f, -7.2f, yaw: 300);
+        shore.Mark(Piece.Collectible, Spill.X, Spill.Z, yaw: 250, height: 0.78f);
+
+        zone.Fence((12, 20), (36, 20), Gear.SnowFence);
+        zone.Fence((36, 20), (36, -10), Gear.IceLine);
+        zone.Fence((36, -10), (12, -10), Gear.SnowFence);
+        zones.Forecourt.Fence((12, 8), (12, -10), Gear.SnowFence).Door(-2.5f, zone, 1000, Snowbound.Gate, width: 4);
+
+        side = side.In(zone);
+        side.Spot(Fixture.PerkMachine, 18.2f);
+        side.WallBuy(10, Goods.Grenades);
+        side.Hang(Gear.Floodlight(12), 11, 3.3f);
+
+        shore.Place(Sledge(), Sled.X, Sled.Z, yaw: 250);
+        shore.Place(Beacon(), 26.4f, 10.6f);
+        shore.Place(Boat(), 19.2f, 9.6f, yaw: 100);
+        shore.Place(Gear.Heap(1.4f), 14.2f, 12.6f);
+        shore.Place(Gear.Heap(1.1f), 25, -9);
+        shore.Place(Containers.Crate(), 13.4f, 1.8f, yaw: 12);
+        shore.Place(Remains.Shroud(), 23.6f, -3.2f, yaw: 120);
+        foreach (var (x, z, size) in new[] { (27.6f, -4.6f, 1.1f), (17.4f, 16.8f, 0.8f), (29.4f, 16.2f, 1.3f) })
+            shore.Place(GroundCover.Rock(size), x, z);
+        foreach (
+            var (x, z, yaw, size) in new[]
+            {
+                (29.6f, 6f, 20f, 2.2f),
+                (33.4f, -3.8f, 70f, 2.8f),
+                (34f, 12.6f, 130f, 1.8f),
+            }
+        )
+            map.Place(Floe(size), V(x, BlindedMap.WaterLevel, z), yaw);
+        map.Place(Floe(1.4f), V(Spill.X, BlindedMap.WaterLevel, Spill.Z), 35);
+    }
+
+    /// <summary>A hauling sled gone through the ice up to its runners, with what is left of its load lashed on.</summary>
+    private static Prop Sledge() =>
+        new(k =>
+        {
+            using var _ = k.At(default, pitch: 6, roll: -5);
+            foreach (int side in Sides)
+                k.Tube(
+                    [V(side * 0.5, 0.1, 1.2), V(side * 0.5, 0.05, -1), V(side * 0.5, 0.35, -1.35)],
+                    0.04,
+                    0.04,
+                    5,
+                    Metals.Iron
+                );
+            k.Box(V(0, 0.45, 0), V(1.15, 0.08, 2.2), Woods.Timber.Tinted(0x8C7458));
+            k.Box(V(0.2, 0.62, 0.6), V(0.7, 0.3, 0.8), Fabrics.Cloth.Tinted(0x4C5C44), 0.08);
+            k.Box(V(0, 0.88, 0), V(0.9, 0.02, 0.6), Snowbound.Drift);
+            k.Obstacle(V(1.2, 0.9, 2.3), Surface.Wood);
+        });
+
+    /// <summary>A slab of ice afloat at the water's edge, the snow on it blown into a crest.</summary>
+    private static Prop Floe(float size) =>
+        new(k =>
+        {
+            k.Box(
+                V(0, 0, 0),
+                V(size, 0.22, size * 0.7),
+                Snowbound.Ice,
+                0.06,
+                p => p with { X = p.X * (1 - p.Z * 0.25f) }
+            );
+            k.Box(V(size * 0.1, 0.14, 0), V(size * 0.6, 0.08, size * 0.4), Snowbound.Drift, 0.04);
+        });
+
+    /// <summary>The green lamp on a post that shows the way to the ice road, the landmark of the shore.</summary>
+    private static Prop Beacon() =>
+        new(k =>
+        {
+            k.Box(V(0, 1.6, 0), V(0.2, 3.2, 0.2), Woods.Timber.Tinted(0x6C5C4C));
+            k.Box(V(0, 3.25, 0), V(0.36, 0.1, 0.36), Metals.Iron);
+            k.Lathe(V(0, 3.3, 0), 10, Wares.Glow(V(0.4, 2.2, 1.1)), [0.14, 0, 0.14, 0.28, 0, 0.3]);
+            k.Lathe(V(0, 3.6, 0), 10, Metals.Iron, [0.2, 0, 0, 0.1]);
+            k.Light(V(0, 3.4, 0), V(0.35, 1.3, 0.7) * 9, 11, halo: 1.8f);
+            k.Place(Gear.Heap(0.6f));
+            k.Obstacle(V(0.5, 3.2, 0.5), Surface.Wood);
+        });
+
+    /// <summary>A rowing boat turned over for the winter on trestles, under its snow.</summary>
+    private static Prop Boat() =>
+        new(k =>
+        {
+            foreach (int end in Sides)
+                k.Box(V(0, 0.35, end * 1.3), V(1.4, 0.7, 0.12), Woods.Timber);
+            k.Patch(
+                12,
+                6,
+                Woods.Paint.Tinted(0x3C5C6C, 0.5f),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float along = (u - 0.5f) * 4.2f;
+                    float beam = 0.75f * Sqrt(Max(0, 1 - Pow(along / 2.15f, 2)));
+                    float a = PI - v * PI;
+                    return V(Cos(a) * beam, 0.72 + Sin(a) * 0.55f * (beam / 0.75f + 0.2f), along);
+                }
+            );
+            k.Box(V(0, 1.32, 0), V(0.7, 0.12, 3.2), Snowbound.Drift, 0.05);
+            k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);
+        });
+}

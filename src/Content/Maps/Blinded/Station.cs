@@ -1,0 +1,137 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+using PaleTide.Content.Quests;
+
+namespace PaleTide.Content.Maps.Blinded;
+
+/// <summary>The station house: the mess hall where the crew lived, and the workshop where the truck was kept.</summary>
+internal static class Station
+{
+    private const float Floor = BlindedMap.Floor;
+    private const float South = 8;
+    private const float North = 20;
+
+    /// <summary>The house's outside walls that face the forecourt and the lake shore.</summary>
+    public static (Wall Front, Wall Side) Describe(MapBuilder map, Zones zones)
+    {
+        var shell = Building(map, x: (-12, 12), z: (South, North), ridgeRunsEast: true);
+        map.Place(StovePipe(), V(0.8, Floor + Zone.CeilingHeight, 19.05));
+        Mess(zones.Mess.Room(x: (-12, 2), z: (South, North), Floor, Snowbound.Mess), zones);
+        Workshop(zones.Workshop.Room(x: (2, 12), z: (South, North), Floor, Snowbound.Workshop), zones);
+        return (shell.South, shell.East);
+    }
+
+    /// <summary>A one-storey building of red boards on a granite footing, under a roof deep in snow.</summary>
+    public static Shell Building(MapBuilder map, (float, float) x, (float, float) z, bool ridgeRunsEast)
+    {
+        var shell = map.Shell(
+            x,
+            z,
+            0,
+            Floor + Zone.CeilingHeight,
+            Snowbound.RedBoards,
+            Snowbound.Granite,
+            Snowbound.WhiteTrim
+        );
+        var span = ridgeRunsEast ? z : x;
+        shell.Roof((span.Item2 - span.Item1) * 0.26f, Snowbound.Drift, ridgeRunsEast);
+        return shell;
+    }
+
+    /// <summary>One long room: the table, the stove, the bunks, and the paper chains for a holiday nobody had.</summary>
+    private static void Mess(Room room, Zones zones)
+    {
+        room.Viewpoint("Mess hall", 1, 9.2f, yaw: -50, pitch: 6);
+        room.North.Barricade(-7, Approach.Behind(Gear.Snowdrift()));
+        room.North.Window(-1.8f, Snowbound.Casement);
+        room.West.Window(17.6f, Snowbound.Casement);
+        room.West.Spot(Fixture.WeaponBox, 14);
+        room.West.Spot(Fixture.Note, 10.4f);
+        room.South.Spot(Fixture.PerkMachine, -9.6f);
+        room.East.WallBuy(10.2f, Goods.Wasp);
+        room.East.Door(14, zones.Workshop, 1250, Snowbound.Plank);
+        room.Spot(Fixture.Gift, -3.2f, 18.4f);
+
+        room.Place(Furniture.Table(4.2f, 1.2f).With(Lamps.Lantern(4, 7), V(1.2, Furniture.TableTop, 0)), -4.6f, 14.2f);
+        foreach (
+            var (x, z, yaw) in new[] { (-6f, 13.2f, 0f), (-3.8f, 13.1f, 10f), (-5.4f, 15.3f, 180f), (-3f, 15.4f, 170f) }
+        )
+            room.Place(Seating.Chair(), x, z, yaw);
+        room.Place(Seating.Chair(toppled: true), -7.6f, 12, yaw: 60);
+        room.Place(Gear.Stove(), 0.8f, 18.9f, yaw: 180);
+        room.Place(Gear.Bunk(), -10.9f, 18.4f);
+        room.Place(Containers.Trunk(0x6C3C34), -9.2f, 19.3f, yaw: 180);
+        room.Place(Oddments.Carpet(3.4f, 2, 0xA04438), -4.6f, 14.2f, yaw: 90);
+        room.Place(Remains.Smear(2.6f), -1.6f, 11, yaw: 40);
+        room.Place(Gear.Gifts(3), -3.2f, 18.9f);
+        room.North.Hang(Hangings.Coats(4), -3.6f, 1.9f);
+        room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 16, 1.9f);
+        room.Hang(Lamps.Pendant(0.6f, 9, colour: V(1, 0.62, 0.34)), -4.6f, 14.2f);
+        room.Hang(Lamps.Pendant(0.6f, 5), -9.6f, 10.6f);
+        foreach (float z in new[] { 11.4f, 17 })
+            room.Hang(Gear.PaperChain(V(-11.6, -0.3, z), V(1.6, -0.3, z)), 0, 0);
+        room.Beams(4);
+    }
+
+    /// <summary>The truck's garage, with its tools on the walls and its battery on the bench, a dead end for the lake.</summary>
+    private static void Workshop(Room room, Zones zones)
+    {
+        room.Viewpoint("Workshop", 2.9f, 9, yaw: 40, pitch: 6);
+        room.North.Barricade(8, Approach.Behind(Gear.Snowdrift(), side: -1));
+        room.North.Spot(Fixture.Workbench, 4.2f);
+        room.South.Spot(Fixture.WeaponBox, 9.6f);
+        room.South.WallBuy(4.4f, Goods.Cottonmouth);
+        room.West.WallBuy(17.6f, Goods.Claymores);
+        room.East.WallBuy(10, Goods.Melee);
+        room.East.Door(14, zones.Lakeshore, 1250, Snowbound.Shutter, width: 3);
+        room.Spot(Fixture.Barrel, 11.1f, 18.9f);
+        room.Mark(Piece.Collectible, 6.9f, 15.4f, height: Furniture.TableTop);
+
+        room.Place(Furniture.Table(2.4f, 1.1f).With(Lamps.Lantern(6, 6), V(-0.8, Furniture.TableTop, 0)), 6.5f, 15.4f);
+        room.Place(Gear.Tyres(4), 10.9f, 9.2f);
+        room.Place(Containers.OilDrum(0x3C5C8C), 2.9f, 19, yaw: 30);
+        room.Place(Containers.OilDrum(0x8C3C30), 2.8f, 17.8f);
+        room.Place(Furniture.Shelves(1.6f, 2.4f), 6.6f, 19.5f, yaw: 180);
+        room.Place(Oddments.Spill(1.1f), 7.5f, 12);
+        room.Place(Oddments.Litter(1.3f), 4, 12.6f);
+        room.North.Hang(Hangings.Tools(5), 10.6f, 1.9f);
+        room.West.Hang(Hangings.Tools(4), 10, 1.9f);
+        room.Hang(Lamps.Pendant(0.9f, 8, colour: V(1, 0.82, 0.45)), 6.5f, 15.4f);
+        room.Hang(Lamps.Pendant(0.9f, 4), 8, 10);
+        room.Hang(Chains(), 8.6f, 12.4f);
+        room.Beams(3);
+    }
+
+    /// <summary>The garage's steel shutter, rusted down and drifted up, facing -Z with its back on the wall.</summary>
+    public static Prop Shutter() =>
+        new(k =>
+        {
+            k.Box(V(0, 1.6, 0.06), V(3.2, 3.2, 0.1), Metals.Corrugated.Tinted(0x8C9498, 0.5f));
+            k.Box(V(0, 3.3, 0.02), V(3.5, 0.3, 0.2), Snowbound.Steel, 0.03);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.68, 1.6, 0.02), V(0.14, 3.2, 0.16), Snowbound.Steel, 0.02);
+            k.Place(Gear.Heap(1.3f), V(-0.6, 0, -0.5));
+        });
+
+    /// <summary>The stove's pipe out through the roof, under its cowl.</summary>
+    private static Prop StovePipe() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 3.2f], 0.12, 0.12, 8, Metals.Iron);
+            k.Lathe(Up * 3.2f, 8, Metals.Rust, [0.3, 0, 0.05, 0.25]);
+        });
+
+    /// <summary>A chain hoist from the beams, its hook empty where the engine's parts hung.</summary>
+    private static Prop Chains() =>
+        new(k =>
+        {
+            k.Box(V(0, -0.3, 0), V(0.3, 0.3, 0.2), Snowbound.Steel, 0.03);
+            for (float y = -0.5f; y > -2.2f; y -= 0.09f)
+                using (k.At(V(0, y, 0), yaw: (int)(y * 11) % 2 * 90))
+                    k.Lathe(default, 5, Metals.Iron, [0.03, -0.04, 0.03, 0.04]);
+            k.Tube([V(0, -2.2, 0), V(0.08, -2.35, 0), V(0, -2.45, 0), V(-0.06, -2.35, 0)], 0.02, 0.02, 4, Metals.Iron);
+        });
+}
