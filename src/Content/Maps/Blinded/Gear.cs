@@ -9,7 +9,7 @@ namespace PaleTide.Content.Maps.Blinded;
 /// <summary>The station's things: its truck, its lamps, the drifts, and what the crew put up for the holiday.</summary>
 internal static class Gear
 {
-    private static readonly Finish Orange = Metals.Enamel.Tinted(0xD0662C, 0.12f);
+    private static readonly Finish Orange = Wares.Plain.Tinted(0xC8602C);
     private static readonly Finish Chrome = Metals.Enamel.Tinted(0xB0B4B0, 0.4f);
 
     /// <summary>Slatted boards on posts that catch the drifting snow, with the drift they caught.</summary>
@@ -53,17 +53,27 @@ internal static class Gear
     public static Prop Snowdrift(float width = 3) =>
         new(k =>
         {
-            for (float x = -width / 2; x <= width / 2 + 0.01f; x += width / 3)
-            {
-                float height = k.Dice.Range(2.3f, 2.9f);
-                using (k.At(V(x, 0, k.Dice.Range(-0.2f, 0.2f)), yaw: k.Dice.Range(0f, 360f)))
-                    k.Lathe(
-                        default,
-                        9,
-                        Snowbound.Drift,
-                        [1.35, -0.1, 1.3, 0.5, 1.05, height * 0.6, 0.6, height * 0.9, 0.2, height, 0, height]
-                    );
-            }
+            // Blown into a ridge with a steep lee face and a cornice along its top.
+            float phase = k.Dice.Range(0f, Tau);
+            k.Box(
+                V(0, 1.3, 0),
+                V(width + 0.8, 2.6, 2.2),
+                Snowbound.Drift,
+                0.5,
+                p =>
+                {
+                    float up = Saturate((p.Y + 1.3f) / 2.6f);
+                    float crest = 0.22f * Sin(p.X * 2.3f + phase) + 0.12f * Sin(p.X * 5.1f + phase * 2);
+                    return V(p.X * (1 - 0.12f * up), p.Y + crest * up, p.Z * (1 - 0.6f * up) - 0.3f * up);
+                }
+            );
+            foreach (int side in Sides)
+                k.Lathe(
+                    V(side * (width / 2 + 0.3), 0, 0.6),
+                    8,
+                    Snowbound.Drift,
+                    [0.9, -0.1, 0.7, 0.5, 0.3, 0.85, 0, 0.9]
+                );
             k.Obstacle(V(width + 1, 2.6, 2.2), Surface.Snow);
         });
 
@@ -107,8 +117,25 @@ internal static class Gear
 
             // The bed under a tarpaulin, and a pile of snow on it.
             k.Box(V(0, 1.35, 1.65), V(2.2, 1, 3), Orange.Shaded(0.8f), 0.05);
-            k.Box(V(0, 2.2, 1.65), V(2.25, 0.8, 3.05), Fabrics.Cloth.Tinted(0x4C5C44), 0.2);
-            k.Box(V(0.2, 2.65, 1.9), V(1.8, 0.25, 2.2), Snowbound.Drift, 0.12);
+            k.Box(
+                V(0, 2.2, 1.65),
+                V(2.25, 0.8, 3.05),
+                Fabrics.Cloth.Tinted(0x4C5C44),
+                0.2,
+                p => p with { Y = p.Y + (p.Y > 0 ? 0.25f * (1 - p.X * p.X / 1.3f) : 0) }
+            );
+            for (float z = 0.4f; z < 3; z += 0.8f)
+                k.Box(V(0, 2.45, z), V(2.28, 0.05, 0.06), Fabrics.Cloth.Tinted(0x3C4838));
+            k.Box(V(0.2, 2.82, 1.9), V(1.4, 0.16, 2), Snowbound.Drift, 0.08);
+            foreach (int side in Sides)
+            {
+                foreach (float z in new[] { -1.95f, 1.55f })
+                    k.Box(V(side * 1.05, 1.12, z), V(0.42, 0.06, 1.15), Orange.Shaded(0.85f), 0.02);
+                k.Beam(V(side * 1.1, 1.5, -0.9), V(side * 1.35, 2.1, -1.05), 0.03, 0.03, Metals.Iron);
+                k.Box(V(side * 1.38, 2.15, -1.05), V(0.04, 0.22, 0.16), Chrome);
+            }
+            for (int bar = 0; bar < 6; bar++)
+                k.Box(V(0, 0.95 + bar * 0.07, -3), V(1.2, 0.035, 0.04), Chrome, 0.01);
             k.Box(V(0, 0.7, -3.1), V(2.2, 0.22, 0.2), Chrome, 0.05);
             foreach (var (x, z) in Quadrants)
                 using (k.At(V(x * 1.02, 0.52, z * 1.75 - 0.2), roll: 90 * -x))
@@ -251,23 +278,6 @@ internal static class Gear
                     return new double[] { radius * Cos(a), radius + radius * Sin(a) };
                 }),
         ];
-
-    /// <summary>A fir with snow lying on its boughs.</summary>
-    public static Prop SnowyFir(float height) =>
-        new(k =>
-        {
-            k.Place(Trees.Fir(height));
-            foreach (float t in new[] { 0.32f, 0.5f, 0.66f, 0.8f })
-            {
-                float radius = ((1 - t) * 0.3f + 0.03f) * height * 0.8f;
-                k.Lathe(
-                    Up * (t * height),
-                    9,
-                    Snowbound.Drift,
-                    [radius, -radius * 0.3, radius * 0.5, 0, 0, radius * 0.1]
-                );
-            }
-        });
 
     /// <summary>A stack of old tyres, capped with snow.</summary>
     public static Prop Tyres(int count = 3) =>

@@ -22,7 +22,7 @@ internal static class Lakeshore
     {
         var zone = zones.Lakeshore;
         var shore = zone.Outdoors(x: (12, 36), z: (-10, 20));
-        shore.Viewpoint("Lake shore", 13.4f, -8.4f, yaw: 58, pitch: -2);
+        shore.Viewpoint("Lake shore", 16.4f, -7.2f, yaw: 52, pitch: -2);
         shore.Viewpoint("Shallows", 24, 17.6f, yaw: 150, pitch: 6);
         shore.Grave(20.5f, -6.5f, yaw: 300);
         shore.Grave(22, 15.5f, yaw: 200);
@@ -116,20 +116,18 @@ internal static class Lakeshore
         {
             foreach (int end in Sides)
                 k.Box(V(0, 0.35, end * 1.3), V(1.4, 0.7, 0.12), Woods.Timber);
-            k.Patch(
-                12,
-                6,
+            k.Box(
+                V(0, 0.98, 0),
+                V(1.5, 0.56, 4.3),
                 Woods.Paint.Tinted(0x3C5C6C, 0.5f),
-                SurfacePass.Lightmapped,
-                (u, v) =>
+                0.12,
+                p =>
                 {
-                    float along = (u - 0.5f) * 4.2f;
-                    float beam = 0.75f * Sqrt(Max(0, 1 - Pow(along / 2.15f, 2)));
-                    float a = PI - v * PI;
-                    return V(Cos(a) * beam, 0.72 + Sin(a) * 0.55f * (beam / 0.75f + 0.2f), along);
+                    float end = Saturate(1 - Pow(p.Z / 2.15f, 2));
+                    return V(p.X * Sqrt(end), p.Y - (1 - end) * 0.2f - p.X * p.X * 0.3f, p.Z);
                 }
             );
-            k.Box(V(0, 1.32, 0), V(0.7, 0.12, 3.2), Snowbound.Drift, 0.05);
+            k.Box(V(0, 1.28, 0), V(0.5, 0.1, 3.4), Snowbound.Drift, 0.04);
             k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);
         });
 }

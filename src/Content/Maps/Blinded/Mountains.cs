@@ -32,7 +32,7 @@ internal static class Mountains
     public static void Describe(MapBuilder map)
     {
         foreach (var (index, (x, z, height)) in Firs.Index())
-            map.Place(Gear.SnowyFir(height), x, z, index * 53, Hypot(x, z) < 32 ? Fineness.Exterior : Fineness.Distant);
+            map.Place(Trees.Fir(height), x, z, index * 53, Hypot(x, z) < 32 ? Fineness.Exterior : Fineness.Distant);
         map.Place(Trees.Skyline(55, 95, 140), V(8, 0, 4), fineness: Fineness.Distant);
         foreach (var (x, z, size) in new[] { (-15, -19, 1.6f), (20, 23, 1.2f), (-26, 16, 1.8f), (8, -24, 1.4f) })
             map.Place(GroundCover.Rock(size), x, z);
