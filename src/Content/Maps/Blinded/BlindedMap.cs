@@ -34,7 +34,7 @@ public sealed class BlindedMap : MapRecipe
         Skies.Storm with
         {
             ToMoon = Heading(200, 38),
-            Moonlight = V(0.55, 0.66, 0.82),
+            Moonlight = V(0.42, 0.5, 0.64),
             Skylight = V(0.26, 0.3, 0.37),
             Fill = V(0.14, 0.16, 0.2),
             Fog = V(0.13, 0.145, 0.17),

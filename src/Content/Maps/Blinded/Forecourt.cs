@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
@@ -52,9 +53,12 @@ internal static class Forecourt
         front.WallBuy(3.4f, Goods.Armour);
         front.Spot(Fixture.AmmoStash, 9.8f);
         front.Place(Station.Shutter(), 6.6f);
+        front.Hang(Lamps.YardLamp(55, 15, Lamps.Warm), -2.9f, 3.5f);
+        front.Hang(Lamps.YardLamp(40, 14, Lamps.Warm), 8.6f, 3.5f);
         front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
         front.Hang(Gear.Floodlight(10), 1.6f, 3.3f);
 
+        map.Place(Electrics.TelegraphLine((-1, -12.6f), (-9, -30), (-16, -55)), fineness: Fineness.Exterior);
         yard.Place(Gear.Truck(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);
         yard.Place(Gear.ChristmasTree(), -8.6f, 4.6f);
         yard.Place(Gear.Gifts(5), -7.6f, 3.6f, yaw: 20);

@@ -198,7 +198,7 @@ internal static class Gear
             {
                 float t = bulb / 34f,
                     turn = bulb * 0.62f * Tau;
-                var at = V(Cos(turn) * (1.4 - 1.2 * t), 1.1 + t * 3.4, Sin(turn) * (1.4 - 1.2 * t));
+                var at = V(Cos(turn) * (1.05 - 0.9 * t), 1.4 + t * 3.1, Sin(turn) * (1.05 - 0.9 * t));
                 k.Lathe(at, 5, Wares.Glow(Rgb(colours[bulb % 4]) * 2.4f), [0.05, 0, 0.05, 0.06, 0, 0.08]);
             }
             k.Lathe(Up * 4.8f, 5, Wares.Glow(V(2.4, 1.9, 0.8)), [0.2, 0, 0.1, 0.18, 0, 0.3]);

@@ -18,7 +18,7 @@ internal static class Snowbound
     public static readonly Covering Ice = new(4, IceAt);
 
     public static readonly Finish Drift = Snow.Tinted(0xFFFFFF, 0.2f);
-    public static readonly Finish RedBoards = Woods.Weatherboard.Tinted(0xA8463C, 0.4f);
+    public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
     public static readonly Finish Pine = Woods.Boards.Tinted(0xD8B07C, 0.3f);
     public static readonly Finish PineFloor = Woods.Floorboards.Tinted(0xC8A07C, 0.2f);
     public static readonly Finish WhiteTrim = Woods.Paint.Tinted(0xE0DCD0, 0.35f);

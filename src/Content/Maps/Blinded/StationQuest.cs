@@ -112,9 +112,9 @@ internal static class StationQuest
             k.Lathe(default, 12, Wares.Plain.Tinted(0x3C1C1C), [0.08, 0, 0.08, 0.08, 0.06, 0.12, 0, 0.13]);
             for (int lead = 0; lead < 4; lead++)
             {
-                var out1 = Heading(lead * 90) * 0.05f;
+                var outward = Heading(lead * 90) * 0.05f;
                 k.Tube(
-                    [Up * 0.1f + out1, Up * 0.2f + out1 * 2.4f, out1 * 3.6f + Up * 0.03f],
+                    [Up * 0.1f + outward, Up * 0.17f + outward * 1.8f, Up * 0.13f + outward * 2.6f],
                     0.008,
                     0.008,
                     4,

@@ -36,6 +36,15 @@ internal static class WeatherHut
         room.Place(Furniture.Cabinet(1.4f, 2, 2, 4, Woods.Varnish), -13, 6.8f, yaw: 270);
         room.Place(Gear.Bunk(), -23, -0.4f);
         room.Place(Oddments.Litter(1.4f), -19.6f, 5.6f);
+        room.Place(
+            Furniture.Table(1.8f, 0.9f).With(Wireless(), V(0, Furniture.TableTop, 0.1)),
+            -13.1f,
+            -1.6f,
+            yaw: 270
+        );
+        room.Place(Containers.Trunk(0x4C5C6C), -19.6f, 7.3f, yaw: 180);
+        room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.8f), -20.3f, 2.6f);
+        room.East.Hang(Hangings.Noticeboard(1.4f), 5.2f, 1.9f);
         room.Place(Remains.Smear(2.2f), -15, 0.4f, yaw: 120);
         room.West.Hang(Hangings.Noticeboard(1.6f), 6.4f, 1.9f);
         room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.2f)), -1.4f, 2);
@@ -55,14 +64,27 @@ internal static class WeatherHut
             .With(Oddments.Bottle(), V(0.75, Furniture.TableTop, 0.3))
             .With(Lamps.Lantern(3, 5), V(0.8, Furniture.TableTop, -0.2));
 
-    /// <summary>A drum turning under a pen, in a glazed case.</summary>
+    /// <summary>A drum of chart paper turning under a pen arm, on its stand.</summary>
     private static Prop Barograph() =>
         new(k =>
         {
             k.Box(V(0, 0.04, 0), V(0.46, 0.08, 0.26), Woods.Varnish, 0.01);
             k.Lathe(V(0.08, 0.08, 0), 12, Wares.Plain.Tinted(0xE0DCCC), [0.07, 0, 0.07, 0.16, 0, 0.16]);
-            k.Beam(V(-0.16, 0.12, 0), V(0.02, 0.14, -0.05), 0.01, 0.01, Metals.Brass);
-            k.Box(V(0, 0.16, 0), V(0.46, 0.18, 0.26), Wares.Glow(V(0.04, 0.05, 0.05)));
+            k.Lathe(V(-0.12, 0.08, 0), 10, Metals.Brass, [0.06, 0, 0.06, 0.05, 0.02, 0.07, 0, 0.07]);
+            k.Beam(V(-0.12, 0.16, 0), V(0.08, 0.14, -0.075), 0.008, 0.008, Metals.Brass);
+        });
+
+    /// <summary>The station's short-wave set, dials lit, and nobody answering.</summary>
+    private static Prop Wireless() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.22, 0), V(0.7, 0.44, 0.36), Metals.Iron, 0.02);
+            k.Box(V(0, 0.3, -0.181), V(0.5, 0.12, 0.01), Wares.Glow(V(1.4, 0.9, 0.35)));
+            foreach (float x in new[] { -0.22f, 0, 0.22f })
+                using (k.At(V(x, 0.12, -0.18), pitch: 90))
+                    k.Lathe(default, 10, Wares.Rubber, [0.04, 0, 0.04, 0.03, 0, 0.035]);
+            k.Place(Oddments.Row(0.5f), V(0, 0.44, 0));
+            k.Light(V(0, 0.35, -0.4), V(1.8, 1.2, 0.5), 3);
         });
 
     /// <summary>The station's lattice mast with its anemometer cups, and the red lamp that warns aircraft off.</summary>
