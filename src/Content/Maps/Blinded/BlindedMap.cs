@@ -71,6 +71,7 @@ public sealed class BlindedMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
+        map.Viewpoint("Blinded", V(-8.4, Viewpoint.EyeHeight, -7.8), yaw: 44, pitch: 3);
         var (front, side) = Station.Describe(map, zones);
         var hut = WeatherHut.Describe(map, zones);
         Forecourt.Describe(map, zones, front, hut);

@@ -20,7 +20,7 @@ internal static class Forecourt
     {
         var zone = zones.Forecourt;
         var yard = zone.Outdoors(x: (-12, 12), z: (-10, 8));
-        yard.Viewpoint("Forecourt", -9.5f, -8.6f, yaw: 42, pitch: -2);
+        yard.Viewpoint("Forecourt", 10.6f, 6.4f, yaw: 232, pitch: -3);
         yard.Viewpoint("Truck", 10.4f, -7.4f, yaw: -28, pitch: -4);
         yard.Spot(Fixture.PlayerStart, -2.5f, -4.5f, yaw: 10);
         yard.BossSpawn(8, -6.5f, yaw: 300);
