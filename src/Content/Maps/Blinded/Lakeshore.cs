@@ -127,7 +127,13 @@ internal static class Lakeshore
                     return V(p.X * Sqrt(end), p.Y - (1 - end) * 0.2f - p.X * p.X * 0.3f, p.Z);
                 }
             );
-            k.Box(V(0, 1.28, 0), V(0.5, 0.1, 3.4), Snowbound.Drift, 0.04);
+            k.Box(
+                V(0, 1.26, 0),
+                V(0.45, 0.1, 2.6),
+                Snowbound.Drift,
+                0.04,
+                p => p with { Y = p.Y - Pow(p.Z / 1.3f, 2) * 0.08f }
+            );
             k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);
         });
 }

@@ -95,7 +95,8 @@ internal static class Station
         room.Place(Containers.OilDrum(0x3C5C8C), 2.9f, 19, yaw: 30);
         room.Place(Containers.OilDrum(0x8C3C30), 2.8f, 17.8f);
         room.Place(Furniture.Shelves(1.6f, 2.4f), 6.6f, 19.5f, yaw: 180);
-        room.Place(Oddments.Spill(1.1f), 7.5f, 12);
+        room.Place(Containers.Crate(0.8f).With(Containers.Crate(0.6f), V(0.05, 0.8, 0), 15), 6.9f, 9, yaw: 8);
+        room.Place(Prop.Dressing(k => k.Stain(default, 1.1f, V(0.16, 0.15, 0.14))), 7.5f, 12);
         room.Place(Oddments.Litter(1.3f), 4, 12.6f);
         room.North.Hang(Hangings.Tools(5), 10.6f, 1.9f);
         room.West.Hang(Hangings.Tools(4), 10, 1.9f);
