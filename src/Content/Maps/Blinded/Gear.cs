@@ -98,8 +98,14 @@ internal static class Gear
             k.Obstacle(V(2.4, 2.8, 6.2), Surface.Metal);
             k.Box(V(0, 0.72, 0.2), V(1.5, 0.25, 5.6), Metals.Rust.Tinted(0x606060));
             k.Box(V(0, 1.15, -2), V(2.05, 0.75, 1.9), Orange, 0.12);
-            using (k.At(V(0, 1.55, -2.9), pitch: -55))
-                k.Box(V(0, 0, 0.85), V(1.9, 0.06, 1.7), Orange, 0.03);
+            // Propped open from the windscreen, showing where the parts came out.
+            using (k.At(V(0, 1.55, -1.15), pitch: 48))
+            {
+                k.Box(V(0, 0, -0.85), V(1.9, 0.05, 1.7), Orange, 0.02, p => p with { Y = p.Y - p.X * p.X * 0.08f });
+                k.Box(V(0, -0.05, -0.85), V(1.5, 0.04, 1.4), Metals.Iron);
+            }
+            k.Beam(V(0.8, 1.55, -2.6), V(0.8, 2.4, -2), 0.025, 0.025, Metals.Iron);
+            k.Box(V(0, 1.535, -2), V(1.8, 0.02, 1.7), Metals.Iron.Shaded(0.4f));
             k.Box(V(0, 1.65, -0.35), V(2.2, 1.9, 1.6), Orange, 0.14);
             k.Box(V(0, 2.05, -1.16), V(1.9, 0.75, 0.05), Wares.Glow(V(0.08, 0.1, 0.12)));
             foreach (int side in Sides)
