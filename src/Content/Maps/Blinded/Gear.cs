@@ -285,6 +285,44 @@ internal static class Gear
                 }),
         ];
 
+    /// <summary>The station's snowmobile under a drift, its skis to -Z.</summary>
+    public static Prop Snowmobile() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.45, 0.05, -0.9), V(0.14, 0.04, 1.2), Metals.Iron, 0.01);
+                k.Beam(V(side * 0.45, 0.05, -0.5), V(side * 0.35, 0.45, -0.6), 0.04, 0.04, Metals.Iron);
+            }
+            k.Box(V(0, 0.25, 0.6), V(0.7, 0.35, 1.8), Wares.Rubber, 0.08);
+            k.Box(
+                V(0, 0.55, -0.3),
+                V(0.85, 0.4, 1.1),
+                Wares.Plain.Tinted(0xB82C24),
+                0.12,
+                p => p with { Y = p.Y - p.Z * 0.2f }
+            );
+            k.Box(V(0, 0.68, 0.65), V(0.55, 0.18, 1.1), Fabrics.Cloth.Tinted(0x2C2C2C), 0.06);
+            k.Tube([V(-0.35, 0.95, -0.45), V(0, 1, -0.5), V(0.35, 0.95, -0.45)], 0.02, 0.02, 5, Metals.Iron);
+            k.Box(V(0, 0.9, -0.72), V(0.6, 0.3, 0.03), Wares.Glow(V(0.1, 0.12, 0.14)));
+            k.Box(V(0.05, 0.84, 0.2), V(0.7, 0.12, 1.2), Snowbound.Drift, 0.05);
+            k.Obstacle(V(1.1, 1, 2.6), Surface.Metal);
+        });
+
+    /// <summary>Fuel cans in a row, their red worn to the steel at the edges.</summary>
+    public static Prop Jerrycans(int count = 3) =>
+        new(k =>
+        {
+            for (int can = 0; can < count; can++)
+            {
+                var at = V((can - (count - 1) / 2f) * 0.22f, 0, k.Dice.Spread(0.04f));
+                using var _ = k.At(at, yaw: k.Dice.Spread(6));
+                k.Box(V(0, 0.23, 0), V(0.17, 0.46, 0.35), Metals.Enamel.Tinted(0xA82C24, 0.3f), 0.02);
+                k.Box(V(0, 0.5, 0.05), V(0.04, 0.05, 0.16), Metals.Enamel.Tinted(0xA82C24, 0.3f));
+                k.Lathe(V(0, 0.46, -0.12), 6, Metals.Iron, [0.025, 0, 0.025, 0.05, 0, 0.05]);
+            }
+        });
+
     /// <summary>A stack of old tyres, capped with snow.</summary>
     public static Prop Tyres(int count = 3) =>
         new(k =>

@@ -45,11 +45,12 @@ internal static class Lakeshore
 
         shore.Place(Sledge(), Sled.X, Sled.Z, yaw: 250);
         shore.Place(Beacon(), 26.4f, 10.6f);
+        shore.Place(Warning(), 24.8f, -1.4f, yaw: 110);
         shore.Place(Boat(), 19.2f, 9.6f, yaw: 100);
         shore.Place(Gear.Heap(1.4f), 14.2f, 12.6f);
         shore.Place(Gear.Heap(1.1f), 25, -9);
         shore.Place(Containers.Crate(), 13.4f, 1.8f, yaw: 12);
-        shore.Place(Remains.Shroud(), 23.6f, -3.2f, yaw: 120);
+        shore.Place(Remains.Shroud(), 21.2f, 7.4f, yaw: 120);
         foreach (var (x, z, size) in new[] { (27.6f, -4.6f, 1.1f), (17.4f, 16.8f, 0.8f), (29.4f, 16.2f, 1.3f) })
             shore.Place(GroundCover.Rock(size), x, z);
         foreach (
@@ -62,6 +63,8 @@ internal static class Lakeshore
         )
             map.Place(Floe(size), V(x, BlindedMap.WaterLevel, z), yaw);
         map.Place(Floe(1.4f), V(Spill.X, BlindedMap.WaterLevel, Spill.Z), 35);
+        map.Place(FishingHut(), V(47, BlindedMap.WaterLevel + 0.07f, 6), 75, Fineness.Exterior);
+        shore.Place(Gear.Snowmobile(), 24.6f, 18.2f, yaw: 80);
     }
 
     /// <summary>A hauling sled gone through the ice up to its runners, with what is left of its load lashed on.</summary>
@@ -135,5 +138,36 @@ internal static class Lakeshore
                 p => p with { Y = p.Y - Pow(p.Z / 1.3f, 2) * 0.08f }
             );
             k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);
+        });
+
+    /// <summary>An ice-fishing shack out on the frozen middle, with its lamp still lit in the window.</summary>
+    private static Prop FishingHut() =>
+        new(k =>
+        {
+            k.Box(V(0, 1.2, 0), V(2.4, 2.4, 2), Woods.Boards.Tinted(0x5C6C74, 0.5f), 0.03);
+            using (k.At(V(0, 2.4, 0), roll: 8))
+                k.Box(V(0, 0.1, 0), V(2.8, 0.14, 2.4), Metals.Corrugated.Tinted(0x8C8C84, 0.4f));
+            k.Box(V(0.1, 2.62, 0), V(2.4, 0.14, 2.1), Snowbound.Drift, 0.05);
+            k.Box(V(0.4, 1.4, -1.01), V(0.6, 0.5, 0.02), Wares.Glow(V(2.4, 1.5, 0.6)));
+            k.Tube([V(-0.8, 2.4, 0.5), V(-0.8, 3.3, 0.5)], 0.06, 0.06, 6, Metals.Iron);
+            k.Light(V(0.4, 1.4, -1.6), Lamps.Warm * 6, 9, halo: 1.2f);
+            k.Place(Gear.Heap(0.9f), V(1.3, 0, 0.6));
+        });
+
+    /// <summary>A board on a post at the water's edge, red-rimmed, that warns off the ice.</summary>
+    private static Prop Warning() =>
+        new(k =>
+        {
+            k.Box(V(0, 1, 0), V(0.1, 2, 0.1), Woods.Timber.Tinted(0x6C5C4C));
+            using (k.At(V(0, 1.75, -0.07), roll: 4))
+            {
+                k.Box(default, V(0.9, 0.62, 0.03), Wares.Plain.Tinted(0xB02820));
+                k.Box(V(0, 0, -0.02), V(0.76, 0.48, 0.02), Wares.Plain.Tinted(0xE8E4DC));
+                foreach (float y in new[] { 0.1f, -0.02f, -0.12f })
+                    k.Box(V(0, y, -0.035), V(0.56 - Abs(y), 0.05, 0.01), Wares.Plain.Tinted(0x2C2C2C));
+            }
+            k.Box(V(0, 2.08, -0.07), V(0.92, 0.06, 0.12), Snowbound.Drift, 0.02);
+            k.Place(Gear.Heap(0.5f));
+            k.Obstacle(V(0.3, 2, 0.3), Surface.Wood);
         });
 }

@@ -92,6 +92,7 @@ internal static class Station
 
         room.Place(Furniture.Table(2.4f, 1.1f).With(Lamps.Lantern(6, 6), V(-0.8, Furniture.TableTop, 0)), 6.5f, 15.4f);
         room.Place(Gear.Tyres(4), 10.9f, 9.2f);
+        room.Place(Gear.Jerrycans(4), 2.6f, 10.8f, yaw: 90);
         room.Place(Containers.OilDrum(0x3C5C8C), 2.9f, 19, yaw: 30);
         room.Place(Containers.OilDrum(0x8C3C30), 2.8f, 17.8f);
         room.Place(Furniture.Shelves(1.6f, 2.4f), 6.6f, 19.5f, yaw: 180);
