@@ -323,6 +323,26 @@ internal static class Gear
             }
         });
 
+    /// <summary>Skis and snowshoes on pegs, for a wall; the origin is at the pegs.</summary>
+    public static Prop Skis() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.03), V(1.5, 0.08, 0.06), Woods.Varnish);
+            for (int pair = 0; pair < 3; pair++)
+                foreach (int side in Sides)
+                {
+                    float x = -0.5f + pair * 0.32f + side * 0.05f;
+                    using (k.At(V(x, -0.9, -0.08 - pair * 0.02f), roll: side * 2))
+                    {
+                        k.Box(default, V(0.07, 1.9, 0.02), Woods.Varnish.Tinted(pair == 1 ? 0x8C3028 : 0x6C5C44));
+                        k.Box(V(0, 0.95, -0.03), V(0.07, 0.1, 0.04), Woods.Varnish, 0.02);
+                    }
+                }
+            using (k.At(V(0.55, -0.45, -0.08), pitch: 80))
+                k.Lathe(default, 10, Woods.Timber, [0.2, 0, 0.2, 0.02, 0, 0.02]);
+            k.Stain(V(0, -1.9, -0.2), 0.5f, V(0.5, 0.52, 0.56));
+        });
+
     /// <summary>A stack of old tyres, capped with snow.</summary>
     public static Prop Tyres(int count = 3) =>
         new(k =>

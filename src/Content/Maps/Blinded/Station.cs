@@ -99,7 +99,7 @@ internal static class Station
         room.Place(Containers.Crate(0.8f).With(Containers.Crate(0.6f), V(0.05, 0.8, 0), 15), 6.9f, 9, yaw: 8);
         room.Place(Prop.Dressing(k => k.Stain(default, 1.1f, V(0.16, 0.15, 0.14))), 7.5f, 12);
         room.Place(Oddments.Litter(1.3f), 4, 12.6f);
-        room.North.Hang(Hangings.Tools(5), 10.6f, 1.9f);
+        room.North.Hang(Gear.Skis(), 10.6f, 2.4f);
         room.West.Hang(Hangings.Tools(4), 10, 1.9f);
         room.Hang(Lamps.Pendant(0.9f, 8, colour: V(1, 0.82, 0.45)), 6.5f, 15.4f);
         room.Hang(Lamps.Pendant(0.9f, 4), 8, 10);
