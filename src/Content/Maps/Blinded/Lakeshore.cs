@@ -14,7 +14,7 @@ namespace PaleTide.Content.Maps.Blinded;
 internal static class Lakeshore
 {
     /// <summary>The sled that went through the ice; it lies out in the shallows, and what fell off it beside it.</summary>
-    public static readonly Vector3 Sled = V(31.2, 0, 1.6);
+    private static readonly Vector3 Sled = V(31.2, 0, 1.6);
 
     private static readonly Vector3 Spill = V(29.4, 0, -0.4);
 
