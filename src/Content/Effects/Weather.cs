@@ -30,7 +30,7 @@ public static class Weather
         new()
         {
             Sprite = EffectSprites.Drop,
-            Count = 4400,
+            Count = 3600,
             Velocity = V(7.5, -2.6, 2.8),
             Size = new(0.03f, 0.07f),
             Flutter = 0.55f,

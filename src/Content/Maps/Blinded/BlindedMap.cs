@@ -24,6 +24,9 @@ public sealed class BlindedMap : MapRecipe
     private static readonly (float X, float Z) LakeCentre = (62, 6);
     private static readonly (float X, float Z) LakeRadii = (37, 30);
 
+    // Only the lake's near edge is open: the far ice covers the rest, and water there would be drawn for nothing.
+    private static readonly (float X, float Width) OpenWater = (33, 18);
+
     public override int Number => 6;
     public override string Title => "Blinded";
     public override MapRules Rules { get; } = new(BossType.Skeleton, Rippers: true, HasWater: true, IsSnowy: true);
@@ -83,15 +86,15 @@ public sealed class BlindedMap : MapRecipe
     {
         scene.Root.Add(Weather.Blizzard());
         scene.AddWater(
-            V(LakeCentre.X, WaterLevel, LakeCentre.Z),
+            V(OpenWater.X, WaterLevel, LakeCentre.Z),
             new()
             {
-                Size = new(LakeRadii.X * 2, LakeRadii.Z * 2),
+                Size = new(OpenWater.Width, LakeRadii.Z * 2),
                 Ripple = 0.15f,
                 Deep = Colour.Hex(0x1C2C30),
                 Clarity = 0.35f,
             },
-            V(LakeRadii.X * 2, 1.2, LakeRadii.Z * 2)
+            V(OpenWater.Width, 1.2, LakeRadii.Z * 2)
         );
     }
 
