@@ -39,7 +39,8 @@ public sealed class TempleMap : MapRecipe
             Stars = 0.8f,
         };
 
-    protected override Air Air { get; } = new(FogDensity: 0.006f, MistDensity: 0.05f, MistLevel: Waterline + 0.9f);
+    protected override Air Air { get; } =
+        new(FogDensity: 0.006f, MistDensity: 0.05f, MistLevel: Waterline + 0.9f, Exposure: 1.85f);
 
     protected override Terrain MakeTerrain() =>
         new()
