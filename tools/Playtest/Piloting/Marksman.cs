@@ -46,6 +46,15 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
             / (gun.Magazine * gun.FireDelay + 2.5f)
             * MathF.Sqrt(gun.Damage);
 
+    /// <summary>Whether a gun's shot can wound an enemy at all: some bosses shrug off rails or blasts.</summary>
+    public static bool Hurts(GunStats gun, Enemy enemy) =>
+        gun.Shot switch
+        {
+            ShotKind.Rail or ShotKind.Bolt => !enemy.IsBoss || enemy.RailDamage != 0,
+            ShotKind.Grenade => enemy.TakesBlastDamage,
+            _ => true,
+        };
+
     /// <summary>Works the gun for one frame, and returns where to look, if anywhere.</summary>
     public Vector3? Step(float seconds)
     {
@@ -98,11 +107,15 @@ internal sealed class Marksman(PlayerBase player, Device device, Threats threats
         var (best, slots) = (Gun, player.Arsenal.Slots);
         for (int i = 0; i < slots.Count; i++)
         {
-            if (HasRounds(slots[i]) && (!HasRounds(best) || Worth(slots[i].Stats) > Worth(best.Stats)))
+            if (HasRounds(slots[i]) && (!HasRounds(best) || WorthAgainstTarget(slots[i]) > WorthAgainstTarget(best)))
                 best = slots[i];
         }
         return best;
     }
+
+    /// <summary>A gun that cannot wound the target is worth less than any that can, however good it is otherwise.</summary>
+    private float WorthAgainstTarget(WeaponBase gun) =>
+        Target is { } target && !Hurts(gun.Stats, target) ? -1 : Worth(gun.Stats);
 
     private void PickTarget()
     {
