@@ -4,7 +4,8 @@ using PaleTide.Content.Kit.Geometry;
 namespace PaleTide.Content.Kit.Lighting;
 
 /// <summary>Cleans up the samples of a chart, taking no account of texels that lie inside something.</summary>
-internal sealed class ChartFilter(bool[] buried)
+/// <param name="origin">The atlas index of the first of the samples that it is given.</param>
+internal sealed class ChartFilter(bool[] buried, int origin)
 {
     private static readonly (int X, int Y)[] Neighbours =
     [
@@ -25,9 +26,9 @@ internal sealed class ChartFilter(bool[] buried)
     public void Smooth(Chart chart, LightSample[] samples, ReadOnlySpan<float> kernel)
     {
         for (int y = 0; y < chart.Height; y++)
-            SmoothLine(samples, LightAtlas.Index(chart.X, chart.Y + y), 1, chart.Width, kernel);
+            SmoothLine(samples, IndexOf(chart.X, chart.Y + y), 1, chart.Width, kernel);
         for (int x = 0; x < chart.Width; x++)
-            SmoothLine(samples, LightAtlas.Index(chart.X + x, chart.Y), LightAtlas.Width, chart.Height, kernel);
+            SmoothLine(samples, IndexOf(chart.X + x, chart.Y), LightAtlas.Width, chart.Height, kernel);
     }
 
     /// <summary>Buried texels copy an exposed neighbour, or their darkness would seep out from under every prop.</summary>
@@ -37,7 +38,7 @@ internal sealed class ChartFilter(bool[] buried)
         {
             for (int x = 0; x < chart.Width; x++)
             {
-                int at = LightAtlas.Index(chart.X + x, chart.Y + y);
+                int at = IndexOf(chart.X + x, chart.Y + y);
                 if (buried[at])
                     samples[at] = ExposedNeighbour(chart, x, y) is { } from ? samples[from] : otherwise;
             }
@@ -48,12 +49,14 @@ internal sealed class ChartFilter(bool[] buried)
     {
         foreach (var (dx, dy) in Neighbours)
         {
-            int at = LightAtlas.Index(chart.X + x + dx, chart.Y + y + dy);
+            int at = IndexOf(chart.X + x + dx, chart.Y + y + dy);
             if ((uint)(x + dx) < chart.Width && (uint)(y + dy) < chart.Height && !buried[at])
                 return at;
         }
         return null;
     }
+
+    private int IndexOf(int x, int y) => LightAtlas.Index(x, y) - origin;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SmoothLine(LightSample[] samples, int start, int stride, int count, ReadOnlySpan<float> kernel)

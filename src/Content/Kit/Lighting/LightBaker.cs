@@ -23,6 +23,7 @@ public sealed class LightBaker
     private LightBaker(Stage stage, Workshop workshop)
     {
         (this.stage, this.workshop) = (stage, workshop);
+        FarCharts.Coarsen(stage.Drawing, stage.Stands);
         atlas = new(stage.Drawing);
         tracer = new(stage.Drawing);
         reflected = new Vector3[atlas.Length];
@@ -40,69 +41,47 @@ public sealed class LightBaker
         return new(mesh, lightmap, baker.BakeGrid(), sightlines);
     }
 
+    /// <summary>
+    /// The bounce needs the direct light of every texel, so that is found first and kept. The rest is worked out a band
+    /// at a time, so that only a band's worth of gathered light is ever held.
+    /// </summary>
     private Lightmap BakeLightmap()
     {
         var albedos = stage
             .Drawing.Materials.AsParallel()
             .ToDictionary(material => material, material => workshop.Get(material.Texture).Average);
-        var direct = new LightSample[atlas.Length];
+        var direct = new DirectLight[atlas.Length];
         atlas.ForEachTexel(
             Reporting(0.1f, 0.3f),
             (chart, at, p, n, jitter) =>
             {
-                direct[at] = meter.Direct(p, n, 6, jitter);
+                var sample = meter.Direct(p, n, 6, jitter);
+                direct[at] = new(sample);
                 var albedo = albedos[chart.Finish.Covering.Material] * chart.Finish.Tint * chart.Finish.Tint;
                 reflected[at] = Vector3.Min(
-                    (direct[at].Colour + stage.Sky.Skylight * 0.3f) * albedo * BounceGain,
+                    (sample.Colour + stage.Sky.Skylight * 0.3f) * albedo * BounceGain,
                     Grey(0.9)
                 );
             }
         );
 
-        var indirect = new LightSample[atlas.Length];
-        var buried = new bool[atlas.Length];
-        atlas.ForEachTexel(
-            Reporting(0.3f, 0.8f),
-            (chart, at, p, n, jitter) => buried[at] = !meter.Gather(p, n, RaysFor(chart), jitter, out indirect[at])
-        );
-
-        var filter = new ChartFilter(buried);
-        Parallel.ForEach(
-            stage.Drawing.Charts,
-            chart =>
-            {
-                filter.Smooth(chart, direct, [0.4f, 1, 0.4f]);
-                filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
-                filter.Smooth(chart, indirect, [0.5f, 1, 1, 1, 0.5f]);
-                filter.FillBuried(chart, direct, default);
-                filter.FillBuried(chart, indirect, new(stage.Sky.Fill * 0.5f, default, Open: 0.5f));
-            }
-        );
-
         var light = new Half[atlas.Length * 4];
         var direction = new uint[atlas.Length];
-        var weathering = new Weathering(stage);
-        atlas.ForEachTexel(
-            Reporting(0.8f, 0.9f),
-            (chart, at, p, n, _) =>
-            {
-                var total = direct[at] + indirect[at];
-                var lean = (total.Flow - n * Dot(total.Flow, n)) / Max(Luma(total.Colour), 1e-4f);
-                var (grime, wear) = weathering.At(chart, p, n, total.Open);
-                var texel = new Vector4(total.Colour * grime, wear);
-                for (int channel = 0; channel < 4; channel++)
-                    light[at * 4 + channel] = (Half)texel[channel];
-                direction[at] = Bitmap.Pack(lean.ClampedTo(2.5f) / 5 + Grey(0.5), total.Sky);
-            }
-        );
+        var finishing = new BandFinisher(stage, meter, atlas.Bands.Max(band => band.Length));
+        var (done, progress) = (0, Reporting(0.3f, 0.9f));
+        foreach (var band in atlas.Bands)
+        {
+            finishing.Finish(
+                band,
+                direct,
+                light,
+                direction,
+                share => progress((done + share * band.Length) / atlas.Length)
+            );
+            done += band.Length;
+        }
         return new(LightAtlas.Width, atlas.Height, light, direction);
     }
-
-    // Narrow charts have few neighbours to share rays with, so they cast more of their own.
-    private static int RaysFor(Chart chart) =>
-        chart.Pass == SurfacePass.Ground
-            ? 4
-            : Math.Min(160 / (Math.Min(chart.Width, 4) * Math.Min(chart.Height, 4)), 20);
 
     private void LightVertices()
     {

@@ -12,3 +12,19 @@ internal readonly record struct LightSample(Vector3 Colour, Vector3 Flow, float 
     public static LightSample operator *(in LightSample a, float k) =>
         new(a.Colour * k, a.Flow * k, a.Sky * k, a.Open * k);
 }
+
+/// <summary>
+/// Light straight from the moon and lamps, kept for a whole map in the half precision that the lightmap itself keeps.
+/// It sees no sky and no corners, so its colour and flow are all of it.
+/// </summary>
+internal readonly struct DirectLight(in LightSample sample)
+{
+    private readonly Half red = (Half)sample.Colour.X,
+        green = (Half)sample.Colour.Y,
+        blue = (Half)sample.Colour.Z;
+    private readonly Half x = (Half)sample.Flow.X,
+        y = (Half)sample.Flow.Y,
+        z = (Half)sample.Flow.Z;
+
+    public LightSample Sample => new(new((float)red, (float)green, (float)blue), new((float)x, (float)y, (float)z));
+}
