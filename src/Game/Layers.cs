@@ -32,11 +32,14 @@ public static class Layers
     /// <summary>Stops all who walk, while bullets and grenades pass: railings, wire fences, the edge of the map.</summary>
     public const int Fence = 10;
 
-    public static LayerMask Shootable { get; } = LayerMask.Of(Scenery, HitZone);
-    public static LayerMask Opaque { get; } = LayerMask.Of(Scenery);
+    /// <summary>Roofs: they stop sight, shots and what is thrown, and nobody walks into them or on them.</summary>
+    public const int Roof = 11;
+
+    public static LayerMask Shootable { get; } = LayerMask.Of(Scenery, Roof, HitZone);
+    public static LayerMask Opaque { get; } = LayerMask.Of(Scenery, Roof);
 
     /// <summary>What stands in the way of a rail or a bolt, which knows no hit zones.</summary>
-    public static LayerMask Solid { get; } = LayerMask.Of(Scenery, Enemy);
+    public static LayerMask Solid { get; } = LayerMask.Of(Scenery, Roof, Enemy);
 
     /// <summary>What the navigation mesh is baked from.</summary>
     public static LayerMask Walkable { get; } = LayerMask.Of(Scenery, Fence);
@@ -45,6 +48,6 @@ public static class Layers
         LayerMatrix
             .NoneMeet.With(Player, Scenery, Enemy, PlayerVolume, Hazard, PlayerBarrier, Fence)
             .With(Enemy, Thrown, EnemyVolume, Hazard)
-            .With(Thrown, Scenery, Hazard)
+            .With(Thrown, Scenery, Roof, Hazard)
             .With(Companion, Hazard);
 }

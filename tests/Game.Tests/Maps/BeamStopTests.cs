@@ -29,4 +29,21 @@ public sealed class BeamStopTests
         game.Play(0.1f);
         Assert.Equal(70, beam.Length);
     }
+
+    /// <summary>House keeps the box in the cellar, upstairs and on the porch, and every one of those is under cover.</summary>
+    [Fact]
+    public void OnHouseTheBoxsBeamEndsUnderTheCeilingOrRoofOverEachOfItsPlaces()
+    {
+        using var game = new QuietGame(1);
+        var box = MapSettings.Current.WeaponLocker!;
+        var beam = box.Object.FindAllBeneath<Beam>().First();
+        Assert.Equal(3, box.Positions.Count);
+        foreach (var place in box.Positions)
+        {
+            box.Object.PlaceAt(place);
+            game.Play(0.1f);
+            float top = beam.Object.Position.Y + beam.Length;
+            Assert.InRange(top - place.Position.Y, 2.5f, 4.8f);
+        }
+    }
 }

@@ -6,22 +6,38 @@ namespace PaleTide.Content.Kit.Building;
 /// <summary>Roofs, and what stands on them or in front of a house.</summary>
 public static class Roofs
 {
-    /// <summary>A sagging pitched roof with its gables. At yaw 0 the ridge runs along Z.</summary>
+    /// <summary>
+    /// A sagging pitched roof with its gables. At yaw 0 the ridge runs along Z. Each slope is solid to what flies, between
+    /// its boards and its covering, so that a beam or a shot from below stops at the boards.
+    /// </summary>
     public static Prop Pitched(float span, float length, float rise, Finish covering, Finish gable) =>
         new(k =>
         {
             k.Detail = 5;
-            const float Overhang = 0.55f;
+            const float Overhang = 0.55f,
+                Boards = 0.23f,
+                Sag = 0.2f;
             float reach = span / 2 + Overhang,
                 half = length / 2 + Overhang,
                 drop = rise * Overhang / (span / 2);
             Vector3 Slope(float u, float v) =>
-                V(reach * (1 - v), Mix(-drop, rise, v) + 0.24f - 0.2f * Sin(u * PI) * v, Mix(-half, half, u));
+                V(reach * (1 - v), Mix(-drop, rise, v) + 0.24f - Sag * Sin(u * PI) * v, Mix(-half, half, u));
             foreach (float turn in new[] { 0, 180 })
             {
                 using var _ = k.At(default, turn);
                 k.Patch(8, 2, covering, SurfacePass.Lightmapped, Slope);
-                k.Patch(1, 1, Woods.BareBoards, SurfacePass.Lightmapped, (u, v) => Slope(1 - u, v) - Up * 0.23f);
+                k.Patch(1, 1, Woods.BareBoards, SurfacePass.Lightmapped, (u, v) => Slope(1 - u, v) - Up * Boards);
+
+                // Square to the slope, its boards and its covering are closer together than they are straight down.
+                float slope = V(reach, rise + drop, 0).Length(),
+                    square = reach / slope;
+                using (k.Between(V(reach, 0.24f - drop, 0), V(0, rise + 0.24f, 0)))
+                    k.Solid(
+                        Up * (-(Boards + Sag) / 2 * square),
+                        V(half * 2, (Boards - Sag) * square, slope),
+                        Surface.Wood,
+                        Stops.Flying
+                    );
                 k.Gable(V(-span / 2, 0, -length / 2), Right * span, Up * rise, gable);
                 k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), Woods.Joinery);
 
@@ -43,7 +59,10 @@ public static class Roofs
             k.Solid(Up * 2, V(1.1, 4, 2.1), Surface.Concrete);
         });
 
-    /// <summary>The roof over a deck, standing out from a wall, with a rail in every bay but the <paramref name="open"/> ones.</summary>
+    /// <summary>
+    /// The roof over a deck, standing out from a wall, with a rail in every bay but the <paramref name="open"/> ones. Its
+    /// boards are solid to what flies.
+    /// </summary>
     public static Prop Porch(float width, float depth, int bays, params int[] open) =>
         new(k =>
         {
@@ -53,6 +72,7 @@ public static class Roofs
             using (k.At(V(0, 3.92, -depth / 2 - 0.15), pitch: -12))
             {
                 k.Box(default, V(width + 0.6, 0.12, depth + 0.6), paint);
+                k.Solid(default, V(width + 0.6, 0.12, depth + 0.6), Surface.Wood, Stops.Flying);
                 k.Panel(
                     V(-half - 0.35, 0.08, -depth / 2 - 0.36),
                     Right * (width + 0.7f),

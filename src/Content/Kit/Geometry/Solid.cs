@@ -9,6 +9,9 @@ public enum Stops
 
     /// <summary>Unseen: players and enemies, but nothing shot or thrown.</summary>
     Walkers,
+
+    /// <summary>Sight, shots and what is thrown, but nobody who walks: a roof, which is out of everyone's reach.</summary>
+    Flying,
 }
 
 /// <summary>A box that collides.</summary>

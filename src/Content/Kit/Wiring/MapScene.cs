@@ -163,7 +163,12 @@ public sealed class MapScene
     {
         var body = Root.AddChild(solid.Name, solid.Centre);
         body.LocalRotation = solid.Rotation;
-        body.Layer = solid.Stops == Stops.Walkers ? Layers.Fence : Layers.Scenery;
+        body.Layer = solid.Stops switch
+        {
+            Stops.Walkers => Layers.Fence,
+            Stops.Flying => Layers.Roof,
+            _ => Layers.Scenery,
+        };
         body.Add(new BoxCollider { Size = solid.Size });
         body.Add(new Interactable { Type = solid.Surface });
     }
