@@ -64,11 +64,14 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
         Get(asset, static (assets, bitmap) => Texture.Of(assets.Device, bitmap, tiles: true));
 
     /// <summary>
-    /// The last scene and the making of this one leave a heap of garbage, and so do the copies that have been sent. No
-    /// moment hides a pause better than a change of scene.
+    /// The last scene and the making of this one leave a heap of garbage, and so do the copies that have been sent, and
+    /// the driver holds on to what the last scene's textures took. No moment hides a pause better than a change of scene.
     /// </summary>
-    private static void ReturnMemory() =>
+    private static void ReturnMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     private TResource? Get<T, TResource>(Asset<T> asset, Func<GpuAssets, T, TResource> upload, bool releases = false)
         where T : class
