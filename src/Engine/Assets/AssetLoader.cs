@@ -7,7 +7,14 @@ namespace PaleTide.Engine.Assets;
 /// <summary>Makes each asset once, on threads of its own. One serves all the worlds of a process.</summary>
 public sealed class AssetLoader : IDisposable
 {
+    /// <summary>
+    /// A recipe this slow spreads its work over every core by itself, and holds the most memory while it works, so the
+    /// others wait for it: what they have made would otherwise wait on the heap beside it.
+    /// </summary>
+    private const float SoloCost = 3;
+
     private readonly ConditionalWeakTable<Asset, AssetJob> jobs = [];
+    private readonly ReaderWriterLockSlim turns = new();
 
     // Newest first: what is wanted now overtakes what was asked for ahead of time.
     private readonly BlockingCollection<AssetJob> queue = new(new ConcurrentStack<AssetJob>());
@@ -101,6 +108,11 @@ public sealed class AssetLoader : IDisposable
     {
         if (!queue.TryTake(out var job, Timeout.Infinite) || isDisposed)
             return false;
+        bool isSolo = job.Asset.Cost >= SoloCost;
+        if (isSolo)
+            turns.EnterWriteLock();
+        else
+            turns.EnterReadLock();
         try
         {
             job.Run(cache);
@@ -108,6 +120,13 @@ public sealed class AssetLoader : IDisposable
         catch (Exception exception)
         {
             log.Error(exception, "Could not make {Asset:l}", job.Asset.Name);
+        }
+        finally
+        {
+            if (isSolo)
+                turns.ExitWriteLock();
+            else
+                turns.ExitReadLock();
         }
         return true;
     }

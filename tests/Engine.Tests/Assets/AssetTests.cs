@@ -84,6 +84,37 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(1, makings);
     }
 
+    /// <summary>The slowest recipes hold the most memory while they work, and what is made beside them waits on the heap.</summary>
+    [Fact]
+    public void NothingElseIsMadeWhileASlowRecipeWorks()
+    {
+        using var loader = new AssetLoader(null, trap.Log);
+        var (baking, beside) = (0, 0);
+        var bake = new Asset<Bitmap>(
+            "Bake",
+            () =>
+            {
+                Interlocked.Exchange(ref baking, 1);
+                Thread.Sleep(300);
+                Interlocked.Exchange(ref baking, 0);
+                return new(1, 1);
+            }
+        )
+        {
+            Cost = 6,
+        };
+        var all = new AssetList();
+        all.Add(bake);
+        for (int i = 0; i < 12; i++)
+            all.Add(
+                new Asset<Bitmap>($"Prop {i}", () => new(1, 1 + Interlocked.Add(ref beside, baking))) { Cost = 0.1f }
+            );
+
+        loader.Prepare(all);
+
+        Assert.Equal(0, beside);
+    }
+
     [Fact]
     public void ALoadWaitsForWhatItsSceneNamesAndOutlastsAFailure()
     {
