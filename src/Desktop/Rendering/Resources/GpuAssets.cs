@@ -6,6 +6,8 @@ namespace PaleTide.Desktop.Rendering.Resources;
 /// </summary>
 internal sealed class GpuAssets(Device device, AssetLoader loader)
 {
+    private const int CopiesBetweenCollections = 12;
+
     private readonly Dictionary<Asset, IDisposable> uploaded = [];
     private AssetList? scene;
 
@@ -32,6 +34,7 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
         }
         Materials.Keep(assets);
         ReturnMemory();
+        int sent = 0;
         foreach (var asset in assets.Items)
         {
             _ = asset switch
@@ -41,7 +44,12 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
                 Asset<BakedScenery> scenery => Get(scenery),
                 _ => (IDisposable?)null,
             };
+
+            // The copies of what has been sent are let go as it goes, or they would all be held beside the sent ones.
+            if (asset is Asset<Model> or Asset<BakedScenery> && ++sent % CopiesBetweenCollections == 0)
+                ReturnMemory();
         }
+        ReturnMemory();
         Materials.Write();
         ReturnMemory();
         return true;
