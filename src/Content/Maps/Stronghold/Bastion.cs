@@ -12,9 +12,9 @@ internal static class Bastion
         var zone = zones.Bastion;
         var ground = zone.Outdoors(x: (-22, -10), z: (-8, 8));
         ground.Viewpoint("Bastion", -10.9f, -4.2f, yaw: -42, pitch: -4);
-        ground.BossSpawn(-16, 2);
-        ground.Spot(Fixture.BearTraps, -20.6f, 6.4f, yaw: 135);
-        ground.Spot(Fixture.Barrel, -11, 6.6f);
+        ground.BossSpawn(-15.2f, 3);
+        ground.Spot(Fixture.BearTraps, -11.6f, 6.4f, yaw: 225);
+        ground.Spot(Fixture.Barrel, -11, -6.8f);
 
         var west = zone.Wall(
             V(-22, 0, -7.4),
@@ -24,9 +24,8 @@ internal static class Bastion
             Sandstone.Coping
         );
         west.Barricade(-1, Approach.Behind(Fort.FallenMasonry()));
-        west.Spot(Fixture.Workbench, 4.6f);
         west.Hang(Fort.Torch(), -5.6f, 3.2f);
-        west.Hang(Fort.Torch(), 2.2f, 3.2f);
+        west.Hang(Fort.Torch(), -2.8f, 3.2f);
         var south = zone.Wall(
             V(-10.6, 0, -8),
             V(-22, 0, -8),
@@ -35,6 +34,7 @@ internal static class Bastion
             Sandstone.Coping
         );
         south.Spot(Fixture.WeaponBox, -13);
+        south.Spot(Fixture.Workbench, -16.4f);
         south.WallBuy(-19.2f, Goods.Cottonmouth);
         south.Hang(Fort.Torch(), -16, 3.2f);
 
@@ -48,16 +48,15 @@ internal static class Bastion
         inner.Door(0, zones.Courtyard, 1250, Sandstone.Tumble, width: 3);
         inner.Hang(Fort.Torch(), -4, 3.2f);
 
-        ground.Place(Lamps.Brazier(), -16.4f, -4.6f);
+        ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
         ground.Place(Fort.Palm(8.5f), -20.2f, -6.2f);
         ground.Place(Fort.Palm(6.5f), -12, -6.6f);
-        ground.Place(Containers.Sandbag(), -15, 4.4f);
-        ground.Place(Containers.Sandbag(), -17.2f, 4.6f);
-        ground.Place(Farmyard.Well(), -14.6f, -1, yaw: 30);
-        ground.Place(Remains.Grave(), -20.8f, 1.8f, yaw: 90);
-        ground.Place(Remains.Grave(), -20.8f, -3.6f, yaw: 90);
-        map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart - 0.3, -8), yaw: -90);
-        map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart - 0.3, -8));
-        map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart - 0.3, -8), yaw: -90);
+        ground.Place(Containers.Sandbag(), -15, 5.6f);
+        ground.Place(Containers.Sandbag(), -13, 5.8f);
+        ground.Place(Remains.Grave(), -16.4f, -1.4f, yaw: 90);
+        ground.Place(Remains.Grave(), -13.6f, -1.4f, yaw: 90);
+        map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart, -8), yaw: -90);
+        map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart, -8));
+        map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart, -8), yaw: -90);
     }
 }

@@ -11,6 +11,9 @@ internal static class Courtyard
     /// <summary>Where the perk bottle is left, on the shrine's plinth.</summary>
     public static readonly Site Shrine = new(V(-5.4, 0, 3.6), 20);
 
+    /// <summary>Where the gatehouse opens on the yard, clear of the stair to the walk.</summary>
+    public const float GatehouseDoor = 1.4f;
+
     public static void Describe(MapBuilder map, Zones zones, Wall range)
     {
         var zone = zones.Courtyard;
@@ -18,8 +21,8 @@ internal static class Courtyard
         yard.Viewpoint("Shrine", -1.5f, -1, yaw: -50, pitch: 4);
         yard.Viewpoint("Ramparts", 5.4f, 6.4f, yaw: 226, pitch: -12);
         yard.Spot(Fixture.PlayerStart, 1.5f, -3, yaw: 0);
-        yard.BossSpawn(6.5f, 5, yaw: 220);
-        yard.Spot(Fixture.Helicopter, 3, 1.5f, yaw: 0);
+        yard.BossSpawn(2.6f, 5, yaw: 220);
+        yard.Spot(Fixture.Helicopter, 2.4f, 0.6f, yaw: 0);
         yard.Spot(Fixture.BearTraps, -8.4f, -6.4f, yaw: 45);
         yard.Spot(Fixture.Barrel, 8.9f, -7);
         yard.Spot(Fixture.Barrel, -8.9f, 2.4f);
@@ -33,31 +36,30 @@ internal static class Courtyard
             south.Hang(Fort.Torch(), x, 3.2f);
         var east = zone.Wall(V(10, 0, 7.75), V(10, 0, -7.4), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
         east.Barricade(-1.5f, Approach.Behind(Fort.FallenMasonry()));
-        east.Spot(Fixture.AmmoStash, 4.6f);
-        east.WallBuy(-5.6f, Goods.Armour);
+        east.Spot(Fixture.AmmoStash, -4.4f);
+        east.WallBuy(-6.6f, Goods.Armour);
         east.Hang(Fort.Torch(), 1.6f, 3.2f);
         east.Hang(Fort.Torch(), -6.9f, 3.2f);
 
         var front = range.In(zone);
-        front.Door(3, zones.Gatehouse, 750, Sandstone.Planks, width: 3);
         front.Door(-8, zones.Guardroom, 1000, Sandstone.Planks);
-        front.Spot(Fixture.PerkMachine, 7.6f);
-        front.Spot(Fixture.Note, -2.4f);
-        front.Hang(Fort.Torch(8), 0.4f, 3.4f);
-        front.Hang(Fort.Torch(), -5, 3.4f);
+        front.Door(GatehouseDoor, zones.Gatehouse, 750, Sandstone.Planks, width: 3);
+        front.Spot(Fixture.PerkMachine, -3.8f);
+        front.Spot(Fixture.Note, 4.2f);
+        front.Hang(Fort.Torch(8), -1, 3.4f);
+        front.Hang(Fort.Torch(), -5.4f, 3.4f);
 
         yard.Place(Fort.Shrine(), Shrine.Position.X, Shrine.Position.Z, Shrine.Yaw);
-        yard.Place(Fort.Cannon(), 5.8f, -1.4f, yaw: 150);
+        yard.Place(Fort.Cannon(), 6.4f, -2.6f, yaw: 150);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
-        yard.Place(Lamps.Brazier(), 7.8f, 2.6f);
+        yard.Place(Lamps.Brazier(), 4.2f, 4.6f);
         yard.Place(Fort.Palm(7.5f), -7.6f, -3.4f);
-        yard.Place(Containers.CrateStack(), 8.6f, 5.6f, yaw: 12);
         yard.Place(Containers.Barrel().With(Lamps.Lantern(5), Up * 1.05f), -0.8f, 7.1f);
-        yard.Place(Farmyard.Trough(), -8.9f, -4.6f, yaw: 90);
+        yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
         yard.Place(Remains.Shroud(), 2.6f, -6.6f, yaw: 80);
         yard.Place(Remains.Smear(2.6f), -1.2f, 2.4f, yaw: 30);
         yard.Place(Oddments.Litter(1.4f), 5.4f, -1.6f);
-        map.Place(Fort.Battlements(20), V(-10, StrongholdMap.Rampart - 0.3, -8));
-        map.Place(Fort.Battlements(16), V(10, StrongholdMap.Rampart - 0.3, -8), yaw: -90);
+        map.Place(Fort.Battlements(20), V(-10, StrongholdMap.Rampart, -8));
+        map.Place(Fort.Battlements(16), V(10, StrongholdMap.Rampart, -8), yaw: -90);
     }
 }

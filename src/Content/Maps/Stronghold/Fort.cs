@@ -7,14 +7,24 @@ namespace PaleTide.Content.Maps.Stronghold;
 /// <summary>The garrison's things: torches, guns, powder, and the stone that has come down.</summary>
 internal static class Fort
 {
-    /// <summary>Merlons along the top of a wall, on its centre line; it runs along +X from its origin.</summary>
-    public static Prop Battlements(float length, float thickness = 1.1f) =>
+    /// <summary>
+    /// Merlons on the coping of a wall whose top runs along +X from the origin, with embrasures between them to shoot
+    /// through and a loophole through each. They stop short of both ends, where the corner piers stand.
+    /// </summary>
+    public static Prop Battlements(float length) =>
         new(k =>
         {
-            // Short of both ends, which the corner posts carry.
-            k.Box(V(length / 2, 0.12, 0), V(length - 1.2, 0.24, thickness + 0.2), Sandstone.Coping, 0.03);
-            for (float x = 0.9f; x < length - 0.7f; x += 1.7f)
-                k.Box(V(x, 0.75, 0), V(0.95, 1.05, thickness), Sandstone.Ashlar, 0.04);
+            const float Coping = 0.14f,
+                Thick = 0.5f;
+            for (float x = 1.2f; x < length - 0.8f; x += 1.8f)
+            {
+                k.Box(V(x, Coping + 0.55, 0), V(1.05, 1.1, Thick), Sandstone.Ashlar, 0.03);
+                k.Box(V(x, Coping + 1.15, 0), V(1.17, 0.14, Thick + 0.1), Sandstone.Coping, 0.03);
+                k.Box(V(x, Coping + 0.62, 0), V(0.09, 0.62, Thick + 0.02), Sandstone.Shadow);
+                // The embrasure's sill slopes down and out, so that a man may shoot into the foot of the wall.
+                using (k.At(V(x + 0.9f, Coping + 0.03f, 0), pitch: 12))
+                    k.Box(default, V(0.75, 0.06, Thick), Sandstone.Coping, 0.02);
+            }
         });
 
     /// <summary>An iron cresset on a bracket, for a wall.</summary>
@@ -46,17 +56,168 @@ internal static class Fort
             k.Obstacle(V(width, 2.9, 1.6), Surface.Concrete);
         });
 
-    /// <summary>A bronze gun on a timber carriage, facing -Z.</summary>
+    /// <summary>
+    /// A bronze gun on a field carriage, its muzzle toward -Z: two cheeks on an axle between spoked wheels, and the
+    /// trail on the ground behind.
+    /// </summary>
     public static Prop Cannon() =>
         new(k =>
         {
-            var bronze = Metals.Brass.Shaded(0.55f);
-            k.Tube([V(0, 0.86, 1), V(0, 0.9, -0.2), V(0, 0.94, -1.35)], 0.25, 0.17, 12, bronze);
-            k.Lathe(V(0, 0.9, 1), 10, bronze, [0.25, 0, 0.2, 0.12, 0.08, 0.22, 0, 0.24]);
-            k.Box(V(0, 0.45, 0.2), V(0.7, 0.35, 1.8), Sandstone.PalmWood, 0.03);
+            const float Axle = 0.62f;
+            var bronze = Metals.Brass.Shaded(0.5f);
+            var timber = Sandstone.PalmWood.Shaded(0.7f);
+            // Breech knob, base ring, reinforces, chase and the swell of the muzzle, from the back to the front.
+            double[] gun =
+            [
+                0,
+                -0.3,
+                0.06,
+                -0.29,
+                0.07,
+                -0.22,
+                0.04,
+                -0.16,
+                0.2,
+                -0.09,
+                0.25,
+                0,
+                0.27,
+                0.04,
+                0.24,
+                0.09,
+                0.23,
+                0.6,
+                0.26,
+                0.62,
+                0.26,
+                0.7,
+                0.22,
+                0.73,
+                0.21,
+                1.3,
+                0.235,
+                1.32,
+                0.235,
+                1.39,
+                0.19,
+                1.42,
+                0.17,
+                2.02,
+                0.2,
+                2.07,
+                0.215,
+                2.17,
+                0.14,
+                2.2,
+                0.1,
+                2.2,
+                0.1,
+                2.12,
+                0,
+                2.12,
+            ];
+            var breech = V(0, Axle + 0.42, 0.95);
+            Along(k, breech, bronze, gun);
+            k.Tube([V(-0.36, Axle + 0.42, 0), V(0.36, Axle + 0.42, 0)], 0.065, 0.065, 8, bronze);
             foreach (int side in Sides)
-                k.Tube([V(side * 0.4, 0.4, -0.3), V(side * 0.52, 0.4, -0.3)], 0.4, 0.4, 14, Sandstone.PalmWood);
-            k.Obstacle(V(1.1, 1.1, 2.8), Surface.Metal);
+            {
+                float x = side * 0.3f;
+                k.Box(V(x, Axle + 0.18, -0.05), V(0.11, 0.42, 0.75), timber, 0.02);
+                k.Beam(V(x * 0.75f, Axle + 0.1f, 0.3f), V(x * 0.35f, 0.12f, 1.95f), 0.11, 0.24, timber, 0.02);
+                k.Box(V(x, Axle + 0.42, 0), V(0.13, 0.06, 0.18), Metals.Iron);
+                using (k.At(V(side * 0.56, Axle, 0), roll: 90))
+                {
+                    k.Lathe(default, 20, timber, [0.5, -0.05, 0.58, -0.05, 0.58, 0.05, 0.5, 0.05, 0.5, -0.05]);
+                    k.Lathe(default, 20, Metals.Iron, [0.58, -0.045, 0.62, -0.045, 0.62, 0.045, 0.58, 0.045]);
+                    k.Lathe(V(0, -0.13, 0), 10, timber, [0.08, 0, 0.12, 0.04, 0.12, 0.22, 0.08, 0.26, 0, 0.26]);
+                    for (int spoke = 0; spoke < 6; spoke++)
+                        k.Tube([Heading(spoke * 30) * 0.52f, Heading(spoke * 30) * -0.52f], 0.028, 0.028, 5, timber);
+                }
+            }
+            k.Beam(V(-0.64, Axle, 0), V(0.64, Axle, 0), 0.1, 0.1, Metals.Iron);
+            k.Box(V(0, 0.14, 1.92), V(0.34, 0.24, 0.2), timber, 0.02);
+            k.Obstacle(V(1.5, 1.3, 3.3), Surface.Wood, Forward * 0.35f);
+        });
+
+    /// <summary>Spins a profile of (radius, distance) pairs about an axis that runs from a point toward -Z.</summary>
+    private static void Along(Sketch k, Vector3 from, Finish finish, double[] profile)
+    {
+        int rows = profile.Length / 2 - 1;
+        k.Patch(
+            14,
+            rows,
+            finish,
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                int row = (int)Round(v * rows) * 2;
+                return from + V(Cos(u * Tau) * profile[row], Sin(u * Tau) * profile[row], -profile[row + 1]);
+            }
+        );
+    }
+
+    /// <summary>Round shot stacked in a pyramid on a timber frame.</summary>
+    public static Prop ShotPile() =>
+        new(k =>
+        {
+            const float Ball = 0.1f;
+            k.Box(V(0, 0.04, 0), V(0.85, 0.08, 0.85), Sandstone.PalmWood.Shaded(0.7f));
+            for (int layer = 0; layer < 4; layer++)
+            {
+                int count = 4 - layer;
+                for (int i = 0; i < count; i++)
+                for (int j = 0; j < count; j++)
+                    k.Lathe(
+                        V(
+                            (i - (count - 1) / 2f) * Ball * 2,
+                            0.08 + layer * Ball * 1.42,
+                            (j - (count - 1) / 2f) * Ball * 2
+                        ),
+                        8,
+                        Metals.Iron,
+                        [0, 0, 0.07, 0.03, 0.1, 0.1, 0.07, 0.17, 0, 0.2],
+                        SurfacePass.VertexLit
+                    );
+            }
+            k.Obstacle(V(0.9, 0.7, 0.9), Surface.Metal);
+        });
+
+    /// <summary>The fire basket on the corner of the walk, kept lit for a relief that never came.</summary>
+    public static Prop Beacon() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.35, 0), V(1.2, 0.7, 1.2), Sandstone.Coping, 0.04);
+            k.Tube([V(0, 0.7, 0), V(0, 2.4, 0)], 0.08, 0.06, 8, Metals.Iron);
+            k.Lathe(V(0, 2.3, 0), 10, Metals.Iron, [0.1, 0, 0.45, 0.35, 0.55, 0.55, 0.5, 0.58]);
+            for (int bar = 0; bar < 8; bar++)
+                k.Tube(
+                    [Heading(bar * 45) * 0.2f + Up * 2.35f, Heading(bar * 45) * 0.56f + Up * 2.95f],
+                    0.018,
+                    0.018,
+                    4,
+                    Metals.Iron
+                );
+            k.Place(Lamps.Fire(1, 1.3f), Up * 2.7f);
+            k.Place(Lamps.Fire(0.9f, 1.1f), Up * 2.7f, 90);
+            k.Light(Up * 3.4f, Lamps.Firelight * 28, 16, halo: 2.2f);
+            k.Obstacle(V(1.2, 3, 1.2), Surface.Concrete);
+        });
+
+    /// <summary>The garrison's colours on a staff, gone ragged at the fly.</summary>
+    public static Prop Standard(int colour) =>
+        new(k =>
+        {
+            k.Box(V(0, 0.2, 0), V(0.6, 0.4, 0.6), Sandstone.Coping, 0.03);
+            k.Tube([V(0, 0.4, 0), V(0, 6.2, 0)], 0.05, 0.035, 6, Woods.Timber);
+            k.Lathe(V(0, 6.2, 0), 6, Metals.Brass, [0.07, 0, 0.07, 0.06, 0, 0.2], SurfacePass.VertexLit);
+            k.Box(
+                V(1, 5.3, 0),
+                V(2, 1.4, 0.02),
+                Fabrics.Cloth.Tinted(colour),
+                0,
+                p => p + V(0, -0.06 * (p.X + 1) * (p.X + 1), 0.12 * Sin(p.X * 3.4f + p.Y))
+            );
+            k.Obstacle(V(0.6, 2, 0.6), Surface.Wood);
         });
 
     /// <summary>Casks of powder under sacking, and a spilt trail.</summary>
@@ -85,43 +246,135 @@ internal static class Fort
                 k.Box(V(side * 0.95, 1.8, 0.75), V(0.4, 3.6, 0.4), Sandstone.Ashlar, 0.04);
             k.Box(V(0, 3.75, 0.75), V(2.6, 0.35, 0.7), Sandstone.Coping, 0.03);
             k.Lathe(V(0, 3.92, 0.75), 10, Sandstone.Coping, [0.9, 0, 0.7, 0.4, 0.3, 0.7, 0, 0.8]);
-            k.Box(V(0, 2.4, 0.84), V(1.3, 1.9, 0.02), Wares.Glow(V(0.55, 0.34, 0.16)));
+            // The niche is tiled in the blue of the bottles' glass and closes in a pointed arch.
+            var tiles = Wares.Glow(V(0.08, 0.3, 0.32));
+            k.Box(V(0, 2.1, 0.84), V(1.3, 1.6, 0.02), tiles);
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.33, 3.08, 0.83), roll: side * -40))
+                    k.Box(default, V(0.95, 0.5, 0.04), Sandstone.Ashlar, 0.02);
+            k.Box(V(0, 3.1, 0.845), V(1.2, 0.5, 0.02), tiles);
+            foreach (int side in Sides)
+            {
+                k.Beam(V(side * 1.05, 3.55, 0.5), V(side * 1.05, 3.55, -0.2), 0.05, 0.05, Metals.Iron);
+                k.Place(HangingLamp(0.5f, 3, Turquoise), V(side * 1.05, 3.55, -0.2));
+                k.Place(Oddments.Bottle(), V(side * 0.4, 0.3, -0.8));
+            }
+            k.Place(Oddments.Carpet(2.6f, 1.3f, 0x1C5C64), V(0, 0.01, -2.1), 90);
             k.Place(Lamps.Candles(5, 1.2f), V(-0.75, 0.3, -0.55));
             k.Place(Lamps.Candles(4, 1.2f), V(0.75, 0.3, -0.55));
+            k.Place(Oddments.Jars(0.7f), V(0, 1.14, 0.45));
             k.Light(V(0, 2.2, -0.2), V(1, 0.78, 0.45) * 5, 6, halo: 1.2f);
+            k.Light(V(0, 2.6, -0.6), Turquoise * 6, 7, halo: 1.4f);
             k.Obstacle(V(2.2, 1.1, 2.2), Surface.Concrete);
         });
 
     /// <summary>Where a bottle hovers over the plinth, as high as a dropped one.</summary>
     public const float BottleHeight = 2.25f;
 
-    /// <summary>A date palm, leaning as the wind leaves them, with the dead fronds hanging in a skirt.</summary>
+    /// <summary>
+    /// A date palm whose trunk bows where the wind has bent it, with a crown of fronds that arch out and droop at the
+    /// tips, and the dead ones hanging below them in a skirt.
+    /// </summary>
     public static Prop Palm(float height) =>
         new(k =>
         {
-            float lean = k.Dice.Range(-0.8f, 0.8f) * height / 8;
-            var crown = V(lean, height, lean * 0.5f);
-            k.Tube([default, V(lean * 0.3, height * 0.5, 0), crown], 0.26, 0.16, 8, Woods.Bark.Tinted(0x8C7058));
-            float reach = 1.4f + height * 0.16f;
+            var bend = Heading(k.Dice.Range(0f, 360f)) * height * k.Dice.Range(0.08f, 0.16f);
+            Vector3 Trunk(float t) => bend * (t * t) + Up * (height * t);
+            var bark = Woods.Bark.Tinted(0x8C7058);
+            k.Tube([.. Enumerable.Range(0, 7).Select(i => Trunk(i / 6f))], 0.28, 0.17, 9, bark);
+            var crown = Trunk(1);
+            float reach = 1.5f + height * 0.17f;
             for (int frond = 0; frond < 14; frond++)
             {
-                var (out1, droop) = (Heading(frond * 360 / 14f + k.Dice.Range(-10f, 10f)), k.Dice.Range(0.2f, 0.9f));
-                var (mid, tip) = (crown + out1 * reach * 0.55f + Up * 0.45f, crown + out1 * reach - Up * droop * reach);
-                var green = Fabrics.Cloth.Tinted(frond % 3 == 0 ? 0x6C6438 : 0x4C5C30);
-                foreach (var (from, to, width) in new[] { (crown, mid, 0.7f), (mid, tip, 0.5f) })
+                var outward = Heading(frond * 360 / 14f + k.Dice.Range(-9f, 9f));
+                var (rise, droop) = (frond % 2 == 0 ? 0.6f : 0.2f, k.Dice.Range(0.6f, 1f));
+                var green = Fabrics.Cloth.Tinted(frond % 3 == 0 ? 0x6C6C3C : 0x4C6034);
+                var previous = crown;
+                for (int step = 1; step <= 4; step++)
                 {
-                    k.Beam(from, to, width, 0.03, green);
-                    k.Beam(from, to, 0.03, width * 0.5f, green);
+                    float s = step / 4f;
+                    var point = crown + outward * (reach * s) + Up * (reach * (rise * s - droop * s * s));
+                    Leaflets(k, previous, point, 0.8f * (1.1f - s * 0.75f), green);
+                    previous = point;
                 }
             }
             for (int frond = 0; frond < 8; frond++)
                 k.Beam(
                     crown,
-                    crown + Heading(frond * 45 + 20) * 0.5f - Up * 1.4f,
+                    crown + Heading(frond * 45 + 20) * 0.55f - Up * 1.4f,
                     0.3,
                     0.05,
                     Woods.Bark.Tinted(0x7C6448)
                 );
+        });
+
+    /// <summary>A length of frond: its rib, and the leaflets hanging from it on both sides.</summary>
+    private static void Leaflets(Sketch k, Vector3 from, Vector3 to, float width, Finish green)
+    {
+        k.Beam(from, to, 0.035, 0.035, green);
+        using (k.Between(from, to))
+            foreach (int side in Sides)
+                using (k.At(default, roll: side * 30))
+                    k.Box(V(side * width / 2, 0, 0), V(width, 0.015, from.DistanceTo(to) + 0.06f), green);
+    }
+
+    public static readonly Vector3 Ruby = V(1, 0.25, 0.2);
+    public static readonly Vector3 Turquoise = V(0.3, 0.9, 0.85);
+    public static readonly Vector3 Ember = V(1, 0.45, 0.12);
+
+    /// <summary>A pierced brass lamp on a chain, with coloured glass behind its fretwork, as the garrison hung in its rooms.</summary>
+    public static Prop HangingLamp(float drop, float power, Vector3 glass) =>
+        new(k =>
+        {
+            using var _ = k.At(-Up * drop);
+            var brass = Metals.Brass.Shaded(0.6f);
+            k.Tube([Up * 0.5f, Up * drop], 0.012, 0.012, 4, Metals.Iron);
+            k.Lathe(
+                default,
+                8,
+                brass,
+                [
+                    0,
+                    -0.32,
+                    0.04,
+                    -0.28,
+                    0.08,
+                    -0.1,
+                    0.17,
+                    -0.02,
+                    0.2,
+                    0.12,
+                    0.17,
+                    0.26,
+                    0.07,
+                    0.36,
+                    0.09,
+                    0.42,
+                    0.02,
+                    0.5,
+                ],
+                SurfacePass.VertexLit
+            );
+            k.Lathe(
+                default,
+                8,
+                Wares.Glow(Vector3.SquareRoot(glass) * 2.4f),
+                [0.172, -0.01, 0.205, 0.12, 0.175, 0.25],
+                SurfacePass.Emissive
+            );
+            for (int rib = 0; rib < 8; rib++)
+                k.Tube(
+                    [
+                        Heading(rib * 45 + 22.5f) * 0.18f,
+                        Heading(rib * 45 + 22.5f) * 0.215f + Up * 0.12f,
+                        Heading(rib * 45 + 22.5f) * 0.185f + Up * 0.25f,
+                    ],
+                    0.012,
+                    0.012,
+                    4,
+                    brass
+                );
+            k.Light(Up * 0.1f, Mix(glass, Lamps.Firelight, 0.35) * power, 10, halo: 1, downward: 0.3f);
         });
 
     /// <summary>A broken tower of an older fort, far off on the dunes.</summary>

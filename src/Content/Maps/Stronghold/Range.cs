@@ -10,7 +10,7 @@ namespace PaleTide.Content.Maps.Stronghold;
 internal static class Range
 {
     private const float Floor = StrongholdMap.Floor;
-    private const float North = 18;
+    public const float North = 18;
 
     private static readonly Glazing Slit = Frames.Dressed(0x5C4030, 0x8C3C28);
 
@@ -20,7 +20,7 @@ internal static class Range
             x: (-22, 18),
             z: (8, North),
             0,
-            StrongholdMap.Rampart,
+            Ramparts.Walk,
             Sandstone.Ashlar,
             Sandstone.Rubble,
             Sandstone.Coping
@@ -29,13 +29,8 @@ internal static class Range
         Gatehouse(zones.Gatehouse.Room(x: (-6, 8), z: (8, North), Floor, Sandstone.Vault), zones);
         Magazine(zones.Magazine.Room(x: (8, 18), z: (8, North), Floor, Sandstone.Vault));
         shell.North.Place(Gate(), 4.2f);
-        foreach (float x in new[] { -17.5f, 11 })
+        foreach (float x in new[] { -17.5f, 7.4f })
             shell.North.Hang(Fort.Torch(), x, 3.6f);
-        map.Place(Fort.Battlements(40), V(-22, StrongholdMap.Rampart, North));
-        map.Place(Fort.Battlements(40), V(-22, StrongholdMap.Rampart, 8));
-        map.Place(Fort.Battlements(10), V(-22, StrongholdMap.Rampart, 8), yaw: -90);
-        map.Place(Fort.Battlements(10), V(18, StrongholdMap.Rampart, 8), yaw: -90);
-        map.Place(Roof(40, 10), V(-2, StrongholdMap.Rampart, 13));
         return shell.South;
     }
 
@@ -49,9 +44,9 @@ internal static class Range
         room.North.Spot(Fixture.WeaponBox, -19.4f);
         room.West.Spot(Fixture.Workbench, 11.4f);
         room.West.WallBuy(15.6f, Goods.Claymores);
-        room.South.Spot(Fixture.PerkMachine, -11.8f);
+        room.South.Spot(Fixture.PerkMachine, -9.8f);
         room.East.Spot(Fixture.Note, 16.4f);
-        room.South.Door(-16, zones.Bastion, 1250, Sandstone.Planks);
+        room.South.Door(-14, zones.Bastion, 1250, Sandstone.Planks);
 
         room.Place(Furniture.Table(2.6f, 1.1f).With(Lamps.Lantern(5, 7), V(0.7, Furniture.TableTop, 0)), -13, 13.4f);
         room.Place(Seating.Chair(), -12.2f, 12.3f, yaw: 10);
@@ -63,7 +58,8 @@ internal static class Range
         room.Place(Remains.Smear(2.4f), -10, 11, yaw: 60);
         room.North.Hang(Hangings.Coats(4), -11.6f, 1.9f);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 9.6f, 1.9f);
-        room.Hang(Lamps.Chandelier(0.9f, 9), -14, 12.8f);
+        room.Beams(6);
+        room.Hang(Fort.HangingLamp(0.9f, 8, Fort.Ruby), -14, 12.8f);
         room.East.Hang(Fort.Torch(4), 10, 2.5f);
     }
 
@@ -80,7 +76,7 @@ internal static class Range
         room.West.Door(13, zones.Guardroom, 1250, Sandstone.Studded);
         room.East.Door(13, zones.Magazine, 1500, Sandstone.Studded);
 
-        room.Place(Fort.Cannon(), 1, 11.6f, yaw: 10);
+        room.Place(Fort.Cannon(), -2.4f, 11.8f, yaw: 10);
         room.Place(Containers.CrateStack(), -4.8f, 16.8f, yaw: 8);
         room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
         room.Place(Containers.Sandbag(), -4, 17.2f);
@@ -88,7 +84,8 @@ internal static class Range
         room.Place(Containers.Trunk(0x5C4430), 6.8f, 9.2f, yaw: 180);
         room.Place(Remains.Smear(3), -2.4f, 12.2f, yaw: 70);
         room.North.Hang(Hangings.Coats(3), -5, 1.9f);
-        room.Hang(Lamps.Chandelier(0.8f, 10), 1, 13);
+        room.Beams(5);
+        room.Hang(Fort.HangingLamp(0.8f, 9, Fort.Turquoise), 1, 13);
         room.South.Hang(Fort.Torch(5), 6.4f, 2.6f);
     }
 
@@ -109,22 +106,20 @@ internal static class Range
         room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
         room.Place(Containers.Crate().With(Lamps.Lantern(7, 9), Up * 0.95f), 12.6f, 14.8f, yaw: 20);
         room.West.Hang(Fort.Torch(4), 16.6f, 2.6f);
+        room.Beams(4);
+        room.Hang(Fort.HangingLamp(0.7f, 6, Fort.Ember), 13.4f, 12.6f);
     }
 
     /// <summary>The old double gate, bolted and braced from outside long ago, in its arch.</summary>
     private static Prop Gate() =>
         new(k =>
         {
-            k.Box(V(0, 2.3, 0.05), V(4.4, 4.6, 0.16), Woods.BareBoards.Tinted(0x6C4828), 0.02);
-            for (float y = 0.6f; y < 4.4f; y += 1.2f)
+            k.Box(V(0, 1.8, 0.05), V(4.4, 3.6, 0.16), Woods.BareBoards.Tinted(0x6C4828), 0.02);
+            for (float y = 0.5f; y < 3.5f; y += 1f)
                 k.Box(V(0, y, -0.05), V(4.5, 0.16, 0.12), Metals.Iron);
-            k.Box(V(0, 4.9, -0.1), V(5.6, 0.6, 0.5), Sandstone.Coping, 0.03);
+            k.Box(V(0, 3.85, -0.1), V(5.6, 0.5, 0.5), Sandstone.Coping, 0.03);
             foreach (int side in Sides)
-                k.Box(V(side * 2.6, 2.4, -0.1), V(0.7, 4.8, 0.5), Sandstone.Coping, 0.03);
+                k.Box(V(side * 2.6, 1.9, -0.1), V(0.7, 3.8, 0.5), Sandstone.Coping, 0.03);
             k.Place(Fort.FallenMasonry(4), V(0, 0, -1));
         });
-
-    /// <summary>The flat roof of beaten earth on palm trunks, seen only from the towers.</summary>
-    private static Prop Roof(float length, float depth) =>
-        Prop.Dressing(k => k.Box(V(0, -0.9, 0), V(length, 0.3, depth), Sandstone.Rubble));
 }

@@ -19,6 +19,7 @@ internal static class Sandstone
     public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF8E0BC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
     public static readonly Finish Render = Plasters.Plaster.Tinted(0xE8C8A0, 0.5f);
+    public static readonly Finish Shadow = Wares.Plain.Tinted(0x16120E);
     public static readonly Finish PalmWood = Woods.BareBoards.Tinted(0x9C7450);
 
     public static readonly Decor Quarters = new(Render, Flags, PalmWood)
@@ -28,9 +29,18 @@ internal static class Sandstone
         Underfoot = Surface.Concrete,
     };
 
-    public static readonly Decor Vault = new(Ashlar, Flags, Ashlar)
+    /// <summary>Stone walls under a lime-washed ceiling on palm beams.</summary>
+    public static readonly Decor Vault = new(Ashlar, Flags, Render)
     {
         Trim = Rubble,
+        Frames = Coping,
+        Underfoot = Surface.Concrete,
+    };
+
+    /// <summary>The bare stair-rooms inside the towers.</summary>
+    public static readonly Decor Stairwell = new(Rubble, Flags, Render)
+    {
+        Trim = Ashlar,
         Frames = Coping,
         Underfoot = Surface.Concrete,
     };

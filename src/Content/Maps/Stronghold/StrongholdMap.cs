@@ -9,7 +9,7 @@ using PaleTide.Game.Maps.Scripts;
 namespace PaleTide.Content.Maps.Stronghold;
 
 /// <summary>
-/// A sandstone fort in the desert, at dusk. The courtyard lies between the south ramparts and the north range of
+/// A sandstone fort in the desert, by night under a full moon. The courtyard lies between the south ramparts and the north range of
 /// guardroom, gatehouse and magazine; the bastion west of it joins the guardroom, so that both ends of the range
 /// come back round to the yard.
 /// </summary>
@@ -18,8 +18,8 @@ public sealed class StrongholdMap : MapRecipe
     /// <summary>The rooms stand a step above the yard.</summary>
     internal const float Floor = 0.15f;
 
-    /// <summary>How high the ramparts are.</summary>
-    internal const float Rampart = 7.2f;
+    /// <summary>How high the curtain walls stand: a parapet's height over the wall-walk.</summary>
+    internal const float Rampart = Ramparts.Walk + 1.2f;
 
     public override int Number => 11;
     public override string Title => "Stronghold";
@@ -28,18 +28,22 @@ public sealed class StrongholdMap : MapRecipe
     public override Sound Ambience => Ambiences.Desert;
     public override IReadOnlyList<Note> Notes => [GarrisonNotes.Orders, GarrisonNotes.Chaplain];
 
+    /// <summary>A big white moon over the dunes, whose cold light the garrison's fires stand against.</summary>
     public override Sky Sky { get; } =
-        Skies.Dusk with
+        new(
+            Heading(-40, 21),
+            Moonlight: V(0.78, 0.95, 1.3),
+            Skylight: V(0.12, 0.17, 0.3),
+            Fill: V(0.085, 0.11, 0.17),
+            Fog: V(0.045, 0.06, 0.1)
+        )
         {
-            ToMoon = Heading(250, 6),
-            Moonlight = V(2.3, 1.25, 0.6),
-            Skylight = V(0.15, 0.18, 0.32),
-            Fill = V(0.11, 0.11, 0.16),
-            Fog = V(0.12, 0.1, 0.13),
-            Zenith = V(0.012, 0.025, 0.075),
-            Afterglow = V(0.7, 0.26, 0.05),
-            CloudCover = 0.15f,
-            Stars = 0.6f,
+            Zenith = V(0.006, 0.012, 0.04),
+            Afterglow = V(0.04, 0.06, 0.11),
+            Disc = V(2.3, 2.4, 2.5),
+            DiscSize = 3.2f,
+            CloudCover = 0.12f,
+            Stars = 1,
         };
 
     protected override Air Air { get; } = new(FogDensity: 0.006f, MistDensity: 0.006f);
@@ -63,6 +67,7 @@ public sealed class StrongholdMap : MapRecipe
         var range = Range.Describe(map, zones);
         Courtyard.Describe(map, zones, range);
         Bastion.Describe(map, zones);
+        Ramparts.Describe(map, zones);
         Dunes.Describe(map);
     }
 
@@ -81,4 +86,5 @@ internal sealed class Zones(MapBuilder map)
     public Zone Guardroom { get; } = map.Zone("Guardroom");
     public Zone Bastion { get; } = map.Zone("Bastion");
     public Zone Magazine { get; } = map.Zone("Magazine");
+    public Zone Ramparts { get; } = map.Zone("Ramparts");
 }
