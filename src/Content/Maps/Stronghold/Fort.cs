@@ -248,11 +248,11 @@ internal static class Fort
             k.Lathe(V(0, 3.92, 0.75), 10, Sandstone.Coping, [0.9, 0, 0.7, 0.4, 0.3, 0.7, 0, 0.8]);
             // The niche is tiled in the blue of the bottles' glass and closes in a pointed arch.
             var tiles = Wares.Glow(V(0.08, 0.3, 0.32));
-            k.Box(V(0, 2.1, 0.84), V(1.3, 1.6, 0.02), tiles);
+            k.Box(V(0, 2.05, 0.81), V(1.3, 1.5, 0.02), tiles);
             foreach (int side in Sides)
-                using (k.At(V(side * 0.33, 3.08, 0.83), roll: side * -40))
+                using (k.At(V(side * 0.33, 3.08, 0.76 + side * 0.01), roll: side * -40))
                     k.Box(default, V(0.95, 0.5, 0.04), Sandstone.Ashlar, 0.02);
-            k.Box(V(0, 3.1, 0.845), V(1.2, 0.5, 0.02), tiles);
+            k.Box(V(0, 3.1, 0.81), V(1.2, 0.5, 0.02), tiles);
             foreach (int side in Sides)
             {
                 k.Beam(V(side * 1.05, 3.55, 0.5), V(side * 1.05, 3.55, -0.2), 0.05, 0.05, Metals.Iron);
