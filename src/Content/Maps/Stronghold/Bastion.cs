@@ -51,6 +51,7 @@ internal static class Bastion
         ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
         ground.Place(Fort.Palm(8.5f), -20.2f, -6.2f);
         ground.Place(Fort.Palm(6.5f), -12, -6.6f);
+        ground.Place(Vehicles.Cart(), -14.6f, -4.8f, yaw: 100);
         ground.Place(Containers.Sandbag(), -15, 5.6f);
         ground.Place(Containers.Sandbag(), -13, 5.8f);
         ground.Place(Remains.Grave(), -16.4f, -1.4f, yaw: 90);

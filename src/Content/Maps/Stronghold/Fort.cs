@@ -220,6 +220,48 @@ internal static class Fort
             k.Obstacle(V(0.6, 2, 0.6), Surface.Wood);
         });
 
+    /// <summary>The fort's well: a round curb of dressed stone under an iron arch with a pulley, its rope and a bucket.</summary>
+    public static Prop Well() =>
+        new(k =>
+        {
+            k.Lathe(default, 16, Sandstone.Coping, [1.05, 0, 1.05, 0.85, 1.15, 0.88, 1.15, 1, 0.82, 1, 0.82, 0.3]);
+            k.Lathe(default, 16, Sandstone.Shadow, [0.83, 0.3, 0, 0.3]);
+            var arch = Enumerable.Range(0, 9).Select(i => V(-0.95 * Cos(i * PI / 8), 2.2 + 0.65 * Sin(i * PI / 8), 0));
+            k.Tube([V(-0.95, 0.95, 0), .. arch, V(0.95, 0.95, 0)], 0.035, 0.035, 6, Metals.Iron);
+            using (k.At(Up * 2.7f, roll: 90))
+                k.Lathe(V(0, -0.04, 0), 12, Metals.Iron, [0.14, 0, 0.14, 0.08]);
+            k.Tube([V(0.14, 2.7, 0), V(0.14, 1.45, 0)], 0.012, 0.012, 4, Fabrics.Cloth.Tinted(0x8C7C5C));
+            k.Place(Oddments.Pot(0.18f, Metals.Iron), V(0.14, 1.05, 0));
+            k.Place(Oddments.Pot(0.2f, Metals.Brass.Shaded(0.6f)), V(0.6, 1, -0.5));
+            k.Obstacle(V(2.3, 1.1, 2.3), Surface.Concrete);
+        });
+
+    /// <summary>
+    /// A striped shade cloth on two poles, pegged at its back to a wall; at yaw 0 the wall is behind it, to +Z.
+    /// </summary>
+    public static Prop Awning(float width, float depth, int stripe) =>
+        new(k =>
+        {
+            const float Back = 3.4f,
+                Front = 2.75f;
+            const int Strips = 8;
+            for (int i = 0; i < Strips; i++)
+                k.Box(
+                    V(-width / 2 + (i + 0.5f) * width / Strips, (Back + Front) / 2 + (i % 2) * 0.004f, -depth / 2),
+                    V(width / Strips, 0.02, depth + 0.15),
+                    Fabrics.Cloth.Tinted(i % 2 == 0 ? stripe : 0xD8CCB0),
+                    0,
+                    p => p + Up * (p.Z / depth * (Back - Front) - 0.14f * (1 - 4 * p.Z * p.Z / (depth * depth)))
+                );
+            k.Beam(V(-width / 2, Front - 0.05, -depth), V(width / 2, Front - 0.05, -depth), 0.07, 0.07, Woods.Timber);
+            foreach (int side in Sides)
+            {
+                var foot = V(side * width / 2, 0, -depth);
+                k.Tube([foot, foot + Up * (Front + 0.15f)], 0.055, 0.04, 6, Woods.Timber);
+                k.Obstacle(V(0.2, Front, 0.2), Surface.Wood, foot);
+            }
+        });
+
     /// <summary>Casks of powder under sacking, and a spilt trail.</summary>
     public static Prop PowderKegs() =>
         new(k =>
