@@ -330,13 +330,13 @@ internal static class Fort
             {
                 var outward = Heading(frond * 360 / 14f + k.Dice.Range(-9f, 9f));
                 var (rise, droop) = (frond % 2 == 0 ? 0.6f : 0.2f, k.Dice.Range(0.6f, 1f));
-                var green = Fabrics.Cloth.Tinted(frond % 3 == 0 ? 0x6C6C3C : 0x4C6034);
+                var green = Fabrics.Cloth.Tinted(frond % 4 == 0 ? 0x7C6C40 : 0x545A2C);
                 var previous = crown;
                 for (int step = 1; step <= 4; step++)
                 {
                     float s = step / 4f;
                     var point = crown + outward * (reach * s) + Up * (reach * (rise * s - droop * s * s));
-                    Leaflets(k, previous, point, 0.8f * (1.1f - s * 0.75f), green);
+                    Leaflets(k, previous, point, 0.55f * (1.1f - s * 0.7f), green);
                     previous = point;
                 }
             }
@@ -356,7 +356,7 @@ internal static class Fort
         k.Beam(from, to, 0.035, 0.035, green);
         using (k.Between(from, to))
             foreach (int side in Sides)
-                using (k.At(default, roll: side * 30))
+                using (k.At(default, roll: side * 38))
                     k.Box(V(side * width / 2, 0, 0), V(width, 0.015, from.DistanceTo(to) + 0.06f), green);
     }
 

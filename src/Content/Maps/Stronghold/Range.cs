@@ -59,7 +59,7 @@ internal static class Range
         room.North.Hang(Hangings.Coats(4), -11.6f, 1.9f);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 9.6f, 1.9f);
         room.Beams(6);
-        room.Hang(Fort.HangingLamp(0.9f, 8, Fort.Ruby), -14, 12.8f);
+        room.Hang(Fort.HangingLamp(0.9f, 8, Fort.Ember), -14, 12.8f);
         room.East.Hang(Fort.Torch(4), 10, 2.5f);
     }
 
@@ -102,12 +102,14 @@ internal static class Range
         room.Spot(Fixture.Barrel, 13, 16.9f);
 
         room.Place(Fort.PowderKegs(), 10.4f, 16.8f, yaw: 180);
+        room.Place(Fort.ShotPile(), 8.9f, 15.3f);
+        room.Place(Fort.ShotPile(), 8.9f, 10.6f);
         room.Place(Containers.Crate(), 16.8f, 11, yaw: 8);
         room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
         room.Place(Containers.Crate().With(Lamps.Lantern(7, 9), Up * 0.95f), 12.6f, 14.8f, yaw: 20);
         room.West.Hang(Fort.Torch(4), 16.6f, 2.6f);
         room.Beams(4);
-        room.Hang(Fort.HangingLamp(0.7f, 6, Fort.Ember), 13.4f, 12.6f);
+        room.Hang(Fort.HangingLamp(0.7f, 6, Fort.Ruby), 13.4f, 12.6f);
     }
 
     /// <summary>The old double gate, bolted and braced from outside long ago, in its arch.</summary>
