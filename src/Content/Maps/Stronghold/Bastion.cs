@@ -51,11 +51,11 @@ internal static class Bastion
         ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
         ground.Place(Fort.Palm(8.5f), -20.2f, -6.2f);
         ground.Place(Fort.Palm(6.5f), -12, -6.6f);
-        ground.Place(Vehicles.Cart(), -14.6f, -4.8f, yaw: 100);
+        ground.Place(Vehicles.Cart(), -12.8f, -3, yaw: 180);
         ground.Place(Containers.Sandbag(), -15, 5.6f);
         ground.Place(Containers.Sandbag(), -13, 5.8f);
         ground.Place(Remains.Grave(), -16.4f, -1.4f, yaw: 90);
-        ground.Place(Remains.Grave(), -13.6f, -1.4f, yaw: 90);
+        ground.Place(Remains.Grave(), -18.4f, -1.4f, yaw: 90);
         map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart, -8), yaw: -90);
         map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart, -8));
         map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart, -8), yaw: -90);

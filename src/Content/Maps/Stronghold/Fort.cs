@@ -336,7 +336,7 @@ internal static class Fort
                 {
                     float s = step / 4f;
                     var point = crown + outward * (reach * s) + Up * (reach * (rise * s - droop * s * s));
-                    Leaflets(k, previous, point, 0.55f * (1.1f - s * 0.7f), green);
+                    Leaflets(k, previous, point, 0.5f * (1 - s * 0.6f), green);
                     previous = point;
                 }
             }
