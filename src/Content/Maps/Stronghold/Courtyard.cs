@@ -53,7 +53,6 @@ internal static class Courtyard
         yard.Place(Fort.Well(), -5.6f, -1.4f);
         east.Place(Fort.Awning(4.6f, 2.6f, 0x8C3428), -5.5f);
         yard.Place(Containers.Sacks(3), -3.9f, -2.4f, yaw: 70);
-        yard.Place(Oddments.Jars(1), -4.1f, -0.2f, yaw: 100);
         yard.Place(Fort.Cannon(), 6.4f, -2.6f, yaw: 150);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 4.2f, 4.6f);

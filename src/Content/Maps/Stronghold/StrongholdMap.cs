@@ -63,7 +63,7 @@ public sealed class StrongholdMap : MapRecipe
     protected override void Describe(MapBuilder map)
     {
         var zones = new Zones(map);
-        map.Viewpoint("Stronghold", V(8.6, Viewpoint.EyeHeight, -6.8), yaw: -38, pitch: -6);
+        map.Viewpoint("Stronghold", V(4.6, Viewpoint.EyeHeight, -7), yaw: -24, pitch: 5);
         var range = Range.Describe(map, zones);
         Courtyard.Describe(map, zones, range);
         Bastion.Describe(map, zones);
