@@ -18,12 +18,13 @@ internal static class Fort
                 Thick = 0.5f;
             for (float x = 1.2f; x < length - 0.8f; x += 1.8f)
             {
-                k.Box(V(x, Coping + 0.55, 0), V(1.05, 1.1, Thick), Sandstone.Ashlar, 0.03);
-                k.Box(V(x, Coping + 1.15, 0), V(1.17, 0.14, Thick + 0.1), Sandstone.Coping, 0.03);
+                // Square-cut, since a bevel would cost a hundred triangles a stone over the whole circuit.
+                k.Box(V(x, Coping + 0.55, 0), V(1.05, 1.1, Thick), Sandstone.Ashlar);
+                k.Box(V(x, Coping + 1.15, 0), V(1.17, 0.14, Thick + 0.1), Sandstone.Coping);
                 k.Box(V(x, Coping + 0.62, 0), V(0.09, 0.62, Thick + 0.02), Sandstone.Shadow);
                 // The embrasure's sill slopes down and out, so that a man may shoot into the foot of the wall.
                 using (k.At(V(x + 0.9f, Coping + 0.03f, 0), pitch: 12))
-                    k.Box(default, V(0.75, 0.06, Thick), Sandstone.Coping, 0.02);
+                    k.Box(default, V(0.75, 0.06, Thick), Sandstone.Coping);
             }
         });
 
