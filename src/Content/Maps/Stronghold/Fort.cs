@@ -429,7 +429,13 @@ internal static class Fort
                 float bite = y > height * 0.6f ? k.Dice.Range(0f, 2.2f) : 0;
                 k.Box(V(-bite / 2, y + 0.8, 0), V(5 - bite, 1.6, 5), Sandstone.Rubble);
             }
+            // Arrow slits up its faces, and what is left of its battlements on the side that still stands.
+            for (float y = 3; y < height * 0.7f; y += 4.5f)
+                k.Box(V(0, y, 0), V(0.35, 1.4, 5.04), Sandstone.Shadow);
+            for (float z = -2.1f; z < 2.2f; z += 1.4f)
+                k.Box(V(2.1, height + 0.6f, z), V(0.8, 1.2, 0.8), Sandstone.Rubble);
             k.Box(V(4.2, 2, 0.5), V(3, 4, 1.2), Sandstone.Rubble);
             k.Box(V(7.6, 3.5, 0.5), V(1.4, 7, 1.2), Sandstone.Rubble);
+            k.Box(V(7.6, 7.4, 0.5), V(1.7, 0.8, 1.5), Sandstone.Rubble);
         });
 }

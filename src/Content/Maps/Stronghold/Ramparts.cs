@@ -103,6 +103,9 @@ internal static class Ramparts
         walk.Place(Remains.Smear(2.2f), -9.4f, 13.2f, yaw: 40);
         walk.Place(Oddments.Litter(1.4f), 6, 14);
         walk.Place(Lamps.Brazier(), -1.4f, 16.9f);
+        walk.Place(Fort.PowderKegs(), -8.6f, 16.9f);
+        walk.Place(Containers.CrateStack(), 17, 9.2f, yaw: 6);
+        walk.Place(Containers.Sandbag(), 16.8f, 15.4f, yaw: 90);
         walk.Place(Lamps.Brazier(), -11, 9.2f);
         walk.Place(Lamps.Brazier(), 14.6f, 9.4f);
 

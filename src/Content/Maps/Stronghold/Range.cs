@@ -82,6 +82,14 @@ internal static class Range
         room.Place(Containers.Sandbag(), -4, 17.2f);
         room.Place(Oddments.Litter(1.2f), 3.6f, 14);
         room.Place(Containers.Trunk(0x5C4430), 6.8f, 9.2f, yaw: 180);
+        room.Place(
+            Furniture.Table(1.8f, 1).With(Oddments.Plate(), V(-0.4, Furniture.TableTop, 0.1)),
+            4.4f,
+            11.6f,
+            yaw: 90
+        );
+        room.Place(Seating.Chair(), 3.6f, 11.2f, yaw: 260);
+        room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.3f)), 10, 1.9f);
         room.Place(Remains.Smear(3), -2.4f, 12.2f, yaw: 70);
         room.North.Hang(Hangings.Coats(3), -5, 1.9f);
         room.Beams(5);
