@@ -27,7 +27,7 @@ internal static class Range
         );
         Guardroom(zones.Guardroom.Room(x: (-22, -6), z: (8, North), Floor, Sandstone.Quarters), zones);
         Gatehouse(zones.Gatehouse.Room(x: (-6, 8), z: (8, North), Floor, Sandstone.Vault), zones);
-        Magazine(zones.Magazine.Room(x: (8, 18), z: (8, North), Floor, Sandstone.Vault));
+        Magazine(zones.Magazine.Room(x: (8, 18), z: (8, North), Floor, Sandstone.Store));
         shell.North.Place(Gate(), 4.2f);
         foreach (float x in new[] { -17.5f, 7.4f })
             shell.North.Hang(Fort.Torch(), x, 3.6f);

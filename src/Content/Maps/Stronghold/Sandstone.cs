@@ -37,6 +37,14 @@ internal static class Sandstone
         Underfoot = Surface.Concrete,
     };
 
+    /// <summary>Rough rubble walls, left unrendered where nobody was to live.</summary>
+    public static readonly Decor Store = new(Rubble, Flags, Render)
+    {
+        Trim = Ashlar,
+        Frames = Coping,
+        Underfoot = Surface.Concrete,
+    };
+
     /// <summary>The bare stair-rooms inside the towers.</summary>
     public static readonly Decor Stairwell = new(Rubble, Flags, Render)
     {
