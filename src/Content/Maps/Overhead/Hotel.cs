@@ -45,6 +45,9 @@ internal static class Hotel
         roof.Spot(Fixture.BearTraps, 23, 8.2f, yaw: 180);
         corner.Spot(Fixture.Barrel, 36.5f, 0);
         corner.Place(Rooftop.Tank(), 33.5f, -3);
+        roof.Place(Rooftop.Skylight(3, 3.6f, lit: true), 26, -4.5f);
+        roof.Place(Rooftop.Vent(), 29, 7.5f);
+        map.Place(Rooftop.Aerial(6), V(37, R + Zone.CeilingHeight + 0.6f, 8));
 
         // Its own brick outside, with a flat lid, so that from the roof it is a building and not a stage.
         map.Shell((30, 38), (1, 9), R, Zone.CeilingHeight + 0.3f, Brick, Blocks.Soot, Blocks.Coping);

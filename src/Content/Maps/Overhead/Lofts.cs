@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
@@ -28,12 +29,18 @@ internal static class Lofts
         east.WallBuy(3.5f, Goods.Armour);
         north.Hang(Lamps.YardLamp(14, 12, V(0.55, 1, 0.6)), 0.5f, 2.9f);
 
-        roof.Spot(Fixture.PerkMachine, -12.5f, -8.1f);
+        roof.Spot(Fixture.PerkMachine, -3.4f, 8.1f, yaw: 180);
         roof.Spot(Fixture.WeaponBox, 1.1f, -1, yaw: 270);
         roof.Spot(Fixture.BearTraps, -2, -8.2f);
         roof.Spot(Fixture.Barrel, -13, 8);
         roof.Place(Rooftop.Loft(), -6, 1.5f);
         roof.Place(Rooftop.Chimney(), -1, 5);
+        roof.Place(Rooftop.Skylight(2, 2.6f, lit: false), -11.5f, -3);
+        roof.Place(Rooftop.Vent(), -3.5f, -6.5f);
+        map.Place(Rooftop.Aerial(5), V(-13.3f, R, -8.3f));
+        // The warehouse wall over the boathouse, with the rooms of the lofts' house behind it.
+        foreach (var (z, lit) in new[] { (-5.5f, false), (-2f, true), (5f, false) })
+            map.Place(Rooftop.Window(lit), V(2 + Faces.WallThickness / 2, 4.4f, z), 270);
         map.Debris(zone, zones.Boathouse, V(1.5f, R, -7), yaw: 90, width: 3.6f, price: 1000);
     }
 }

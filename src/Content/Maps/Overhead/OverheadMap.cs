@@ -58,7 +58,7 @@ public sealed class OverheadMap : MapRecipe
         Boathouse.Describe(map, zones);
         Hotel.Describe(map, zones);
         map.Place(
-            Skyline.Towers(),
+            Skyline.City(),
             V(0, Waterline, 0),
             fineness: Fineness.Exterior with
             {

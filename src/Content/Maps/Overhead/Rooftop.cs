@@ -38,7 +38,7 @@ internal static class Rooftop
             k.Obstacle(V(1.8, 2.4, 0.9), Surface.Concrete);
         });
 
-    /// <summary>A line of washing that nobody took in.</summary>
+    /// <summary>A line of washing that nobody took in, hanging heavy with the rain and stirring in the wind.</summary>
     public static Prop Washing(float length) =>
         Prop.Dressing(k =>
         {
@@ -47,10 +47,135 @@ internal static class Rooftop
             k.Wire(V(-length / 2, 2.25, 0), V(length / 2, 2.25, 0), 0.25f);
             for (float x = -length / 2 + 0.6f; x < length / 2 - 0.5f; x += k.Dice.Range(0.6f, 1.1f))
             {
-                var cloth = Fabrics.Cloth.Tinted(k.Dice.OneIn(2) ? 0xC8C4B8 : 0x8C98A8, 0.5f);
-                float sag = 0.25f * (1 - 4 * x * x / (length * length));
-                k.Box(V(x, 2.02 - sag, 0), V(k.Dice.Range(0.35f, 0.55f), 0.45f, 0.02f), cloth);
+                var cloth = Fabrics.Cloth.Tinted(k.Dice.Pick(Laundry), 0.5f);
+                float sag = 0.25f * (1 - 4 * x * x / (length * length)),
+                    width = k.Dice.Range(0.4f, 0.7f),
+                    drop = k.Dice.Range(0.4f, 0.8f),
+                    phase = k.Dice.Range(0, 6f);
+                // Pegged at its two top corners, so it sags between them and folds as it falls.
+                k.Patch(
+                    4,
+                    3,
+                    cloth,
+                    SurfacePass.Cutout,
+                    (u, v) =>
+                        V(
+                            x + (u - 0.5f) * width * (1 - 0.1f * (1 - v)),
+                            2.24f - sag - (1 - v) * drop + 0.06f * Sin(u * Tau / 2) * v,
+                            0.05f * Sin(u * 9 + phase) * (1.2f - v) + 0.08f * (1 - v) * (1 - v)
+                        )
+                );
             }
+        });
+
+    private static readonly int[] Laundry = [0xC8C4B8, 0x8C98A8, 0xA05848, 0xD8D0B0, 0x5C6C7C];
+
+    /// <summary>A skylight over a stairwell: its curb, its wired glass, and the lamp somebody left on below it.</summary>
+    public static Prop Skylight(float width, float depth, bool lit) =>
+        new(k =>
+        {
+            k.Box(Up * 0.3f, V(width, 0.6f, depth), Blocks.Soot);
+            k.Box(Up * 0.63f, V(width + 0.12f, 0.06f, depth + 0.12f), Blocks.Coping);
+            var glass = lit ? V(0.9, 0.62, 0.32) : V(0.05, 0.07, 0.08);
+            foreach (int side in Sides)
+                k.Patch(
+                    1,
+                    1,
+                    Wares.Glow(glass * (side < 0 ? 1 : 0.7f)),
+                    SurfacePass.Emissive,
+                    (u, v) =>
+                        V(
+                            side * (width / 2 - 0.1f) * (1 - v),
+                            0.66f + v * 0.5f,
+                            (side < 0 ? 0.5f - u : u - 0.5f) * (depth - 0.2f)
+                        )
+                );
+            for (float z = -depth / 2 + 0.1f; z <= depth / 2 - 0.05f; z += (depth - 0.2f) / 3)
+                foreach (int side in Sides)
+                    k.Beam(V(side * (width / 2 - 0.1f), 0.66, z), V(0, 1.17, z), 0.05, 0.05, Metals.Iron);
+            k.Beam(V(0, 1.17, -depth / 2), V(0, 1.17, depth / 2), 0.08, 0.08, Metals.Iron);
+            if (lit)
+                k.Light(Up * 1.6f, Lamps.Warm * 2.4f, 5, halo: 0.6f);
+            k.Obstacle(V(width, 1.2f, depth), Surface.Metal);
+        });
+
+    /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
+    public static Prop Vent() =>
+        new(k =>
+        {
+            k.Lathe(default, 10, Metals.Galvanised, [0.14, 0, 0.14, 0.9, 0.36, 0.95, 0.34, 1.05, 0.1, 1.2, 0, 1.22]);
+            k.Stain(Up * 0.1f, 0.5f, V(0.3, 0.25, 0.2), wear: 0.4f);
+            k.Obstacle(V(0.5f, 1.2f, 0.5f), Surface.Metal);
+        });
+
+    /// <summary>A television aerial on its mast, guyed to the coping, bent by the last storm.</summary>
+    public static Prop Aerial(float height) =>
+        Prop.Dressing(k =>
+        {
+            k.Tube([default, V(0, height * 0.6, 0), V(0.15, height, 0.1)], 0.03, 0.025, 5, Metals.Galvanised);
+            for (float y = height * 0.7f; y < height; y += 0.4f)
+                k.Tube(
+                    [V(0.1 * (y / height) - 0.6, y, 0.05), V(0.1 * (y / height) + 0.6, y, 0.05)],
+                    0.012,
+                    0.012,
+                    3,
+                    Metals.Galvanised
+                );
+            k.Tube([V(0.15, height, 0.1), V(1.2, height + 0.05, 0.1)], 0.014, 0.014, 3, Metals.Galvanised);
+            foreach (var (x, z) in Quadrants)
+                k.Wire(V(0, height * 0.55, 0), V(x * 1.6, 0.05, z * 1.6), 0.05f);
+        });
+
+    /// <summary>A window in a wall: its frame, its sill, its sashes, and a light behind it if someone is there.</summary>
+    public static Prop Window(bool lit) =>
+        Prop.Dressing(k =>
+        {
+            var glass = lit ? V(1.1, 0.7, 0.34) : V(0.03, 0.04, 0.05);
+            k.Pane(V(0, 0, -0.02), 1.2, 1.8, glass);
+            k.Box(V(0, -0.98, -0.08), V(1.5, 0.12, 0.2), Blocks.Coping);
+            k.Box(V(0, 0.98, -0.05), V(1.5, 0.18, 0.12), Blocks.Coping);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.63, 0, -0.05), V(0.08, 1.9, 0.08), Woods.Joinery);
+            k.Box(V(0, 0.05, -0.06), V(1.2, 0.07, 0.08), Woods.Joinery);
+            k.Box(V(0, 0, -0.05), V(0.05, 1.8, 0.06), Woods.Joinery);
+            k.Stain(V(0, -1.4, -0.05), 0.6f, V(0.2, 0.22, 0.2), wear: 0.3f);
+            if (lit)
+                k.Light(V(0, 0, -0.9), Lamps.Warm * 3, 6, halo: 0.5f);
+        });
+
+    /// <summary>A rowing boat on the water, moored to the boathouse, with its oars shipped.</summary>
+    public static Prop Boat(int paint) =>
+        Prop.Dressing(k =>
+        {
+            const float Length = 4.4f,
+                Beam = 0.8f,
+                Draught = 0.55f;
+            var hull = Woods.Paint.Tinted(paint, 0.45f);
+            // Round its section from one gunwale down to the keel and up to the other, fuller amidships than at the ends.
+            k.Patch(
+                12,
+                8,
+                hull,
+                SurfacePass.Cutout,
+                (u, v) =>
+                {
+                    float fullness = Pow(Max(0, 1 - Pow(2 * u - 1, 2)), 0.6f),
+                        angle = (v - 0.5f) * Tau / 2;
+                    return V(
+                        Sin(angle) * Beam * fullness,
+                        -Cos(angle) * Draught * (0.5f + 0.5f * fullness) + 0.25f * Pow(2 * u - 1, 2),
+                        (u - 0.5f) * Length
+                    );
+                }
+            );
+            foreach (float z in new[] { -0.9f, 0.2f, 1.3f })
+                k.Box(V(0, -0.05, z), V(Beam * 1.8f, 0.05f, 0.24f), Woods.Timber);
+            foreach (int side in Sides)
+            {
+                k.Beam(V(side * 0.3, 0, -1.6), V(side * 0.55, 0.05, 1.6), 0.06, 0.04, Woods.Timber);
+                k.Box(V(side * 0.42, 0.02, 1.5), V(0.12, 0.02, 0.5), Woods.Timber);
+            }
+            k.Wire(V(0, 0.15, Length / 2), V(0, 0.7, Length / 2 + 2.2f), 0.3f);
         });
 
     /// <summary>Boxes and a tarpaulin, carried up when the water rose.</summary>
@@ -62,18 +187,57 @@ internal static class Rooftop
             k.Place(Containers.Crate(0.7f), V(-0.4, 0.95, 0), 20);
         });
 
-    /// <summary>A pigeon loft of boards and wire on legs, with its landing board.</summary>
+    /// <summary>
+    /// A pigeon loft of boards on legs: a shut end for roosting, a flight of wire with its perches, the landing board and
+    /// its trap, a pent roof of sheets, and the birds that came home to it anyway.
+    /// </summary>
     public static Prop Loft() =>
         new(k =>
         {
-            var body = V(4, 2, 2.6);
+            var boards = Woods.Weatherboard.Tinted(0x7C8C84, 0.5f);
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 1.9, 0.35, z * 1.2), V(0.12, 0.7, 0.12), Woods.Timber);
-            k.Box(Up * 1.7f, body, Woods.Weatherboard.Tinted(0x7C8C84, 0.5f));
-            k.Card(V(0, 1.4, -1.32), Right * 1.6f, Up * 0.6f, -Forward, Mesh);
-            k.Box(V(0, 2.8, 0), V(4.4, 0.12, 3), Metals.Corrugated.Tinted(0x5C6468, 0.5f));
-            k.Box(V(0, 1.1, -1.55), V(3, 0.05, 0.5), Woods.Timber);
+            k.Box(V(0, 0.74, 0), V(4, 0.08, 2.6), Woods.Timber);
+            // The roost, boarded, and the flight beside it, framed and wired.
+            k.Box(V(-1.18, 1.7, 0), V(1.56, 1.9, 2.56), boards);
+            foreach (var (x, z) in new[] { (-0.4f, -1.25f), (1.95f, -1.25f), (-0.4f, 1.25f), (1.95f, 1.25f) })
+                k.Box(V(x, 1.7, z), V(0.08, 1.9, 0.08), Woods.Timber);
+            k.Box(V(0.78, 2.6, -1.25), V(2.4, 0.08, 0.08), Woods.Timber);
+            k.Box(V(0.78, 0.82, -1.25), V(2.4, 0.08, 0.08), Woods.Timber);
+            k.Card(V(0.78, 0.8, -1.27), Right * 1.17f, Up * 1.85f, -Forward, Mesh);
+            k.Card(V(0.78, 0.8, 1.27), Right * 1.17f, Up * 1.85f, Forward, Mesh);
+            k.Card(V(1.97, 0.8, 0), Forward * 1.25f, Up * 1.85f, Right, Mesh);
+            foreach (float y in new[] { 1.3f, 1.8f, 2.25f })
+                k.Rod(V(-0.35, y, (y - 1.8f) * 1.2f), V(1.9, y, (y - 1.8f) * 1.2f), 0.025, Woods.Timber);
+            // The trap in the roost's front, and the board the birds land on.
+            k.Box(V(-1.2, 1.9, -1.32), V(1.1, 0.35, 0.04), Metals.Iron);
+            for (float x = -1.7f; x <= -0.7f; x += 0.12f)
+                k.Rod(V(x, 1.73, -1.36), V(x, 2.07, -1.36), 0.008, Metals.Galvanised);
+            k.Box(V(-1.2, 1.7, -1.55), V(1.5, 0.05, 0.5), Woods.Timber);
+            k.Box(V(0, 2.72, 0.1), V(4.4, 0.1, 3.1), Metals.Corrugated.Tinted(0x5C6468, 0.5f));
+            foreach (var (x, y, z, yaw) in Birds)
+                k.Place(Pigeon(), V(x, y, z), yaw);
             k.Obstacle(V(4, 2.9, 2.6), Surface.Wood);
+        });
+
+    private static readonly (float X, float Y, float Z, float Yaw)[] Birds =
+    [
+        (-1.5f, 1.73f, -1.6f, 170),
+        (-0.9f, 1.73f, -1.5f, 200),
+        (0.6f, 2.28f, 0.5f, 90),
+        (1.2f, 1.83f, 0, 260),
+        (-1.9f, 2.78f, 1, 30),
+        (0.3f, 2.78f, 1.2f, 300),
+    ];
+
+    /// <summary>A pigeon, hunched against the rain.</summary>
+    private static Prop Pigeon() =>
+        Prop.Dressing(k =>
+        {
+            var grey = Fabrics.Cloth.Tinted(0x6C7078, 0.3f);
+            k.Ball(V(0, 0.11, 0), V(0.09, 0.09, 0.15), grey);
+            k.Ball(V(0, 0.2, -0.1), V(0.055, 0.055, 0.06), Fabrics.Cloth.Tinted(0x4C5C58, 0.3f));
+            k.Box(V(0, 0.1, 0.17), V(0.1, 0.03, 0.12), grey);
         });
 
     /// <summary>The hotel's sign on its firewall, with two letters of it still alight.</summary>

@@ -41,6 +41,10 @@ internal static class Tenement
         roof.Place(Rooftop.Tank(), -28, 2.5f);
         roof.Place(Rooftop.Chimney(), -22.5f, 3);
         roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
+        roof.Place(Rooftop.Skylight(2.4f, 3.2f, lit: true), -24, -2);
+        roof.Place(Rooftop.Vent(), -34.5f, 4);
+        roof.Place(Rooftop.Vent(), -21, 6.5f);
+        map.Place(Rooftop.Aerial(4.5f), V(-35, R, 8));
 
         var canal = zone.Outdoors((-20, -14), (-9, 9));
         Blocks.Floodgate(map, zone, (-20, 9), (-14, 9));
