@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
 
@@ -17,6 +18,20 @@ internal static class City
     private static readonly Finish Sodium = Wares.Glow(V(2.6, 1.2, 0.35));
     private static readonly Finish Timer = Wares.Glow(V(0.55, 0.68, 0.75));
     private static readonly Finish Desk = Wares.Glow(V(0.9, 0.62, 0.3));
+
+    /// <summary>
+    /// The older blocks at the towers' feet, ten floors down: stone and brick gone dark for the night, a cleaner's light
+    /// or a night watchman's here and there, and the flat roofs with their plant.
+    /// </summary>
+    public static CityStyle Downtown { get; } =
+        new(
+            [V(0.12, 0.12, 0.13), V(0.14, 0.125, 0.11), V(0.1, 0.105, 0.115)],
+            Trim: V(0.19, 0.19, 0.2),
+            Glass: V(0.01, 0.013, 0.02),
+            Lamplight: V(0.85, 0.72, 0.5),
+            Lit: 0.16f,
+            StoreyHeight: 4
+        );
 
     /// <summary>The towers round about, from <paramref name="near"/> to <paramref name="far"/> metres, and the streets below.</summary>
     public static Prop Skyline(float near, float far, int count, Func<Vector3, bool> keepsClear) =>

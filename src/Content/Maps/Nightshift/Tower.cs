@@ -29,8 +29,14 @@ internal static class Tower
                 })
         );
 
-    public static void Describe(MapBuilder map) =>
+    public static void Describe(MapBuilder map)
+    {
         map.Place(City.Skyline(70, 420, 150, KeepsClear), fineness: Fineness.Distant);
+        map.Place(
+            Cityscape.Quarter(City.Downtown, 80, 260, KeepsClear, pitch: 48, street: 14, storeys: (3, 8)),
+            fineness: Fineness.Distant
+        );
+    }
 
     /// <summary>Nothing stands close enough to look in, or in the helicopter's way.</summary>
     private static bool KeepsClear(Vector3 foot) =>

@@ -36,12 +36,15 @@ internal static class Boathouse
         roof.Spot(Fixture.Barrel, 14.5f, 3);
         roof.Place(Rooftop.Crates(), 9, -2.6f);
         roof.Place(Rooftop.Vent(), 14.8f, -7.5f);
+        // Under the fire escape up to the lofts, where the stair's shadow falls.
+        foreach (float x in new[] { 6.5f, 12 })
+            map.Place(Rooftop.Bulkhead(8), V(x, Low + 0.8f, -9 + Kit.Building.Faces.WallThickness / 2), 180);
         map.Place(
             Lamps.YardLamp(18, 13, V(1, 0.7, 0.42)),
             V(2 + Kit.Building.Faces.WallThickness / 2, Low + 3.3f, 0.5f),
             270
         );
-        map.Place(Rooftop.Boat(0x3C5C6C), V(17.4f, OverheadMap.Waterline + 0.1f, -4.5f), 4);
+        map.Place(Rooftop.Boat(0x3C5C6C), V(17.4f, OverheadMap.Waterline + 0.3f, -4.5f), 4);
 
         Crossings.Escape(map, zone, V(13, Low, -7), yaw: 270, width: 3.6f, R - Low, run: 11);
         Crossings.Escape(map, zone, V(5, Low, 6.9f), yaw: 90, width: 4, R - Low, run: 11);

@@ -76,7 +76,7 @@ internal static class Rooftop
         {
             k.Box(Up * 0.3f, V(width, 0.6f, depth), Blocks.Soot);
             k.Box(Up * 0.63f, V(width + 0.12f, 0.06f, depth + 0.12f), Blocks.Coping);
-            var glass = lit ? V(0.9, 0.62, 0.32) : V(0.05, 0.07, 0.08);
+            var glass = lit ? V(0.42, 0.3, 0.17) : V(0.05, 0.07, 0.08);
             foreach (int side in Sides)
                 k.Patch(
                     1,
@@ -97,6 +97,23 @@ internal static class Rooftop
             if (lit)
                 k.Light(Up * 1.6f, Lamps.Warm * 2.4f, 5, halo: 0.6f);
             k.Obstacle(V(width, 1.2f, depth), Surface.Metal);
+        });
+
+    /// <summary>A caged bulkhead lamp on a wall, for a stair that is climbed in the dark.</summary>
+    public static Prop Bulkhead(float power = 5) =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.04), V(0.26, 0.34, 0.08), Metals.Iron);
+            k.Lathe(
+                V(0, 0, -0.08),
+                8,
+                Wares.Glow(V(2.2, 1.7, 1.1)),
+                [0.09, 0, 0.09, 0.04, 0, 0.1],
+                SurfacePass.Emissive
+            );
+            foreach (float x in new[] { -0.06f, 0, 0.06f })
+                k.Rod(V(x, -0.13, -0.14), V(x, 0.13, -0.14), 0.008, Metals.Iron);
+            k.Light(V(0, 0, -0.4), V(1, 0.78, 0.5) * power, 8, halo: 0.4f);
         });
 
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
@@ -128,9 +145,9 @@ internal static class Rooftop
 
     /// <summary>A window in a wall: its frame, its sill, its sashes, and a light behind it if someone is there.</summary>
     public static Prop Window(bool lit) =>
-        Prop.Dressing(k =>
+        new(k =>
         {
-            var glass = lit ? V(1.1, 0.7, 0.34) : V(0.03, 0.04, 0.05);
+            var glass = lit ? V(0.62, 0.38, 0.17) : V(0.03, 0.04, 0.05);
             k.Pane(V(0, 0, -0.02), 1.2, 1.8, glass);
             k.Box(V(0, -0.98, -0.08), V(1.5, 0.12, 0.2), Blocks.Coping);
             k.Box(V(0, 0.98, -0.05), V(1.5, 0.18, 0.12), Blocks.Coping);
@@ -175,7 +192,7 @@ internal static class Rooftop
                 k.Beam(V(side * 0.3, 0, -1.6), V(side * 0.55, 0.05, 1.6), 0.06, 0.04, Woods.Timber);
                 k.Box(V(side * 0.42, 0.02, 1.5), V(0.12, 0.02, 0.5), Woods.Timber);
             }
-            k.Wire(V(0, 0.15, Length / 2), V(0, 0.7, Length / 2 + 2.2f), 0.3f);
+            k.Wire(V(0, 0.2, Length / 2 - 0.3f), V(-1.25, 1.3, Length / 2 - 0.3f), 0.15f);
         });
 
     /// <summary>Boxes and a tarpaulin, carried up when the water rose.</summary>

@@ -11,8 +11,8 @@ namespace PaleTide.Content.Maps.Overhead;
 internal static class Skyline
 {
     private static readonly CityStyle Drowned = new(
-        [V(0.06, 0.042, 0.036), V(0.075, 0.07, 0.062), V(0.05, 0.048, 0.046), V(0.085, 0.06, 0.045)],
-        Trim: V(0.11, 0.105, 0.095),
+        [V(0.09, 0.063, 0.054), V(0.11, 0.1, 0.09), V(0.075, 0.072, 0.07), V(0.12, 0.085, 0.065)],
+        Trim: V(0.15, 0.145, 0.13),
         Glass: V(0.012, 0.017, 0.022),
         Lamplight: V(1.6, 0.95, 0.42),
         Lit: 0.13f,
