@@ -47,6 +47,7 @@ internal static class Hotel
         corner.Place(Rooftop.Tank(), 33.5f, -3);
         roof.Place(Rooftop.Skylight(3, 3.6f, lit: true), 26, -4.5f);
         roof.Place(Rooftop.Vent(), 29, 7.5f);
+        roof.Place(Rooftop.Ponding(1.8f), 27, 3);
         map.Place(Rooftop.Aerial(6), V(37, R + Zone.CeilingHeight + 0.6f, 8));
 
         // Its own brick outside, with a flat lid, so that from the roof it is a building and not a stage.
@@ -64,5 +65,6 @@ internal static class Hotel
         lifts.Spot(Fixture.WeaponBox, 34, 1.9f);
         lifts.Hang(Lamps.Pendant(0.6f, 8, 9, V(1, 0.8, 0.55)), 34, 5);
         lifts.Place(Rooftop.Winding(), 33.5f, 5);
+        lifts.Place(Rooftop.Controller(), 30.45f, 2.6f, yaw: 90);
     }
 }

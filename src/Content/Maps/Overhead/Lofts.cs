@@ -37,6 +37,8 @@ internal static class Lofts
         roof.Place(Rooftop.Chimney(), -1, 5);
         roof.Place(Rooftop.Skylight(2, 2.6f, lit: false), -11.5f, -3);
         roof.Place(Rooftop.Vent(), -3.5f, -6.5f);
+        roof.Place(Rooftop.Ponding(1.6f), -4, -2.5f);
+        roof.Place(Rooftop.Ponding(1.2f), -11, 5);
         map.Place(Rooftop.Aerial(5), V(-13.3f, R, -8.3f));
         // The warehouse wall over the boathouse, with the rooms of the lofts' house behind it.
         foreach (var (z, lit) in new[] { (-5.5f, false), (-2f, true), (5f, false) })

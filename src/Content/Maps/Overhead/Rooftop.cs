@@ -76,7 +76,7 @@ internal static class Rooftop
         {
             k.Box(Up * 0.3f, V(width, 0.6f, depth), Blocks.Soot);
             k.Box(Up * 0.63f, V(width + 0.12f, 0.06f, depth + 0.12f), Blocks.Coping);
-            var glass = lit ? V(0.42, 0.3, 0.17) : V(0.05, 0.07, 0.08);
+            var glass = lit ? V(0.42, 0.3, 0.17) : V(0.1, 0.12, 0.13);
             foreach (int side in Sides)
                 k.Patch(
                     1,
@@ -114,6 +114,20 @@ internal static class Rooftop
             foreach (float x in new[] { -0.06f, 0, 0.06f })
                 k.Rod(V(x, -0.13, -0.14), V(x, 0.13, -0.14), 0.008, Metals.Iron);
             k.Light(V(0, 0, -0.4), V(1, 0.78, 0.5) * power, 8, halo: 0.4f);
+        });
+
+    /// <summary>Standing water where the felt has sunk, and the dark tar of old patches round it.</summary>
+    public static Prop Ponding(float radius) =>
+        Prop.Dressing(k =>
+        {
+            k.Stain(default, radius, V(0.35, 0.36, 0.36), wear: 0.55f);
+            for (int i = 0; i < 4; i++)
+                k.Stain(
+                    V(k.Dice.Spread(radius * 1.5f), 0, k.Dice.Spread(radius * 1.5f)),
+                    radius * 0.6f,
+                    V(0.15, 0.14, 0.13),
+                    wear: 0.2f
+                );
         });
 
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
@@ -282,7 +296,28 @@ internal static class Rooftop
             k.Box(Up * 0.45f, V(2.4, 0.9, 1.4), Metals.Iron);
             k.Lathe(V(0, 0.9, 0), 16, Metals.Rust, [0.1, 0, 0.6, 0, 0.6, 0.3, 0.1, 0.3]);
             k.Box(V(0.9, 1.2, 0), V(0.6, 0.6, 0.6), Metals.Enamel.Tinted(0x4C6C5C, 0.5f));
+            // The ropes go down through the floor to the cars, still hanging where the power left them.
+            foreach (float z in new[] { -0.18f, -0.06f, 0.06f, 0.18f })
+                k.Rod(V(-0.55, 1.5, z), V(-0.55, -0.02, z), 0.014, Metals.Galvanised);
+            k.Box(V(-0.55, 0.01, 0), V(0.5, 0.02, 0.6), Metals.Rust);
             k.Obstacle(V(2.4, 1.3, 1.4), Surface.Metal);
+        });
+
+    /// <summary>The lift's controller: a cabinet of relays with its door hanging open, and the mains switch beside it.</summary>
+    public static Prop Controller() =>
+        new(k =>
+        {
+            var paint = Metals.Enamel.Tinted(0x5C6C5C, 0.5f);
+            k.Box(V(0, 1, 0), V(1.4, 2, 0.45), paint);
+            k.Box(V(0, 1, -0.23), V(1.25, 1.8, 0.02), Metals.Iron);
+            for (float y = 0.4f; y < 1.8f; y += 0.32f)
+            for (float x = -0.5f; x <= 0.5f; x += 0.2f)
+                k.Box(V(x, y, -0.26), V(0.12, 0.18, 0.06), Wares.Crockery.Shaded(0.6f));
+            using (k.At(V(-0.7, 1, -0.25), yaw: 110))
+                k.Box(V(0, 0, -0.62), V(0.03, 1.8, 1.25), paint);
+            k.Box(V(1.05, 1.4, -0.1), V(0.4, 0.55, 0.25), Metals.Iron);
+            k.Box(V(1.3, 1.4, -0.1), V(0.06, 0.3, 0.06), Wares.Rubber);
+            k.Obstacle(V(1.6, 2, 0.5), Surface.Metal);
         });
 
     /// <summary>The railings along the flood barriers that close each canal.</summary>

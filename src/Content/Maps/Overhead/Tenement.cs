@@ -44,6 +44,7 @@ internal static class Tenement
         roof.Place(Rooftop.Skylight(2.4f, 3.2f, lit: true), -24, -2);
         roof.Place(Rooftop.Vent(), -34.5f, 4);
         roof.Place(Rooftop.Vent(), -21, 6.5f);
+        roof.Place(Rooftop.Ponding(1.5f), -30, -6);
         map.Place(Rooftop.Aerial(4.5f), V(-35, R, 8));
 
         var canal = zone.Outdoors((-20, -14), (-9, 9));
