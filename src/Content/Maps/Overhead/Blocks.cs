@@ -46,9 +46,9 @@ internal static class Blocks
     }
 
     private static readonly Decor Landing = new(
-        Plasters.Distemper.Tinted(0x8C9488, 0.6f),
+        Plasters.Distemper.Tinted(0x646C62, 0.6f),
         Woods.BareBoards,
-        Plasters.Plaster.Tinted(0x9CA098, 0.6f)
+        Plasters.Plaster.Tinted(0x70746C, 0.6f)
     )
     {
         Trim = Woods.Timber,

@@ -42,6 +42,7 @@ internal static class Hotel
 
         roof.Spot(Fixture.Helicopter, 25.5f, 0, yaw: 90);
         roof.Spot(Fixture.PerkMachine, 29, -8.1f);
+        roof.Place(Rooftop.Awning(2.6f), 29, -8.75f, yaw: 180);
         roof.Spot(Fixture.BearTraps, 23, 8.2f, yaw: 180);
         corner.Spot(Fixture.Barrel, 36.5f, 0);
         corner.Place(Rooftop.Tank(), 33.5f, -3);

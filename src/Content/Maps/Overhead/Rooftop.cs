@@ -53,11 +53,11 @@ internal static class Rooftop
                     drop = k.Dice.Range(0.4f, 0.8f),
                     phase = k.Dice.Range(0, 6f);
                 // Pegged at its two top corners, so it sags between them and folds as it falls.
-                k.Patch(
+                Cloth(
+                    k,
                     4,
                     3,
                     cloth,
-                    SurfacePass.Cutout,
                     (u, v) =>
                         V(
                             x + (u - 0.5f) * width * (1 - 0.1f * (1 - v)),
@@ -67,6 +67,13 @@ internal static class Rooftop
                 );
             }
         });
+
+    // A sheet of cloth seen from both sides, as a towel on a line or a canvas overhead is.
+    private static void Cloth(Sketch k, int columns, int rows, Finish finish, Func<float, float, Vector3> shape)
+    {
+        k.Patch(columns, rows, finish, SurfacePass.Lightmapped, shape);
+        k.Patch(columns, rows, finish, SurfacePass.Lightmapped, (u, v) => shape(1 - u, v));
+    }
 
     private static readonly int[] Laundry = [0xC8C4B8, 0x8C98A8, 0xA05848, 0xD8D0B0, 0x5C6C7C];
 
@@ -120,7 +127,7 @@ internal static class Rooftop
     public static Prop Ponding(float radius) =>
         Prop.Dressing(k =>
         {
-            k.Stain(default, radius, V(0.35, 0.36, 0.36), wear: 0.55f);
+            k.Stain(default, radius, V(0.5, 0.52, 0.52));
             for (int i = 0; i < 4; i++)
                 k.Stain(
                     V(k.Dice.Spread(radius * 1.5f), 0, k.Dice.Spread(radius * 1.5f)),
@@ -128,6 +135,23 @@ internal static class Rooftop
                     V(0.15, 0.14, 0.13),
                     wear: 0.2f
                 );
+        });
+
+    /// <summary>The canvas awning off the hotel's old roof bar, on its two poles, torn and sagging with rain.</summary>
+    public static Prop Awning(float width) =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+                k.Rod(V(side * width / 2, 0, -1.6), V(side * width / 2, 2.5, -1.6), 0.03, Metals.Iron);
+            k.Rod(V(-width / 2, 2.5, -1.6), V(width / 2, 2.5, -1.6), 0.03, Metals.Iron);
+            Cloth(
+                k,
+                6,
+                3,
+                Fabrics.Cloth.Tinted(0x7C3430, 0.5f),
+                (u, v) =>
+                    V((u - 0.5f) * width, Mix(3.1f, 2.5f, v) - 0.18f * Sin(u * Tau / 2) * Sin(v * Tau / 2), -1.7f * v)
+            );
         });
 
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
