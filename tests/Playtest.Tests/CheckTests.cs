@@ -22,6 +22,7 @@ public sealed class CheckTests
             "no path leads from",
             "Lump blocks the doorway",
             "cannot be used",
+            "stands in",
         ];
         Assert.All(faults, fault => Assert.Contains(findings.Lines, line => line.Contains(fault)));
     }
@@ -40,6 +41,8 @@ public sealed class CheckTests
             .SpawnPoints.Last(each => each.Key.Kind == SpawnKind.Boss && behindDoors.Contains(each.Key.Zone))
             .Value.IsUnlocked = true;
         guide.WallBuys.Values.First().Object.Position += Vectors.Up * 50;
+        var settings = draft.Roots.SelectMany(root => root.FindAllBeneath<MapSettings>()).Single();
+        settings.Workbench!.Positions[0].Position = settings.WeaponLocker!.Positions[0].Position;
         draft.Add("Lump", guide.Plan.Doors[^1].Site.Position + Vectors.Up).Add(new BoxCollider());
     }
 }

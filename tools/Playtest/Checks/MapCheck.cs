@@ -37,6 +37,7 @@ internal static class MapCheck
         new PursuitCheck(world, roaming, findings).Run(stages);
         StationCheck.Run(world, roaming, machines, findings);
         new PlacementCheck(world, MapGuide.Current.Plan, findings).Run(machines);
+        CrowdingCheck.Run(world, machines, findings);
         new CoplanarCheck(world, roaming, findings).Run(recipe.Draw());
         NameCheck.CheckAnimators(world, findings);
         foreach (string sound in NameCheck.UnsetSounds(world).Distinct())
