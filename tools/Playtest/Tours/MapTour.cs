@@ -47,7 +47,7 @@ internal static class MapTour
         foreach (var zone in guide.Plan.Zones)
         {
             foreach (var (index, area) in zone.Areas.Index())
-                Take(LookingBack(guide.Plan, $"open {zone} {index + 1}", area));
+                Take(LookingBack(world, $"open {zone} {index + 1}", area));
         }
         FloorPlans.Take(harness, album, guide.Plan, $"map-{number}-plan");
 
@@ -66,19 +66,53 @@ internal static class MapTour
             hinge.LocalRotation = opened;
     }
 
-    private static Viewpoint LookingBack(MapPlan plan, string name, Area area)
+    /// <summary>
+    /// An area seen across from its far corner. Where that corner stands in a solid or looks straight into one, as in a
+    /// narrow area beside a big stack, the view is the one that sees farthest from any of a grid of places in it.
+    /// </summary>
+    private static Viewpoint LookingBack(World world, string name, Area area)
     {
-        var foot = area.At(
-            area.Bounds.Min.X + area.Bounds.Size.X * CornerInset,
-            area.Bounds.Max.Z - area.Bounds.Size.Z * CornerInset
+        var corner = Views(world, name, area, CornerInset, CornerInset, 0).FirstOrDefault();
+        if (corner is not null && Openness(world, corner) >= OpenEnough)
+            return corner;
+        return Grid.SelectMany(x =>
+                    Grid.SelectMany(z => Turns.SelectMany(turn => Views(world, name, area, x, z, turn)))
+                )
+                .MaxBy(view => Openness(world, view))
+            ?? new Viewpoint(name, area.Bounds.Centre + Vectors.Up * Viewpoint.EyeHeight, 0, 3);
+    }
+
+    private const float OpenEnough = 6;
+
+    private static readonly float[] Grid = [0.12f, 0.3f, 0.5f, 0.7f, 0.88f];
+
+    private static readonly float[] Turns = [0, -45, 45, -90, 90];
+
+    /// <summary>The view from a place in the area, turned from its middle; none if a body could not stand there.</summary>
+    private static IEnumerable<Viewpoint> Views(World world, string name, Area area, float x, float z, float turn)
+    {
+        var (min, size) = (area.Bounds.Min, area.Bounds.Size);
+        var eye = area.At(min.X + size.X * x, min.Z + size.Z * (1 - z)) + Vectors.Up * Viewpoint.EyeHeight;
+        var touched = new List<Collider>();
+        world.Physics.OverlapBox(
+            eye - Vectors.Up,
+            new Vector3(0.6f, 1.8f, 0.6f),
+            Quaternion.Identity,
+            Layers.Opaque,
+            touched
         );
-        for (
-            int step = 0;
-            step < 8 && plan.Solids.Exists(solid => solid.Bounds.Grown(0.4f).Contains(foot + Vectors.Up));
-            step++
-        )
-            foot += new Vector3(0.4f, 0, -0.2f);
-        float yaw = Rotations.Look((area.Bounds.Centre - foot).Flat()).ToEuler().Y;
-        return new(name, foot + Vectors.Up * Viewpoint.EyeHeight, yaw, 3);
+        if (touched.Count == 0)
+            yield return new(name, eye, Rotations.Look((area.Bounds.Centre - eye).Flat()).ToEuler().Y + turn, 3);
+    }
+
+    /// <summary>How far the eye sees across the middle of the frame, on the average; open sky counts for half.</summary>
+    private static float Openness(World world, Viewpoint view)
+    {
+        const float Far = 40;
+        return new[] { -25f, -10, 0, 10, 25 }
+            .Select(turn => Vectors.Forward.Rotated(Rotations.Euler(view.Pitch, view.Yaw + turn, 0)))
+            .Average(way =>
+                world.Physics.Raycast(view.Eye, way, Far, Layers.Opaque, out var hit) ? hit.Distance : Far / 2
+            );
     }
 }

@@ -30,27 +30,44 @@ internal static class QuestTour
         PlayerBase.Local?.Object.SetActive(false);
         foreach (var piece in pieces)
         {
-            var middle = piece.Position + Vectors.Up * (piece is KillCollector ? 1 : 0.2f);
+            var middle = Middle(piece);
+            float headroom = Headroom(middle);
+            var over = middle + Vectors.Up * headroom;
             camera.Position = Enumerable
                 .Range(0, 16)
                 .Select(turn =>
                     middle
                     + (piece.Object.Forward * 2.6f).Rotated(Rotations.Yaw(20 + turn * 45))
-                    + Vectors.Up * (turn < 8 ? 0.7f : -0.7f)
+                    + Vectors.Up * (turn < 8 ? Math.Min(0.7f, headroom) : -0.7f)
                 )
                 .FirstOrDefault(
                     eye =>
-                        !world.Physics.IsBlocked(Vectors.MoveTowards(middle, eye, 0.8f), eye, Layers.Opaque)
-                        && !world.Physics.IsBlocked(
-                            eye,
-                            Vectors.MoveTowards(middle, eye, 0.2f) + Vectors.Up * 1.3f,
-                            Layers.Opaque
-                        ),
+                        Sees(eye, middle, piece.Object)
+                        && !world.Physics.IsBlocked(eye, Vectors.MoveTowards(over, eye, 0.2f), Layers.Opaque),
                     middle + Vectors.Up * 2
                 );
             camera.LookAt(middle);
             album.Take(world, $"quest-{number}-{piece.Object.Name.ToLowerInvariant().Replace(' ', '-')}");
         }
+
+        // A lever's place is at the foot of its wall, so the picture is aimed at what it is made of.
+        static Vector3 Middle(QuestPiece piece) =>
+            piece is KillCollector ? piece.Position + Vectors.Up
+            : piece.Object.FindAllBeneath<Collider>().ToList() is { Count: > 0 } shapes
+                ? shapes.Aggregate(Bounds.Empty, (all, shape) => all.Including(shape.Bounds)).Centre
+            : piece.Position + Vectors.Up * 0.2f;
+
+        // Seen from the eye, so that a piece against a wall is not pictured from behind it.
+        bool Sees(Vector3 eye, Vector3 middle, SceneObject piece) =>
+            !world.Physics.Raycast(eye, middle - eye, eye.DistanceTo(middle), Layers.Opaque, out var hit)
+            || hit.Object.IsOrIsBeneath(piece);
+
+        // The eye must also see over the piece, so that it is not pictured from under a table; under a low
+        // ceiling it keeps below the ceiling, since a ray that sets out inside the slab passes through it.
+        float Headroom(Vector3 middle) =>
+            world.Physics.Raycast(middle, Vectors.Up, 1.45f, Layers.Opaque, out var above)
+                ? Math.Max(0.1f, above.Distance - 0.15f)
+                : 1.3f;
 
         void Play(float seconds)
         {
