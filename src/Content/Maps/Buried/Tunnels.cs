@@ -39,8 +39,10 @@ internal static class Tunnels
         south.North.WallBuy(4, Goods.C4);
         south.BossSpawn(10, 2.2f, yaw: 270);
         east.East.Barricade(9, Approach.Closet(Sandstone.Tunnel, side: -1));
-        east.Mark(Piece.Collectible, 16.9f, 12.6f, height: 1.05f);
-        east.Place(Containers.CrateStack(), 16.9f, 12.6f - 0.2f, yaw: 90);
+        // The urn stands out on a crate by the wall, under a lantern that someone left beside it.
+        east.Place(Containers.Crate(1.2f), 17.3f, 12.6f, yaw: 6);
+        east.Mark(Piece.Collectible, 17.3f, 12.6f, height: 1.2f);
+        east.Place(Containers.Crate(0.8f).With(Lamps.Lantern(3.5f, 6), Up * 0.8f), 17.4f, 11.4f, yaw: -10);
         east.Mark(Piece.RitualArea, 15.75f, 7.4f);
         west.West.Barricade(9.2f, Approach.Closet(Sandstone.Tunnel));
         west.Mark(Piece.RitualArea, -15.75f, 10.6f);

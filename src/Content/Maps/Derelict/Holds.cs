@@ -97,13 +97,20 @@ internal static class Holds
         room.BossSpawn(-12, 0, yaw: 90);
         room.Mark(Piece.Collectible, 4.3f, 8.2f, height: CrateTop);
 
-        room.Place(Containers.CrateStack(), 4.6f, 8.6f, yaw: -8);
+        // The tag lies out on a crate by itself, under a lamp, where a player who comes round the stair sees it.
+        room.Place(Containers.Crate(), 4.3f, 8.2f, yaw: -8);
+        room.Place(Containers.Crate(1.2f), 5.6f, 8.5f, yaw: 6);
         room.Place(Cargo.Adrift(), -9, 7.8f, yaw: 200);
         room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), -7.9f, 8.6f);
         room.Place(Remains.Heap(1.2f, Sandbank.DriftedSand), 3.3f, -8.7f);
         room.Place(Oddments.Spill(1.8f), -2, 5);
         room.Place(Oddments.Litter(2), -11, -3);
-        Dress(map, room, Fittings.Emergency, lamps: [(room.North, -8.5f), (room.South, 4), (room.West, 0)]);
+        Dress(
+            map,
+            room,
+            Fittings.Emergency,
+            lamps: [(room.North, -8.5f), (room.North, 4.3f), (room.South, 4), (room.West, 0)]
+        );
     }
 
     /// <summary>Steel stairs from the tank top east up through the hatch, and the hole in the deck that they come out of.</summary>

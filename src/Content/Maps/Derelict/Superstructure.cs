@@ -157,11 +157,11 @@ internal static class Superstructure
         );
 
         room.North.WallBuy(-15.6f, Goods.Melee);
-        room.South.Mark(Piece.Lever, -16.3f);
+        room.South.Mark(Piece.Lever, -28.4f);
         room.Spot(Fixture.Radio, -31.1f, -4, yaw: 90);
         room.Spot(Fixture.PerkMachine, -31.1f, 1.6f, yaw: 90);
         room.Spot(Fixture.WeaponBox, -25.5f, -7.1f, yaw: 0);
-        room.Spot(Fixture.Workbench, -29, -7.1f, yaw: 0);
+        room.Spot(Fixture.Workbench, -31.1f, -1.2f, yaw: 90);
         room.BossSpawn(-25, 0, yaw: 90);
 
         room.Place(Console(), -14.9f, 0, yaw: 90);
