@@ -48,27 +48,21 @@ internal static class Steel
         WallSurface = Surface.Metal,
     };
 
-    public static readonly Decor Mess = new(
-        Plasters.Distemper.Tinted(0xB8B4A0, 0.5f),
-        Masonry.Chequer.Tinted(0x8C8474, 0.4f),
-        Plasters.Plaster.Tinted(0xC8C4B4, 0.5f)
-    )
+    /// <summary>The mess: painted bulkheads, a deck in red deck paint, and the deckhead's beams over it.</summary>
+    public static readonly Decor Mess = new(Plating.Tinted(0xB8B4A0, 0.4f), Tread.Tinted(0x6C3C30, 0.45f), Deckhead)
     {
         Trim = Metals.Enamel.Tinted(0x5C6C64, 0.4f),
-        Dado = Woods.Varnish.Tinted(0x8C6448, 0.4f),
         Frames = Rail,
-        Underfoot = Surface.Concrete,
+        Underfoot = Surface.Metal,
         WallSurface = Surface.Metal,
     };
 
-    public static readonly Decor Wheelhouse = new(
-        Woods.Varnish.Tinted(0x94704C, 0.35f),
-        Woods.Floorboards.Tinted(0x8C7C68, 0.4f),
-        Plasters.Plaster.Tinted(0xB0B4AC, 0.5f)
-    )
+    /// <summary>The bridge: panelled in teak to the windows, on a deck of green-painted plate.</summary>
+    public static readonly Decor Wheelhouse = new(Woods.Varnish.Tinted(0x94704C, 0.35f), DeckGreen, Deckhead)
     {
         Trim = Dark,
         Frames = Rail,
+        Underfoot = Surface.Metal,
         WallSurface = Surface.Metal,
     };
 

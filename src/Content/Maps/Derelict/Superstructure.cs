@@ -115,20 +115,12 @@ internal static class Superstructure
         room.Spot(Fixture.BearTraps, -31.1f, -6.3f, yaw: 90);
         room.Spot(Fixture.Barrel, -27.5f, -7.3f);
         room.BossSpawn(-24, -1, yaw: 90);
-        room.Mark(Piece.Collectible, -20.4f, 1.6f, height: Furniture.TableTop);
+        room.Mark(Piece.Collectible, -21.2f, 1.3f, height: Furniture.TableTop);
 
         foreach (float x in new[] { -24.5f, -20 })
-        {
-            room.Place(Furniture.Table(3, 1.2f), x, 1.5f);
-            foreach (int side in Sides)
-                room.Place(
-                    Seating.Chair(toppled: side > 0 && x < -22),
-                    x + side * 0.8f,
-                    1.5f + side * 1.1f,
-                    yaw: side > 0 ? 180 : 0
-                );
-        }
-        room.West.Place(Kitchenware.Dresser(0x5C6C64), at: 0);
+            room.Place(Galley.MessTable(3, 3), x, 1.5f);
+        room.Place(Seating.Chair(toppled: true), -23.2f, -1.4f, yaw: 200);
+        room.West.Place(Furniture.Cabinet(1.6f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: 0);
         room.North.Place(Kitchenware.Sink(), at: -16.3f);
         room.North.Place(Furniture.Cabinet(1.8f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: -18.6f);
         room.South.Hang(Hangings.Noticeboard(), at: -21.5f, height: 1.9f);
@@ -165,13 +157,17 @@ internal static class Superstructure
         room.BossSpawn(-25, 0, yaw: 90);
 
         room.Place(Console(), -14.9f, 0, yaw: 90);
-        room.Place(ChartTable(), -24, 1.5f, yaw: 90);
-        room.Place(Seating.Chair(), -17.2f, -1.2f, yaw: 250);
+        room.Place(Wheelhouse.Binnacle(), -16.1f, 0, yaw: 90);
+        room.Place(Wheelhouse.Wheel(), -17.4f, 0, yaw: 90);
+        foreach (int side in Sides)
+            room.Place(Wheelhouse.Telegraph(), -16.2f, side * 2.3f, yaw: 90);
+        room.Place(Wheelhouse.ChartTable(), -24, 1.5f, yaw: 90);
+        room.Place(Seating.Chair(), -19.4f, -4.6f, yaw: 250);
         room.Place(Oddments.Litter(1.2f), -20, -4);
         room.Hang(Lamps.Pendant(0.2f, 4, 9, V(1, 0.7, 0.4)), -24, -2);
     }
 
-    /// <summary>The console under the bridge windows: wheel, telegraph, and screens that still glow.</summary>
+    /// <summary>The console under the bridge windows: the radar and the screens that still glow.</summary>
     private static Prop Console() =>
         new(k =>
         {
@@ -184,21 +180,9 @@ internal static class Superstructure
                 k.Box(V(x, 1.25, 0.14), V(0.75, 0.45, 0.02), Screen);
             }
             k.Light(V(-1.2, 1.4, -0.6), V(0.3, 1, 0.6) * 2.5f, 7, halo: 0.5f);
-            using (k.At(V(0.6, 1.25, -0.2), pitch: 80))
-                k.Lathe(default, 18, Woods.Varnish, [0.4, -0.03, 0.42, 0, 0.4, 0.03, 0.36, 0]);
-            k.Box(V(4.2, 1.3, 0), V(0.5, 0.6, 0.5), Metals.Brass, 0.05);
-            k.Box(V(4.2, 1.65, -0.2), V(0.1, 0.1, 0.1), Amber, 0.02);
+            k.Box(V(4.2, 1.3, 0.2), V(0.5, 0.6, 0.4), Steel.Dark, 0.05);
+            k.Box(V(4.2, 1.5, -0.01), V(0.1, 0.1, 0.02), Amber, 0.02);
             k.Obstacle(V(10, 1.4, 0.9), Surface.Metal, V(0, 0, 0.2));
-        });
-
-    private static Prop ChartTable() =>
-        new(k =>
-        {
-            k.Box(V(0, 0.55, 0), V(1.8, 1.1, 1.1), Woods.Varnish.Tinted(0x6C4C38, 0.15f), 0.03);
-            k.Box(V(0, 1.11, 0), V(1.5, 0.01, 0.9), Wares.Plain.Tinted(0x8C8670));
-            k.Box(V(0.3, 1.125, 0.1), V(0.5, 0.01, 0.35), Wares.Plain.Tinted(0x7C8C84));
-            k.Light(V(0, 1.9, 0), V(1, 0.75, 0.45) * 1.2f, 3.5f, halo: 0.3f);
-            k.Obstacle(V(1.8, 1.1, 1.1), Surface.Wood);
         });
 
     /// <summary>The top of the house: its deck, the rails round it and the radar mast.</summary>

@@ -1,0 +1,40 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>The crew's mess, where everything is bolted down against the roll.</summary>
+internal static class Galley
+{
+    private static readonly Finish Laminate = Wares.Plain.Tinted(0x9CA49C, 0.3f);
+    private static readonly Finish Seat = Wares.Plain.Tinted(0x6C2C24, 0.35f);
+
+    /// <summary>A steel mess table on two pedestals, its top rimmed with a fiddle, and its stools fixed to the deck.</summary>
+    public static Prop MessTable(float length, int stools) =>
+        new(k =>
+        {
+            const float Width = 1.2f;
+            k.Box(V(0, Furniture.TableTop - 0.03f, 0), V(length, 0.06, Width), Laminate, 0.01);
+            foreach (int side in Sides)
+            {
+                k.Box(V(0, Furniture.TableTop + 0.02f, side * (Width / 2 - 0.02f)), V(length, 0.04, 0.03), Steel.Rail);
+                k.Box(V(side * (length / 2 - 0.02f), Furniture.TableTop + 0.02f, 0), V(0.03, 0.04, Width), Steel.Rail);
+                k.Lathe(
+                    V(side * length * 0.3f, 0, 0),
+                    10,
+                    Steel.Dark,
+                    [0.2, 0, 0.16, 0.03, 0.06, 0.06, 0.06, 0.9, 0, 0.9]
+                );
+                for (int stool = 0; stool < stools; stool++)
+                {
+                    float x = (stool + 0.5f) * length / stools - length / 2;
+                    var foot = V(x, 0, side * (Width / 2 + 0.45f));
+                    k.Lathe(foot, 10, Steel.Dark, [0.16, 0, 0.12, 0.03, 0.04, 0.06, 0.04, 0.48, 0, 0.48]);
+                    k.Lathe(foot + Up * 0.48f, 14, Seat, [0.2, 0, 0.21, 0.04, 0.19, 0.08, 0, 0.085]);
+                    k.Obstacle(V(0.4, 0.55, 0.4), Surface.Metal, foot);
+                }
+            }
+            k.Obstacle(V(length, Furniture.TableTop, Width), Surface.Metal);
+        });
+}

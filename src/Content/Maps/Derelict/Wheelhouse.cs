@@ -1,0 +1,103 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Derelict;
+
+/// <summary>
+/// What a bridge is steered and conned from: the wheel on its stand, the engine telegraph, the binnacle and the chart
+/// table. Each faces -Z, where the officer stands.
+/// </summary>
+internal static class Wheelhouse
+{
+    private static readonly Finish Face = Wares.Plain.Tinted(0xE0D8C0, 0.2f);
+    private static readonly Finish Chart = Wares.Plain.Tinted(0xB8B49C, 0.25f);
+    private static readonly Finish Teak = Woods.Varnish.Tinted(0x6C4C38, 0.15f);
+    private static readonly Finish Drawer = Woods.Varnish.Tinted(0x8C6C50, 0.2f);
+
+    /// <summary>The steering stand: a column with the rudder indicator on it, and a spoked wheel of teak and brass.</summary>
+    public static Prop Wheel() =>
+        new(k =>
+        {
+            k.Lathe(default, 12, Steel.Dark, [0.3, 0, 0.26, 0.1, 0.2, 0.14, 0.18, 1.1, 0.24, 1.2, 0, 1.22]);
+            k.Box(V(0, 1.38, 0.05), V(0.42, 0.32, 0.3), Steel.Dark, 0.05);
+            k.Box(V(0, 1.42, -0.1), V(0.3, 0.16, 0.01), Face);
+            using (k.At(V(0, 1.2, -0.24), pitch: 90))
+            {
+                k.Hoop(default, 0.5, 0.035, Teak);
+                k.Lathe(V(0, -0.06, 0), 12, Metals.Brass, [0.09, 0, 0.09, 0.12, 0, 0.13]);
+                for (int spoke = 0; spoke < 8; spoke++)
+                {
+                    var way = Vectors.Forward.Rotated(Rotations.Yaw(spoke * 45));
+                    k.Rod(way * 0.08f, way * 0.5f, 0.016, Metals.Brass);
+                    k.Tube([way * 0.53f, way * 0.68f], 0.03, 0.022, 6, Teak);
+                }
+            }
+            k.Obstacle(V(0.8, 1.4, 0.7), Surface.Metal);
+        });
+
+    /// <summary>The engine telegraph: a drum on a pillar, its face marked ahead and astern, the handle left at stop.</summary>
+    public static Prop Telegraph() =>
+        new(k =>
+        {
+            k.Lathe(default, 10, Metals.Brass, [0.16, 0, 0.14, 0.06, 0.08, 0.1, 0.07, 0.95, 0, 0.96]);
+            using (k.At(V(0, 1.22, 0), pitch: 90))
+            {
+                k.Lathe(V(0, -0.1, 0), 18, Metals.Brass, [0, 0, 0.26, 0, 0.27, 0.02, 0.27, 0.2, 0.24, 0.22, 0, 0.22]);
+                k.Lathe(V(0, -0.1, 0), 18, Face, [0, -0.012, 0.22, -0.006]);
+                foreach (float angle in new[] { -60f, -30, 30, 60 })
+                {
+                    var way = Vectors.Forward.Rotated(Rotations.Yaw(angle + 180));
+                    k.Box(way * 0.17f - Vectors.Up * 0.128f, V(0.05, 0.004, 0.05), angle > 0 ? Steel.Boot : Steel.Dark);
+                }
+            }
+            k.Rod(V(0, 1.22, -0.14), V(0, 1.62, -0.16), 0.02, Metals.Brass);
+            k.Box(V(0, 1.64, -0.16), V(0.2, 0.05, 0.06), Metals.Brass, 0.02);
+            k.Obstacle(V(0.55, 1.5, 0.45), Surface.Metal);
+        });
+
+    /// <summary>The binnacle: the compass under its brass hood, with the iron spheres that correct it to either side.</summary>
+    public static Prop Binnacle() =>
+        new(k =>
+        {
+            k.Lathe(default, 14, Teak, [0.3, 0, 0.26, 0.08, 0.2, 0.2, 0.19, 1.05, 0.24, 1.1, 0, 1.12]);
+            k.Lathe(Up * 1.1f, 16, Metals.Brass, [0.25, 0, 0.24, 0.14, 0.18, 0.26, 0.08, 0.32, 0.03, 0.38, 0, 0.39]);
+            k.Box(V(0, 1.3, -0.2), V(0.16, 0.09, 0.02), Wares.Glow(V(0.5, 0.45, 0.3)));
+            foreach (int side in Sides)
+            {
+                k.Rod(V(side * 0.2f, 1.1, 0), V(side * 0.42f, 1.18, 0), 0.02, Metals.Brass);
+                k.Ball(V(side * 0.48f, 1.2, 0), new Vector3(0.11f), Metals.Enamel.Tinted(0x3C4C3C, 0.5f));
+            }
+            k.Obstacle(V(0.7, 1.4, 0.5), Surface.Wood);
+        });
+
+    /// <summary>The chart table, with its drawers, the last chart on it pinned under the rules, and its shaded lamp.</summary>
+    public static Prop ChartTable() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.55, 0), V(1.8, 1.1, 1.1), Teak, 0.03);
+            for (int row = 0; row < 3; row++)
+            {
+                foreach (int side in Sides)
+                {
+                    k.Box(V(side * 0.43, 0.3 + row * 0.26, -0.555), V(0.8, 0.2, 0.02), Drawer, 0.01);
+                    k.Box(V(side * 0.43, 0.32 + row * 0.26, -0.57), V(0.16, 0.03, 0.02), Metals.Brass);
+                }
+            }
+            k.Box(V(0, 1.115, 0), V(1.9, 0.03, 1.2), Teak, 0.01);
+            k.Box(V(-0.05, 1.135, 0), V(1.4, 0.005, 0.9), Chart);
+            k.Box(V(0.2, 1.142, 0.05), V(0.5, 0.006, 0.08), Metals.Brass, 0.002);
+            k.Box(V(0.2, 1.142, 0.2), V(0.5, 0.006, 0.08), Metals.Brass, 0.002);
+            k.Rod(V(-0.4, 1.14, -0.1), V(-0.25, 1.14, 0.15), 0.006, Steel.Dark);
+            k.Rod(V(0.75, 1.13, 0.45), V(0.75, 1.85, 0.45), 0.015, Steel.Dark);
+            k.Rod(V(0.75, 1.85, 0.45), V(0.35, 1.8, 0.2), 0.015, Steel.Dark);
+            k.Lathe(
+                V(0.35, 1.62, 0.2),
+                12,
+                Metals.Enamel.Tinted(0x3C5C44, 0.3f),
+                [0.14, 0, 0.1, 0.1, 0.04, 0.18, 0, 0.19]
+            );
+            k.Lathe(V(0.35, 1.63, 0.2), 8, Wares.Glow(V(1.4, 1.05, 0.6)), [0.05, 0, 0, 0.04], SurfacePass.Emissive);
+            k.Light(V(0.35, 1.5, 0.2), V(1, 0.75, 0.45) * 1.6f, 3.5f, halo: 0.3f, downward: 0.8f);
+            k.Obstacle(V(1.9, 1.1, 1.2), Surface.Wood);
+        });
+}
