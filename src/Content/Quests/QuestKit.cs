@@ -193,9 +193,10 @@ public sealed class QuestKit(MapScene scene)
     }
 
     /// <inheritdoc cref="Dials"/>
-    public Lever[] Levers()
+    /// <param name="casing">The map's own box for the handle, made as <see cref="Switchgear.LeverBox"/> is.</param>
+    public Lever[] Levers(Prop? casing = null)
     {
-        var (box, handle) = (Drawing.Loose(Switchgear.LeverBox()), Drawing.Loose(Switchgear.LeverHandle()));
+        var (box, handle) = (Drawing.Loose(casing ?? Switchgear.LeverBox()), Drawing.Loose(Switchgear.LeverHandle()));
         var bulb = Drawing.Loose(Switchgear.Bulb());
         return Build(
             Piece.Lever,

@@ -38,7 +38,7 @@ internal static class DerelictQuest
                 AllCollectibles = kit.Collectibles(SealTag()),
                 AllShootables = kit.Shootables(RedLamp()),
                 AllCollectors = kit.Collectors(),
-                AllLevers = kit.Levers(),
+                AllLevers = kit.Levers(ReleasePanel()),
                 AllContainers = [.. Decks.Unlisted.Select((site, index) => Container(scene, site, index))],
                 Drowners =
                 [
@@ -93,6 +93,28 @@ internal static class DerelictQuest
             }
         );
     }
+
+    /// <summary>
+    /// A release lever's case in safety yellow, on a steel plate welded to the bulkhead, with its cable run up into the
+    /// deckhead and the hazard stripes stencilled over it.
+    /// </summary>
+    private static Prop ReleasePanel() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.1, 0.12), V(0.86, 1.3, 0.3), Steel.Dark, 0.02);
+            foreach (var (x, y) in Quadrants)
+                k.Box(V(x * 0.36, 0.1 + y * 0.58, -0.035), V(0.05, 0.05, 0.02), Metals.Galvanised, 0.01);
+            k.Box(Forward * -0.08f, V(0.5, 0.8, 0.16), Steel.Safety, 0.03);
+            k.Box(V(0, 0, -0.165), V(0.38, 0.62, 0.02), Wares.Rubber, 0.006);
+            for (int stripe = -2; stripe <= 2; stripe++)
+            {
+                using (k.At(V(stripe * 0.09, 0.36, -0.162), roll: 35))
+                    k.Box(default, V(0.04, 0.07, 0.004), Steel.Dark);
+            }
+            k.Lathe(V(0, Switchgear.LampHeight - 0.04f, -0.1), 10, Steel.Dark, [0.04, 0, 0.05, 0.06, 0, 0.115]);
+            k.Tube([V(0.18, 0.4, -0.05), V(0.18, 0.9, -0.05), V(0.18, 2.6, -0.05)], 0.03, 0.03, 6, Metals.Galvanised);
+            k.Box(V(0.18, 0.92, -0.06), V(0.12, 0.14, 0.1), Steel.Dark, 0.01);
+        });
 
     /// <summary>A brass seal tag on its wire, the box's number stamped in it.</summary>
     private static Prop SealTag() =>
