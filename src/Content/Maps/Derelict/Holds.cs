@@ -137,7 +137,16 @@ internal static class Holds
         foreach (var side in new[] { room.North, room.South })
             side.Place(Framing(room.Bounds.Min.X, room.Bounds.Max.X, openings), at: room.Bounds.Centre.X);
         foreach (var (wall, at) in lamps)
-            wall.Hang(Fittings.BulkheadLamp(colour, 9, 14), at, height: 4.4f);
+            wall.Hang(Fittings.BulkheadLamp(colour, 11, 15), at, height: 4.4f);
+
+        // Cargo lamps hang to either side of the hatch, so that the floor between the walls' lamps is not black.
+        var cargoLight = Vector3.Lerp(colour, Fittings.Floodlight, 0.65f);
+        foreach (var (along, side) in new[] { (0.3f, -1), (0.7f, 1) })
+            room.Hang(
+                Lamps.Pendant(0.9f, 8, 12, cargoLight),
+                room.Bounds.Min.X + room.Bounds.Size.X * along,
+                side * (B - 3.5f)
+            );
         room.Hang(Hangings.Pipes(room.Bounds.Size.X - 0.4f), room.Bounds.Centre.X, B - 1.1f);
     }
 

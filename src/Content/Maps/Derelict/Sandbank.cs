@@ -144,24 +144,34 @@ internal static class Sandbank
             k.Box(V(0, 0.2, 0), V(0.6, 0.4, 30), Metals.Rust.Tinted(0x4C3428, 0.3f));
         });
 
-    /// <summary>Across the water: the low coast to the north with its mast, and a tanker sunk to her bridge in the south.</summary>
+    /// <summary>
+    /// Across the water, near enough to show through the haze: the coast to the north with its radio mast and, out on
+    /// its headland, the lighthouse that she missed; and a tanker sunk to her bridge in the south.
+    /// </summary>
     private static Prop Farther() =>
         new(k =>
         {
-            for (float x = -420; x < 420; x += 36)
+            var rock = Masonry.Stone.Tinted(0x2C3430, 0.2f);
+            for (float x = -420; x < 420; x += 30)
             {
-                float height = 9 + 7 * Pattern.World(V(x * 0.01f, 0, 0), 2);
-                k.Box(
-                    V(x, height / 2 - 2, 300 + 20 * Sin(x * 0.013f)),
-                    V(40, height, 40),
-                    Masonry.Stone.Tinted(0x303834, 0.2f),
-                    8
-                );
+                float height = 12 + 16 * Pattern.World(V(x * 0.01f, 0, 0), 2);
+                k.Box(V(x, height / 2 - 3, 175 + 18 * Sin(x * 0.013f)), V(36, height, 36), rock, 8);
             }
-            k.Tube([V(-140, 6, 290), V(-140, 60, 290)], 0.8, 0.4, 6, Steel.Dark);
-            k.Lathe(V(-140, 60, 290), 6, Wares.Glow(V(3, 0.2, 0.15)), [0.9, 0, 0.9, 1.2, 0, 1.4], SurfacePass.Emissive);
+            k.Box(V(-150, 2, 145), V(60, 10, 30), rock, 6);
+            k.Tube([V(60, 14, 185), V(60, 62, 185)], 0.8, 0.4, 6, Steel.Dark);
+            k.Lathe(V(60, 62, 185), 6, Wares.Glow(V(3, 0.2, 0.15)), [0.9, 0, 0.9, 1.2, 0, 1.4], SurfacePass.Emissive);
 
-            using (k.At(V(90, SeaLevel, -230), yaw: 35, roll: 6))
+            using (k.At(V(-150, 7, 140)))
+            {
+                k.Lathe(default, 14, Steel.White, [3.2, 0, 2.4, 22, 0, 22]);
+                k.Lathe(Up * 10, 14, Steel.Boot, [2.95, 0, 2.75, 4]);
+                k.Lathe(Up * 22, 14, Steel.Dark, [3.4, 0, 3.4, 0.5, 0, 0.5]);
+                k.Lathe(Up * 22.5f, 10, Wares.Glow(V(4, 3.4, 2.2)), [1.6, 0, 1.6, 2.4, 0, 2.4], SurfacePass.Emissive);
+                k.Lathe(Up * 24.9f, 10, Steel.Dark, [1.9, 0, 0, 1.4]);
+                k.Light(Up * 24, V(1, 0.85, 0.6) * 30, 60, halo: 6);
+            }
+
+            using (k.At(V(90, SeaLevel, -150), yaw: 35, roll: 6))
             {
                 k.Box(V(0, 6, 0), V(16, 12, 14), Steel.White);
                 k.Box(V(0, 13, 0), V(18, 1.6, 15), Steel.White);

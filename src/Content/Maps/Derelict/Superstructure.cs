@@ -164,7 +164,8 @@ internal static class Superstructure
         room.Place(Wheelhouse.ChartTable(), -24, 1.5f, yaw: 90);
         room.Place(Seating.Chair(), -19.4f, -4.6f, yaw: 250);
         room.Place(Oddments.Litter(1.2f), -20, -4);
-        room.Hang(Lamps.Pendant(0.2f, 4, 9, V(1, 0.7, 0.4)), -24, -2);
+        foreach (var (x, z) in new[] { (-24f, -2f), (-18.5f, 3.5f) })
+            room.Hang(Lamps.Pendant(0.2f, 7, 11, V(1, 0.7, 0.4)), x, z);
     }
 
     /// <summary>The console under the bridge windows: the radar and the screens that still glow.</summary>
