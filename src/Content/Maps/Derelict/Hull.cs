@@ -90,17 +90,61 @@ internal static class Hull
             Vector3 Round(float u, float v)
             {
                 float angle = u * PI;
-                return V(-Sin(angle) * SternLength * (0.7f + 0.3f * v), v * Top, Cos(angle) * (B + 0.15f));
+                // The counter overhangs: narrow and fine at the sand, swelling out to the full round at the deck.
+                float swell = 0.45f + 0.55f * MathF.Sqrt(v);
+                return V(-Sin(angle) * SternLength * swell, v * Top, Cos(angle) * (B + 0.15f) * (0.8f + 0.2f * swell));
             }
             // From the south side round to the north, so that it faces out.
             k.Patch(14, 5, Steel.Hull, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v));
             k.Patch(14, 1, Steel.Boot, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v * 0.25f) * V(1.005, 1, 1.005));
             k.Patch(14, 3, Steel.Deck, SurfacePass.Lightmapped, (u, v) => Round(u, 1) * V(v, 0, v) + Up * PoopDeck);
-            k.Box(V(-SternLength - 1.2f, 1.6, 0), V(2.4, 3.6, 0.35), Steel.Boot, 0.06);
-            using (k.At(V(-SternLength + 0.6f, 0.6f, 0), roll: 20))
-                k.Box(default, V(0.3, 2.2, 1.1), Metals.Copper, 0.1);
+            Rudder(k, V(-SternLength * 0.45f - 2.2f, 0, 0));
+            Screw(k, V(-SternLength * 0.45f - 0.5f, 1.5f, 0));
             k.Solid(V(-SternLength / 2, Top / 2, 0), V(SternLength, Top, 2 * B * 0.8f), Surface.Metal);
         });
+
+    /// <summary>
+    /// The rudder, hard over, under the counter: a blade that thins to its trailing edge, on a stock that goes up into
+    /// the hull, with its heel in the sand.
+    /// </summary>
+    private static void Rudder(Sketch k, Vector3 at)
+    {
+        const float Chord = 3.2f,
+            Height = 4.6f;
+        using (k.At(at + Up * (Height / 2 + 0.2f), yaw: 18))
+        {
+            k.Box(
+                V(-Chord / 2, 0, 0),
+                V(Chord, Height, 0.7),
+                Steel.Boot,
+                0.18,
+                p => p with { Z = p.Z * (0.25f + 0.75f * Math.Clamp(1 + p.X / Chord, 0, 1)) }
+            );
+            k.Tube([V(0, Height / 2, 0), V(0, Height / 2 + 2.4f, 0)], 0.28, 0.3, 10, Steel.Dark);
+            for (float y = -Height / 2 + 0.6f; y < Height / 2; y += 1.1f)
+                k.Box(V(-Chord / 2, y, 0), V(Chord - 0.2f, 0.05, 0.5), Steel.Dark);
+        }
+    }
+
+    /// <summary>Her screw, its boss on the shaft out of the hull, two of its four blades clear of the sand.</summary>
+    private static void Screw(Sketch k, Vector3 at)
+    {
+        using (k.At(at, pitch: 0, roll: 90))
+        {
+            k.Lathe(V(0, -0.6, 0), 12, Metals.Copper, [0.45, 0, 0.5, 0.5, 0.4, 1.1, 0, 1.3]);
+            for (int blade = 0; blade < 4; blade++)
+            {
+                using (k.At(Up * 0.3f, yaw: blade * 90 + 20, pitch: 0, roll: 0))
+                    k.Box(
+                        V(0, 0, 1.3),
+                        V(0.9, 0.08, 2),
+                        Metals.Copper,
+                        0.2,
+                        p => p with { X = p.X * (1.2f - p.Z * 0.25f) }
+                    );
+            }
+        }
+    }
 
     /// <summary>The poop round the back of the house, and the side decks along it.</summary>
     private static Prop Poop() =>
