@@ -35,7 +35,22 @@ internal static class Hull
         map.Place(Bow(), V(Forecastle, 0, 0), fineness: Fineness.Exterior);
         map.Place(Stern(), V(Counter, 0, 0), fineness: Fineness.Exterior);
         map.Place(Poop(), fineness: Fineness.Exterior);
+        map.Place(WetLine(), fineness: Fineness.Exterior);
     }
+
+    /// <summary>The dark band that the tide leaves along her sides, as high as it comes up the bank.</summary>
+    private static Prop WetLine() =>
+        Prop.Dressing(k =>
+        {
+            const float Outside = B + Faces.WallThickness / 2 + 0.05f,
+                Height = 0.75f;
+            foreach (int side in Sides)
+                k.Box(
+                    V((Counter + Forecastle) / 2, Height / 2, side * Outside),
+                    V(Forecastle - Counter, Height, 0.04),
+                    Steel.Wet
+                );
+        });
 
     /// <summary>The bow from the forecastle bulkhead forward: flared sides to a raked stem, with the forecastle on top.</summary>
     private static Prop Bow() =>

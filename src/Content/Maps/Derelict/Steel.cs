@@ -29,6 +29,9 @@ internal static class Steel
     public static readonly Finish Dark = Metals.Enamel.Tinted(0x28292A, 0.3f);
     public static readonly Finish Rail = Metals.Enamel.Tinted(0xB0B0A4, 0.45f);
 
+    /// <summary>Plating that the tide still reaches, dark and slick.</summary>
+    public static readonly Finish Wet = Plating.Tinted(0x1C2426, 0.6f);
+
     public static readonly Finish Deckhead = Plating.Tinted(0x5C625C, 0.25f);
 
     public static readonly Decor Hold = new(HoldPaint, Deck, Deckhead)
