@@ -78,7 +78,14 @@ internal static class Field
     private static Prop Laid() =>
         Prop.Dressing(k =>
         {
-            k.Panel(V(-23.7, 0.12, -15.7), Right * 47.4f, Forward * 29.4f, Ground.MownTurf.Tinted(0xD8E0D0, 0.2f));
+            // Mown one way and back in bands across the pitch: the blades lie toward or away from the eye.
+            const int Bands = 12;
+            for (int band = 0; band < Bands; band++)
+            {
+                var tint = band % 2 == 0 ? 0xE4ECDC : 0xB0BCA8;
+                var corner = V(-23.7 + band * 47.4 / Bands, 0.12, -15.7);
+                k.Panel(corner, Right * (47.4f / Bands), Forward * 29.4f, Ground.MownTurf.Tinted(tint, 0.2f));
+            }
             const float Y = 0.135f,
                 Width = 0.12f;
             var (top, bottom) = (Centre.Z + TouchLine, Centre.Z - TouchLine);
@@ -98,6 +105,20 @@ internal static class Field
                 Line(V(side * GoalLine, Y, Centre.Z + 4.6), V(six, Y, Centre.Z + 4.6));
                 k.Lathe(V(side * (GoalLine - 5), Y - 0.004, Centre.Z), 8, Ground.LinePaint, [0.16, 0, 0, 0.002]);
             }
+            // Worn where the game was played hardest: the goalmouths, the spot and the line the linesmen ran.
+            foreach (int side in Sides)
+            {
+                k.Stain(V(side * (GoalLine - 1.2f), 0.12, Centre.Z), 2.2f, V(0.72, 0.64, 0.5), wear: 0.35f);
+                k.Stain(V(side * (GoalLine - 5), 0.12, Centre.Z + 1), 2.2f, V(0.8, 0.7, 0.55), wear: 0.3f);
+                for (int scuff = 0; scuff < 4; scuff++)
+                    k.Stain(
+                        V(side * k.Dice.Range(2, 18), 0.12, Centre.Z - side * (TouchLine - 0.8f)),
+                        k.Dice.Range(0.8f, 1.6f),
+                        V(0.8, 0.72, 0.58),
+                        wear: 0.2f
+                    );
+            }
+            k.Stain(Centre + Up * 0.12f, 2.4f, V(0.82, 0.74, 0.6), wear: 0.3f);
             k.Lathe(Centre + Up * (Y - 0.004f), 64, Ground.LinePaint, [6.06, 0, 5.94, 0.002]);
             k.Lathe(Centre + Up * (Y - 0.004f), 10, Ground.LinePaint, [0.2, 0, 0, 0.002]);
 

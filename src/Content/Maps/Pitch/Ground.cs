@@ -80,15 +80,13 @@ internal static class Ground
 
     private static Texel MownAt(float u, float v)
     {
-        float blades = Max(Value(u, v, 260, 40, 70), Value(u, v, 40, 260, 71));
-        float clump = Fractal(u, v, 20, 20, 72),
-            worn = Ramp(0.55f, 0.8f, Fractal(u, v, 5, 5, 73));
+        // Blades in no grain of their own, so the tile reads as turf and not as a weave.
+        float blades = Fractal(u, v, 96, 96, 70, octaves: 3, gain: 0.7f);
+        float clump = Fractal(u, v, 12, 12, 72),
+            worn = Ramp(0.6f, 0.85f, Fractal(u, v, 3, 3, 73));
 
-        // Mown one way and back: the stripes turn the light as the blades lie.
-        float stripe = Ramp(0.46f, 0.54f, Abs(Fract(u) * 2 - 1));
-        var green = Mix(Rgb(0x3C4E36), Rgb(0x52644A), stripe);
-        var colour = Mix(green, Rgb(0x5C5440), worn * 0.5f) * (0.62f + 0.3f * blades + 0.25f * clump);
-        return new(colour, blades * 0.004f + clump * 0.02f, 0.12f + stripe * 0.1f);
+        var colour = Mix(Rgb(0x485E40), Rgb(0x5C5440), worn * 0.45f) * (0.7f + 0.3f * blades + 0.2f * clump);
+        return new(colour, blades * 0.004f + clump * 0.015f, 0.16f);
     }
 
     private static Texel RoughAt(float u, float v)

@@ -25,7 +25,7 @@ public sealed class PitchMap : MapRecipe
     public override Sky Sky { get; } =
         new(
             ToMoon: Heading(110, 14),
-            Moonlight: V(0.5, 0.6, 0.86),
+            Moonlight: V(0.22, 0.27, 0.4),
             Skylight: V(0.075, 0.09, 0.14),
             Fill: V(0.07, 0.08, 0.11),
             Fog: V(0.05, 0.055, 0.075)

@@ -11,7 +11,7 @@ internal static class Stadium
     public const float GoalHeight = 2.7f;
 
     /// <summary>A lattice mast with a bank of lamps on top, turned down toward -Z. Nobody can get near its foot.</summary>
-    public static Prop Floodlight(float height, float power = 620) =>
+    public static Prop Floodlight(float height, float power = 2400) =>
         new(k =>
         {
             k.Obstacle(V(1.6, 3, 1.6), Surface.Metal);
@@ -37,7 +37,7 @@ internal static class Stadium
                 k.Tube([V(-0.2, 1 + rung * 0.4, -0.36), V(0.2, 1 + rung * 0.4, -0.36)], 0.012, 0.012, 3, Metals.Iron);
 
             // Well out in front of the lattice, whose bars would otherwise throw shadows the size of the pitch.
-            k.Light(V(0, height + 0.2, -3), Ground.Halide * power, 80, halo: 5.5f, downward: 0.5f);
+            k.Light(V(0, height + 0.2, -3), Ground.Halide * power, 100, halo: 5.5f, downward: 0.5f);
             using var _ = k.At(Up * (height + 0.9f), pitch: 28);
             k.Box(Forward * 0.2f, V(4.4, 3.2, 0.3), Metals.Iron, 0.02);
             for (int row = 0; row < 3; row++)
