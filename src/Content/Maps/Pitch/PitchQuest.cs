@@ -21,7 +21,7 @@ internal static class PitchQuest
     /// <summary>Where the sniper comes out of the tunnel, and the corner that he keeps.</summary>
     private static readonly (Vector3 From, Vector3 Post) Sniper = (V(-20, 0, 11.5), V(18.5, 0, -13.2));
 
-    private static readonly IntroTiming Timing = new(HelicopterDelay: 1, Shots: [6, 4, 3, 2], Fade: 4, Pause: 1);
+    private static readonly IntroTiming Timing = new(HelicopterDelay: 1, Shots: [6, 4, 4, 4], Fade: 1.2f, Pause: 0.5f);
 
     public static void Populate(MapScene scene)
     {
