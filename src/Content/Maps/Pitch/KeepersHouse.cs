@@ -93,8 +93,9 @@ internal static class KeepersHouse
         room.West.Place(Hearths.Fireplace(), -63.2f);
         room.Place(Seating.Sofa(2, 0x6C7C5C), -15.6f, -63.8f, yaw: 10);
         room.Place(Furniture.Table(1.4f, 0.9f).With(Lamps.Lantern(6, 9), V(0.3, Furniture.TableTop, 0)), -16, -61);
-        room.North.Place(Furniture.LongcaseClock(), -13.3f);
-        room.South.Hang(Hangings.Picture(Pictures.Portrait, 0.6f, 0.8f), -13.6f);
+        room.North.Place(Keepsakes.Cabinet(), -13.3f);
+        room.Place(Keepsakes.Boots(), -18.8f, -64.6f, yaw: 80);
+        room.South.Hang(Keepsakes.TeamPhoto(), -13.6f);
         room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.1f, 0.7f), -18.6f);
         room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
         room.South.Hang(Pennants(7), -16, 3.2f);

@@ -1,0 +1,72 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>What the keeper kept of his playing days: his gloves and shirt in a cabinet, the team on the wall.</summary>
+internal static class Keepsakes
+{
+    private static readonly Finish Leather = Fabrics.Cloth.Tinted(0x5C3C24, 0.3f);
+
+    /// <summary>A cabinet with his shirt, his gloves and the old leather balls of his cup run; its front is toward -Z.</summary>
+    public static Prop Cabinet() =>
+        new(k =>
+        {
+            const float Width = 1.2f,
+                Height = 1.9f,
+                Depth = 0.45f;
+            k.Obstacle(V(Width, Height, Depth), Surface.Wood);
+            k.Box(V(0, Height / 2, Depth / 2 - 0.02), V(Width, Height, 0.04), Woods.Varnish.Tinted(0x9C8470), 0.01);
+            foreach (int side in Sides)
+                k.Box(V(side * (Width / 2 - 0.03), Height / 2, 0), V(0.06, Height, Depth), Woods.Varnish, 0.01);
+            k.Box(V(0, 0.1, -Depth / 2 + 0.03), V(Width, 0.2, 0.06), Woods.Varnish, 0.01);
+            k.Box(V(0, Height + 0.04, 0), V(Width + 0.1, 0.08, Depth + 0.06), Woods.Varnish, 0.02);
+            foreach (float y in new[] { 0.75f, 1.3f })
+                k.Box(V(0, y, 0), V(Width - 0.1, 0.03, Depth - 0.08), Woods.Varnish);
+
+            // The number one shirt, folded so that the number shows.
+            k.Box(V(-0.28, 0.86, 0), V(0.42, 0.18, 0.3), Fabrics.Cloth.Tinted(Ground.Maroon, 0.3f), 0.03);
+            k.Box(V(-0.28, 0.86, -0.155), V(0.05, 0.12, 0.01), Ground.GoldPaint);
+            foreach (int side in Sides)
+                k.Box(V(0.2 + side * 0.12, 0.8, 0.02), V(0.16, 0.06, 0.24), Fabrics.Cloth.Tinted(0x4C7C3C, 0.3f), 0.03);
+            foreach (float x in new[] { -0.25f, 0.25f })
+                k.Lathe(V(x, 1.315, 0), 12, Leather, [0.01, 0, 0.13, 0.04, 0.16, 0.16, 0.13, 0.28, 0.01, 0.32]);
+        });
+
+    /// <summary>The team in its rows, gone brown, with the keeper at the end in a different shirt.</summary>
+    public static Prop TeamPhoto() =>
+        new(k =>
+        {
+            const float Width = 1.1f,
+                Height = 0.7f;
+            k.Box(V(0, 0, -0.02), V(Width, Height, 0.02), Wares.Plain.Tinted(0x7C6C54));
+            for (int row = 0; row < 2; row++)
+            for (int player = 0; player < 6; player++)
+            {
+                float x = (player - 2.5f) * 0.15f + row * 0.04f,
+                    y = row * 0.2f - 0.16f;
+                var shirt = row == 1 && player == 5 ? 0x4C5C40 : 0x4C3428;
+                k.Box(V(x, y, -0.035), V(0.1, 0.12, 0.005), Wares.Plain.Tinted(shirt));
+                k.Box(V(x, y + 0.1, -0.035), V(0.05, 0.06, 0.005), Wares.Plain.Tinted(0xB8A080));
+            }
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * Width / 2, 0, -0.03), V(0.07, Height + 0.07, 0.05), Woods.Varnish, 0.015);
+                k.Box(V(0, side * Height / 2, -0.03), V(Width, 0.07, 0.05), Woods.Varnish, 0.015);
+            }
+        });
+
+    /// <summary>His boots by the fire, laces trailing, drying for a game on Saturday.</summary>
+    public static Prop Boots() =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.14, 0, 0), yaw: side * 12))
+                {
+                    k.Box(V(0, 0.05, 0), V(0.11, 0.1, 0.3), Leather.Shaded(0.5f), 0.04);
+                    k.Box(V(0, 0.13, 0.06), V(0.1, 0.1, 0.14), Leather.Shaded(0.5f), 0.04);
+                    k.Box(V(0, 0.005, 0), V(0.1, 0.01, 0.28), Metals.Iron);
+                }
+        });
+}
