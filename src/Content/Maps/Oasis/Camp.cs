@@ -54,11 +54,18 @@ internal static class Camp
         camp.Place(Desert.Tent(5, 3.4f, isStriped: true), -7, 3.5f, yaw: 90);
         camp.Place(Desert.Tent(4.4f, 3.2f), 7.5f, 1.5f, yaw: 270);
         camp.Place(Mess(), 1.5f, 3.5f, yaw: 15);
-        camp.Place(Lamps.YardLamp(18, 12, Lamps.Warm), -3.4f, 7.6f);
-        camp.Place(Lamps.Brazier(), 4.2f, -3, yaw: 40);
+        camp.Place(Works.CookFire(), 4.2f, -3, yaw: 40);
+        camp.Place(Works.Generator((-2.2f, -1.4f, 130), (2.4f, 2.2f, 250)), -7.4f, -4.6f, yaw: 90);
+        camp.Place(Works.PotteryTable(), -3.6f, 7.9f, yaw: 180);
+        camp.Place(Works.Tarp(3.6f, 2.6f), -3.6f, 7.6f, yaw: 180);
+        camp.Place(Works.FindsCrate(), -10.4f, -1.8f, yaw: 10);
+        camp.Place(Works.FindsCrate(), 3.4f, -8.8f, yaw: -8);
+        camp.Place(Works.WaterBarrels(), 10.9f, 4.4f, yaw: 270);
+        camp.Place(Works.SieveTrestle(), 8.6f, -5.8f, yaw: 20);
+        camp.Place(WashingLine(5), -4.8f, -1.2f, yaw: 90);
         camp.Place(Containers.CrateStack(), -10.6f, -8.4f, yaw: 10);
         camp.Place(Containers.Crate(), 10.4f, -3.2f, yaw: 25);
-        camp.Place(Containers.Sacks(), 10.6f, 5.2f, yaw: 80);
+        camp.Place(Containers.Sacks(), 10.6f, 6.4f, yaw: 80);
         camp.Place(Remains.Smear(3), -4, -7, yaw: 60);
         map.Place(Oddments.Litter(6, 60), V(0, 0, 0), fineness: Fineness.Undergrowth);
         map.Place(GroundCover.Pebbles(11, 500), V(0, 0, 0), fineness: Fineness.Undergrowth);
@@ -88,7 +95,24 @@ internal static class Camp
         yard.Place(Containers.CrateStack(), -25, 8.8f, yaw: 90);
         yard.Place(Containers.OilDrum(0x5C6C70), -13, 8.8f);
         yard.Place(Vehicles.Cart(), -19.6f, 4.6f, yaw: 100);
+        yard.Place(Works.FindsCrate(), -22.8f, 1, yaw: 8);
+        yard.Place(Works.FindsCrate(), -17.4f, 8.9f, yaw: -12);
+        yard.Place(Works.WaterBarrels(), -25.2f, 5.6f, yaw: 90);
+        yard.Place(Works.Tarp(4, 3, height: 2.6f), -22, 7.6f);
+        yard.Place(Lamps.YardLamp(14, 11, Lamps.Mercury), -14.2f, 9.9f, yaw: 0);
     }
+
+    /// <summary>The diggers' shirts on a line between two poles, left out when they went.</summary>
+    private static Prop WashingLine(float length) =>
+        new(k =>
+        {
+            foreach (int end in Sides)
+            {
+                k.Tube([V(end * length / 2, 0, 0), V(end * length / 2, 2.5, 0)], 0.035, 0.03, 5, Desert.Poles);
+                Works.Guy(k, V(end * length / 2, 2.4, 0), V(end * (length / 2 + 1), 0, 0));
+            }
+            k.Place(Kitchenware.Washing(length), Up * 2.4f);
+        });
 
     /// <summary>The dig's long table under an awning, still laid.</summary>
     private static Prop Mess() =>

@@ -81,32 +81,34 @@ internal static class Desert
             k.Lathe(crown - Up * 0.2f, 8, DeadFronds, [0.3, 0, 0.34, 0.2, 0.1, 0.4]);
         });
 
-    /// <summary>A ridge tent of the dig, its flap tied back.</summary>
+    /// <summary>A ridge tent of the dig, its flap tied back, guyed out to pegs.</summary>
     public static Prop Tent(float length, float width, bool isStriped = false) =>
         new(k =>
         {
             float ridge = width * 0.62f;
             var (half, run) = (width / 2, length / 2);
             k.Obstacle(V(width, ridge, length), Surface.Wood);
-            // Each slope is drawn from both sides, so that it shows from within as well.
+            // Striped tents are sewn from alternate panels; plain ones are one sheet.
+            int panels = isStriped ? 7 : 1;
             foreach (int side in Sides)
-            foreach (int face in Sides)
-                k.Patch(
-                    6,
-                    4,
-                    isStriped && side > 0 ? Stripe : Canvas,
-                    SurfacePass.Lightmapped,
-                    (u, v) =>
-                    {
-                        float along = face > 0 ? v : 1 - v;
-                        return V(
-                                side * half * (1 - u),
-                                ridge * u - 0.04 * Sin(along * PI * 4) * (1 - u),
-                                (along - 0.5f) * length
-                            )
-                            - Up * (0.08f * Sin(u * PI));
-                    }
-                );
+                for (int panel = 0; panel < panels; panel++)
+                {
+                    var (from, to) = (panel / (float)panels, (panel + 1) / (float)panels);
+                    Works.Canvas(
+                        k,
+                        isStriped && panel % 2 == 0 ? Stripe : Canvas,
+                        (u, v) =>
+                        {
+                            float along = Mix(from, to, side > 0 ? v : 1 - v);
+                            return V(
+                                    side * half * (1 - u),
+                                    ridge * u - 0.04 * Sin(along * PI * 4) * (1 - u),
+                                    (along - 0.5f) * length
+                                )
+                                - Up * (0.08f * Sin(u * PI));
+                        }
+                    );
+                }
             k.Patch(1, 1, Canvas, SurfacePass.Lightmapped, (u, v) => V((u - 0.5f) * width * (1 - v), ridge * v, run));
             k.Patch(
                 1,
@@ -119,7 +121,9 @@ internal static class Desert
                 k.Tube([V(0, 0, end * run), V(0, ridge + 0.15, end * run)], 0.04, 0.035, 5, Poles);
             k.Beam(V(0, ridge, -run), V(0, ridge, run), 0.06, 0.06, Poles);
             foreach (var (x, z) in Quadrants)
-                k.Wire(V(x * half * 0.3, ridge * 0.7, z * run), V(x * (half + 0.9), 0, z * (run + 0.5)), 0.02f);
+                Works.Guy(k, V(x * half * 0.3, ridge * 0.7, z * run), V(x * (half + 0.9), 0, z * (run + 0.5)));
+            foreach (int end in Sides)
+                Works.Guy(k, V(0, ridge + 0.1, end * run), V(0, 0, end * (run + 1.3)));
         });
 
     /// <summary>A torch in an iron ring on the temple's walls.</summary>

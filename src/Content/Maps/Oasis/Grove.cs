@@ -58,14 +58,25 @@ internal static class Grove
             }
         )
             grove.Place(Desert.Palm(height), x, z);
-        grove.Place(Lamps.YardLamp(16, 12, Lamps.Warm), -4.6f, 19.4f);
         map.Place(Basin(), Spring, fineness: Fineness.Exterior);
-        grove.Place(Lamps.Brazier(), 22.4f, 23.2f);
+        // Lanterns on poles round the spring and along the causeway, where the dig washed at night.
+        foreach (var (x, z) in new[] { (-3.4f, 15.2f), (3.4f, 13.8f), (0.4f, 18.2f), (6.6f, 24.6f), (19.4f, 24.6f) })
+            grove.Place(LanternPole(), x, z, yaw: x * 20);
         grove.Place(Dig.Column(1.4f), -9.6f, 20.6f);
         grove.Place(Containers.Crate(0.9f), 28.4f, 18.2f, yaw: 15);
         grove.Place(Remains.Shroud(), 14, 12.2f, yaw: 80);
         map.Place(GroundCover.Meadow(6, 150), V(1, 0, 14.6), fineness: Fineness.Undergrowth);
     }
+
+    /// <summary>A lantern hung from a crooked pole, its light the grove's one warm green-gold.</summary>
+    private static Prop LanternPole() =>
+        new(k =>
+        {
+            k.Tube([default, V(0, 2.6, 0), V(0.1, 2.9, -0.5)], 0.04, 0.03, 5, Desert.Poles);
+            k.Tube([V(0.1, 2.88, -0.5), V(0.1, 2.55, -0.5)], 0.006, 0.006, 3, Metals.Iron);
+            using var _ = k.At(V(0.1, 2.15, -0.5));
+            k.Place(Lamps.Lantern(9, 10));
+        });
 
     /// <summary>How far the ground falls away inside the kerb, so that the water shows nowhere else.</summary>
     public static float Hollow(float x, float z) =>

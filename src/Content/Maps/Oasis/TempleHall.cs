@@ -61,8 +61,8 @@ internal static class TempleHall
         hall.Place(Plinth(), -13, 70.4f, yaw: 90);
         hall.Place(Plinth(), 13, 54.6f, yaw: 270);
         hall.Place(Altar(), 0, 75.3f);
-        hall.Place(Lamps.Brazier(), -4, 55.4f);
-        hall.Place(Lamps.Brazier(), 4, 55.4f);
+        foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-3f, 72), (3f, 72) })
+            hall.Place(Brazier(), x, z);
         hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xA89078)), 10.6f, 60.2f);
         hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xA89078)), -11.2f, 74);
         hall.Cobwebs();
@@ -79,6 +79,25 @@ internal static class TempleHall
             k.Lathe(Up * (height - 1.2f), 16, Desert.Carved, [0.55, 0, 0.8, 0.5, 0.9, 0.8, 0.6, 0.8]);
             k.Box(Up * (height - 0.2f), V(1.9, 0.4, 1.9), Desert.Dressed, 0.04);
             k.Obstacle(V(1.5, height, 1.5), Surface.Concrete);
+        });
+
+    /// <summary>A bronze bowl of fire on three lion's legs, the hall's own light.</summary>
+    private static Prop Brazier() =>
+        new(k =>
+        {
+            foreach (int leg in new[] { 0, 120, 240 })
+                k.Tube(
+                    [Heading(leg) * 0.38f, Heading(leg) * 0.3f + Up * 0.5f, Heading(leg) * 0.22f + Up * 0.95f],
+                    0.05,
+                    0.035,
+                    6,
+                    Metals.Copper
+                );
+            k.Lathe(Up * 0.85f, 14, Metals.Copper, [0.08, 0, 0.4, 0.2, 0.46, 0.3, 0.42, 0.32, 0.36, 0.24, 0, 0.24]);
+            k.Place(Lamps.Fire(0.6f, 0.8f), Up * 1.05f);
+            k.Place(Lamps.Fire(0.6f, 0.65f), Up * 1.05f, 90);
+            k.Light(Up * 1.8f, Lamps.Firelight * 14, 11, halo: 1.6f);
+            k.Obstacle(V(0.9, 1.2, 0.9), Surface.Metal);
         });
 
     private static Prop Plinth() =>
