@@ -42,6 +42,8 @@ public sealed class OasisMap : MapRecipe
         {
             Finish = Desert.DuneSand,
             Surface = Surface.Sand,
+            // The trails are beaten sand: nothing stands in their ruts.
+            Wetness = 0,
             Relief = (x, z) =>
                 Ramp(44, 100, Min(Hypot(x - 9, z - 9), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8))
                     * (10 + 8 * Pattern.World(V(x, 0, z) * 0.025f, 2))

@@ -29,7 +29,7 @@ internal static class TempleHall
         shell.Roof(1.2f, Desert.Carved, ridgeRunsEast: false);
         var hall = zone.Room(x: (-14, 14), z: (52, 76), Floor, Desert.Hall, Height);
         hall.Viewpoint("Temple hall", -12, 53.6f, yaw: 38, pitch: -4);
-        hall.Viewpoint("Altar", 11.6f, 73.6f, yaw: 210, pitch: 2);
+        hall.Viewpoint("Altar", 2.5f, 65.5f, yaw: 348, pitch: 6);
         hall.Mark(Piece.Arrival, 0, 55, yaw: 0);
         hall.BossSpawn(0, 67);
         hall.West.Barricade(66, Approach.FromTheEarth);
@@ -61,7 +61,8 @@ internal static class TempleHall
         hall.Place(Plinth(), -13, 70.4f, yaw: 90);
         hall.Place(Plinth(), 13, 54.6f, yaw: 270);
         hall.Place(Altar(), 0, 75.3f);
-        foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-3f, 72), (3f, 72) })
+        hall.North.Hang(Stele(), 0, 1.5f);
+        foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-5.6f, 74.6f), (5.6f, 74.6f) })
             hall.Place(Brazier(), x, z);
         hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xA89078)), 10.6f, 60.2f);
         hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xA89078)), -11.2f, 74);
@@ -105,6 +106,35 @@ internal static class TempleHall
         {
             k.Box(Up * 0.5f, V(0.9, 1, 0.9), Desert.Carved, 0.04);
             k.Obstacle(V(0.9, 1, 0.9), Surface.Concrete);
+        });
+
+    /// <summary>
+    /// The carved slab over the altar: a winged disc in a frame, and rows of signs below it, their hollows dark
+    /// with old soot.
+    /// </summary>
+    private static Prop Stele() =>
+        new(k =>
+        {
+            k.Box(V(0, 2, -0.08), V(3, 4, 0.16), Desert.Carved, 0.03);
+            k.Box(V(0, 4.1, -0.14), V(3.4, 0.3, 0.28), Desert.Dressed, 0.04);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.38, 2, -0.19), V(0.16, 3.9, 0.06), Desert.Dressed, 0.02);
+            using (k.At(V(0, 3.2, -0.17), pitch: 90))
+                k.Lathe(default, 20, Metals.Brass, [0.42, 0, 0.42, 0.05, 0, 0.08]);
+            foreach (int side in Sides)
+                for (int feather = 0; feather < 4; feather++)
+                    k.Box(
+                        V(side * (0.62 + feather * 0.12), 3.24 - feather * 0.05, -0.18),
+                        V(0.1, 0.09 + 0.05 * (3 - feather), 0.04),
+                        Desert.Dressed
+                    );
+            for (int row = 0; row < 5; row++)
+            for (int sign = 0; sign < 7; sign++)
+                k.Box(
+                    V(-0.9 + sign * 0.3, 2.5 - row * 0.36, -0.17),
+                    V(k.Dice.Range(0.08f, 0.2f), k.Dice.Range(0.14f, 0.26f), 0.03),
+                    Desert.Soffit
+                );
         });
 
     private static Prop Altar() =>
