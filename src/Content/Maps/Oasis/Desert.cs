@@ -126,6 +126,17 @@ internal static class Desert
                 Works.Guy(k, V(0, ridge + 0.1, end * run), V(0, 0, end * (run + 1.3)));
         });
 
+    /// <summary>Sand the wind has banked into a corner of the walls, softening the line where they meet the ground.</summary>
+    public static Prop Drift(float radius) =>
+        Prop.Dressing(k =>
+            k.Lathe(
+                Up * -0.06f,
+                18,
+                DuneSand.Tinted(0xB89068),
+                [radius, 0, radius * 0.65, radius * 0.1, radius * 0.3, radius * 0.22, 0, radius * 0.26]
+            )
+        );
+
     /// <summary>A torch in an iron ring on the temple's walls.</summary>
     public static Prop Torch(float power = 7) =>
         new(k =>

@@ -224,32 +224,17 @@ internal static class Works
             );
         });
 
-    /// <summary>A sheet of canvas, drawn twice a hand's breadth apart and closed at its hems so that it has body.</summary>
+    /// <summary>A sheet of canvas seen from both sides, rolled at its hems so that it has body.</summary>
     public static void Canvas(Sketch k, Finish finish, Func<float, float, Vector3> shape, float thickness = 0.03f)
     {
-        // The outer sheet is the one that faces the sky, whichever way the shape runs. Both are lit by vertex: a
-        // baked sheet this close over another reads as buried and goes black.
-        var rise = Cross(shape(0.55f, 0.5f) - shape(0.45f, 0.5f), shape(0.5f, 0.55f) - shape(0.5f, 0.45f));
-        Func<float, float, Vector3> turned = (u, v) => shape(1 - u, v);
-        var (outer, inner) = rise.Y > 0 ? (shape, turned) : (turned, shape);
-        k.Patch(8, 6, finish, SurfacePass.VertexLit, outer);
-        k.Patch(8, 6, finish.Shaded(0.8f), SurfacePass.VertexLit, (u, v) => inner(u, v) - Up * thickness);
+        // Both faces lie together, or the bake takes the outer one for buried and leaves it black; the hems give
+        // the sheet its body.
+        k.Patch(8, 6, finish, SurfacePass.Lightmapped, shape);
+        k.Patch(8, 6, finish.Shaded(0.8f), SurfacePass.Lightmapped, (u, v) => shape(1 - u, v));
         foreach (float v in new[] { 0f, 1 })
-            k.Tube(
-                [.. Enumerable.Range(0, 7).Select(i => shape(i / 6f, v) - Up * (thickness / 2))],
-                thickness,
-                thickness,
-                4,
-                finish
-            );
+            k.Tube([.. Enumerable.Range(0, 7).Select(i => shape(i / 6f, v))], thickness, thickness, 4, finish);
         foreach (float u in new[] { 0f, 1 })
-            k.Tube(
-                [.. Enumerable.Range(0, 5).Select(i => shape(u, i / 4f) - Up * (thickness / 2))],
-                thickness,
-                thickness,
-                4,
-                finish
-            );
+            k.Tube([.. Enumerable.Range(0, 5).Select(i => shape(u, i / 4f))], thickness, thickness, 4, finish);
     }
 
     /// <summary>A guy rope from a pole's head to a peg driven slanting into the sand.</summary>
