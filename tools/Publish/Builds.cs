@@ -18,7 +18,22 @@ internal static class Builds
 
     public static string Root { get; } = FindRoot();
 
+    /// <summary>Gives 0 when every build was made, or says why not and gives 1.</summary>
     public static int Make(IEnumerable<string> runtimes, string output)
+    {
+        try
+        {
+            MakeAll(runtimes, output);
+            return 0;
+        }
+        catch (PublishFailed failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void MakeAll(IEnumerable<string> runtimes, string output)
     {
         foreach (string runtime in runtimes)
         {
@@ -36,7 +51,6 @@ internal static class Builds
             Archive(folder, runtime);
             Console.WriteLine($"{runtime}: {folder}");
         }
-        return 0;
     }
 
     private static void Publish(string project, string runtime, string target)
