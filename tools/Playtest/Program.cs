@@ -13,5 +13,6 @@ var command = new RootCommand(
     new SoundsVerb(),
     new TourVerb(),
     new PreviewsVerb(),
+    new WindowVerb(),
 };
 return command.Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PaleTide.Content.Maps;
+using PaleTide.Playtest.Windows;
 
 namespace PaleTide.Playtest.Benches;
 
@@ -69,30 +70,8 @@ internal static class WindowBench
     /// <summary>Starts the game's own executable, and waits for its log to say that the title is up.</summary>
     private static double TimeTitle(string data)
     {
-        Directory.CreateDirectory(data);
-        var clock = Stopwatch.StartNew();
-        string executable = Path.Combine(AppContext.BaseDirectory, "PaleTide.Desktop.dll");
-        using var game = Process.Start("dotnet", [executable, "--data", data]);
-        try
-        {
-            while (!Directory.GetFiles(data, "*.log", SearchOption.AllDirectories).Any(ShowsTitle))
-            {
-                if (game.WaitForExit(20) || clock.Elapsed > TimeSpan.FromMinutes(2))
-                    throw new InvalidOperationException("The game never showed its title.");
-            }
-            return clock.Elapsed.TotalSeconds;
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-
-        static bool ShowsTitle(string log)
-        {
-            using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd().Contains($"Showing scene {GameManager.MenuScene}");
-        }
+        using var game = new GameProcess(data);
+        return game.WaitFor($"Showing scene {GameManager.MenuScene}", TimeSpan.FromMinutes(2)).TotalSeconds;
     }
 }
 

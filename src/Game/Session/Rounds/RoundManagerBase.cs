@@ -87,7 +87,12 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     protected abstract void DecreaseActiveZombie(Enemy killed);
 
-    protected void AnnounceRound() => RoundBegan?.Invoke();
+    protected void AnnounceRound()
+    {
+        // A player's log then says how far a game had gone when something went wrong.
+        Log.Information("Round {Round} begins", Round);
+        RoundBegan?.Invoke();
+    }
 
     /// <summary>Lets the next round go by unplayed.</summary>
     protected void SkipRound()
