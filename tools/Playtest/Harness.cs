@@ -24,11 +24,11 @@ internal sealed class Harness : IDisposable
     public static void Say(string line) => Console.Error.WriteLine(line);
 
     /// <summary>Steps a world until its load has finished, making no more frames than a world with no window would.</summary>
-    public static void FinishLoading(World world)
+    public static void FinishLoading(World world, float frameSeconds = 1f / 60)
     {
         while (world.Scenes.Loading is { IsBuilding: true })
             Thread.Sleep(5);
-        world.Step(1f / 60);
+        world.Step(frameSeconds);
     }
 
     /// <summary>The one photographer of the run, at the size last asked for.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PaleTide.Playtest.Soaks;
 using PaleTide.Playtest.Verbs;
 
 var command = new RootCommand(
@@ -14,5 +15,7 @@ var command = new RootCommand(
     new TourVerb(),
     new PreviewsVerb(),
     new WindowVerb(),
+    new SoakVerb(),
+    new Saver(),
 };
 return command.Parse(args).Invoke();

@@ -3,8 +3,14 @@ using PaleTide.Content.Texts;
 namespace PaleTide.Playtest.Piloting;
 
 /// <summary>The way from the title to a solo game with the given options.</summary>
-/// <param name="MaxZombies">Null leaves the game's own choice.</param>
-internal sealed record SoloRoute(int Map, int Difficulty = 1, int Companions = 0, int? MaxZombies = null)
+/// <param name="MaxZombies">Null leaves the game's own choice, as does a null <paramref name="GameSpeed"/>.</param>
+internal sealed record SoloRoute(
+    int Map,
+    int Difficulty = 1,
+    int Companions = 0,
+    int? MaxZombies = null,
+    float? GameSpeed = null
+)
 {
     private static GameManager Game => GameManager.Current;
 
@@ -24,6 +30,7 @@ internal sealed record SoloRoute(int Map, int Difficulty = 1, int Companions = 0
             ),
             menus.Choose("Continue"),
             menus.Select("Max zombies", () => Game.MaxZombies == (MaxZombies ?? Game.MaxZombies)),
+            menus.Select("Game speed", () => Game.GameSpeed == (GameSpeed ?? Game.GameSpeed)),
             menus.Select("Companions", () => Game.AICompanion == Companions > 0),
             menus.Select("Companion amount", () => Companions == 0 || Game.AICompanionAmount == Companions),
             menus.Choose("Start"),

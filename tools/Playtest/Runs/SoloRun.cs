@@ -45,10 +45,10 @@ internal sealed class SoloRun : IDisposable
 
     public void Step()
     {
-        Pilot.Step(FrameSeconds);
+        Pilot.Step(1f / plan.FramesPerSecond);
 
         // A load takes no game time, so that a run is the same with and without a window.
-        Harness.FinishLoading(World);
+        Harness.FinishLoading(World, 1f / plan.FramesPerSecond);
         Observe();
     }
 
@@ -95,4 +95,12 @@ internal sealed class SoloRun : IDisposable
 }
 
 /// <summary>What a solo run is asked to do, and how.</summary>
-internal sealed record SoloPlan(SoloRoute Route, Goal Goal, int Rounds, ControlScheme Scheme, bool IsAssisted);
+/// <param name="FramesPerSecond">How often the world is stepped, each step a frame of play.</param>
+internal sealed record SoloPlan(
+    SoloRoute Route,
+    Goal Goal,
+    int Rounds,
+    ControlScheme Scheme,
+    bool IsAssisted,
+    int FramesPerSecond = 60
+);

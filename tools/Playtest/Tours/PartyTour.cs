@@ -61,7 +61,7 @@ internal sealed class PartyTour : IDisposable
 
     private void Gather()
     {
-        Array.ForEach(worlds, Harness.FinishLoading);
+        Array.ForEach(worlds, world => Harness.FinishLoading(world));
         for (int client = 0; client < worlds.Length; client++)
         {
             Do(client, () => Lobby.ChangeRegion(World.Current.Application.Regions[0]));

@@ -13,15 +13,22 @@ internal sealed class WindowVerb : Verb
         DefaultValueFactory = _ => Path.Combine("artifacts", "window"),
     };
 
+    private readonly Option<string> locale = new("--locale")
+    {
+        Description = "The system's locale as the game sees it, such as tr_TR.UTF-8.",
+        HelpName = "NAME",
+    };
+
     public WindowVerb()
-        : base(
-            "window",
-            "Plays the game's own window from the title into a round, resizing and hiding it on the way."
-        ) => Add(output);
+        : base("window", "Plays the game's own window from the title into a round, resizing and hiding it on the way.")
+    {
+        Add(output);
+        Add(locale);
+    }
 
     protected override Outcome Run(ParseResult given, Harness harness)
     {
-        var figures = WindowTrial.Run(given.GetValue(output)!);
+        var figures = WindowTrial.Run(given.GetValue(output)!, given.GetValue(locale));
         return new(figures.GoalMet, figures);
     }
 }

@@ -15,18 +15,21 @@ internal sealed class GameProcess : IDisposable
     private readonly Stopwatch age = Stopwatch.StartNew();
     private string? window;
 
-    public GameProcess(string data, params string[] options)
+    /// <param name="locale">The system's locale as the game sees it, or null for this process's own.</param>
+    public GameProcess(string data, string? locale = null)
     {
         Directory.CreateDirectory(data);
         logs = Path.Combine(data, "logs");
         string executable = Path.Combine(AppContext.BaseDirectory, "PaleTide.Desktop.dll");
-        process = Process.Start(
-            new ProcessStartInfo("dotnet", [executable, "--data", data, .. options])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var start = new ProcessStartInfo("dotnet", [executable, "--data", data])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (locale is not null)
+            foreach (string name in (string[])["LANG", "LC_ALL"])
+                start.Environment[name] = locale;
+        process = Process.Start(start)!;
 
         // Nobody reads what it prints, but a full pipe would stop it.
         process.OutputDataReceived += (_, _) => { };

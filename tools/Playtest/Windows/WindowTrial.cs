@@ -17,14 +17,15 @@ internal static class WindowTrial
     /// <summary>A window whose pixels average darker than this shows nothing.</summary>
     private const float Blank = 0.02f;
 
-    public static WindowFigures Run(string pictures)
+    /// <param name="locale">The system's locale as the game sees it, or null for this process's own.</param>
+    public static WindowFigures Run(string pictures, string? locale)
     {
         var scratch = Directory.CreateTempSubdirectory();
         var clock = Stopwatch.StartNew();
         List<string> blank = [];
         try
         {
-            using var game = new GameProcess(Path.Combine(scratch.FullName, "data"));
+            using var game = new GameProcess(Path.Combine(scratch.FullName, "data"), locale);
             void Keep(string name)
             {
                 var picture = game.Grab();

@@ -18,9 +18,12 @@ public static class SessionOptions
     public static void ChangeRoundInterval(int direction) =>
         Game.RoundInterval = NextRoundInterval(Game.RoundInterval, direction);
 
+    /// <summary>The most zombies at once that a desktop allows.</summary>
+    public const int MostZombies = 40;
+
     public static void ChangeMaxZombies(int direction)
     {
-        var (fewest, most) = Game.World.Application.IsMobile ? (12, 24) : (20, 40);
+        var (fewest, most) = Game.World.Application.IsMobile ? (12, 24) : (20, MostZombies);
         Game.MaxZombies = Wrap(Game.MaxZombies + direction * 4, fewest, most);
     }
 
