@@ -45,6 +45,34 @@ public sealed class CoopEndingTests
     }
 
     [Fact]
+    public void OneWhoComesBackKeepsOffATeamMateStandingOnTheSpawnPoint()
+    {
+        using var game = new CoopGame();
+        var spawn = In(game.Master, () => MapSettings.Current.PlayerSpawnPoint.Position);
+        game.Do(game.Guest, () => Own.Teleport(spawn));
+        game.Play(1);
+
+        var landings = In(
+            game.Master,
+            () =>
+                Enumerable
+                    .Range(0, 20)
+                    .Select(_ =>
+                    {
+                        Own.Respawn();
+                        return (Own.Position - spawn).Flat();
+                    })
+                    .ToList()
+        );
+        Assert.All(landings, at => Assert.True(Math.Abs(at.X) <= 1 && Math.Abs(at.Z) <= 1, $"{at} is off the square."));
+        var guest = In(game.Master, () => Slot(1).Position - spawn).Flat();
+        Assert.All(
+            landings,
+            at => Assert.True((at - guest).Length() >= 0.9f, $"{at} is inside the team-mate at {guest}.")
+        );
+    }
+
+    [Fact]
     public void TheResultsListWhoeverIsStillThereAndLeadToTheLobby()
     {
         using var game = new CoopGame(players: 3);

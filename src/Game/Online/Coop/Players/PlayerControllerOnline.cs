@@ -16,6 +16,10 @@ public sealed class PlayerControllerOnline : PlayerBase
     private const float BasicPoints = 500;
     private const float PointsPerSkippedRound = 400;
     private const int CheapUpgradedAmmoRank = 5;
+    private const int SpotDraws = 24;
+
+    // Two bodies side by side.
+    private const float ClearRoom = 2 * Sliding.Radius;
 
     public required NetworkView PV { get; init; }
     public required Avatar Avatar { get; init; }
@@ -62,9 +66,7 @@ public sealed class PlayerControllerOnline : PlayerBase
     {
         PV.Call(nameof(RPC_Respawn), Target.All);
         SpectatorCamera.Object.SetActive(false);
-        Teleport(
-            MapSettings.Current.PlayerSpawnPoint.Position + new Vector3(Dice.Range(-1f, 1), 0, Dice.Range(-1f, 1))
-        );
+        Teleport(ClearSpot(MapSettings.Current.PlayerSpawnPoint.Position));
         View.Face(0);
         Vitals.Restore();
         Arsenal.DrawEquipped();
@@ -204,6 +206,28 @@ public sealed class PlayerControllerOnline : PlayerBase
             barricade.EnableBoard(gap);
             Avatar.Repair(gap);
         }
+    }
+
+    /// <summary>
+    /// A place within a metre of the spawn point, drawn again while it would put us inside a team-mate who stands
+    /// there; with no clear draw, the one with most room.
+    /// </summary>
+    private Vector3 ClearSpot(Vector3 spawn)
+    {
+        var (best, room) = (spawn, -1f);
+        for (int draw = 0; draw < SpotDraws && room < ClearRoom; draw++)
+        {
+            var spot = spawn + new Vector3(Dice.Range(-1f, 1), 0, Dice.Range(-1f, 1));
+            float nearest = float.MaxValue;
+            foreach (var mate in Party.AllPlayers)
+            {
+                if (mate != this && mate.IsAlive)
+                    nearest = Math.Min(nearest, (mate.Position - spot).Flat().Length());
+            }
+            if (nearest > room)
+                (best, room) = (spot, nearest);
+        }
+        return best;
     }
 
     private void SetAlive(bool alive)
