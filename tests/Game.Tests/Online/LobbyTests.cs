@@ -88,6 +88,34 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ANameBeingTypedAnswersTheObjectionAtOnce()
+    {
+        var game = party.Connect("A");
+        var feed = game.Input.Feed;
+        party.Do(
+            game,
+            () =>
+                MenuManager.Current.Open(
+                    Lobby.Object.FindAllBeneath<Canvas>().Single(canvas => canvas.Object.Name == "Room creation")
+                )
+        );
+        party.Do(
+            game,
+            () =>
+            {
+                feed.MousePosition = game.Ui.Find("Room name")!.ScreenPosition;
+                feed.Set(Key.Mouse0, true);
+            }
+        );
+        party.Do(game, () => feed.Set(Key.Mouse0, false));
+        party.Do(game, () => feed.Type("Dusk"));
+
+        Assert.Equal(("", false), (In(game, () => Lobby.TargetRoomName), In(game, IsObjecting)));
+
+        bool IsObjecting() => game.Ui.Find("Objection") is not null;
+    }
+
+    [Fact]
     public void EveryFailureIsExplainedAndLeadsBackToWhereItCanBeTriedAgain()
     {
         var game = party.Connect("A");

@@ -26,7 +26,7 @@ internal static class RoomCreationScreen
             Layout.Column(706),
             Rows.ExplainIn(side.AddGroup("Help", Layout.Inset(0, 226, 0, 0)))
         );
-        rows.AddField(
+        var name = rows.AddField(
             "Room name",
             OnlineTexts.RoomName,
             Names.MaxLength,
@@ -66,7 +66,8 @@ internal static class RoomCreationScreen
             on => Settings = Settings with { FriendlyFire = on }
         );
 
-        AddObjection(page, OnlineTexts.NeedsAName, () => Lobby.TargetRoomName.Length == 0);
+        // What is being typed counts, although it is kept only once the typing ends.
+        AddObjection(page, OnlineTexts.NeedsAName, () => name.Text.Length == 0);
         page.AddAction("Create", OnlineTexts.CreateRoom.Name, () => Lobby.CreateRoom());
         return page.Canvas;
     }

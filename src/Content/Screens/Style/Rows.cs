@@ -136,7 +136,13 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
     }
 
     /// <summary>A line that the player types. It shows <paramref name="text"/> whenever it is not being edited.</summary>
-    public void AddField(string rowName, Caption caption, int maxLength, Func<string> text, Action<string> submitted)
+    public TextField AddField(
+        string rowName,
+        Caption caption,
+        int maxLength,
+        Func<string> text,
+        Action<string> submitted
+    )
     {
         var field = Add(rowName, caption, new TextField { MaxLength = maxLength, Submitted = submitted });
         var box = field.Add(
@@ -150,6 +156,7 @@ public sealed class Rows(Widget parent, string name, Layout layout, Action<Capti
             if (!field.IsEditing)
                 field.Text = text();
         });
+        return field;
     }
 
     /// <summary>Fills a panel with the explanation of whichever row has the focus.</summary>
