@@ -12,6 +12,7 @@ public static class Masonry
     public static readonly Covering Flagstones = new(2.8f, FlagstonesAt);
     public static readonly Covering Chequer = new(2.4f, ChequerAt, under: Concrete);
     public static readonly Covering GlazedTiles = new(1.5f, GlazedTilesAt, under: Concrete);
+    public static readonly Covering QuarryTiles = new(1.8f, QuarryTilesAt, under: Concrete);
 
     private static Texel BrickAt(float u, float v)
     {
@@ -87,6 +88,14 @@ public static class Masonry
         Tiled(u, v, 6, ((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? Rgb(0xA8A28E) : Rgb(0x4E524E));
 
     private static Texel GlazedTilesAt(float u, float v) => Tiled(u, v, 8, Grey(0.82));
+
+    // Unglazed clay, each tile fired a shade apart, and dull once it has been walked on.
+    private static Texel QuarryTilesAt(float u, float v)
+    {
+        var clay = Mix(Rgb(0x7C4434), Rgb(0xA46848), Hash((int)(u * 6), (int)(v * 6), 88));
+        var tile = Tiled(u, v, 6, clay);
+        return tile with { Gloss = tile.Gloss * 0.35f };
+    }
 
     private static Texel Tiled(float u, float v, int count, Vector3 glaze)
     {

@@ -74,9 +74,9 @@ internal static class Flood
             new()
             {
                 Size = new(Width),
-                Deep = Colour.Hex(0x487868),
-                Clarity = 0.6f,
-                Ripple = 0.6f,
+                Deep = Colour.Hex(0x203430),
+                Clarity = 0.35f,
+                Ripple = 0.8f,
             },
             V(Width, Depth, Width)
         );

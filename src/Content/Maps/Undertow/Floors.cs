@@ -36,42 +36,18 @@ internal static class Floors
             Boilers
         ),
         new("Stores", Painted(0xC8A040, Screed), 0xD8A838, Lamps.Warm, 1500, [Goods.Wasp, Goods.Grenades], Stores),
-        new(
-            "Filters",
-            Tiled(0x58A8B0, Plant.Decking),
-            0x48A0B8,
-            V(0.6, 0.9, 1),
-            1750,
-            [Goods.Melee, Goods.Wasp],
-            Filters
-        ),
+        new("Filters", Tiled(0x58A8B0, Plant.Decking), 0x48A0B8, V(0.6, 0.9, 1), 1750, [Goods.Melee], Filters),
         new(
             "Mess",
-            Painted(0x789860, Masonry.Chequer),
+            Painted(0x789860, Masonry.QuarryTiles.Tinted(0xD8C8B8, 0.3f)),
             0x88A860,
             V(1, 0.78, 0.45),
             2000,
-            [Goods.Phantom, Goods.Armour],
+            [Goods.Claymores, Goods.Armour],
             Mess
         ),
-        new(
-            "Switchroom",
-            Tiled(0x5868A8, Screed),
-            0x6878D0,
-            V(0.55, 0.62, 1),
-            2000,
-            [Goods.Claymores, Goods.Wasp],
-            Switchroom
-        ),
-        new(
-            "Headworks",
-            Bare(Masonry.Brick, Plant.Decking),
-            0xD86830,
-            Lamps.Warm,
-            0,
-            [Goods.C4, Goods.Phantom],
-            Headworks
-        )
+        new("Switchroom", Tiled(0x5868A8, Screed), 0x6878D0, V(0.55, 0.62, 1), 2000, [Goods.Phantom], Switchroom),
+        new("Headworks", Bare(Masonry.Brick, Plant.Decking), 0xD86830, Lamps.Warm, 0, [Goods.C4, Goods.Wasp], Headworks)
         {
             Height = 6,
         },

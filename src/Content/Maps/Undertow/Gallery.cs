@@ -62,11 +62,16 @@ internal sealed class Gallery
         Viewpoint(floor.Name, 7.2f, 3.5f, yaw: 196);
         West.Barricade(-6.6f);
         East.Barricade(6.6f);
-        West.Spot(Fixture.PerkMachine, 2.4f);
-        East.Spot(Fixture.WeaponBox, -1.2f);
-        South.Spot(Fixture.Workbench, 6.4f);
+        // The machines follow the party up, so every floor keeps a place for each; they trade walls from floor to
+        // floor, so that no two floors are laid out alike.
+        Fixture[] machines = [Fixture.PerkMachine, Fixture.WeaponBox, Fixture.Workbench];
+        var (first, second, third) = (machines[index % 3], machines[(index + 1) % 3], machines[(index + 2) % 3]);
+        West.Spot(first, 2.4f);
+        East.Spot(second, -1.2f);
+        South.Spot(third, 6.4f);
         West.WallBuy(-1.8f, floor.Goods[0]);
-        East.WallBuy(2.8f, floor.Goods[1]);
+        if (floor.Goods is [_, var east])
+            East.WallBuy(2.8f, east);
         North.Hang(Plant.Numeral(index + 1, floor.Paint), -5.6f, 2.3f);
         foreach (var side in new[] { East, West })
             side.Hang(Plant.Main(HalfWidth * 2 - 0.4f, floor.Paint), 0, 3.75f);
@@ -150,7 +155,7 @@ internal sealed class Gallery
 
 /// <summary>What sets a floor apart.</summary>
 /// <param name="Price">Of the way up.</param>
-/// <param name="Goods">For the west wall and the east.</param>
+/// <param name="Goods">For the west wall, and the east if there are two.</param>
 internal sealed record Floor(
     string Name,
     Decor Decor,

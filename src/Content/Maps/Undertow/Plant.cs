@@ -12,7 +12,7 @@ internal static class Plant
 {
     public static readonly Covering ShaftTreadPlate = new(1.6f, TreadPlateAt, under: Metals.Rust);
     public static readonly Finish Decking = ShaftTreadPlate.Tinted(0xFFFFFF, 0.3f);
-    public static readonly Finish Warning = Metals.Enamel.Tinted(0xB89438, 0.42f);
+    public static readonly Finish Warning = Metals.Enamel.Tinted(0x9C8444, 0.5f);
 
     public static readonly StairStyle Steps = new(
         Decking,
@@ -191,62 +191,71 @@ internal static class Plant
             }
         });
 
-    /// <summary>A motor and its snail-shell casing, lying along X.</summary>
+    /// <summary>
+    /// A pump set on its plinth: the motor at +X, coupled to the snail-shell casing at -X, which draws from the sump
+    /// through the floor and delivers up through a valve into the main on the wall behind.
+    /// </summary>
     public static Prop Pump(int colour) =>
         new(k =>
         {
-            var paint = Metals.Enamel.Tinted(colour, 0.42f);
+            var paint = Metals.Enamel.Tinted(colour, 0.5f);
+            const float Axis = 1.1f;
             k.Box(Up * 0.2f, V(4.4, 0.4, 2), Masonry.Concrete, 0.04);
-            k.Box(V(0.9, 0.6, 0), V(1.5, 0.4, 1.1), Metals.Iron);
+            k.Box(V(0, 0.47, 0), V(3.9, 0.14, 1.1), Metals.Iron, 0.01);
             k.Obstacle(V(4.4, 2.2, 2), Surface.Metal);
+
+            foreach (int side in Sides)
+                k.Box(V(1.15, 0.72, side * 0.36), V(1.1, 0.4, 0.1), paint);
+            using (k.At(V(1.95, Axis, 0), roll: 90))
+                k.Lathe(default, 16, paint, [0, 0, 0.4, 0, 0.5, 0.1, 0.5, 1.5, 0.4, 1.6, 0.1, 1.62, 0.07, 1.95]);
+            for (int fin = 0; fin < 14; fin++)
+            {
+                using var _ = k.At(V(1.15, Axis, 0), pitch: fin * 360 / 14f + 13);
+                k.Box(Up * 0.52f, V(1.3, 0.1, 0.035), paint);
+            }
+            k.Box(V(1.3, Axis + 0.62, 0), V(0.42, 0.26, 0.38), paint, 0.02);
             k.Tube(
-                [V(-1.2, 1.6, 0.4), V(-1.2, 3, 0.4), V(-1.2, 3.5, 0.6), V(-1.2, 3.6, 1.3)],
-                0.4,
-                0.4,
-                10,
-                paint,
-                SurfacePass.Lightmapped
+                [V(1.3, Axis + 0.75, 0.1), V(1.3, Axis + 1.1, 0.5), V(1.3, Axis + 1.2, 1.1)],
+                0.04,
+                0.04,
+                5,
+                Wares.Rubber
             );
-            k.Place(Handwheel(0.36f), V(-1.2, 2.75, 0));
-            k.Place(Dial(0.16f), V(0.9, 1.5, -0.68));
-            using var _ = k.At(V(2, 1.35, 0), roll: 90);
-            k.Lathe(
-                default,
-                14,
-                paint,
-                [
-                    0,
-                    0,
-                    0.5,
-                    0.05,
-                    0.66,
-                    0.3,
-                    0.66,
-                    1.8,
-                    0.4,
-                    2,
-                    0.14,
-                    2.05,
-                    0.14,
-                    2.6,
-                    0.5,
-                    2.65,
-                    0.92,
-                    2.9,
-                    1,
-                    3.2,
-                    0.92,
-                    3.5,
-                    0.45,
-                    3.75,
-                    0.45,
-                    4,
-                    0,
-                    4,
-                ]
-            );
-            for (float fin = 0.4f; fin < 1.8f; fin += 0.3f)
-                k.Lathe(Up * fin, 14, Metals.Iron, [0.66, 0, 0.72, 0.04, 0.66, 0.08], SurfacePass.VertexLit);
+            k.Box(V(0.05, Axis, 0), V(0.5, 0.46, 0.46), Warning, 0.03);
+
+            using (k.At(V(-0.2, Axis, 0), roll: 90))
+                k.Lathe(
+                    default,
+                    18,
+                    paint,
+                    [0.22, 0, 0.7, 0.08, 0.8, 0.25, 0.72, 0.46, 0.32, 0.55, 0.26, 0.9, 0.38, 0.92, 0.38, 1.04, 0, 1.05]
+                );
+            k.Box(V(-0.45, Axis + 0.5, -0.42), V(0.46, 0.7, 0.46), paint, 0.06);
+            Vector3[] delivery =
+            [
+                V(-0.45, Axis + 0.7, -0.42),
+                V(-0.45, 3.3, -0.42),
+                V(-0.45, 3.7, -0.1),
+                V(-0.45, 3.75, 1.2),
+            ];
+            k.Tube(delivery, 0.22, 0.22, 10, paint, SurfacePass.Lightmapped);
+            foreach (float y in new[] { 1.9f, 2.75f })
+                k.Lathe(
+                    V(-0.45, y, -0.42),
+                    10,
+                    Metals.Iron,
+                    [0.22, 0, 0.34, 0.01, 0.34, 0.1, 0.22, 0.11],
+                    SurfacePass.VertexLit
+                );
+            k.Box(V(-0.45, 2.4, -0.42), V(0.5, 0.5, 0.36), Metals.Iron, 0.04);
+            k.Tube([V(-0.45, 2.4, -0.6), V(-0.45, 2.4, -0.86)], 0.03, 0.03, 4, Metals.Iron);
+            k.Place(Handwheel(0.3f), V(-0.45, 2.4, -0.62));
+            k.Place(Dial(0.13f), V(-0.45, 1.75, -0.66));
+
+            Vector3[] suction = [V(-1.2, Axis, 0), V(-1.75, Axis, 0), V(-2.0, Axis - 0.3, 0), V(-2.0, 0.3, 0)];
+            k.Tube(suction, 0.27, 0.27, 10, paint, SurfacePass.Lightmapped);
+            using (k.At(V(-1.35, Axis, 0), roll: 90))
+                k.Lathe(default, 10, Metals.Iron, [0.27, 0, 0.38, 0.01, 0.38, 0.1, 0.27, 0.11], SurfacePass.VertexLit);
         });
 
     public static Prop Tank(int colour) =>
@@ -292,32 +301,49 @@ internal static class Plant
             k.Lathe(default, 18, Metals.Iron, [1.45, 0, 1.45, 0.45, 1.38, 0.56, 1.25, 0.58, 0, 0.6]);
         });
 
+    /// <summary>Three cubicles of switchgear under their busbar chamber: a meter, a breaker and its lamps each.</summary>
     public static Prop Switchboard() =>
         new(k =>
         {
-            var paint = Metals.Enamel.Tinted(0x808C9C, 0.32f);
-            k.Box(V(0, 1.45, 0.15), V(2.4, 2.9, 0.7), paint, 0.03);
-            k.Box(V(0, 0.55, -0.35), V(2.3, 1.1, 0.5), paint, 0.03);
-            k.Obstacle(V(2.4, 2.9, 1.1), Surface.Metal);
-            for (int column = -1; column <= 1; column++)
+            var paint = Metals.Enamel.Tinted(0x5C6668, 0.5f);
+            k.Box(V(0, 1.25, 0.1), V(2.4, 2.3, 0.8), paint, 0.02);
+            k.Box(V(0, 2.55, 0.12), V(2.5, 0.3, 0.86), Metals.Iron, 0.02);
+            k.Box(V(0, 0.05, 0.1), V(2.5, 0.1, 0.86), Metals.Iron);
+            k.Obstacle(V(2.5, 2.7, 0.9), Surface.Metal);
+            for (int bay = -1; bay <= 1; bay++)
             {
-                k.Place(Dial(0.2f), V(column * 0.72, 2.35, -0.2));
-                k.Tube(
-                    [V(column * 0.72, 1.1, -0.4), V(column * 0.72, 1.4, -0.4 + k.Dice.Spread(0.15f))],
-                    0.02,
-                    0.045,
-                    5,
-                    Wares.Rubber
+                float x = bay * 0.8f;
+                bool tripped = k.Dice.Value < 0.4f;
+                float needle = k.Dice.Spread(0.1f);
+                if (bay < 1)
+                    k.Box(V(x + 0.4, 1.25, -0.31), V(0.025, 2.3, 0.02), Metals.Iron);
+                k.Box(V(x, 2.05, -0.31), V(0.4, 0.3, 0.03), Wares.Rubber);
+                k.Patch(
+                    1,
+                    1,
+                    Wares.Glow(V(0.62, 0.6, 0.48)),
+                    SurfacePass.Emissive,
+                    (u, v) => V(x - 0.16 + u * 0.32, 1.94 + v * 0.2, -0.33)
                 );
-                k.Tube([V(column * 0.72, 2.9, 0.3), V(column * 0.72, 4.2, 0.3)], 0.06, 0.06, 5, Wares.Rubber);
-            }
-            for (int lamp = 0; lamp < 16; lamp++)
-            {
-                var (corner, colour) = (
-                    V(lamp % 8 * 0.26 - 0.96, 1.6 + lamp / 8 * 0.2, -0.21),
-                    k.Dice.Pick([V(2, 0.4, 0.3), V(0.5, 1.8, 0.8), V(2, 1.4, 0.4), Grey(0.15)])
-                );
-                k.Patch(1, 1, Wares.Glow(colour), SurfacePass.Emissive, (u, v) => corner + V(u * 0.1, v * 0.08, 0));
+                k.Tube([V(x, 1.95, -0.335), V(x + needle, 2.11, -0.335)], 0.006, 0.006, 3, Wares.Rubber);
+                k.Box(V(x, 1.4, -0.31), V(0.22, 0.4, 0.03), Metals.Iron);
+                k.Tube([V(x, 1.4, -0.33), V(x, 1.4 + (tripped ? -0.2f : 0.2f), -0.55)], 0.03, 0.022, 5, Wares.Rubber);
+                for (float y = 0.28f; y < 0.8f; y += 0.09f)
+                    k.Box(V(x, y, -0.31), V(0.5, 0.03, 0.02), Metals.Iron);
+                k.Box(V(x, 2.4, -0.33), V(0.36, 0.1, 0.01), Warning);
+                foreach (int lamp in Sides)
+                {
+                    var corner = V(x + lamp * 0.13 - 0.04, 1.68, -0.33);
+                    var colour = lamp < 0 == tripped ? V(2, 0.35, 0.25) : Grey(0.12);
+                    k.Patch(
+                        1,
+                        1,
+                        Wares.Glow(colour),
+                        SurfacePass.Emissive,
+                        (u, v) => corner + V(u * 0.08, v * 0.08, 0)
+                    );
+                }
+                k.Tube([V(x, 2.7, 0.3), V(x, 4.2, 0.3)], 0.06, 0.06, 5, Wares.Rubber);
             }
         });
 

@@ -39,8 +39,8 @@ internal static class Shaft
         map.Place(Faces.Lining(skylight, Metals.Iron));
         map.Place(Headframe(), Up * top.Bounds.Max.Y);
 
-        map.Place(Riser(0.8f, 0x487868), V(2.9, Sump, 2.6));
-        map.Place(Riser(0.5f, 0x984838), V(3.3, Sump, 0.6));
+        map.Place(Riser(0.8f, 0x4C6058), V(2.9, Sump, 2.6));
+        map.Place(Riser(0.5f, 0x74463C), V(3.3, Sump, 0.6));
         for (int floor = 0; floor < Floors.All.Count - 1; floor++)
         {
             var (mouth, yaw) = Outfall(floor);
@@ -63,13 +63,31 @@ internal static class Shaft
             k.Lathe(default, 8, Metals.Iron, [0.26, -0.1, 0.38, -0.1, 0.38, 0.02, 0.22, 0.02, 0, -0.01]);
         });
 
+    /// <summary>The winding rope's block and hook, hanging from its origin.</summary>
+    private static Prop HookBlock() =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+                k.Box(V(0, -0.35, side * 0.11), V(0.46, 0.6, 0.04), Plant.Warning, 0.02);
+            using (k.At(V(0, -0.3, 0), pitch: 90))
+                k.Lathe(Up * -0.08f, 12, Metals.Iron, [0.2, 0, 0.2, 0.16]);
+            k.Box(V(0, -0.72, 0), V(0.3, 0.16, 0.26), Metals.Iron, 0.02);
+            k.Tube(
+                [V(0, -0.8, 0), V(0, -1.05, 0), V(0.08, -1.25, 0), V(0.2, -1.28, 0), V(0.27, -1.16, 0)],
+                0.055,
+                0.025,
+                6,
+                Metals.Iron
+            );
+        });
+
     private static Prop Riser(float radius, int paint) =>
         Prop.Dressing(k =>
         {
             for (int length = 0; length <= Floors.All.Count; length++)
             {
                 var foot = Up * length * Gallery.Storey;
-                k.Lathe(foot, 14, Metals.Enamel.Tinted(paint, 0.44f), [radius, 0, radius, Gallery.Storey]);
+                k.Lathe(foot, 14, Metals.Enamel.Tinted(paint, 0.52f), [radius, 0, radius, Gallery.Storey]);
                 k.Lathe(
                     foot + Up * 1.5f,
                     14,
@@ -104,8 +122,8 @@ internal static class Shaft
                 }
             }
             k.Place(Plant.Handwheel(1.7f), V(0, Height + 0.4, 0.3));
-            k.Tube([V(-1.7, Height, 0), V(-1.7, -9, 0)], 0.03, 0.03, 4, Metals.Iron);
-            k.Lathe(V(-1.7, -10.2, 0), 10, Plant.Warning, [0, 0, 0.5, 0, 0.65, 1.1, 0.58, 1.1, 0, 1.2]);
+            k.Tube([V(-1.7, Height, 0), V(-1.7, -9.3, 0)], 0.03, 0.03, 4, Metals.Iron);
+            k.Place(HookBlock(), V(-1.7, -9.3, 0));
             k.Place(Plant.Bulkhead(V(1, 0.12, 0.06) * 3), V(0, Height * 0.66, -2.4));
         });
 }
