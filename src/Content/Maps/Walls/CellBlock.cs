@@ -85,9 +85,9 @@ internal static class CellBlock
             foreach (float z in new[] { 4, 14.5f, 25 })
                 hall.Hang(Lamps.Pendant(0.4f, 8, 10, Strip), side * 6.5f, z);
         }
-        hall.Place(Furniture.Table(2.4f, 1), 4.2f, 12.6f, yaw: 90);
-        foreach (int side in Sides)
-            hall.Place(Seating.Chair(toppled: side > 0), 4.2f + side * 1.1f, 12.2f + side * 0.6f, yaw: 90 - side * 90);
+        foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
+            hall.Place(Dayroom(), x, z, yaw);
+        hall.East.Hang(Television(), 16.6f, 2.9f);
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
         hall.Place(Oddments.Litter(1.4f), -6, 4);
         hall.Place(Remains.Smear(3.5f), -2, 20, yaw: 40);
@@ -170,6 +170,41 @@ internal static class CellBlock
         ];
         map.Place(Handrails.Along(Prison.Steel, [.. rail.Select(point => point + Up * WallsMap.Upper)]));
     }
+
+    /// <summary>A round steel table with its four stools, all bolted through the floor, where the landing ate and played cards.</summary>
+    private static Prop Dayroom() =>
+        new(k =>
+        {
+            var steel = Prison.Steel;
+            k.Lathe(default, 16, steel, [0.3, 0, 0.3, 0.02, 0.08, 0.05, 0.08, 0.72, 0.55, 0.74, 0.6, 0.78, 0, 0.79]);
+            for (int seat = 0; seat < 4; seat++)
+            {
+                var foot = Heading(seat * 90 + 45) * 0.95f;
+                k.Tube([foot, foot + Up * 0.44f], 0.05, 0.05, 6, steel);
+                k.Lathe(foot + Up * 0.44f, 12, steel, [0.2, 0, 0.2, 0.035, 0, 0.04]);
+                k.Box(foot * 0.6f + Up * 0.04f, V(0.06, 0.06, 0.9), steel);
+            }
+            if (k.Dice.OneIn(2))
+            {
+                for (int card = 0; card < 6; card++)
+                {
+                    using var _ = k.At(V(k.Dice.Spread(0.3f), 0.795, k.Dice.Spread(0.3f)), k.Dice.Spread(90));
+                    k.Box(default, V(0.07, 0.004, 0.1), Wares.Plain.Tinted(0xE8E0D0));
+                }
+            }
+            k.Obstacle(V(1.3, 0.8, 1.3), Surface.Metal);
+        });
+
+    /// <summary>The landing's set in its cage on a wall bracket, dead.</summary>
+    private static Prop Television() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0, -0.1), V(0.3, 0.3, 0.2), Prison.Steel);
+            k.Box(V(0, -0.05, -0.55), V(0.8, 0.62, 0.6), Wares.Plain.Tinted(0x2C2C2A), 0.04);
+            k.Box(V(0, -0.05, -0.86), V(0.62, 0.46, 0.02), Wares.Plain.Tinted(0x141618));
+            for (float x = -0.42f; x < 0.45f; x += 0.14f)
+                k.Box(V(x, -0.05, -0.9), V(0.02, 0.7, 0.02), Prison.Bars);
+        });
 
     /// <summary>A cowl on the ridge, that drew the air out of the landings.</summary>
     private static Prop Ventilator() =>

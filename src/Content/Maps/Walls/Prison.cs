@@ -35,7 +35,7 @@ internal static class Prison
 
     public static readonly Decor Mess = new(
         Plasters.Distemper.Tinted(0xD8CC98, 0.45f),
-        Masonry.Chequer.Tinted(0xB8B8A8, 0.35f),
+        Masonry.QuarryTiles.Tinted(0xA8A098, 0.4f),
         Soffit
     )
     {

@@ -83,14 +83,15 @@ internal static class Wings
         room.North.Place(Kitchenware.Sink(), 16.4f);
         room.East.Place(Kitchenware.Rack(2.2f), 22);
         room.Place(
-            Furniture
-                .Table(2.6f, 1.1f)
-                .With(Oddments.Pot(0.28f, Metals.Galvanised), V(-0.5, Furniture.TableTop, 0))
-                .With(Oddments.Pot(0.2f), V(0.7, Furniture.TableTop, 0.1)),
+            PrepTable()
+                .With(Oddments.Pot(0.28f, Metals.Galvanised), V(-0.5, 0.92, 0))
+                .With(Oddments.Pot(0.2f), V(0.7, 0.92, 0.1)),
             21,
             18.6f,
             yaw: 90
         );
+        room.Place(Kettle(), 18.4f, 22.4f, yaw: 180);
+        room.Place(TrayRack(), 14.6f, 15.4f, yaw: 90);
         room.Place(Containers.Sacks(4), 14.8f, 22.6f, yaw: 20);
         room.Place(Containers.CrateStack(), 27, 15.2f, yaw: 90);
         room.Place(Oddments.Litter(1.2f), 18, 17);
@@ -118,7 +119,7 @@ internal static class Wings
         WithDrawer(room, WardensDesk(), DeskDrawer, -21.5f, 8.2f, 180);
         room.Place(Seating.Chair(), -21.2f, 9.2f, yaw: 10);
         room.Place(Oddments.Carpet(4.2f, 3, 0x8C3830), -21.5f, 7.8f, yaw: 90);
-        room.North.Hang(Hangings.Picture(Pictures.Portrait, 0.9f, 1.2f), -21.5f, 2.3f);
+        room.North.Hang(Plan(), -21.5f, 2.3f);
         room.East.Place(Furniture.Shelves(2.2f), 5);
         room.West.Place(Furniture.Shelves(1.6f), 7.4f);
         room.East.Hang(Hangings.Noticeboard(1.6f), 1.8f);
@@ -202,6 +203,75 @@ internal static class Wings
             }
             k.Box(V(0, CabinetTop, 0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(0.3f));
             k.Obstacle(V(0.5, 1.36, 0.62), Surface.Metal);
+        });
+
+    /// <summary>A steel prep table with an undershelf.</summary>
+    private static Prop PrepTable() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            k.Box(Up * 0.9f, V(2.6, 0.04, 1), steel, 0.01);
+            k.Box(V(0, 0.95, 0.485), V(2.62, 0.14, 0.05), steel);
+            k.Box(Up * 0.22f, V(2.5, 0.03, 0.9), steel);
+            foreach (var (x, z) in Quadrants)
+                k.Tube([V(x * 1.22, 0, z * 0.42), V(x * 1.22, 0.9, z * 0.42)], 0.025, 0.025, 5, steel);
+            for (int i = 0; i < 3; i++)
+                k.Box(V(-0.8 + i * 0.8, 0.3, 0), V(0.6, 0.12, 0.5), Metals.Enamel.Tinted(0xB8B8B0), 0.02);
+            k.Obstacle(V(2.6, 0.94, 1), Surface.Metal);
+        });
+
+    /// <summary>A tilting steam kettle on its trunnions, where the porridge was made by the hundredweight.</summary>
+    private static Prop Kettle() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            foreach (int side in Sides)
+                k.Box(V(side * 0.62, 0.5, 0), V(0.12, 1, 0.3), steel);
+            k.Lathe(Up * 0.35f, 16, steel, [0, 0, 0.35, 0.02, 0.5, 0.2, 0.55, 0.55, 0.57, 0.62, 0.5, 0.62, 0.48, 0.56]);
+            k.Tube([V(0.62, 0.9, 0), V(0.85, 0.9, 0), V(0.85, 0.9, -0.4)], 0.02, 0.02, 5, Metals.Iron);
+            k.Place(Oddments.Pot(0.1f), V(0.85, 0.86, -0.45));
+            k.Tube([V(-0.2, 0.35, -0.5), V(-0.2, 0.3, -0.62)], 0.04, 0.04, 5, Metals.Brass);
+            k.Obstacle(V(1.3, 1, 1.1), Surface.Metal);
+        });
+
+    /// <summary>A rack of the moulded trays the meals went out on.</summary>
+    private static Prop TrayRack() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            foreach (var (x, z) in Quadrants)
+                k.Tube([V(x * 0.4, 0, z * 0.3), V(x * 0.4, 1.7, z * 0.3)], 0.02, 0.02, 4, steel);
+            for (int shelf = 0; shelf < 12; shelf++)
+            {
+                float y = 0.2f + shelf * 0.12f;
+                if (shelf % 4 != 3)
+                    k.Box(V(k.Dice.Spread(0.03f), y, 0), V(0.72, 0.03, 0.52), Metals.Enamel.Tinted(0x8C9488, 0.5f));
+            }
+            k.Obstacle(V(0.85, 1.7, 0.65), Surface.Metal);
+        });
+
+    /// <summary>The prison's plan under glass in a black frame, the wings picked out in red.</summary>
+    private static Prop Plan() =>
+        Prop.Dressing(k =>
+        {
+            var ink = Wares.Plain.Tinted(0x3C3830);
+            k.Box(V(0, 0, -0.02), V(1.3, 0.95, 0.04), Wares.Plain.Tinted(0x1C1C1C), 0.01);
+            k.Box(V(0, 0, -0.045), V(1.16, 0.81, 0.01), Wares.Plain.Tinted(0xD8D0B8));
+            void Outline(float x, float y, float width, float height, Finish finish)
+            {
+                foreach (int side in Sides)
+                {
+                    k.Box(V(x, y + side * height / 2, -0.052), V(width, 0.012, 0.004), finish);
+                    k.Box(V(x + side * width / 2, y, -0.052), V(0.012, height, 0.004), finish);
+                }
+            }
+            Outline(0, -0.12f, 0.9f, 0.42f, ink);
+            Outline(0, 0.22f, 0.9f, 0.26f, ink);
+            Outline(0, 0.22f, 0.26f, 0.26f, Wares.Plain.Tinted(0x9C3028));
+            foreach (int side in Sides)
+                Outline(side * 0.45f, -0.33f, 0.06f, 0.06f, ink);
+            for (int line = 0; line < 4; line++)
+                k.Box(V(-0.4 + line * 0.06, -0.36, -0.052), V(0.04, 0.008, 0.004), ink);
         });
 
     public static Prop MessTable() =>

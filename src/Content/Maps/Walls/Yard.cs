@@ -55,14 +55,14 @@ internal static class Yard
         yard.Place(Wings.MessTable(), -16, -21, yaw: 10);
         yard.Place(Wings.MessTable(), -9, -25, yaw: -6);
         yard.Place(Booth(), -6, -27.2f);
-        yard.Place(Vehicles.WreckedTruck(), 4.5f, -24.5f, yaw: 160);
         yard.Place(Containers.OilDrum(0x4C6458), 25.4f, -11);
         yard.Place(Containers.OilDrum(0x8C4030), 24.6f, -11.8f);
         yard.Place(Oddments.Litter(3, 60), 2, -10);
         yard.Place(Lamps.Brazier(), -13.2f, -19);
         yard.Place(Lamps.Brazier(), 22.6f, -6.2f);
-        yard.Place(Containers.CrateStack(), -25.2f, -21);
-        yard.Place(Containers.Crate(), -25.4f, -18.6f, yaw: 12);
+        yard.Place(Containers.CrateStack(), -26.2f, -24.4f);
+        yard.Place(Containers.Crate(), -24, -27.8f, yaw: 12);
+        Exercise.Furnish(map, yard);
         foreach (float x in new[] { -3.4f, -2.5f, -1.6f, 1.6f, 2.5f, 3.4f })
             yard.Place(Containers.Sandbag(), x, -27.6f, yaw: 90 + x * 9);
         yard.Place(Remains.Shroud(), 11, -9, yaw: 140);
@@ -131,8 +131,37 @@ internal static class Yard
             k.Box(Up * 11.05f, V(5.8, 0.2, 5.8), Prison.Steel, 0.03);
             k.Box(V(0, 11.35, 0), V(1.2, 0.4, 1.2), Prison.Steel);
             k.Light(V(0, 9.8, -3), V(1, 0.7, 0.4) * 3, 6, halo: 0.8f);
-            for (float y = 0.5f; y < 8; y += 0.5f)
-                k.Box(V(1.85, y, 0.9), V(0.05, 0.05, 0.6), Metals.Iron);
+
+            // A walk round the cab on brackets, railed, and the searchlight's plinth on the yard corner of the roof.
+            k.Box(Up * 8.1f, V(6.6, 0.22, 6.6), concrete, 0.03);
+            foreach (int turn in new[] { 0, 90, 180, 270 })
+            {
+                using var _ = k.At(default, turn);
+                foreach (float x in new[] { -1.2f, 1.2f })
+                    k.Beam(V(x, 6.9, -1.8), V(x, 7.98, -3.2), 0.18, 0.2, concrete);
+                for (float x = -3.2f; x < 3.3f; x += 1.6f)
+                    k.Box(V(x, 8.7, -3.25), V(0.06, 1.1, 0.06), Prison.Steel);
+                foreach (float y in new[] { 8.75f, 9.22f })
+                    k.Box(V(0, y, -3.25), V(6.5, 0.05, 0.05), Prison.Steel);
+                k.Box(V(0, 3.9, -1.82), V(3.7, 0.25, 0.06), concrete.Shaded(0.8f));
+            }
+            k.Box(V(0, 11.45, -1.7), V(1, 0.6, 1), Prison.Steel, 0.03);
+            k.Box(V(0, 1.1, -1.83), V(1.1, 2.2, 0.08), Prison.Steel, 0.02);
+            k.Box(V(0, 2.3, -1.84), V(1.3, 0.12, 0.1), concrete.Shaded(0.7f));
+
+            // A caged ladder up the back to the walk.
+            foreach (float x in new[] { -0.25f, 0.25f })
+                k.Box(V(x, 4.1, 1.95), V(0.05, 8, 0.07), Metals.Iron);
+            for (float y = 0.4f; y < 8; y += 0.32f)
+                k.Box(V(0, y, 1.95), V(0.5, 0.035, 0.035), Metals.Iron);
+            for (float y = 2.6f; y < 8; y += 0.9f)
+                k.Tube(
+                    [V(-0.32, y, 1.85), V(-0.38, y, 2.4), V(0, y, 2.62), V(0.38, y, 2.4), V(0.32, y, 1.85)],
+                    0.02,
+                    0.02,
+                    3,
+                    Metals.Iron
+                );
             k.Obstacle(V(3.6, TowerHeight, 3.6), Surface.Concrete);
         });
 
@@ -145,12 +174,37 @@ internal static class Yard
                 k.Box(V(side * 3.4, 4.5, -0.3), V(1.6, 9, 2.2), concrete, 0.05);
             k.Box(V(0, 7.6, -0.3), V(8.2, 2.8, 2.4), concrete, 0.05);
             k.Box(V(0, 9.1, -0.3), V(9, 0.25, 3), Prison.Steel);
+            // Two leaves framed and braced on the yard side, the wicket in the left one, and the bar across both.
             foreach (int side in Sides)
             {
-                k.Box(V(side * 1.3, 3.1, -1.2), V(2.55, 6.2, 0.12), Prison.Steel);
-                for (float y = 0.6f; y < 6; y += 1.1f)
-                    k.Box(V(side * 1.3, y, -1.28), V(2.5, 0.08, 0.05), Prison.Steel.Shaded(0.8f));
+                float middle = side * 1.3f;
+                k.Box(V(middle, 3.1, -1.2), V(2.55, 6.2, 0.12), Prison.Steel);
+                foreach (float x in new[] { -1.18f, 1.18f })
+                    k.Box(V(middle + x, 3.1, -1.29), V(0.18, 6.2, 0.06), Prison.Steel.Shaded(0.8f));
+                foreach (float y in new[] { 0.2f, 3.1f, 6 })
+                    k.Box(V(middle, y, -1.29), V(2.4, 0.18, 0.06), Prison.Steel.Shaded(0.8f));
+                foreach (float y in new[] { 0.3f, 3.2f })
+                    k.Beam(
+                        V(middle - side * 1.1, y, -1.3),
+                        V(middle + side * 1.1, y + 2.7, -1.3),
+                        0.14,
+                        0.05,
+                        Prison.Steel.Shaded(0.75f)
+                    );
+                for (float y = 0.5f; y < 6; y += 0.5f)
+                {
+                    foreach (float x in new[] { -1.18f, 1.18f })
+                        k.Box(V(middle + x, y, -1.33), V(0.05, 0.05, 0.03), Metals.Iron);
+                }
             }
+            foreach (float y in new[] { 0.05f, 2.25f })
+                k.Box(V(-1.3, y + 0.03, -1.34), V(1.1, 0.06, 0.03), Metals.Iron);
+            foreach (float x in new[] { -1.85f, -0.75f })
+                k.Box(V(x, 1.15, -1.34), V(0.06, 2.2, 0.03), Metals.Iron);
+            k.Box(V(-0.95, 1.1, -1.37), V(0.08, 0.22, 0.05), Metals.Galvanised);
+            k.Box(V(0, 3.6, -1.42), V(3.6, 0.2, 0.14), Metals.Iron);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.9, 3.6, -1.38), V(0.3, 0.4, 0.1), Metals.Iron);
             k.Patch(
                 1,
                 1,

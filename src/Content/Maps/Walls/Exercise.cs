@@ -1,0 +1,149 @@
+using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Walls;
+
+/// <summary>What the yard was run with: the painted limits, the holding pen, the benches and the laundry cages.</summary>
+internal static class Exercise
+{
+    private const float LineHeight = 2.5f;
+    private static readonly Finish Line = Woods.Paint.Tinted(0xD0B050, 0.5f);
+
+    public static void Furnish(MapBuilder map, Area yard)
+    {
+        // Nobody stood nearer the wall than the yellow line, on pain of the towers.
+        const float Limit = 2;
+        var (west, east, south) = (-Wings.HalfWidth + Limit, Wings.HalfWidth - Limit, Yard.South + Limit);
+        yard.Place(Stripe(-south - 1.5f), west, -1.5f, yaw: 180);
+        yard.Place(Stripe(-south - 1.5f), east, -1.5f, yaw: 180);
+        yard.Place(Stripe(east - west), west, south, yaw: 90);
+        foreach (float x in new[] { -7.5f, 7.5f })
+            yard.Place(Hatching(), x, south - 0.9f);
+
+        // The holding pen in the south-west corner, its gate left open across the corner.
+        map.Place(Fences.Run(6, Fences.Wire), V(-Wings.HalfWidth + 0.3f, 0, -19.6f), 90);
+        map.Place(Fences.Run(6.2f, Fences.Wire), V(-18.2f, 0, -23.6f), 180);
+        map.Place(Gate(), V(-22.3f, 0, -19.6f), 140);
+
+        // The block's washing, still out on the lines.
+        foreach (float z in new[] { -8.6f, -11.2f })
+        {
+            foreach (float x in new[] { -10f, -2f })
+                yard.Place(Post(), x, z);
+            map.Place(Kitchenware.Washing(8), V(-6, LineHeight, z));
+        }
+
+        foreach (var (x, z, yaw) in new[] { (-27.2f, -8f, 90f), (27.2f, -24f, 270f), (-4f, -29.3f, 0f) })
+            yard.Place(Bench(), x, z, yaw);
+        foreach (var (x, z, yaw) in new[] { (3.4f, -26.6f, 8f), (5.2f, -27f, -14f), (4.6f, -24.8f, 70f) })
+            yard.Place(LaundryCage(), x, z, yaw);
+    }
+
+    /// <summary>A painted line along +Z from the origin.</summary>
+    private static Prop Stripe(float length) =>
+        Prop.Dressing(k => k.Box(V(0, 0.02, length / 2), V(0.24, 0.012, length), Line));
+
+    /// <summary>The hatched box in front of a window of the wall, where nobody might wait.</summary>
+    private static Prop Hatching() =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 2, 0.02, 0), V(0.12, 0.012, 1.8), Line);
+                k.Box(V(0, 0.02, side * 0.9), V(4.1, 0.012, 0.12), Line);
+            }
+            for (float x = -1.6f; x < 2; x += 0.8f)
+            {
+                using var _ = k.At(V(x, 0.02, 0), 45);
+                k.Box(default, V(0.1, 0.012, 2.3), Line);
+            }
+        });
+
+    /// <summary>The pen's gate, a frame of tube and mesh, hinged at its origin and reaching along +X.</summary>
+    private static Prop Gate() =>
+        new(k =>
+        {
+            const float Width = 2.6f,
+                Height = 2.7f;
+            foreach (float y in new[] { 0.08f, Height })
+                k.Tube([V(0, y, 0), V(Width, y, 0)], 0.03, 0.03, 5, Metals.Galvanised);
+            foreach (float x in new[] { 0.03f, Width })
+                k.Tube([V(x, 0.08, 0), V(x, Height, 0)], 0.03, 0.03, 5, Metals.Galvanised);
+            k.Card(V(Width / 2, 0.08, 0), Right * Width / 2, Up * (Height - 0.08f), Forward, Metals.Netting);
+            k.Box(V(Width - 0.1f, 1.2, 0.05), V(0.12, 0.2, 0.06), Metals.Iron);
+            k.Obstacle(V(Width, Height, 0.1), Surface.Metal, Right * Width / 2);
+        });
+
+    /// <summary>A washing-line post, its crosspiece at the height of the line.</summary>
+    private static Prop Post() =>
+        new(k =>
+        {
+            k.Tube([default, Up * (LineHeight + 0.1f)], 0.045, 0.04, 6, Metals.Galvanised, SurfacePass.Lightmapped);
+            k.Tube([V(0, LineHeight, -0.3), V(0, LineHeight, 0.3)], 0.025, 0.025, 4, Metals.Galvanised);
+            k.Obstacle(V(0.15, LineHeight, 0.15), Surface.Metal);
+        });
+
+    /// <summary>A steel bench bolted down on two legs.</summary>
+    private static Prop Bench() =>
+        new(k =>
+        {
+            k.Box(Up * 0.46f, V(2.4, 0.05, 0.42), Prison.Steel, 0.01);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.95, 0.22, 0), V(0.08, 0.44, 0.36), Prison.Steel);
+                k.Box(V(side * 0.95, 0.01, 0), V(0.18, 0.02, 0.5), Metals.Iron);
+            }
+            k.Obstacle(V(2.4, 0.5, 0.45), Surface.Metal);
+        });
+
+    /// <summary>A wheeled cage that brought the washing out to the lines.</summary>
+    private static Prop LaundryCage() =>
+        new(k =>
+        {
+            const float Width = 1.1f,
+                Depth = 0.8f,
+                Height = 1.6f;
+            k.Box(Up * 0.2f, V(Width, 0.04, Depth), Metals.Galvanised);
+            foreach (var (x, z) in Quadrants)
+            {
+                k.Tube(
+                    [V(x * Width / 2, 0.2, z * Depth / 2), V(x * Width / 2, Height, z * Depth / 2)],
+                    0.018,
+                    0.018,
+                    4,
+                    Metals.Galvanised
+                );
+                using var _ = k.At(V(x * (Width / 2 - 0.08f), 0.08, z * (Depth / 2 - 0.08f)), pitch: 90);
+                k.Lathe(Up * -0.03f, 8, Wares.Rubber, [0.08, 0, 0.08, 0.06]);
+            }
+            foreach (int side in Sides)
+            {
+                k.Card(
+                    V(side * Width / 2, 0.2, 0),
+                    Forward * Depth / 2,
+                    Up * (Height - 0.2f),
+                    Right * side,
+                    Metals.Netting
+                );
+                k.Card(
+                    V(0, 0.2, side * Depth / 2),
+                    Right * Width / 2,
+                    Up * (Height - 0.2f),
+                    Forward * side,
+                    Metals.Netting
+                );
+            }
+            int load = k.Dice.Range(0, 3);
+            for (int i = 0; i < load; i++)
+                k.Box(
+                    V(k.Dice.Spread(0.15f), 0.32 + i * 0.2, k.Dice.Spread(0.1f)),
+                    V(0.8, 0.2, 0.6),
+                    Prison.Blanket,
+                    0.08
+                );
+            k.Obstacle(V(Width, Height, Depth), Surface.Metal);
+        });
+}
