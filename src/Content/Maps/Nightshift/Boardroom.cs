@@ -80,7 +80,7 @@ internal static class Boardroom
         );
         room.Place(Seating.Sofa(1, 0x5C3C34), -14.6f, 9.4f, yaw: 60);
         room.West.Place(Furniture.Shelves(2, 2.6f), 10);
-        room.West.Hang(Hangings.Picture(Pictures.Portrait, 0.8f, 1), 14.9f, 2.2f);
+        room.West.Hang(Signs.Print(0.9f, 1.2f), 14.9f, 2.2f);
         room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);
         room.Place(Remains.Smear(2), -10, 10.4f, yaw: 45);
         Ceilings.Light(room, 2, 2, power: 3.4f);

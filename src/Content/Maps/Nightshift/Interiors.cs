@@ -57,7 +57,8 @@ internal static class Interiors
         Underfoot = Surface.Concrete,
     };
 
-    public static readonly DoorStyle FireDoor = Painted(0x8C3028);
+    /// <summary>The fire doors are in the firm's slate blue, so that only what is truly dangerous on the floor is red.</summary>
+    public static readonly DoorStyle FireDoor = Painted(0x3C5468);
     public static readonly DoorStyle GreyDoor = Painted(0x68747C);
 
     /// <summary>A steel door in gloss paint, which chips but does not rust through.</summary>

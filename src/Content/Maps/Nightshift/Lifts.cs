@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
@@ -48,8 +49,8 @@ internal static class Lifts
         reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -4.4f, -12.4f, yaw: 90);
         reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
-        reception.West.Hang(Hangings.Picture(Pictures.Landscape, 1.6f, 1), -14.4f, 2.1f);
-        reception.East.Hang(Hangings.Picture(Pictures.Landscape, 1.4f, 0.9f), -12.4f, 2.2f);
+        reception.West.Hang(Signs.Print(1.6f, 1.1f), -14.4f, 2.1f);
+        reception.East.Hang(Signs.Print(1.2f, 1.2f), -12.4f, 2.2f);
         reception.North.Hang(Hangings.Noticeboard(1.4f), -7.2f, 1.9f);
         reception.North.Hang(Signs.Directions(), 7.2f, 2.2f);
         reception.North.Hang(Signs.Company(), -0.1f, 2.9f);
@@ -82,8 +83,45 @@ internal static class Lifts
             room.Place(Workstations.Rack(), x, -9.3f, yaw: 0);
         foreach (float x in new[] { -10.2f, -9.3f })
             room.Place(Workstations.Rack(), x, -15.3f, yaw: 180);
+        room.North.Place(Cooler(), -9.9f);
+        room.Hang(CableTray(7.4f), -12, -9.6f);
+        room.Hang(CableTray(7.4f), -12, -14.6f);
         room.Place(Oddments.Litter(1.2f), -12, -11.5f);
         room.North.Hang(Hangings.Pipes(7.6f), -12, 3.4f);
         Ceilings.Light(room, 2, 2, power: 3);
     }
+
+    /// <summary>The room's own cooler, a tall cabinet breathing through its grille, which kept the racks alive.</summary>
+    private static Prop Cooler() =>
+        new(k =>
+        {
+            var casing = Wares.Plain.Tinted(0xC8C4B4, 0.25f);
+            k.Box(Up * 1.15f, V(1.6, 2.1, 0.8), casing, 0.02);
+            for (float y = 1.2f; y < 2.1f; y += 0.07f)
+                k.Box(V(0, y, -0.405), V(1.4, 0.035, 0.02), Interiors.Charcoal);
+            k.Box(V(0.5, 0.7, -0.41), V(0.3, 0.18, 0.02), Interiors.Charcoal);
+            k.Pane(V(0.5, 0.7, -0.422), 0.2, 0.08, V(0.3, 1.6, 0.7));
+            k.Box(V(0, 0.05, 0.02), V(1.5, 0.1, 0.7), Interiors.Charcoal);
+            k.Obstacle(V(1.6, 2.2, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A ladder of cable tray along X under the ceiling, loaded with looms.</summary>
+    private static Prop CableTray(float length) =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+                k.Box(V(0, -0.45, side * 0.2), V(length, 0.08, 0.02), Interiors.Steel);
+            for (float x = -length / 2; x < length / 2; x += 0.3f)
+                k.Box(V(x, -0.48, 0), V(0.03, 0.02, 0.4), Interiors.Steel);
+            foreach (float x in new[] { -length / 3, length / 3 })
+                k.Box(V(x, -0.22, 0), V(0.03, 0.46, 0.03), Interiors.Steel);
+            for (int loom = 0; loom < 5; loom++)
+                k.Tube(
+                    [V(-length / 2, -0.43, loom * 0.07 - 0.14), V(length / 2, -0.43, loom * 0.07 - 0.14)],
+                    0.025,
+                    0.025,
+                    4,
+                    loom % 2 == 0 ? Wares.Rubber : Wares.Plain.Tinted(0x3C5C8C)
+                );
+        });
 }

@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
@@ -61,14 +62,38 @@ internal static class OpenPlan
         Ceilings.Light(corridor, 1, 2, alongZ: true);
 
         kitchen.Viewpoint("Kitchen", 12.2f, -9, yaw: 150, pitch: 8);
-        kitchen.West.Place(Kitchenware.Dresser(0xB8BCB0), -10);
+        kitchen.West.Place(Kitchenette(3), -10);
         kitchen.East.Place(Kitchenware.Sink(), -14.4f);
-        kitchen.Place(Furniture.Table(1.6f, 1), 14.6f, -13.2f, yaw: 90);
-        kitchen.Place(Seating.Chair(), 13.5f, -12.6f, yaw: 270);
-        kitchen.Place(Seating.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
+        kitchen.Place(Workstations.CafeTable(), 14.6f, -13.2f, yaw: 90);
+        kitchen.Place(Workstations.Chair(), 13.5f, -12.6f, yaw: 270);
+        kitchen.Place(Workstations.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
         kitchen.Place(Oddments.Spill(0.8f), 13.4f, -11);
         kitchen.Place(Workstations.WaterCooler(), 15.4f, -8.6f, yaw: 180);
         Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 3.4f);
         return corridor;
     }
+
+    /// <summary>The kitchenette: base units under a worktop, cupboards over it, the microwave and the kettle.</summary>
+    private static Prop Kitchenette(float width) =>
+        new(k =>
+        {
+            var (carcass, worktop) = (Wares.Plain.Tinted(0xD8D8D0, 0.2f), Wares.Plain.Tinted(0x5C5850, 0.2f));
+            k.Box(V(0, 0.44, 0.02), V(width, 0.8, 0.6), carcass, 0.01);
+            k.Box(V(0, 0.05, -0.22), V(width, 0.1, 0.1), Interiors.Charcoal);
+            k.Box(V(0, 0.87, 0), V(width + 0.04, 0.04, 0.66), worktop, 0.008);
+            k.Box(V(0, 1.95, 0.14), V(width, 0.72, 0.35), carcass, 0.01);
+            for (float x = -width / 2 + 0.3f; x < width / 2; x += 0.6f)
+            {
+                foreach (var (y, z) in new[] { (0.46f, -0.285f), (1.95f, -0.04f) })
+                {
+                    k.Box(V(x, y, z), V(0.57, y < 1 ? 0.74f : 0.68f, 0.02), carcass.Shaded(1.05f), 0.005);
+                    k.Box(V(x + 0.2, y + (y < 1 ? 0.28f : -0.26f), z - 0.02), V(0.02, 0.12, 0.02), Interiors.Steel);
+                }
+            }
+            k.Box(V(width / 2 - 0.45, 1.04, 0.05), V(0.5, 0.3, 0.38), Interiors.Charcoal, 0.02);
+            k.Box(V(width / 2 - 0.5, 1.04, -0.145), V(0.34, 0.22, 0.01), Wares.Plain.Tinted(0x141414));
+            k.Lathe(V(-width / 2 + 0.4, 0.89, 0), 10, Interiors.Steel, [0.09, 0, 0.1, 0.2, 0.06, 0.24, 0, 0.25]);
+            k.Lathe(V(-0.2, 0.89, -0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.045, 0.1]);
+            k.Obstacle(V(width, 0.9, 0.66), Surface.Wood);
+        });
 }

@@ -22,6 +22,28 @@ internal static class Signs
             k.Pane(V(0, -0.42, -0.08), 4, 0.03, V(0.4, 0.8, 0.75));
         });
 
+    /// <summary>
+    /// One of the prints the firm hung everywhere: its tide line in bands of sea under a pale sky, in a thin steel frame
+    /// on a white mount.
+    /// </summary>
+    public static Prop Print(float width, float height) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.02f, V(width, height, 0.04), Brushed, 0.006);
+            k.Box(Forward * -0.041f, V(width - 0.05f, height - 0.05f, 0.004), Wares.Plain.Tinted(0xE8E6E0));
+            var (inner, tall) = (width - 0.24f, height - 0.24f);
+            k.Box(Forward * -0.045f, V(inner, tall, 0.004), Wares.Plain.Tinted(0xC8CCC8));
+            var sea = new[] { 0x2C4C64, 0x3C6478, 0x5C8490, 0x88A8A8 };
+            float bottom = -tall / 2;
+            for (int band = 0; band < sea.Length; band++)
+            {
+                float depth = tall * (0.16f - band * 0.025f) * k.Dice.Range(0.8f, 1.2f);
+                k.Box(V(0, bottom + depth / 2, -0.049), V(inner, depth, 0.004), Wares.Plain.Tinted(sea[band]));
+                bottom += depth;
+            }
+            k.Box(V(inner * 0.1f, bottom + 0.01f, -0.05), V(inner * 0.8f, 0.012, 0.004), Wares.Plain.Tinted(0x1C2428));
+        });
+
     /// <summary>A panel of arrows to the wings.</summary>
     public static Prop Directions() =>
         Prop.Dressing(k =>

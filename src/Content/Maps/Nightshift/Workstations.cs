@@ -109,21 +109,78 @@ internal static class Workstations
                 k.Box(V(0, 0.14 + drawer * 0.19, -0.305), V(0.18, 0.025, 0.02), Interiors.Charcoal);
         });
 
+    /// <summary>
+    /// A steel filing cabinet in one of the three colours the firm bought over the years: each drawer a pressed front
+    /// with its card in a holder and a recessed grip, the lock at the top, and now and then one pulled out and riffled.
+    /// </summary>
     public static Prop FilingCabinet(int drawers = 4) =>
         new(k =>
         {
-            float height = drawers * 0.36f + 0.06f;
-            k.Box(Up * height / 2, V(0.55, height, 0.75), Interiors.Steel, 0.012);
+            float height = drawers * 0.36f + 0.1f;
+            var body = k.Dice.Pick(CabinetColours);
+            k.Box(Up * (height / 2 + 0.02f), V(0.55, height - 0.04, 0.75), body, 0.012);
+            k.Box(V(0, 0.03, 0.02), V(0.5, 0.06, 0.68), Interiors.Charcoal);
+            k.Lathe(V(0.18, height - 0.07, -0.375), 8, Metals.Galvanised, [0.018, 0, 0.018, -0.012, 0, -0.014]);
             for (int drawer = 0; drawer < drawers; drawer++)
             {
                 bool open = k.Dice.OneIn(5);
-                float y = 0.22f + drawer * 0.36f;
-                k.Box(V(0, y, open ? -0.5 : -0.38), V(0.5, 0.32, open ? 0.28 : 0.02), Interiors.Steel.Shaded(1.08f));
-                k.Box(V(0, y + 0.08, open ? -0.65 : -0.4), V(0.16, 0.03, 0.03), Metals.Galvanised);
+                float y = 0.26f + drawer * 0.36f;
+                float z = open ? -0.72f : -0.38f;
+                var front = body.Shaded(1.06f);
+                k.Box(V(0, y, z), V(0.5, 0.32, 0.025), front, 0.01);
+                k.Box(V(0, y - 0.05, z - 0.016), V(0.2, 0.045, 0.01), Interiors.Charcoal);
+                k.Box(V(0, y - 0.02, z - 0.022), V(0.24, 0.02, 0.025), Metals.Galvanised);
+                k.Box(V(0, y + 0.09, z - 0.014), V(0.12, 0.06, 0.006), Metals.Galvanised);
+                k.Box(V(0, y + 0.09, z - 0.018), V(0.1, 0.045, 0.004), Paper);
                 if (open)
-                    k.Box(V(0, y + 0.14, -0.5), V(0.44, 0.06, 0.26), Paper);
+                {
+                    foreach (int side in Sides)
+                        k.Box(V(side * 0.235, y - 0.02, -0.55), V(0.02, 0.26, 0.34), front);
+                    for (int file = 0; file < 7; file++)
+                        k.Box(
+                            V(0, y + 0.02 + k.Dice.Spread(0.02f), -0.7 + file * 0.045),
+                            V(0.44, 0.24, 0.012),
+                            file % 3 == 0 ? Folder : Paper
+                        );
+                }
+                else if (drawer < drawers - 1)
+                    k.Box(V(0, y + 0.175, -0.383), V(0.5, 0.012, 0.01), Interiors.Charcoal);
+            }
+            if (k.Dice.OneIn(3))
+            {
+                for (int box = 0; box < k.Dice.Range(1, 4); box++)
+                    k.Box(
+                        V(k.Dice.Spread(0.06f), height + 0.15 + box * 0.3, k.Dice.Spread(0.1f)),
+                        V(0.4, 0.3, 0.32),
+                        Folder,
+                        0.01
+                    );
             }
             k.Obstacle(V(0.55, height, 0.75), Surface.Metal);
+        });
+
+    private static readonly Finish Folder = Wares.Plain.Tinted(0x9C8C68, 0.2f);
+
+    private static readonly Finish[] CabinetColours =
+    [
+        Wares.Plain.Tinted(0x8C9294, 0.15f),
+        Wares.Plain.Tinted(0xB8B0A0, 0.15f),
+        Wares.Plain.Tinted(0x6C7464, 0.15f),
+    ];
+
+    /// <summary>The kitchen's table: white laminate on a chrome pedestal.</summary>
+    public static Prop CafeTable(float width = 1.6f, float depth = 0.9f) =>
+        new(k =>
+        {
+            k.Box(Up * 0.74f, V(width, 0.03, depth), Wares.Plain.Tinted(0xE0DCD0, 0.2f), 0.01);
+            k.Box(Up * 0.72f, V(width - 0.06, 0.02, depth - 0.06), Interiors.Charcoal);
+            foreach (int side in Sides)
+            {
+                k.Tube([V(side * width / 3, 0.02, 0), V(side * width / 3, 0.72, 0)], 0.035, 0.035, 8, Interiors.Steel);
+                k.Box(V(side * width / 3, 0.015, 0), V(0.08, 0.03, depth - 0.15), Interiors.Steel);
+            }
+            k.Lathe(V(width * 0.2, 0.755, 0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.045, 0.1]);
+            k.Obstacle(V(width, 0.76, depth), Surface.Wood);
         });
 
     /// <summary>A fabric screen on feet.</summary>
