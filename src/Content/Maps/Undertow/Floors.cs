@@ -39,7 +39,7 @@ internal static class Floors
         new("Filters", Tiled(0x58A8B0, Plant.Decking), 0x48A0B8, V(0.6, 0.9, 1), 1750, [Goods.Melee], Filters),
         new(
             "Mess",
-            Painted(0x789860, Masonry.QuarryTiles.Tinted(0xD8C8B8, 0.3f)),
+            Painted(0x789860, Masonry.QuarryTiles.Tinted(0xA89C94, 0.45f)),
             0x88A860,
             V(1, 0.78, 0.45),
             2000,

@@ -20,6 +20,14 @@ internal sealed class Gallery
     private const float StairEdge = 8.55f;
     private const float StairWidth = HalfWidth - Faces.Half - StairEdge;
 
+    // Where each floor is first seen from, in turn, so that the floors' pictures are not one frame seven times.
+    private static readonly (float X, float Z, float Yaw)[] Views =
+    [
+        (7.2f, 3.5f, 196),
+        (-7.5f, -9, 40),
+        (8.4f, -8.6f, 300),
+    ];
+
     private readonly MapBuilder map;
     private readonly int index;
     private readonly Floor floor;
@@ -59,7 +67,8 @@ internal sealed class Gallery
 
     public void Furnish()
     {
-        Viewpoint(floor.Name, 7.2f, 3.5f, yaw: 196);
+        var view = Views[index % Views.Length];
+        Viewpoint(floor.Name, view.X, view.Z, view.Yaw);
         West.Barricade(-6.6f);
         East.Barricade(6.6f);
         // The machines follow the party up, so every floor keeps a place for each; they trade walls from floor to
@@ -96,6 +105,9 @@ internal sealed class Gallery
         map.Place(Plant.Bulkhead(floor.Light), Room.At(-edge * Sign, 0) + Up * (floor.Height - 0.75f), 270 + Turned);
         South.Hang(Plant.Numeral(index + 1, floor.Paint), 0, 2.9f);
         map.Place(Plant.Grime(), Room.At(0, 0));
+        // The sea has been in before: the lower floors keep the lines where it stood.
+        if (index < 2)
+            map.Place(Plant.Tidemarks(HalfWidth - Faces.Half, index == 0 ? [0.5f, 1.1f] : [0.35f]), Room.At(0, 0));
         foreach (var (x, z) in new[] { (6.2f, -2.5f), (-6.4f, 3.2f), (2, -6.2f) })
             Hang(Plant.Chain(floor.Height - 2.9f), x, z);
         South.Hang(Plant.Bulkhead(floor.Light), 4.6f, 3.2f);

@@ -121,6 +121,26 @@ internal static class Plant
                 k.Place(Oddments.Litter(1.6f, 16), V(side * 8.6, 0, side * -2));
         });
 
+    /// <summary>
+    /// The lines that old floods left round a square room whose walls stand <paramref name="reach"/> from its middle:
+    /// wet dark below each, and a crust of salt along it.
+    /// </summary>
+    public static Prop Tidemarks(float reach, float[] heights) =>
+        Prop.Dressing(k =>
+        {
+            var (wet, salt) = (Masonry.Concrete.Tinted(0x343C38, 0.6f), Masonry.Concrete.Tinted(0xC8C8B8, 0.6f));
+            for (int face = 0; face < 4; face++)
+            {
+                using var _ = k.At(default, face * 90);
+                foreach (var (line, height) in heights.Index())
+                {
+                    float inset = reach - 0.012f - line * 0.006f;
+                    k.Box(V(0, height - 0.25, -inset), V(reach * 2 - 0.05f, 0.5, 0.01), wet);
+                    k.Box(V(0, height + 0.02, -inset - 0.004f), V(reach * 2 - 0.05f, 0.04, 0.01), salt);
+                }
+            }
+        });
+
     /// <summary>Spans X, under a ceiling.</summary>
     public static Prop Girder(float length, float depth) =>
         Prop.Dressing(k =>

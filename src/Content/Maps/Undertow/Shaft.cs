@@ -23,6 +23,7 @@ internal static class Shaft
         );
         map.Well(sump, bottom, (-Well, Well), (-Well, Well));
         sump.North.Hang(Plant.Bulkhead(Lamps.Mercury), 0, 3.2f);
+        map.Place(Plant.Tidemarks(Well + 0.3f - Faces.Half, [1.4f, 2.6f, 3.3f]), Up * Sump);
 
         var walls = (-Gallery.HalfWidth, Gallery.HalfWidth);
         map.Shell(
