@@ -55,7 +55,7 @@ internal static class CellBlock
 
     private static void Hall(Room hall, Zones zones)
     {
-        hall.Viewpoint("Cell block", 5.5f, 2.2f, yaw: -12, pitch: -8);
+        hall.Viewpoint("Cell block", 3.2f, 1.4f, yaw: -14, pitch: -4);
         hall.Viewpoint("Landing", 4.6f, 30.6f, yaw: 196, pitch: -6);
         hall.Viewpoint("Cells", -6.6f, 1.2f, yaw: 318, pitch: 6);
         hall.Spot(Fixture.PlayerStart, 0, 10);
@@ -88,6 +88,10 @@ internal static class CellBlock
         foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
             hall.Place(Dayroom(), x, z, yaw);
         hall.East.Hang(Television(), 16.6f, 2.9f);
+        hall.Place(Exercise.LaundryCage(), -2.6f, 25.8f, yaw: 20);
+        hall.Place(Exercise.LaundryCage(), 6.6f, 6.2f, yaw: -30);
+        foreach (var (x, z, yaw) in new[] { (-5.6f, 12.4f, 80f), (-6.2f, 20.6f, 100f), (7.2f, 17.4f, 75f) })
+            hall.Place(Mattress(), x, z, yaw);
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
         hall.Place(Oddments.Litter(1.4f), -6, 4);
         hall.Place(Remains.Smear(3.5f), -2, 20, yaw: 40);
@@ -193,6 +197,15 @@ internal static class CellBlock
                 }
             }
             k.Obstacle(V(1.3, 0.8, 1.3), Surface.Metal);
+        });
+
+    /// <summary>A mattress dragged out of a cell and left on the floor.</summary>
+    private static Prop Mattress() =>
+        Prop.Dressing(k =>
+        {
+            using var _ = k.At(Up * 0.06f, k.Dice.Spread(10), roll: k.Dice.Spread(3));
+            k.Box(default, V(0.8, 0.12, 1.9), Prison.Mattress, 0.05);
+            k.Stain(V(k.Dice.Spread(0.2f), 0.07, k.Dice.Spread(0.5f)), 0.3f, V(0.45, 0.3, 0.2));
         });
 
     /// <summary>The landing's set in its cage on a wall bracket, dead.</summary>

@@ -36,11 +36,34 @@ internal static class Exercise
             map.Place(Kitchenware.Washing(8), V(-6, LineHeight, z));
         }
 
+        // Where the guards made their stand in the end, facing the gate.
+        yard.Place(Emplacement(), 9, -9, yaw: 200);
+
         foreach (var (x, z, yaw) in new[] { (-27.2f, -8f, 90f), (27.2f, -24f, 270f), (-4f, -29.3f, 0f) })
             yard.Place(Bench(), x, z, yaw);
         foreach (var (x, z, yaw) in new[] { (3.4f, -26.6f, 8f), (5.2f, -27f, -14f), (4.6f, -24.8f, 70f) })
             yard.Place(LaundryCage(), x, z, yaw);
     }
+
+    /// <summary>A horseshoe of sandbags two courses high, open at the back, with what was left behind in it.</summary>
+    private static Prop Emplacement() =>
+        new(k =>
+        {
+            const float Radius = 1.9f;
+            for (int course = 0; course < 3; course++)
+            {
+                for (float angle = -100 + course % 2 * 9; angle <= 100; angle += 18)
+                {
+                    var at = Heading(angle + 180) * Radius + Up * (0.11f + course * 0.21f);
+                    k.Place(Containers.Sandbag(), at, angle + 90 + k.Dice.Spread(6));
+                }
+            }
+            k.Place(Containers.Crate(0.55f), V(0.6, 0, 0.7), 20);
+            k.Place(Oddments.Litter(1.1f, 24), default);
+            k.Place(Remains.Smear(1.6f), V(-0.4, 0, 0.3), 70);
+            foreach (var (x, z) in new[] { (-1.9f, 0.2f), (1.9f, 0.2f), (0f, -1.9f) })
+                k.Obstacle(V(1.2, 0.7, 1.2), Surface.Sand, V(x, 0, z));
+        });
 
     /// <summary>A painted line along +Z from the origin.</summary>
     private static Prop Stripe(float length) =>
@@ -100,7 +123,7 @@ internal static class Exercise
         });
 
     /// <summary>A wheeled cage that brought the washing out to the lines.</summary>
-    private static Prop LaundryCage() =>
+    public static Prop LaundryCage() =>
         new(k =>
         {
             const float Width = 1.1f,

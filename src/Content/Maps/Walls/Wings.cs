@@ -147,8 +147,9 @@ internal static class Wings
             -19.5f,
             18.8f
         );
-        room.East.Place(Furniture.Shelves(2.2f), 16.4f);
-        room.East.Place(Furniture.Shelves(1.8f), 21.7f);
+        room.East.Place(Archive(2.2f), 16.4f);
+        room.East.Place(Archive(1.8f), 21.7f);
+        room.Place(Archive(2.4f), -24.4f, 18.2f, yaw: 90);
         room.Place(Containers.Crate(0.6f), -15, 14.2f, yaw: 30);
         room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
         room.Hang(Lamps.Pendant(0.5f, 6, 9, V(0.85, 1, 0.7)), -20, 18);
@@ -203,6 +204,34 @@ internal static class Wings
             }
             k.Box(V(0, CabinetTop, 0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(0.3f));
             k.Obstacle(V(0.5, 1.36, 0.62), Surface.Metal);
+        });
+
+    /// <summary>Steel shelving of the prisoners' files in their boxes, a few pulled out and spilled.</summary>
+    private static Prop Archive(float width) =>
+        new(k =>
+        {
+            const float Height = 2.4f,
+                Depth = 0.5f;
+            foreach (var (x, z) in Quadrants)
+                k.Box(
+                    V(x * (width / 2 - 0.02f), Height / 2, z * (Depth / 2 - 0.02f)),
+                    V(0.04, Height, 0.04),
+                    Prison.Grey
+                );
+            for (int shelf = 0; shelf < 5; shelf++)
+            {
+                float y = 0.1f + shelf * 0.52f;
+                k.Box(V(0, y, 0), V(width, 0.025, Depth), Prison.Grey);
+                for (float x = -width / 2 + 0.2f; x < width / 2 - 0.15f; x += 0.34f)
+                {
+                    if (k.Dice.OneIn(6))
+                        continue;
+                    var card = Woods.Paint.Tinted(k.Dice.OneIn(3) ? 0x8C7C5C : 0xA89470, 0.6f);
+                    k.Box(V(x + k.Dice.Spread(0.02f), y + 0.17, k.Dice.Spread(0.04f)), V(0.3, 0.3, 0.4), card, 0.01);
+                    k.Box(V(x, y + 0.22, -0.205), V(0.12, 0.06, 0.005), Wares.Plain.Tinted(0xE0D8C0));
+                }
+            }
+            k.Obstacle(V(width, Height, Depth), Surface.Metal);
         });
 
     /// <summary>A steel prep table with an undershelf.</summary>
