@@ -16,7 +16,7 @@ internal static class Boardroom
         var board = zone.Room(x: (-8, 8), z: (8, 16), Level, Interiors.Boardroom);
         var copies = zone.Room(x: (8, 16), z: (8, 16), Level, Interiors.OpenPlan);
         board.Viewpoint("Boardroom", 6.8f, 9, yaw: 300, pitch: 4);
-        north.Viewpoint("North corridor", 15, 6.2f, yaw: 270, pitch: 2);
+        north.Viewpoint("North corridor", 10.4f, 7.6f, yaw: 228, pitch: 1);
         board.BossSpawn(0, 9.3f, yaw: 180);
 
         foreach (float x in new[] { -4.5f, 4.5f })

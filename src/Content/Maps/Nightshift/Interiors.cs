@@ -21,13 +21,13 @@ internal static class Interiors
     public static readonly Finish Fabric = Fabrics.Cloth.Tinted(0x58647C, 0.25f);
 
     /// <summary>The lift lobby and reception: grey carpet, cold green walls.</summary>
-    public static readonly Decor Lobby = Office(0xA8B8B0, 0x6C747C);
-    public static readonly Decor OpenPlan = Office(0xB8B098, 0x5C6C88);
+    public static readonly Decor Lobby = Office(0xA8B8B0, 0x6C747C) with { Dado = Emulsion.Tinted(0x3C6C64, 0.3f) };
+    public static readonly Decor OpenPlan = Office(0xB8B098, 0x5C6C88) with { Dado = Emulsion.Tinted(0x44587C, 0.3f) };
     public static readonly Decor Boardroom = Office(0xC0A898, 0xA07C70) with
     {
         Dado = Woods.Varnish.Tinted(0x8C6448, 0.2f),
     };
-    public static readonly Decor Records = Office(0xB0B4A4, 0x707860);
+    public static readonly Decor Records = Office(0xB0B4A4, 0x707860) with { Dado = Emulsion.Tinted(0x7C7448, 0.35f) };
     public static readonly Decor Executive = Office(0xD0C0A0, 0x6C4C48) with
     {
         Dado = Woods.Varnish.Tinted(0x6C4430, 0.15f),
