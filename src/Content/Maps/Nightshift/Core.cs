@@ -20,6 +20,8 @@ internal static class Core
         foreach (float x in new[] { -5.5f, 5.5f })
         {
             south.North.Hang(Signs.LiftHead(), x, 3.05f);
+            south.North.Hang(Signs.LiftDoors(), x, 0);
+            north.South.Hang(Signs.LiftDoors(), x, 0);
             north.South.Hang(Signs.LiftHead(), x, 3.05f);
             south.North.Hang(Signs.CallPanel(), x - 1.75f, 1.3f);
             north.South.Hang(Signs.CallPanel(), x + 1.75f, 1.3f);

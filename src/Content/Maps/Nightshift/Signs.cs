@@ -67,6 +67,19 @@ internal static class Signs
             k.Pane(V(0.12, -0.06, -0.077), 0.06, 0.06, V(2.2, 0.5, 0.15));
         });
 
+    /// <summary>A lift's two steel leaves at the back of its opening, forced a hand's breadth apart from inside.</summary>
+    public static Prop LiftDoors() =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+            {
+                float gap = side > 0 ? 0.22f : 0.34f;
+                k.Box(V(side * (gap + 0.55f), 1.4, 0.36), V(1.1, 2.8, 0.04), Brushed, 0.01);
+                k.Box(V(side * (gap + 0.02f), 1.4, 0.335), V(0.03, 2.8, 0.02), Board);
+            }
+            k.Box(V(0, 0.01, 0.2), V(2.2, 0.02, 0.3), Brushed);
+        });
+
     /// <summary>A green running man over a fire door.</summary>
     public static Prop Exit() =>
         Prop.Dressing(k =>

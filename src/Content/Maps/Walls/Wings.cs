@@ -79,8 +79,8 @@ internal static class Wings
         room.North.Barricade(21.4f, Approach.Closet(Prison.Kitchen));
         room.West.Spot(Fixture.Workbench, 19.6f);
         room.East.Spot(Fixture.BearTraps, 18.6f);
-        room.North.Place(Hearths.Range(), 25.6f);
-        room.North.Place(Kitchenware.Sink(), 16.4f);
+        room.North.Place(CookingRange(), 25.6f);
+        room.North.Place(Sinks(), 16.4f);
         room.East.Place(Kitchenware.Rack(2.2f), 22);
         room.Place(
             PrepTable()
@@ -142,11 +142,7 @@ internal static class Wings
         for (float x = -26; x < -20.5f; x += 0.9f)
             room.South.Place(Cabinet(), x);
         WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 20.5f, 270);
-        room.Place(
-            Furniture.Table(2.2f, 1).With(Containers.Crate(0.5f), V(0.5, Furniture.TableTop, 0), 14),
-            -19.5f,
-            18.8f
-        );
+        room.Place(PrepTable().With(Containers.Crate(0.5f), V(0.5, 0.92, 0), 14), -19.5f, 18.8f);
         room.East.Place(Archive(2.2f), 16.4f);
         room.East.Place(Archive(1.8f), 21.7f);
         room.Place(Archive(2.4f), -24.4f, 18.2f, yaw: 90);
@@ -234,7 +230,7 @@ internal static class Wings
             k.Obstacle(V(width, Height, Depth), Surface.Metal);
         });
 
-    /// <summary>A steel prep table with an undershelf.</summary>
+    /// <summary>A steel table with an undershelf, as the kitchen and the records office both had.</summary>
     private static Prop PrepTable() =>
         new(k =>
         {
@@ -247,6 +243,63 @@ internal static class Wings
             for (int i = 0; i < 3; i++)
                 k.Box(V(-0.8 + i * 0.8, 0.3, 0), V(0.6, 0.12, 0.5), Metals.Enamel.Tinted(0xB8B8B0), 0.02);
             k.Obstacle(V(2.6, 0.94, 1), Surface.Metal);
+        });
+
+    /// <summary>The steel range, six rings over two ovens, under a hood that goes up through the ceiling.</summary>
+    private static Prop CookingRange() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            k.Box(Up * 0.45f, V(2.4, 0.9, 0.9), steel, 0.01);
+            k.Box(V(0, 0.92, 0), V(2.4, 0.04, 0.9), Metals.Iron);
+            foreach (
+                var (x, z) in new[]
+                {
+                    (-0.8f, -0.2f),
+                    (0f, -0.2f),
+                    (0.8f, -0.2f),
+                    (-0.8f, 0.2f),
+                    (0f, 0.2f),
+                    (0.8f, 0.2f),
+                }
+            )
+                k.Lathe(V(x, 0.94, z), 12, Metals.Iron, [0.17, 0, 0.17, 0.02, 0.12, 0.025, 0.12, 0.01]);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.6, 0.45, -0.46), V(1, 0.6, 0.02), steel.Shaded(0.9f), 0.01);
+                k.Tube([V(side * 0.6 - 0.4, 0.8, -0.5), V(side * 0.6 + 0.4, 0.8, -0.5)], 0.015, 0.015, 4, Metals.Iron);
+            }
+            for (int knob = 0; knob < 6; knob++)
+                k.Box(V(-0.9 + knob * 0.36, 0.86, -0.47), V(0.05, 0.05, 0.04), Wares.Rubber);
+            k.Place(Oddments.Pot(0.22f), V(-0.8, 0.96, 0.1));
+            k.Box(V(0, 2.3, 0.05), V(2.6, 0.12, 1.1), steel);
+            k.Box(V(0, 2.6, 0.25), V(1.4, 0.5, 0.7), steel);
+            k.Box(V(0, 3.25, 0.35), V(0.6, 0.9, 0.5), steel);
+            k.Light(V(0, 2.1, -0.2), V(1, 0.8, 0.55) * 2.4f, 4, halo: 0.4f, downward: 0.9f);
+            k.Obstacle(V(2.4, 0.96, 0.9), Surface.Metal);
+        });
+
+    /// <summary>Two deep steel sinks on legs, with their taps and a drainer between.</summary>
+    private static Prop Sinks() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.55, 0.75, 0), V(0.7, 0.3, 0.6), steel, 0.01);
+                k.Box(V(side * 0.55, 0.905, 0), V(0.6, 0.02, 0.5), Metals.Iron);
+                k.Tube(
+                    [V(side * 0.55, 0.9, 0.28), V(side * 0.55, 1.15, 0.28), V(side * 0.55, 1.15, 0.12)],
+                    0.015,
+                    0.015,
+                    4,
+                    Metals.Brass
+                );
+            }
+            k.Box(V(0, 0.92, 0.27), V(1.8, 0.3, 0.04), steel);
+            foreach (var (x, z) in Quadrants)
+                k.Tube([V(x * 0.85, 0, z * 0.25), V(x * 0.85, 0.6, z * 0.25)], 0.02, 0.02, 4, steel);
+            k.Obstacle(V(1.8, 0.9, 0.6), Surface.Metal);
         });
 
     /// <summary>A tilting steam kettle on its trunnions, where the porridge was made by the hundredweight.</summary>
