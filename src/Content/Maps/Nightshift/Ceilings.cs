@@ -10,12 +10,12 @@ internal static class Ceilings
     /// <summary>Where a tube fails, and how much of the time it is out.</summary>
     public static readonly (float X, float Z, float Darkness)[] Failing =
     [
-        (-4.57f, -6.2f, 0.4f),
-        (9.14f, -6.2f, 0.7f),
-        (14.2f, 2.2f, 0.5f),
+        (-4.57f, -6.1f, 0.4f),
+        (9.14f, -6.1f, 0.7f),
+        (14.1f, 2.1f, 0.5f),
         (23.5f, -5.36f, 0.35f),
-        (-9.14f, 6.2f, 0.6f),
-        (-14.2f, -2.2f, 0.8f),
+        (-9.14f, 6.1f, 0.6f),
+        (-14.1f, -2.1f, 0.8f),
         (-18.5f, 4.56f, 0.45f),
         (0, -10, 0.3f),
         (-10, 14, 0.55f),

@@ -8,6 +8,10 @@ namespace PaleTide.Content.Maps.Nightshift;
 /// </summary>
 internal static class Core
 {
+    // The corridor round the core is 3.8 m between wall centres, so that 3.5 m of it is clear.
+    public const float HalfWidth = 12.2f;
+    public const float HalfDepth = 4.2f;
+
     public static void Describe(MapBuilder map, Room south, Room north, Room east, Room west, Room reception)
     {
         var zones = (Lifts: south.Zone, OpenPlan: east.Zone, Boardroom: north.Zone, Records: west.Zone);

@@ -12,7 +12,7 @@ internal static class Lifts
     public static (Room South, Room Reception) Describe(MapBuilder map, Zones zones)
     {
         const float Level = NightshiftMap.Level;
-        var south = zones.Lifts.Room(x: (-16, 16), z: (-8, -4.4f), Level, Interiors.Corridor);
+        var south = zones.Lifts.Room(x: (-16, 16), z: (-8, -Core.HalfDepth), Level, Interiors.Corridor);
         var reception = zones.Lifts.Room(x: (-8, 8), z: (-16, -8), Level, Interiors.Lobby);
         reception.Viewpoint("Reception", 6.2f, -8.9f, yaw: 222, pitch: 6);
         reception.Viewpoint("Lifts", -6.6f, -15, yaw: 38, pitch: 4);

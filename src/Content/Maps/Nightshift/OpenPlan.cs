@@ -13,7 +13,12 @@ internal static class OpenPlan
     {
         const float Level = NightshiftMap.Level;
         var zone = zones.OpenPlan;
-        var corridor = zone.Room(x: (12.4f, 16), z: (-4.4f, 4.4f), Level, Interiors.Corridor);
+        var corridor = zone.Room(
+            x: (Core.HalfWidth, 16),
+            z: (-Core.HalfDepth, Core.HalfDepth),
+            Level,
+            Interiors.Corridor
+        );
         var floor = zone.Room(x: (16, 26), z: (-12.8f, 12), Level, Interiors.OpenPlan);
         var kitchen = zone.Room(x: (11.2f, 16), z: (-16, -8), Level, Interiors.Service);
         floor.Viewpoint("Open plan", 17.2f, -11.8f, yaw: 18, pitch: 3);

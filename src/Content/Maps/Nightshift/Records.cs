@@ -13,7 +13,12 @@ internal static class Records
     {
         const float Level = NightshiftMap.Level;
         var zone = zones.Records;
-        var corridor = zone.Room(x: (-16, -12.4f), z: (-4.4f, 4.4f), Level, Interiors.Corridor);
+        var corridor = zone.Room(
+            x: (-16, -Core.HalfWidth),
+            z: (-Core.HalfDepth, Core.HalfDepth),
+            Level,
+            Interiors.Corridor
+        );
         var hall = zone.Room(x: (-26, -16), z: (-12.8f, 12), Level, Interiors.Records);
         hall.Viewpoint("Records", -17.2f, 11, yaw: 196, pitch: 3);
         hall.Viewpoint("Stacks", -25, -11.6f, yaw: 20, pitch: 2);
