@@ -83,13 +83,16 @@ internal static class CellBlock
         foreach (int side in Sides)
         {
             foreach (float z in new[] { 4, 14.5f, 25 })
-                hall.Hang(Lamps.Pendant(0.4f, 8, 10, Strip), side * 6.5f, z);
+                hall.Hang(Lamps.Pendant(0.4f, 16, 12, Strip), side * 6.5f, z);
         }
         foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
             hall.Place(Dayroom(), x, z, yaw);
         hall.East.Hang(Television(), 16.6f, 2.9f);
+        // The line painted along the cell fronts, that nobody stood over at a count.
+        hall.Place(Exercise.Stripe(30), -8.8f, 0.8f);
+        hall.Place(Exercise.Stripe(13.4f), 8.8f, 17.6f);
         hall.Place(Exercise.LaundryCage(), -2.6f, 25.8f, yaw: 20);
-        hall.Place(Exercise.LaundryCage(), 6.6f, 6.2f, yaw: -30);
+        hall.Place(Exercise.LaundryCage(), 7.6f, 9, yaw: -30);
         foreach (var (x, z, yaw) in new[] { (-5.6f, 12.4f, 80f), (-6.2f, 20.6f, 100f), (7.2f, 17.4f, 75f) })
             hall.Place(Mattress(), x, z, yaw);
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
@@ -135,7 +138,7 @@ internal static class CellBlock
                 (0, 29.5f),
             }
         )
-            galleries.Hang(Lamps.Pendant(0.5f, 7, 9, Strip), x, z);
+            galleries.Hang(Lamps.Pendant(0.5f, 10, 10, Strip), x, z);
         galleries.Hang(Lamps.Pendant(2.4f, 10, 12, V(1, 0.35, 0.25)), 0, 16);
         galleries.Place(Oddments.Litter(1.6f), 6, 8);
         galleries.Place(Remains.Smear(3), -5.5f, 6, yaw: 80);

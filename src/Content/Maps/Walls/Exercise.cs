@@ -66,7 +66,7 @@ internal static class Exercise
         });
 
     /// <summary>A painted line along +Z from the origin.</summary>
-    private static Prop Stripe(float length) =>
+    public static Prop Stripe(float length) =>
         Prop.Dressing(k => k.Box(V(0, 0.02, length / 2), V(0.24, 0.012, length), Line));
 
     /// <summary>The hatched box in front of a window of the wall, where nobody might wait.</summary>
