@@ -28,6 +28,9 @@ internal sealed class Gallery
         (8.4f, -8.6f, 300),
     ];
 
+    // The lamps have aged apart, so that each floor lies in pools of light, no two alike.
+    private static readonly float[] Powers = [30, 14, 24, 9];
+
     private readonly MapBuilder map;
     private readonly int index;
     private readonly Floor floor;
@@ -92,10 +95,11 @@ internal sealed class Gallery
                 [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]
             )
         );
-        foreach (var (x, z) in Quadrants)
+        foreach (var (corner, (x, z)) in Quadrants.Index())
         {
             map.Place(Plant.Stanchion(floor.Height), Room.At(x * edge, z * edge));
-            Room.Hang(Lamps.Pendant(floor.Height - 3.55f, 24, 12, floor.Light), x * 8.4f, z * 6.8f);
+            float power = Powers[(index + corner) % Powers.Length];
+            Room.Hang(Lamps.Pendant(floor.Height - 3.55f, power, 12, floor.Light), x * 8.4f, z * 6.8f);
         }
         foreach (int side in Sides)
         {

@@ -128,15 +128,15 @@ internal static class Plant
     public static Prop Tidemarks(float reach, float[] heights) =>
         Prop.Dressing(k =>
         {
-            var (wet, salt) = (Masonry.Concrete.Tinted(0x343C38, 0.6f), Masonry.Concrete.Tinted(0xC8C8B8, 0.6f));
+            var (wet, salt) = (Masonry.Concrete.Tinted(0x4C5450, 0.15f), Masonry.Concrete.Tinted(0xB0B0A4, 0.35f));
             for (int face = 0; face < 4; face++)
             {
                 using var _ = k.At(default, face * 90);
                 foreach (var (line, height) in heights.Index())
                 {
                     float inset = reach - 0.012f - line * 0.006f;
-                    k.Box(V(0, height - 0.25, -inset), V(reach * 2 - 0.05f, 0.5, 0.01), wet);
-                    k.Box(V(0, height + 0.02, -inset - 0.004f), V(reach * 2 - 0.05f, 0.04, 0.01), salt);
+                    k.Box(V(0, height - 0.14, -inset), V(reach * 2 - 0.05f, 0.28, 0.01), wet);
+                    k.Box(V(0, height + 0.015, -inset - 0.004f), V(reach * 2 - 0.05f, 0.03, 0.01), salt);
                 }
             }
         });
