@@ -45,7 +45,7 @@ internal static class Boardroom
         copies.Viewpoint("Copy room", 9, 9, yaw: 40, pitch: 4);
         copies.West.Place(Workstations.Copier(), 14.6f);
         copies.Place(Workstations.Copier(), 14.8f, 8.9f, yaw: 0);
-        copies.North.Place(Furniture.Shelves(2.2f, 2.4f), 9.6f);
+        copies.North.Place(Workstations.Binders(2.2f), 9.6f);
         copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
         Ceilings.Light(copies, 2, 1, power: 3.4f);
 
@@ -79,7 +79,7 @@ internal static class Boardroom
             yaw: 180
         );
         room.Place(Seating.Sofa(1, 0x5C3C34), -14.6f, 9.4f, yaw: 60);
-        room.West.Place(Furniture.Shelves(2, 2.6f), 10);
+        room.West.Place(Workstations.Binders(2), 10);
         room.West.Hang(Signs.Print(0.9f, 1.2f), 14.9f, 2.2f);
         room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);
         room.Place(Remains.Smear(2), -10, 10.4f, yaw: 45);

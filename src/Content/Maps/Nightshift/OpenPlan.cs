@@ -67,8 +67,8 @@ internal static class OpenPlan
         Ceilings.Light(corridor, 1, 2, alongZ: true);
 
         kitchen.Viewpoint("Kitchen", 12.2f, -9, yaw: 150, pitch: 8);
-        kitchen.West.Place(Kitchenette(3), -10);
-        kitchen.East.Place(Kitchenware.Sink(), -14.4f);
+        kitchen.West.Place(Kitchenette(3, withSink: false), -10);
+        kitchen.East.Place(Kitchenette(2.4f, withSink: true), -14.4f);
         kitchen.Place(Workstations.CafeTable(), 14.6f, -13.2f, yaw: 90);
         kitchen.Place(Workstations.Chair(), 13.5f, -12.6f, yaw: 270);
         kitchen.Place(Workstations.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
@@ -78,8 +78,11 @@ internal static class OpenPlan
         return corridor;
     }
 
-    /// <summary>The kitchenette: base units under a worktop, cupboards over it, the microwave and the kettle.</summary>
-    private static Prop Kitchenette(float width) =>
+    /// <summary>
+    /// A run of the kitchenette: base units under a worktop and cupboards over it, with the microwave and the kettle,
+    /// or else the steel sink and its tap.
+    /// </summary>
+    private static Prop Kitchenette(float width, bool withSink) =>
         new(k =>
         {
             var (carcass, worktop) = (Wares.Plain.Tinted(0xD8D8D0, 0.2f), Wares.Plain.Tinted(0x5C5850, 0.2f));
@@ -95,9 +98,24 @@ internal static class OpenPlan
                     k.Box(V(x + 0.2, y + (y < 1 ? 0.28f : -0.26f), z - 0.02), V(0.02, 0.12, 0.02), Interiors.Steel);
                 }
             }
-            k.Box(V(width / 2 - 0.45, 1.04, 0.05), V(0.5, 0.3, 0.38), Interiors.Charcoal, 0.02);
-            k.Box(V(width / 2 - 0.5, 1.04, -0.145), V(0.34, 0.22, 0.01), Wares.Plain.Tinted(0x141414));
-            k.Lathe(V(-width / 2 + 0.4, 0.89, 0), 10, Interiors.Steel, [0.09, 0, 0.1, 0.2, 0.06, 0.24, 0, 0.25]);
+            if (withSink)
+            {
+                k.Box(V(-0.3, 0.895, 0), V(0.9, 0.012, 0.5), Interiors.Steel);
+                k.Box(V(-0.45, 0.9, 0), V(0.45, 0.01, 0.4), Interiors.Charcoal);
+                k.Tube(
+                    [V(-0.45, 0.89, 0.26), V(-0.45, 1.2, 0.26), V(-0.45, 1.22, 0.08)],
+                    0.015,
+                    0.015,
+                    5,
+                    Interiors.Steel
+                );
+            }
+            else
+            {
+                k.Box(V(width / 2 - 0.45, 1.04, 0.05), V(0.5, 0.3, 0.38), Interiors.Charcoal, 0.02);
+                k.Box(V(width / 2 - 0.5, 1.04, -0.145), V(0.34, 0.22, 0.01), Wares.Plain.Tinted(0x141414));
+                k.Lathe(V(-width / 2 + 0.4, 0.89, 0), 10, Interiors.Steel, [0.09, 0, 0.1, 0.2, 0.06, 0.24, 0, 0.25]);
+            }
             k.Lathe(V(-0.2, 0.89, -0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.045, 0.1]);
             k.Obstacle(V(width, 0.9, 0.66), Surface.Wood);
         });

@@ -168,6 +168,42 @@ internal static class Workstations
         Wares.Plain.Tinted(0x6C7464, 0.15f),
     ];
 
+    /// <summary>Grey steel shelving of ring binders in the firm's colours, reams of paper and boxes of files.</summary>
+    public static Prop Binders(float width) =>
+        new(k =>
+        {
+            const float Height = 2.2f,
+                Depth = 0.4f;
+            k.Box(V(0, Height / 2, Depth / 2 - 0.01f), V(width - 0.04f, Height, 0.02), Interiors.Steel);
+            foreach (int side in Sides)
+                k.Box(V(side * (width / 2 - 0.015f), Height / 2, 0), V(0.03, Height, Depth), Interiors.Steel);
+            for (int shelf = 0; shelf < 5; shelf++)
+            {
+                float y = 0.08f + shelf * 0.5f;
+                k.Box(V(0, y, 0.01), V(width - 0.04f, 0.025, Depth - 0.02f), Interiors.Steel);
+                if (shelf == 4)
+                    break;
+                float x = -width / 2 + 0.06f;
+                while (x < width / 2 - 0.1f)
+                {
+                    if (k.Dice.OneIn(5))
+                    {
+                        k.Box(V(x + 0.15, y + 0.13, 0), V(0.3, 0.24, 0.32), Folder, 0.01);
+                        x += 0.34f;
+                        continue;
+                    }
+                    var spine = Wares.Plain.Tinted(k.Dice.Pick(BinderColours), 0.2f);
+                    float lean = k.Dice.OneIn(8) ? 12 : 0;
+                    using (k.At(V(x + 0.04, y + 0.0125, 0), roll: -lean))
+                        k.Box(Up * 0.16f, V(0.07, 0.32, 0.3), spine, 0.005);
+                    x += 0.08f + lean * 0.01f;
+                }
+            }
+            k.Obstacle(V(width, Height, Depth), Surface.Wood);
+        });
+
+    private static readonly int[] BinderColours = [0x2C3C5C, 0x3C5C4C, 0x8C2C28, 0x2C2C30, 0xB8A878];
+
     /// <summary>The kitchen's table: white laminate on a chrome pedestal.</summary>
     public static Prop CafeTable(float width = 1.6f, float depth = 0.9f) =>
         new(k =>
