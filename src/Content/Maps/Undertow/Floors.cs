@@ -133,10 +133,10 @@ internal static class Floors
             floor.East.Place(Bedding.Bed(1.2f), z);
         floor.East.Place(Hearths.Range(4.2f), -10);
         floor.North.Place(
-            Furniture
-                .Table(2.6f)
-                .With(Lamps.Candles(), Up * Furniture.TableTop)
-                .With(Oddments.Pot(), V(0.7, Furniture.TableTop, 0)),
+            Plant
+                .Trestle(2.6f)
+                .With(Lamps.Candles(), Up * Plant.TrestleTop)
+                .With(Oddments.Pot(), V(0.7, Plant.TrestleTop, 0)),
             -9.6f
         );
         floor.Place(Seating.Chair(toppled: true), -9, 9.4f, yaw: 40);

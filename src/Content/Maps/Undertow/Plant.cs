@@ -141,6 +141,44 @@ internal static class Plant
             }
         });
 
+    public const float TrestleTop = 0.86f;
+
+    /// <summary>The shift's table: scaffold boards on two steel trestles, with an upturned crate for a seat.</summary>
+    public static Prop Trestle(float width) =>
+        new(k =>
+        {
+            for (int board = -2; board <= 1; board++)
+                k.Box(
+                    V(k.Dice.Spread(0.03f), TrestleTop - 0.025f, board * 0.23 + 0.115),
+                    V(width, 0.045, 0.22),
+                    Woods.Scuffed,
+                    0.01
+                );
+            foreach (int end in Sides)
+            {
+                float x = end * (width / 2 - 0.35f);
+                foreach (int side in Sides)
+                    k.Tube(
+                        [V(x - 0.3, 0, side * 0.4), V(x, TrestleTop - 0.05f, side * 0.35)],
+                        0.025,
+                        0.025,
+                        4,
+                        Metals.Iron
+                    );
+                foreach (int side in Sides)
+                    k.Tube(
+                        [V(x + 0.3, 0, side * 0.4), V(x, TrestleTop - 0.05f, side * 0.35)],
+                        0.025,
+                        0.025,
+                        4,
+                        Metals.Iron
+                    );
+                k.Box(V(x, TrestleTop - 0.07f, 0), V(0.08, 0.04, 0.9), Metals.Iron);
+            }
+            k.Place(Containers.Crate(0.5f), V(-0.5, 0, -0.8), 12);
+            k.Obstacle(V(width, TrestleTop, 0.95), Surface.Wood);
+        });
+
     /// <summary>Spans X, under a ceiling.</summary>
     public static Prop Girder(float length, float depth) =>
         Prop.Dressing(k =>
