@@ -47,32 +47,14 @@ public static class Rites
 
     /// <summary>It lies along X.</summary>
     public static Prop BodyBag(bool isBurnt) =>
-        new(k =>
-        {
-            var sheet = isBurnt ? Wares.Rubber.Shaded(0.35f) : Fabrics.Cloth.Tinted(0xB8C0A8);
-            float Girth(float x) =>
-                (0.62f + 0.38f * Ramp(-1, 0.45f, x))
-                * (1 - 0.42f * Ramp(0.55f, 0.75f, x))
-                * Sqrt(Saturate((1.1f - Abs(x)) * 7));
-            Vector3 At(float x, float turn) =>
-                V(x, 0.12f, 0)
-                + V(0, Cos(turn) * (isBurnt ? 0.12f : 0.22f), Sin(turn) * 0.34f)
-                    * Girth(x)
-                    * (0.9f + 0.2f * Pattern.World(V(x * 6, Sin(turn), Cos(turn)), 2));
-            k.Patch(24, 12, sheet, SurfacePass.Lightmapped, (u, v) => At((u - 0.5f) * 2.2f, (v - 0.5f) * Tau));
-            foreach (float x in new[] { -0.8f, -0.3f, 0.2f, 0.66f })
-            {
-                var cord = isBurnt ? Wares.Glow(V(2.5, 0.7, 0.15)) : Fabrics.Cloth.Tinted(0x6C5030);
-                k.Tube(
-                    [.. Enumerable.Range(-4, 9).Select(i => At(x, i * 0.5f))],
-                    0.02,
-                    0.02,
-                    4,
-                    cord,
-                    isBurnt ? SurfacePass.Emissive : SurfacePass.VertexLit
-                );
-            }
-        });
+        isBurnt
+            ? Remains.Wound(
+                Wares.Rubber.Shaded(0.35f),
+                Wares.Glow(V(2.5, 0.7, 0.15)),
+                SurfacePass.Emissive,
+                plump: 0.12f
+            )
+            : Remains.Wound(Fabrics.Cloth.Tinted(0xB8C0A8), Fabrics.Cloth.Tinted(0x6C5030));
 
     /// <summary>A ring of light and candles round a flat stone.</summary>
     public static Prop Circle() =>

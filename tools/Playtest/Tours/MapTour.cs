@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps;
 using PaleTide.Content.Models.Stations;
+using PaleTide.Game.Maps.Props;
 
 namespace PaleTide.Playtest.Tours;
 
@@ -27,17 +28,22 @@ internal static class MapTour
     {
         var map = Atlas.Map(number);
         var camera = new Camera();
+        IReadOnlyList<SceneObject> boxes = [];
         using var world = harness.Stage(draft =>
         {
             var scene = map.BuildPlace(draft);
             foreach (var (fixture, dress) in Fixtures)
             {
-                foreach (var place in scene.PlacesFor(fixture))
+                var places = scene.PlacesFor(fixture);
+                foreach (var place in places)
                     dress(place);
+                if (fixture == Fixture.WeaponBox)
+                    boxes = places;
             }
             draft.Add("Camera").Add(camera);
         });
         using var _ = world.Enter();
+        LightOneBeacon(boxes);
         var guide = MapGuide.Current;
         foreach (var view in guide.Plan.Viewpoints)
             Take(view);
@@ -55,6 +61,22 @@ internal static class MapTour
         {
             camera.Object.Place(view.Eye, view.Rotation);
             album.Take(world, $"map-{number}-{view.Name.ToLowerInvariant().Replace(' ', '-')}");
+        }
+    }
+
+    /// <summary>
+    /// Play has one box, which moves between its places, so only the first of them sends up its beam, and that beam
+    /// stops under a roof as it does in play.
+    /// </summary>
+    private static void LightOneBeacon(IReadOnlyList<SceneObject> boxes)
+    {
+        foreach (var (index, box) in boxes.Index())
+        {
+            var beacon = box.FindAllBeneath<Beam>().Single().Object;
+            if (index == 0)
+                beacon.Add(new BeamStop());
+            else
+                beacon.SetActive(false);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
     public Terrain Terrain { get; } = terrain;
     public MapPlan Plan { get; } = new();
 
+    /// <summary>How the windows that are described after it is set are boarded.</summary>
+    public BarricadeStyle Barricading { get; set; } = BarricadeStyle.Sandbagged;
+
     internal Structure Structure { get; } = new();
 
     /// <summary>Where free-standing walls end, so that two that meet share one pier.</summary>

@@ -53,7 +53,7 @@ public sealed record DoorSite(Zone From, Zone To, Site Site, float Width, float 
 }
 
 /// <summary>A boarded opening. Its site faces out of the zone.</summary>
-public sealed record BarricadeSite(Zone Zone, Site Site);
+public sealed record BarricadeSite(Zone Zone, Site Site, BarricadeStyle Style);
 
 public enum SpawnKind
 {

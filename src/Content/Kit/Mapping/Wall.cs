@@ -62,7 +62,7 @@ public sealed record Wall
     /// <summary>A boarded opening, with a closed-in approach behind it where its zombies appear.</summary>
     public void Barricade(float at, Approach approach)
     {
-        var barricade = new BarricadeSite(Zone, SiteAt(at));
+        var barricade = new BarricadeSite(Zone, SiteAt(at), Map.Barricading);
         Doorway(at);
         Map.Plan.Barricades.Add(barricade);
         Map.Plan.Spawns.Add(approach.LayOut(Map, barricade));

@@ -74,7 +74,32 @@ public static class Kitchenware
         new(k =>
         {
             k.Wire(Right * -length / 2, Right * length / 2, 0.12f);
-            for (float x = 0.9f - length / 2; x < length / 2 - 1.6f; x += k.Dice.Range(1.4f, 2))
-                k.Place(Hangings.Curtain(k.Dice.Range(0.8f, 1.2f), k.Dice.Range(0.7f, 1), 0xD8D4C8), V(x, -0.09, 0.07));
+            for (float x = 0.9f - length / 2; x < length / 2 - 1.2f; x += k.Dice.Range(1.1f, 1.6f))
+            {
+                // Sheets, towels and shirts of a few washed-out colours, each pegged at both corners.
+                var (width, drop) = (k.Dice.Range(0.55f, 1), k.Dice.Range(0.45f, 0.8f));
+                var cloth = Fabrics.Cloth.Tinted(k.Dice.Pick(Laundry), 0.3f);
+                float phase = k.Dice.Range(0f, 9);
+                foreach (int face in Sides)
+                    k.Patch(
+                        8,
+                        4,
+                        cloth,
+                        SurfacePass.VertexLit,
+                        (u, v) =>
+                        {
+                            float across = face > 0 ? u : 1 - u;
+                            return V(
+                                x + across * width,
+                                -0.11f - v * drop * (1 - 0.08f * Sin(across * PI)),
+                                0.03f * Sin(across * 9 + phase) * v + face * 0.004f
+                            );
+                        }
+                    );
+                foreach (float end in new[] { 0.05f, width - 0.05f })
+                    k.Box(V(x + end, -0.1, 0), V(0.018, 0.07, 0.025), Woods.Timber);
+            }
         });
+
+    private static readonly int[] Laundry = [0xD8D4C8, 0xC8CCC8, 0x9CA8B4, 0xC8B8A0, 0xA89C8C];
 }

@@ -10,14 +10,14 @@ public static class Remains
     public static Prop Cobweb(float size = 1.3f) =>
         new(k => k.Card(default, Right * size * 0.6f, Up * -size * 0.8f, -Forward, Fabrics.Cobweb, tip: 0.3f));
 
-    /// <summary>Someone under a sheet, lying along X.</summary>
-    public static Prop Shroud() =>
+    /// <summary>Someone under a sheet, or whatever else was to hand, lying along X.</summary>
+    public static Prop Shroud(Finish? cover = null) =>
         new(k =>
         {
             k.Patch(
                 22,
                 10,
-                Fabrics.Cloth.Tinted(0xD0CABC),
+                cover ?? Fabrics.Cloth.Tinted(0xD0CABC),
                 SurfacePass.Lightmapped,
                 (u, v) =>
                 {
@@ -41,6 +41,85 @@ public static class Remains
             k.Stain(V(0.35, 0.3, 0), 0.28f, V(0.42, 0.06, 0.05));
             k.Stain(V(0.4, 0, -0.55), 0.35f, V(0.6, 0.25, 0.2));
         });
+
+    /// <summary>
+    /// Someone sewn into a winding sheet and bound at the neck, waist, knees and ankles, lying along X with the head to
+    /// +X. <paramref name="plump"/> is how far the body stands up under the cloth.
+    /// </summary>
+    public static Prop Wound(
+        Finish linen,
+        Finish cords,
+        SurfacePass cordPass = SurfacePass.VertexLit,
+        float plump = 0.22f
+    ) =>
+        new(k =>
+        {
+            k.Patch(
+                24,
+                12,
+                linen,
+                SurfacePass.Lightmapped,
+                (u, v) => Wrapping((u - 0.5f) * 2.2f, (v - 0.5f) * Tau, plump)
+            );
+            foreach (float x in new[] { -0.8f, -0.3f, 0.2f, 0.66f })
+                k.Tube(
+                    [.. Enumerable.Range(-4, 9).Select(i => Wrapping(x, i * 0.5f, plump))],
+                    0.02,
+                    0.02,
+                    4,
+                    cords,
+                    cordPass
+                );
+        });
+
+    /// <summary>A zipped body bag with a strap handle at each end, lying along X with the head to +X.</summary>
+    public static Prop BodyBag(int colour = 0x2E3430) =>
+        new(k =>
+        {
+            const float Plump = 0.18f;
+            k.Patch(
+                24,
+                12,
+                Fabrics.Cloth.Tinted(colour, 0.3f),
+                SurfacePass.Lightmapped,
+                (u, v) => Wrapping((u - 0.5f) * 2.2f, (v - 0.5f) * Tau, Plump)
+            );
+            // The zip runs up the middle and round the head, where the bag is opened to see who is in it.
+            var teeth = Metals.Iron;
+            k.Tube(
+                [.. Enumerable.Range(0, 12).Select(i => Wrapping(-0.95f + i * 0.16f, 0, Plump) + Up * 0.012f)],
+                0.014,
+                0.014,
+                4,
+                teeth
+            );
+            k.Box(Wrapping(0.9f, 0, Plump) + V(0.02, 0.02, 0.05), V(0.05, 0.012, 0.025), Metals.Iron);
+            foreach (float x in Sides)
+            {
+                var end = Wrapping(x * 1.02f, PI / 2, Plump);
+                k.Tube(
+                    [end + V(0, -0.02, -0.09), end + V(x * 0.1, 0.02, 0), end + V(0, -0.02, 0.09)],
+                    0.018,
+                    0.018,
+                    4,
+                    Fabrics.Cloth.Tinted(0x1C1E1C)
+                );
+            }
+            k.Stain(V(-0.2, 0, 0.45), 0.3f, V(0.5, 0.22, 0.18));
+        });
+
+    /// <summary>A point of the skin of a wrapped body, <paramref name="x"/> along it and <paramref name="turn"/> round it from the top.</summary>
+    internal static Vector3 Wrapping(float x, float turn, float plump)
+    {
+        float girth =
+            (0.62f + 0.38f * Ramp(-1, 0.45f, x))
+            * (1 - 0.42f * Ramp(0.55f, 0.75f, x))
+            * Sqrt(Saturate((1.1f - Abs(x)) * 7));
+        return V(x, 0.12f, 0)
+            + V(0, Cos(turn) * plump, Sin(turn) * 0.34f)
+                * girth
+                * (0.9f + 0.2f * Pattern.World(V(x * 6, Sin(turn), Cos(turn)), 2));
+    }
 
     /// <summary>Marks left by something that was dragged from the origin along +Z.</summary>
     public static Prop Smear(float length) =>

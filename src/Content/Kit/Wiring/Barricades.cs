@@ -12,11 +12,7 @@ internal static class Barricades
 {
     private static readonly float[] Tilts = [4, -7, 3, -9, 5];
 
-    private static readonly Asset<SurfaceMesh> Plank = Drawing.Loose(Board(Woods.Timber.Tinted(0xF0F0F0)));
-    private static readonly Asset<SurfaceMesh> Plate = Drawing.Loose(Board(Metals.Galvanised));
-    private static readonly Asset<SurfaceMesh> Sandbags = Drawing.Loose(SandbagWall());
-
-    private static readonly Asset<SurfaceMesh> SpiltSandbags = Drawing.Loose(SandbagSpill());
+    private static readonly Asset<SurfaceMesh> Plate = Drawing.Loose(BarricadeStyle.Board(Metals.Galvanised));
 
     private static readonly Effect Splinters = new(
         "Splinters",
@@ -47,7 +43,7 @@ internal static class Barricades
         )
         .Build();
 
-    public static Barricade Build(SceneObject root)
+    public static Barricade Build(SceneObject root, BarricadeStyle style)
     {
         var opening = V(Wall.DoorWidth, Wall.DoorHeight, 0.7);
         var bar = root.AddChild("Bar");
@@ -68,15 +64,19 @@ internal static class Barricades
             var board = root.AddChild("Board", V(tilt * 0.012, 2.68 - i * 0.4, -Faces.Half - 0.09 - i % 2 * 0.05));
             board.LocalRotation = Rotations.Euler(0, 0, tilt + i % 2 * 180);
             board.Add(
-                new SurfaceRenderer { Mesh = Plank, Tint = Colour.Lerp(Colour.White, Colour.Black, i * 7 % 5 * 0.06f) }
+                new SurfaceRenderer
+                {
+                    Mesh = style.Plank,
+                    Tint = Colour.Lerp(Colour.White, Colour.Black, i * 7 % 5 * 0.06f),
+                }
             );
             board.Add(new SurfaceRenderer { Mesh = Plate, Enabled = false });
             boards.Add(board);
         }
-        var bags = root.AddChild("Sandbags", Forward * -0.2f);
-        bags.Add(new SurfaceRenderer { Mesh = Sandbags });
-        var spill = root.AddChild("Spilt sandbags");
-        spill.Add(new SurfaceRenderer { Mesh = SpiltSandbags });
+        var bags = root.AddChild("Footing", Forward * -0.2f);
+        bags.Add(new SurfaceRenderer { Mesh = style.Footing });
+        var spill = root.AddChild("Fallen footing");
+        spill.Add(new SurfaceRenderer { Mesh = style.Fallen });
 
         root.Tag = Tags.Barricade;
         root.Layer = Layers.PlayerVolume;
@@ -117,46 +117,4 @@ internal static class Barricades
             return burst;
         }
     }
-
-    private static Prop Board(Finish finish) =>
-        new(k =>
-        {
-            k.Box(default, V(Wall.DoorWidth + 0.55, 0.185, 0.045), finish, 0.008, p => p with { X = p.X + p.Y * 0.3f });
-            foreach (var (x, y) in Quadrants)
-                k.Box(
-                    V(x * (Wall.DoorWidth / 2 + 0.06) + k.Dice.Spread(0.03f), y * 0.045, -0.025),
-                    Grey(0.024),
-                    Metals.Iron
-                );
-        });
-
-    private static Prop SandbagSpill() =>
-        new(k =>
-        {
-            foreach (
-                var (x, z, yaw) in new[]
-                {
-                    (-1, -0.6f, 70),
-                    (-1.5f, -0.55f, 10),
-                    (1.05f, -0.7f, -55),
-                    (1.55f, -0.5f, 15),
-                    (0.85f, -0.05f, 85),
-                }
-            )
-                k.Place(Containers.Sandbag(), V(x, 0.11, z), yaw);
-        });
-
-    private static Prop SandbagWall() =>
-        new(k =>
-        {
-            for (int course = 0; course < 3; course++)
-            {
-                int bags = course == 2 ? 2 : 3;
-                for (int i = 0; i < bags; i++)
-                    k.Place(
-                        Containers.Sandbag(),
-                        V((i - (bags - 1) / 2f) * 0.72 + (course == 1 ? 0.08 : 0), course * 0.215 + 0.13, 0)
-                    );
-            }
-        });
 }

@@ -64,8 +64,12 @@ public sealed class BuriedMap : MapRecipe
             ],
         };
 
+    /// <summary>Its windows are blocked with stones from the fallen walls.</summary>
+    private static readonly BarricadeStyle Barricading = BarricadeStyle.Stones(Sandstone.Worn);
+
     protected override void Describe(MapBuilder map)
     {
+        map.Barricading = Barricading;
         var zones = new Zones(map);
         LowerGraves.Describe(map, zones);
         Lodge.Describe(map, zones);

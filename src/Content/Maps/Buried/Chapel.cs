@@ -14,17 +14,43 @@ internal static class Chapel
 
     private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
 
-    /// <summary>Small panes of dark glass in an iron grid, under a stone sill.</summary>
+    /// <summary>
+    /// Pale glass in diamond leads, the moon behind it, under a stone sill: one pane in a few is a newer green one, put in
+    /// after a storm.
+    /// </summary>
     private static readonly Glazing Leaded = new(
         (width, height) =>
             new(k =>
             {
                 k.Box(Up * 0.01f, V(width + 0.4, 0.1, 0.6), Sandstone.Worn, 0.015);
-                k.Box(V(0, height / 2, 0.02), V(width, height, 0.02), Wares.Glow(Dusk * 0.05f));
-                for (float x = -width / 2 + 0.27f; x < width / 2; x += 0.27f)
-                    k.Box(V(x, height / 2, 0), V(0.025, height, 0.03), Metals.Iron);
-                for (float y = 0.3f; y < height; y += 0.3f)
-                    k.Box(V(0, y, 0), V(width, 0.025, 0.03), Metals.Iron);
+                k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Wares.Glow(Grey(0.04)));
+                var (across, up) = ((int)(width / 0.3f), (int)(height / 0.36f));
+                for (int row = 0; row <= up; row++)
+                {
+                    for (int column = row % 2; column <= across; column += 2)
+                    {
+                        var (x, y) = ((column / (float)across - 0.5f) * width, row / (float)up * height);
+                        var glass = (k.Dice.OneIn(9) ? V(0.42, 0.6, 0.42) : Dusk * 0.72f) * k.Dice.Range(0.75f, 1.1f);
+                        k.Patch(
+                            1,
+                            1,
+                            Wares.Glow(glass),
+                            SurfacePass.Emissive,
+                            (u, v) =>
+                            {
+                                var (a, b) = (u - v, u + v - 1);
+                                return V(
+                                    Math.Clamp(x + a * 0.46f * width / across, -width / 2, width / 2),
+                                    Math.Clamp(y + b * 0.46f * height / up, 0, height),
+                                    0.015
+                                );
+                            }
+                        );
+                    }
+                }
+                for (float y = height / 3; y < height; y += height / 3)
+                    k.Box(V(0, y, 0), V(width, 0.03, 0.03), Metals.Iron);
+                k.Light(V(0, height * 0.6, -0.8), Dusk * 1.6f, 5);
             })
     );
 
@@ -61,14 +87,25 @@ internal static class Chapel
         nave.North.Place(Altar(), at: 1.2f);
         nave.Mark(Piece.Collectible, 1.2f, 43.1f, height: 1.08f);
         nave.North.Hang(Rood(), at: 1.2f, height: 3.6f);
-        foreach (float z in new[] { 31.4f, 33.4f, 35.4f, 37.4f })
+        // The pews were shoved about when the doors were barred; the last on the west went to the barricade.
+        foreach (var (row, z) in new[] { 31.4f, 33.4f, 35.4f, 37.4f }.Index())
         foreach (int side in Sides)
             if (!(side == -1 && z > 37))
-                nave.Place(Pew(), side * 3.1f, z, yaw: 180);
+                nave.Place(
+                    Pew(),
+                    side * (3.1f + row % 2 * 0.15f),
+                    z + side * row * 0.06f,
+                    yaw: 180 + (row * 5 + side * 3) % 9 - 4
+                );
         nave.Place(Lamps.Candles(7, 2.4f), -4.6f, 42.8f);
         nave.Place(Lamps.Candles(5, 1.6f), 4.8f, 28.9f);
-        nave.Hang(Lamps.Chandelier(1.6f, 9), 0, 36.6f);
-        nave.Place(Remains.Shroud(), -3.4f, 39.6f, yaw: 100);
+        nave.Hang(Lamps.Chandelier(1.6f, 14), 0, 36.6f);
+        foreach (float z in new[] { 37.4f, 42 })
+        {
+            nave.East.Hang(Lamps.Sconce(3), z, height: 3);
+            nave.West.Hang(Lamps.Sconce(3), z, height: 3);
+        }
+        nave.Place(Remains.Wound(Sandstone.Linen, Sandstone.Twine), -3.4f, 39.6f, yaw: 100);
         nave.Place(Graves.Drift(1.4f), 5, 30.2f);
         nave.Place(Oddments.Litter(1.8f, 40), 0.6f, 34);
         nave.Cobwebs();
@@ -100,9 +137,26 @@ internal static class Chapel
             k.Obstacle(V(2.6, 1.05, 1), Surface.Concrete);
             k.Box(Up * 0.5f, V(2.4, 1, 0.9), Sandstone.Stone, 0.03);
             k.Box(Up * 1.02f, V(2.6, 0.08, 1), Sandstone.Worn, 0.02);
-            k.Box(V(0, 0.6, -0.46), V(1.6, 0.6, 0.02), Fabrics.Cloth.Tinted(0x6C2C3C, 0.3f));
-            k.Place(Lamps.Candles(4, 2), V(-0.8, 1.06, 0.1));
-            k.Place(Lamps.Candles(3, 1.6f), V(0.85, 1.06, 0.15));
+            // A linen cloth over the top that falls at the ends, over a frontal of faded red.
+            var linen = Sandstone.Linen.Shaded(1.15f);
+            k.Box(Up * 1.075f, V(2.7, 0.02, 1.04), linen);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.34, 0.8, 0), V(0.02, 0.55, 1.04), linen);
+            k.Box(V(0, 0.6, -0.46), V(1.6, 0.84, 0.02), Fabrics.Cloth.Tinted(0x7C2C34, 0.3f));
+            k.Box(V(0, 0.9, -0.475), V(0.1, 0.5, 0.01), Metals.Brass);
+            k.Box(V(0, 0.98, -0.475), V(0.34, 0.08, 0.01), Metals.Brass);
+            foreach (int side in Sides)
+            {
+                k.Lathe(
+                    V(side * 1.05, 1.09, 0.2),
+                    8,
+                    Metals.Brass,
+                    [0.1, 0, 0.03, 0.05, 0.025, 0.5, 0.05, 0.52, 0, 0.54]
+                );
+                k.Place(Lamps.Candles(1, 1.2f), V(side * 1.05, 1.63, 0.2));
+            }
+            k.Place(Lamps.Candles(4, 2), V(-0.6, 1.09, -0.1));
+            k.Place(Lamps.Candles(3, 1.6f), V(0.6, 1.09, -0.05));
         });
 
     /// <summary>A plain wooden cross over the altar, in the one warm light of the room.</summary>

@@ -17,6 +17,10 @@ internal static class Sandstone
     public static readonly Finish Worn = Masonry.Stone.Tinted(0xE8C89C, 0.5f);
     public static readonly Finish Lime = Plasters.Distemper.Tinted(0xE8E0CC, 0.42f);
     public static readonly Finish Props = Woods.Timber.Tinted(0xA89480, 0.3f);
+
+    /// <summary>The sexton's winding sheets and the twine he binds them with.</summary>
+    public static readonly Finish Linen = Fabrics.Cloth.Tinted(0xC8B898, 0.55f);
+    public static readonly Finish Twine = Fabrics.Cloth.Tinted(0x6C5434, 0.4f);
     public static readonly Finish Verdigris = Metals.Enamel.Tinted(0x5C8474, 0.5f);
 
     public static readonly Decor Tunnel = new(PackedSand.Tinted(0xFFFFFF, 0.3f), DuneSand, Woods.BareBoards)
@@ -187,10 +191,16 @@ internal static class Sandstone
 
     private static Texel PackedSandAt(float u, float v)
     {
-        float strata = Sin((v * 9 + Fractal(u, v, 3, 6, 705, 3) * 1.6f) * PI) * 0.5f + 0.5f;
+        // Beds of uneven thickness that pinch out, so that no two lengths of cutting show the same stripes.
+        float warp = Fractal(u, v, 4, 8, 705, 4) * 3.4f;
+        float strata = Sin((v * 5 + warp) * PI) * 0.5f + 0.5f;
+        strata *= Ramp(0.25f, 0.7f, Fractal(u, v, 6, 3, 710, 3));
+        float damp = Ramp(0.45f, 0.8f, Fractal(u, v, 2, 2, 711, 3));
         float grain = Fractal(u, v, 60, 60, 706, 3, 0.8f);
-        var colour = Mix(Rgb(0x80684C), Rgb(0xB09470), strata) * (0.72f + 0.3f * grain);
-        return new(colour, strata * 0.03f + grain * 0.02f, 0.08f);
+        var (centre, _, id) = Cells(u, v, 24, 712);
+        float pebble = id > 0.9f ? Ramp(0.32f, 0.16f, centre) : 0;
+        var colour = Mix(Rgb(0x8A7052), Rgb(0xA88C68), strata) * (0.74f + 0.28f * grain) * (1 - 0.22f * damp);
+        return new(Mix(colour, Rgb(0x746C60), pebble), strata * 0.02f + grain * 0.02f + pebble * 0.012f, 0.08f);
     }
 
     private static Texel AshlarAt(float u, float v)

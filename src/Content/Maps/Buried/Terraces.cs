@@ -68,7 +68,7 @@ internal static class Terraces
         slope.Place(Graves.SunkCross(), -2.4f, 22.6f);
         slope.Place(Graves.SunkCross(), 5.2f, 20.4f, yaw: 30);
         slope.Place(Graves.OpenGrave(), -8.6f, 25.6f, yaw: 85);
-        slope.Place(Remains.Shroud(), 2.4f, 20.8f, yaw: 40);
+        slope.Place(Remains.Wound(Sandstone.Linen, Sandstone.Twine), 2.4f, 20.8f, yaw: 40);
         map.Place(Dunes.Grass(14, 420), V(0, 0, 18), fineness: Fineness.Undergrowth);
     }
 

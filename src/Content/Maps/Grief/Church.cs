@@ -73,7 +73,7 @@ internal static class Church
         room.North.Place(ChurchFittings.Altar(), 0);
         room.North.Hang(ChurchFittings.Lancet(2.4f, 4.8f, 14), 0, 2.6f);
         room.Place(Oddments.Carpet(9, 2, 0xFF9088), 0, 25, yaw: 90);
-        room.Place(Remains.Shroud(), -1.2f, 30.4f, yaw: 84);
+        room.Place(Remains.BodyBag(0x3A4034), -1.2f, 30.4f, yaw: 84);
         room.Place(Oddments.Litter(2), 1, 15);
         room.Beams(7);
         foreach (int side in Sides)

@@ -7,7 +7,7 @@ namespace PaleTide.Content.Maps.Grief;
 /// <summary>The stonework, glass and furniture of the church.</summary>
 internal static class ChurchFittings
 {
-    private static readonly int[] Stains = [0xFFE8A0, 0xF0B030, 0xE03828, 0x3868F0, 0x2848C0, 0x30A878];
+    private static readonly int[] Quarries = [0x5C9868, 0xC8A050, 0x4C8070, 0xB8B078, 0x6C9050];
     private static readonly Finish Dressed = Masonry.Stone.Tinted(0xFFFFF0).Shaded(1.2f);
 
     /// <summary>A pointed moulding that stands on its origin.</summary>
@@ -24,31 +24,71 @@ internal static class ChurchFittings
                 );
         });
 
-    /// <summary>Stained glass with a light behind it, hung by its sill.</summary>
+    /// <summary>
+    /// Stained glass with a light behind it, hung by its sill: a saint in a blue robe and a gold halo, on quarries of
+    /// green and amber within a ruby border, all set in lead and held by iron saddle bars.
+    /// </summary>
     public static Prop Lancet(float width, float height, float power) =>
         new(k =>
         {
-            Pane(Grey(0.06), -0.03f, (u, v) => (u, v), rows: 12);
-            var (columns, rows) = ((int)(width / 0.5f) * 2 + 1, (int)(height / 0.3f));
-            for (int row = 0; row < rows; row++)
+            Piece(Grey(0.05), -0.03f, (u, v) => (u, v), rows: 12);
+            // Diamond quarries, each edged in lead by the backing that shows between them.
+            var (across, up) = (Max(2, (int)(width / 0.34f)), Max(4, (int)(height / 0.36f)));
+            for (int row = 0; row <= up; row++)
             {
-                for (int column = 0; column < columns; column++)
+                for (int column = row % 2; column <= across; column += 2)
                 {
-                    // Bands of colour spread in diamonds from the heart of the window.
-                    int band = Math.Abs(column - columns / 2) + Math.Abs(row - rows * 3 / 5);
-                    var glass = Rgb(Stains[band % Stains.Length]) * k.Dice.Range(0.75f, 1.3f);
-                    Pane(
+                    var glass = Rgb(Quarries[(row / 2 + column) % Quarries.Length]) * k.Dice.Range(0.8f, 1.1f);
+                    var (x, y) = ((float)column / across, (float)row / up);
+                    Piece(
                         glass,
-                        -0.05f,
-                        (u, v) => ((column + Mix(0.08f, 0.92f, u)) / columns, (row + Mix(0.07f, 0.93f, v)) / rows)
+                        -0.045f,
+                        (u, v) =>
+                        {
+                            var (a, b) = (u - v, u + v - 1);
+                            return (Saturate(x + a * 0.9f / across), Saturate(y + b * 0.9f / up));
+                        }
                     );
                 }
             }
+            foreach (var (from, to) in new[] { (0.035f, 0.1f), (0.9f, 0.965f) })
+                Piece(Rgb(0xB82C24), -0.05f, (u, v) => (Mix(from, to, u), Mix(0.02f, 0.985f, v)), rows: 16);
+
+            // The saint: the robe widens to the hem, with a fold down it; the halo stands behind the head.
+            Piece(Grey(0.05), -0.055f, (u, v) => Robe(u, v, 0.02f));
+            foreach (var (fold, shade) in new[] { 0.7f, 1, 0.85f, 0.6f }.Index())
+                Piece(
+                    V(0.16, 0.3, 0.8) * shade,
+                    -0.058f,
+                    (u, v) => Robe(Mix(fold / 4f + 0.012f, (fold + 1) / 4f - 0.012f, u), Mix(0, 0.8f, v), 0)
+                );
+            Piece(Rgb(0xA82C28), -0.058f, (u, v) => Robe(u, Mix(0.82f, 1, v), 0));
+            var head = V(0, height * 0.635f, 0);
+            float face = width * 0.1f;
+            Disc(Grey(0.05), -0.055f, face * 1.75f);
+            Disc(Rgb(0xF0C040), -0.058f, face * 1.6f);
+            Disc(Grey(0.05), -0.061f, face * 1.08f);
+            Disc(Rgb(0xF0D8B8), -0.064f, face);
+            for (float bar = height / 5; bar < height * 0.8f; bar += height / 5)
+                k.Box(V(0, bar, -0.075), V(width * 0.98, 0.035, 0.02), Metals.Iron);
+
             k.Place(Arch(width, height, 0.26f));
             k.Box(V(0, -0.06, -0.08), V(width + 0.5, 0.18, 0.3), Dressed);
             k.Light(V(0, height / 3, -1.1), V(0.8, 0.5, 0.75) * power, 5 + power / 2);
 
-            void Pane(Vector3 colour, float z, Func<float, float, (float U, float V)> place, int rows = 1) =>
+            (float, float) Robe(float u, float v, float lead) =>
+                (Mix(Mix(0.3f, 0.41f, v) - lead, Mix(0.7f, 0.59f, v) + lead, u), Mix(0.06f - lead, 0.57f + lead, v));
+
+            void Disc(Vector3 colour, float z, float radius) =>
+                k.Patch(
+                    14,
+                    1,
+                    Wares.Glow(colour),
+                    SurfacePass.Emissive,
+                    (u, v) => head + V(-Cos(u * Tau), Sin(u * Tau), 0) * radius * v + Forward * z
+                );
+
+            void Piece(Vector3 colour, float z, Func<float, float, (float U, float V)> place, int rows = 1) =>
                 k.Patch(
                     1,
                     rows,

@@ -52,6 +52,8 @@ public sealed class GriefMap : MapRecipe
 
     protected override void Describe(MapBuilder map)
     {
+        // The village boarded its windows over the winter's firewood.
+        map.Barricading = BarricadeStyle.Firewood;
         var zones = new Zones(map);
         Square.Describe(map, zones);
         Inn.Describe(map, zones);

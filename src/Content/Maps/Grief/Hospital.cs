@@ -41,7 +41,7 @@ internal static class Hospital
         yard.Place(Lamps.Brazier(), 24.6f, -3.4f);
         yard.Place(Containers.CrateStack(), 20.6f, -10);
         for (int i = 0; i < 5; i++)
-            yard.Place(Remains.Shroud(), 31.6f + i, -9.4f, yaw: 86 + i * 3);
+            yard.Place(Remains.BodyBag(i % 2 == 0 ? 0x2E3430 : 0x3A4034), 31.6f + i, -9.4f, yaw: 86 + i * 3);
 
         var school = Houses.Build(map, (22, 36), (-20, -11), 0xB8C8C0, ridgeRunsEast: true).North;
         school.Hang(Lamps.YardLamp(20, 11, Clinical), 28.6f, 3.4f);
@@ -140,7 +140,7 @@ internal static class Hospital
                     Metals.Galvanised
                 );
             if (!k.Dice.OneIn(3))
-                k.Place(Remains.Shroud(), Up * 0.64f, 90);
+                k.Place(Remains.BodyBag(), Up * 0.58f, 90);
             k.Tube([V(0.5, -0.1, 0.8), V(0.5, 2.1, 0.8), V(0.3, 2.15, 0.8)], 0.014, 0.014, 4, Metals.Galvanised);
             k.Lathe(
                 V(0.3, 1.8, 0.8),

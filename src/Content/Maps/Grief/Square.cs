@@ -51,7 +51,7 @@ internal static class Square
         square.Place(Houses.StreetLamp(18), -3.9f, -9.4f);
         square.Place(Stall(), -10.4f, 6.4f, yaw: 270);
         square.Place(Containers.Barrel(), -10.8f, -9.2f);
-        square.Place(Remains.Shroud(), 5.2f, 8.6f, yaw: 8);
+        square.Place(Remains.BodyBag(), 5.2f, 8.6f, yaw: 8);
         square.Place(Seating.Chair(toppled: true), -8.6f, 3.6f, yaw: 70);
         map.Place(GroundCover.Meadow(15, 260), fineness: Fineness.Undergrowth);
         map.Place(Bunting(V(-11.4, 6.6, 4), V(11.4, 6.6, -5)));

@@ -24,7 +24,11 @@ internal static class Village
         Underfoot = Surface.Concrete,
     };
     public static readonly Decor Taproom = Passage with { Wall = Daub(0xD8B070), Trim = Oak, Dado = Woods.Varnish };
-    public static readonly Decor Nave = Passage with { Wall = Ashlar, Floor = Masonry.Chequer.Tinted(0xD8B8A8, 0.3f) };
+    public static readonly Decor Nave = Passage with
+    {
+        Wall = Ashlar,
+        Floor = Masonry.Flagstones.Tinted(0xC8BCB0, 0.35f),
+    };
     public static readonly Decor Classroom = new(
         Daub(0xB0D0C0),
         Woods.Floorboards.Tinted(0xFFFFFF, 0.4f),

@@ -21,7 +21,7 @@ internal static class Cellars
             Fineness.Interior
         );
         room.Viewpoint("Cellar", 9.5f, 14.6f, yaw: -100, pitch: 2);
-        room.Viewpoint("Cellar stairs", -2.4f, 6.4f, yaw: 52, pitch: 0);
+        room.Viewpoint("Cellar stairs", -2.4f, 6.4f, yaw: 44, pitch: 0);
         room.South.Barricade(10, Approach.Closet(Styles.CoalHole));
         room.North.Barricade(6, Approach.Closet(Styles.CoalHole));
         room.West.Door(8.5f, zones.Strongroom, DoorSite.Sealed, DoorStyle.Riveted(0x5C7068));

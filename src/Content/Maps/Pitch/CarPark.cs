@@ -39,7 +39,7 @@ internal static class CarPark
         park.Place(Coach(), 33.5f, 20.5f, yaw: 96);
         park.Place(Vehicles.WreckedTruck(), 40, -10, yaw: 200);
         park.Place(Containers.OilDrum(0x5C6C58), 25.4f, -14.6f);
-        park.Place(Remains.Shroud(), 30, 9, yaw: 130);
+        park.Place(Remains.Shroud(Ground.Tarpaulin), 30, 9, yaw: 130);
         park.Place(Oddments.Litter(3, 60), 34, 12);
         park.Place(Remains.Smear(6), 37, -4, yaw: 80);
         foreach (var (x, z) in new[] { (24.9f, 10f), (43.2f, 11), (43.2f, -3) })

@@ -66,7 +66,7 @@ internal static class Field
         pitch.Place(CornerFlag(), GoalLine, TouchLine - 0.2f);
         pitch.Place(CornerFlag(), -GoalLine, -TouchLine - 1.8f);
         pitch.Place(CornerFlag(), GoalLine, -TouchLine - 1.8f);
-        pitch.Place(Remains.Shroud(), 3.6f, 5.2f, yaw: 70);
+        pitch.Place(Remains.Shroud(Ground.Tarpaulin), 3.6f, 5.2f, yaw: 70);
         pitch.Place(Remains.Smear(5), -4, -5, yaw: 20);
         pitch.Place(Oddments.Litter(2.5f, 50), 8, -12);
         pitch.Place(Stretcher(), -19.5f, 7.5f, yaw: 100);
@@ -158,6 +158,6 @@ internal static class Field
             foreach (int side in Sides)
                 k.Tube([V(side * 0.3, 0.2, -1.1), V(side * 0.3, 0.2, 1.1)], 0.025, 0.025, 5, Metals.Galvanised);
             k.Box(V(0, 0.22, 0), V(0.6, 0.02, 1.8), Fabrics.Cloth.Tinted(0x8C8470, 0.3f));
-            k.Place(Remains.Shroud(), V(0, 0.24, 0));
+            k.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x8C2C2C, 0.4f)), V(0, 0.24, 0), 90);
         });
 }

@@ -18,6 +18,11 @@ internal static class Ground
     public static readonly Covering MownTurf = new(8, MownAt, under: Soils.Mud);
     public static readonly Covering RoughGrass = new(3, RoughAt, under: Soils.Mud);
 
+    /// <summary>Red quarry tiles, hard-wearing under studs, with the mud of the last match trodden into their joints.</summary>
+    public static readonly Covering QuarryTiles = new(1.8f, QuarryTilesAt, under: Masonry.Concrete);
+
+    /// <summary>The groundsman's covers, which the dead were laid under where they fell.</summary>
+    public static readonly Finish Tarpaulin = Fabrics.Cloth.Tinted(0x3C5C78, 0.35f);
     public static readonly Finish LinePaint = Wares.Plain.Tinted(0xD8DCD4);
     public static readonly Finish Block = Masonry.Concrete.Tinted(0xD8D4C8, 0.3f);
     public static readonly Finish ClubPaint = Metals.Enamel.Tinted(Maroon, 0.3f);
@@ -33,7 +38,7 @@ internal static class Ground
     };
     public static readonly Decor Dressing = new(
         Plasters.Distemper.Tinted(0xC8D8D0, 0.3f),
-        Masonry.Chequer.Tinted(0xB8C0B8, 0.3f),
+        QuarryTiles.Tinted(0xFFFFFF, 0.35f),
         Plasters.Plaster
     )
     {
@@ -87,6 +92,22 @@ internal static class Ground
 
         var colour = Mix(Rgb(0x485E40), Rgb(0x5C5440), worn * 0.45f) * (0.7f + 0.3f * blades + 0.2f * clump);
         return new(colour, blades * 0.004f + clump * 0.015f, 0.16f);
+    }
+
+    private static Texel QuarryTilesAt(float u, float v)
+    {
+        const int Count = 8;
+        float edge = (0.5f - Max(Abs(Fract(u * Count) - 0.5f), Abs(Fract(v * Count) - 0.5f))) / Count;
+        float face = Ramp(0.002f, 0.006f, edge);
+        float id = Hash((int)(u * Count), (int)(v * Count), 451);
+        float mud = Ramp(0.5f, 0.85f, Fractal(u, v, 6, 6, 452, 5, 0.7f));
+        var clay = Mix(Rgb(0x7A3A2C), Rgb(0x9C5440), id) * (0.8f + 0.3f * Fractal(u, v, 40, 40, 453, 3));
+        var grout = Mix(Rgb(0x4C4438), Rgb(0x3C3024), mud);
+        return new(
+            Mix(grout, Mix(clay, Rgb(0x5C4C38), mud * 0.6f), face),
+            face * 0.003f,
+            face * (0.25f + 0.3f * (1 - mud))
+        );
     }
 
     private static Texel RoughAt(float u, float v)

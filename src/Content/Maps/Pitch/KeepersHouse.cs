@@ -47,7 +47,7 @@ internal static class KeepersHouse
         garden.Place(Farmyard.Woodpile(), -28.6f, -54.6f, yaw: 90);
         garden.Place(Containers.Churn(), -7.4f, -55.2f);
         garden.Place(Seating.Chair(toppled: true), -10.5f, -54.2f, yaw: 200);
-        garden.Place(Remains.Shroud(), -19, -48.8f, yaw: 15);
+        garden.Place(Remains.Shroud(Ground.Tarpaulin), -19, -48.8f, yaw: 15);
         garden.Place(Shed(), -38.6f, -54.6f, yaw: 180);
         garden.Place(Fittings.Bench(2.2f), -8, -45.6f);
         garden.Place(Containers.Barrel(), -36.4f, -55.2f);

@@ -52,8 +52,12 @@ public sealed class PitchMap : MapRecipe
             ],
         };
 
+    /// <summary>Its windows are boarded with the old green hoarding over tyres from the training ground.</summary>
+    private static readonly BarricadeStyle Barricading = BarricadeStyle.Tyres(0x5C6C58);
+
     protected override void Describe(MapBuilder map)
     {
+        map.Barricading = Barricading;
         var zones = new Zones(map);
         Field.Describe(map, zones);
         Stand.Describe(map, zones);

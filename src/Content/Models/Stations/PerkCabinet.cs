@@ -49,6 +49,7 @@ public static class PerkCabinet
         Window(k);
         Controls(k);
         Crown(k);
+        Flanks(k);
         foreach (int side in Sides)
             k.Rod(
                 V(side * 0.725, 0.3, -0.42),
@@ -73,6 +74,35 @@ public static class PerkCabinet
             );
         k.Box(V(-0.15, 0.68, -0.49), V(0.74, 0.32, 0.05), Hardware.Steel, 0.02);
         k.Box(V(-0.15, 0.68, -0.5), V(0.64, 0.22, 0.05), Hardware.Black);
+    }
+
+    /// <summary>The sides are seen as often as the front: a cream panel with the seaside waves, a vent and a maker's plate.</summary>
+    private static void Flanks(Sketch k)
+    {
+        foreach (int side in Sides)
+        {
+            float x = side * 0.735f;
+            k.Box(V(x, 1.45, 0.12), V(0.02, 1.5, 0.56), Cream, 0.01);
+            foreach (float y in new[] { 0.72f, 2.18f })
+                k.Box(V(x + side * 0.006f, y, 0.12), V(0.025, 0.05, 0.6), Metals.Brass);
+            for (int row = 0; row < 2; row++)
+                k.Tube(
+                    [
+                        .. Enumerable
+                            .Range(0, 12)
+                            .Select(i =>
+                                V(x + side * 0.014f, 1.05 + row * 0.1 + 0.03 * Sin(i * 1.1f), i * 0.05 - 0.155)
+                            ),
+                    ],
+                    0.016,
+                    0.016,
+                    4,
+                    Red
+                );
+            for (int slot = 0; slot < 5; slot++)
+                k.Box(V(x + side * 0.012f, 0.36 + slot * 0.05, 0.12), V(0.01, 0.022, 0.4), Hardware.Black);
+            k.Box(V(x + side * 0.012f, 1.8, 0.12), V(0.01, 0.14, 0.26), Metals.Brass, 0.005);
+        }
     }
 
     private static void Window(Sketch k)
