@@ -14,6 +14,9 @@ internal static class Chapel
 
     private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
 
+    /// <summary>Old clear glass gone grey, with the night sky behind it.</summary>
+    private static readonly Vector3 Moonlit = V(0.42, 0.46, 0.55);
+
     /// <summary>
     /// Pale glass in diamond leads, the moon behind it, under a stone sill: one pane in a few is a newer green one, put in
     /// after a storm.
@@ -30,7 +33,7 @@ internal static class Chapel
                     for (int column = row % 2; column <= across; column += 2)
                     {
                         var (x, y) = ((column / (float)across - 0.5f) * width, row / (float)up * height);
-                        var glass = (k.Dice.OneIn(9) ? V(0.42, 0.6, 0.42) : Dusk * 0.72f) * k.Dice.Range(0.75f, 1.1f);
+                        var glass = (k.Dice.OneIn(9) ? V(0.4, 0.55, 0.42) : Moonlit) * k.Dice.Range(0.8f, 1.1f);
                         k.Patch(
                             1,
                             1,
@@ -40,8 +43,8 @@ internal static class Chapel
                             {
                                 var (a, b) = (u - v, u + v - 1);
                                 return V(
-                                    Math.Clamp(x + a * 0.46f * width / across, -width / 2, width / 2),
-                                    Math.Clamp(y + b * 0.46f * height / up, 0, height),
+                                    Math.Clamp(x + a * 0.95f * width / across, -width / 2, width / 2),
+                                    Math.Clamp(y + b * 0.95f * height / up, 0, height),
                                     0.015
                                 );
                             }

@@ -31,7 +31,7 @@ internal static class Village
     };
     public static readonly Decor Classroom = new(
         Daub(0xB0D0C0),
-        Woods.Floorboards.Tinted(0xFFFFFF, 0.4f),
+        Woods.Floorboards.Tinted(0xFFFFFF, 0.22f),
         Plasters.Plaster
     )
     {
