@@ -146,14 +146,19 @@ public sealed class QuestKit(MapScene scene)
         );
     }
 
-    public RitualArea[] RitualAreas()
+    /// <param name="circles">A map's own rings, one to each area in turn; the kit's ring of candles if none.</param>
+    public RitualArea[] RitualAreas(params Prop[] circles)
     {
-        var (circle, skull) = (Drawing.Loose(Rites.Circle()), Drawing.Loose(Rites.Offering()));
+        var rings = (circles is [] ? [Rites.Circle()] : circles).Select(Drawing.Loose).ToArray();
+        var skull = Drawing.Loose(Rites.Offering());
         return Build(
             Piece.RitualArea,
-            (piece, _) =>
+            (piece, index) =>
             {
-                piece.AddModel(circle).AddGlint(Up * 0.4f, 1.2f).AddNoise(Workings.Shimmer, range: 8);
+                piece
+                    .AddModel(rings[index % rings.Length])
+                    .AddGlint(Up * 0.4f, 1.2f)
+                    .AddNoise(Workings.Shimmer, range: 8);
                 var offering = piece.AddModel(skull);
                 offering.AddGlint(Up * 0.35f, 1, Blood);
                 ReachRound(piece, 2);

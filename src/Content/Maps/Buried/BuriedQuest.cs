@@ -43,7 +43,12 @@ internal static class BuriedQuest
                 Areas = kit.Areas(kit.TravelPoints(Fare), [], [ambience]),
                 AllDiggables = kit.DigSpots(),
                 AllCollectibles = kit.Collectibles(Urn()),
-                AllRitualAreas = kit.RitualAreas(),
+                AllRitualAreas = kit.RitualAreas(
+                    SaltRing(Slab()),
+                    SaltRing(CoffinLid()),
+                    SaltRing(BoneHeap()),
+                    SaltRing(Slab())
+                ),
                 AllShootables = kit.Shootables(),
                 AllCollectors = kit.Collectors(),
                 Memorials = kit.Memorials(Wreath()),
@@ -81,6 +86,83 @@ internal static class BuriedQuest
                     SurfacePass.Emissive
                 );
                 k.Lathe(foot + Up * height, 5, Flame, [0, 0, 0.016, 0.025, 0, 0.085], SurfacePass.Emissive);
+            }
+        });
+
+    /// <summary>
+    /// A ring of salt poured on the sand round something of the dead's, with candles stood in skulls at five points: the
+    /// sexton's own rite, unlike any church's.
+    /// </summary>
+    private static Prop SaltRing(Prop heart) =>
+        new(k =>
+        {
+            var salt = Wares.Glow(V(0.5, 0.48, 0.4));
+            foreach (float radius in new[] { 1.15f, 0.95f })
+                k.Tube(
+                    [
+                        .. Enumerable
+                            .Range(0, 33)
+                            .Select(i => Heading(i * 360f / 32) * (radius + 0.03f * Sin(i * 2.3f)) + Up * 0.01f),
+                    ],
+                    0.025,
+                    0.025,
+                    4,
+                    salt,
+                    SurfacePass.Emissive
+                );
+            for (int point = 0; point < 5; point++)
+            {
+                var at = Heading(point * 72 + 18) * 1.05f;
+                using (k.At(at, point * 72 + 198, scale: 0.55f))
+                    k.Place(Relics.Skull(V(0.6, 0.35, 0.1)));
+                k.Place(Lamps.Candles(1, 1.2f), at + Up * 0.14f);
+            }
+            k.Place(heart);
+        });
+
+    /// <summary>A headstone laid flat, its name worn away.</summary>
+    private static Prop Slab() =>
+        new(k =>
+        {
+            using var _ = k.At(Up * 0.06f, k.Dice.Range(0, 40), 0, k.Dice.Spread(3));
+            k.Box(default, V(0.62, 0.12, 0.9), Sandstone.Stone, 0.04);
+        });
+
+    /// <summary>The lid of a child's coffin, with a sprig of bay on it.</summary>
+    private static Prop CoffinLid() =>
+        new(k =>
+        {
+            using var _ = k.At(Up * 0.04f, 20);
+            k.Box(
+                default,
+                V(0.5, 0.05, 1),
+                Sandstone.Props,
+                0.01,
+                p => p with { X = p.X * (1 - 0.3f * Abs(p.Z + 0.2f)) }
+            );
+            k.Tube(
+                [V(-0.1, 0.04, 0), V(0.05, 0.05, 0.12), V(0.12, 0.04, 0.25)],
+                0.03,
+                0.02,
+                5,
+                Foliage.FirBough.Tinted(0x4C5C3C, 0.3f)
+            );
+        });
+
+    /// <summary>Long bones heaped as they came out of a grave that the sand was taking back.</summary>
+    private static Prop BoneHeap() =>
+        new(k =>
+        {
+            var bone = Wares.Plain.Tinted(0xC8B898, 0.4f);
+            for (int i = 0; i < 14; i++)
+            {
+                using var _ = k.At(
+                    Heading(i * 137.5f) * Sqrt(i / 14f) * 0.4f + Up * (0.04f + (13 - i) * 0.008f),
+                    i * 47,
+                    0,
+                    90
+                );
+                k.Tube([Up * -0.2f, Up * 0.2f], 0.025, 0.022, 4, bone);
             }
         });
 

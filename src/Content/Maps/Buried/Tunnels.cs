@@ -119,42 +119,60 @@ internal static class Tunnels
         }
     }
 
-    /// <summary>Long bones stacked with their knuckles outward, in courses between rows of skulls, in a bay of the wall.</summary>
+    /// <summary>
+    /// Long bones stacked with their knuckles outward, in courses between rows of skulls, in a dark bay framed in stone.
+    /// The stacks were laid by hand and have settled: no two knuckles or skulls sit quite alike, and some have fallen.
+    /// </summary>
     private static Prop Bones() =>
         new(k =>
         {
             k.Obstacle(V(2.6, 2.4, 0.8), Surface.Concrete);
-            k.Box(V(0, 1.25, 0.3), V(2.8, 2.5, 0.2), Sandstone.Worn, 0.02);
-            var bone = Wares.Plain.Tinted(0xC8B898, 0.4f);
+            k.Box(V(0, 1.25, 0.3), V(2.8, 2.5, 0.2), Sandstone.Worn.Shaded(0.3f), 0.02);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.36, 1.25, -0.05), V(0.16, 2.6, 0.5), Sandstone.Worn, 0.03);
+            k.Box(V(0, 2.62, -0.05), V(2.9, 0.24, 0.5), Sandstone.Worn, 0.03);
             var socket = Wares.Glow(V(0.01, 0.008, 0.006));
             for (int course = 0; course < 6; course++)
             {
-                float y = 0.14f + course * 0.36f;
+                float y = 0.14f + course * 0.36f + k.Dice.Spread(0.02f);
                 if (course % 3 == 2)
                 {
-                    for (float x = -1.05f; x < 1.1f; x += 0.3f)
+                    for (float x = -1.05f; x < 1.1f; x += k.Dice.Range(0.26f, 0.34f))
                     {
-                        var skull = V(x + k.Dice.Spread(0.03f), y, -0.1);
-                        k.Lathe(
-                            skull - Up * 0.12f,
-                            9,
-                            bone,
-                            [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]
-                        );
+                        if (k.Dice.OneIn(7))
+                            continue;
+                        var skull = V(x, y, -0.1);
+                        using var _ = k.At(skull, k.Dice.Spread(25), k.Dice.Spread(10), k.Dice.Spread(12));
+                        k.Lathe(Up * -0.12f, 9, Bone(), [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]);
                         foreach (int side in Sides)
-                            k.Box(skull + V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
-                        k.Box(skull + V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
+                            k.Box(V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
+                        k.Box(V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
                     }
                     continue;
                 }
                 for (int row = 0; row < 2; row++)
-                for (float x = -1.2f + row * 0.05f; x < 1.2f; x += 0.1f)
+                for (float x = -1.2f + row * 0.05f; x < 1.2f; x += k.Dice.Range(0.085f, 0.12f))
                 {
-                    var end = V(x, y + row * 0.13f + k.Dice.Spread(0.03f), -0.2 + k.Dice.Spread(0.04f));
-                    k.Tube([end, end + Forward * 0.4f], 0.03, 0.025, 4, bone);
-                    k.Box(end - Forward * 0.02f, V(0.085, 0.06, 0.05), bone, 0.02);
+                    var end = V(x, y + row * 0.13f + k.Dice.Spread(0.035f), -0.2 + k.Dice.Spread(0.06f));
+                    float knuckle = k.Dice.Range(0.065f, 0.1f);
+                    var bone = Bone();
+                    k.Tube([end, end + Forward * 0.4f], knuckle * 0.35f, knuckle * 0.3f, 4, bone);
+                    k.Box(end - Forward * 0.02f, V(knuckle, knuckle * 0.7f, 0.05), bone, 0.02);
                 }
             }
+            // What has slid out of the stack lies at its foot.
+            for (int i = 0; i < 5; i++)
+            {
+                using var _ = k.At(
+                    V(k.Dice.Spread(1.1f), 0.03, -0.45 + k.Dice.Spread(0.15f)),
+                    k.Dice.Range(0, 180),
+                    0,
+                    90
+                );
+                k.Tube([Up * -0.2f, Up * 0.2f], 0.025, 0.022, 4, Bone());
+            }
+
+            Finish Bone() => Wares.Plain.Tinted(0xC8B898, 0.4f).Shaded(k.Dice.Range(0.7f, 1.05f));
         });
 
     /// <summary>The sexton's ladder up the shaft, and the daylight that will not reach it.</summary>

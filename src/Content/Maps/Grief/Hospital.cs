@@ -114,7 +114,24 @@ internal static class Hospital
                         Village.Canvas
                     );
                 k.Place(Lamps.Pendant(0.9f, 13, 9, Clinical), V(0, Ridge, 1.8));
+
+                // The canvas has weight: a rolled hem along the eave, poles under it, and guys pegged out in the mud.
+                k.Tube(
+                    [V(Half * 1.08, Eaves - 0.12, -End - 0.3), V(Half * 1.08, Eaves - 0.12, End + 0.3)],
+                    0.08,
+                    0.08,
+                    6,
+                    Village.Canvas
+                );
+                foreach (float z in new[] { -End, 0, End })
+                {
+                    k.Tube([V(Half - 0.08, -0.1, z), V(Half - 0.08, Eaves - 0.05, z)], 0.05, 0.045, 5, Village.Oak);
+                    var peg = V(Half + 1.5, 0.05, z + 0.2);
+                    k.Wire(V(Half * 1.08, Eaves - 0.15, z), peg, 0.05f);
+                    k.Tube([peg - Up * 0.1f, peg + V(0.04, 0.2, 0)], 0.025, 0.02, 4, Village.Oak);
+                }
             }
+            k.Tube([V(0, Ridge - 0.06, -End - 0.35), V(0, Ridge - 0.06, End + 0.35)], 0.07, 0.07, 6, Village.Oak);
             foreach (float z in new[] { -2.4f, -0.8f, 0.8f, 2.4f })
                 k.Place(Cot(), k.Ground(1.6f, z), 90 + k.Dice.Spread(5));
 

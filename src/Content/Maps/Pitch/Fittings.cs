@@ -43,6 +43,28 @@ internal static class Fittings
             }
         });
 
+    /// <summary>Slats to stand on under the showers, gone grey with wet, and the drain beside them.</summary>
+    public static Prop Duckboard(float length) =>
+        new(k =>
+        {
+            for (float x = 0.06f - length / 2; x < length / 2; x += 0.12f)
+                k.Box(V(x, 0.04, 0), V(0.08, 0.03, 0.9), Woods.Timber.Tinted(0x9C9488, 0.5f), 0.005);
+            foreach (int side in Sides)
+                k.Box(V(0, 0.015, side * 0.38), V(length, 0.03, 0.06), Woods.Timber.Tinted(0x7C746C, 0.5f));
+            k.Box(V(length / 2 + 0.3, 0.004, 0), V(0.3, 0.008, 0.3), Metals.Iron);
+            k.Place(Oddments.Spill(0.8f), Right * (length / 2 + 0.3f));
+        });
+
+    /// <summary>A galvanised bucket with its mop, left where the cleaning stopped.</summary>
+    public static Prop Mop() =>
+        new(k =>
+        {
+            k.Lathe(default, 12, Metals.Galvanised, [0.14, 0, 0.17, 0.32, 0.16, 0.32, 0.13, 0.02]);
+            k.Tube([V(0.16, 0.32, 0), V(0, 0.32, 0.16), V(-0.16, 0.32, 0)], 0.006, 0.006, 3, Metals.Iron);
+            k.Tube([V(0.02, 0.1, 0), V(0.3, 1.45, 0.05)], 0.016, 0.016, 5, Woods.Timber);
+            k.Lathe(V(0.02, 0.08, 0), 8, Fabrics.Cloth.Tinted(0xA8A090, 0.6f), [0.1, 0, 0.08, 0.12, 0.03, 0.16]);
+        });
+
     public static Prop Turnstile() =>
         new(k =>
         {

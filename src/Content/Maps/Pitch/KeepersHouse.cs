@@ -96,10 +96,10 @@ internal static class KeepersHouse
         room.North.Place(Keepsakes.Cabinet(), -13.3f);
         room.Place(Keepsakes.Boots(), -18.8f, -64.6f, yaw: 80);
         room.South.Hang(Keepsakes.TeamPhoto(), -13.6f);
-        room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.1f, 0.7f), -18.6f);
+        room.South.Hang(Hangings.Noticeboard(1.2f), -18.6f);
         room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
         room.South.Hang(Pennants(7), -16, 3.2f);
-        room.East.Hang(Hangings.Picture(Pictures.Portrait, 1.3f, 0.8f), -64, 2.3f);
+        room.East.Hang(Keepsakes.FramedShirt(), -64, 2.1f);
         room.Place(Oddments.Carpet(3.4f, 2.4f, 0xA87058), -16, -61.4f, yaw: 90);
         room.Place(Oddments.Litter(1.2f, 25), -18.4f, -57.5f);
         room.Cobwebs();
@@ -110,8 +110,9 @@ internal static class KeepersHouse
         room.Viewpoint("Keeper's kitchen", -6.8f, -56.9f, yaw: 215, pitch: 5);
         room.North.Window(-9, Frames.Sash, width: 1.2f, height: 1.6f);
         room.East.Barricade(-61.5f, Approach.Closet(Parlours with { Floor = Masonry.Flagstones }));
-        room.South.Place(Hearths.Range(), -9);
-        room.West.Place(Kitchenware.Dresser(0x6C8478), -64);
+        room.South.Place(Keepsakes.Cooker(), -9);
+        room.West.Place(Keepsakes.Cupboard(1.8f), -64);
+        room.West.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.2f)), -64, 1.8f);
         room.North.Place(Kitchenware.Sink(), -7.2f);
         room.Place(
             Furniture.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)),

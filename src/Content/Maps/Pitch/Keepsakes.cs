@@ -69,4 +69,60 @@ internal static class Keepsakes
                     k.Box(V(0, 0.005, 0), V(0.1, 0.01, 0.28), Metals.Iron);
                 }
         });
+
+    /// <summary>His gas cooker, cream enamel with four rings, the kettle on the back one; its front is toward -Z.</summary>
+    public static Prop Cooker() =>
+        new(k =>
+        {
+            var enamel = Metals.Enamel.Tinted(0xE0D8C0, 0.45f);
+            k.Obstacle(V(0.62, 0.95, 0.62), Surface.Metal);
+            k.Box(V(0, 0.45, 0), V(0.6, 0.9, 0.6), enamel, 0.02);
+            k.Box(V(0, 0.91, 0), V(0.62, 0.03, 0.62), Metals.Iron);
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 0.14, 0.925, z * 0.14), 10, Metals.Iron, [0.09, 0, 0.08, 0.015, 0.03, 0.015, 0, 0.02]);
+            k.Box(V(0, 1.1, 0.28), V(0.62, 0.36, 0.04), enamel, 0.01);
+            k.Box(V(0, 0.48, -0.305), V(0.46, 0.5, 0.02), enamel.Shaded(0.92f), 0.01);
+            k.Box(V(0, 0.5, -0.318), V(0.26, 0.2, 0.01), Wares.Glow(V(0.04, 0.035, 0.03)));
+            k.Tube([V(-0.2, 0.76, -0.33), V(0.2, 0.76, -0.33)], 0.012, 0.012, 5, Metals.Galvanised);
+            for (int knob = 0; knob < 4; knob++)
+                k.Lathe(V(-0.2 + knob * 0.13, 0.83, -0.31), 8, Wares.Rubber, [0.022, 0, 0.02, 0.02, 0, 0.022]);
+            using (k.At(V(0.14, 0.94, 0.14), yaw: 30))
+            {
+                k.Lathe(default, 12, Metals.Galvanised, [0.1, 0, 0.11, 0.08, 0.08, 0.17, 0.03, 0.19, 0, 0.2]);
+                k.Tube([V(0.09, 0.05, 0), V(0.16, 0.14, 0), V(0.19, 0.16, 0)], 0.018, 0.01, 4, Metals.Galvanised);
+                k.Tube([V(-0.06, 0.17, 0), V(0, 0.26, 0), V(0.06, 0.17, 0)], 0.01, 0.01, 4, Wares.Rubber);
+            }
+        });
+
+    /// <summary>A low painted cupboard with a worktop, his club mugs in a row and the tea caddy; its front is toward -Z.</summary>
+    public static Prop Cupboard(float width) =>
+        new(k =>
+        {
+            k.Obstacle(V(width, 0.95, 0.6), Surface.Wood);
+            k.Place(Furniture.Cabinet(width, 0.9f, 2, 1, Woods.Paint.Tinted(0x8CA08C, 0.45f)));
+            k.Box(V(0, 0.92, 0), V(width + 0.04, 0.04, 0.62), Woods.Varnish, 0.01);
+            for (int mug = 0; mug < 4; mug++)
+            {
+                var glaze = Wares.Plain.Tinted(mug % 2 == 0 ? Ground.Maroon : Ground.Gold, 0.4f);
+                k.Lathe(
+                    V(-width / 2 + 0.2 + mug * 0.16, 0.94, 0.12),
+                    10,
+                    glaze,
+                    [0.045, 0, 0.045, 0.1, 0.04, 0.1, 0.04, 0.01, 0, 0.01]
+                );
+            }
+            k.Box(V(width / 2 - 0.25, 1.05, 0.1), V(0.16, 0.22, 0.12), Ground.ClubPaint, 0.01);
+        });
+
+    /// <summary>A shirt of his last season, spread in a glazed frame.</summary>
+    public static Prop FramedShirt() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(0.8, 0.95, 0.04), Woods.Varnish, 0.01);
+            k.Box(V(0, 0, -0.045), V(0.7, 0.85, 0.01), Fabrics.Cloth.Tinted(0x2C2C30, 0.2f));
+            var cloth = Fabrics.Cloth.Tinted(0x4C7C3C, 0.3f);
+            k.Box(V(0, -0.06, -0.055), V(0.34, 0.52, 0.01), cloth);
+            k.Box(V(0, 0.14, -0.056), V(0.6, 0.14, 0.01), cloth);
+            k.Box(V(0, 0.02, -0.064), V(0.06, 0.14, 0.005), Ground.GoldPaint);
+        });
 }

@@ -114,6 +114,8 @@ internal static class Stand
         room.Viewpoint("Showers", -2.9f, 21.1f, yaw: 310, pitch: 4);
         room.North.Spot(Fixture.PerkMachine, -7);
         room.East.Place(Fittings.ShowerRoses(5), 23.5f);
+        room.Place(Fittings.Duckboard(4.2f), -3.1f, 23.5f, yaw: 90);
+        room.Place(Fittings.Mop(), -10.8f, 26.2f, yaw: 40);
         room.South.Place(Fittings.Bench(4), -7);
         room.South.Hang(Fittings.Shirts(3), -7, 1.9f);
         room.Place(Oddments.Spill(1.2f), -5, 23.5f);
