@@ -36,9 +36,9 @@ internal static class Crypts
         walk.Grave(-24.4f, 26.4f, yaw: 135);
 
         (float Z, int Door)[] houses = [(4.2f, 0x4C7464), (14.2f, 0x5C6C58), (25, 0x44645C)];
-        foreach (var (z, door) in houses)
+        foreach (var (roof, (z, door)) in houses.Index())
         {
-            walk.Place(Graves.Mausoleum(door), -27.7f, z, yaw: 270);
+            walk.Place(Graves.Mausoleum(door, roof), -27.7f, z, yaw: 270);
             map.Place(
                 Prop.Dressing(k => k.Light(V(-25.6, 0.9, z), Votive * 4, 6, halo: 0.5f)),
                 fineness: Fineness.Outdoor

@@ -41,6 +41,18 @@ internal static class Graves
                 }
             }
             k.Place(Drift(0.8f));
+            // Someone still keeps a lamp alight on a few of them.
+            if (k.Dice.OneIn(3))
+                k.Place(GraveLamp(), V(k.Dice.Spread(0.25f), 0.02, -0.34));
+        });
+
+    /// <summary>A little lamp of amber glass under a tin cap, stood in the sand before a stone.</summary>
+    private static Prop GraveLamp() =>
+        new(k =>
+        {
+            k.Lathe(default, 8, Wares.Glow(V(2.2, 0.9, 0.35)), [0.045, 0, 0.05, 0.1, 0.04, 0.13], SurfacePass.Emissive);
+            k.Lathe(Up * 0.13f, 8, Metals.Iron, [0.05, 0, 0.03, 0.03, 0, 0.04]);
+            k.Light(Up * 0.12f, V(1, 0.45, 0.18) * 1.6f, 3.5f, halo: 0.35f);
         });
 
     /// <summary>A box tomb, 2.2 m long, its lid cracked across.</summary>
@@ -74,8 +86,11 @@ internal static class Graves
             k.Place(Drift(1.1f));
         });
 
-    /// <summary>A family's house for its dead: columns, a pediment, a bronze door green with age; 4 m wide, 3 deep.</summary>
-    public static Prop Mausoleum(int door) =>
+    /// <summary>
+    /// A family's house for its dead: columns and a bronze door green with age, 4 m wide and 3 deep, under the roof that
+    /// the family could afford: 0 a pediment, 1 a stepped pyramid with a cross, 2 a flat cornice with an urn at each corner.
+    /// </summary>
+    public static Prop Mausoleum(int door, int roof) =>
         new(k =>
         {
             k.Obstacle(V(4, 4.6, 3.2), Surface.Concrete, foot: V(0, 0, 0.2));
@@ -84,15 +99,41 @@ internal static class Graves
             foreach (int side in Sides)
                 k.Lathe(V(side * 1.55, 0.4, -1.15), 12, Sandstone.Stone, [0.2, 0, 0.17, 0.2, 0.15, 3.1, 0.2, 3.25]);
             k.Box(V(0, 3.85, -0.1), V(4, 0.3, 3.7), Sandstone.Worn, 0.03);
-            k.Patch(
-                1,
-                1,
-                Sandstone.Stone,
-                SurfacePass.Lightmapped,
-                (u, v) => V((u - 0.5) * 4 * (1 - v), 4 + v * 1.1, -1.9)
-            );
-            k.Beam(V(-2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
-            k.Beam(V(2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
+            if (roof == 0)
+            {
+                k.Patch(
+                    1,
+                    1,
+                    Sandstone.Stone,
+                    SurfacePass.Lightmapped,
+                    (u, v) => V((u - 0.5) * 4 * (1 - v), 4 + v * 1.1, -1.9)
+                );
+                k.Beam(V(-2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
+                k.Beam(V(2.05, 3.98, -0.1), V(0, 5.12, -0.1), 3.8, 0.14, Sandstone.Worn);
+            }
+            else if (roof == 1)
+            {
+                for (int step = 0; step < 3; step++)
+                    k.Box(
+                        V(0, 4.12 + step * 0.34, -0.1),
+                        V(3.5 - step * 0.9, 0.34, 3.2 - step * 0.9),
+                        Sandstone.Worn,
+                        0.03
+                    );
+                k.Box(V(0, 5.7, -0.1), V(0.14, 1, 0.14), Metals.Iron);
+                k.Box(V(0, 5.9, -0.1), V(0.6, 0.12, 0.12), Metals.Iron);
+            }
+            else
+            {
+                k.Box(V(0, 4.1, -0.1), V(4.2, 0.2, 3.9), Sandstone.Stone, 0.04);
+                foreach (var (x, z) in Quadrants)
+                    k.Lathe(
+                        V(x * 1.8, 4.2, -0.1 + z * 1.65),
+                        10,
+                        Sandstone.Worn,
+                        [0.18, 0, 0.12, 0.12, 0.22, 0.35, 0.16, 0.55, 0.08, 0.6, 0.1, 0.68, 0, 0.7]
+                    );
+            }
             k.Box(V(0, 1.55, -0.92), V(1.5, 2.3, 0.1), Metals.Enamel.Tinted(door, 0.5f), 0.02);
             k.Box(V(0, 1.55, -0.98), V(0.05, 2.2, 0.04), Metals.Brass);
             k.Box(V(0, 2.95, -0.93), V(1.9, 0.3, 0.1), Sandstone.Worn);

@@ -56,9 +56,9 @@ internal static class Inn
         room.Place(Oddments.Carpet(4, 2.6f), -22.4f, 5, yaw: 88);
         room.Place(Oddments.Litter(1.8f), -16, 0);
         room.East.Hang(Hangings.Coats(), 3.4f);
-        room.West.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.85f), 8.2f);
+        room.West.Hang(Dartboard(), 8.2f, 1.9f);
         room.Place(Containers.Barrel(), -21, 3.3f);
-        room.East.Place(Furniture.LongcaseClock(), 5);
+        room.East.Place(Stillage(), 5);
         room.South.Hang(Hangings.Pans(), -14);
         room.North.Hang(Hangings.Shelf(1.6f, Oddments.Row(1.4f)), -23.2f);
         room.Place(Oddments.Spill(), -15, 5);
@@ -92,6 +92,78 @@ internal static class Inn
         yard.Mark(Piece.Shootable, -20.6f, 24.9f, yaw: 180, height: 8.6f);
         map.Place(GroundCover.Meadow(10, 240), V(-16, 0, 18), fineness: Fineness.Undergrowth);
     }
+
+    /// <summary>The landlord's casks on their cradle, each with its brass tap and a drip tray under it.</summary>
+    private static Prop Stillage() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.9, 1.3, 0.8), Surface.Wood);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.85, 0.3, 0), V(0.12, 0.6, 0.75), Village.Oak, 0.01);
+                k.Box(V(0, 0.55, side * 0.3), V(1.9, 0.1, 0.1), Village.Oak, 0.01);
+            }
+            for (int cask = 0; cask < 3; cask++)
+            {
+                float x = (cask - 1) * 0.6f;
+                using (k.At(V(x, 0.86, 0.02), pitch: 90))
+                    k.Lathe(
+                        Up * -0.38f,
+                        12,
+                        Woods.Timber.Tinted(0x8C6C4C),
+                        [0.2, 0, 0.26, 0.1, 0.29, 0.38, 0.26, 0.66, 0.2, 0.76, 0, 0.76]
+                    );
+                foreach (float z in new[] { -0.24f, 0.24f })
+                    k.Lathe(
+                        V(x, 0.86, 0.02 + z),
+                        12,
+                        Metals.Iron,
+                        [0.28, -0.02, 0.285, 0, 0.285, 0.03, 0.28, 0.05],
+                        SurfacePass.VertexLit
+                    );
+                k.Tube([V(x, 0.86, -0.36), V(x, 0.86, -0.46), V(x, 0.8, -0.48)], 0.025, 0.02, 5, Metals.Brass);
+                k.Box(V(x, 0.62, -0.42), V(0.16, 0.02, 0.12), Metals.Galvanised);
+            }
+        });
+
+    /// <summary>A dartboard on its cabinet, the doubles and trebles in red and green, the chalked slate beside it.</summary>
+    private static Prop Dartboard() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(0.72, 0.72, 0.04), Village.Oak, 0.01);
+            using (k.At(Forward * -0.045f, pitch: -90))
+            {
+                k.Lathe(default, 20, Wares.Plain.Tinted(0x201C18), [0.22, 0, 0.22, 0.02, 0, 0.02]);
+                for (int segment = 0; segment < 20; segment++)
+                {
+                    var (from, to) = (segment * Tau / 20, (segment + 1) * Tau / 20);
+                    var face = Wares.Plain.Tinted(segment % 2 == 0 ? 0x1C1C1C : 0xD8C8A0, 0.4f);
+                    var ring = Wares.Plain.Tinted(segment % 2 == 0 ? 0xA82C24 : 0x2C7C44, 0.4f);
+                    foreach (
+                        var (inner, outer, finish, lift) in new[]
+                        {
+                            (0.02f, 0.17f, face, 0.021f),
+                            (0.1f, 0.112f, ring, 0.022f),
+                            (0.165f, 0.178f, ring, 0.022f),
+                        }
+                    )
+                        k.Patch(
+                            2,
+                            1,
+                            finish,
+                            SurfacePass.VertexLit,
+                            (u, v) =>
+                            {
+                                float turn = Mix(to, from, u),
+                                    radius = Mix(inner, outer, v);
+                                return V(Cos(turn) * radius, lift, Sin(turn) * radius);
+                            }
+                        );
+                }
+                k.Lathe(Up * 0.022f, 10, Wares.Plain.Tinted(0xA82C24), [0.012, 0, 0.012, 0.002, 0, 0.002]);
+            }
+            k.Box(V(0.58, -0.05, -0.015), V(0.34, 0.46, 0.03), Masonry.Stone.Tinted(0x3C4044, 0.2f));
+        });
 
     /// <summary>An open hearth under a hood, with the anvil before it.</summary>
     private static Prop Forge() =>

@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Building;
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
@@ -41,8 +42,20 @@ internal static class Cellars
         room.North.Hang(Hangings.Pipes(18.6f), at: 5.5f, height: 3.62f);
         foreach (float z in new[] { 6.6f, 8.4f, 11.9f, 14.2f })
             room.Hang(Roofs.Beams(18.7f, 1, 1), 5.5f, z);
-        room.Place(Roofs.Pier(Zone.CeilingHeight, Masonry.Brick), 3.4f, 12.1f);
-        room.Place(Roofs.Pier(Zone.CeilingHeight, Masonry.Brick), 3.4f, 8.2f);
+        room.Place(Roofs.Pier(Zone.CeilingHeight, Styles.CellarBrick), 3.4f, 12.1f);
+        room.Place(Roofs.Pier(Zone.CeilingHeight, Styles.CellarBrick), 3.4f, 8.2f);
+        // Damp rises up the piers and the walls' feet, and coal dust lies round the furnace and the chute.
+        room.Place(
+            Prop.Dressing(k =>
+            {
+                foreach (var (x, z) in new[] { (3.4f, 12.1f), (3.4f, 8.2f), (-4, 10), (15, 8), (6, 17), (12, 5) })
+                    k.Stain(V(x - 5.5f, 0.5f, z - 11), 1.3f, V(0.5, 0.48, 0.4), wear: 0.25f);
+                k.Stain(V(-7.2, 0.2, 3.3), 2.2f, V(0.35, 0.33, 0.32), wear: 0.3f);
+                k.Stain(V(-4.6, 0.1, 5.2), 1.8f, V(0.4, 0.38, 0.38));
+            }),
+            5.5f,
+            11
+        );
         room.North.Place(Kitchenware.Rack(), at: 9.4f);
         room.North.Place(Kitchenware.Rack(), at: 11.8f);
         room.North.Place(Containers.Sacks(), at: 3.4f);

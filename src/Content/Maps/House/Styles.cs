@@ -49,10 +49,13 @@ internal static class Styles
         Frames = Woods.Timber,
         Underfoot = Surface.Concrete,
     };
-    public static readonly Decor CoalHole = Cellar with { Wall = Masonry.Brick };
+
+    /// <summary>Old brick below ground, darkened by coal dust and the damp that rises in it.</summary>
+    public static readonly Finish CellarBrick = Masonry.Brick.Tinted(0xA89C90, 0.55f);
+    public static readonly Decor CoalHole = Cellar with { Wall = CellarBrick };
     public static readonly Decor Tunnel = Cellar with
     {
-        Wall = Masonry.Brick,
+        Wall = CellarBrick,
         Floor = Soils.Mud,
         Underfoot = Surface.Dirt,
     };
