@@ -100,19 +100,12 @@ public sealed class BarricadeStyle(Finish planks, Prop footing, Prop fallen)
             );
         });
 
-    /// <summary>A split length of firewood lying along Z, centred on its origin.</summary>
+    /// <summary>A length of firewood lying along Z, centred on its origin.</summary>
     private static Prop Log() =>
         new(k =>
         {
-            float radius = k.Dice.Range(0.13f, 0.16f);
             using var _ = k.At(V(0, 0, k.Dice.Spread(0.06f)), k.Dice.Spread(6), 90);
-            k.Lathe(
-                Up * -0.3f,
-                6,
-                Woods.Timber.Tinted(0xD8C8B0).Shaded(k.Dice.Range(0.75f, 1)),
-                [0, 0, radius, 0.01, radius, 0.59, 0, 0.6],
-                SurfacePass.VertexLit
-            );
+            k.Place(Farmyard.Log(0.6f, k.Dice.Range(0.13f, 0.16f)));
         });
 
     /// <summary>A worn tyre lying flat, centred on its origin.</summary>

@@ -115,6 +115,23 @@ public static class Farmyard
         });
 
     /// <summary>Split logs under a tin roof, tall enough to hide someone.</summary>
+    /// <summary>A sawn length of firewood along Y, centred on its origin: bark round it, pale cut ends that catch the light.</summary>
+    public static Prop Log(float length, float radius) =>
+        new(k =>
+        {
+            float half = length / 2;
+            k.Lathe(
+                default,
+                7,
+                Woods.Bark.Tinted(0xA09080),
+                [radius, -half + 0.01f, radius * 1.04f, 0, radius, half - 0.01f],
+                SurfacePass.VertexLit
+            );
+            var grain = Woods.Timber.Tinted(0xE8D8B8).Shaded(k.Dice.Range(0.8f, 1.1f));
+            k.Lathe(Up * (half - 0.01f), 7, grain, [radius, 0, 0, 0.012], SurfacePass.VertexLit);
+            k.Lathe(Up * (-half + 0.01f), 7, grain, [0, -0.012, radius, 0], SurfacePass.VertexLit);
+        });
+
     public static Prop Woodpile() =>
         new(k =>
         {
@@ -125,14 +142,7 @@ public static class Farmyard
                     V(i % 8 * 0.35 - 1.3 + i / 8 % 2 * 0.14, 0.17 + i / 8 * 0.33, k.Dice.Spread(0.07f)),
                     pitch: 90
                 );
-                float radius = k.Dice.Range(0.15f, 0.2f);
-                k.Lathe(
-                    default,
-                    6,
-                    Woods.Timber,
-                    [0, -0.45, radius, -0.44, radius, 0.44, 0, 0.45],
-                    SurfacePass.VertexLit
-                );
+                k.Place(Log(0.9f, k.Dice.Range(0.15f, 0.2f)));
             }
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 1.55, 1.3, z * 0.4), V(0.12, 2.8, 0.12), Woods.Timber);

@@ -73,7 +73,7 @@ internal static class Ground
                 float length = from.DistanceTo(to);
                 k.Box(V(0, 0.62, -0.12), V(length - 0.06, 1.04, 0.06), board, 0.01);
                 k.Box(V(0, 0.62, -0.05), V(length, 1.2, 0.05), Metals.Iron);
-                k.Box(V(0, 0.62, -0.158), V(length * 0.7, 0.16, 0.01), LinePaint.Shaded(k.Dice.Range(0.6f, 1)));
+                Advert(k, length);
             }
             k.Tube([from + Up * 5.4f, to + Up * 5.4f], 0.02, 0.02, 3, Metals.Galvanised);
             k.Card((from + to) / 2 + Up * 1.3f, (to - from) / 2, Up * 4.1f, Up, Metals.Netting);
@@ -92,6 +92,32 @@ internal static class Ground
 
         var colour = Mix(Rgb(0x485E40), Rgb(0x5C5440), worn * 0.45f) * (0.7f + 0.3f * blades + 0.2f * clump);
         return new(colour, blades * 0.004f + clump * 0.015f, 0.16f);
+    }
+
+    /// <summary>
+    /// A local firm's board: its name in blocks of paint, which at a distance reads as lettering, with a band or a badge.
+    /// Each is painted as the firm chose, so no two side by side are alike.
+    /// </summary>
+    private static void Advert(Sketch k, float length)
+    {
+        var ink = Metals.Enamel.Tinted(k.Dice.Pick([0xE8E4D8, 0x1C1C20, Gold, 0xB83C30]), 0.45f);
+        int design = k.Dice.Range(0, 3);
+        float start = -length * (design == 1 ? 0.1f : 0.36f);
+        if (design == 1)
+        {
+            k.Box(V(-length * 0.3, 0.62, -0.156), V(length * 0.34, 1.04, 0.01), ink);
+            using (k.At(V(-length * 0.3, 0.62, -0.161), pitch: -90))
+                k.Lathe(default, 14, LinePaint, [0.3, 0, 0.3, 0.006, 0, 0.006], SurfacePass.VertexLit);
+        }
+        else if (design == 2)
+            k.Box(V(0, 0.3, -0.156), V(length - 0.1, 0.12, 0.01), ink);
+        for (float x = start; x < length * 0.38f; x += k.Dice.Range(0.16f, 0.3f))
+        {
+            float width = k.Dice.Range(0.08f, 0.2f);
+            if (k.Dice.OneIn(6))
+                continue;
+            k.Box(V(x + width / 2, 0.7, -0.158), V(width, design == 0 ? 0.34 : 0.26, 0.01), ink);
+        }
     }
 
     private static Texel QuarryTilesAt(float u, float v)

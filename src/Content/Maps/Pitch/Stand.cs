@@ -132,6 +132,8 @@ internal static class Stand
         room.North.Spot(Fixture.WeaponBox, 4);
         room.North.Spot(Fixture.BearTraps, 19.5f);
         room.Mark(Piece.Collectible, -0.6f, 23.6f, height: 1.16f);
+        // The barman's lamp, left burning at the end of the counter, shows what lies beside it.
+        room.Place(Prop.Dressing(k => k.Place(Lamps.Lantern(5, 6), V(0, 1.16, 0))), -0.6f, 24.4f);
 
         room.West.Place(Fittings.Counter(5.4f), 23.5f);
         room.North.Place(Furniture.Cabinet(2.6f, 2.2f, 3, 3, Woods.Varnish).With(Fittings.Trophies(), V(0, 1.1, 0)), 8);
