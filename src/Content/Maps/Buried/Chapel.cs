@@ -108,11 +108,35 @@ internal static class Chapel
             nave.East.Hang(Lamps.Sconce(3), z, height: 3);
             nave.West.Hang(Lamps.Sconce(3), z, height: 3);
         }
+        foreach (float z in new[] { 29.8f, 41.4f })
+        {
+            nave.East.Hang(Tablet(), z, height: 1.9f);
+            nave.West.Hang(Tablet(), z, height: 1.9f);
+        }
         nave.Place(Remains.Wound(Sandstone.Linen, Sandstone.Twine), -3.4f, 39.6f, yaw: 100);
         nave.Place(Graves.Drift(1.4f), 5, 30.2f);
         nave.Place(Oddments.Litter(1.8f, 40), 0.6f, 34);
         nave.Cobwebs();
     }
+
+    /// <summary>A family's memorial let into the wall: a slab in a moulded frame, its lines cut and blacked, an urn on top.</summary>
+    private static Prop Tablet() =>
+        Prop.Dressing(k =>
+        {
+            float width = k.Dice.Range(0.55f, 0.75f),
+                height = k.Dice.Range(0.7f, 0.95f);
+            k.Box(V(0, 0, -0.03), V(width + 0.12, height + 0.12, 0.06), Sandstone.Worn, 0.015);
+            k.Box(V(0, 0, -0.065), V(width, height, 0.02), Sandstone.Lime.Shaded(1.1f));
+            for (float y = height / 2 - 0.14f; y > -height / 2 + 0.12f; y -= k.Dice.Range(0.07f, 0.1f))
+                k.Box(V(0, y, -0.076), V(width * k.Dice.Range(0.4f, 0.8f), 0.018, 0.004), Wares.Plain.Tinted(0x2C2824));
+            k.Box(V(0, -height / 2 - 0.1, -0.06), V(width + 0.2, 0.08, 0.12), Sandstone.Worn, 0.01);
+            k.Lathe(
+                V(0, height / 2 + 0.06, -0.05),
+                10,
+                Sandstone.Worn,
+                [0.06, 0, 0.04, 0.04, 0.08, 0.14, 0.03, 0.2, 0, 0.22]
+            );
+        });
 
     /// <summary>A stepped pier of stone against a side wall, 0.7 m out from it at its foot.</summary>
     private static Prop Buttress() =>

@@ -42,6 +42,16 @@ internal static class Hospital
         yard.Place(Containers.CrateStack(), 20.6f, -10);
         for (int i = 0; i < 5; i++)
             yard.Place(Remains.BodyBag(i % 2 == 0 ? 0x2E3430 : 0x3A4034), 31.6f + i, -9.4f, yaw: 86 + i * 3);
+        // The yard is where the ward was fed and supplied: stretchers waiting, the orderlies' table, fuel for the brazier.
+        yard.Place(Cot(), 24.4f, -7.6f, yaw: 4);
+        yard.Place(
+            Furniture.Table(1.8f, 0.8f).With(Oddments.Row(1.4f), V(0, Furniture.TableTop, 0)),
+            37.4f,
+            -5.8f,
+            yaw: 90
+        );
+        yard.Place(Containers.OilDrum(0x4C5C44), 23.2f, -4.2f);
+        yard.Place(Containers.Sacks(2), 36.8f, -10.2f, yaw: 80);
 
         var school = Houses.Build(map, (22, 36), (-20, -11), 0xB8C8C0, ridgeRunsEast: true).North;
         school.Hang(Lamps.YardLamp(20, 11, Clinical), 28.6f, 3.4f);
