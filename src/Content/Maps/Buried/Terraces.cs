@@ -53,6 +53,7 @@ internal static class Terraces
         slope.Grave(-12.4f, 15, yaw: 90);
 
         slope.Place(Headframe(), ShaftHead.X, ShaftHead.Z);
+        slope.Place(SignPost(), ShaftHead.X + 1.5f, ShaftHead.Z + 2.3f, yaw: 180);
         slope.Place(Graves.Obelisk(4.4f), 10.6f, 11);
         slope.Place(Graves.Obelisk(3.4f), -10.8f, 22.4f);
         slope.Place(Graves.LanternPost(8), 0.8f, 26.6f, yaw: 180);
@@ -73,6 +74,31 @@ internal static class Terraces
     }
 
     /// <summary>A headframe of props over a shored shaft, with its windlass and a bucket on the rope.</summary>
+    /// <summary>The sexton's painted board by the shaft, its hand pointing down, with a lamp to read it by.</summary>
+    private static Prop SignPost() =>
+        new(k =>
+        {
+            k.Box(Up * 1.1f, V(0.1, 2.2, 0.1), Sandstone.Props);
+            using (k.At(V(0, 1.55, -0.06)))
+                k.Place(ShaftSign(down: true));
+            k.Tube([V(0, 2.15, 0), V(0.3, 2.15, 0), V(0.3, 2.05, 0)], 0.015, 0.015, 4, Metals.Iron);
+            k.Place(Lamps.Lantern(3, 6), V(0.3, 1.75, 0));
+        });
+
+    /// <summary>A dark board with a pale hand painted on it, pointing down the shaft or up it; it faces -Z.</summary>
+    public static Prop ShaftSign(bool down) =>
+        Prop.Dressing(k =>
+        {
+            var paint = Woods.Paint.Tinted(0xE0D8C4, 0.3f);
+            float way = down ? -1 : 1;
+            k.Box(default, V(0.5, 0.7, 0.04), Woods.Paint.Tinted(0x2C3430, 0.4f), 0.01);
+            k.Box(V(0, -way * 0.08, -0.025), V(0.07, 0.34, 0.01), paint);
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.07, way * 0.13, -0.025), roll: side * way * 45))
+                    k.Box(default, V(0.06, 0.22, 0.01), paint);
+            k.Box(V(0, -way * 0.28, -0.025), V(0.18, 0.05, 0.01), paint);
+        });
+
     private static Prop Headframe() =>
         new(k =>
         {

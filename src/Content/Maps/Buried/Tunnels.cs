@@ -34,6 +34,7 @@ internal static class Tunnels
         south.Mark(Piece.Arrival, -6, 2.6f, yaw: 90);
         south.Mark(Piece.Travel, -12, 1.3f, yaw: 0);
         south.South.Place(Ladder(), at: -12);
+        south.South.Hang(Terraces.ShaftSign(down: false), at: -13.2f, height: 2);
         south.South.Barricade(-4, Approach.Closet(Sandstone.Tunnel));
         south.South.Barricade(8, Approach.Closet(Sandstone.Tunnel));
         south.North.WallBuy(4, Goods.C4);

@@ -31,6 +31,12 @@ internal static class Stand
         front.Hang(Fittings.Sign(Ground.Gold), -15, 3.4f);
         front.Hang(Fittings.Sign(Ground.Gold), 13.5f, 3.4f);
         front.Hang(Lamps.YardLamp(20, 11, Lamps.Warm), 20.5f, 3.6f);
+        // Piers of block carry the stand, with the club's maroon along the foot and a gold line under the seats.
+        foreach (float x in new[] { -22.5f, -9, 1.5f, 5.8f, 16.5f, 22.5f })
+            front.Place(Pier(), at: x);
+        front.Place(Band(16.4f, 0.6f, Ground.ClubPaint), at: -15.8f);
+        front.Place(Band(28.4f, 0.6f, Ground.ClubPaint), at: 9.8f);
+        front.Hang(Band(48, 0.12f, Ground.GoldPaint), at: 0, height: 3.9f);
         var side = shell.East.In(zones.CarPark);
         side.WallBuy(17, Goods.Claymores);
         side.Hang(Lamps.YardLamp(26, 13, Lamps.Warm), 23.5f, 3.6f);
@@ -52,6 +58,18 @@ internal static class Stand
         );
         Bar(zones.Bar.Room((-2, 24), (20, 27), PitchMap.Floor, Ground.Bar), zones);
     }
+
+    /// <summary>A pier of painted block standing a quarter of a metre out from the stand's front.</summary>
+    private static Prop Pier() =>
+        new(k =>
+        {
+            k.Box(V(0, 2.05, -0.12), V(0.5, 4.1, 0.26), Ground.Block, 0.02);
+            k.Box(V(0, 0.3, -0.135), V(0.56, 0.6, 0.29), Ground.ClubPaint, 0.01);
+        });
+
+    /// <summary>A band of paint on the wall, standing on its origin.</summary>
+    private static Prop Band(float length, float height, Finish paint) =>
+        Prop.Dressing(k => k.Box(V(0, height / 2, -0.015), V(length, height, 0.03), paint));
 
     private static void Concourse(Room room, Zones zones)
     {
