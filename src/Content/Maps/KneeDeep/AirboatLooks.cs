@@ -32,17 +32,29 @@ internal static class AirboatLooks
             k.Rod(V(0.55, 0.6, 0.2), V(0.55, 1.6, 0.05), 0.025, Metals.Iron);
             k.Box(V(0, 0.6, 1.2), V(1.8, 0.08, 0.5), Woods.Scuffed);
 
-            // The empty cage, and the rudders behind it.
+            // The cage: two rings joined fore and aft, with a guard of rings and spokes on its back so that
+            // nothing thrown into the fan is thrown out again. It reads as an airboat even with its fan gone.
             var (hub, cage) = (V(0, 1.55, -2.15), 1.05f);
-            for (int spoke = 0; spoke < 12; spoke++)
+            var (fore, aft) = (V(0, 0, 0.3), V(0, 0, -0.15));
+            for (int spoke = 0; spoke < 16; spoke++)
             {
                 var (a, b) = (Rim(spoke), Rim(spoke + 1));
-                k.Rod(hub + a * cage, hub + b * cage, 0.025, Cage);
-                if (spoke % 3 == 0)
-                    k.Rod(hub + a * cage, hub + a * 0.1f, 0.015, Cage);
+                foreach (var z in new[] { fore, aft })
+                    k.Rod(hub + a * cage + z, hub + b * cage + z, 0.022, Cage);
+                k.Rod(hub + a * cage + fore, hub + a * cage + aft, 0.015, Cage);
+                k.Rod(hub + a * cage + aft, hub + a * 0.12f + aft, 0.01, Cage);
+            }
+            foreach (float ring in new[] { 0.35f, 0.7f })
+            {
+                using (k.At(hub + aft, pitch: 90))
+                    k.Hoop(default, cage * ring, 0.012, Cage);
             }
 
-            static Vector3 Rim(int spoke) => V(Cos(spoke * PI / 6), Sin(spoke * PI / 6), -0.15 / 1.05);
+            static Vector3 Rim(int spoke) => V(Cos(spoke * PI / 8), Sin(spoke * PI / 8), 0);
+            // The stand that carries the engine and the cage, braced to the transom.
+            foreach (int side in Sides)
+                k.Beam(V(side * 0.35, 0.6, -2.3), V(side * 0.2, 1.45, -2.3), 0.08, 0.08, Cage);
+            k.Box(V(0, 1.5, -2.3), V(0.5, 0.12, 0.3), Metals.Iron);
             foreach (int side in Sides)
                 k.Rod(V(side * 0.6, 0.55, -1.9), hub + V(side * 0.7, -0.8, 0.1), 0.035, Cage);
             foreach (float x in new[] { -0.45f, 0.45f })

@@ -23,6 +23,27 @@ internal static class Bayou
     public static readonly Decor Shack = new(Woods.BareBoards, GreyBoards, Woods.BareBoards)
     {
         Underfoot = Surface.Wood,
+        Trim = Stake,
+    };
+
+    /// <summary>Boards blackened by years of smoke, over a floor scrubbed of scales and brine.</summary>
+    public static readonly Decor Sooted = new(
+        Woods.BareBoards.Tinted(0x6C6058, 0.5f),
+        GreyBoards.Shaded(0.75f),
+        Woods.BareBoards.Tinted(0x403830)
+    )
+    {
+        Trim = Stake.Shaded(0.6f),
+    };
+
+    /// <summary>Salvaged boards still in the green paint of whatever they were, over a floor sticky with mash.</summary>
+    public static readonly Decor Stillhouse = new(
+        Woods.Boards.Tinted(0x7C8C70, 0.6f),
+        Woods.Floorboards.Tinted(0x9C8C70, 0.15f),
+        Woods.BareBoards.Tinted(0x8C7C68)
+    )
+    {
+        Trim = Stake,
     };
 
     /// <summary>Stakes driven into the mud, with reed mats lashed between them: nobody wades past.</summary>

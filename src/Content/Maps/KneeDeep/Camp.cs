@@ -4,12 +4,11 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
 
-/// <summary>What the fishermen left in their camp: racks, a smoker, a still, a skiff that sank at its rope.</summary>
+/// <summary>What the fishermen left in their camp: racks, a smoker, a skiff that sank at its rope.</summary>
 internal static class Camp
 {
     public const float BenchTop = 1;
 
-    private static readonly Finish Copper = Metals.Copper.Shaded(1.2f);
     private static readonly Finish Hide = Fabrics.Cloth.Tinted(0x6C5C48);
 
     /// <summary>A ring of stones with embers, and a pot on a tripod.</summary>
@@ -59,15 +58,45 @@ internal static class Camp
         new(k =>
         {
             k.Beam(V(-length / 2, 0, 0), V(length / 2, 0, 0), 0.05, 0.05, Bayou.Stake);
+            // Each hangs by its tail from a hook, turned as it was thrown on, a little heavier at the head.
             for (float x = 0.2f - length / 2; x < length / 2; x += 0.28f)
             {
-                float drop = k.Dice.Range(0.35f, 0.55f);
-                k.Ball(
-                    V(x, -drop / 2, 0),
-                    V(0.07, drop / 2, 0.02),
-                    Wares.Plain.Tinted(0x9C7C50).Shaded(k.Dice.Range(0.7f, 1.2f))
-                );
+                float drop = k.Dice.Range(0.35f, 0.5f);
+                var skin = Wares.Plain.Tinted(0x6C4C2C).Shaded(k.Dice.Range(0.55f, 1f));
+                using var _ = k.At(V(x, 0, 0), yaw: k.Dice.Range(-50f, 50f));
+                k.Rod(default, Up * -0.08f, 0.006, Metals.Iron);
+                k.Ball(V(0, -0.1, 0), V(0.055, 0.03, 0.006), skin);
+                k.Ball(V(0, -0.12 - drop / 2, 0), V(0.05, drop / 2, 0.014), skin);
             }
+        });
+
+    /// <summary>A rail of smoked fish let down from the rafters on two chains, to hang under a ceiling.</summary>
+    public static Prop SmokingRail(float length, float drop) =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Rod(V(side * (length / 2 - 0.2f), 0, 0), V(side * (length / 2 - 0.2f), -drop, 0), 0.012, Metals.Iron);
+            k.Place(FishRack(length), Up * -drop);
+        });
+
+    /// <summary>A plank table where the catch was gutted: a fish on the board, the knife, a pail of heads beneath.</summary>
+    public static Prop GuttingTable() =>
+        new(k =>
+        {
+            k.Box(V(0, BenchTop - 0.04, 0), V(2, 0.08, 0.8), Bayou.GreyBoards.Shaded(0.8f));
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 0.9, (BenchTop - 0.08) / 2, z * 0.32), V(0.08, BenchTop - 0.08, 0.08), Bayou.Stake);
+            k.Ball(V(-0.3, BenchTop + 0.05, 0), V(0.3, 0.05, 0.09), Wares.Plain.Tinted(0x8C948C));
+            k.Box(V(0.25, BenchTop + 0.01, 0.1), V(0.3, 0.015, 0.04), Metals.Galvanised, 0.005);
+            k.Box(V(0.45, BenchTop + 0.02, 0.1), V(0.12, 0.03, 0.035), Woods.Timber);
+            k.Stain(V(-0.2, BenchTop, 0), 0.5f, Rgb(0x5C2C20), wear: 0.4f);
+            k.Lathe(
+                V(0.5, 0, -0.1),
+                10,
+                Metals.Galvanised.Shaded(0.7f),
+                [0.16, 0, 0.2, 0.34, 0.18, 0.34, 0.14, 0.05, 0, 0.05]
+            );
+            k.Obstacle(V(2, BenchTop, 0.8), Surface.Wood);
         });
 
     /// <summary>A painted board over a door.</summary>
@@ -108,21 +137,6 @@ internal static class Camp
             k.Lathe(Up * 1.8f, 10, Metals.Rust, [0.22, 0, 0.2, 3.6, 0.24, 3.7, 0.24, 4]);
             k.Light(V(0, 0.5, -0.9), Lamps.Firelight * 3, 5);
             k.Obstacle(V(1.6, 1.8, 1.4), Surface.Concrete);
-        });
-
-    /// <summary>The copper pot, its worm and the barrels that fed it.</summary>
-    public static Prop CopperStill() =>
-        new(k =>
-        {
-            k.Box(V(0, 0.35, 0), V(1.4, 0.7, 1.4), Masonry.Brick.Tinted(0x7C6050));
-            k.Lathe(V(0, 0.7, 0), 16, Copper, [0.55, 0, 0.62, 0.35, 0.58, 0.7, 0.3, 0.95, 0.12, 1.05, 0.1, 1.4]);
-            k.Tube([V(0, 2.05, 0), V(0.3, 2.2, 0), V(0.9, 1.9, 0), V(1.3, 1.3, 0)], 0.05, 0.04, 6, Copper);
-            k.Lathe(V(1.5, 0, 0), 12, Woods.Timber, [0.4, 0, 0.44, 0.6, 0.4, 1.2]);
-            for (int turn = 0; turn < 4; turn++)
-                k.Hoop(V(1.5, 0.3 + turn * 0.22, 0), 0.42, 0.025, Copper);
-            k.Lathe(V(0, 0.05, -0.72), 8, Wares.Glow(V(1.5, 0.45, 0.12)), [0.25, 0, 0.25, 0.1], SurfacePass.Emissive);
-            k.Light(V(0, 0.3, -0.9), Lamps.Firelight * 4, 6, halo: 0.8f);
-            k.Obstacle(V(2.4, 1.6, 1.4), Surface.Metal, V(0.5, 0, 0));
         });
 
     /// <summary>A one-room shack on short stilts, its door hanging open on the dark.</summary>

@@ -19,6 +19,7 @@ internal static class Huts
         (float, float) x,
         float door,
         float shade,
+        Decor decor,
         int shutters,
         params float[] windows
     )
@@ -29,7 +30,7 @@ internal static class Huts
         foreach (float at in windows)
             shell.North.Window(at, Frames.Dressed(shutters), width: 1.3f, height: 1.4f, sill: 1.5f);
 
-        var room = zone.Room(x, (Back, Front), F, Bayou.Shack, height: Height);
+        var room = zone.Room(x, (Back, Front), F, decor, height: Height);
         room.North.Doorway(door, width: 3.2f);
         map.Place(Bayou.Steps(3.4f), V(door, 0, Front + 2.3f), yaw: 180);
         room.Beams(4);

@@ -26,7 +26,16 @@ internal static class Smokehouse
         zone.Fence((-34, -12), (-34, 4), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
         Bayou.Bridge(map, zone, (-14, -11));
 
-        var (shell, room) = Huts.OnIsland(map, zone, (-27, -16), door: -21.5f, shade: 0.8f, 0x5C6450, -18);
+        var (shell, room) = Huts.OnIsland(
+            map,
+            zone,
+            (-27, -16),
+            door: -21.5f,
+            shade: 0.8f,
+            Bayou.Sooted,
+            0x5C6450,
+            -18
+        );
         shell.North.Hang(Lamps.YardLamp(12, 10), -24.4f, 3.6f);
         shell.West.Window(-6.4f, Frames.Dressed(0x5C6450), width: 1.2f, height: 1.4f, sill: 1.5f);
         room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
@@ -39,7 +48,9 @@ internal static class Smokehouse
         room.Mark(Spares.Engine, -19.6f, -9.4f, height: 0.05f);
         room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
         foreach (float z in new[] { -10.4f, -8.2f, -6.6f })
-            room.Hang(Camp.FishRack(6), -22.5f, z);
+            room.Hang(Camp.SmokingRail(5, 1.5f), -22.5f, z);
+        room.Place(Camp.GuttingTable(), -23.2f, -9.6f, yaw: 4);
+        room.Place(Containers.Barrel(), -20.3f, -11.3f, yaw: 70);
         map.Place(Oddments.Litter(2.2f, 40), room.At(-21, -8.6f));
         map.Place(Oddments.Spill(0.9f), room.At(-22.4f, -8.4f));
         room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);

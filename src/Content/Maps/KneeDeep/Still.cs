@@ -26,7 +26,17 @@ internal static class Still
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
         Bayou.Bridge(map, zone, (11, 14));
 
-        var (shell, room) = Huts.OnIsland(map, zone, (16, 27), door: 21.5f, shade: 1.1f, 0x6C4C3C, 18, 25.6f);
+        var (shell, room) = Huts.OnIsland(
+            map,
+            zone,
+            (16, 27),
+            door: 21.5f,
+            shade: 1.1f,
+            Bayou.Stillhouse,
+            0x6C4C3C,
+            18,
+            25.6f
+        );
         shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), 24.6f, 3.6f);
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
         room.South.WallBuy(19, Goods.Wasp);
@@ -35,10 +45,13 @@ internal static class Still
         room.South.Spot(Fixture.WeaponBox, 24.5f);
         room.Spot(Fixture.Workbench, 25.6f, -6.3f, yaw: 180);
         room.Mark(Spares.Engine, 18, -6.4f, height: 0.05f);
-        room.Place(Camp.CopperStill(), 21.5f, -9.6f);
+        room.Place(Moonshine.PotStill(), 21.5f, -9.6f, yaw: 180);
+        room.Place(Moonshine.Cordwood(1.2f), 23, -9.6f, yaw: 90);
+        room.Place(Moonshine.MashBarrel(), 26.3f, -11.3f, yaw: 20);
+        room.Place(Moonshine.MashBarrel(), 26.4f, -10.2f, yaw: 200);
+        room.Place(Moonshine.Meal(), 17.4f, -11.4f, yaw: 8);
         room.Hang(Lamps.Pendant(1.3f, 9, 11, Lamps.Firelight), 21.5f, -8);
         room.West.Place(Furniture.Shelves(2, 2.4f), -6.5f);
-        room.Place(Containers.Barrel(), 26.2f, -11.2f, yaw: 20);
 
         island.Spot(Fixture.BearTraps, 29, -4.5f, yaw: 270);
         island.Spot(Fixture.Barrel, 28, -0.9f);
