@@ -239,9 +239,9 @@ public sealed class QuestKit(MapScene scene)
     }
 
     /// <summary>Slabs 3 m square, for level ground.</summary>
-    public PressurePlate[] Plates(Enum? kind = null)
+    public PressurePlate[] Plates(Enum? kind = null, Prop? look = null)
     {
-        var slab = Drawing.Loose(Rites.Slab());
+        var slab = Drawing.Loose(look ?? Rites.Slab());
         return Build(
             kind ?? Piece.Plate,
             (piece, _) =>

@@ -1,6 +1,8 @@
 using PaleTide.Content;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Game.Maps.Pieces;
 using PaleTide.Game.Maps.Props;
+using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Playtest.Tours;
 
@@ -48,6 +50,16 @@ internal static class QuestTour
                 );
             camera.LookAt(middle);
             album.Take(world, $"quest-{number}-{piece.Object.Name.ToLowerInvariant().Replace(' ', '-')}");
+        }
+
+        // The sandstorm comes only after a long calm, so no other picture would show it.
+        if (world.All<Map10Script>().ToList() is [var storm, ..])
+        {
+            Play(storm.FirstCalmSeconds + 15);
+            var view = MapGuide.Current.Plan.Viewpoints[0];
+            camera.Place(view.Eye, view.Rotation);
+            camera.Get<Camera>().ShowsSky = !storm.IsVeiled;
+            album.Take(world, $"quest-{number}-sandstorm");
         }
 
         // A lever's place is at the foot of its wall, so the picture is aimed at what it is made of.

@@ -182,10 +182,10 @@ internal static class Moonshine
 
     private static Texel TarnishAt(float u, float v)
     {
-        var (centre, _, _) = Cells(u, v, 22, 701);
-        float bloom = Ramp(0.56f, 0.78f, Fractal(u, v, 6, 6, 702, 5, 0.7f)),
-            soot = Ramp(0.4f, 0.7f, Fractal(u, v, 3, 3, 703, 4)),
-            grain = Fractal(u, v, 60, 60, 704, 2);
+        var (centre, _, _) = Cells(u, v, 22, 741);
+        float bloom = Ramp(0.56f, 0.78f, Fractal(u, v, 6, 6, 742, 5, 0.7f)),
+            soot = Ramp(0.4f, 0.7f, Fractal(u, v, 3, 3, 743, 4)),
+            grain = Fractal(u, v, 60, 60, 744, 2);
         var metal = Mix(Rgb(0x7A4C30), Rgb(0x3C2A20), soot) * (0.85f + 0.3f * grain);
         return new(
             Mix(metal, Rgb(0x4E7664), bloom * 0.8f),

@@ -100,6 +100,11 @@ internal static class Camp
         yard.Place(Works.WaterBarrels(), -25.2f, 5.6f, yaw: 90);
         yard.Place(Works.Tarp(4, 3, height: 2.6f), -22, 7.6f);
         yard.Place(Lamps.YardLamp(14, 11, Lamps.Mercury), -14.2f, 9.9f, yaw: 0);
+        // The season's supplies, stacked along the south wall clear of the way through from the gate.
+        yard.Place(Containers.CrateStack(), -17.4f, 1.1f, yaw: 4);
+        yard.Place(Containers.Sacks(3), -22, 0.7f, yaw: -3);
+        yard.Place(Works.Tarp(3, 2.2f, height: 2.2f), -17.4f, 1.3f);
+        yard.Place(Works.PotteryTable(), -21.4f, 8.7f, yaw: 180);
     }
 
     /// <summary>The diggers' shirts on a line between two poles, left out when they went.</summary>

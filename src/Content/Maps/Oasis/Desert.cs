@@ -177,13 +177,21 @@ internal static class Desert
             }
         });
 
+    /// <summary>
+    /// Wind ripples run in broken patches, each with a long gentle back and a short steep face, so that the sand
+    /// never shows the unbroken stripes of a grain; between them it is flat, pale where it blew dry.
+    /// </summary>
     private static Texel SandAt(float u, float v, int colour, float combed)
     {
-        float ridge = Abs(Sin((v * 9 + u * 2 + Fractal(u, v, 3, 3, 701, 3) * 4) * PI));
+        float phase = v * 14 + u * 3 + Fractal(u, v, 6, 6, 701, 3) * 2.2f + Fractal(u, v, 20, 20, 713, 2) * 0.6f;
+        float f = Fract(phase);
+        float ripple = f < 0.78f ? Ramp(0, 0.78f, f) : Ramp(1, 0.78f, f);
+        float patches = Ramp(0.4f, 0.7f, Fractal(u, v, 4, 4, 714, 3)) * combed;
         float grain = Fractal(u, v, 96, 96, 702, 2, 0.9f);
         float drift = Fractal(u, v, 5, 5, 703, 4);
-        var tint = Rgb(colour) * (0.7f + 0.22f * ridge * combed + 0.22f * grain + 0.2f * drift);
-        return new(tint, ridge * combed * 0.02f + drift * 0.03f, 0.12f);
+        var tint =
+            Mix(Rgb(colour) * 0.86f, Rgb(colour) * 1.08f + Grey(0.03f), drift) * (0.9f + 0.1f * ripple * patches);
+        return new(tint * (0.86f + 0.2f * grain), ripple * patches * 0.014f + drift * 0.03f, 0.12f);
     }
 
     private static Texel MudBrickAt(float u, float v)

@@ -55,16 +55,31 @@ internal static class Grove
                 (-6, 26.2f, 8),
                 (27.4f, 13, 8.6f),
                 (20.6f, 26.4f, 9.4f),
+                (12, 12.2f, 8.8f),
+                (16.4f, 19, 10.2f),
+                (-4.6f, 11.4f, 7.6f),
+                (-1.8f, 26.9f, 10),
+                (11, 26.4f, 7.8f),
+                (25.8f, 11.4f, 9.2f),
             }
         )
+        {
             grove.Place(Desert.Palm(height), x, z);
+            map.Place(GroundCover.Meadow(1.6f, 24), V(x, 0, z), fineness: Fineness.Undergrowth);
+        }
+        // Where the diggers washed and sorted the day's finds out of the sun, under the palms by the water.
+        grove.Place(Works.Tarp(4.4f, 3, height: 2.6f), 19.4f, 13.2f, yaw: 8);
+        grove.Place(Works.SieveTrestle(), 18.6f, 13.6f, yaw: 8);
+        grove.Place(Works.FindsCrate(), 21.6f, 12.4f, yaw: 30);
+        grove.Place(Works.WaterBarrels(), -6.4f, 14.8f, yaw: 90);
+        grove.Place(Desert.Spoil(1.2f), 13.6f, 16.2f, yaw: 140);
         map.Place(Basin(), Spring, fineness: Fineness.Exterior);
         // Lanterns on poles round the spring and along the causeway, where the dig washed at night.
         foreach (var (x, z) in new[] { (-3.4f, 15.2f), (3.4f, 13.8f), (0.4f, 18.2f), (6.6f, 24.6f), (19.4f, 24.6f) })
             grove.Place(LanternPole(), x, z, yaw: x * 20);
         grove.Place(Dig.Column(1.4f), -9.6f, 20.6f);
         grove.Place(Containers.Crate(0.9f), 28.4f, 18.2f, yaw: 15);
-        grove.Place(Remains.Shroud(), 14, 12.2f, yaw: 80);
+        grove.Place(Works.DroppedKit(), 14, 12.2f, yaw: 80);
         map.Place(GroundCover.Meadow(6, 150), V(1, 0, 14.6), fineness: Fineness.Undergrowth);
     }
 

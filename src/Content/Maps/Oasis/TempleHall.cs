@@ -67,7 +67,54 @@ internal static class TempleHall
         hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xA89078)), 10.6f, 60.2f);
         hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xA89078)), -11.2f, 74);
         hall.Cobwebs();
+        // The painted band that still runs round the hall above the torches' smoke.
+        hall.North.Hang(Frieze(27.4f), 0, 5.3f);
+        hall.South.Hang(Frieze(27.4f), 0, 5.3f);
+        hall.West.Hang(Frieze(23.4f), 64, 5.3f);
+        hall.East.Hang(Frieze(23.4f), 64, 5.3f);
     }
+
+    private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
+
+    /// <summary>
+    /// A band of painted plaster along a wall: lotus and papyrus in turn between cream borders, faded and flaking.
+    /// </summary>
+    private static Prop Frieze(float length) =>
+        new(k =>
+        {
+            var (cream, ochre, blue, red) = (
+                Painted(0xD8C8A0),
+                Painted(0xB07C34),
+                Painted(0x2C5C68),
+                Painted(0x8C3428)
+            );
+            k.Box(V(0, 0, -0.02), V(length, 1, 0.03), ochre);
+            foreach (int edge in Sides)
+            {
+                k.Box(V(0, edge * 0.5f, -0.04), V(length, 0.1, 0.03), cream);
+                k.Box(V(0, edge * 0.6f, -0.04), V(length, 0.06, 0.03), blue);
+            }
+            int count = (int)(length / 1.2f);
+            for (int i = 0; i < count; i++)
+            {
+                float x = (i - (count - 1) / 2f) * 1.2f;
+                if (i % 2 == 0)
+                {
+                    // A lotus: its bloom as a fan of petals on a stem.
+                    k.Box(V(x, -0.18, -0.045), V(0.05, 0.5, 0.02), blue);
+                    foreach (int petal in new[] { -2, -1, 0, 1, 2 })
+                    {
+                        using (k.At(V(x, 0.08, -0.05), roll: petal * 22))
+                            k.Box(Up * 0.17f, V(0.1, 0.34, 0.02), petal == 0 ? red : blue);
+                    }
+                }
+                else
+                {
+                    foreach (int bar in new[] { -1, 0, 1 })
+                        k.Box(V(x + bar * 0.18f, 0, -0.045), V(0.09, 0.8, 0.02), bar == 0 ? red : blue);
+                }
+            }
+        });
 
     /// <summary>Banded, with a lotus capital.</summary>
     private static Prop Pillar(float height) =>

@@ -77,6 +77,22 @@ internal static class Works
             k.Obstacle(V(1, 1.4, 1), Surface.Wood);
         });
 
+    /// <summary>What a digger dropped when he ran: his sun helmet, his kit bag spilling its trowel and brushes.</summary>
+    public static Prop DroppedKit() =>
+        new(k =>
+        {
+            using (k.At(V(0.5, 0.08, -0.2), pitch: 70, roll: 20))
+            {
+                k.Lathe(default, 14, Fabrics.Cloth.Tinted(0xC8B890), [0.2, 0, 0.2, 0.12, 0.15, 0.2, 0, 0.24]);
+                k.Lathe(default, 14, Fabrics.Cloth.Tinted(0xB8A880), [0.3, -0.01, 0.3, 0.01, 0.19, 0.02]);
+            }
+            k.Place(Containers.Sacks(1), V(-0.3, 0, 0.1), 70);
+            k.Box(V(0.1, 0.01, 0.35), V(0.09, 0.01, 0.16), Metals.Iron, 0.003);
+            k.Box(V(0.1, 0.02, 0.5), V(0.04, 0.03, 0.14), Woods.Varnish, 0.01);
+            foreach (float x in new[] { -0.1f, 0.25f })
+                k.Box(V(x, 0.015, 0.6), V(0.05, 0.03, 0.2), Woods.Varnish, 0.01);
+        });
+
     /// <summary>A trestle table of pots being pieced together, with their broken parts laid out round them.</summary>
     public static Prop PotteryTable() =>
         new(k =>

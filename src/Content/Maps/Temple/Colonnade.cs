@@ -65,7 +65,7 @@ internal static class Colonnade
         court.Place(Ruins.Drum(10), -11.2f, -3.2f);
         court.Place(Ruins.Rubble(1), -23.6f, -6.8f);
         court.Place(Ruins.Rubble(1.2f), -16.4f, 18.8f);
-        court.Place(Remains.Shroud(), -23.4f, 12.6f, yaw: 10);
+        court.Place(Pilgrim.CastRobe(), -23.4f, 12.6f, yaw: 10);
         court.Place(Remains.Smear(3), -11.4f, 2, yaw: 85);
     }
 }

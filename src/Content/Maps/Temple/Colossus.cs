@@ -23,28 +23,72 @@ internal static class Colossus
                 k.Box(V(0, 1.15, -0.72), V(1.8, 2.3, 0.7), Stonework.Limestone, 0.34);
                 foreach (int side in Sides)
                 {
-                    k.Ball(V(side * 0.44, 1.5, -1.07), V(0.27, 0.13, 0.08), Stonework.Tidemark);
-                    k.Ball(V(side * 0.44, 1.53, -1.12), V(0.24, 0.07, 0.06), Stonework.Limestone);
-                    k.Box(V(side * 1.24, 1.3, 0.05), V(0.24, 0.85, 0.5), Stonework.Limestone, 0.1);
+                    // Heavy lids shut over the eyes, under a brow cut as one sweep from the nose.
+                    k.Ball(V(side * 0.42, 1.48, -1.05), V(0.25, 0.13, 0.1), Stonework.Limestone);
+                    k.Tube(Arc(side, 0.42f, 1.45f, -1.14f, 0.22f, -0.05f), 0.022, 0.016, 5, Stonework.Tidemark);
+                    k.Tube(Arc(side, 0.42f, 1.68f, -1.1f, 0.3f, 0.08f), 0.07, 0.04, 6, Stonework.Limestone);
+                    k.Ball(V(side * 1.2, 1.3, 0.1), V(0.12, 0.42, 0.26), Stonework.Limestone);
+                    k.Ball(V(side * 0.15, 0.9, -1.12), V(0.09, 0.07, 0.08), Stonework.Limestone);
                 }
-                k.Box(V(0, 1.74, -1.1), V(1.5, 0.12, 0.22), Stonework.Limestone, 0.05);
-                using (k.At(V(0, 1.2, -1.2), pitch: -8))
-                    k.Box(default, V(0.3, 0.7, 0.36), Stonework.Limestone, 0.1);
-                k.Box(V(0, 0.62, -1.1), V(0.66, 0.11, 0.22), Stonework.Limestone, 0.05);
-                k.Box(V(0, 0.5, -1.06), V(0.6, 0.06, 0.2), Stonework.Tidemark, 0.02);
-                k.Box(V(0, 0.4, -1.08), V(0.62, 0.11, 0.2), Stonework.Limestone, 0.05);
-                k.Lathe(Up * 2.45f, 16, Stonework.Coping, [1.02, 0, 1.08, 0.4, 0.98, 0.46]);
-                for (int point = 0; point < 7; point++)
+                // The nose broad at its wings and narrow at the bridge, and a full mouth, the lips just parted.
+                k.Tube([V(0, 1.52, -1.1), V(0, 1.2, -1.2), V(0, 0.95, -1.26)], 0.07, 0.15, 8, Stonework.Limestone);
+                k.Tube(
+                    [
+                        V(-0.34, 0.6, -1.1),
+                        V(-0.14, 0.66, -1.16),
+                        V(0, 0.62, -1.17),
+                        V(0.14, 0.66, -1.16),
+                        V(0.34, 0.6, -1.1),
+                    ],
+                    0.04,
+                    0.04,
+                    6,
+                    Stonework.Limestone
+                );
+                k.Tube(
+                    [V(-0.3, 0.53, -1.1), V(0, 0.47, -1.16), V(0.3, 0.53, -1.1)],
+                    0.055,
+                    0.055,
+                    6,
+                    Stonework.Limestone
+                );
+                k.Tube(
+                    [V(-0.3, 0.57, -1.12), V(0, 0.565, -1.15), V(0.3, 0.57, -1.12)],
+                    0.012,
+                    0.012,
+                    4,
+                    Stonework.Tidemark
+                );
+
+                // The crown: a band, and a ring of leaves that taper to their points and lean out.
+                k.Lathe(Up * 2.45f, 16, Stonework.Coping, [1.02, 0, 1.08, 0.3, 1.12, 0.36, 1.04, 0.42]);
+                for (int leaf = 0; leaf < 9; leaf++)
                 {
-                    var at = Heading(point * 51 - 150) * 1.0f + V(0, 2.85, 0.3);
-                    float rise = point % 3 == 1 ? 0.25f : 0.7f;
-                    k.Box(at + Up * rise / 2, V(0.32, rise, 0.2), Stonework.Coping, 0.04);
+                    var way = Heading(leaf * 40 - 160);
+                    float rise = leaf % 2 == 0 ? 0.85f : 0.55f;
+                    var foot = way * 1.02f + V(0, 2.85, 0.3);
+                    k.Tube(
+                        [foot, foot + way * 0.12f + Up * rise * 0.6f, foot + way * 0.2f + Up * rise],
+                        0.17,
+                        0.02,
+                        6,
+                        Stonework.Coping
+                    );
                 }
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
             k.Place(Ruins.Rubble(1.6f), V(1.7, 0, 0.6));
             k.Obstacle(V(3, 3.2, 3), Surface.Concrete);
         });
+
+    /// <summary>A curve over an eye, in the head's own frame: its middle raised by <paramref name="arch"/>.</summary>
+    private static Vector3[] Arc(int side, float x, float y, float z, float half, float arch) =>
+        [
+            .. Enumerable
+                .Range(0, 7)
+                .Select(i => (i - 3) / 3f)
+                .Select(t => V(side * (x + t * half), y + arch * (1 - t * t), z - 0.03f * (1 - t * t))),
+        ];
 
     /// <summary>A bronze disc as wide as a man is tall, hung in a stone frame, that the keepers beat at moonrise.</summary>
     public static Prop Gong() =>

@@ -54,7 +54,7 @@ internal static class Forecourt
         court.Place(Ruins.Rubble(1.2f), -6.8f, 1.2f);
         court.Place(Ruins.Rubble(0.8f), 7.6f, -7.4f);
         Expedition.Describe(court);
-        court.Place(Remains.Shroud(), 2.6f, -7.6f, yaw: 80);
+        court.Place(Pilgrim.CastRobe(), 2.6f, -7.6f, yaw: 80);
         court.Place(Remains.Smear(2.4f), -0.6f, -1.8f, yaw: 20);
     }
 }

@@ -43,12 +43,17 @@ internal static class Idol
     public static Prop Niche() =>
         new(k =>
         {
-            k.Box(V(0, 0, -0.01), V(2.6, 3.8, 0.02), Wares.Glow(Ember * 0.9f));
+            // The red comes from embers in a basin on the niche's floor, and lies on its dark back and sides.
+            k.Box(V(0, 0, -0.02), V(2.6, 3.8, 0.02), Basalt.Shaded(0.8f));
+            foreach (int side in Sides)
+                k.Box(V(side * 1.2, 0, -0.3), V(0.1, 3.8, 0.7), Basalt.Shaded(0.8f));
+            k.Lathe(V(0, -1.85, -0.35), 12, Stonework.Bronze, [0.2, 0, 0.5, 0.22, 0.52, 0.28]);
+            k.Lathe(V(0, -1.6, -0.35), 10, Wares.Glow(Ember * 3), [0.46, 0, 0.3, 0.06, 0, 0.08], SurfacePass.Emissive);
             foreach (int side in Sides)
                 k.Box(V(side * 1.5, -0.1, -0.2), V(0.4, 4.2, 0.4), Stonework.Coping, 0.04);
             k.Box(V(0, 2.1, -0.22), V(3.6, 0.45, 0.45), Stonework.Coping, 0.04);
             k.Box(V(0, -2, -0.25), V(3.2, 0.3, 0.5), Stonework.Coping, 0.03);
-            k.Light(V(0, 0, -0.8), Ember * 3.5f, 7, halo: 0.5f);
+            k.Light(V(0, -1.2, -0.6), Ember * 4, 7, halo: 0.5f);
         });
 
     private static Prop Statue() =>

@@ -136,7 +136,21 @@ internal static class Ruins
         {
             k.Box(Up * 0.1f, V(0.8, 0.2, 0.8), Stonework.Ashlar, 0.04);
             k.Lathe(Up * 0.2f, 10, Stonework.Limestone, [0.26, 0, 0.18, 0.4, 0.16, 0.9, 0.24, 1.05]);
-            k.Lathe(Up * 1.05f, 12, Stonework.Bronze, [0.1, 0, 0.4, 0.16, 0.48, 0.3, 0.44, 0.32, 0, 0.2]);
+            k.Lathe(Up * 1.05f, 14, Stonework.Bronze, [0.1, 0, 0.4, 0.16, 0.48, 0.3, 0.44, 0.32, 0, 0.2]);
+            k.Hoop(Up * 1.35f, 0.47, 0.03, Stonework.Bronze);
+            foreach (int handle in new[] { 0, 120, 240 })
+                k.Tube(
+                    [
+                        Heading(handle) * 0.46f + Up * 1.3f,
+                        Heading(handle) * 0.58f + Up * 1.26f,
+                        Heading(handle) * 0.5f + Up * 1.12f,
+                    ],
+                    0.03,
+                    0.03,
+                    5,
+                    Stonework.Bronze
+                );
+            k.Lathe(Up * 1.24f, 10, Wares.Glow(V(1.4, 0.35, 0.08)), [0.4, 0, 0.25, 0.08, 0, 0.1], SurfacePass.Emissive);
             k.Place(Lamps.Fire(0.6f, 0.75f), Up * 1.3f);
             k.Place(Lamps.Fire(0.5f, 0.6f), Up * 1.3f, 90);
             k.Light(Up * 2.3f, Lamps.Firelight * power, 10, halo: 1.4f);

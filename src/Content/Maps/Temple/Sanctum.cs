@@ -49,7 +49,7 @@ internal static class Sanctum
         Idol.Describe(map);
         nave.Place(Ruins.Rubble(1.2f), 3.6f, 33.1f);
         nave.Place(Ruins.Drum(40), -6.9f, 21.6f);
-        nave.Place(Remains.Shroud(), 4.2f, 27.2f, yaw: 100);
+        nave.Place(Pilgrim.CastRobe(), 4.2f, 27.2f, yaw: 100);
         nave.Place(Remains.Smear(2.2f), -0.6f, 26.4f, yaw: 10);
     }
 }

@@ -19,7 +19,9 @@ internal static class Stonework
     public static readonly Finish Tidemark = Masonry.Stone.Tinted(0x667060, 0.45f);
 
     public static readonly Finish Moss = Fabrics.Cloth.Tinted(0x3C4C30, 0.1f);
-    public static readonly Finish Bronze = Wares.Plain.Tinted(0x3C4838, 0.5f);
+
+    /// <summary>Bronze gone green and crusted in the wet, dull everywhere but where hands wore it.</summary>
+    public static readonly Finish Bronze = Metals.Rust.Tinted(0x6C9080, 0.5f);
 
     /// <summary>A way filled with drums and blocks from the colonnade, blown apart when it is paid for.</summary>
     public static readonly DoorStyle Tumble = new((width, _) => Ruins.FallenColumn(width), IsDebris: true);
