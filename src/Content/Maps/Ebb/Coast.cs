@@ -10,16 +10,22 @@ internal static class Coast
 {
     public static void Describe(MapBuilder map)
     {
+        // The town climbs the hill in crooked terraces: the houses stand at odd spacings, turned to the lanes, with
+        // gaps where the lanes run up between them.
         for (int row = 0; row < 4; row++)
         {
-            for (float x = -62 + row % 2 * 4; x < 66; x += 9.5f)
+            for (float x = -62 + row % 2 * 5; x < 66; x += 10.5f + 3 * Sin(x * 1.7f + row))
+            {
+                if (Sin(x * 0.9f + row * 2.3f) > 0.82f)
+                    continue;
                 map.Place(
                     Cottages.Distant(),
                     x,
-                    -34 - row * 9.5f + Sin(x) * 1.5f,
-                    180 + Sin(x * 3) * 9,
+                    -34 - row * 10.5f + Sin(x * 0.6f) * 2.5f,
+                    180 + Sin(x * 3) * 14,
                     Fineness.Distant
                 );
+            }
         }
         foreach (int side in Sides)
         {

@@ -36,41 +36,62 @@ internal static class Cottages
             }
         });
 
-    /// <summary>A house up the hill, with its gable to the sea.</summary>
+    /// <summary>
+    /// A house up the hill: a tall narrow one with its gable to the sea, or a low wide one with its eaves to it. Its
+    /// windows are framed in white, a door at its foot, and a chimney at one end or both; a few windows are lit.
+    /// </summary>
     public static Prop Distant() =>
         Prop.Dressing(k =>
         {
+            bool isTall = k.Dice.OneIn(2);
             var (width, height, wash) = (
-                k.Dice.Range(5.5f, 7.5f),
-                k.Dice.Range(5f, 8),
+                isTall ? k.Dice.Range(6.5f, 8) : k.Dice.Range(9, 13),
+                isTall ? k.Dice.Range(8.5f, 11.5f) : k.Dice.Range(6, 8),
                 Seaside.Washed(k.Dice.Pick(Washes))
             );
+            var roof = k.Dice.OneIn(3) ? Woods.Shingles.Tinted(0xB86850) : Seaside.Slates;
             k.Detail = 1.5f;
             k.Box(Up * (height / 2 - 2), V(width, height + 4, 7), wash);
-            k.Gable(V(-width / 2, height, -3.5), Right * width, Up * 2.8f, wash);
-            k.Box(V(width / 4, height + 2.4, 0), V(0.7, 2.4, 1), Masonry.Brick);
-            foreach (int side in Sides)
+            if (isTall)
             {
-                k.Beam(
-                    V(side * (width / 2 + 0.4), height - 0.25, 0),
-                    Up * (height + 2.9f),
-                    7.6 + side * 0.05,
-                    0.18,
-                    Seaside.Slates
-                );
-                for (float y = height - 1.8f; y > 0; y -= 2.7f)
+                k.Gable(V(-width / 2, height, -3.5), Right * width, Up * 3.2f, wash);
+                foreach (int side in Sides)
+                    k.Beam(V(side * (width / 2 + 0.4), height - 0.25, 0), Up * (height + 3.3f), 7.6, 0.18, roof);
+            }
+            else
+            {
+                foreach (int side in Sides)
                 {
-                    var corner = V(side * width / 4 - 0.45, y, -3.55);
+                    k.Gable(V(side * width / 2, height, -3.5 * side), Forward * (7 * side), Up * 2.6f, wash);
+                    k.Beam(V(0, height - 0.25, side * 3.9f), Up * (height + 2.7f), width + 0.5f, 0.18, roof);
+                }
+            }
+            foreach (int end in k.Dice.OneIn(2) ? Sides : [1])
+                k.Box(V(end * (width / 2 - 0.6f), height + 2.6f, 0), V(0.8, 2.6, 1.1), Masonry.Brick);
+
+            int columns = Math.Max(2, (int)(width / 3.2f));
+            for (float y = 1.4f; y < height - 1.4f; y += 2.9f)
+            {
+                for (int c = 0; c < columns; c++)
+                {
+                    float x = (c - (columns - 1) / 2f) * width / columns;
+                    bool isDoor = y < 2 && c == columns / 2;
+                    var (size, foot) = isDoor ? (V(1.1, 2.3, 0), -1.8f) : (V(1, 1.45, 0), y - 0.7f);
+                    var corner = V(x - size.X / 2, foot, -3.56);
+                    k.Box(corner + V(size.X / 2, size.Y / 2, 0.02), V(size.X + 0.3, size.Y + 0.3, 0.08), Woods.Joinery);
+                    var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(k.Dice.OneIn(6));
                     k.Patch(
                         1,
                         1,
-                        Glass(k.Dice.OneIn(5)),
-                        SurfacePass.Emissive,
-                        (u, v) => corner + V(u * 0.9, v * 1.3, 0)
+                        pane,
+                        isDoor ? SurfacePass.VertexLit : SurfacePass.Emissive,
+                        (u, v) => corner + V(u * size.X, v * size.Y, -0.04)
                     );
                 }
             }
         });
+
+    private static readonly int[] Doors = [0x3C5C78, 0x8C3C34, 0x3C6C4C, 0x404448];
 
     private static Finish Glass(bool isLit) => Wares.Glow(isLit ? V(1.3, 0.95, 0.5) : V(0.17, 0.19, 0.23));
 }

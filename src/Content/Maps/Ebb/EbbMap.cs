@@ -31,6 +31,9 @@ public sealed class EbbMap : MapRecipe
             Fill = V(0.115, 0.14, 0.19),
             Fog = V(0.115, 0.135, 0.17),
             Afterglow = V(0.62, 0.3, 0.1),
+            // Just risen out of the haze: large and gold, so that nobody takes it for the moon.
+            Disc = V(0.8, 0.26, 0.05),
+            DiscSize = 1.15f,
             Zenith = V(0.03, 0.055, 0.1),
             CloudCover = 0.55f,
         };

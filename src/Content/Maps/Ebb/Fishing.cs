@@ -166,21 +166,70 @@ internal static class Fishing
             k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0x78A8C0));
             k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xFFFFFF, 0), 0.03);
             k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
+            k.Patch(
+                (int)(length * 6),
+                4,
+                Ice,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                    V(
+                        (u - 0.5f) * (length - 0.3f),
+                        1.1f + 0.035f * Pattern.World(V(u * 60, 0, v * 18), 2),
+                        (v - 0.5f) * 1.2f
+                    )
+            );
             for (int fish = 0; fish < length * 4; fish++)
             {
                 using var _ = k.At(
-                    V(k.Dice.Spread(length / 2 - 0.3f), 1.14, k.Dice.Spread(0.3f)),
-                    k.Dice.Spread(35),
-                    pitch: 90
+                    V(k.Dice.Spread(length / 2 - 0.4f), 1.14, k.Dice.Spread(0.35f)),
+                    k.Dice.Spread(35) + (k.Dice.OneIn(2) ? 0 : 180)
                 );
-                k.Lathe(
-                    Up * -0.3f,
-                    5,
-                    Wares.Plain.Tinted(0x98ACB8),
-                    [0, 0, 0.07, 0.1, 0.08, 0.25, 0.02, 0.52, 0.08, 0.64],
-                    SurfacePass.VertexLit
-                );
+                Fish(k, k.Dice.Range(0.45f, 0.65f));
             }
+        });
+
+    private static readonly Finish Ice = Wares.Plain.Tinted(0x8494A0);
+    private static readonly Finish Flank = Wares.Plain.Tinted(0x7C8A94);
+    private static readonly Finish Back = Wares.Plain.Tinted(0x4C5C68);
+
+    /// <summary>A fish laid on its side along X, its head to -X and its back to +Z: silver flank, dark back, a forked tail.</summary>
+    private static void Fish(Sketch k, float length)
+    {
+        float Depth(float t) => length * 0.14f * Sin(PI * Pow(Saturate(t), 0.75f)) + 0.004f;
+        k.Patch(
+            10,
+            8,
+            Flank,
+            SurfacePass.VertexLit,
+            (u, v) => V((v - 0.5f) * length, Sin(u * Tau) * Depth(v) * 0.28f, Cos(u * Tau) * Depth(v))
+        );
+        k.Tube(
+            [
+                .. Enumerable
+                    .Range(1, 7)
+                    .Select(i => i / 8f)
+                    .Select(t => V((t - 0.5f) * length, 0.005f, Depth(t) * 0.88f)),
+            ],
+            0.012,
+            0.008,
+            4,
+            Back
+        );
+        foreach (int lobe in Sides)
+        {
+            using (k.At(V(length / 2 + 0.03f, 0, lobe * 0.025f), yaw: lobe * -35))
+                k.Ball(V(0.04, 0, 0), V(0.055, 0.004, 0.022), Flank.Shaded(0.7f));
+        }
+        k.Ball(V(-length * 0.4f, Depth(0.1f) * 0.26f, Depth(0.1f) * 0.25f), Grey(0.014f), Wares.Plain.Tinted(0x101010));
+    }
+
+    /// <summary>An iron gutter let into the floor along X, that the slabs are hosed into.</summary>
+    public static Prop Drain(float length) =>
+        new(k =>
+        {
+            k.Box(Up * 0.005f, V(length, 0.01, 0.34), Metals.Iron.Shaded(0.6f));
+            for (float x = 0.1f - length / 2; x < length / 2 - 0.05f; x += 0.12f)
+                k.Box(V(x + 0.03f, 0.011, 0), V(0.05, 0.002, 0.26), Wares.Plain.Tinted(0x0C0C0C));
         });
 
     /// <summary>Weed that the tide left in a line along X.</summary>

@@ -16,6 +16,7 @@ internal static class Seaside
         under: SoakedSand
     );
     public static readonly Covering QuaySetts = new(2.4f, SettsAt);
+    public static readonly Covering QuarryTiles = new(2.4f, QuarryTilesAt);
     public static readonly Covering HarbourLimewash = new(2, LimewashAt, under: Masonry.Rubble);
 
     public static readonly Finish Granite = Masonry.Flagstones.Tinted(0xE0DCD4);
@@ -74,6 +75,20 @@ internal static class Seaside
         );
         var stone = Mix(Rgb(0x687078), Rgb(0x948880), Hash((int)x, (int)y, 306)) * (0.7f + 0.6f * rough);
         return new(Mix(Rgb(0x44402F), stone, Sqrt(dome)), dome * 0.016f, 0.55f * dome);
+    }
+
+    /// <summary>Red quarry tiles, hosed down so often that they never dry: glossy, and pooled where the floor sags.</summary>
+    private static Texel QuarryTilesAt(float u, float v)
+    {
+        float x = u * 8,
+            y = v * 8,
+            edge = Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f));
+        float grout = Ramp(0.05f, 0.03f, edge),
+            pool = Ramp(0.55f, 0.75f, Fractal(u, v, 3, 3, 308, 3)),
+            rough = Fractal(u, v, 40, 40, 309, 2);
+        var tile = Mix(Rgb(0x8C4C3C), Rgb(0x6C3C34), Hash((int)x, (int)y, 310)) * (0.85f + 0.25f * rough);
+        var colour = Mix(tile, Rgb(0x3C3430), grout) * (1 - 0.25f * pool);
+        return new(colour, (1 - grout) * 0.008f, Mix(0.45f, 0.85f, pool) * (1 - 0.5f * grout));
     }
 
     private static Texel LimewashAt(float u, float v)

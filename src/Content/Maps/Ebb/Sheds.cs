@@ -12,7 +12,7 @@ internal static class Sheds
     private const float Level = EbbMap.Quayside;
     private const float Height = 5.2f;
 
-    private static readonly Decor Tiled = new(Seaside.Washed(0xF0F0E8), Seaside.QuaySetts, Woods.BareBoards)
+    private static readonly Decor Tiled = new(Seaside.Washed(0xF0F0E8), Seaside.QuarryTiles, Woods.BareBoards)
     {
         Trim = Woods.Paint.Tinted(0x4878A0),
         Dado = Masonry.GlazedTiles.Tinted(0x70A8C8, 0.25f),
@@ -75,6 +75,7 @@ internal static class Sheds
         room.South.Hang(Fishing.Net(6, 1.6f), -29.5f, 4.7f);
         room.West.Hang(Fishing.Net(7, 1.5f), -13, 4.7f);
         map.Place(Remains.Smear(5), room.At(-25, -20), yaw: 20);
+        map.Place(Fishing.Drain(6), room.At(-26.5f, -15), yaw: 90);
     }
 
     private static void Boatyard(MapBuilder map, Zones zones, Room room)
@@ -90,7 +91,7 @@ internal static class Sheds
         room.East.Spot(Fixture.Workbench, -17);
         room.North.Spot(Fixture.AmmoStash, 26.4f);
         room.Spot(Fixture.Barrel, 32.9f, -20.9f);
-        room.Place(Boats.Ribs(8, Woods.Timber.Tinted(0xFFE8C0)), 26.2f, -15, yaw: 270);
+        room.Place(Boats.Ribs(8, Woods.Timber.Tinted(0xA89478)), 26.2f, -15, yaw: 270);
         room.South.Place(Furniture.Table(2.6f, 0.9f).With(Lamps.Lantern(7), Up * Furniture.TableTop), 21.6f);
         room.South.Hang(Hangings.Tools(5), 21.6f, 2.8f);
         room.East.Hang(Fishing.Net(6, 1.6f), -17.5f, 4.7f);
