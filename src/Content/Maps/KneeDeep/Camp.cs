@@ -139,6 +139,22 @@ internal static class Camp
             k.Obstacle(V(1.6, 1.8, 1.4), Surface.Concrete);
         });
 
+    /// <summary>An iron stack out through a roof, capped against the rain and sooted at its mouth.</summary>
+    public static Prop Stack(float height) =>
+        new(k =>
+        {
+            k.Lathe(Up * -0.6f, 10, Metals.Rust, [0.2, 0, 0.2, height + 0.6f]);
+            k.Lathe(Up * -0.1f, 10, Metals.Rust, [0.34, 0, 0.22, 0.2]);
+            k.Lathe(Up * (height + 0.25f), 10, Metals.Rust.Tinted(0x404040), [0.2, 0, 0.4, 0.12, 0, 0.35]);
+            foreach (int leg in new[] { 0, 120, 240 })
+                k.Rod(
+                    Heading(leg) * 0.22f + Up * height,
+                    Heading(leg) * 0.32f + Up * (height + 0.3f),
+                    0.015,
+                    Metals.Iron
+                );
+        });
+
     /// <summary>A one-room shack on short stilts, its door hanging open on the dark.</summary>
     public static Prop Cabin() =>
         new(k =>

@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
 
@@ -18,14 +19,15 @@ internal static class Huts
         Zone zone,
         (float, float) x,
         float door,
-        float shade,
+        Finish cladding,
+        Finish roof,
         Decor decor,
         int shutters,
         params float[] windows
     )
     {
-        var shell = map.Shell(x, (Back, Front), F, Height, Bayou.Tarpaper.Shaded(shade), Bayou.Stake);
-        shell.Roof(2.2f, Bayou.Tin.Shaded(shade), ridgeRunsEast: true);
+        var shell = map.Shell(x, (Back, Front), F, Height, cladding, Bayou.Stake);
+        shell.Roof(2.2f, roof, ridgeRunsEast: true);
         map.Place(Bayou.Stilts(new(x, (Back, Front)), F));
         foreach (float at in windows)
             shell.North.Window(at, Frames.Dressed(shutters), width: 1.3f, height: 1.4f, sill: 1.5f);

@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
 
@@ -26,17 +27,20 @@ internal static class Smokehouse
         zone.Fence((-34, -12), (-34, 4), Bayou.ReedScreen).Barricade(-4, Approach.FromTheEarth);
         Bayou.Bridge(map, zone, (-14, -11));
 
+        // Clad in tin against its own fire, and its stack run up well clear of the roof.
         var (shell, room) = Huts.OnIsland(
             map,
             zone,
             (-27, -16),
             door: -21.5f,
-            shade: 0.8f,
+            cladding: Metals.Corrugated.Tinted(0x8C8478, 0.55f),
+            roof: Bayou.Tin.Shaded(0.7f),
             Bayou.Sooted,
             0x5C6450,
             -18
         );
-        shell.North.Hang(Lamps.YardLamp(12, 10), -24.4f, 3.6f);
+        shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), -24.4f, 3.6f);
+        map.Place(Camp.Stack(3.4f), V(-17.6f, F + 5.4f, -10.8f));
         shell.West.Window(-6.4f, Frames.Dressed(0x5C6450), width: 1.2f, height: 1.4f, sill: 1.5f);
         room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
         room.North.Spot(Fixture.Note, -25);

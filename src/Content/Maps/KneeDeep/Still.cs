@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
 
@@ -9,6 +10,9 @@ namespace PaleTide.Content.Maps.KneeDeep;
 internal static class Still
 {
     private const float F = KneeDeepMap.Floor;
+
+    /// <summary>The still's lamp, green as the bottles the spirit went out in.</summary>
+    private static readonly Vector3 Signal = V(0.45, 1, 0.5);
 
     public static void Describe(MapBuilder map, Zones zones)
     {
@@ -26,18 +30,21 @@ internal static class Still
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
         Bayou.Bridge(map, zone, (11, 14));
 
+        // Knocked up from bare boards, with the green lamp that told the boats the run was ready.
         var (shell, room) = Huts.OnIsland(
             map,
             zone,
             (16, 27),
             door: 21.5f,
-            shade: 1.1f,
+            cladding: Woods.BareWeatherboard.Tinted(0x8C8C80),
+            roof: Bayou.Tin.Shaded(1.1f),
             Bayou.Stillhouse,
             0x6C4C3C,
             18,
             25.6f
         );
-        shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), 24.6f, 3.6f);
+        shell.North.Hang(Lamps.YardLamp(12, 10, Signal), 24.6f, 3.6f);
+        map.Place(Camp.Stack(1.6f), V(21.5f, F + 6.1f, -9.6f));
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
         room.South.WallBuy(19, Goods.Wasp);
         room.East.WallBuy(-8.5f, Goods.Grenades);
