@@ -35,7 +35,7 @@ public sealed class TempleMap : MapRecipe
             ToMoon = Heading(-8, 17),
             Moonlight = V(1.5, 0.5, 0.42),
             Skylight = V(0.12, 0.12, 0.19),
-            Fill = V(0.1, 0.1, 0.14),
+            Fill = V(0.125, 0.115, 0.16),
             Stars = 0.8f,
         };
 
