@@ -88,15 +88,15 @@ internal static class Desert
             float ridge = width * 0.62f;
             var (half, run) = (width / 2, length / 2);
             k.Obstacle(V(width, ridge, length), Surface.Wood);
-            // Striped tents are sewn from alternate panels; plain ones are one sheet.
-            int panels = isStriped ? 7 : 1;
+            // Striped tents are sewn from alternate panels; plain ones from panels of canvas bleached unevenly.
+            int panels = isStriped ? 7 : 4;
             foreach (int side in Sides)
                 for (int panel = 0; panel < panels; panel++)
                 {
                     var (from, to) = (panel / (float)panels, (panel + 1) / (float)panels);
                     Works.Canvas(
                         k,
-                        isStriped && panel % 2 == 0 ? Stripe : Canvas,
+                        panel % 2 == 1 ? Canvas : isStriped ? Stripe : Canvas.Shaded(0.86f),
                         (u, v) =>
                         {
                             float along = Mix(from, to, side > 0 ? v : 1 - v);
