@@ -48,23 +48,30 @@ internal static class Fishing
             static Vector3 Hoop(float t, float z) => V(-0.32f * Cos(t * PI), 0.05f + 0.5f * Sin(t * PI), z);
         });
 
-    /// <summary>Hangs from a head-rope along X, with its floats.</summary>
+    /// <summary>
+    /// Hangs from a head-rope along X, caught up on a hook every metre so that it sags in swags between them and
+    /// falls in folds, ragged at its foot, with its floats along the rope.
+    /// </summary>
     public static Prop Net(float width, float drop) =>
         Prop.Dressing(k =>
         {
-            for (float x = -width / 2; x < width / 2 - 0.3f; x += 1)
-            {
-                float length = drop * k.Dice.Range(0.7f, 1);
-                k.Card(
-                    V(x + 0.5, -length, -0.12),
-                    Right * 0.56f,
-                    V(0, length, 0.08),
-                    Up,
-                    Metals.Netting.Tinted(0x88B8A0),
-                    foot: 0.6f
-                );
-                k.Place(Float(0.1f), V(x + 0.5, -0.1, -0.12));
-            }
+            float ragged = k.Dice.Range(0, 10);
+            k.Patch(
+                (int)(width * 8),
+                3,
+                Metals.Netting.Tinted(0x88B8A0),
+                SurfacePass.Cutout,
+                (u, v) =>
+                {
+                    float x = (u - 0.5f) * width;
+                    float top = -0.18f * Pow(Sin(PI * (x + width / 2)), 2);
+                    float foot = -drop * (0.75f + 0.25f * Sin(x * 2.3f + ragged) * Sin(x * 0.9f + ragged * 2));
+                    float fold = 0.09f * Sin(x * Tau * 1.5f) * (1 - v * 0.7f);
+                    return V(x, Mix(foot, top, v), -0.12f + fold);
+                }
+            );
+            for (float x = 0.5f - width / 2; x < width / 2 - 0.3f; x += 1)
+                k.Place(Float(0.1f), V(x, -0.1, -0.12));
             k.Tube([V(-width / 2, 0, -0.05), V(width / 2, 0, -0.05)], 0.025, 0.025, 4, Seaside.Rope);
         });
 
@@ -164,31 +171,18 @@ internal static class Fishing
         new(k =>
         {
             k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0x78A8C0));
-            k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xFFFFFF, 0), 0.03);
+            k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xB8B8B0, 0), 0.03);
             k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
-            k.Patch(
-                (int)(length * 6),
-                4,
-                Ice,
-                SurfacePass.VertexLit,
-                (u, v) =>
-                    V(
-                        (u - 0.5f) * (length - 0.3f),
-                        1.1f + 0.035f * Pattern.World(V(u * 60, 0, v * 18), 2),
-                        (v - 0.5f) * 1.2f
-                    )
-            );
             for (int fish = 0; fish < length * 4; fish++)
             {
                 using var _ = k.At(
-                    V(k.Dice.Spread(length / 2 - 0.4f), 1.14, k.Dice.Spread(0.35f)),
+                    V(k.Dice.Spread(length / 2 - 0.4f), 1.12, k.Dice.Spread(0.35f)),
                     k.Dice.Spread(35) + (k.Dice.OneIn(2) ? 0 : 180)
                 );
                 Fish(k, k.Dice.Range(0.45f, 0.65f));
             }
         });
 
-    private static readonly Finish Ice = Wares.Plain.Tinted(0x8494A0);
     private static readonly Finish Flank = Wares.Plain.Tinted(0x7C8A94);
     private static readonly Finish Back = Wares.Plain.Tinted(0x4C5C68);
 
@@ -220,7 +214,7 @@ internal static class Fishing
             using (k.At(V(length / 2 + 0.03f, 0, lobe * 0.025f), yaw: lobe * -35))
                 k.Ball(V(0.04, 0, 0), V(0.055, 0.004, 0.022), Flank.Shaded(0.7f));
         }
-        k.Ball(V(-length * 0.4f, Depth(0.1f) * 0.26f, Depth(0.1f) * 0.25f), Grey(0.014f), Wares.Plain.Tinted(0x101010));
+        k.Ball(V(-length * 0.4f, Depth(0.1f) * 0.26f, Depth(0.1f) * 0.25f), Grey(0.009f), Wares.Plain.Tinted(0x101010));
     }
 
     /// <summary>An iron gutter let into the floor along X, that the slabs are hosed into.</summary>

@@ -66,7 +66,7 @@ internal static class Sheds
         foreach (float x in new[] { -29f, -24 })
         {
             room.Place(Fishing.Slab(3.8f), x, -15, yaw: x == -29 ? 90 : 0);
-            room.Hang(Lamps.Pendant(1.4f, 20, 12, V(0.7, 0.9, 1)), x + 0.5f, -15);
+            room.Hang(Lamps.Pendant(1.4f, 12, 12, V(0.7, 0.9, 1)), x + 0.5f, -15);
         }
         foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
             room.North.Place(Fishing.FishBoxes(count), x);

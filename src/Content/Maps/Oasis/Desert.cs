@@ -96,7 +96,9 @@ internal static class Desert
                     var (from, to) = (panel / (float)panels, (panel + 1) / (float)panels);
                     Works.Canvas(
                         k,
-                        panel % 2 == 1 ? Canvas : isStriped ? Stripe : Canvas.Shaded(0.86f),
+                        panel % 2 == 1 ? Canvas
+                            : isStriped ? Stripe
+                            : Canvas.Shaded(0.86f),
                         (u, v) =>
                         {
                             float along = Mix(from, to, side > 0 ? v : 1 - v);
