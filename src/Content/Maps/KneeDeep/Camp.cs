@@ -198,6 +198,10 @@ internal static class Camp
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 1.1, (BenchTop - 0.08) / 2, z * 0.36), V(0.09, BenchTop - 0.08, 0.09), Woods.Timber);
             k.Box(V(-0.9, BenchTop + 0.1, -0.35), V(0.2, 0.2, 0.15), Metals.Iron);
+            // The rack stands on its own two posts at the back of the bench, out in the room as it is.
+            foreach (int side in Sides)
+                k.Box(V(side * 1.15, (BenchTop + 1.55f) / 2, 0.5), V(0.09, BenchTop + 1.55f, 0.09), Woods.Timber);
+            k.Box(V(0, BenchTop + 0.45f, 0.5), V(2.3, 0.07, 0.06), Woods.Timber);
             k.Place(Hangings.Tools(4), V(0, BenchTop + 1.4, 0.5), 180);
             k.Obstacle(V(2.4, BenchTop, 0.9), Surface.Wood);
         });
