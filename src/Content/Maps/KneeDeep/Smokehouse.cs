@@ -67,6 +67,7 @@ internal static class Smokehouse
         island.Place(Bayou.LanternPole(6, 10), -15.6f, -4.4f, yaw: 30);
         island.Place(Camp.Cabin(), -31.8f, -8.6f, yaw: 90);
         island.Place(Camp.DryingRack(), -16.6f, -2.2f, yaw: 80);
+        island.Place(Camp.Traps(5), -26.4f, -3.7f, yaw: 15);
         island.Place(Containers.Crate(0.8f), -31, -0.6f, yaw: 12);
         island.Place(Bayou.Reeds(1.5f, 20), -33, 1.5f);
         island.Place(Bayou.Reeds(1.3f, 16), -13, -10.6f);

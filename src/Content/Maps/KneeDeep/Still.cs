@@ -67,6 +67,8 @@ internal static class Still
         island.Place(Bayou.LanternPole(8, 11), 26.6f, -0.6f, yaw: 200);
         island.Place(Bayou.LanternPole(6, 10), 15.4f, -2, yaw: 330);
         island.Place(Camp.Cabin(), 31.8f, -8.6f, yaw: 270);
+        island.Place(Camp.Traps(4), 17.4f, 2, yaw: -10);
+        island.Place(Moonshine.MashBarrel(), 27.6f, -3.4f, yaw: 60);
         island.Place(Containers.OilDrum(0x6C5438), 30.4f, -0.4f);
         island.Place(Containers.OilDrum(0x485848), 31, -1.1f);
         island.Place(Bayou.Reeds(1.5f, 20), 33, 1.6f);
