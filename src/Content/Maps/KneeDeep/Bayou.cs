@@ -26,6 +26,16 @@ internal static class Bayou
         Trim = Stake,
     };
 
+    /// <summary>The bait shop's boards, painted once in the blue-green of its sign and scrubbed pale since.</summary>
+    public static readonly Decor BaitShop = new(
+        Woods.Boards.Tinted(0x8CA8A0, 0.45f),
+        GreyBoards,
+        Woods.Boards.Tinted(0xC8C4B0, 0.3f)
+    )
+    {
+        Trim = Woods.Paint.Tinted(0x3C5C58, 0.3f),
+    };
+
     /// <summary>Boards blackened by years of smoke, over a floor scrubbed of scales and brine.</summary>
     public static readonly Decor Sooted = new(
         Woods.BareBoards.Tinted(0x6C6058, 0.5f),

@@ -76,7 +76,7 @@ internal static class Landing
         shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
         shell.North.Window(-6.4f, Frames.Dressed(0x5C6C5C), width: 1.4f, height: 1.5f, sill: 1.3f);
 
-        var shop = zone.Room((-3, 5), (-10, -4), F, Bayou.Shack);
+        var shop = zone.Room((-3, 5), (-10, -4), F, Bayou.BaitShop);
         shop.Viewpoint("Bait shop", 4, -4.8f, yaw: 215, pitch: 4);
         shop.North.Doorway(1.2f, width: 3);
         map.Place(Bayou.Steps(3.2f), V(1.2, 0, -1.7), yaw: 180);
@@ -89,6 +89,7 @@ internal static class Landing
         shop.Hang(Lamps.Pendant(1.2f, 9, 10), 1, -7);
         shop.West.Hang(Camp.Nets(2.4f), -5, 2.9f);
         shop.Place(Containers.Barrel(), -2.3f, -9.3f, yaw: 30);
+        shop.Place(Camp.Counter(2.4f), 0.6f, -7.6f);
         map.Place(Oddments.Litter(1.8f, 30), shop.At(1.5f, -7));
         shop.Cobwebs();
     }

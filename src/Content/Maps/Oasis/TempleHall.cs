@@ -148,10 +148,19 @@ internal static class TempleHall
             k.Obstacle(V(0.9, 1.2, 0.9), Surface.Metal);
         });
 
+    /// <summary>
+    /// An offering stand: a papyrus stem of sandstone on a square foot, bound in painted bands, that flares into the
+    /// dish a vessel stands in.
+    /// </summary>
     private static Prop Plinth() =>
         new(k =>
         {
-            k.Box(Up * 0.5f, V(0.9, 1, 0.9), Desert.Carved, 0.04);
+            k.Box(Up * 0.1f, V(0.9, 0.2, 0.9), Desert.Carved, 0.03);
+            k.Lathe(Up * 0.2f, 14, Desert.Dressed, [0.3, 0, 0.26, 0.08, 0.22, 0.55, 0.26, 0.62, 0.38, 0.76, 0.4, 0.8]);
+            foreach (var (y, colour) in new[] { (0.5f, 0x2C5C68), (0.56f, 0x8C3428), (0.62f, 0x2C5C68) })
+                k.Hoop(Up * (0.2f + y), 0.23f + (y - 0.5f) * 0.3f, 0.018, Painted(colour));
+            k.Lathe(Up * 1, 14, Desert.Carved, [0.4, 0, 0.42, 0.04, 0.36, 0.05, 0, 0.03]);
+            k.Stain(Up * 1.04f, 0.22f, V(0.2, 0.15, 0.1), wear: 0.4f);
             k.Obstacle(V(0.9, 1, 0.9), Surface.Concrete);
         });
 
@@ -190,6 +199,8 @@ internal static class TempleHall
             k.Box(Up * 0.6f, V(3.2, 1.2, 0.9), Desert.Carved, 0.05);
             k.Box(Up * 1.25f, V(3.4, 0.1, 1), Desert.Dressed, 0.02);
             k.Place(Lamps.Candles(5, 1.6f), V(-1.2, 1.3, 0.1));
+            using (k.At(V(0, 0.62, -0.46), scale: 0.6f))
+                k.Place(Frieze(4.6f));
             k.Obstacle(V(3.2, 1.3, 0.9), Surface.Concrete);
 
             // The step before it, where the last vessel waits.
