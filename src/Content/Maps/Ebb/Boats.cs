@@ -26,6 +26,25 @@ internal static class Boats
                 V(lean, -0.3, length * 0.32f)
             );
             k.Stain(default, length * 0.4f, V(0.7, 0.72, 0.62));
+            // The tide has banked the sand up against her sides, deeper on the side she leans to.
+            foreach (int side in Sides)
+            {
+                float bank = side * heel > 0 ? 0.55f : 0.3f;
+                k.Patch(
+                    18,
+                    4,
+                    Seaside.SoakedSand,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        // Run the other way along the far side, so that both banks face up.
+                        float along = Max(Sin(PI * u), 0),
+                            z = (side > 0 ? u - 0.5f : 0.5f - u) * length * 0.85f;
+                        var at = V(side * (lines.Beam * (0.2f + 0.3f * along) + v * 1.6f), 0, z);
+                        return at + Up * (bank * Pow(1 - v, 1.6f) * Sqrt(along) - 0.04f);
+                    }
+                );
+            }
             using var _ = k.At(Up * -0.25f, roll: heel);
             Plank(k, lines, paint);
             k.Patch(1, 10, Seaside.Store.Floor, SurfacePass.Lightmapped, (u, v) => lines.At(v, 0.85f, u * 2 - 1));
