@@ -128,6 +128,45 @@ internal static class Desert
                 Works.Guy(k, V(0, ridge + 0.1, end * run), V(0, 0, end * (run + 1.3)));
         });
 
+    /// <summary>
+    /// The gate of an older temple half out of the dunes: two tapering towers with their cornices, one broken, and the
+    /// lintel fallen between them. It faces -Z.
+    /// </summary>
+    public static Prop Pylon() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+            {
+                float height = side > 0 ? 15 : 11.5f;
+                k.Box(
+                    V(side * 6.5, height / 2 - 2, 0),
+                    V(9, height + 4, 4.5),
+                    Dressed.Shaded(0.85f),
+                    0,
+                    p => p * V(1 - 0.32f * (p.Y / (height + 4) + 0.5f), 1, 1 - 0.3f * (p.Y / (height + 4) + 0.5f))
+                );
+                if (side > 0)
+                {
+                    k.Box(
+                        V(6.5, height + 0.3f, 0),
+                        V(7.4, 0.9, 4),
+                        Carved,
+                        0.1,
+                        p => p * V(1 + 0.4f * (p.Y + 0.45f), 1, 1)
+                    );
+                    k.Box(V(6.5, height - 0.5f, -0.1), V(6.4, 0.3, 3.6), Carved.Shaded(0.8f));
+                }
+                else
+                {
+                    // Its top fell long ago; what is left stands ragged.
+                    k.Box(V(-4.6, height + 0.7f, 0.4), V(2.4, 1.6, 3), Dressed.Shaded(0.85f), 0.2);
+                    k.Box(V(-7.6, height + 0.3f, -0.2), V(1.8, 0.8, 2.6), Dressed.Shaded(0.85f), 0.2);
+                }
+            }
+            using (k.At(V(-0.6, 0.4, -2), roll: 8, yaw: 12))
+                k.Box(default, V(5.5, 1.4, 1.6), Carved, 0.08);
+        });
+
     /// <summary>Sand the wind has banked into a corner of the walls, softening the line where they meet the ground.</summary>
     public static Prop Drift(float radius) =>
         Prop.Dressing(k =>

@@ -124,9 +124,15 @@ internal static class Grove
             k.Place(GroundCover.Meadow(1.2f, 40), V(SpringRadius + 0.5, 0, 0.5));
         });
 
-    /// <summary>Palms over the camp's walls and along the far side of the spring, and dunes to every side.</summary>
+    /// <summary>
+    /// Palms over the camp's walls and along the far side of the spring, dunes to every side, and out on the dunes the
+    /// gate of the temple whose hall the dig found.
+    /// </summary>
     public static void Horizon(MapBuilder map)
     {
+        map.Place(Desert.Pylon(), 52, 104, 205, Fineness.Distant);
+        foreach (var (x, z, size) in new[] { (40f, 98f, 6f), (64, 96, 4), (-58, 84, 9) })
+            map.Place(GroundCover.Rock(size), x, z, fineness: Fineness.Distant);
         (float X, float Z)[] palms =
         [
             (-30, 40),
