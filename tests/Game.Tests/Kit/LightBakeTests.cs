@@ -40,6 +40,15 @@ public sealed class LightBakeTests
             });
     }
 
+    [Fact]
+    public void APropWithACornerNowhereIsRefusedWhereItIsPlaced()
+    {
+        var sketch = new Sketch(new Terrain(), new Drawing());
+        var broken = new Prop(k => k.Box(new(0, 1, 0), new(1, float.NaN, 1), Masonry.Brick));
+
+        Assert.Throws<ArgumentException>(() => sketch.Place(broken, Vector3.Zero));
+    }
+
     /// <summary>How many texels the widest face of a wall spans.</summary>
     private static float Span(SurfaceVertex[] vertices) =>
         vertices

@@ -54,6 +54,9 @@ public sealed class Drawing
         Vector2 onChart = default
     )
     {
+        // Caught here, where the stack names the piece that made it, rather than deep in the light bake.
+        if (!float.IsFinite(position.X + position.Y + position.Z))
+            throw new ArgumentException($"A surface has a corner at {position}, which is no place at all.");
         chart?.VertexCount += 1;
         Vertices.Add(
             new()
