@@ -15,7 +15,7 @@ public static class PlayScreens
             {
                 GameOverMenu = ResultsScreen.Build(root),
                 NoteManager = NoteScreen.Build(root),
-                RankUpScreen = Banners.RankUp(root),
+                RankUpScreen = Banners.RankUp(root, draft.Application.IsMobile),
                 MissionCompleteScreen = Banners.MissionComplete(root),
                 HowToPlayMenu = HowToPlayScreen.Build(root),
                 ControllerMenu = GamepadScreen.Build(root),

@@ -5,11 +5,14 @@ namespace PaleTide.Content.Screens.Overlays;
 /// <summary>Good news that is shown while play goes on.</summary>
 internal static class Banners
 {
-    public static RankUpMenu RankUp(SceneObject root)
+    /// <param name="isMobile">A phone's buttons stand down the right, so the news drops in at the top instead.</param>
+    public static RankUpMenu RankUp(SceneObject root, bool isMobile)
     {
         var canvas = root.AddCanvas("Rank up", new() { FadesIn = true, Layer = ScreenLayers.Banners });
         var menu = canvas.Object.Add(new RankUpMenu { RankUpSFX = Cues.RankUp });
-        var panel = canvas.AddPanel("Panel", Layout.At(Anchor.TopRight, -32, 104, 380, 92)).Gliding(60);
+        var panel = isMobile
+            ? canvas.AddPanel("Panel", Layout.At(Anchor.Top, 0, 24, 380, 92)).Gliding(0, -60)
+            : canvas.AddPanel("Panel", Layout.At(Anchor.TopRight, -32, 104, 380, 92)).Gliding(60);
         panel.Add("Mark", Theme.Block(Layout.Column(3), Theme.Sea));
         panel
             .Add("Badge", Theme.Symbol(Layout.At(Anchor.Left, 18, 0, 68, 68), null, Theme.Sea))
