@@ -40,6 +40,7 @@ public sealed class Covering
                 new($"Covering {folder[^1]} {name}", () => Pack(draw()))
                 {
                     Codec = SurfaceTexture.Codec,
+                    WaitsOnDisk = true,
                     Sources = Source.Of("Materials/", "Kit/Shorthand.cs", $"{string.Join('/', folder)}/"),
                     Cost = 0.1f,
                 }

@@ -15,6 +15,9 @@ public abstract class Asset(string name)
     public override string ToString() => Name;
 
     internal abstract object Produce(Workshop workshop, AssetCache? cache);
+
+    /// <summary>True if a result made ahead of its use may be let go, for the cache holds it whole.</summary>
+    internal abstract bool WaitsIn(AssetCache? cache);
 }
 
 /// <inheritdoc cref="Asset"/>
@@ -31,6 +34,16 @@ public sealed class Asset<T>(string name, Func<Workshop, T> make) : Asset(name)
     /// <summary>The code that the result depends on. An edit there makes the cached copy stale.</summary>
     public Sources Sources { get; init; } = Sources.None;
 
+    /// <summary>
+    /// True for a result that is only ever copied elsewhere, such as a model for the graphics card. Made ahead of its
+    /// use, it waits in the cache rather than on the heap, and is read back when it is asked for: a scene's many such
+    /// results would otherwise all be held at once, beside the working memory of the slowest.
+    /// </summary>
+    public bool WaitsOnDisk { get; init; }
+
     internal override object Produce(Workshop workshop, AssetCache? cache) =>
         cache is null || Codec is null ? make(workshop) : cache.Fetch(Name, Sources.Hash, Codec, workshop, make);
+
+    internal override bool WaitsIn(AssetCache? cache) =>
+        WaitsOnDisk && Codec is not null && cache is not null && cache.Holds(Name, Sources.Hash);
 }

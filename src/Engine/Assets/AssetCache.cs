@@ -58,6 +58,9 @@ public sealed class AssetCache(string folder, ILogger log)
         }
     }
 
+    /// <summary>True if a copy is on disk. It may still turn out to be damaged, which costs a making.</summary>
+    internal bool Holds(string name, string hash) => File.Exists(PathOf(name, hash));
+
     private T? Read<T>(string name, string hash, Codec<T> codec)
         where T : class
     {

@@ -34,11 +34,17 @@ public sealed class AssetLoader : IDisposable
             new Thread(Work) { IsBackground = true, Name = "Assets" }.Start();
     }
 
-    /// <summary>The result if it is ready. If not, null, and it is set under way. Safe to call every frame.</summary>
+    /// <summary>
+    /// The result if it is ready, read back at once if it waits in the cache. If not, null, and it is set under way.
+    /// Safe to call every frame.
+    /// </summary>
     public T? TryGet<T>(Asset<T> asset)
         where T : class
     {
         var job = JobOf(asset);
+        job.Want();
+        if (job.IsShelved)
+            return (T?)RunOrLog(job, isAhead: false);
         Enqueue(job);
         return (T?)job.Result;
     }
@@ -46,6 +52,10 @@ public sealed class AssetLoader : IDisposable
     /// <summary>The result, waiting for it or making it on this thread. Throws what its recipe threw.</summary>
     public T Get<T>(Asset<T> asset)
         where T : class => (T)JobOf(asset).Run(cache);
+
+    /// <summary>As <see cref="Get{T}"/>, for a recipe made from another: that one is still made ahead of its use.</summary>
+    internal T GetAhead<T>(Asset<T> asset)
+        where T : class => (T)JobOf(asset).Run(cache, isAhead: true);
 
     /// <summary>Lets go of a result that has been copied elsewhere. It still counts as ready for later scenes.</summary>
     public void Release(Asset asset) => JobOf(asset).Release();
@@ -77,7 +87,7 @@ public sealed class AssetLoader : IDisposable
                 Thread.Sleep(5);
             }
             foreach (var job in batch)
-                (job.Result as IUsesAssets)?.NameAssets(assets);
+                job.NameAssetsOfResult(assets);
         }
     }
 
@@ -115,11 +125,7 @@ public sealed class AssetLoader : IDisposable
             turns.EnterReadLock();
         try
         {
-            job.Run(cache);
-        }
-        catch (Exception exception)
-        {
-            log.Error(exception, "Could not make {Asset:l}", job.Asset.Name);
+            RunOrLog(job, isAhead: true);
         }
         finally
         {
@@ -129,5 +135,18 @@ public sealed class AssetLoader : IDisposable
                 turns.ExitReadLock();
         }
         return true;
+    }
+
+    private object? RunOrLog(AssetJob job, bool isAhead)
+    {
+        try
+        {
+            return job.Run(cache, isAhead);
+        }
+        catch (Exception exception)
+        {
+            log.Error(exception, "Could not make {Asset:l}", job.Asset.Name);
+            return null;
+        }
     }
 }

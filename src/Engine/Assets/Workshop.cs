@@ -14,5 +14,5 @@ public sealed class Workshop(AssetLoader loader)
 
     /// <summary>Another asset that this one is made from.</summary>
     public T Get<T>(Asset<T> asset)
-        where T : class => loader.Get(asset);
+        where T : class => loader.GetAhead(asset);
 }

@@ -12,6 +12,7 @@ public sealed class AssetTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly ErrorTrap trap = new();
+    private WeakReference<int[]>? lastMade;
     private int makings;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -160,6 +161,66 @@ public sealed class AssetTests : IDisposable
         Assert.Contains("No paint", Assert.Single(trap.Errors));
     }
 
+    [Fact]
+    public void AResultMadeAheadWaitsOnDiskAndIsReadBackTheSame()
+    {
+        using var loader = new AssetLoader(folder, trap.Log);
+        var asset = Waiting(Numbers);
+        Prepare(loader, asset);
+        GC.Collect();
+        Assert.False(lastMade!.TryGetTarget(out _));
+
+        var readBack = loader.TryGet(asset);
+        Assert.Equal(Expected, readBack);
+        Assert.Same(readBack, loader.TryGet(asset));
+        Assert.Equal(1, makings);
+        Assert.Empty(trap.Errors);
+    }
+
+    [Theory]
+    [InlineData("missing", 2)]
+    [InlineData("damaged", 2)]
+    [InlineData("never written, for the disk is full", 1)]
+    public void AWaitingResultWhoseCopyIsLostCostsOnlyAMaking(string loss, int expectedMakings)
+    {
+        using var loader = new AssetLoader(folder, trap.Log);
+        var codec = loss.StartsWith("never")
+            ? Numbers with
+            {
+                Write = (_, _) => throw new IOException("Full"),
+            }
+            : Numbers;
+        var asset = Waiting(codec);
+        Prepare(loader, asset);
+        foreach (string file in Directory.GetFiles(folder))
+        {
+            if (loss == "missing")
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..^100]);
+        }
+
+        Assert.Equal(Expected, loader.TryGet(asset));
+        Assert.Equal(expectedMakings, makings);
+        Assert.Empty(trap.Errors);
+    }
+
+    /// <summary>A baked place names its materials, which its scene needs although the place itself waits on disk.</summary>
+    [Fact]
+    public void WhatAWaitingResultNamesIsPreparedToo()
+    {
+        using var loader = new AssetLoader(folder, trap.Log);
+        var material = Waiting(Numbers);
+        var place = new Asset<Naming>("Place", () => new(material))
+        {
+            Codec = new((writer, _) => writer.Write(true), _ => new(material)),
+            WaitsOnDisk = true,
+        };
+
+        Assert.True(Prepare(loader, place).Contains(material));
+        Assert.Equal(1, makings);
+    }
+
     private Asset<int[]> Recipe(params string[] sources) =>
         new("Guns/Numbers v1.0", Make)
         {
@@ -170,7 +231,9 @@ public sealed class AssetTests : IDisposable
     private int[] Make()
     {
         Interlocked.Increment(ref makings);
-        return Expected;
+        int[] made = [.. Expected];
+        lastMade = new(made);
+        return made;
     }
 
     /// <summary>Gets an asset as a fresh run of the game would.</summary>
@@ -178,5 +241,20 @@ public sealed class AssetTests : IDisposable
     {
         using var loader = new AssetLoader(folder, trap.Log);
         return loader.Get(asset);
+    }
+
+    private Asset<int[]> Waiting(Codec<int[]> codec) => new("Numbers", Make) { Codec = codec, WaitsOnDisk = true };
+
+    private static AssetList Prepare(AssetLoader loader, Asset asset)
+    {
+        var list = new AssetList();
+        list.Add(asset);
+        loader.Prepare(list);
+        return list;
+    }
+
+    private sealed record Naming(Asset<int[]> Material) : IUsesAssets
+    {
+        public void NameAssets(AssetList assets) => assets.Add(Material);
     }
 }

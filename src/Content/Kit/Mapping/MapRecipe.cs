@@ -78,6 +78,7 @@ public abstract class MapRecipe
                 Baked = new($"Map {Title}", workshop => Bake(map, land, workshop))
                 {
                     Codec = BakedScenery.Codec(Materials.Covering.Find),
+                    WaitsOnDisk = true,
                     Sources = Source.Of("Kit/", "Materials/", $"Maps/{GetType().Namespace!.Split('.')[^1]}/"),
                     Cost = 6,
                 },

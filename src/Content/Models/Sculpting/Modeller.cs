@@ -19,6 +19,7 @@ public static class Modeller
         new(name, () => Build(parts(), metresPerCm, atlasSizes))
         {
             Codec = Model.Codec,
+            WaitsOnDisk = true,
             Sources = Source.Of(["Kit/Shorthand", "Kit/SolidNoise", "Models/Sculpting/", .. sources]),
             Cost = 0.8f,
         };
