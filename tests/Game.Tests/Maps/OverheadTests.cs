@@ -1,4 +1,5 @@
 using PaleTide.Content;
+using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps.Overhead;
 
@@ -37,5 +38,22 @@ public sealed class OverheadTests
 
         Assert.Equal(OverheadMap.Bed + standing, player.Position.Y, 0.1f);
         Assert.InRange(before - player.Vitals.Health, least, most + 0.01f);
+    }
+
+    /// <summary>
+    /// The map builds these roofs itself, and like the kit's they stop what is shot or thrown at their tops while nobody
+    /// walks on them: the lift house's lid over its ceiling, and the awning over the hotel's perk machine.
+    /// </summary>
+    [Theory]
+    [InlineData(34, 5, OverheadMap.Roofline + Zone.CeilingHeight + 0.66f)]
+    [InlineData(29, -7.9f, OverheadMap.Roofline + 2.8f)]
+    public void AShotFromAboveStopsAtAMapsOwnRoof(float x, float z, float top)
+    {
+        using var game = new QuietGame(8);
+        var above = new Vector3(x, top + 5, z);
+
+        Assert.True(game.World.Physics.Raycast(above, -Vector3.UnitY, 10, Layers.Shootable, out var hit));
+        Assert.Equal(top, hit.Point.Y, 0.03f);
+        Assert.Equal(Layers.Roof, hit.Object.Layer);
     }
 }

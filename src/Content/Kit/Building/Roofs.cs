@@ -32,11 +32,10 @@ public static class Roofs
                 float slope = V(reach, rise + drop, 0).Length(),
                     square = reach / slope;
                 using (k.Between(V(reach, 0.24f - drop, 0), V(0, rise + 0.24f, 0)))
-                    k.Solid(
+                    k.Roof(
                         Up * (-(Boards + Sag) / 2 * square),
                         V(half * 2, (Boards - Sag) * square, slope),
-                        Surface.Wood,
-                        Stops.Flying
+                        Surface.Wood
                     );
                 k.Gable(V(-span / 2, 0, -length / 2), Right * span, Up * rise, gable);
                 k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), Woods.Joinery);
@@ -72,7 +71,7 @@ public static class Roofs
             using (k.At(V(0, 3.92, -depth / 2 - 0.15), pitch: -12))
             {
                 k.Box(default, V(width + 0.6, 0.12, depth + 0.6), paint);
-                k.Solid(default, V(width + 0.6, 0.12, depth + 0.6), Surface.Wood, Stops.Flying);
+                k.Roof(default, V(width + 0.6, 0.12, depth + 0.6), Surface.Wood);
                 k.Panel(
                     V(-half - 0.35, 0.08, -depth / 2 - 0.36),
                     Right * (width + 0.7f),

@@ -86,18 +86,30 @@ public sealed class Sketch(Terrain terrain, Drawing? drawing = null)
     }
 
     /// <summary>A slope to walk on, whose surface runs from one point to the other.</summary>
-    public void Slope(Vector3 from, Vector3 to, float width, Surface surface)
-    {
-        const float Thickness = 0.3f;
-        using (Between(from, to))
-            Solid(Up * -Thickness / 2, V(width, Thickness, from.DistanceTo(to)), surface);
-    }
+    public void Slope(Vector3 from, Vector3 to, float width, Surface surface) =>
+        Sheet(from, to, width, 0.3f, surface, Stops.Everything);
+
+    /// <summary>
+    /// Cover overhead, solid to sight, shots and what is thrown, and to nobody who walks. Every roof is made solid by
+    /// this, the kit's and a map's own alike, so that a bullet, a grenade and the box's beam all stop at its boards.
+    /// </summary>
+    public void Roof(Vector3 centre, Vector3 size, Surface surface) => Solid(centre, size, surface, Stops.Flying);
+
+    /// <summary>A sloping roof of some thickness under its top, which runs from one edge to the other.</summary>
+    public void Roof(Vector3 from, Vector3 to, float width, float thickness, Surface surface) =>
+        Sheet(from, to, width, thickness, surface, Stops.Flying);
 
     public void Light(Vector3 at, Vector3 colour, float range, float halo = 0, float downward = 0) =>
         Lamps.Add(new(ToWorld(at), colour, range, halo, downward));
 
     public void Stain(Vector3 centre, float radius, Vector3 colour, float wear = 0) =>
         Drawing?.Stains.Add(new(ToWorld(centre), radius, colour, wear));
+
+    private void Sheet(Vector3 from, Vector3 to, float width, float thickness, Surface surface, Stops stops)
+    {
+        using (Between(from, to))
+            Solid(Up * -thickness / 2, V(width, thickness, from.DistanceTo(to)), surface, stops);
+    }
 
     /// <summary>Leaves a frame when it is disposed.</summary>
     public readonly struct Scope(Sketch sketch, Matrix4x4 outer) : IDisposable

@@ -191,6 +191,7 @@ internal static class Superstructure
         new(k =>
         {
             k.Box(Up * 0.12f, V(18.8, 0.25, 16.8), Steel.White);
+            k.Roof(Up * 0.12f, V(18.8, 0.25, 16.8), Surface.Metal);
             k.Box(Up * 0.4f, V(18.6, 0.3, 0.12), Steel.White);
             foreach (int side in Sides)
                 k.Place(Cargo.Railing(18), V(0, 0.25, side * 8.3f));

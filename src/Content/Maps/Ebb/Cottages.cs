@@ -23,7 +23,7 @@ internal static class Cottages
 
     /// <summary>A striped canvas over a shop front.</summary>
     public static Prop Awning(int stripes, int colour) =>
-        Prop.Dressing(k =>
+        new(k =>
         {
             for (int i = 0; i < stripes; i++)
             {
@@ -34,6 +34,7 @@ internal static class Cottages
                 k.Beam(Right * x, V(x, -0.6, -1.5), 0.5, 0.02, cloth);
                 k.Box(V(x, -0.74, -1.5), V(0.48, 0.28, 0.02), cloth);
             }
+            k.Roof(default, V(0, -0.6, -1.5), stripes * 0.5f, 0.15f, Surface.Dirt);
         });
 
     /// <summary>

@@ -108,6 +108,7 @@ internal static class Hospital
                     (u, v) => V(Half + (1 - v) * (0.1 + 0.07 * Sin(u * 40)), Mix(-0.2f, Eaves, v), Mix(-End, End, u))
                 );
                 k.Obstacle(V(0.25, Eaves, End * 2), Surface.Dirt, Right * Half);
+                k.Roof(V(Half * 1.08, Eaves - 0.1, 0), V(0, Ridge, 0), End * 2 + 0.6f, 0.3f, Surface.Dirt);
                 k.Gable(V(-Half * 0.62, 3.3, -End), Right * Half * 1.24f, Up * 1.25f, Village.Canvas);
                 k.Place(Badge(), V(0, 3.75, -End));
                 foreach (int hand in Sides)

@@ -144,5 +144,6 @@ internal static class Camp
                         return V((u - 0.5f) * 3.9f, 2.5 + across * 0.4f - 0.1f * Sin(u * PI), (across - 0.5f) * 2.7f);
                     }
                 );
+            k.Roof(V(0, 2.5, -1.35), V(0, 2.9, 1.35), 3.9f, 0.15f, Surface.Dirt);
         });
 }

@@ -139,7 +139,7 @@ internal static class Rooftop
 
     /// <summary>The canvas awning off the hotel's old roof bar, on its two poles, torn and sagging with rain.</summary>
     public static Prop Awning(float width) =>
-        Prop.Dressing(k =>
+        new(k =>
         {
             foreach (int side in Sides)
                 k.Rod(V(side * width / 2, 0, -1.6), V(side * width / 2, 2.5, -1.6), 0.03, Metals.Iron);
@@ -152,6 +152,7 @@ internal static class Rooftop
                 (u, v) =>
                     V((u - 0.5f) * width, Mix(3.1f, 2.5f, v) - 0.18f * Sin(u * Tau / 2) * Sin(v * Tau / 2), -1.7f * v)
             );
+            k.Roof(V(0, 3.1, 0), V(0, 2.5, -1.7), width, 0.2f, Surface.Dirt);
         });
 
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
@@ -311,6 +312,7 @@ internal static class Rooftop
         {
             k.Box(Up * 0.12f, V(width, 0.24f, depth), Blocks.Coping);
             k.Box(Up * 0.3f, V(width - 0.6f, 0.12f, depth - 0.6f), Blocks.Felt);
+            k.Roof(Up * 0.18f, V(width, 0.36f, depth), Surface.Concrete);
         });
 
     /// <summary>The lift's winding gear, stopped.</summary>

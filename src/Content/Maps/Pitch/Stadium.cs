@@ -109,6 +109,7 @@ internal static class Stadium
                 SurfacePass.Lightmapped,
                 (u, v) => V((v * 2 - 1) * length / 2, 2.3 + Sin(u * PI) * 0.35, 0.95 - u * 2.2)
             );
+            k.Roof(V(0, 2.475, -0.15), V(length, 0.35, 2.2), Surface.Metal);
             k.Box(V(0, 0.45, 0.45), V(length - 0.4, 0.08, 0.5), Woods.Varnish, 0.02);
             for (float x = 0.5f - length / 2; x < length / 2 - 0.3f; x += 0.55f)
                 k.Box(V(x, 0.62, 0.6), V(0.44, 0.4, 0.06), Ground.ClubPaint.Shaded(k.Dice.Range(0.8f, 1.1f)), 0.02);
@@ -157,7 +158,10 @@ internal static class Stadium
                     Masonry.Brick.Tinted(0xA89888, 0.3f)
                 );
             using (k.At(V(0, top + 4.2, depth / 2 - 1), pitch: -6))
+            {
                 k.Box(default, V(width + 1, 0.2, depth + 3), roof);
+                k.Roof(default, V(width + 1, 0.2, depth + 3), Surface.Metal);
+            }
             k.Box(V(0, top + 3.7, -2.3), V(width + 1, 0.7, 0.2), Ground.ClubPaint, 0.02);
             k.Box(V(0, top + 3.72, -2.41), V(width * 0.3, 0.34, 0.02), Ground.GoldPaint);
             for (float x = -width / 2 + 0.5f; x <= width / 2; x += width / 4 - 0.25f)

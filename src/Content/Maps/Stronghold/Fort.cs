@@ -254,6 +254,7 @@ internal static class Fort
                     0,
                     p => p + Up * (p.Z / depth * (Back - Front) - 0.14f * (1 - 4 * p.Z * p.Z / (depth * depth)))
                 );
+            k.Roof(V(0, Back, 0), V(0, Front, -depth), width, 0.2f, Surface.Dirt);
             k.Beam(V(-width / 2, Front - 0.05, -depth), V(width / 2, Front - 0.05, -depth), 0.07, 0.07, Woods.Timber);
             foreach (int side in Sides)
             {

@@ -129,6 +129,7 @@ internal static class Yard
                 k.Box(V(0, 10.35, -2.45), V(4.7, 0.06, 0.06), Prison.Steel);
             }
             k.Box(Up * 11.05f, V(5.8, 0.2, 5.8), Prison.Steel, 0.03);
+            k.Roof(Up * 11.05f, V(5.8, 0.2, 5.8), Surface.Metal);
             k.Box(V(0, 11.35, 0), V(1.2, 0.4, 1.2), Prison.Steel);
             k.Light(V(0, 9.8, -3), V(1, 0.7, 0.4) * 3, 6, halo: 0.8f);
 
