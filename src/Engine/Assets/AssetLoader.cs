@@ -130,7 +130,11 @@ public sealed class AssetLoader : IDisposable
         finally
         {
             if (isSolo)
+            {
+                // Its working memory is garbage now, which would otherwise wait on the heap beside all that is made next.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 turns.ExitWriteLock();
+            }
             else
                 turns.ExitReadLock();
         }
