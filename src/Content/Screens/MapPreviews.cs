@@ -65,7 +65,8 @@ public static class MapPreviews
 
     private sealed class Preview(int scene)
     {
-        public Asset<Bitmap> Picture { get; } = new(NameOf(scene), () => Read(scene));
-        public Asset<Bitmap> Thumbnail { get; } = new($"Thumbnail {scene}", () => Shrink(Read(scene)));
+        public Asset<Bitmap> Picture { get; } = new(NameOf(scene), () => Read(scene)) { IsUrgent = true };
+        public Asset<Bitmap> Thumbnail { get; } =
+            new($"Thumbnail {scene}", () => Shrink(Read(scene))) { IsUrgent = true };
     }
 }

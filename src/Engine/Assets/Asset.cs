@@ -12,6 +12,12 @@ public abstract class Asset(string name)
     /// <summary>Roughly the seconds that it takes to make, which is its share of a loading bar.</summary>
     public float Cost { get; init; } = 0.2f;
 
+    /// <summary>
+    /// True for something small that a menu shows as soon as it is asked for, such as a picture. It has a thread of
+    /// its own and takes no turns, so that it never waits behind a map that is being made.
+    /// </summary>
+    public bool IsUrgent { get; init; }
+
     public override string ToString() => Name;
 
     internal abstract object Produce(Workshop workshop, AssetCache? cache);

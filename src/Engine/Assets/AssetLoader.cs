@@ -18,6 +18,7 @@ public sealed class AssetLoader : IDisposable
 
     // Newest first: what is wanted now overtakes what was asked for ahead of time.
     private readonly BlockingCollection<AssetJob> queue = new(new ConcurrentStack<AssetJob>());
+    private readonly BlockingCollection<AssetJob> urgent = new(new ConcurrentStack<AssetJob>());
     private readonly AssetCache? cache;
     private readonly ILogger log;
     private volatile bool isDisposed;
@@ -31,7 +32,8 @@ public sealed class AssetLoader : IDisposable
 
         // Recipes spread their own work over the cores, so a few at a time keep the machine busy.
         for (int i = 0; i < Math.Max(2, Environment.ProcessorCount / 2); i++)
-            new Thread(Work) { IsBackground = true, Name = "Assets" }.Start();
+            new Thread(() => Work(queue)) { IsBackground = true, Name = "Assets" }.Start();
+        new Thread(() => Work(urgent)) { IsBackground = true, Name = "Urgent assets" }.Start();
     }
 
     /// <summary>
@@ -95,6 +97,7 @@ public sealed class AssetLoader : IDisposable
     {
         isDisposed = true;
         queue.CompleteAdding();
+        urgent.CompleteAdding();
     }
 
     private AssetJob JobOf(Asset asset) =>
@@ -104,20 +107,25 @@ public sealed class AssetLoader : IDisposable
     {
         if (isDisposed || !job.ClaimQueueing())
             return;
-        queue.Add(job);
+        (job.Asset.IsUrgent ? urgent : queue).Add(job);
     }
 
-    private void Work()
+    private void Work(BlockingCollection<AssetJob> jobs)
     {
-        while (WorkOnNext()) { }
+        while (WorkOnNext(jobs)) { }
     }
 
     // A method of its own, so that an idle thread keeps no hold on the last asset that it made.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private bool WorkOnNext()
+    private bool WorkOnNext(BlockingCollection<AssetJob> jobs)
     {
-        if (!queue.TryTake(out var job, Timeout.Infinite) || isDisposed)
+        if (!jobs.TryTake(out var job, Timeout.Infinite) || isDisposed)
             return false;
+        if (job.Asset.IsUrgent)
+        {
+            RunOrLog(job, isAhead: true);
+            return true;
+        }
         bool isSolo = job.Asset.Cost >= SoloCost;
         if (isSolo)
             turns.EnterWriteLock();

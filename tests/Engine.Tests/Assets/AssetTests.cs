@@ -117,6 +117,31 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void AMenusPictureIsMadeWhileASlowRecipeWorks()
+    {
+        using var loader = new AssetLoader(null, trap.Log);
+        using var baking = new ManualResetEventSlim();
+        var bake = new Asset<Bitmap>("Bake", () => baking.Wait(TimeSpan.FromSeconds(10)) ? new(1, 1) : new(2, 2))
+        {
+            Cost = 6,
+        };
+        var picture = new Asset<Bitmap>("Picture", () => new(1, 1)) { IsUrgent = true };
+        loader.Request([bake]);
+        Thread.Sleep(50);
+
+        // Enough to hold every other thread of the loader, each waiting for the bake to end.
+        loader.Request([
+            .. Enumerable
+                .Range(0, Environment.ProcessorCount)
+                .Select(i => new Asset<Bitmap>($"Prop {i}", () => new(1, 1))),
+        ]);
+
+        bool isMade = SpinWait.SpinUntil(() => loader.TryGet(picture) is not null, TimeSpan.FromSeconds(5));
+        baking.Set();
+        Assert.True(isMade);
+    }
+
+    [Fact]
     public void ALoadWaitsForWhatItsSceneNamesAndOutlastsAFailure()
     {
         using var loader = new AssetLoader(null, trap.Log);
