@@ -3,6 +3,7 @@ namespace PaleTide.Game.Weapons;
 /// <summary>All that is fixed about one melee weapon.</summary>
 /// <param name="AttackDelay">The seconds until the gun comes back.</param>
 /// <param name="NeededKills">The kills that it must make before the next weapon is sold.</param>
+/// <param name="CoopNeededKills">The same in co-op, where a team shares the zombies and so asks more of each.</param>
 public sealed record MeleeInfo(
     string Name,
     int MeleeLevel,
@@ -10,7 +11,8 @@ public sealed record MeleeInfo(
     float DetectionRadius,
     float AttackDelay,
     float Damage,
-    int NeededKills
+    int NeededKills,
+    int CoopNeededKills
 );
 
 /// <summary>A blade or a spade: one short sweep ahead, which wounds the first thing that it touches.</summary>
@@ -24,7 +26,9 @@ public class Melee : HeldItem
     public Sound? HitSounds { get; init; }
 
     public int CurrentKills { get; private set; }
-    public int KillsToGo => Math.Max(Info.NeededKills - CurrentKills, 0);
+    public int KillsToGo => Math.Max(NeededKills - CurrentKills, 0);
+
+    protected virtual int NeededKills => Info.NeededKills;
 
     public float Damage => Info.Damage * Player.Perks.Slasher.Choose(1, 1.5f, 1.5f);
     public float AttackDelay => Info.AttackDelay / Player.Perks.Slasher.Choose(1, 1, 1.5f);

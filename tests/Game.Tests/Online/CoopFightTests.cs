@@ -60,6 +60,17 @@ public sealed class CoopFightTests
     }
 
     [Fact]
+    public void ATeamsBladesAskForMoreMeleeKillsThanALonePlayers()
+    {
+        using var game = new CoopGame();
+
+        Assert.Equal(
+            [10, 50, 100, 0],
+            In(game.Guest, () => Own.Rig.AllMeleeWeapons.Select(melee => melee.KillsToGo).ToArray())
+        );
+    }
+
+    [Fact]
     public void InstaKillIsJudgedWhereTheShotIsFiredAndEndsForTheFallenToo()
     {
         using var game = new CoopGame(players: 3);

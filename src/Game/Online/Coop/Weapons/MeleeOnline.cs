@@ -7,6 +7,8 @@ namespace PaleTide.Game.Online.Coop.Weapons;
 /// <summary>A melee weapon of a co-op player. Its module acts on zombies only.</summary>
 public sealed class MeleeOnline : Melee
 {
+    protected override int NeededKills => Info.CoopNeededKills;
+
     protected override void ApplyModule(Enemy enemy)
     {
         if (enemy is ZombieBase)
