@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Tests.Online;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -61,6 +62,18 @@ public sealed class UndertowTests
         Assert.Equal(player.Vitals.MaximumHealth, player.Vitals.Health);
         game.RiseIn(9);
         Assert.True(player.Vitals.Health < player.Vitals.MaximumHealth);
+    }
+
+    [Fact]
+    public void APartyWadesInTheWaterOfTheMastersDifficulty()
+    {
+        using var party = new CoopGame(choose: number =>
+            (GameManager.Current.SelectedLevel, GameManager.Current.Difficulty) = (11, 1 + 3 * number)
+        );
+
+        party.Play(62);
+
+        Assert.Equal(0.0375f, party.Agreed(() => Flood.WaterSpeed));
     }
 
     private sealed class Shaft(int difficulty = 1) : QuietGame(12, difficulty)

@@ -22,11 +22,14 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
 
     public bool IsWaterRising { get; private set; }
 
+    /// <summary>The master's, in co-op, so that every player sees the water at one height and burns in the same.</summary>
+    public int Difficulty { get; private set; } = GameManager.Current.Difficulty;
+
     /// <summary>In metres a second.</summary>
     public float WaterSpeed =>
         !IsWaterRising || UnlockID >= LastDoor
             ? 0
-            : GameManager.Current.Difficulty switch
+            : Difficulty switch
             {
                 < 2 => 0.0375f,
                 2 => 0.045f,
@@ -44,6 +47,8 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
 
     protected override void OnFirstFrame()
     {
+        if (World.Network.IsMaster)
+            NetworkView.Of(this).Call(nameof(RPC_SetUp), Target.AllBuffered, Difficulty);
         var map = MapSettings.Current;
         followers =
         [
@@ -63,6 +68,9 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
     }
 
     protected override void OnFrame() => Water.Position += Vectors.Up * (WaterSpeed * Clock.DeltaTime);
+
+    [Remote(Sender.Master)]
+    private void RPC_SetUp(int difficulty) => Difficulty = Math.Clamp(difficulty, 0, GameManager.HardestDifficulty);
 
     [Remote(Sender.Master)]
     private void RPC_UnlockFloor(int id)
