@@ -2,6 +2,7 @@ namespace PaleTide.Content.Tables;
 
 /// <summary>An element module as the upgrade station presents it.</summary>
 /// <param name="InGrenades">What it does in a grenade; null for one that fits melee weapons only.</param>
+/// <param name="InClaymores">What it does in a claymore, whose blast is four times a grenade's; null as for grenades.</param>
 public sealed record ModuleEntry(
     Element Element,
     float Price,
@@ -9,6 +10,7 @@ public sealed record ModuleEntry(
     Colour Colour,
     Phrase Name,
     Phrase? InGrenades,
+    Phrase? InClaymores,
     Phrase InMelee
 );
 
@@ -32,6 +34,13 @@ public static class Modules
                 "Una explosión normal de 1000 de daño.",
                 "1000 hasarlık düz bir patlama."
             ),
+            new(
+                "A plain blast of 4000 damage.",
+                "Une simple explosion de 4000 dégâts.",
+                "Uma explosão comum de 4000 de dano.",
+                "Una explosión normal de 4000 de daño.",
+                "4000 hasarlık düz bir patlama."
+            ),
             new("Bare steel.", "De l'acier nu.", "Aço puro.", "Acero desnudo.", "Çıplak çelik.")
         ),
         new(
@@ -46,6 +55,13 @@ public static class Modules
                 "750 de dano. Os sobreviventes congelam por até 20 segundos.",
                 "750 de daño. Los supervivientes se congelan hasta 20 segundos.",
                 "750 hasar. Sağ kalanlar 20 saniyeye kadar donar."
+            ),
+            new(
+                "3000 damage. Survivors freeze for up to 20 seconds.",
+                "3000 dégâts. Les survivants gèlent jusqu'à 20 secondes.",
+                "3000 de dano. Os sobreviventes congelam por até 20 segundos.",
+                "3000 de daño. Los supervivientes se congelan hasta 20 segundos.",
+                "3000 hasar. Sağ kalanlar 20 saniyeye kadar donar."
             ),
             new(
                 "Freezes a zombie for 10 seconds.",
@@ -67,6 +83,13 @@ public static class Modules
                 "1500 de dano, depois 400 por segundo por até 20 segundos.",
                 "1500 de daño y luego 400 por segundo hasta 20 segundos.",
                 "1500 hasar, ardından 20 saniyeye kadar saniyede 400."
+            ),
+            new(
+                "6000 damage, then 400 a second for up to 20 seconds.",
+                "6000 dégâts, puis 400 par seconde jusqu'à 20 secondes.",
+                "6000 de dano, depois 400 por segundo por até 20 segundos.",
+                "6000 de daño y luego 400 por segundo hasta 20 segundos.",
+                "6000 hasar, ardından 20 saniyeye kadar saniyede 400."
             ),
             new(
                 "400 more damage a second, for 3 seconds.",
@@ -95,6 +118,13 @@ public static class Modules
                 "2500 hasar, ardından 6 saniyeye kadar saniyede 1600."
             ),
             new(
+                "10000 damage, then 1600 a second for up to 6 seconds.",
+                "10000 dégâts, puis 1600 par seconde jusqu'à 6 secondes.",
+                "10000 de dano, depois 1600 por segundo por até 6 segundos.",
+                "10000 de daño y luego 1600 por segundo hasta 6 segundos.",
+                "10000 hasar, ardından 6 saniyeye kadar saniyede 1600."
+            ),
+            new(
                 "1600 more damage a second, for 3 seconds.",
                 "1600 dégâts de plus par seconde, pendant 3 secondes.",
                 "Mais 1600 de dano por segundo, por 3 segundos.",
@@ -108,6 +138,7 @@ public static class Modules
             new Icon().Fill(Drop).Cut().Stroke("M8 15 Q8 18.7 11.5 19", 1.4f),
             Colour.Hex(0xe8524a),
             new("Bleed", "Saignement", "Sangramento", "Hemorragia", "Kanama"),
+            null,
             null,
             new(
                 "1200 more damage a second, for 5 seconds.",
@@ -129,6 +160,13 @@ public static class Modules
                 "4000 de dano. Os sobreviventes perdem a cabeça.",
                 "4000 de daño. Los supervivientes pierden la cabeza.",
                 "4000 hasar. Sağ kalanlar kellesini kaybeder."
+            ),
+            new(
+                "16000 damage. Survivors lose their heads.",
+                "16000 dégâts. Les survivants perdent la tête.",
+                "16000 de dano. Os sobreviventes perdem a cabeça.",
+                "16000 de daño. Los supervivientes pierden la cabeza.",
+                "16000 hasar. Sağ kalanlar kellesini kaybeder."
             ),
             new(
                 "Bursts a zombie's head, and it withers by 500 a second.",

@@ -42,6 +42,7 @@ public static class StationTexts
         "Cuerpo a cuerpo",
         "Yakın dövüş"
     );
+    public static readonly Phrase ClaymoreModules = new("Claymores", "Claymores", "Claymores", "Claymores", "Mayınlar");
     public static readonly Phrase BecomesUpgraded = new(
         "{0} becomes",
         "{0} devient",
@@ -80,6 +81,13 @@ public static class StationTexts
         "Acompanha todas as suas armas corpo a corpo, no lugar do módulo atual.",
         "Te acompaña en cada arma cuerpo a cuerpo, en lugar del módulo actual.",
         "Mevcut modülün yerine takılır ve tüm yakın dövüş silahlarında seninle kalır."
+    );
+    public static readonly Phrase ClaymoreReach = new(
+        "Fits every claymore that you lay from now on, in place of the module that they have.",
+        "S'applique à chaque claymore que vous posez désormais, à la place de leur module actuel.",
+        "Vale para cada claymore que você instalar daqui em diante, no lugar do módulo atual.",
+        "Sirve para cada claymore que coloques a partir de ahora, en lugar del módulo actual.",
+        "Bundan sonra yerleştirdiğin her mayına, mevcut modülün yerine takılır."
     );
     public static readonly Phrase SecondChance = new(
         "Second chance",

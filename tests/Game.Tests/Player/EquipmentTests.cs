@@ -1,3 +1,4 @@
+using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Weapons.Explosives;
 
 namespace PaleTide.Game.Tests.Player;
@@ -39,6 +40,28 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal(1.4f + 3, game.SecondsUntil(() => burst.IsLive), 0.1f);
         Assert.InRange(burst.Position.X, 12, 30);
         Assert.Equal(3, Equipment.Grenades.Count);
+    }
+
+    [Fact]
+    public void AClaymoreModuleBoughtAtTheWorkbenchFreezesWhatSetsTheMineOff()
+    {
+        var station = game.Player.Rig.UpgradesCS;
+        game.Player.Wallet.Points = 2000;
+        station.SelectMenu(UpgradesPage.ClaymoreModules);
+        station.SelectMod(Element.Frost);
+        station.BuyMod();
+        Assert.Equal(
+            (Element.Frost, Element.Standard, 0),
+            (Equipment.ClaymoreModule, Equipment.GrenadeModule, game.Player.Wallet.Points)
+        );
+        Equipment.Acquire(EquipmentKind.Claymore);
+
+        game.Tap(Key.X);
+        game.Play(2);
+        game.Player.Teleport(new(0, 1.3f, -25));
+        game.SpawnZombie(new(0, 0, 4));
+
+        game.PlayUntil(() => game.Pools.IceExplosionVFXs.Members[0].IsLive);
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class StationScreenTests : IDisposable
         player.Menus.ToggleUpgradesMenu(true);
         foreach (var gun in player.Arsenal.AllWeapons)
             Check(() => player.Arsenal.RestoreWeapons([gun]));
-        foreach (var page in (UpgradesPage[])[UpgradesPage.GrenadeModules, UpgradesPage.MeleeModules])
+        foreach (
+            var page in (UpgradesPage[])
+                [UpgradesPage.GrenadeModules, UpgradesPage.MeleeModules, UpgradesPage.ClaymoreModules]
+        )
         {
             Check(() => player.Rig.UpgradesCS.SelectMenu(page));
             foreach (var module in Modules.All)

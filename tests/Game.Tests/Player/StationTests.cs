@@ -254,7 +254,10 @@ public sealed class StationTests
         station.SelectCamouflageMaterial(Camos.All[1]);
         Assert.Equal((Camos.All[1], 1, 5000), (game.Gun.Camo, game.Gun.Magazine, player.Wallet.Points));
 
-        foreach (var page in (UpgradesPage[])[UpgradesPage.GrenadeModules, UpgradesPage.MeleeModules])
+        foreach (
+            var page in (UpgradesPage[])
+                [UpgradesPage.GrenadeModules, UpgradesPage.MeleeModules, UpgradesPage.ClaymoreModules]
+        )
         {
             station.SelectMenu(page);
             station.SelectMod(Element.Bleed);

@@ -4,6 +4,7 @@ using PaleTide.Content.Screens.Backdrop;
 using PaleTide.Content.Texts;
 using PaleTide.Game.Frontend.Menus;
 using PaleTide.Game.Player.Perks;
+using PaleTide.Game.Player.Stations;
 using PaleTide.Rooms.Hosting;
 using PaleTide.Rooms.Regions;
 using PaleTide.Rooms.Transports;
@@ -198,6 +199,14 @@ internal sealed class ScreenTour(World world, Sightseer visitor)
         Visit("orders", player.Menus.CommandsScreen);
         Visit("perk shop", () => player.Menus.TogglePerksMenu(true));
         Visit("upgrades", () => player.Menus.ToggleUpgradesMenu(true));
+        Visit(
+            "claymore modules",
+            () =>
+            {
+                player.Menus.ToggleUpgradesMenu(true);
+                player.Rig.UpgradesCS.SelectMenu(UpgradesPage.ClaymoreModules);
+            }
+        );
         Visit("mission complete", () => screens.ToggleMissionCompleteMenu(true));
         screens.ToggleMissionCompleteMenu(false);
         if (IsMobile)

@@ -16,6 +16,7 @@ public static class UpgradeScreen
         (UpgradesPage.Camouflage, StationTexts.Weapon),
         (UpgradesPage.GrenadeModules, StationTexts.GrenadeModules),
         (UpgradesPage.MeleeModules, StationTexts.MeleeModules),
+        (UpgradesPage.ClaymoreModules, StationTexts.ClaymoreModules),
     ];
 
     private static readonly (Phrase Name, Func<GunStats, float> Value)[] Figures =
@@ -44,7 +45,7 @@ public static class UpgradeScreen
         {
             var button = page.Body.AddCard(
                 $"{tab} tab",
-                Cell((int)tab, 3, 1, 42),
+                Cell((int)tab, Tabs.Length, 1, 42),
                 () => station.SelectMenu(tab),
                 takesFocus: false
             );
@@ -174,15 +175,21 @@ public static class UpgradeScreen
         panel.Add("Rule", Theme.Block(Layout.Row(1, 120, Inset), Theme.Faint));
         panel
             .Add("Effect", Theme.Prose(Layout.Row(110, 140, Inset), size: 20, colour: Theme.Bone))
-            .Bind(label => label.Phrase = tab == UpgradesPage.MeleeModules ? Chosen().InMelee : Chosen().InGrenades);
-        panel.Add(
-            "Reach",
-            Theme.Prose(
-                Layout.Row(70, 256, Inset),
-                tab == UpgradesPage.MeleeModules ? StationTexts.MeleeReach : StationTexts.GrenadeReach,
-                16
-            )
-        );
+            .Bind(label =>
+                label.Phrase = tab switch
+                {
+                    UpgradesPage.MeleeModules => Chosen().InMelee,
+                    UpgradesPage.ClaymoreModules => Chosen().InClaymores,
+                    _ => Chosen().InGrenades,
+                }
+            );
+        var reach = tab switch
+        {
+            UpgradesPage.MeleeModules => StationTexts.MeleeReach,
+            UpgradesPage.ClaymoreModules => StationTexts.ClaymoreReach,
+            _ => StationTexts.GrenadeReach,
+        };
+        panel.Add("Reach", Theme.Prose(Layout.Row(70, 256, Inset), reach, 16));
         panel.AddTill(() => station.ChosenModPrice, station.BuyMod);
 
         ModuleEntry Chosen() => Modules.All[(int)station.ChosenMod];

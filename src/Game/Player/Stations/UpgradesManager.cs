@@ -7,6 +7,7 @@ public enum UpgradesPage
     Camouflage,
     GrenadeModules,
     MeleeModules,
+    ClaymoreModules,
 }
 
 /// <summary>The workbench's menu, which upgrades or repaints the gun in hand, and fits element modules.</summary>
@@ -22,11 +23,17 @@ public sealed class UpgradesManager : Component
     /// <summary>A standard gun is upgraded with its first camouflage, and pays for both.</summary>
     public float CamouflagePrice => Player.Arsenal.EquippedWeapon.Upgraded ? Prices.Camouflage : Prices.Upgrade;
 
+    /// <summary>Bleeding is a wound that only a blade gives; a blast cannot carry it.</summary>
     public static bool Sells(UpgradesPage page, Element module) =>
-        page == UpgradesPage.MeleeModules || (page == UpgradesPage.GrenadeModules && module != Element.Bleed);
+        page == UpgradesPage.MeleeModules || (page != UpgradesPage.Camouflage && module != Element.Bleed);
 
     public Element FittedModule(UpgradesPage page) =>
-        page == UpgradesPage.MeleeModules ? Player.Arsenal.MeleeModule : Player.Equipment.GrenadeModule;
+        page switch
+        {
+            UpgradesPage.MeleeModules => Player.Arsenal.MeleeModule,
+            UpgradesPage.ClaymoreModules => Player.Equipment.ClaymoreModule,
+            _ => Player.Equipment.GrenadeModule,
+        };
 
     public void SelectMenu(UpgradesPage page) => (ChosenMenu, ChosenMod) = (page, Element.Standard);
 
@@ -50,6 +57,8 @@ public sealed class UpgradesManager : Component
             return;
         if (ChosenMenu == UpgradesPage.MeleeModules)
             Player.Arsenal.MeleeModule = ChosenMod;
+        else if (ChosenMenu == UpgradesPage.ClaymoreModules)
+            Player.Equipment.ClaymoreModule = ChosenMod;
         else
             Player.Equipment.GrenadeModule = ChosenMod;
         BackButton();
