@@ -35,6 +35,7 @@ public sealed class PlayerController : PlayerBase
             UpgradedAmmoPrice: Rank >= Ranks.CheapUpgradedAmmo ? 2000 : 3000,
             PowerUpSeconds: Rank >= Ranks.LongPowerUps ? 40 : 30,
             DeathView: (DeathFadeSeconds, DeathSeconds),
+            DrinksQuestPerks: false,
             CountsAnyBossKill: false,
             EarnsPowerUpButton: Rank >= Ranks.PowerUpButton
         );

@@ -6,6 +6,7 @@ namespace PaleTide.Game.Player;
 /// <param name="UpgradedAmmoPrice">At the gun's wall-buy.</param>
 /// <param name="PowerUpSeconds">How long double points and insta-kill last.</param>
 /// <param name="DeathView">The seconds after a fall at which the view starts to fade, and at which it is black.</param>
+/// <param name="DrinksQuestPerks">Whether a quest's gift of every perk is drunk perk by perk, for experience.</param>
 /// <param name="CountsAnyBossKill">Whether a boss counts among the kills of the game even if it was not shot.</param>
 public readonly record struct PlayerRules(
     float FallDamageMultiplier,
@@ -15,6 +16,7 @@ public readonly record struct PlayerRules(
     float UpgradedAmmoPrice,
     float PowerUpSeconds,
     (float Fade, float End) DeathView,
+    bool DrinksQuestPerks,
     bool CountsAnyBossKill,
     bool EarnsPowerUpButton
 );

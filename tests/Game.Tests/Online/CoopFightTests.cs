@@ -71,6 +71,26 @@ public sealed class CoopFightTests
     }
 
     [Fact]
+    public void AQuestsGiftOfEveryPerkIsDrunkPerkByPerkForItsExperience()
+    {
+        using var game = new CoopGame();
+
+        game.Do(
+            game.Guest,
+            () =>
+            {
+                Own.Perks.RestorePerk(Own.Perks.Havoc, PerkLevel.Pro);
+                Own.Perks.Übermensch();
+            }
+        );
+
+        Assert.Equal(
+            (15 * 100, 16, false),
+            In(game.Guest, () => (Own.Score.CurrentXP, Own.Perks.OwnedPerks, Own.Perks.AvailablePerks.Any()))
+        );
+    }
+
+    [Fact]
     public void InstaKillIsJudgedWhereTheShotIsFiredAndEndsForTheFallenToo()
     {
         using var game = new CoopGame(players: 3);

@@ -43,9 +43,13 @@ public sealed class PerkSet(PlayerBase player)
     /// <summary>Raises a perk by one level, with a drink.</summary>
     public void GetPerk(Perk perk)
     {
-        if (perk.OwnsPro)
-            return;
-        RestorePerk(perk, perk.Level + 1);
+        if (!perk.OwnsPro)
+            Drink(perk, perk.Level + 1);
+    }
+
+    private void Drink(Perk perk, PerkLevel level)
+    {
+        RestorePerk(perk, level);
         player.Score.RegisterXP(DrinkXP);
         if (player.IsAlive)
             player.Hands.Use(player.Rig.PerkBottleFPS, player.Hands.Speed, DrinkPerk());
@@ -79,10 +83,16 @@ public sealed class PerkSet(PlayerBase player)
             player.Stamina.Value = player.Stamina.MaxStamina;
     }
 
+    /// <summary>A quest's reward: every perk at its pro level, each one a single acquisition.</summary>
     public void GetAllPerks()
     {
-        foreach (var perk in AllPerks)
-            RestorePerk(perk, PerkLevel.Pro);
+        foreach (var perk in AvailablePerks.ToList())
+        {
+            if (player.Rules.DrinksQuestPerks)
+                Drink(perk, PerkLevel.Pro);
+            else
+                RestorePerk(perk, PerkLevel.Pro);
+        }
     }
 
     public void RemoveAllPerks()

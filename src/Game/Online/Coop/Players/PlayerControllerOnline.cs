@@ -49,6 +49,7 @@ public sealed class PlayerControllerOnline : PlayerBase
             UpgradedAmmoPrice: Rank >= CheapUpgradedAmmoRank ? 2250 : 4500,
             PowerUpSeconds: 30,
             DeathView: (DeathFadeSeconds, DeathSeconds),
+            DrinksQuestPerks: true,
             CountsAnyBossKill: true,
             EarnsPowerUpButton: false
         );
