@@ -39,7 +39,7 @@ internal static class RoomBrowserScreen
                 return;
             var room = Listed[index];
             name.Text = room.Name;
-            players.Write($"{room.Players} / {room.MaxPlayers}");
+            players.Write($"{room.Players}/{room.MaxPlayers}");
             row.Opacity = room.IsOpen && room.Players < room.MaxPlayers ? 1 : 0.5f;
         });
 
