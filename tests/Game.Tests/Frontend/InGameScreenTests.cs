@@ -1,6 +1,7 @@
 using PaleTide.Game.Frontend.Adverts;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Player.Stations;
+using PaleTide.Game.Tests.Player;
 
 namespace PaleTide.Game.Tests.Frontend;
 
@@ -42,6 +43,26 @@ public sealed class InGameScreenTests
             (isReal, ControlScheme.KeyboardAndMouse),
             (game.World.Clock.TimeScale == 0, SettingsManager.Current.Scheme)
         );
+    }
+
+    [Fact]
+    public void TheHudSumsABurstOfPointsOrExperienceUnderItsSign()
+    {
+        using var game = ShootingRange.Start();
+        var player = game.Player;
+
+        player.Wallet.EarnPoints(10);
+        player.Wallet.EarnPoints(60);
+        player.Score.RegisterXP(10);
+        player.Score.RegisterXP(15);
+        game.Step(2);
+        Assert.Equal(("+ 70", "+ 25 VP"), (Shown("Change"), Shown("Experience")));
+
+        player.Wallet.TryPay(300);
+        game.Step(2);
+        Assert.Equal("- 300", Shown("Change"));
+
+        string Shown(string name) => ((Label)game.World.Ui.Find(name)!).Text;
     }
 
     [Fact]

@@ -113,7 +113,7 @@ internal static class Notices
         hud.Add("Experience", Text(Layout.At(Anchor.Centre, 108, -34, 120, 22), 16, Anchor.Left))
             .Bind(label =>
             {
-                label.Write($"+{total} XP");
+                label.Write($"+ {total} VP");
                 (label.Opacity, label.Offset) = (
                     Saturate(earned.Fading(1.2f) * 3) * 0.85f,
                     new(0, 10 * earned.Fading(1.2f))

@@ -16,7 +16,10 @@ internal sealed class RunningChange
 
     public void ShowOn(Label label)
     {
-        label.Write($"{change:+0;-0}");
+        if (change > 0)
+            label.Write($"+ {change:0}");
+        else
+            label.Write($"- {-change:0}");
         (label.Colour, label.Opacity) = (change > 0 ? Theme.Sea : Theme.Blood, Saturate(changed.Fading(1.4f) * 3));
         label.Offset = new(4 + 10 * Pow(changed.Fading(0.25f), 2), 0);
     }
