@@ -149,7 +149,7 @@ internal static class Sandstone
                     (u, v) =>
                         V(
                             (u - 0.5) * (width + 0.6),
-                            Pow(Sin(u * PI), 0.7f) * Sin(v * PI) * (2.3 + 0.3 * Sin(u * 9)) - 0.05,
+                            Pow(Max(Sin(u * PI), 0), 0.7f) * Sin(v * PI) * (2.3 + 0.3 * Sin(u * 9)) - 0.05,
                             (v - 0.5) * 2.6
                         )
                 );

@@ -22,8 +22,10 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
 
     public bool IsWaterRising { get; private set; }
 
+    private int? mastersDifficulty;
+
     /// <summary>The master's, in co-op, so that every player sees the water at one height and burns in the same.</summary>
-    public int Difficulty { get; private set; } = GameManager.Current.Difficulty;
+    public int Difficulty => mastersDifficulty ?? GameManager.Current.Difficulty;
 
     /// <summary>In metres a second.</summary>
     public float WaterSpeed =>
@@ -70,7 +72,8 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
     protected override void OnFrame() => Water.Position += Vectors.Up * (WaterSpeed * Clock.DeltaTime);
 
     [Remote(Sender.Master)]
-    private void RPC_SetUp(int difficulty) => Difficulty = Math.Clamp(difficulty, 0, GameManager.HardestDifficulty);
+    private void RPC_SetUp(int difficulty) =>
+        mastersDifficulty = Math.Clamp(difficulty, 0, GameManager.HardestDifficulty);
 
     [Remote(Sender.Master)]
     private void RPC_UnlockFloor(int id)
