@@ -249,6 +249,16 @@ public abstract class Enemy : Behaviour
             ReceiveDamage(Link is null ? Health : Damages.Outright);
     }
 
+    /// <summary>
+    /// Alone, every death is a lifetime kill, whoever dealt it: a companion's, the sniper's or none. In co-op each
+    /// player counts the kills credited to them, so that a team-mate's kills stay theirs.
+    /// </summary>
+    protected void CountLifetimeKill()
+    {
+        if (Link is null)
+            GameManager.Current.Statistics.ZombieKills++;
+    }
+
     protected void LookAtSomething(Vector3 point) => Object.TurnTowards(point, Clock.DeltaTime * TurnRate);
 
     /// <summary>The remains of <see cref="Explode"/>.</summary>

@@ -37,6 +37,7 @@ public sealed class PlayerController : PlayerBase
             DeathView: (DeathFadeSeconds, DeathSeconds),
             DrinksQuestPerks: false,
             CountsAnyBossKill: false,
+            CountsOwnLifetimeKills: false,
             EarnsPowerUpButton: Rank >= Ranks.PowerUpButton
         );
 

@@ -96,7 +96,8 @@ public sealed class Score(PlayerBase player)
     {
         Add(tally);
         Counted?.Invoke(tally, isMelee);
-        Lifetime.ZombieKills += tally.Zombies;
+        if (player.Rules.CountsOwnLifetimeKills)
+            Lifetime.ZombieKills += tally.Zombies;
         Lifetime.AnnihilatorKills += tally.Bosses;
         Lifetime.Headshots += tally.Headshots;
         player.Rig.AS.PlayOnce(

@@ -18,7 +18,10 @@ public sealed class CompanionTests
 
         companion.WeaponsFree = true;
         game.PlayUntil(() => !zombie.IsAlive);
-        Assert.Equal((1, 0, points), (companion.Gun.Kills, game.Player.Score.Kills, game.Player.Wallet.Points));
+        Assert.Equal(
+            (1, 0, points, 1),
+            (companion.Gun.Kills, game.Player.Score.Kills, game.Player.Wallet.Points, game.Game.Statistics.ZombieKills)
+        );
         Assert.True(companion.Wallet.Points > 500 + game.Game.Scores.ZombieNormalScore);
     }
 

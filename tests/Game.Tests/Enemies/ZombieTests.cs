@@ -149,7 +149,7 @@ public sealed class ZombieTests
             limit: 32
         );
 
-        Assert.Equal(0, game.Player.Score.Kills);
+        Assert.Equal((0, 1), (game.Player.Score.Kills, game.Game.Statistics.ZombieKills));
     }
 
     [Fact]

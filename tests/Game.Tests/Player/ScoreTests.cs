@@ -41,7 +41,8 @@ public sealed class ScoreTests
         score.CreditShot(new Tally(ZombieKills: 3, ZombieHeadshotKills: 2));
 
         Assert.Equal((5, 2, xp), (score.Kills, score.Headshots, score.CurrentXP));
-        Assert.Equal((5, 2), (lifetime.ZombieKills, lifetime.Headshots));
+        // Alone, the lifetime kills are the deaths' to count, and a credit with no bodies behind it has none.
+        Assert.Equal((0, 2), (lifetime.ZombieKills, lifetime.Headshots));
     }
 
     [Fact]

@@ -84,6 +84,7 @@ public abstract class HellhoundBase : Enemy
 
     protected override void OnKilled(PlayerBase? killer)
     {
+        CountLifetimeKill();
         Pools.BloodBurstVFXs.Show(Position + Vectors.Up);
         if (Rounds.ActiveZombieAmount == 0 && Rounds.RequiredBossZombies == 0)
             PowerUpCheck();

@@ -250,6 +250,7 @@ public abstract class ZombieBase : Enemy
 
     protected override void OnKilled(PlayerBase? killer)
     {
+        CountLifetimeKill();
         if (!IsOutside)
             PowerUpCheck(killer);
         ZombieAnimator.SetInt("death", Dice.Range(1, DeathAnimationCount + 1));

@@ -51,6 +51,7 @@ public sealed class PlayerControllerOnline : PlayerBase
             DeathView: (DeathFadeSeconds, DeathSeconds),
             DrinksQuestPerks: true,
             CountsAnyBossKill: true,
+            CountsOwnLifetimeKills: true,
             EarnsPowerUpButton: false
         );
 
