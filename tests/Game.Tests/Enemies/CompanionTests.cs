@@ -1,4 +1,5 @@
 using PaleTide.Content.Templates;
+using PaleTide.Content.Templates.Stations;
 using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Player.Pickups;
 
@@ -115,6 +116,30 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void AFallenCompanionRefusesEveryOrderButTheLockersWhichClosesTheMenu()
+    {
+        using var game = WithSquad(
+            2,
+            out var fallen,
+            arena: new()
+            {
+                Locker = draft => new(draft.Add(LockerTemplate.Box).Object, [draft.Add("Place", new(0, 0, 12))]),
+            }
+        );
+        var menu = CommandsManager.Current;
+        fallen.ReceiveDamage(1000, FarZombie(game));
+        var place = fallen.Position;
+        game.Player.Menus.CommandsScreen();
+
+        menu.Command(CompanionOrder.StayThere);
+        Assert.True(game.Player.GamePaused);
+        menu.Command(CompanionOrder.UseWeaponLocker);
+        game.Play(2);
+
+        Assert.Equal((false, false, place), (game.Player.GamePaused, fallen.IsAlive, fallen.Position));
+    }
+
+    [Fact]
     public void AGiftIsRefusedToAPoorPlayerAndNeverDoubled()
     {
         using var game = WithSquad(2, out _);
@@ -168,10 +193,12 @@ public sealed class CompanionTests
         return zombie;
     }
 
-    private static TestGame WithSquad(int size, out Companion first, int startingRound = 1)
+    private static TestGame WithSquad(int size, out Companion first, int startingRound = 1, Arena? arena = null)
     {
-        var game = new TestGame(choose: options =>
-            (options.AICompanion, options.AICompanionAmount, options.StartingRound) = (true, size, startingRound)
+        var game = new TestGame(
+            arena,
+            choose: options =>
+                (options.AICompanion, options.AICompanionAmount, options.StartingRound) = (true, size, startingRound)
         );
         game.Player.IsVulnerable = false;
         game.Step(2);

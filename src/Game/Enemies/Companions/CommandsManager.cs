@@ -58,8 +58,10 @@ public sealed class CommandsManager : Manager<CommandsManager>
 
     public void ChangeCompanion(int direction) => CommandChooseCompanion(ChosenCompanionID + direction);
 
+    /// <summary>A fallen companion still takes the locker order, which its return to its feet then drops.</summary>
     public bool CanCommand(CompanionOrder order) =>
-        ChosenCompanion.IsAlive && (order != CompanionOrder.GivePoints || Player.Wallet.Points >= GiftPoints);
+        (ChosenCompanion.IsAlive || order == CompanionOrder.UseWeaponLocker)
+        && (order != CompanionOrder.GivePoints || Player.Wallet.Points >= GiftPoints);
 
     /// <summary>Gives the chosen companion an order and closes the menu; with one that cannot be given, it stays open.</summary>
     public void Command(CompanionOrder order)
