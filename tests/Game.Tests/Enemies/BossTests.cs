@@ -131,6 +131,25 @@ public sealed class BossTests
         Assert.Equal(PowerUpKind.LeadFest, Assert.Single(game.World.All<PowerUp>().ToList()).CurrentPowerUp);
     }
 
+    [Theory]
+    [InlineData(BossType.Skeleton, true)]
+    [InlineData(BossType.Hellhounds, true)]
+    [InlineData(BossType.Drowner, false)]
+    [InlineData(BossType.Goatman, false)]
+    [InlineData(BossType.Picture, false)]
+    public void ARailsSlugHurtsOnlyHellhoundsAndTheSkeletonAmongTheBosses(BossType type, bool hurt)
+    {
+        using var game = BossRound(type, out var boss);
+        game.PlayUntil(() => boss.IsInitialized);
+        float health = boss.Health;
+        var chest = boss.Position + Vectors.Up * 0.6f;
+        var slug = game.Pools.Projectiles.Show(chest - Vector3.UnitX * 8, Rotations.Look(Vector3.UnitX))!;
+
+        game.PlayUntil(() => !slug.IsLive, limit: 1);
+
+        Assert.Equal((hurt, true), (boss.Health < health, slug.Position.X < chest.X));
+    }
+
     /// <summary>A game at the moment when its first boss has come, with a player who cannot be hurt.</summary>
     private static TestGame BossRound(BossType type, out Enemy boss, int difficulty = 1)
     {

@@ -1,10 +1,12 @@
+using PaleTide.Game.Enemies.Bosses;
+using PaleTide.Game.Enemies.Hellhounds;
 using PaleTide.Game.Enemies.Zombies;
 
 namespace PaleTide.Game.Weapons.Effects;
 
 /// <summary>
 /// The slug or bolt that flies after a rail shot. It passes through zombies and stops at anything else. Nobody is
-/// credited with what it kills.
+/// credited with what it kills. Of the bosses it hurts only the skeleton: the others feel the rail's sweep alone.
 /// </summary>
 public sealed class Projectile : VFXDisable
 {
@@ -30,7 +32,11 @@ public sealed class Projectile : VFXDisable
         {
             var enemy = hit.Object.Find<Enemy>();
             // In co-op every client flies one of its own, so it is only for show.
-            if (enemy is not null && !pierced.Contains(enemy) && !GameManager.Current.IsMultiplayer)
+            if (
+                enemy is ZombieBase or HellhoundBase or SkeletonBase
+                && !pierced.Contains(enemy)
+                && !GameManager.Current.IsMultiplayer
+            )
             {
                 pierced.Add(enemy);
                 enemy.ReceiveDamage(Damage);
