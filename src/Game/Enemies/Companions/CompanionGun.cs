@@ -15,7 +15,10 @@ public sealed class CompanionGun(Companion companion)
     private const float Range = 60;
     private const float UpgradedDelay = 0.875f;
 
-    /// <summary>It fires once it has turned to within this many degrees of its target.</summary>
+    /// <summary>
+    /// It fires once it has turned to within this many degrees of its target. It sees nearly all the way round, so
+    /// without this its first shots would leave a gun that points away, the flash facing off while the target bleeds.
+    /// </summary>
     private const float FiringArc = 20;
 
     // An enemy no taller than the first of these is shot at the second.
