@@ -123,6 +123,7 @@ public sealed class RoundManager : RoundManagerBase
 
     protected override void OnFrame()
     {
+        // The wait rests through a break: counted on, it would end a round after a long break before anyone came.
         if (GameFinished || RoundBreak)
             return;
         timeOutLimit = ActiveZombieAmount == 0 ? timeOutLimit - Clock.DeltaTime : TimeOut;

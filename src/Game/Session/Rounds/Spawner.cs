@@ -73,6 +73,10 @@ public sealed class Spawner(RoundManager rounds)
         BringIn(boss, rules.Health(rounds.Values), point);
     }
 
+    /// <summary>
+    /// Only a zombie brought in is spent: one spent with no body free or nowhere to go would never die to end the
+    /// round, which would then stand empty until its time-out.
+    /// </summary>
     private void TryZombie()
     {
         var zombie = PickZombie();
