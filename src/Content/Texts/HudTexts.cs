@@ -4,6 +4,13 @@ namespace PaleTide.Content.Texts;
 public static class HudTexts
 {
     public static readonly Phrase RoundTitle = new("Round", "Manche", "Rodada", "Ronda", "Tur");
+    public static readonly Phrase Zombies = new(
+        "Zombies: {0}",
+        "Zombies : {0}",
+        "Zumbis: {0}",
+        "Zombis: {0}",
+        "Zombiler: {0}"
+    );
     public static readonly Phrase Round = new(
         "Next round in {0}",
         "Prochaine manche dans {0}",

@@ -27,6 +27,20 @@ public sealed class InGameScreenTests
     }
 
     [Theory]
+    [InlineData(Language.English, "Zombies: ")]
+    [InlineData(Language.Turkish, "Zombiler: ")]
+    public void TheHudCountsTheZombiesLeftInTheLongestLanguageUnclipped(Language language, string heading)
+    {
+        using var game = new TestGame(new() { HasRounds = true });
+        game.World.Language = language;
+        game.PlayUntil(() => game.Rounds.ActiveZombieAmount > 0);
+        game.Step(2);
+
+        var left = (Label)game.World.Ui.Find("Enemies")!;
+        Assert.Equal((heading + game.Rounds.ActiveZombieAmount, false), (left.Text, left.IsClipped));
+    }
+
+    [Theory]
     [InlineData("Real pad", true)]
     [InlineData("uinput-fpc", false)]
     public void OnlyARealPadTakesOverAndPausesWhenItIsLost(string name, bool isReal)

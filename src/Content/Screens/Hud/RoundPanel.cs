@@ -45,9 +45,8 @@ internal static class RoundPanel
             });
         var side = row.AddGroup("Side", Layout.Column(160));
         side.Add("Name", Text(Layout.Row(18, 12), 14, Anchor.Left, capitals: true)).Phrase = HudTexts.RoundTitle;
-        side.Add("Skull", Theme.Symbol(Layout.At(Anchor.TopLeft, -2, 38, 20, 20), Icons.Skull));
-        side.Add("Enemies", Text(Layout.At(Anchor.TopLeft, 24, 36, 80, 24), 19, Anchor.Left))
-            .Bind(label => label.Write($"{Rounds?.ActiveZombieAmount ?? 0}"));
+        side.Add("Enemies", Text(Layout.At(Anchor.TopLeft, 0, 36, 160, 24), 19, Anchor.Left))
+            .Bind(label => label.Write(HudTexts.Zombies, Rounds?.ActiveZombieAmount ?? 0));
 
         AddCountdowns(
             hud.Add(
