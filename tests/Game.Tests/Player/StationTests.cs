@@ -254,18 +254,25 @@ public sealed class StationTests
         station.SelectCamouflageMaterial(Camos.All[1]);
         Assert.Equal((Camos.All[1], 1, 5000), (game.Gun.Camo, game.Gun.Magazine, player.Wallet.Points));
 
-        foreach (
-            var page in (UpgradesPage[])
-                [UpgradesPage.GrenadeModules, UpgradesPage.MeleeModules, UpgradesPage.ClaymoreModules]
-        )
+        int refusals = 0;
+        player.Wallet.Refused += () => refusals++;
+        foreach (var page in Enum.GetValues<UpgradesPage>().Skip(1))
         {
             station.SelectMenu(page);
             station.SelectMod(Element.Bleed);
             station.BuyMod();
         }
+        station.SelectMod(Element.Frost);
+        station.BuyMod();
+        Assert.Equal(0, refusals);
         Assert.Equal(
-            (Element.Standard, Element.Bleed, 0),
-            (player.Equipment.GrenadeModule, player.Arsenal.MeleeModule, player.Wallet.Points)
+            (Element.Standard, Element.Standard, Element.Bleed, 0),
+            (
+                player.Equipment.GrenadeModule,
+                player.Equipment.ClaymoreModule,
+                player.Arsenal.MeleeModule,
+                player.Wallet.Points
+            )
         );
     }
 

@@ -51,16 +51,24 @@ public sealed class UpgradesManager : Component
         BackButton();
     }
 
+    /// <summary>Unlike a camouflage, a module that cannot be paid for is refused without a word.</summary>
     public void BuyMod()
     {
-        if (!Sells(ChosenMenu, ChosenMod) || !Player.Wallet.TryPay(ChosenModPrice))
+        if (!Sells(ChosenMenu, ChosenMod) || Player.Wallet.Points < ChosenModPrice)
             return;
-        if (ChosenMenu == UpgradesPage.MeleeModules)
-            Player.Arsenal.MeleeModule = ChosenMod;
-        else if (ChosenMenu == UpgradesPage.ClaymoreModules)
-            Player.Equipment.ClaymoreModule = ChosenMod;
-        else
-            Player.Equipment.GrenadeModule = ChosenMod;
+        Player.Wallet.Charge(ChosenModPrice);
+        switch (ChosenMenu)
+        {
+            case UpgradesPage.MeleeModules:
+                Player.Arsenal.MeleeModule = ChosenMod;
+                break;
+            case UpgradesPage.ClaymoreModules:
+                Player.Equipment.ClaymoreModule = ChosenMod;
+                break;
+            default:
+                Player.Equipment.GrenadeModule = ChosenMod;
+                break;
+        }
         BackButton();
     }
 
