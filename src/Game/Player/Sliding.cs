@@ -1,3 +1,4 @@
+using PaleTide.Game.Enemies.Zombies;
 using PaleTide.Game.Weapons;
 
 namespace PaleTide.Game.Player;
@@ -73,7 +74,8 @@ public sealed class Sliding(PlayerBase player)
                 return;
             player.Wallet.EarnPoints(KillPoints);
             player.Score.RegisterKillComplex(new Tally(ZombieKills: 1));
-            player.PlaySound(player.Sounds.DamageSFX);
+            // The crack of a headshot, not the player's own cry of pain, which would sound like a blow taken.
+            player.PlaySound((enemy as ZombieBase)?.HeadshotSound);
             player.PlaySound(player.Sounds.GibSounds);
             enemy.Explode();
         }
