@@ -42,7 +42,8 @@ public sealed class SaveSlot(PlayerController player)
     {
         if (Store.GetInt("Saved_Scene") != Scene)
             return;
-        RoundManager.Current.SkipTo(Whole("Saved_Round", HighestRound) ?? 0);
+        // The saved round had been played, or begun: the game goes on with the one after it.
+        RoundManager.Current.SkipTo((Whole("Saved_Round", HighestRound) ?? 0) + 1);
         LoadPosition();
 
         // Perks first, since they raise what health and ammunition may be.

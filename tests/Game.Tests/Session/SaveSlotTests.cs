@@ -18,7 +18,7 @@ public sealed class SaveSlotTests
 
         Assert.Equal(["Nomad", "Wasp"], player.Arsenal.Slots.Select(gun => gun.WeaponName));
         Assert.Equal(("Wasp", 11), (player.Arsenal.EquippedWeapon.WeaponName, player.Arsenal.EquippedWeapon.Magazine));
-        Assert.Equal((7, 4321, true), (game.Rounds.Round, player.Wallet.Points, player.Perks.Havoc.OwnsPro));
+        Assert.Equal((8, 4321, true), (game.Rounds.Round, player.Wallet.Points, player.Perks.Havoc.OwnsPro));
         Assert.Equal(12, player.Position.X, 0.1f);
     }
 
