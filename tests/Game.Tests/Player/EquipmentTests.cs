@@ -65,6 +65,19 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void AGrenadeThatFallsInWaterSplashesAndBurstsAsWater()
+    {
+        using var game = ShootingRange.Start(arena: new() { HasWater = true });
+        game.Surround(new Interactable { Type = Surface.Water }, Tags.Water, offset: new(0, -2, 4));
+        var (splash, burst) = (game.Pools.WaterSplashSmallVFXs.Members[0], game.Pools.WaterExplosionVFXs.Members[0]);
+
+        game.Tap(Key.G);
+
+        game.PlayUntil(() => splash.IsActive, limit: 3);
+        game.PlayUntil(() => burst.IsActive, limit: 4);
+    }
+
+    [Fact]
     public void OnePressThrowsC4AndTheNextSetsItOff()
     {
         Equipment.Acquire(EquipmentKind.C4);

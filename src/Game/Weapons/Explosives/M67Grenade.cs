@@ -51,6 +51,7 @@ public sealed class M67Grenade : Behaviour
             return;
         blast = blast with { InWater = true };
         RB.Velocity = Vector3.One;
+        ObjectPooler.Current.WaterSplashSmallVFXs.Show(Position);
     }
 
     private void Throw(in Blast payload, bool launcher, float force)
