@@ -33,12 +33,13 @@ public class Figure
         foreach (int side in Sides)
         {
             // An eye is too small to survive in the far model, so a glint stands in for it. The settings add the flare.
+            // Both keep a few pixels at a distance, and no more: any wider, and a far head is all glow.
             var socket = Face.AddChild("Eye", eye * V(side, 1, 1) * Anatomy.MetresPerCm);
             socket.Add(
                 new Halo
                 {
                     Radius = 0.035f * breed.Size,
-                    LeastAngle = 0.007f,
+                    LeastAngle = 0.0025f,
                     Tint = Colour.Hex(colour),
                 }
             );
@@ -46,7 +47,7 @@ public class Figure
                 new Halo
                 {
                     Radius = 0.1f * breed.Size,
-                    LeastAngle = 0.012f,
+                    LeastAngle = 0.004f,
                     SharedTint = SharedColours.Eyes,
                 }
             );
