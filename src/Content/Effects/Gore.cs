@@ -7,14 +7,14 @@ namespace PaleTide.Content.Effects;
 /// <summary>What comes out of a body, in the colour that the player has chosen for blood.</summary>
 public static class Gore
 {
-    private static readonly Colour Mist = Colour.Hex(0xA0A0A0, 0.6f);
+    private static readonly Colour Mist = Colour.Hex(0xA0A0A0, 0.4f);
 
     /// <summary>A hit. It faces out of the wound.</summary>
     public static Effect Blood { get; } =
         new(
             "Blood",
             Puffs(3, Mist, size: 0.7f, speed: 1.6f, life: 0.45f),
-            Gush(3, size: 0.26f, speed: 2.2f),
+            Gush(3, size: 0.18f, speed: 2.2f),
             Drops(14, 0xFFFFFF, size: 0.03f, speed: 4) with
             {
                 Cone = (10, 80),
@@ -29,8 +29,8 @@ public static class Gore
         new(
             "Blood burst",
             Puffs(4, Mist, size: 1.3f, speed: 2, life: 0.7f).Upward(140),
-            Gush(6, size: 0.55f, speed: 4).Upward(100),
-            Drops(30, 0xFFFFFF, size: 0.04f, speed: 5.5f, life: 0.9f).Upward(90),
+            Gush(6, size: 0.32f, speed: 4).Upward(100),
+            Drops(44, 0xFFFFFF, size: 0.04f, speed: 5.5f, life: 0.9f).Upward(90),
             Debris(10, 0xB0B0B0, size: 0.13f, speed: 4.5f, life: 1).Upward(80)
         )
         {
@@ -59,7 +59,7 @@ public static class Gore
         };
 
     private static ParticleStyle Gush(int count, float size, float speed) =>
-        Puffs(count, Colour.Hex(0xB8B8B8), size, speed, life: 0.4f) with
+        Puffs(count, Colour.Hex(0xB8B8B8, 0.85f), size, speed, life: 0.4f) with
         {
             Sprite = Spray,
             Size = (size * 0.6f, size),
