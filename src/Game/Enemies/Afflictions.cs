@@ -74,16 +74,8 @@ public sealed class Afflictions(Enemy victim)
             Credit(player, asMelee: bledOut && BleedingIsMelee);
     }
 
-    private static void Credit(PlayerBase player, bool asMelee)
-    {
-        if (!asMelee)
-        {
-            player.CreditWound();
-            return;
-        }
-        player.Wallet.EarnPoints(GameManager.Current.Scores.ZombieNormalScore);
-        player.Score.RegisterMeleeKill(boss: false);
-    }
+    private void Credit(PlayerBase player, bool asMelee) =>
+        victim.Credit(new(new(ZombieKills: 1), GameManager.Current.Scores.ZombieNormalScore, asMelee), player);
 
     private bool Tick(Affliction wound)
     {

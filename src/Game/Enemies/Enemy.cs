@@ -1,8 +1,11 @@
+using PaleTide.Game.Weapons;
+
 namespace PaleTide.Game.Enemies;
 
 /// <summary>
 /// What every enemy does: it is set up at a spawn point, hunts the nearest quarry, strikes on its clips' key frames,
-/// takes damage and dies. Whoever deals the damage credits the kill.
+/// takes damage and dies. Whoever deals the damage credits the kill, but in co-op only once the master has said whose
+/// it was: another's blow may have reached the master's copy first.
 /// </summary>
 public abstract class Enemy : Behaviour
 {
@@ -125,10 +128,28 @@ public abstract class Enemy : Behaviour
     }
 
     /// <summary>Kills this copy, whatever its kind makes of damage.</summary>
-    internal void Perish()
+    internal void Perish(PlayerBase? killer = null)
     {
         if (IsAlive)
-            Kill(null);
+            Kill(killer);
+    }
+
+    /// <summary>Counts in a tally a death that a player's shot, blast or trap has just dealt to this copy.</summary>
+    public void CountKill(ref Tally tally, PlayerBase? killer, bool headshot = false)
+    {
+        if (Link is null)
+            tally.AddKill(IsBoss, headshot);
+        else
+            Claim(KillClaim.Of(this, headshot), killer);
+    }
+
+    /// <summary>Pays a player at once for a death that they have just dealt to this copy, unless it awaits the master.</summary>
+    public void Credit(in KillClaim kill, PlayerBase player)
+    {
+        if (Link is null)
+            kill.Pay(player);
+        else
+            Claim(kill, player);
     }
 
     /// <summary>What a blow comes to. It is judged once, where it is dealt, so that all copies take the same.</summary>
@@ -290,6 +311,13 @@ public abstract class Enemy : Behaviour
     // The end of a partial path is not where the target stands, however near that end is.
     protected virtual bool CanReach(IQuarry target) =>
         IsWithin(DealDamageDistance) && Agent.PathStatus == PathStatus.Complete;
+
+    // Only this client's own player is paid here, so only its claim is kept.
+    private void Claim(in KillClaim kill, PlayerBase? killer)
+    {
+        if (killer is { IsLocal: true })
+            Link!.Claim(kill);
+    }
 
     private void Kill(PlayerBase? killer)
     {

@@ -11,6 +11,9 @@ public interface IEnemyLink
 
     void ReportDeath(PlayerBase? killer);
 
+    /// <summary>This client's player dealt the blow that killed this copy, and is paid so if the master agrees.</summary>
+    void Claim(in KillClaim kill);
+
     /// <summary>This copy has left the scene.</summary>
     void Retire();
 }

@@ -186,9 +186,6 @@ public abstract class PlayerBase : Behaviour, IQuarry
         effects.Show(Position)?.SetUp(blast with { Owner = this });
     }
 
-    /// <summary>Pays for an enemy that has died of a lasting wound which this player dealt.</summary>
-    protected internal virtual void CreditWound() => Score.Credit(new(ZombieKills: 1));
-
     protected internal virtual void RemoveDoor(Door door) => door.Remove();
 
     protected internal virtual void RepairBarricade(Barricade barricade, float gap) => barricade.EnableBoard(gap);

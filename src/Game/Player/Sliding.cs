@@ -72,8 +72,7 @@ public sealed class Sliding(PlayerBase player)
                 continue;
             if (!player.Stamina.TrySpend(KillStamina))
                 return;
-            player.Wallet.EarnPoints(KillPoints);
-            player.Score.RegisterKillComplex(new Tally(ZombieKills: 1));
+            enemy.Credit(new(new(ZombieKills: 1), KillPoints), player);
             // The crack of a headshot, not the player's own cry of pain, which would sound like a blow taken.
             player.PlaySound((enemy as ZombieBase)?.HeadshotSound);
             player.PlaySound(player.Sounds.GibSounds);

@@ -34,7 +34,7 @@ internal sealed class GunHits(WeaponBase gun)
             ApplyElement(zone);
             return;
         }
-        tally.AddKill(enemy.IsBoss, headshot: zone.Kind == HitZoneKind.Head);
+        enemy.CountKill(ref tally, gun.Player, headshot: zone.Kind == HitZoneKind.Head);
         if (gun.Info.Element == GunElement.Laser)
             enemy.Explode();
     }
@@ -56,7 +56,7 @@ internal sealed class GunHits(WeaponBase gun)
         else
             enemy.Explode();
         if (!enemy.IsAlive)
-            tally.AddKill(enemy.IsBoss);
+            enemy.CountKill(ref tally, gun.Player);
     }
 
     private void HitScenery(in Contact hit, HitKind kind)

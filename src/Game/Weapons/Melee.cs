@@ -84,7 +84,6 @@ public class Melee : HeldItem
         Player.View.Shake(0.3f);
         Impacts.CreateBlood(hit);
 
-        float points = Tally.PointsPerHit;
         var enemy = zone.Vessel;
         if (enemy.TakesMeleeDamage)
         {
@@ -93,11 +92,9 @@ public class Melee : HeldItem
         }
         if (!enemy.IsAlive)
         {
-            var scores = GameManager.Current.Scores;
-            points += enemy.IsBoss ? scores.BossMeleeScore : scores.ZombieMeleeScore;
             CurrentKills += enemy.IsBoss ? KillsToGo : 1;
-            Player.Score.RegisterMeleeKill(enemy.IsBoss);
+            enemy.Credit(KillClaim.OfBlow(enemy), Player);
         }
-        Player.Wallet.EarnPoints(points);
+        Player.Wallet.EarnPoints(Tally.PointsPerHit);
     }
 }

@@ -119,6 +119,66 @@ public sealed class CoopFightTests
         Assert.Equal([0, 10 * kills], game.Worlds.Select(world => In(world, () => Own.Score.CurrentXP)));
     }
 
+    // Every player shoots before any hears of the others: with 1000 damage each kills their own copy, and with 400
+    // none does, so that each copy dies of another's shot, and never of the one the master names.
+    [Theory]
+    [InlineData(null, 100, 1000)]
+    [InlineData(null, 1000, 400)]
+    [InlineData(BossType.Drowner, 1000, 1000)]
+    [InlineData(BossType.Goatman, 1000, 400)]
+    public void OneDeathIsOneKillOnEveryClientHoweverTheShotsCross(BossType? boss, float health, float damage)
+    {
+        using var game = new CoopGame(players: 4, arena: boss is null ? null : new() { BossType = boss.Value });
+        if (boss is { } type)
+            game.Do(game.Master, () => Rounds.Spawner.Release(type, health, FarOff));
+        else
+            game.SpawnZombie(FarOff, health);
+        game.Play(5);
+
+        game.AllDo(() =>
+        {
+            var enemy = Living[0];
+            enemy.ReceiveDamage(damage, Own);
+            if (!enemy.IsAlive)
+                enemy.Credit(KillClaim.Of(enemy), Own);
+        });
+        game.Play(3);
+
+        int TeamKills() => Enumerable.Range(0, 4).Sum(slot => Slot(slot).Score.Kills);
+        Assert.Equal((0, 1, 1), game.Agreed(() => (Living.Count, TeamKills(), Rounds.Party.TotalKills)));
+        static int LifetimeKills()
+        {
+            var lifetime = GameManager.Current.Statistics;
+            return lifetime.ZombieKills + lifetime.AnnihilatorKills;
+        }
+        Assert.Equal(1, game.Worlds.Sum(world => In(world, LifetimeKills)));
+    }
+
+    // The guest's headshot is the kill that it claimed, although the call that tore the zombie apart named no one.
+    [Fact]
+    public void ATornApartZombieIsTheKillOfWhoeverToreItApart()
+    {
+        using var game = new CoopGame();
+        game.SpawnZombie(FarOff);
+        game.Play(5);
+
+        game.Do(
+            game.Guest,
+            () =>
+            {
+                var zombie = Living[0];
+                zombie.Credit(KillClaim.Of(zombie, headshot: true), Own);
+                zombie.Explode();
+            }
+        );
+        game.Play(2);
+
+        Assert.Equal(
+            (0, 0, 1, 1),
+            game.Agreed(() => (Living.Count, Slot(0).Score.Kills, Slot(1).Score.Kills, Slot(1).Score.Headshots))
+        );
+    }
+
     [Theory]
     [InlineData("PlainZombieOnline")]
     [InlineData("WolfZombieOnline")]

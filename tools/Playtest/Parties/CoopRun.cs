@@ -1,4 +1,6 @@
 using PaleTide.Content;
+using PaleTide.Game.Online.Coop.Enemies;
+using PaleTide.Game.Online.Coop.Rounds;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Piloting.Errands;
 using PaleTide.Playtest.Piloting.Quests;
@@ -35,6 +37,7 @@ internal sealed class CoopRun : IDisposable
     private readonly IEnumerator<Tick> script;
     private (int Round, double Time, long[] Bytes) roundStart = (0, 0, []);
     private double lastProgress;
+    private RoundManagerOnline? watched;
 
     /// <param name="options">Of each client, by its number.</param>
     public CoopRun(Func<int, IRegion, WorldOptions> options, CoopPlan plan, Switchboard switchboard)
@@ -72,6 +75,12 @@ internal sealed class CoopRun : IDisposable
     public int Round { get; private set; }
     public int Kills { get; private set; }
     public int TimeOuts { get; private set; }
+
+    /// <summary>The enemies whose death the master declared, and those of them that it credited to nobody.</summary>
+    public (int All, int Unnamed) Deaths { get; private set; }
+
+    /// <summary>Whether the team's kills are the deaths that the master credited to somebody.</summary>
+    public bool KillsAreDeaths => Kills == Deaths.All - Deaths.Unnamed;
 
     /// <summary>What the busiest client received while the tenth round, or else the latest, was being fought.</summary>
     public double BytesPerSecond { get; private set; }
@@ -167,7 +176,7 @@ internal sealed class CoopRun : IDisposable
             yield break;
 
         switchboard.Mend();
-        (Playing, Round, Kills, roundStart.Round) = ([.. Seats], 0, 0, 0);
+        (Playing, Round, Kills, Deaths, roundStart.Round) = ([.. Seats], 0, 0, (0, 0), 0);
         Gather("Second game");
     }
 
@@ -185,6 +194,12 @@ internal sealed class CoopRun : IDisposable
         if (Playing is not [{ Rounds: { } rounds }, ..])
             return;
 
+        if (watched != rounds)
+        {
+            watched = rounds;
+            rounds.EnemyKilled += enemy =>
+                Deaths = (Deaths.All + 1, Deaths.Unnamed + (enemy.Object.Get<EnemyLink>().Killer.Exists() ? 0 : 1));
+        }
         if (rounds.Party.TotalKills > Kills || rounds.Round > Round)
             lastProgress = Time;
         (Round, Kills, TimeOuts) = (rounds.Round, rounds.Party.TotalKills, rounds.TimeOuts);

@@ -85,12 +85,14 @@ internal sealed class CoopVerb : Verb
             Harness.Say(line);
 
         return new(
-            run.GoalMet && disagreements.Count == 0 && run.BytesPerSecond <= TrafficBudget,
+            run.GoalMet && run.KillsAreDeaths && disagreements.Count == 0 && run.BytesPerSecond <= TrafficBudget,
             new
             {
                 run.GoalMet,
                 run.Round,
                 run.Kills,
+                Deaths = run.Deaths.All,
+                UncreditedDeaths = run.Deaths.Unnamed,
                 StuckEnemies = stuck.Count,
                 run.TimeOuts,
                 GameSeconds = Math.Round(run.Time, 1),
@@ -120,5 +122,6 @@ internal sealed class CoopVerb : Verb
     }
 
     private static string Describe(CoopRun run) =>
-        $"{run.Time:0.0} s, round {run.Round}, {run.Kills} kills, {run.BytesPerSecond:0} bytes a second";
+        $"{run.Time:0.0} s, round {run.Round}, {run.Kills} kills of {run.Deaths.All} deaths ({run.Deaths.Unnamed} to nobody), "
+        + $"{run.BytesPerSecond:0} bytes a second";
 }

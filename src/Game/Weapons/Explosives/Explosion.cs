@@ -72,7 +72,7 @@ public sealed class Explosion : Component
             Afflict(enemy, blast, share);
             return;
         }
-        tally.AddKill(enemy.IsBoss);
+        enemy.CountKill(ref tally, blast.Owner);
         (enemy as ZombieBase)?.DestroyAllLimbs();
     }
 

@@ -38,7 +38,7 @@ public sealed class BearTrap : Behaviour
         if (enemy.IsAlive)
             tally.AddHit();
         else
-            tally.AddKill(enemy.IsBoss);
+            enemy.CountKill(ref tally, owner);
         owner?.Score.Credit(tally);
     }
 

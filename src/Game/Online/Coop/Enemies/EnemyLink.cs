@@ -5,6 +5,8 @@ namespace PaleTide.Game.Online.Coop.Enemies;
 /// <summary>
 /// What every networked enemy shares. Each copy steers itself and takes all the damage, so a shooter sees a kill at
 /// once. The master's sets it up, chooses its target, draws the others after it, declares its death and destroys it.
+/// Copies can die of different blows when calls cross on the way, so the kill is paid for only when the master names
+/// the player whose blow killed its copy, and then on that player's client alone.
 /// </summary>
 public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
 {
@@ -23,6 +25,7 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
     private (Vector3 Place, double Since) anchor;
     private bool isSetUp;
     private bool isDeclaredDead;
+    private KillClaim? claim;
 
     public required NetworkView PV { get; init; }
     public required Enemy Enemy { get; init; }
@@ -61,8 +64,10 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
     {
         Killer = killer;
         if (PV.IsMine)
-            PV.Call(nameof(RPC_Fallen), Target.All, Position);
+            PV.Call(nameof(RPC_Fallen), Target.All, Position, IdOf(killer));
     }
+
+    public void Claim(in KillClaim kill) => claim ??= kill;
 
     public void Retire()
     {
@@ -158,12 +163,15 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
     private void RPC_ReceiveDamage(short damage, int id) => Enemy.TakeDamage(damage, PlayerBase.WithId(id));
 
     [Remote(Sender.Master)]
-    private void RPC_Fallen(Vector3 place)
+    private void RPC_Fallen(Vector3 place, int killer)
     {
         if (isDeclaredDead)
             return;
         isDeclaredDead = true;
-        Enemy.Perish();
+        var named = PlayerBase.WithId(killer);
+        Enemy.Perish(named);
+        if (named is { IsLocal: true })
+            (claim ?? KillClaim.Of(Enemy)).Pay(named);
 
         // Every client must judge the death by the same place, but a body that has fallen already must not jump.
         var lying = Position;
@@ -172,12 +180,13 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
         Object.Position = lying;
     }
 
+    // It is the caller's blow that tears it apart.
     [Remote(Sender.Anyone)]
     private void RPC_Explode()
     {
         if (Enemy.IsBoss)
             return;
-        Enemy.Perish();
+        Enemy.Perish(RoundManagerOnline.Instance?.Party.Caller);
         if (Object.IsActive)
             Enemy.BurstIntoMist();
     }

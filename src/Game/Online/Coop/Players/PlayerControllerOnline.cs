@@ -80,8 +80,6 @@ public sealed class PlayerControllerOnline : PlayerBase
 
     protected internal override void Deploy(EquipmentKind kind) => Ordnance.Deploy(kind);
 
-    protected internal override void CreditWound() => PV.Call(nameof(RPC_CreditWound), Target.All);
-
     protected internal override void RemoveDoor(Door door) =>
         PV.Call(nameof(RPC_RemoveDoor), Target.All, NetworkView.Of(door).Id);
 
@@ -188,14 +186,6 @@ public sealed class PlayerControllerOnline : PlayerBase
 
     [Remote(Sender.Owner)]
     private void RPC_Respawn() => SetAlive(true);
-
-    /// <summary>The master ticks every lasting wound, but a kill belongs in the records of whoever dealt it.</summary>
-    [Remote(Sender.Master)]
-    private void RPC_CreditWound()
-    {
-        if (IsLocal)
-            base.CreditWound();
-    }
 
     [Remote(Sender.Owner)]
     private void RPC_RemoveDoor(int id) => World.Network.Find<Door>(id)?.Remove();

@@ -46,7 +46,8 @@ public sealed class Party : Behaviour
 
     private static RoundManagerOnline Rounds => RoundManagerOnline.Current;
 
-    private PlayerControllerOnline? Caller => PlayerOf(World.Network.Caller);
+    /// <summary>Inside a remote method, the player whose client made the call.</summary>
+    internal PlayerControllerOnline? Caller => PlayerOf(World.Network.Caller);
 
     internal void Admit(PlayerControllerOnline player)
     {
