@@ -312,11 +312,11 @@ public abstract class Enemy : Behaviour
     protected virtual bool CanReach(IQuarry target) =>
         IsWithin(DealDamageDistance) && Agent.PathStatus == PathStatus.Complete;
 
-    // Only this client's own player is paid here, so only its claim is kept.
+    // Only this client's own player is paid here, so only its claim is kept. The shooter hears the kill at once.
     private void Claim(in KillClaim kill, PlayerBase? killer)
     {
-        if (killer is { IsLocal: true })
-            Link!.Claim(kill);
+        if (killer is { IsLocal: true } && Link!.Claim(kill))
+            killer.Score.RingKill();
     }
 
     private void Kill(PlayerBase? killer)

@@ -11,8 +11,11 @@ public interface IEnemyLink
 
     void ReportDeath(PlayerBase? killer);
 
-    /// <summary>This client's player dealt the blow that killed this copy, and is paid so if the master agrees.</summary>
-    void Claim(in KillClaim kill);
+    /// <summary>
+    /// This client's player dealt the blow that killed this copy, and is paid so if the master agrees. Says whether it
+    /// was taken: a copy takes one claim, and none once the master has spoken.
+    /// </summary>
+    bool Claim(in KillClaim kill);
 
     /// <summary>This copy has left the scene.</summary>
     void Retire();

@@ -22,12 +22,13 @@ public readonly record struct KillClaim(Tally Kill, float Points, bool IsMelee =
         );
     }
 
-    public void Pay(PlayerBase player)
+    /// <param name="isHeard">Whether the player has heard the kill already.</param>
+    public void Pay(PlayerBase player, bool isHeard = false)
     {
         player.Wallet.EarnPoints(Points);
         if (IsMelee)
-            player.Score.RegisterMeleeKill(Kill.Bosses > 0);
+            player.Score.RegisterMeleeKill(Kill.Bosses > 0, isHeard);
         else
-            player.Score.RegisterKillComplex(Kill);
+            player.Score.RegisterKillComplex(Kill, isHeard);
     }
 }

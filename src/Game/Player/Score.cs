@@ -60,11 +60,12 @@ public sealed class Score(PlayerBase player)
         RegisterKillComplex(tally);
     }
 
-    public void RegisterKillComplex(in Tally tally)
+    /// <param name="isHeard">Whether the kill's sound has been played already, as soon as the blow landed.</param>
+    public void RegisterKillComplex(in Tally tally, bool isHeard = false)
     {
         if (!tally.HasKills)
             return;
-        Count(tally, isMelee: false);
+        Count(tally, isMelee: false, isHeard);
         if (player.Perks.Deadeye.OwnsPro && player.IsAlive)
         {
             player.Vitals.Health +=
@@ -78,9 +79,9 @@ public sealed class Score(PlayerBase player)
         player.PowerUps.CheckPowerUpButton();
     }
 
-    public void RegisterMeleeKill(bool boss)
+    public void RegisterMeleeKill(bool boss, bool isHeard = false)
     {
-        Count(boss ? new(BossKills: 1) : new(ZombieKills: 1), isMelee: true);
+        Count(boss ? new(BossKills: 1) : new(ZombieKills: 1), isMelee: true, isHeard);
         Lifetime.MeleeKills++;
         RegisterXP(boss ? MeleeBossXP : MeleeZombieXP);
     }
@@ -92,7 +93,14 @@ public sealed class Score(PlayerBase player)
         Headshots += tally.Headshots;
     }
 
-    private void Count(in Tally tally, bool isMelee)
+    /// <summary>The sound of a kill, which a shooter hears at once even where the kill itself waits.</summary>
+    public void RingKill() =>
+        player.Rig.AS.PlayOnce(
+            SettingsManager.Current.ChosenKillSound,
+            pitch: player.World.Mixer.Dice.Range(0.7f, 1.3f)
+        );
+
+    private void Count(in Tally tally, bool isMelee, bool isHeard)
     {
         Add(tally);
         Counted?.Invoke(tally, isMelee);
@@ -100,9 +108,7 @@ public sealed class Score(PlayerBase player)
             Lifetime.ZombieKills += tally.Zombies;
         Lifetime.AnnihilatorKills += tally.Bosses;
         Lifetime.Headshots += tally.Headshots;
-        player.Rig.AS.PlayOnce(
-            SettingsManager.Current.ChosenKillSound,
-            pitch: player.World.Mixer.Dice.Range(0.7f, 1.3f)
-        );
+        if (!isHeard)
+            RingKill();
     }
 }

@@ -3,6 +3,7 @@ using PaleTide.Game.Online.Coop;
 using PaleTide.Game.Online.Coop.Rounds;
 using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Weapons;
 using PaleTide.Game.Weapons.Explosives;
 using PaleTide.Game.Weapons.Locker;
 using static PaleTide.Game.Tests.Online.CoopGame;
@@ -154,29 +155,39 @@ public sealed class CoopFightTests
         Assert.Equal(1, game.Worlds.Sum(world => In(world, LifetimeKills)));
     }
 
-    // The guest's headshot is the kill that it claimed, although the call that tore the zombie apart named no one.
-    [Fact]
-    public void ATornApartZombieIsTheKillOfWhoeverToreItApart()
+    // The kill is paid as its shooter's client saw it, although the master declares its own shot's kill before the shot
+    // has made its claim, and a zombie torn apart is declared from a call that names no one.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void AKillIsPaidAsItsShooterSawIt(int shooter, bool tearsApart)
     {
         using var game = new CoopGame();
         game.SpawnZombie(FarOff);
         game.Play(5);
 
         game.Do(
-            game.Guest,
+            game.Worlds[shooter],
             () =>
             {
                 var zombie = Living[0];
-                zombie.Credit(KillClaim.Of(zombie, headshot: true), Own);
-                zombie.Explode();
+                if (tearsApart)
+                    zombie.Explode();
+                else
+                    zombie.ReceiveDamage(5000, Own);
+                Tally tally = default;
+                zombie.CountKill(ref tally, Own, headshot: true);
+                Own.Score.CreditShot(tally);
             }
         );
         game.Play(2);
 
-        Assert.Equal(
-            (0, 0, 1, 1),
-            game.Agreed(() => (Living.Count, Slot(0).Score.Kills, Slot(1).Score.Kills, Slot(1).Score.Headshots))
-        );
+        var shot = () => (Slot(shooter).Score.Kills, Slot(shooter).Score.Headshots, Slot(shooter).Wallet.TotalPoints);
+        float paid = 500 + In(game.Master, () => GameManager.Current.Scores.ZombieHeadshotScore);
+        Assert.Equal((1, 1, paid), game.Agreed(shot));
+        Assert.Equal((0, 0), game.Agreed(() => (Living.Count, Slot(1 - shooter).Score.Kills)));
     }
 
     [Theory]

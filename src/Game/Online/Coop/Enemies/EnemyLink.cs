@@ -26,6 +26,7 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
     private bool isSetUp;
     private bool isDeclaredDead;
     private KillClaim? claim;
+    private PlayerBase? owedTo;
 
     public required NetworkView PV { get; init; }
     public required Enemy Enemy { get; init; }
@@ -67,7 +68,16 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
             PV.Call(nameof(RPC_Fallen), Target.All, Position, IdOf(killer));
     }
 
-    public void Claim(in KillClaim kill) => claim ??= kill;
+    public bool Claim(in KillClaim kill)
+    {
+        if (claim is not null || isDeclaredDead && owedTo is null)
+            return false;
+        claim = kill;
+        if (owedTo is { } player)
+            kill.Pay(player, isHeard: true);
+        owedTo = null;
+        return true;
+    }
 
     public void Retire()
     {
@@ -171,13 +181,24 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
         var named = PlayerBase.WithId(killer);
         Enemy.Perish(named);
         if (named is { IsLocal: true })
-            (claim ?? KillClaim.Of(Enemy)).Pay(named);
+            Credit(named);
 
         // Every client must judge the death by the same place, but a body that has fallen already must not jump.
         var lying = Position;
         Object.Position = place;
         RoundManagerOnline.Instance?.RegisterDeath(Enemy);
         Object.Position = lying;
+    }
+
+    // The master's own blow is declared from inside the call that dealt it, before the blow can make its claim.
+    private void Credit(PlayerBase player)
+    {
+        if (claim is { } kill)
+            kill.Pay(player, isHeard: true);
+        else if (World.Network.Caller == World.Network.Actor)
+            owedTo = player;
+        else
+            KillClaim.Of(Enemy).Pay(player);
     }
 
     // It is the caller's blow that tears it apart.
