@@ -63,11 +63,13 @@ internal static class Idol
             using (k.At(Up * PlinthTop, scale: Scale))
             {
                 Throne(k);
-                Body(k);
+                Keeper.Carve(k, Basalt, Polished);
                 Head(k);
             }
             k.Light(V(0, PlinthTop + 3.7f * Scale, -1.4f), Ember * 2.4f, 6, halo: 0.6f);
             k.Light(V(0, PlinthTop + 0.6f, -2.6f), Lamps.Warm * 2.5f, 6);
+            // The candles at its feet throw their light up it from the side, and the carving stands out in it.
+            k.Light(V(-1.5f, PlinthTop + 0.3f, -1.9f), Lamps.Warm * 1.6f, 4.5f);
         });
 
     private static void Plinth(Sketch k)
@@ -89,38 +91,6 @@ internal static class Idol
         k.Box(V(0, 0.65, 0.55), V(2.1, 1.3, 1.2), Basalt, 0.06);
         k.Box(V(0, 1.95, 1.05), V(2, 2.7, 0.35), Basalt, 0.05);
         k.Box(V(0, 3.4, 1.05), V(2.4, 0.26, 0.5), Polished, 0.05);
-    }
-
-    private static void Body(Sketch k)
-    {
-        // Seated upright, the hands on the knees, as the old kings sit.
-        k.Lathe(V(0, 1.3, 0.45), 14, Basalt, [0.5, 0, 0.56, 0.5, 0.66, 1.2, 0.6, 1.62, 0.24, 1.9, 0.18, 2.2]);
-        k.Box(V(0, 2.85, 0.45), V(1.6, 0.3, 0.62), Basalt, 0.14);
-        foreach (int side in Sides)
-        {
-            k.Tube([V(side * 0.32, 1.45, 0.4), V(side * 0.38, 1.5, -0.55)], 0.3, 0.24, 10, Basalt);
-            k.Tube(
-                [V(side * 0.38, 1.45, -0.6), V(side * 0.42, 0.6, -0.72), V(side * 0.42, 0.15, -0.7)],
-                0.2,
-                0.14,
-                10,
-                Basalt
-            );
-            k.Box(V(side * 0.42, 0.09, -0.82), V(0.26, 0.18, 0.34), Polished, 0.05);
-            k.Tube(
-                [
-                    V(side * 0.74, 2.85, 0.45),
-                    V(side * 0.86, 2.2, 0.2),
-                    V(side * 0.7, 1.8, -0.25),
-                    V(side * 0.42, 1.72, -0.55),
-                ],
-                0.17,
-                0.12,
-                10,
-                Basalt
-            );
-            k.Ball(V(side * 0.42, 1.72, -0.62), V(0.14, 0.09, 0.18), Basalt);
-        }
     }
 
     private static void Head(Sketch k)
