@@ -28,7 +28,8 @@ public sealed record CityStyle(
 /// </summary>
 public static class Cityscape
 {
-    // Faces nearer than this get their windows one by one; farther, a band of glass per storey is enough.
+    // Faces nearer than this get their windows one by one, unless a quarter says otherwise; farther, a band of glass
+    // per storey is enough.
     private const float Close = 120;
 
     // Moonlight on each of a block's four faces, so that its corners read.
@@ -45,7 +46,8 @@ public static class Cityscape
         Func<Vector3, bool> keepsClear,
         float pitch = 36,
         float street = 12,
-        (float Low, float High) storeys = default
+        (float Low, float High) storeys = default,
+        float close = Close
     ) =>
         Prop.Dressing(k =>
         {
@@ -58,6 +60,8 @@ public static class Cityscape
                 float distance = centre.Length();
                 if (distance < near || distance > far || keepsClear(centre))
                     continue;
+                if (style.Tideline is null)
+                    Pavement(k, style, centre, inner + 4, distance < close);
                 int count = k.Dice.Range(1, 4);
                 float left = -inner / 2;
                 for (int i = 0; i < count; i++)
@@ -68,7 +72,7 @@ public static class Cityscape
                     if (k.Dice.OneIn(14))
                         height *= 2.2f;
                     var foot = centre + V(left + width / 2, 0, (inner - depth) / 2 * (i % 2 == 0 ? 1 : -1));
-                    k.Place(Block(style, width - 0.3f, depth, (int)height, distance < Close), foot, 0);
+                    k.Place(Block(style, width - 0.3f, depth, (int)height, distance < close), foot, 0);
                     left += width;
                 }
             }
@@ -97,7 +101,60 @@ public static class Cityscape
                 );
             if (k.Dice.OneIn(4))
                 k.Place(Tank(style, 2.2f), V(k.Dice.Spread(width / 4), height, k.Dice.Spread(depth / 4)));
+            if (close)
+                Plant(k, style, wall, width, depth, height);
         });
+
+    /// <summary>
+    /// What stands on a roof besides its stacks: the housing over the stair with its door, the humming boxes of the
+    /// air plant, and an aerial.
+    /// </summary>
+    private static void Plant(Sketch k, CityStyle style, Vector3 wall, float width, float depth, float height)
+    {
+        var housing = V(k.Dice.Spread(width / 2 - 2.5f), height, k.Dice.Spread(depth / 2 - 2.5f));
+        Slab(k, housing, V(2.8f, 2.9f, 3.2f), wall * 0.9f);
+        Face(k, housing + V(0, 0, -1.62f), 1, 2.1f, k.Dice.OneIn(3) ? style.Lamplight * 0.5f : style.Glass);
+        Ledge(k, height + 2.9f, 2.8f, 1.6f, style.Trim * 0.7f, 0.12f, 0.1f);
+        for (int i = k.Dice.Range(0, 3); i > 0; i--)
+        {
+            var unit = V(k.Dice.Spread(width / 2 - 1.5f), height, k.Dice.Spread(depth / 2 - 1.5f));
+            Slab(k, unit, V(1.8f, 1.1f, 1.2f), style.Trim * 0.55f);
+            Disc(k, unit + V(0, 0.6f, -0.62f), 0.4f, style.Trim * 0.2f, 8);
+        }
+        if (k.Dice.OneIn(2))
+            k.Tube(
+                [housing + Up * 2.9f, housing + Up * k.Dice.Range(6, 9)],
+                0.05,
+                0.03,
+                3,
+                Wares.Glow(style.Trim * 0.4f),
+                SurfacePass.Emissive
+            );
+    }
+
+    /// <summary>
+    /// The ground a block stands on: a kerbed pavement round it, lighter than the road, and the pools that its street
+    /// lamps throw at the corners.
+    /// </summary>
+    private static void Pavement(Sketch k, CityStyle style, Vector3 centre, float side, bool close)
+    {
+        Slab(k, centre - Up * 0.05f, V(side, 0.22f, side), style.Trim * 0.6f);
+        if (!close)
+            return;
+        foreach (var (x, z) in Quadrants)
+        {
+            var post = centre + V(x * (side / 2 - 0.6f), 0, z * (side / 2 - 0.6f));
+            k.Rod(post, post + Up * 5.5f, 0.08, Wares.Glow(style.Trim * 0.3f), SurfacePass.Emissive);
+            k.Ball(post + Up * 5.6f, V(0.28, 0.14, 0.28), Wares.Glow(style.Lamplight * 1.4f), SurfacePass.Emissive);
+            k.Patch(
+                10,
+                1,
+                Wares.Glow(style.Lamplight * 0.12f),
+                SurfacePass.Emissive,
+                (u, v) => post + Up * 0.19f + Heading(-u * 360) * (3.5f * v)
+            );
+        }
+    }
 
     /// <summary>A clock tower with a lit face on every side under a pyramid roof.</summary>
     public static Prop ClockTower(CityStyle style, float height = 44) =>
@@ -203,11 +260,22 @@ public static class Cityscape
         Face(k, V(0, height - 0.2f, -off - 0.02f), across, 0.4f, wall * 0.8f);
         int bays = Math.Max(1, (int)(across / style.Bay));
         float spacing = across / bays;
+        if (close)
+            for (int bay = 1; bay < bays; bay++)
+                Face(
+                    k,
+                    V(bay * spacing - across / 2, style.StoreyHeight * 0.9f, -off - 0.08f),
+                    0.4f,
+                    height - 0.8f - style.StoreyHeight * 0.9f,
+                    wall * 1.15f
+                );
         for (int storey = 1; storey < storeys; storey++)
         {
             float y = storey * style.StoreyHeight + 0.6f;
             if (storey % 3 == 0)
                 Ledge(k, y - 0.5f, across, off, style.Trim * 0.7f, 0.16f, 0.2f);
+            else if (close)
+                Face(k, V(0, y - 0.3f, -off - 0.02f), across, 0.1f, wall * 0.75f);
             if (!close)
                 Face(k, V(0, y, -off - 0.03f), across - 1.2f, 1.8f, style.Glass);
             for (int bay = 0; bay < bays; bay++)
@@ -216,14 +284,47 @@ public static class Cityscape
                 bool lit = k.Dice.Value < style.Lit;
                 if (!close && !lit)
                     continue;
-                var glass = lit ? style.Lamplight * k.Dice.Range(0.35f, 1) : style.Glass;
-                if (lit && k.Dice.OneIn(7))
-                    glass = V(0.3f, 0.4f, 0.55f) * k.Dice.Range(0.5f, 1);
-                Face(k, V(x, y, -off - 0.05f), spacing * 0.42f, 1.8f, glass);
+                var glass = lit ? Lamp(k, style) : style.Glass * k.Dice.Range(0.6f, 1.5f);
                 if (close)
-                    Face(k, V(x, y + 1.85f, -off - 0.06f), spacing * 0.5f, 0.16f, style.Trim * 0.75f);
+                    Window(k, style, V(x, y, -off), spacing * 0.42f, glass, lit);
+                else
+                    Face(k, V(x, y, -off - 0.05f), spacing * 0.42f, 1.8f, glass);
             }
         }
+    }
+
+    /// <summary>The light in a window that someone is behind: mostly lamps, some deeper, a few cold tubes or a screen.</summary>
+    private static Vector3 Lamp(Sketch k, CityStyle style)
+    {
+        var lamp = style.Lamplight * k.Dice.Range(0.35f, 1);
+        return k.Dice.Range(0, 7) switch
+        {
+            0 => V(0.3f, 0.4f, 0.55f) * k.Dice.Range(0.5f, 1),
+            1 => Grey(Luma(lamp) * 0.6f) * V(0.85f, 0.95f, 1.1f),
+            2 or 3 => lamp * V(1.1f, 0.75f, 0.5f),
+            _ => lamp,
+        };
+    }
+
+    /// <summary>
+    /// A window seen from across the street: a sill that stands out, a lintel and two jambs, the glass set back and
+    /// split by its bars, and in a lit room often a blind half down.
+    /// </summary>
+    private static void Window(Sketch k, CityStyle style, Vector3 foot, float width, Vector3 glass, bool lit)
+    {
+        const float Tall = 1.8f;
+        var frame = style.Trim * 0.75f;
+        Face(k, foot + V(0, 0, -0.03f), width, Tall, glass);
+        if (lit && k.Dice.OneIn(2))
+            Face(k, foot + V(0, Tall * k.Dice.Range(0.35f, 0.8f), -0.035f), width, Tall * 0.6f, glass * 0.3f);
+        var bars = (lit ? glass * 0.15f : style.Trim * 0.35f) + style.Glass;
+        Face(k, foot + V(0, 0, -0.04f), 0.07f, Tall, bars);
+        Face(k, foot + V(0, Tall * 0.62f, -0.04f), width, 0.06f, bars);
+        foreach (int side in Sides)
+            Face(k, foot + V(side * (width / 2 + 0.06f), 0, -0.06f), 0.12f, Tall, frame * 0.8f);
+        Face(k, foot + V(0, Tall, -0.06f), width + 0.3f, 0.16f, frame);
+        using (k.At(V(foot.X, 0, 0)))
+            Ledge(k, foot.Y - 0.12f, width + 0.1f, -foot.Z, frame, 0.12f, 0.14f);
     }
 
     // A flat rectangle facing -Z, standing on its middle.

@@ -28,7 +28,7 @@ internal static class City
     /// </summary>
     public static CityStyle Downtown { get; } =
         new(
-            [V(0.12, 0.12, 0.13), V(0.14, 0.125, 0.11), V(0.1, 0.105, 0.115)],
+            [V(0.17, 0.17, 0.18), V(0.2, 0.175, 0.15), V(0.14, 0.15, 0.16)],
             Trim: V(0.19, 0.19, 0.2),
             Glass: V(0.01, 0.013, 0.02),
             Lamplight: V(0.85, 0.72, 0.5),

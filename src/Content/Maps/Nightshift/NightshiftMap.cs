@@ -41,7 +41,8 @@ public sealed class NightshiftMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Finish = Interiors.Screed,
+            // The streets far below are tarmac, darker than the pavements round the blocks.
+            Finish = Masonry.Concrete.Tinted(0x4A4C50, 0.2f),
             Surface = Surface.Concrete,
             Wetness = 0,
         };

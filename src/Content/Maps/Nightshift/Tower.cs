@@ -33,7 +33,7 @@ internal static class Tower
     {
         map.Place(City.Skyline(70, 420, 150, KeepsClear), fineness: Fineness.Distant);
         map.Place(
-            Cityscape.Quarter(City.Downtown, 80, 260, KeepsClear, pitch: 48, street: 14, storeys: (3, 8)),
+            Cityscape.Quarter(City.Downtown, 80, 260, KeepsClear, pitch: 48, street: 14, storeys: (3, 8), close: 200),
             fineness: Fineness.Distant
         );
     }
