@@ -10,7 +10,7 @@ internal static class Sandstone
 {
     public static readonly Covering WindblownSand = new(
         3.4f,
-        (u, v) => SandAt(u, v, 0xB89468, streaks: 0.1f),
+        (u, v) => SandAt(u, v, 0xB4824E, streaks: 0.1f),
         under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
     );
 
@@ -60,9 +60,14 @@ internal static class Sandstone
     private static Texel SandAt(float u, float v, int colour, float streaks)
     {
         float ripple = Abs(Sin((v * 17 + Fractal(u, v, 3, 5, 401, 3) * 4) * PI));
+        // The wind's long ridges, a few to a tile, each with a sunlit slope and a darker lee, so that they still show
+        // where the fine ripples have blurred into one.
+        float ridge = Fract(v * 4 + Fractal(u, v, 2, 3, 404, 3) * 1.6f);
+        float lee = Ramp(0.7f, 1, ridge);
         float grain = Fractal(u, v, 80, 80, 402, 2, 0.9f);
         float drift = Fractal(u, v, 5, 3, 403, 4);
-        var sand = Rgb(colour) * (0.78f + 0.12f * ripple + 0.2f * grain - streaks * Ramp(0.5f, 0.8f, drift));
+        var sand =
+            Rgb(colour) * (0.8f + 0.12f * ripple + 0.2f * grain - 0.2f * lee - streaks * Ramp(0.5f, 0.8f, drift));
         return new(sand, ripple * 0.018f, 0.08f);
     }
 }

@@ -56,9 +56,18 @@ public sealed class StrongholdMap : MapRecipe
             Wetness = 0,
             Relief = (x, z) =>
                 Ramp(34, 90, Hypot(x + 2, z - 5)) * (6 + 9 * Pattern.World(V(x, 0, z) * 0.02f, 2))
-                + Ramp(34, 60, Hypot(x + 2, z - 5)) * Sin(x * 0.09f + z * 0.05f) * 1.5f,
+                + Ramp(34, 60, Hypot(x + 2, z - 5)) * Sin(x * 0.09f + z * 0.05f) * 1.5f
+                + Ramp(45, 90, Hypot(x + 2, z - 5)) * Crests(x, z),
             Trails = [new(3.4f, IsRutted: true, (1, 19), (-3, 32), (6, 60), (2, 110))],
         };
+
+    // The sharp crests that the wind heaps the far dunes into, each with a long slope to windward and a steep lee.
+    private static float Crests(float x, float z)
+    {
+        float across = x * 0.05f + z * 0.028f + Pattern.World(V(x, 0, z) * 0.01f, 2) * 3;
+        float slope = Fract(across / Tau);
+        return 4 * (slope < 0.8f ? slope / 0.8f : (1 - slope) / 0.2f);
+    }
 
     protected override void Describe(MapBuilder map)
     {
