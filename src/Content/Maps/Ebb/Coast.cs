@@ -14,9 +14,9 @@ internal static class Coast
         // gaps where the lanes run up between them.
         for (int row = 0; row < 4; row++)
         {
-            for (float x = -62 + row % 2 * 5; x < 66; x += 10.5f + 3 * Sin(x * 1.7f + row))
+            for (float x = -62 + row % 2 * 5; x < 66; x += 12 + 4 * Sin(x * 1.7f + row))
             {
-                if (Sin(x * 0.9f + row * 2.3f) > 0.82f)
+                if (Sin(x * 0.9f + row * 2.3f) > 0.6f)
                     continue;
                 map.Place(
                     Cottages.Distant(),

@@ -6,7 +6,9 @@ namespace PaleTide.Content.Maps.Ebb;
 /// <summary>The fronts of the harbour's houses.</summary>
 internal static class Cottages
 {
-    private static readonly int[] Washes = [0xF0ECE0, 0xE8B8A8, 0xA8C8D8, 0xE8D098, 0xF0ECE0, 0xB0C8B0];
+    // Limewash that the salt and the years have taken most of the colour out of: from across the harbour at dawn the
+    // town is greys with a memory of pink, blue and ochre in them.
+    private static readonly int[] Washes = [0xC4C4BC, 0xB8ACA8, 0x9CA8B0, 0xB4AC98, 0xA8ACA8, 0xA4B0A8, 0x8C9094];
 
     /// <summary>A window that opens on nothing, hung by its middle.</summary>
     public static Prop Window(int shutters, bool isLit) =>
@@ -38,39 +40,78 @@ internal static class Cottages
         });
 
     /// <summary>
-    /// A house up the hill: a tall narrow one with its gable to the sea, or a low wide one with its eaves to it. Its
-    /// windows are framed in white, a door at its foot, and a chimney at one end or both; a few windows are lit.
+    /// A house up the hill: a tall narrow one with its gable to the sea, a low wide one with its eaves to it, or a
+    /// flat-fronted shop or store behind a parapet. Its windows are framed, some shuttered, a door at its foot, and a
+    /// chimney at an end or on the ridge; a few windows are lit.
     /// </summary>
     public static Prop Distant() =>
         Prop.Dressing(k =>
         {
-            bool isTall = k.Dice.OneIn(2);
-            var (width, height, wash) = (
-                isTall ? k.Dice.Range(6.5f, 8) : k.Dice.Range(9, 13),
-                isTall ? k.Dice.Range(8.5f, 11.5f) : k.Dice.Range(6, 8),
-                Seaside.Washed(k.Dice.Pick(Washes))
-            );
-            var roof = k.Dice.OneIn(3) ? Woods.Shingles.Tinted(0xB86850) : Seaside.Slates;
+            int kind = k.Dice.Range(0, 3);
+            var (width, height) = kind switch
+            {
+                0 => (k.Dice.Range(6.5f, 8), k.Dice.Range(8.5f, 11.5f)),
+                1 => (k.Dice.Range(9, 13), k.Dice.Range(6, 8)),
+                _ => (k.Dice.Range(8, 11), k.Dice.Range(7, 9.5f)),
+            };
+            float depth = k.Dice.Range(6, 8.5f);
+            var wash = Seaside.Washed(k.Dice.Pick(Washes)) with { Wear = k.Dice.Range(0.25f, 0.6f) };
+            var roof = k.Dice.OneIn(4) ? Woods.Shingles.Tinted(0x8C6458) : Seaside.Slates;
             k.Detail = 1.5f;
-            k.Box(Up * (height / 2 - 2), V(width, height + 4, 7), wash);
-            if (isTall)
+            k.Box(V(0, height / 2 - 2, depth / 2 - 3.5f), V(width, height + 4, depth), wash);
+            float ridge = height;
+            if (kind == 0)
             {
                 k.Gable(V(-width / 2, height, -3.5), Right * width, Up * 3.2f, wash);
                 foreach (int side in Sides)
-                    k.Beam(V(side * (width / 2 + 0.4), height - 0.25, 0), Up * (height + 3.3f), 7.6, 0.18, roof);
+                    k.Beam(
+                        V(side * (width / 2 + 0.4), height - 0.25, depth / 2 - 3.5f),
+                        Up * (height + 3.3f),
+                        depth + 0.6,
+                        0.18,
+                        roof
+                    );
+                ridge += 3.2f;
             }
-            else
+            else if (kind == 1)
             {
                 foreach (int side in Sides)
                 {
-                    k.Gable(V(side * width / 2, height, -3.5 * side), Forward * (7 * side), Up * 2.6f, wash);
-                    k.Beam(V(0, height - 0.25, side * 3.9f), Up * (height + 2.7f), width + 0.5f, 0.18, roof);
+                    k.Gable(
+                        V(side * width / 2, height, side < 0 ? depth - 3.5f : -3.5f),
+                        Forward * (depth * side),
+                        Up * 2.6f,
+                        wash
+                    );
+                    k.Beam(
+                        V(0, height - 0.25, depth / 2 - 3.5f + side * (depth / 2 + 0.4f)),
+                        Up * (height + 2.7f),
+                        width + 0.5f,
+                        0.18,
+                        roof
+                    );
                 }
+                ridge += 2.6f;
             }
-            foreach (int end in k.Dice.OneIn(2) ? Sides : [1])
-                k.Box(V(end * (width / 2 - 0.6f), height + 2.6f, 0), V(0.8, 2.6, 1.1), Masonry.Brick);
+            else
+            {
+                // A parapet hides the low roof, with a painted name board under it that nobody can read from here.
+                k.Box(V(0, height + 0.4f, -3.45f), V(width + 0.2f, 0.8, 0.3), wash);
+                k.Box(
+                    V(0, height - 0.8f, -3.6f),
+                    V(width * 0.7f, 0.8, 0.08),
+                    Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.5f)
+                );
+            }
+            bool onRidge = kind == 1 && k.Dice.OneIn(2);
+            foreach (
+                int end in onRidge ? [0]
+                : k.Dice.OneIn(2) ? Sides
+                : [k.Dice.Pick(Sides)]
+            )
+                k.Box(V(end * (width / 2 - 0.6f), ridge - 0.2f, depth / 2 - 3.5f), V(0.8, 2.4, 1.1), Masonry.Brick);
 
-            int columns = Math.Max(2, (int)(width / 3.2f));
+            int columns = Math.Max(2, (int)(width / k.Dice.Range(2.6f, 3.6f)));
             for (float y = 1.4f; y < height - 1.4f; y += 2.9f)
             {
                 for (int c = 0; c < columns; c++)
@@ -80,7 +121,7 @@ internal static class Cottages
                     var (size, foot) = isDoor ? (V(1.1, 2.3, 0), -1.8f) : (V(1, 1.45, 0), y - 0.7f);
                     var corner = V(x - size.X / 2, foot, -3.56);
                     k.Box(corner + V(size.X / 2, size.Y / 2, 0.02), V(size.X + 0.3, size.Y + 0.3, 0.08), Woods.Joinery);
-                    var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(k.Dice.OneIn(6));
+                    var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(k.Dice.OneIn(8));
                     k.Patch(
                         1,
                         1,
@@ -88,11 +129,17 @@ internal static class Cottages
                         isDoor ? SurfacePass.VertexLit : SurfacePass.Emissive,
                         (u, v) => corner + V(u * size.X, v * size.Y, -0.04)
                     );
+                    if (!isDoor && k.Dice.OneIn(4))
+                        k.Box(
+                            corner + V(-0.3f, size.Y / 2, -0.06f),
+                            V(0.5, size.Y, 0.06),
+                            Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.5f)
+                        );
                 }
             }
         });
 
-    private static readonly int[] Doors = [0x3C5C78, 0x8C3C34, 0x3C6C4C, 0x404448];
+    private static readonly int[] Doors = [0x48586C, 0x6C4844, 0x4C6054, 0x404448];
 
     private static Finish Glass(bool isLit) => Wares.Glow(isLit ? V(1.3, 0.95, 0.5) : V(0.17, 0.19, 0.23));
 }
