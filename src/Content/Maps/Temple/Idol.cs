@@ -91,6 +91,27 @@ internal static class Idol
         k.Box(V(0, 0.65, 0.55), V(2.1, 1.3, 1.2), Basalt, 0.06);
         k.Box(V(0, 1.95, 1.05), V(2, 2.7, 0.35), Basalt, 0.05);
         k.Box(V(0, 3.4, 1.05), V(2.4, 0.26, 0.5), Polished, 0.05);
+        foreach (int side in Sides)
+        {
+            // Solid sides under arms that end in a rolled scroll, as the throne-makers of the old kings carved them.
+            k.Box(V(side * 1.2, 0.65, 0.45), V(0.3, 1.3, 1.4), Basalt, 0.05);
+            k.Box(V(side * 1.2, 1.62, 0.5), V(0.34, 0.64, 1.3), Basalt, 0.06);
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 14)
+                        .Select(i => i / 13f)
+                        .Select(t =>
+                            V(side * 1.2, 1.62, -0.15) + V(0, Cos(t * 5.5f), -Sin(t * 5.5f)) * (0.32f - 0.22f * t)
+                        ),
+                ],
+                0.14,
+                0.06,
+                10,
+                Basalt
+            );
+            k.Box(V(side * 1.2, 1.96, 0.5), V(0.4, 0.08, 1.36), Polished, 0.03);
+        }
     }
 
     private static void Head(Sketch k)
@@ -100,9 +121,9 @@ internal static class Idol
         using (k.At(skull + V(0, -0.16, -0.26), pitch: 40))
             k.Ball(default, V(0.16, 0.18, 0.3), Basalt);
         k.Tube(
-            [skull + V(0, -0.42, -0.36), skull + V(0, -0.7, -0.4), skull + V(0, -0.9, -0.34)],
-            0.11,
-            0.02,
+            [skull + V(0, -0.36, -0.3), skull + V(0, -0.56, -0.36), skull + V(0, -0.72, -0.3)],
+            0.13,
+            0.03,
             8,
             Polished
         );
