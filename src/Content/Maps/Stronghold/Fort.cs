@@ -421,22 +421,37 @@ internal static class Fort
             k.Light(Up * 0.1f, Mix(glass, Lamps.Firelight, 0.35) * power, 10, halo: 1, downward: 0.3f);
         });
 
-    /// <summary>A broken tower of an older fort, far off on the dunes.</summary>
+    /// <summary>
+    /// A broken tower of an older fort, far off on the dunes: battered out at its foot, banded where each storey's floor
+    /// was, its crown bitten away on one side, and the fallen stone heaped at its base with the sand drifted over it.
+    /// </summary>
     public static Prop Ruin(float height) =>
         new(k =>
         {
             for (float y = 0; y < height; y += 1.6f)
             {
                 float bite = y > height * 0.6f ? k.Dice.Range(0f, 2.2f) : 0;
-                k.Box(V(-bite / 2, y + 0.8, 0), V(5 - bite, 1.6, 5), Sandstone.Rubble);
+                float batter = 1.6f * Ramp(4, 0, y);
+                k.Box(V(-bite / 2, y + 0.8, 0), V(5 - bite + batter, 1.6, 5 + batter), Sandstone.Rubble);
             }
-            // Arrow slits up its faces, and what is left of its battlements on the side that still stands.
+            // A band of dressed stone at each floor that was, arrow slits between, and windows under the crown.
+            for (float y = 6.4f; y < height * 0.65f; y += 6.4f)
+                k.Box(V(-0.6, y, 0), V(4.2, 0.3, 5.2), Sandstone.Coping);
             for (float y = 3; y < height * 0.7f; y += 4.5f)
                 k.Box(V(0, y, 0), V(0.35, 1.4, 5.04), Sandstone.Shadow);
+            if (height > 20)
+                k.Box(V(-0.4, height * 0.78f, 0), V(1.1, 2.2, 5.04), Sandstone.Shadow);
             for (float z = -2.1f; z < 2.2f; z += 1.4f)
                 k.Box(V(2.1, height + 0.6f, z), V(0.8, 1.2, 0.8), Sandstone.Rubble);
             k.Box(V(4.2, 2, 0.5), V(3, 4, 1.2), Sandstone.Rubble);
             k.Box(V(7.6, 3.5, 0.5), V(1.4, 7, 1.2), Sandstone.Rubble);
             k.Box(V(7.6, 7.4, 0.5), V(1.7, 0.8, 1.5), Sandstone.Rubble);
+            for (int i = 0; i < 6; i++)
+            {
+                var at = V(k.Dice.Range(-5f, -2.5f), 0, k.Dice.Spread(3.5f));
+                var size = V(k.Dice.Range(0.8f, 1.8f), k.Dice.Range(0.5f, 1.1f), k.Dice.Range(0.8f, 1.6f));
+                using (k.At(at + Up * (size.Y * 0.3f), yaw: k.Dice.Range(0, 90f), roll: k.Dice.Spread(18)))
+                    k.Box(default, size, Sandstone.Rubble, 0.1);
+            }
         });
 }
