@@ -45,13 +45,8 @@ internal static class Sandstone
         Underfoot = Surface.Concrete,
     };
 
-    /// <summary>The bare stair-rooms inside the towers.</summary>
-    public static readonly Decor Stairwell = new(Rubble, Flags, Render)
-    {
-        Trim = Ashlar,
-        Frames = Coping,
-        Underfoot = Surface.Concrete,
-    };
+    /// <summary>The bare stair-rooms inside the towers, left as rough as the stores.</summary>
+    public static readonly Decor Stairwell = Store;
 
     public static readonly DoorStyle Planks = DoorStyle.Braced(Woods.BareBoards.Tinted(0x8C5C34));
     public static readonly DoorStyle Studded = DoorStyle.Riveted(0x5C3C28);
