@@ -16,6 +16,9 @@ public abstract class Enemy : Behaviour
     private const float TurnRate = 5;
     private const float StuckSeconds = 25;
 
+    /// <summary>A fresh enemy is given a little longer, for it may still be climbing out of the ground.</summary>
+    private const float StuckSecondsAtSetUp = 30;
+
     private Collider[] hitBoxes = [];
     private float timeOutLimit;
 
@@ -73,7 +76,7 @@ public abstract class Enemy : Behaviour
     {
         StopAllRoutines();
         Health = MathF.Min(health, MaxHealth);
-        (IsAlive, IsInitialized, CurrentTarget, timeOutLimit) = (true, false, null, StuckSeconds);
+        (IsAlive, IsInitialized, CurrentTarget, timeOutLimit) = (true, false, null, StuckSecondsAtSetUp);
         ToggleHitBoxes(true);
         Agent.Enabled = true;
         Agent.Warp(Position);

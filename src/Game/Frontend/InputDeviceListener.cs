@@ -39,7 +39,7 @@ public sealed class InputDeviceListener : Behaviour
         {
             Log.Information("Gamepad Disconnected: {Name:l}", pad.Name);
             SettingsManager.Current.Controller = null;
-            SettingsManager.Current.PauseGame();
+            SettingsManager.Current.PauseForLostPad();
         }
     }
 }

@@ -76,6 +76,13 @@ public sealed class SettingsManager : Manager<SettingsManager>
         UIManager.Current.Interrupt(PauseMenu, true);
     }
 
+    /// <summary>Pauses for a pad that was lost. Unlike the player's own request it never resumes a co-op game.</summary>
+    public void PauseForLostPad()
+    {
+        if (!PauseMenu.Visible)
+            PauseGame();
+    }
+
     public void ResumeButton() => UIManager.Current.Interrupt(PauseMenu, false);
 
     /// <summary>Shows one of the pause menu's own pages in its place.</summary>

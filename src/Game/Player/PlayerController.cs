@@ -38,7 +38,8 @@ public sealed class PlayerController : PlayerBase
             DrinksQuestPerks: false,
             CountsAnyBossKill: false,
             CountsOwnLifetimeKills: false,
-            EarnsPowerUpButton: Rank >= Ranks.PowerUpButton
+            EarnsPowerUpButton: Rank >= Ranks.PowerUpButton,
+            DeadeyeAimSpeed: (2, 2)
         );
 
     private static GameManager Game => GameManager.Current;
@@ -122,9 +123,10 @@ public sealed class PlayerController : PlayerBase
     {
         base.OnFirstFrame();
         ReviveChance = World.Application.IsMobile ? MobileRevives : 0;
+        // A loaded quick-save keeps its points, and the starting credit comes on top of them.
+        new SaveSlot(this).CheckProgress();
         Wallet.EarnPoints(Rank >= Ranks.RichStart ? 1000 : 500);
         Wallet.EarnPoints(Game.StartingBonus);
-        new SaveSlot(this).CheckProgress();
         if (World.Application.IsMobile && UIManager.Current.IsFirstTime)
             UIManager.Current.ToggleHowToPlayMenu(true);
     }

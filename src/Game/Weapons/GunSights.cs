@@ -12,7 +12,17 @@ public sealed class GunSights(WeaponBase gun)
     public bool IsAiming { get; private set; }
     public float ScopeFOV { get; private set; } = 20;
 
-    public float AimSpeed => gun.Info.AimSpeed * gun.Player.Perks.Deadeye.Choose(1, 2, 2);
+    public float AimSpeed => gun.Info.AimSpeed * DeadeyeFactor;
+
+    private float DeadeyeFactor
+    {
+        get
+        {
+            var (standard, pro) = gun.Player.Rules.DeadeyeAimSpeed;
+            return gun.Player.Perks.Deadeye.Choose(1, standard, pro);
+        }
+    }
+
     public float AimedFOV => gun.Info.Sight == Sight.Sniper ? ScopeFOV : AimFOV;
 
     /// <summary>The scope overlay fills the screen.</summary>

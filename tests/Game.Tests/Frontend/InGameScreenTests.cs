@@ -1,6 +1,7 @@
 using PaleTide.Game.Frontend.Adverts;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Player.Stations;
+using PaleTide.Game.Tests.Online;
 using PaleTide.Game.Tests.Player;
 
 namespace PaleTide.Game.Tests.Frontend;
@@ -57,6 +58,19 @@ public sealed class InGameScreenTests
             (isReal, ControlScheme.KeyboardAndMouse),
             (game.World.Clock.TimeScale == 0, SettingsManager.Current.Scheme)
         );
+    }
+
+    [Fact]
+    public void APadLostInAPausedPartyGameLeavesThePauseMenuUp()
+    {
+        using var party = new CoopGame();
+        var pad = new Gamepad("Real pad", PadFamily.Other);
+        party.Do(party.Guest, () => World.Current.Input.Feed.Connect(pad));
+        party.Do(party.Guest, () => SettingsManager.Current.PauseGame());
+
+        party.Do(party.Guest, () => World.Current.Input.Feed.Disconnect(pad));
+
+        Assert.True(TestParty.In(party.Guest, () => SettingsManager.Current.PauseMenu.Visible));
     }
 
     [Fact]

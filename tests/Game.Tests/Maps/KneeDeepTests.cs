@@ -124,6 +124,22 @@ public sealed class KneeDeepTests
     }
 
     [Fact]
+    public void TheBoatLeavesEvenInTheDrownersRoundWhichNoRadioCallWould()
+    {
+        using var game = new QuietGame(Map, choose: () => GameManager.Current.StartingRound = 5, playsRounds: true);
+        var player = PlayerBase.Local!;
+        player.IsVulnerable = false;
+        game.PlayUntil(() => RoundManager.Current.IsBossRound);
+        FitEveryPart(game, player);
+        player.Wallet.Points = 30000;
+
+        Boat.Airboat.Use(player);
+        game.Step();
+
+        Assert.True(Boat.EvacInProgress);
+    }
+
+    [Fact]
     public void APartyPlaysWithoutTheBoatOrItsParts()
     {
         using var party = new CoopGame(choose: _ => GameManager.Current.SelectedLevel = Map - 1);

@@ -6,7 +6,8 @@ namespace PaleTide.Game.Tests.Maps;
 internal class QuietGame : TestWorld
 {
     /// <param name="choose">Runs in the menu, before the map is loaded.</param>
-    public QuietGame(int map, int difficulty = 1, Action? choose = null)
+    /// <param name="playsRounds">Lets the rounds come, which are otherwise held back.</param>
+    public QuietGame(int map, int difficulty = 1, Action? choose = null, bool playsRounds = false)
         : base(Campaign.Complete(new()))
     {
         World.Scenes.Load(GameManager.MenuScene);
@@ -19,6 +20,8 @@ internal class QuietGame : TestWorld
             GameManager.Current.StartSinglePlayerSession();
         Step();
         UIManager.Current.ResetManager();
+        if (playsRounds)
+            return;
         RoundManager.Current.StopAllRoutines();
         RoundManager.Current.Enabled = false;
     }

@@ -71,6 +71,27 @@ public sealed class CoopFightTests
         );
     }
 
+    [Theory]
+    [InlineData(PerkLevel.Standard, 1)]
+    [InlineData(PerkLevel.Pro, 2)]
+    public void DeadeyeSpeedsAimingOnlyAtItsProLevelInAParty(PerkLevel level, float factor)
+    {
+        using var game = new CoopGame();
+
+        var (plain, with) = In(
+            game.Guest,
+            () =>
+            {
+                var sights = Own.Arsenal.EquippedWeapon.Sights;
+                float plain = sights.AimSpeed;
+                Own.Perks.RestorePerk(Own.Perks.Deadeye, level);
+                return (plain, sights.AimSpeed);
+            }
+        );
+
+        Assert.Equal(plain * factor, with);
+    }
+
     [Fact]
     public void AQuestsGiftOfEveryPerkIsDrunkPerkByPerkForItsExperience()
     {

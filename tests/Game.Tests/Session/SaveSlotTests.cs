@@ -18,7 +18,8 @@ public sealed class SaveSlotTests
 
         Assert.Equal(["Nomad", "Wasp"], player.Arsenal.Slots.Select(gun => gun.WeaponName));
         Assert.Equal(("Wasp", 11), (player.Arsenal.EquippedWeapon.WeaponName, player.Arsenal.EquippedWeapon.Magazine));
-        Assert.Equal((8, 4321, true), (game.Rounds.Round, player.Wallet.Points, player.Perks.Havoc.OwnsPro));
+        // The starting credit of 500 comes on top of the saved points.
+        Assert.Equal((8, 4821, true), (game.Rounds.Round, player.Wallet.Points, player.Perks.Havoc.OwnsPro));
         Assert.Equal(12, player.Position.X, 0.1f);
     }
 
@@ -37,7 +38,7 @@ public sealed class SaveSlotTests
 
         Assert.Equal([("Wasp", 30)], player.Arsenal.Slots.Select(gun => (gun.WeaponName, gun.Magazine)));
         Assert.Equal(
-            (0, 100, 4321, 0),
+            (0, 100, 4821, 0),
             (game.Rounds.Round, player.Vitals.Health, player.Wallet.Points, player.Position.X)
         );
     }

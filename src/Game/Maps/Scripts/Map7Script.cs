@@ -41,8 +41,7 @@ public sealed class Map7Script : QuestScript
 
     protected override QuestReward Reward => QuestReward.None;
 
-    /// <summary>Calls the evacuation, unless a boss round stands in the way.</summary>
-    public void StartEvacuation() => EvacManager.Current.InitiateEvac();
+    public void StartEvacuation() => EvacManager.Current.LeaveByBoat();
 
     internal void Carry(BoatPart part) => EquippedPart = part;
 

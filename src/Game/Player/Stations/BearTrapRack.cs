@@ -7,7 +7,7 @@ public sealed class BearTrapRack : Component, IStation
 
     public void Use(PlayerBase player)
     {
-        player.PlaySound(player.Sounds.ArmorBuySounds);
+        player.PlaySound(player.Sounds.PickUpSFX);
         player.Equipment.GetBearTraps();
         MapSettings.Current.SetBearTraps();
     }

@@ -7,6 +7,7 @@ public sealed class EvacManager : Manager<EvacManager>, IShared
 {
     private const float HelicopterSeconds = 15;
     private const float MissionCompleteSeconds = 4;
+    private const float BoatMissionCompleteSeconds = 5;
     private const int XPPerPartyMember = 500;
 
     public required AudioSource AS { get; init; }
@@ -34,6 +35,16 @@ public sealed class EvacManager : Manager<EvacManager>, IShared
         return true;
     }
 
+    /// <summary>
+    /// Starts Knee Deep's countdown by airboat. A boat is not a radio call, so a boss round does not stop it; there is
+    /// a boat only when playing alone, so nobody else needs to hear of it.
+    /// </summary>
+    public void LeaveByBoat()
+    {
+        if (!EvacInProgress && !EvacCompleted)
+            Begin(BoatMissionCompleteSeconds);
+    }
+
     protected override void OnWake() => EvacHelicopter?.SetActive(false);
 
     // The master answers, since a boss round may have begun while the call was on its way.
@@ -45,7 +56,9 @@ public sealed class EvacManager : Manager<EvacManager>, IShared
     }
 
     [Remote(Sender.Master)]
-    private void RPC_BeginEvac()
+    private void RPC_BeginEvac() => Begin(MissionCompleteSeconds);
+
+    private void Begin(float missionCompleteSeconds)
     {
         if (EvacInProgress || PlayerBase.Local is not { } player)
             return;
@@ -56,10 +69,10 @@ public sealed class EvacManager : Manager<EvacManager>, IShared
             AS.PlayOnce(ExfilIncomingSounds);
         (EvacInProgress, EvacuationTime) = (true, EvacTerms.Current.Seconds);
         RoundManagerBase.Current.SpawnWithoutEnd();
-        Run(EvacCountdown(player));
+        Run(EvacCountdown(player, missionCompleteSeconds));
     }
 
-    private IEnumerable<Wait> EvacCountdown(PlayerBase player)
+    private IEnumerable<Wait> EvacCountdown(PlayerBase player, float missionCompleteSeconds)
     {
         while (true)
         {
@@ -75,17 +88,17 @@ public sealed class EvacManager : Manager<EvacManager>, IShared
                 break;
             yield return Wait.Seconds(1);
         }
-        Run(FinishGame(player));
+        Run(FinishGame(player, missionCompleteSeconds));
     }
 
-    private IEnumerable<Wait> FinishGame(PlayerBase player)
+    private IEnumerable<Wait> FinishGame(PlayerBase player, float missionCompleteSeconds)
     {
         (EvacInProgress, EvacCompleted) = (false, true);
         player.IsVulnerable = false;
         player.Interrupt();
         UIManager.Current.ToggleMissionCompleteMenu(true);
         player.Score.RegisterXP(EvacTerms.Current.Experience);
-        yield return Wait.Seconds(MissionCompleteSeconds);
+        yield return Wait.Seconds(missionCompleteSeconds);
 
         UIManager.Current.ToggleMissionCompleteMenu(false);
         GameManager.Current.Statistics.FinishedGames++;

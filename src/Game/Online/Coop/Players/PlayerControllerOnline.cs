@@ -52,7 +52,8 @@ public sealed class PlayerControllerOnline : PlayerBase
             DrinksQuestPerks: true,
             CountsAnyBossKill: true,
             CountsOwnLifetimeKills: true,
-            EarnsPowerUpButton: false
+            EarnsPowerUpButton: false,
+            DeadeyeAimSpeed: (1, 2)
         );
 
     protected override bool IsInPlay => IsAlive && AllPlayersHere && IsVulnerable;
