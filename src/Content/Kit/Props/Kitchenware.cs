@@ -82,17 +82,20 @@ public static class Kitchenware
                 float phase = k.Dice.Range(0f, 9);
                 foreach (int face in Sides)
                     k.Patch(
-                        8,
-                        4,
+                        12,
+                        6,
                         cloth,
                         SurfacePass.VertexLit,
                         (u, v) =>
                         {
+                            // It sags between its pegs and hangs in folds that open toward the hem.
                             float across = face > 0 ? u : 1 - u;
+                            float sag = 0.04f * Sin(across * PI) * (1 - v);
+                            float folds = 0.05f * Sin(across * 11 + phase) + 0.02f * Sin(across * 23 + phase * 2);
                             return V(
                                 x + across * width,
-                                -0.11f - v * drop * (1 - 0.08f * Sin(across * PI)),
-                                0.03f * Sin(across * 9 + phase) * v + face * 0.004f
+                                -0.11f - sag - v * drop * (1 - 0.08f * Sin(across * PI)),
+                                folds * (0.25f + v) + face * 0.004f
                             );
                         }
                     );

@@ -11,7 +11,7 @@ internal static class FrontRooms
     public static Room Describe(MapBuilder map, Zones zones)
     {
         Parlour(zones.Hall.Room(x: (-13, -3.5f), z: (7.5f, 17), HouseMap.GroundFloor, Styles.Parlour));
-        DiningRoom(zones.Hall.Room(x: (-13, -3.5f), z: (0, 7.5f), HouseMap.GroundFloor, Styles.Dining));
+        DiningRoom(map, zones.Hall.Room(x: (-13, -3.5f), z: (0, 7.5f), HouseMap.GroundFloor, Styles.Dining));
 
         var hall = zones.Hall.Room(x: (-3.5f, 3.5f), z: (0, 17), HouseMap.GroundFloor, Styles.Hall);
         hall.Viewpoint("Hall", -1.7f, 1.2f, yaw: 12, pitch: -5);
@@ -20,7 +20,7 @@ internal static class FrontRooms
         hall.West.Doorway(14.4f, width: 2.8f);
         hall.East.Door(2.5f, zones.Kitchen, 750, Styles.HouseDoor);
         hall.East.Door(14.5f, zones.Kitchen, 750, Styles.HouseDoor);
-        hall.North.Barricade(-0.8f, Approach.Behind(Farmyard.Woodpile()));
+        hall.North.Barricade(-0.8f, Approach.Behind(Lookouts.Woodpile()));
         hall.West.WallBuy(8.2f, Goods.Ranger);
         hall.West.Mark(Piece.Button, 10.6f);
         hall.BossSpawn(-1.5f, 10, yaw: 180);
@@ -75,7 +75,7 @@ internal static class FrontRooms
         room.Viewpoint("Parlour", -6.2f, 10.2f, yaw: -40, pitch: 6);
         room.Spot(Fixture.PlayerStart, -7.8f, 12.6f, yaw: -20);
         room.Mark(Piece.Arrival, -7.8f, 12.6f);
-        room.North.Barricade(-8.2f, Approach.Behind(Farmyard.Privy(), side: -1));
+        room.North.Barricade(-8.2f, Approach.Behind(Lookouts.Privy(-1), side: -1));
         room.South.Doorway(-7, width: 3.5f);
         room.East.WallBuy(11.3f, Goods.Sable);
 
@@ -111,11 +111,12 @@ internal static class FrontRooms
         room.Hang(Hangings.CeilingHole(), -7.5f, 14.6f);
     }
 
-    private static void DiningRoom(Room room)
+    private static void DiningRoom(MapBuilder map, Room room)
     {
         room.Viewpoint("Dining room", -4.2f, 2.6f, yaw: -76, pitch: 4);
-        room.West.Barricade(4.6f, Approach.Behind(Farmyard.Woodpile(), side: -1));
+        room.West.Barricade(4.6f, Approach.Behind(Lookouts.Woodpile(-1), side: -1));
         room.South.Barricade(-10.4f, Approach.FromTheEarth);
+        map.Place(Lookouts.LanternPost(), -12.5f, -1.9f, yaw: 200);
         room.South.Window(-6, Styles.Window);
         room.East.WallBuy(5.7f, Goods.Grenades);
         room.Mark(Piece.Collectible, -7.9f, 0.9f, height: Furniture.TableTop);

@@ -30,7 +30,7 @@ internal static class Kitchens
         room.North.Hang(Hangings.Shelf(1.6f, Oddments.Jars(1.5f)), at: 5.3f, height: 2.1f);
         room.South.Hang(Hangings.Tools(5), at: 8.4f, height: 2.9f);
         room.Hang(Lamps.Pendant(0.6f, 12), 9.5f, 12.6f);
-        map.Place(Kitchenware.Washing(8.2f), room.At(6.6f, 12.75f) + Up * 3.55f, yaw: 90, Fineness.Furniture);
+        map.Place(Kitchenware.Washing(8.2f), room.At(10.2f, 12.75f) + Up * 3.1f, yaw: 90, Fineness.Furniture);
         room.Place(Oddments.Litter(), 8.2f, 15.2f);
         return room;
     }
