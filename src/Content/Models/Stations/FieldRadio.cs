@@ -3,14 +3,18 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Models.Stations;
 
-/// <summary>The radio: an army set on a trestle, with its dials alight and a lamp at the top of its aerial.</summary>
+/// <summary>
+/// The radio: an army set on a trestle, with its dials alight and a lamp at the top of its aerial. It is met from
+/// every side, so the cases are shod at the corners, carried by handles at the sides and louvred at the back.
+/// </summary>
 public static class FieldRadio
 {
     public static readonly Vector3 Size = V(1.6, 1.65, 0.85);
 
     private const float Top = 1.05f;
 
-    private static readonly Finish Case = Metals.Enamel.Tinted(0x687458, 0.3f);
+    private static readonly Finish Case = Wares.Plain.Tinted(0x58644A);
+    private static readonly Finish Guard = Wares.Plain.Tinted(0x34382E);
     private static readonly Asset<SurfaceMesh> Mesh = Drawing.Loose(new(Draw));
 
     private static readonly Sprite Sign = Hardware.Emblem(
@@ -48,8 +52,12 @@ public static class FieldRadio
         );
         using (k.At(V(-0.15, Top + 0.3, 0.08)))
             Set(k);
-        k.Box(V(-0.15, 1.89, 0.08), V(0.66, 0.5, 0.36), Case, 0.03);
-        k.Box(V(-0.15, 1.9, -0.1), V(0.54, 0.39, 0.03), Hardware.Black, 0.012);
+        using (k.At(V(-0.15, 1.89, 0.08)))
+        {
+            Shell(k, V(0.66, 0.5, 0.36), louvres: 5);
+            k.Box(V(0, 0.01, -0.18), V(0.54, 0.39, 0.03), Hardware.Black, 0.012);
+            k.Tube([V(-0.16, 0.25, 0), V(-0.14, 0.31, 0), V(0.14, 0.31, 0), V(0.16, 0.25, 0)], 0.012, 0.012, 5, Guard);
+        }
 
         k.Lathe(
             V(0.62, Top, 0.25),
@@ -90,9 +98,48 @@ public static class FieldRadio
         );
     }
 
+    /// <summary>A case of painted steel centred on the origin, its front toward -Z.</summary>
+    private static void Shell(Sketch k, Vector3 size, int louvres)
+    {
+        var half = size / 2;
+        k.Box(default, size, Case, 0.03);
+        foreach (var (x, z) in Quadrants)
+            k.Box(V(x * (half.X - 0.012), 0, z * (half.Z - 0.012)), V(0.04, size.Y + 0.01, 0.04), Guard, 0.008);
+        foreach (int side in Sides)
+        {
+            // A recessed panel held by four screws, with a carrying handle across it.
+            k.Box(V(side * half.X, 0, 0), V(0.012, size.Y * 0.7f, size.Z * 0.7f), Guard, 0.004);
+            foreach (var (y, z) in Quadrants)
+                k.Ball(V(side * (half.X + 0.006f), y * size.Y * 0.3f, z * size.Z * 0.3f), Grey(0.012), Hardware.Steel);
+            float grip = side * (half.X + 0.045f);
+            k.Tube(
+                [
+                    V(side * half.X, size.Y * 0.18f, -size.Z * 0.28f),
+                    V(grip, size.Y * 0.18f, -size.Z * 0.22f),
+                    V(grip, size.Y * 0.18f, size.Z * 0.22f),
+                    V(side * half.X, size.Y * 0.18f, size.Z * 0.28f),
+                ],
+                0.011,
+                0.011,
+                5,
+                Hardware.Black
+            );
+        }
+        for (int slat = 0; slat < louvres; slat++)
+        {
+            float y = (slat + 0.5f) / louvres * size.Y * 0.6f - size.Y * 0.3f + 0.04f;
+            using (k.At(V(0, y, half.Z + 0.006f), pitch: -30))
+                k.Box(default, V(size.X * 0.7f, 0.02, 0.012), Guard);
+        }
+        k.Box(V(size.X * 0.25f, -size.Y * 0.36f, half.Z + 0.004f), V(0.14, 0.05, 0.008), Hardware.Steel);
+    }
+
     private static void Set(Sketch k)
     {
-        k.Box(default, V(1.1, 0.6, 0.5), Case, 0.03);
+        Shell(k, V(1.1, 0.6, 0.5), louvres: 7);
+        foreach (int socket in Sides)
+            using (k.At(V(-0.3 + socket * 0.07, -0.2, 0.25), yaw: 180))
+                k.Stud(default, 0.025, 0.03, Hardware.Black);
         k.Box(Forward * -0.245f, V(1, 0.5, 0.02), Hardware.Black);
         k.Pane(V(0.15, 0.14, -0.26), 0.58, 0.13, V(1.9, 1.4, 0.6));
         for (int tick = 0; tick < 13; tick++)
