@@ -33,13 +33,14 @@ public class Figure
         foreach (int side in Sides)
         {
             // An eye is too small to survive in the far model, so a glint stands in for it. The settings add the flare.
-            // Both keep a few pixels at a distance, and no more: any wider, and a far head is all glow.
+            // Both keep a few pixels at a distance, and no more: the glint's faint rim tints all it covers, so if it
+            // grew before the head had shrunk to a few pixels, a far face would turn from grey to tan.
             var socket = Face.AddChild("Eye", eye * V(side, 1, 1) * Anatomy.MetresPerCm);
             socket.Add(
                 new Halo
                 {
                     Radius = 0.035f * breed.Size,
-                    LeastAngle = 0.0025f,
+                    LeastAngle = 0.0015f,
                     Tint = Colour.Hex(colour),
                 }
             );

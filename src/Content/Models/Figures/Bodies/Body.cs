@@ -80,7 +80,6 @@ internal static class Body
             bones = sculpt.Layer(Paints.Ivory);
         meat.On(Bone.Chest).Add(Blob(V(0, 129, -0.8), V(11.2 - look.Slight * 1.4, 14, 8 - look.Slight)));
         meat.On(Bone.Neck).Add(Blob(V(0, 155, -2), V(3.2, 1.4, 3.2)));
-        bones.On(Bone.Neck).Add(Limb(V(0, 154, -2.6), 1.2, V(0, 157.5, -2.2), 1));
         Shape cage = Blob(V(0, 130, -0.8), V(12.7 - look.Slight * 1.4, 15.8, 9.7 - look.Slight));
         bones.On(Bone.Chest).Add(p => SmoothMax(Max(cage(p), wound(p) - 2), RibWave(p) * 0.6f + 0.05f, 0.3f));
 
