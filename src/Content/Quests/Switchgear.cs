@@ -11,6 +11,7 @@ public static class Switchgear
     private static readonly Finish Casing = Metals.Enamel.Tinted(0x7C9488, 0.34f);
     private static readonly Finish Red = Metals.Enamel.Tinted(0xD04430, 0.25f);
     private static readonly Finish Green = Wares.Glow(V(0.7, 3, 2));
+    private static readonly Finish Conduit = Metals.Enamel.Tinted(0x5C625E, 0.45f);
 
     public static Prop DialBox() =>
         new(k =>
@@ -114,14 +115,14 @@ public static class Switchgear
         Screws(k, width / 2 - 0.045f, height / 2 - 0.045f, 0.16f);
         k.Lathe(V(0, height / 2, -0.1), 10, Metals.Brass, [0.06, 0, 0.06, 0.035, 0.045, 0.035]);
         k.Lathe(V(0, LampHeight - 0.04, -0.1), 10, Wares.Plain.Tinted(0x284038), [0.04, 0, 0.05, 0.06, 0, 0.115]);
+        // Screwed to a board and fed by conduit that is clipped to the wall, so that it reads as wired in.
+        k.Box(V(0, -0.06, -0.012), V(width + 0.12, height + 0.24, 0.024), Woods.Timber.Tinted(0x908070), 0.006);
         foreach (int side in Sides)
-            k.Tube(
-                [V(side * 0.12, -height / 2, -0.05), V(side * 0.12, -1.75, -0.05)],
-                0.022,
-                0.022,
-                6,
-                Metals.Galvanised
-            );
+        {
+            k.Tube([V(side * 0.12, -height / 2, -0.05), V(side * 0.12, -1.75, -0.05)], 0.022, 0.022, 6, Conduit);
+            for (float y = -height / 2 - 0.25f; y > -1.7f; y -= 0.45f)
+                k.Box(V(side * 0.12, y, -0.038), V(0.07, 0.03, 0.05), Conduit, 0.004);
+        }
     }
 
     private static void Screws(Sketch k, float across, float up, float depth)
