@@ -10,8 +10,9 @@ public static class Trinkets
     private const float Big = 0.8f;
     private const float Small = 0.42f;
 
-    private static readonly Finish Gold = Wares.Plain.Tinted(0xFFC838);
-    private static readonly Finish Red = Wares.Plain.Tinted(0xE02820);
+    // Handled, chipped and tarnished, so that they read as things found on the dead rather than toys.
+    private static readonly Finish Gold = Wares.Plain.Tinted(0xD8A434);
+    private static readonly Finish Red = Metals.Enamel.Tinted(0xB82A1E, 0.3f);
 
     public static IReadOnlyDictionary<PowerUpKind, Trinket> PowerUps { get; } =
         new Dictionary<PowerUpKind, Trinket>
@@ -176,7 +177,7 @@ public static class Trinkets
         foreach (int side in Sides)
         {
             using var _ = k.At(default, 90 + side * 90);
-            k.Patch(8, 8, Wares.Plain.Tinted(0x4890E8), SurfacePass.Lightmapped, Face);
+            k.Patch(8, 8, Metals.Enamel.Tinted(0x3870B0, 0.3f), SurfacePass.Lightmapped, Face);
             k.Tube([.. Enumerable.Range(0, 9).Select(i => Face(0, i / 8f))], 0.04, 0.04, 5, Hardware.Steel);
             k.Tube([.. Enumerable.Range(0, 9).Select(i => Face(i / 8f, 1))], 0.04, 0.04, 5, Hardware.Steel);
             k.Ball(Face(0.5f, 0.6f), V(0.13, 0.13, 0.07), Hardware.Steel);
