@@ -9,9 +9,6 @@ public sealed class Movement(PlayerBase player)
     private const float WadingPace = 0.8f;
     private const float PaceLostPerWeight = 0.05f;
 
-    /// <summary>A run that makes less than this share of walking pace is pressed against something.</summary>
-    private const float StalledShare = 0.5f;
-
     /// <summary>The frame's input: X strafes and Y walks forward, each from -1 to 1.</summary>
     public Vector2 Input { get; internal set; }
 
@@ -49,13 +46,7 @@ public sealed class Movement(PlayerBase player)
 
     internal void Step(float seconds)
     {
-        var from = player.Position;
         player.Rig.CharController.Move(Velocity * seconds);
-
-        // Leaning into a wall or a window with the run held is standing there: the gun stays up on the crosshair
-        // and no breath is spent.
-        if (IsRunning && !player.Slide.IsSliding)
-            IsRunning = (player.Position - from).Flat().Length() >= MovementSpeed * StalledShare * seconds;
         if (!player.Slide.IsSliding)
             player.Stamina.Step(seconds, IsRunning);
         IsRunning &= CanRun;

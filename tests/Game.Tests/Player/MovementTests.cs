@@ -38,23 +38,6 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(2, game.SecondsUntil(() => Player.Movement.IsRunning), 0.1f);
     }
 
-    [Fact]
-    public void ARunIntoAWallIsAStandWithTheGunUpUntilThereIsRoomAgain()
-    {
-        Player.View.Face(0);
-        game.Block(Player.Position + new Vector3(0, 1, 0.9f), new(6, 3, 0.4f));
-        game.Run();
-        game.Play(1);
-
-        Assert.False(Player.Movement.IsRunning);
-        Assert.Equal(100, Player.Stamina.Value);
-        Assert.False(game.Gun.WeaponAnimator.GetBool("Run"));
-
-        Player.View.Face(180);
-        game.Play(0.2f);
-        Assert.True(Player.Movement.IsRunning);
-    }
-
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
