@@ -12,6 +12,7 @@ internal sealed class Soldier
     private readonly IReadOnlyList<Errand> errands;
     private (Errand Errand, IEnumerator<Tick> Steps, double DueAt)? task;
     private float untilChoice;
+    private Vector3 lastFeet;
 
     /// <param name="errands">The most pressing first.</param>
     public Soldier(PlayerBase player, Device device, Dice dice, Func<Soldier, IEnumerable<Errand>> errands)
@@ -68,7 +69,12 @@ internal sealed class Soldier
         Look((aim ?? Gaze) - eye ?? heading, seconds);
 
         var local = heading.Rotated(Quaternion.Conjugate(Player.Object.Rotation));
-        bool runs = aim is null && local.Z > 0.8f && Player.Stamina.Value > (Player.Movement.IsRunning ? 40 : 80);
+
+        // A player who is pressed against a window or a wall lets go of run, or the gun stays in its run pose.
+        bool isPressed = (Player.Position - lastFeet).Flat().Length() < Player.Movement.MovementSpeed * seconds / 2;
+        lastFeet = Player.Position;
+        bool runs =
+            aim is null && !isPressed && local.Z > 0.8f && Player.Stamina.Value > (Player.Movement.IsRunning ? 40 : 80);
         Device.Walk(new(local.X, local.Z), runs);
     }
 
