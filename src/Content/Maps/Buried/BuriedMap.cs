@@ -27,14 +27,14 @@ public sealed class BuriedMap : MapRecipe
     public override Sky Sky { get; } =
         new(
             ToMoon: Heading(200, 22),
-            Moonlight: V(0.95, 0.88, 1.05) * 1.9f,
-            Skylight: V(0.15, 0.14, 0.2),
-            Fill: V(0.1, 0.092, 0.12),
-            Fog: V(0.085, 0.07, 0.082)
+            Moonlight: V(0.58, 0.72, 1.08) * 1.1f,
+            Skylight: V(0.1, 0.12, 0.19),
+            Fill: V(0.07, 0.08, 0.115),
+            Fog: V(0.05, 0.058, 0.078)
         )
         {
             Zenith = V(0.02, 0.024, 0.05),
-            Afterglow = V(0.12, 0.07, 0.05),
+            Afterglow = V(0.05, 0.05, 0.07),
             DiscSize = 1.6f,
             CloudCover = 0.25f,
             Stars = 0.8f,

@@ -14,8 +14,22 @@ internal static class Chapel
 
     private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
 
-    /// <summary>Old clear glass gone grey, with the night sky behind it.</summary>
-    private static readonly Vector3 Moonlit = V(0.42, 0.46, 0.55);
+    /// <summary>
+    /// Old glass with the moon behind it: mostly clear gone grey, with the blue, red and amber of the diamonds that were
+    /// coloured for the founders, and the green of those put in after a storm.
+    /// </summary>
+    private static readonly Vector3[] Panes =
+    [
+        V(0.4, 0.44, 0.52),
+        V(0.4, 0.44, 0.52),
+        V(0.4, 0.44, 0.52),
+        V(0.4, 0.44, 0.52),
+        V(0.13, 0.2, 0.5),
+        V(0.13, 0.2, 0.5),
+        V(0.5, 0.12, 0.1),
+        V(0.56, 0.4, 0.14),
+        V(0.3, 0.44, 0.3),
+    ];
 
     /// <summary>
     /// Pale glass in diamond leads, the moon behind it, under a stone sill: one pane in a few is a newer green one, put in
@@ -33,7 +47,7 @@ internal static class Chapel
                     for (int column = row % 2; column <= across; column += 2)
                     {
                         var (x, y) = ((column / (float)across - 0.5f) * width, row / (float)up * height);
-                        var glass = (k.Dice.OneIn(9) ? V(0.4, 0.55, 0.42) : Moonlit) * k.Dice.Range(0.8f, 1.1f);
+                        var glass = k.Dice.Pick(Panes) * k.Dice.Range(0.8f, 1.15f);
                         k.Patch(
                             1,
                             1,
@@ -113,6 +127,14 @@ internal static class Chapel
             nave.East.Hang(Tablet(), z, height: 1.9f);
             nave.West.Hang(Tablet(), z, height: 1.9f);
         }
+        nave.Place(ChapelFittings.Lectern(), -2.4f, 41.2f, yaw: 200);
+        nave.Place(ChapelFittings.Pricket(), 3.9f, 42.9f);
+        nave.Place(ChapelFittings.Font(), -4.4f, 29.9f);
+        foreach (float x in new[] { -2.1f, 4.4f })
+            nave.North.Hang(ChapelFittings.Hanging(2.6f), x, height: 5.5f);
+        nave.West.Hang(ChapelFittings.Fallen(1.4f, 1.1f, over: 4.3f), 30.8f, height: 4.3f);
+        nave.East.Hang(ChapelFittings.Fallen(1.1f, 1.5f, over: 4.6f), 37, height: 4.6f);
+        nave.Hang(Hangings.CeilingHole(0.9f), 2.6f, 31.2f);
         nave.Place(Remains.Wound(Sandstone.Linen, Sandstone.Twine), -3.4f, 39.6f, yaw: 100);
         nave.Place(Graves.Drift(1.4f), 5, 30.2f);
         nave.Place(Oddments.Litter(1.8f, 40), 0.6f, 34);
@@ -152,10 +174,27 @@ internal static class Chapel
         new(k =>
         {
             k.Obstacle(V(2.3, 1, 0.6), Surface.Wood);
-            k.Box(Up * 0.46f, V(2.3, 0.06, 0.46), Woods.Varnish, 0.01);
-            k.Box(V(0, 0.78, 0.24), V(2.3, 0.6, 0.05), Woods.Varnish, 0.01);
+            k.Box(Up * 0.46f, V(2.2, 0.06, 0.46), Woods.Varnish, 0.01);
+            k.Box(V(0, 0.41, -0.22), V(2.2, 0.08, 0.03), Woods.Varnish);
+            k.Box(V(0, 0.78, 0.24), V(2.2, 0.6, 0.05), Woods.Varnish, 0.01);
+            k.Box(V(0, 1.09, 0.24), V(2.24, 0.04, 0.09), Woods.Varnish, 0.01);
+            // The ledge for the books of the pew behind, and the kneeler it pulls down to.
+            k.Box(V(0, 0.86, 0.33), V(2.2, 0.03, 0.14), Woods.Varnish);
+            k.Box(V(0, 0.1, 0.5), V(2.1, 0.08, 0.2), Fabrics.Cloth.Tinted(0x5C2C2C, 0.4f), 0.03);
+            for (float x = -0.9f; x < 1; x += k.Dice.Range(0.4f, 0.9f))
+                using (k.At(V(x, 0.885, 0.33), yaw: k.Dice.Spread(10)))
+                    k.Box(
+                        Up * 0.02f,
+                        V(0.14, 0.04, 0.1),
+                        Fabrics.Cloth.Tinted(k.Dice.Pick([0x2C2C3C, 0x4C2424]), 0.3f)
+                    );
+            // Bench ends cut in a round shoulder above the arm.
             foreach (int side in Sides)
-                k.Box(V(side * 1.12, 0.45, 0.02), V(0.06, 0.9, 0.55), Woods.Varnish, 0.01);
+            {
+                k.Box(V(side * 1.12, 0.5, 0.02), V(0.07, 1.0, 0.58), Woods.Varnish, 0.015);
+                using (k.At(V(side * 1.12, 1.0, 0.12), roll: 90))
+                    k.Lathe(V(0, -0.035, 0), 10, Woods.Varnish, [0.2, 0, 0.2, 0.07]);
+            }
         });
 
     private static Prop Altar() =>

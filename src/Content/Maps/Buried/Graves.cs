@@ -52,7 +52,7 @@ internal static class Graves
         {
             k.Lathe(default, 8, Wares.Glow(V(2.2, 0.9, 0.35)), [0.045, 0, 0.05, 0.1, 0.04, 0.13], SurfacePass.Emissive);
             k.Lathe(Up * 0.13f, 8, Metals.Iron, [0.05, 0, 0.03, 0.03, 0, 0.04]);
-            k.Light(Up * 0.12f, V(1, 0.45, 0.18) * 1.6f, 3.5f, halo: 0.35f);
+            k.Light(Up * 0.12f, V(1, 0.45, 0.18) * 2.6f, 4, halo: 0.35f);
         });
 
     /// <summary>A box tomb, 2.2 m long, its lid cracked across.</summary>
@@ -158,7 +158,10 @@ internal static class Graves
             k.Place(Drift(0.6f));
         });
 
-    /// <summary>A post with a lantern on a crook, lit for whoever still tends the graves.</summary>
+    /// <summary>
+    /// A post with a lantern on a crook, lit for whoever still tends the graves. The moon is cold and weak here, so each
+    /// lantern throws the one warm pool that a player can find his way by.
+    /// </summary>
     public static Prop LanternPost(float power = 9) =>
         new(k =>
         {
@@ -167,7 +170,7 @@ internal static class Graves
             k.Beam(V(0, 3.1, 0), V(0, 3.1, -0.7), 0.08, 0.08, Sandstone.Props);
             k.Beam(V(0, 2.6, 0), V(0, 3.05, -0.45), 0.06, 0.06, Sandstone.Props);
             k.Tube([V(0, 3.1, -0.62), V(0, 2.84, -0.62)], 0.006, 0.006, 3, Metals.Iron);
-            k.Place(Lamps.Lantern(power, 11), V(0, 2.46, -0.62));
+            k.Place(Lamps.Lantern(power * 2, 13), V(0, 2.46, -0.62));
         });
 
     /// <summary>Sand heaped against whatever stands in the wind.</summary>

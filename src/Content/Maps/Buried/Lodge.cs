@@ -23,6 +23,14 @@ internal static class Lodge
         front.WallBuy(1.4f, Goods.Melee);
         front.Hang(Lamps.Sconce(5), -4.9f, height: 2.8f);
         front.Place(Spades(), -8.6f);
+        front.Hang(Gutter(16), -4, height: 4.14f);
+        shell.East.Hang(Gutter(16), -4, height: 4.14f);
+        var back = shell.North.In(zones.Lodge);
+        back.Hang(DoorCase(), 19.4f, height: 0);
+        back.Hang(ShutteredWindow(), 16.2f, height: 1.1f);
+        back.Hang(ShutteredWindow(), 22.5f, height: 1.1f);
+        back.Hang(GableEnd(10), 19, height: 4.2f);
+        shell.South.Hang(GableEnd(10), 19, height: 4.2f);
 
         var room = zones.Lodge.Room(x: (14, 24), z: (-12, 4), Floor, Sandstone.Lodge);
         room.Viewpoint("Sexton's lodge", 15, -11, yaw: 30, pitch: 4);
@@ -81,6 +89,85 @@ internal static class Lodge
         yard.Place(Graves.Drift(2.2f), 20, 11, yaw: 40);
         map.Place(Dunes.Grass(7, 160), V(19, 0, 12), fineness: Fineness.Undergrowth);
     }
+
+    /// <summary>The back door's case: posts and a lintel round the opening, and a pent hood on brackets over it.</summary>
+    private static Prop DoorCase() =>
+        Prop.Dressing(k =>
+        {
+            const float Half = Wall.DoorWidth / 2,
+                Top = Wall.DoorHeight;
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * (Half + 0.1), Top / 2, -0.06), V(0.2, Top + 0.1, 0.12), Sandstone.Props, 0.02);
+                k.Beam(
+                    V(side * (Half + 0.3), Top + 0.2, 0),
+                    V(side * (Half + 0.3), Top + 0.62, -0.78),
+                    0.07,
+                    0.07,
+                    Sandstone.Props
+                );
+                k.Place(Graves.Drift(0.5f), V(side * (Half + 0.5), 0, -0.3));
+            }
+            k.Box(V(0, Top + 0.14, -0.07), V(Wall.DoorWidth + 0.7, 0.26, 0.14), Sandstone.Props, 0.02);
+            using (k.At(V(0, Top + 0.72, -0.5), pitch: -20))
+                k.Box(default, V(Wall.DoorWidth + 1.1, 0.07, 1.05), Woods.Shingles.Tinted(0x8C7C6C, 0.4f), 0.02);
+            k.Box(V(0, 0.03, -0.45), V(Wall.DoorWidth + 0.3, 0.06, 0.8), Sandstone.Worn, 0.02);
+            k.Place(Lamps.Sconce(4), V(Half + 0.55, Top - 0.4, 0));
+        });
+
+    /// <summary>A window he kept shuttered against the sand: frame, sill and two boarded leaves, one hanging loose.</summary>
+    private static Prop ShutteredWindow() =>
+        Prop.Dressing(k =>
+        {
+            const float Width = 1.2f,
+                Height = 1.6f;
+            var paint = Woods.Paint.Tinted(0x586858, 0.45f);
+            k.Box(V(0, -0.05, -0.12), V(Width + 0.4, 0.1, 0.26), Sandstone.Worn, 0.02);
+            foreach (int side in Sides)
+                k.Box(V(side * (Width / 2 + 0.06), Height / 2, -0.05), V(0.12, Height, 0.1), Sandstone.Props, 0.01);
+            k.Box(V(0, Height + 0.06, -0.05), V(Width + 0.24, 0.12, 0.1), Sandstone.Props, 0.01);
+            foreach (int side in Sides)
+                using (k.At(V(side * Width / 2, 0, -0.1), yaw: side > 0 ? 24 : 0))
+                {
+                    for (int plank = 0; plank < 3; plank++)
+                        k.Box(
+                            V(-side * (0.1 + plank * 0.2), Height / 2, -0.02),
+                            V(0.19, Height - 0.06, 0.04),
+                            paint,
+                            0.01
+                        );
+                    k.Beam(V(-side * 0.05, 0.25, -0.05), V(-side * 0.55, Height - 0.25, -0.05), 0.06, 0.03, paint);
+                }
+        });
+
+    /// <summary>Barge boards down both slopes of a gable, and a louvred vent under its peak.</summary>
+    private static Prop GableEnd(float span) =>
+        Prop.Dressing(k =>
+        {
+            const float Rise = 2;
+            float half = span / 2 + 0.3f;
+            foreach (int side in Sides)
+                k.Beam(V(side * half, -0.18, -0.1), V(0, Rise + 0.14, -0.1), 0.32, 0.06, Sandstone.Props);
+            k.Box(V(0, Rise * 0.5f, -0.04), V(0.8, 0.7, 0.08), Sandstone.Props, 0.01);
+            for (int slat = 0; slat < 4; slat++)
+                using (k.At(V(0, Rise * 0.5f - 0.24 + slat * 0.16, -0.1), pitch: 35))
+                    k.Box(default, V(0.66, 0.12, 0.02), Sandstone.Props.Shaded(0.7f));
+        });
+
+    /// <summary>A half-round gutter under the eaves, and its downpipe to a butt at one end.</summary>
+    private static Prop Gutter(float length) =>
+        Prop.Dressing(k =>
+        {
+            var zinc = Metals.Galvanised.Shaded(0.7f);
+            k.Tube([V(-length / 2, 0, -0.22), V(length / 2, -0.06, -0.22)], 0.09, 0.09, 6, zinc);
+            k.Tube(
+                [V(length / 2 - 0.3, -0.06, -0.22), V(length / 2 - 0.3, -0.4, -0.1), V(length / 2 - 0.3, -3.5, -0.1)],
+                0.05,
+                0.05,
+                6,
+                zinc
+            );
+        });
 
     /// <summary>The spades that he lent to the families, on their rack by the door.</summary>
     private static Prop Spades() =>

@@ -158,7 +158,25 @@ internal static class Tunnels
                     float knuckle = k.Dice.Range(0.065f, 0.1f);
                     var bone = Bone();
                     k.Tube([end, end + Forward * 0.4f], knuckle * 0.35f, knuckle * 0.3f, 4, bone);
-                    k.Box(end - Forward * 0.02f, V(knuckle, knuckle * 0.7f, 0.05), bone, 0.02);
+                    // The knuckle is a rounded knob, not a block, so that a stack seen from the side reads as bone.
+                    using (k.At(end + Forward * 0.01f, k.Dice.Spread(180), -90))
+                        k.Lathe(
+                            default,
+                            6,
+                            bone,
+                            [
+                                knuckle * 0.35f,
+                                0,
+                                knuckle * 0.55f,
+                                0.015,
+                                knuckle * 0.5f,
+                                0.04,
+                                knuckle * 0.2f,
+                                0.055,
+                                0,
+                                0.06,
+                            ]
+                        );
                 }
             }
             // What has slid out of the stack lies at its foot.
@@ -173,7 +191,8 @@ internal static class Tunnels
                 k.Tube([Up * -0.2f, Up * 0.2f], 0.025, 0.022, 4, Bone());
             }
 
-            Finish Bone() => Wares.Plain.Tinted(0xC8B898, 0.4f).Shaded(k.Dice.Range(0.7f, 1.05f));
+            Finish Bone() =>
+                Wares.Plain.Tinted(k.Dice.Pick([0xC8B898, 0xB0A080, 0x9C8C70]), 0.45f).Shaded(k.Dice.Range(0.6f, 1));
         });
 
     /// <summary>The sexton's ladder up the shaft, and the daylight that will not reach it.</summary>

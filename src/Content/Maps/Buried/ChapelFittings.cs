@@ -1,0 +1,127 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Buried;
+
+/// <summary>What the chapel kept for its services: the lectern, the font, the hangings and the pricket stands.</summary>
+internal static class ChapelFittings
+{
+    private static readonly Finish Oak = Woods.Varnish.Tinted(0x6C4C34, 0.35f);
+
+    /// <summary>A reading desk on a turned post, its great book left open where the last reading stopped.</summary>
+    public static Prop Lectern() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.7, 1.3, 0.6), Surface.Wood);
+            k.Box(Up * 0.04f, V(0.7, 0.08, 0.6), Oak, 0.02);
+            k.Lathe(
+                Up * 0.08f,
+                10,
+                Oak,
+                [0.14, 0, 0.08, 0.1, 0.06, 0.5, 0.09, 0.56, 0.06, 0.62, 0.06, 1.02, 0.1, 1.08]
+            );
+            using (k.At(Up * 1.2f, pitch: 24))
+            {
+                k.Box(default, V(0.7, 0.05, 0.5), Oak, 0.01);
+                k.Box(V(0, 0.04, 0.24), V(0.7, 0.06, 0.03), Oak);
+                foreach (int side in Sides)
+                    using (k.At(V(side * 0.15, 0.04, 0), roll: side * -6))
+                        k.Box(default, V(0.3, 0.03, 0.4), Sandstone.Linen.Shaded(1.2f), 0.005);
+                k.Box(V(0, 0.05, 0.02), V(0.02, 0.01, 0.42), Fabrics.Cloth.Tinted(0x7C2C34, 0.3f));
+            }
+        });
+
+    /// <summary>A stone basin on a fluted stem, its water long gone to a ring of sand.</summary>
+    public static Prop Font() =>
+        new(k =>
+        {
+            k.Obstacle(V(1, 1.05, 1), Surface.Concrete);
+            k.Lathe(default, 8, Sandstone.Worn, [0.55, 0, 0.55, 0.14, 0.4, 0.18, 0.4, 0.24]);
+            k.Lathe(Up * 0.24f, 8, Sandstone.Stone, [0.24, 0, 0.2, 0.5, 0.26, 0.6]);
+            k.Lathe(
+                Up * 0.84f,
+                12,
+                Sandstone.Stone,
+                [0.26, 0, 0.44, 0.1, 0.5, 0.2, 0.5, 0.2, 0.4, 0.2, 0.36, 0.06, 0, 0.06]
+            );
+            k.Lathe(Up * 0.9f, 12, Sandstone.DuneSand, [0.38, 0, 0, 0.02]);
+            k.Box(V(0.3, 1.05, -0.1), V(0.3, 0.04, 0.02), Metals.Iron);
+        });
+
+    /// <summary>A long cloth on a rod, faded from red, with a band of gold thread and a cross worked into it.</summary>
+    public static Prop Hanging(float drop) =>
+        Prop.Dressing(k =>
+        {
+            var cloth = Fabrics.Cloth.Tinted(0x8C3440, 0.4f);
+            var thread = Metals.Brass.Shaded(1.2f);
+            k.Tube([V(-0.6, 0, -0.08), V(0.6, 0, -0.08)], 0.02, 0.02, 5, Metals.Brass);
+            foreach (int side in Sides)
+                k.Ball(V(side * 0.62, 0, -0.08), Grey(0.035), Metals.Brass);
+            float sway = k.Dice.Range(0f, 6);
+            k.Patch(
+                6,
+                8,
+                cloth,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float hem = v > 0.94f ? (Abs(u - 0.5f) < 0.16f ? 1 : 0.94f) : v;
+                    return V((0.5f - u) * 1.0f, -hem * drop, -0.1f - 0.03f * Sin(u * 11 + sway) * v);
+                }
+            );
+            k.Box(V(0, -0.22, -0.14), V(1.0, 0.06, 0.01), thread);
+            k.Box(V(0, -drop * 0.45f, -0.14), V(0.06, drop * 0.36f, 0.01), thread);
+            k.Box(V(0, -drop * 0.36f, -0.14), V(0.34, 0.06, 0.01), thread);
+            k.Box(V(0, -drop + 0.3f, -0.14), V(1.0, 0.04, 0.01), thread);
+        });
+
+    /// <summary>An iron stand of spikes for the mourners' candles, most burnt down, wax run over the tray and floor.</summary>
+    public static Prop Pricket() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.8, 1.3, 0.4), Surface.Metal);
+            foreach (int side in Sides)
+                k.Tube([V(side * 0.34, 0, 0), V(side * 0.3, 1.0, 0)], 0.02, 0.015, 4, Metals.Iron);
+            k.Box(Up * 1.0f, V(0.8, 0.03, 0.3), Metals.Iron);
+            k.Box(Up * 1.2f, V(0.7, 0.02, 0.16), Metals.Iron);
+            foreach (int side in Sides)
+                k.Tube([V(side * 0.3, 1.0, 0), V(side * 0.3, 1.2, 0)], 0.012, 0.012, 4, Metals.Iron);
+            var wax = Wares.Plain.Tinted(0xE8DCC0, 0.6f);
+            for (int i = 0; i < 5; i++)
+                k.Lathe(
+                    V(-0.3 + i * 0.15, 1.015, k.Dice.Spread(0.06f)),
+                    6,
+                    wax,
+                    [0.05, 0, 0.02, 0.02, 0.02, k.Dice.Range(0.02f, 0.08f), 0, 0.09]
+                );
+            k.Place(Lamps.Candles(3, 1.4f), Up * 1.21f);
+            k.Stain(V(0.1, 0.01, -0.1), 0.3f, V(1.3, 1.25, 1.1));
+        });
+
+    /// <summary>
+    /// Plaster fallen from the wall in ragged sheets, <paramref name="over"/> metres above the floor, with the stone bared
+    /// behind it and its flakes and dust on the floor below.
+    /// </summary>
+    public static Prop Fallen(float width, float height, float over) =>
+        Prop.Dressing(k =>
+        {
+            var stone = Sandstone.Ashlar.Tinted(0xB8A890, 0.3f);
+            for (int i = 0; i < 4; i++)
+                k.Box(
+                    V(k.Dice.Spread(width * 0.3f), k.Dice.Spread(height * 0.3f), -0.004 - i * 0.001),
+                    V(width * k.Dice.Range(0.35f, 0.7f), height * k.Dice.Range(0.35f, 0.7f), 0.008),
+                    stone
+                );
+            var flake = Sandstone.Lime.Shaded(0.85f);
+            for (int i = 0; i < 22; i++)
+                using (
+                    k.At(
+                        V(k.Dice.Spread(width * 0.6f), 0.012 - over, -k.Dice.Range(0.1f, 0.9f)),
+                        yaw: k.Dice.Spread(180)
+                    )
+                )
+                    k.Box(default, V(k.Dice.Range(0.04f, 0.16f), 0.02, k.Dice.Range(0.04f, 0.12f)), flake);
+            k.Stain(V(0, 0.01 - over, -0.4), width * 0.5f, V(1.3, 1.25, 1.15), wear: 0.6f);
+        });
+}
