@@ -36,8 +36,9 @@ internal static class CarPark
         park.Mark(Piece.Shootable, 31.5f, 20.6f, height: 3.6f);
 
         map.Place(Laid(), fineness: Fineness.Exterior);
-        park.Place(Coach(), 33.5f, 20.5f, yaw: 96);
-        park.Place(Vehicles.WreckedTruck(), 40, -10, yaw: 200);
+        park.Place(Motors.Coach(), 33.5f, 20.5f, yaw: 96);
+        park.Place(Motors.Hatchback(0x7C2834, abandoned: true), 40.4f, -10, yaw: 200);
+        park.Place(Motors.Hatchback(0x4C5C6C, abandoned: false), 28, -7.2f, yaw: 92);
         park.Place(Containers.OilDrum(0x5C6C58), 25.4f, -14.6f);
         park.Place(Remains.Shroud(Ground.Tarpaulin), 30, 9, yaw: 130);
         park.Place(Oddments.Litter(3, 60), 34, 12);
@@ -104,99 +105,6 @@ internal static class CarPark
             k.Box(V(0, 6.6, -1.5), V(0.35, 0.16, 0.7), Metals.Galvanised, 0.04);
             k.Box(V(0, 6.51, -1.5), V(0.24, 0.02, 0.55), Wares.Glow(Sodium * 6));
             k.Light(V(0, 6.2, -1.5), Sodium * 70, 17, halo: 2.2f, downward: 0.7f);
-        });
-
-    /// <summary>The away side's coach, its door open and its windows dark; its front is toward -Z.</summary>
-    private static Prop Coach() =>
-        new(k =>
-        {
-            const float Length = 11,
-                Width = 2.6f,
-                Front = -Length / 2,
-                Back = Length / 2;
-            k.Obstacle(V(Width, 3.2, Length), Surface.Metal);
-            var body = Metals.Enamel.Tinted(0xD8D4C8, 0.14f);
-            var glass = Metals.Enamel.Tinted(0x141C22, 0.05f);
-            var rubber = Wares.Rubber.Shaded(0.5f);
-            var stripe = Metals.Enamel.Tinted(0x2C4C6C, 0.4f);
-            float[] axles = [Front + 2.1f, Back - 2.6f];
-
-            // Body in three bands: the skirt below the windows, the glass, and the roof above them.
-            k.Box(V(0, 1.25, 0.1), V(Width, 1.3, Length - 0.2), body, 0.08);
-            k.Box(V(0, 2.35, 0.2), V(Width - 0.04, 0.9, Length - 1.2), glass, 0.02);
-            k.Box(V(0, 3.0, 0.1), V(Width, 0.42, Length - 0.2), body, 0.12);
-            k.Box(V(0, 3.24, 0.6), V(Width - 0.6, 0.12, 3.4), body.Shaded(0.8f), 0.04);
-            k.Box(V(0, 0.5, 0), V(Width - 0.9, 0.3, Length - 0.8), Metals.Iron, 0.05);
-            k.Box(V(0, 1.3, 0), V(Width + 0.03, 0.24, Length - 0.3), stripe);
-            for (float z = Front + 1.8f; z < Back - 0.5f; z += 1.4f)
-                foreach (int side in Sides)
-                    k.Box(V(side * (Width / 2 - 0.01), 2.35, z), V(0.04, 0.9, 0.1), body);
-
-            // The windscreen leans back over a dash; the destination board above it says where they meant to go.
-            using (k.At(V(0, 2.15, Front + 0.3), pitch: -8))
-                k.Box(default, V(Width - 0.16, 1.5, 0.06), glass, 0.02);
-            k.Box(V(0, 2.15, Front + 0.28), V(0.06, 1.5, 0.1), rubber);
-            k.Box(V(0, 3.0, Front + 0.08), V(Width - 0.3, 0.26, 0.06), Wares.Glow(V(1.1, 0.7, 0.25)));
-            k.Box(V(0, 1.05, Front + 0.2), V(Width, 0.9, 0.2), body, 0.06);
-            k.Box(V(0, 1.1, Front + 0.09), V(1.2, 0.36, 0.02), Metals.Galvanised.Shaded(0.6f));
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * 0.95, 0.95, Front + 0.09), V(0.34, 0.2, 0.03), Metals.Galvanised, 0.02);
-                k.Box(
-                    V(side * 0.95, 0.95, Front + 0.07),
-                    V(0.26, 0.14, 0.02),
-                    Wares.Glow(side < 0 ? V(1.8, 1.7, 1.3) : V(0.1, 0.1, 0.1))
-                );
-                k.Tube(
-                    [V(side * Width / 2, 2.6, Front + 0.5), V(side * (Width / 2 + 0.3), 2.7, Front + 0.3)],
-                    0.025,
-                    0.025,
-                    4,
-                    Metals.Iron
-                );
-                k.Box(V(side * (Width / 2 + 0.32), 2.45, Front + 0.28), V(0.08, 0.36, 0.2), Metals.Iron, 0.03);
-                k.Box(V(side * 1.05, 1.0, Back + 0.01), V(0.22, 0.5, 0.03), Wares.Glow(V(0.9, 0.08, 0.06)));
-            }
-            k.Box(V(0, 2.5, Back - 0.1), V(Width - 0.5, 0.7, 0.04), glass, 0.02);
-
-            // Bumpers, rubbed through to the metal at the corners.
-            foreach (float z in new[] { Front + 0.05f, Back - 0.05f })
-                k.Box(V(0, 0.55, z), V(Width + 0.06, 0.3, 0.22), Metals.Iron.Shaded(1.3f), 0.08);
-
-            // The door on the kerb side stands open on its step; the driver's is shut.
-            k.Box(V(-Width / 2 - 0.02, 1.7, Front + 1.0), V(0.03, 2.1, 0.9), Metals.Iron.Shaded(0.5f));
-            using (k.At(V(-Width / 2 - 0.25, 1.7, Front + 0.55), yaw: -60))
-            {
-                k.Box(V(0, 0, 0.45), V(0.05, 2.1, 0.9), body, 0.02);
-                k.Box(V(0.03, 0.3, 0.45), V(0.01, 1.2, 0.7), glass);
-            }
-            k.Box(V(-Width / 2 + 0.2, 0.42, Front + 1.0), V(0.5, 0.08, 0.9), Metals.Galvanised);
-            k.Box(V(Width / 2 + 0.005, 2.1, Front + 0.9), V(0.01, 1.5, 0.04), rubber);
-            k.Box(V(Width / 2 + 0.005, 2.1, Front + 1.7), V(0.01, 1.5, 0.04), rubber);
-
-            // Wheels under dark arches, with a hub to each.
-            foreach (float z in axles)
-            foreach (int side in Sides)
-            {
-                float flank = side * (Width / 2 + 0.006f);
-                k.Patch(
-                    8,
-                    1,
-                    Metals.Iron.Shaded(0.3f),
-                    SurfacePass.VertexLit,
-                    (u, v) => V(flank, 0.5 + 0.62 * v * Sin(u * PI), z - side * 0.62 * v * Cos(u * PI))
-                );
-                var rim = Enumerable
-                    .Range(0, 9)
-                    .Select(i => V(flank, 0.5 + 0.64 * Sin(i * PI / 8), z + 0.64 * Cos(i * PI / 8)));
-                k.Tube([.. rim], 0.035, 0.035, 4, Metals.Iron.Shaded(1.2f));
-                using (k.At(V(side * (Width / 2 - 0.2), 0.5, z), roll: 90))
-                {
-                    k.Lathe(default, 16, Wares.Rubber, [0.5, -0.16, 0.5, 0.16, 0, 0.16]);
-                    k.Lathe(V(0, side * 0.17, 0), 10, Metals.Galvanised, [0.26, 0, 0.1, 0.02 * side]);
-                }
-            }
-            k.Light(V(-0.95, 0.9, Front - 1.2), V(1, 0.9, 0.7) * 6, 9, halo: 0.8f);
         });
 
     private static Prop Mower() =>

@@ -14,6 +14,20 @@ internal static class Field
     public const float TouchLine = 12.5f;
     public const float GoalLine = 21.5f;
 
+    public const float MastHeight = 23;
+
+    /// <summary>Where the masts' lamps are trained: the centre spot, both goalmouths and the four quarters of the pitch.</summary>
+    public static readonly (float X, float Z)[] Pools =
+    [
+        (0, -1),
+        (-18, -1),
+        (18, -1),
+        (-10, -9),
+        (10, -9),
+        (-10, 7),
+        (10, 7),
+    ];
+
     /// <summary>Where the masts stand, outside the hoardings.</summary>
     public static readonly (float X, float Z)[] Masts = [(-28.5f, -20.5f), (25.8f, -20.5f), (-28.5f, 31), (28.5f, 31)];
 
@@ -71,7 +85,9 @@ internal static class Field
         pitch.Place(Oddments.Litter(2.5f, 50), 8, -12);
         pitch.Place(Stretcher(), -19.5f, 7.5f, yaw: 100);
         foreach (var (x, z) in Masts)
-            map.Place(Stadium.Floodlight(23), x, z, YawOf(V(x, 0, z) - Centre), Fineness.Distant);
+            map.Place(Stadium.Floodlight(MastHeight), x, z, YawOf(V(x, 0, z) - Centre), Fineness.Distant);
+        foreach (var (x, z) in Pools)
+            map.Place(Stadium.Pool(), x, z, fineness: Fineness.Exterior);
     }
 
     /// <summary>The mown turf and its lines, laid over the ground.</summary>

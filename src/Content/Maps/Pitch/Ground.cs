@@ -16,7 +16,7 @@ internal static class Ground
     public static readonly Vector3 Halide = V(0.86, 0.93, 1.08);
 
     public static readonly Covering MownTurf = new(8, MownAt, under: Soils.Mud);
-    public static readonly Covering RoughGrass = new(3, RoughAt, under: Soils.Mud);
+    public static readonly Covering RoughGrass = new(6, RoughAt, under: Soils.Mud);
 
     /// <summary>Red quarry tiles, hard-wearing under studs, with the mud of the last match trodden into their joints.</summary>
     public static readonly Covering QuarryTiles = new(1.8f, QuarryTilesAt, under: Masonry.Concrete);
@@ -136,12 +136,18 @@ internal static class Ground
         );
     }
 
+    /// <summary>
+    /// Rough grass: fine blades in no one direction, tufts standing out of it, and drier and greener patches large enough
+    /// that the repeat is lost, so that it reads as a lawn gone wild rather than a woven mat.
+    /// </summary>
     private static Texel RoughAt(float u, float v)
     {
-        float blades = Max(Value(u, v, 200, 30, 75), Value(u, v, 30, 200, 76));
-        float clump = Fractal(u, v, 12, 12, 77),
-            dry = Ramp(0.3f, 0.75f, Fractal(u, v, 6, 6, 78));
-        var colour = Mix(Rgb(0x44523A), Rgb(0x6A6448), dry) * (0.35f + 0.6f * blades + 0.45f * clump);
-        return new(colour, blades * 0.006f + clump * 0.045f, 0.08f);
+        float blades = Fractal(u, v, 180, 180, 75, 2, 0.9f);
+        var (centre, _, id) = Cells(u, v, 46, 76);
+        float tuft = Ramp(0.5f, 0.05f, centre) * id;
+        float clump = Fractal(u, v, 10, 10, 77, 4),
+            dry = Ramp(0.3f, 0.75f, Fractal(u, v, 3, 3, 78, 4));
+        var colour = Mix(Rgb(0x44523A), Rgb(0x6A6448), dry) * (0.45f + 0.4f * blades + 0.4f * clump + 0.3f * tuft);
+        return new(colour, blades * 0.006f + clump * 0.045f + tuft * 0.02f, 0.08f);
     }
 }

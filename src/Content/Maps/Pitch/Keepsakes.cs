@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
 
 namespace PaleTide.Content.Maps.Pitch;
 
@@ -8,6 +9,12 @@ namespace PaleTide.Content.Maps.Pitch;
 internal static class Keepsakes
 {
     private static readonly Finish Leather = Fabrics.Cloth.Tinted(0x5C3C24, 0.3f);
+
+    /// <summary>
+    /// The cup side of the club's best season, photographed on the pitch: a row standing, a row kneeling in front, the
+    /// keeper at the end in his green, all gone brown behind the glass, on a card mount with their names under them.
+    /// </summary>
+    public static readonly Covering Squad = new(Covering.Stretched, SquadAt);
 
     /// <summary>A cabinet with his shirt, his gloves and the old leather balls of his cup run; its front is toward -Z.</summary>
     public static Prop Cabinet() =>
@@ -125,4 +132,48 @@ internal static class Keepsakes
             k.Box(V(0, 0.14, -0.056), V(0.6, 0.14, 0.01), cloth);
             k.Box(V(0, 0.02, -0.064), V(0.06, 0.14, 0.005), Ground.GoldPaint);
         });
+
+    private static Texel SquadAt(float u, float v)
+    {
+        const float Mount = 0.06f;
+        if (u < Mount || u > 1 - Mount || v < Mount * 2.2f || v > 1 - Mount * 1.4f)
+        {
+            bool name = v < Mount * 1.6f && v > Mount * 0.8f && Abs(u - 0.5f) < 0.4f && Hash((int)(u * 60), 90) > 0.3f;
+            return new(Rgb(0xC8BCA0) * (name ? 0.5f : 1), 0, 0.5f);
+        }
+        float grain = Fractal(u, v, 40, 24, 91, 2);
+        var colour = v < 0.3f ? Rgb(0x5C6C44) : Mix(Rgb(0x8C8C84), Rgb(0xA8A498), v);
+        colour = Player(colour, u, v, count: 7, head: 0.76f, offset: 0.5f, row: 0);
+        colour = Player(colour, u, v, count: 8, head: 0.5f, offset: 0, row: 1);
+        float luma = Luma(colour);
+        colour = Mix(colour, V(1, 0.82f, 0.6f) * luma * 1.1f, 0.55f) * (0.85f + 0.2f * grain);
+        float vignette = Ramp(0.62f, 0.42f, Hypot((u - 0.5f) * 0.9f, v - 0.55f));
+        return new(colour * Mix(0.75f, 1, vignette), 0, 0.45f);
+    }
+
+    /// <summary>One row of the team: heads, shirts in the club's maroon with gold collars, white shorts, maroon socks.</summary>
+    private static Vector3 Player(Vector3 under, float u, float v, int count, float head, float offset, int row)
+    {
+        float span = (u - 0.1f) / 0.8f * count - offset;
+        int index = (int)Floor(span);
+        if (index < 0 || index >= count)
+            return under;
+        float x = (span - index - 0.5f) * 0.8f / count * 1.6f;
+        float chance = Hash(index, 92 + row);
+        bool keeper = row == 0 && index == count - 1;
+        float y = v - head;
+        if (Hypot(x / 0.028f, y / 0.05f) < 1)
+            return y > 0.025f && chance > 0.3f ? Rgb(0x2C2018) : Mix(Rgb(0xC8A088), Rgb(0x8C6448), chance);
+        float shoulder = 0.055f - Max(0, -y - 0.2f) * 0.05f;
+        if (y < -0.045f && y > -0.26f && Abs(x) < shoulder)
+        {
+            var shirt = keeper ? Rgb(0x3C6C44) : Rgb(Ground.Maroon);
+            return y > -0.07f && Abs(x) < 0.02f ? Rgb(Ground.Gold) : shirt;
+        }
+        if (y <= -0.26f && y > -0.34f && Abs(x) < 0.05f)
+            return Rgb(0xE0DCD0);
+        if (y <= -0.34f && y > -0.5f && Abs(Abs(x) - 0.022f) < 0.013f)
+            return y > -0.44f ? Rgb(0xB89070) : Rgb(Ground.Maroon);
+        return under;
+    }
 }

@@ -155,8 +155,8 @@ internal static class Stand
 
         room.West.Place(Fittings.Counter(5.4f), 23.5f);
         room.North.Place(Furniture.Cabinet(2.6f, 2.2f, 3, 3, Woods.Varnish).With(Fittings.Trophies(), V(0, 1.1, 0)), 8);
-        room.North.Hang(Hangings.Picture(Pictures.Portrait, 1.6f, 0.9f), 16, 2.4f);
-        room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.4f, 0.8f), 18, 2.3f);
+        room.North.Hang(Hangings.Picture(Keepsakes.Squad, 1.6f, 0.9f), 16, 2.4f);
+        room.South.Hang(Keepsakes.FramedShirt(), 18, 2.3f);
         room.South.Hang(Fittings.Sign(Ground.Maroon), 7, 3.1f);
         foreach (var (x, z) in new[] { (6f, 23.5f), (11.5f, 24.2f), (17, 23.4f) })
         {
