@@ -41,6 +41,8 @@ internal static class Chapel
             {
                 k.Box(Up * 0.01f, V(width + 0.4, 0.1, 0.6), Sandstone.Worn, 0.015);
                 k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Wares.Glow(Grey(0.04)));
+                // From the graves the same glass shows the candles within, a warm pane in the cold.
+                k.Box(V(0, height / 2, 0.045), V(width, height, 0.005), Wares.Glow(V(0.42, 0.26, 0.1)));
                 var (across, up) = ((int)(width / 0.3f), (int)(height / 0.36f));
                 for (int row = 0; row <= up; row++)
                 {

@@ -103,6 +103,10 @@ internal static class Tunnels
         room.Hang(Lamps.Pendant(0.5f, 8, 9, Lamps.Mercury), 0, 23.2f);
         room.North.Place(Lamps.Candles(6, 1.8f), at: -3.8f);
         room.Place(Graves.ChestTomb(), -4.2f, 27, yaw: 90);
+        room.West.Hang(SkullCross(), 23.2f, height: 2.5f);
+        room.East.Hang(SkullCross(), 23.2f, height: 2.5f);
+        room.Place(Charnel(), 3.6f, 19.5f, yaw: 20);
+        room.Place(Charnel(), -4.9f, 23.2f, yaw: 250);
         room.Cobwebs();
     }
 
@@ -132,7 +136,6 @@ internal static class Tunnels
             foreach (int side in Sides)
                 k.Box(V(side * 1.36, 1.25, -0.05), V(0.16, 2.6, 0.5), Sandstone.Worn, 0.03);
             k.Box(V(0, 2.62, -0.05), V(2.9, 0.24, 0.5), Sandstone.Worn, 0.03);
-            var socket = Wares.Glow(V(0.01, 0.008, 0.006));
             for (int course = 0; course < 6; course++)
             {
                 float y = 0.14f + course * 0.36f + k.Dice.Spread(0.02f);
@@ -144,10 +147,7 @@ internal static class Tunnels
                             continue;
                         var skull = V(x, y, -0.1);
                         using var _ = k.At(skull, k.Dice.Spread(25), k.Dice.Spread(10), k.Dice.Spread(12));
-                        k.Lathe(Up * -0.12f, 9, Bone(), [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]);
-                        foreach (int side in Sides)
-                            k.Box(V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
-                        k.Box(V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
+                        Skull(k);
                     }
                     continue;
                 }
@@ -156,7 +156,7 @@ internal static class Tunnels
                 {
                     var end = V(x, y + row * 0.13f + k.Dice.Spread(0.035f), -0.2 + k.Dice.Spread(0.06f));
                     float knuckle = k.Dice.Range(0.065f, 0.1f);
-                    var bone = Bone();
+                    var bone = Bone(k);
                     k.Tube([end, end + Forward * 0.4f], knuckle * 0.35f, knuckle * 0.3f, 4, bone);
                     // The knuckle is a rounded knob, not a block, so that a stack seen from the side reads as bone.
                     using (k.At(end + Forward * 0.01f, k.Dice.Spread(180), -90))
@@ -188,12 +188,54 @@ internal static class Tunnels
                     0,
                     90
                 );
-                k.Tube([Up * -0.2f, Up * 0.2f], 0.025, 0.022, 4, Bone());
+                k.Tube([Up * -0.2f, Up * 0.2f], 0.025, 0.022, 4, Bone(k));
             }
-
-            Finish Bone() =>
-                Wares.Plain.Tinted(k.Dice.Pick([0xC8B898, 0xB0A080, 0x9C8C70]), 0.45f).Shaded(k.Dice.Range(0.6f, 1));
         });
+
+    /// <summary>Skulls set into the wall in the shape of a cross, on a ledge where the mourners' candles burn down.</summary>
+    private static Prop SkullCross() =>
+        new(k =>
+        {
+            float[] down = [-0.81f, -0.54f, -0.27f, 0, 0.27f, 0.54f];
+            var arms = down.Select(y => V(0, y, 0))
+                .Concat(new[] { -0.54f, -0.27f, 0.27f, 0.54f }.Select(x => V(x, 0.27, 0)));
+            foreach (var at in arms)
+                using (k.At(at + Forward * -0.1f, k.Dice.Spread(10), k.Dice.Spread(6), k.Dice.Spread(8)))
+                    Skull(k);
+            k.Box(V(0, -1.05, -0.12), V(0.8, 0.06, 0.26), Sandstone.Worn, 0.02);
+            k.Place(Lamps.Candles(4, 1.4f), V(0, -1.02, -0.14));
+        });
+
+    /// <summary>What is still to be stacked: a drift of sand spilt from a cart, with bones and a skull or two lying on it.</summary>
+    private static Prop Charnel() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.4, 0.4, 1.1), Surface.Dirt);
+            k.Lathe(default, 12, Sandstone.PackedSand, [0.8, 0, 0.5, 0.16, 0.2, 0.26, 0, 0.28]);
+            for (int i = 0; i < 9; i++)
+            {
+                float reach = k.Dice.Range(0.05f, 0.65f);
+                var at = Heading(i * 137.5f) * reach + Up * (0.28f * (1 - reach / 0.8f) + 0.02f);
+                using var _ = k.At(at, k.Dice.Spread(180), k.Dice.Spread(14), 90);
+                k.Tube([Up * -0.2f, Up * 0.2f], 0.03, 0.024, 4, Bone(k));
+            }
+            foreach (var (x, z) in new[] { (0.2f, -0.1f), (-0.35f, 0.3f) })
+                using (k.At(V(x, 0.3, z), k.Dice.Spread(60), 30, k.Dice.Spread(20)))
+                    Skull(k);
+        });
+
+    /// <summary>A skull on its origin, facing -Z, with its sockets and nose dark.</summary>
+    private static void Skull(Sketch k)
+    {
+        var socket = Wares.Glow(V(0.01, 0.008, 0.006));
+        k.Lathe(Up * -0.12f, 9, Bone(k), [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]);
+        foreach (int side in Sides)
+            k.Box(V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
+        k.Box(V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
+    }
+
+    private static Finish Bone(Sketch k) =>
+        Wares.Plain.Tinted(k.Dice.Pick([0xC8B898, 0xB0A080, 0x9C8C70]), 0.45f).Shaded(k.Dice.Range(0.6f, 1));
 
     /// <summary>The sexton's ladder up the shaft, and the daylight that will not reach it.</summary>
     private static Prop Ladder() =>
