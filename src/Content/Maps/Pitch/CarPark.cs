@@ -107,21 +107,36 @@ internal static class CarPark
             k.Light(V(0, 6.2, -1.5), Sodium * 70, 17, halo: 2.2f, downward: 0.7f);
         });
 
+    /// <summary>
+    /// The groundsman's cylinder mower, that cut the stripes: the blades' drum behind the grass box, the roller, the engine
+    /// under its cowl and the long handle with its throttle lever. Its front is toward -Z.
+    /// </summary>
     private static Prop Mower() =>
         new(k =>
         {
             k.Obstacle(V(1.2, 1, 1.6), Surface.Metal);
-            k.Box(V(0, 0.45, 0), V(1.1, 0.5, 1), Metals.Enamel.Tinted(0x3C6C3C, 0.45f), 0.06);
-            using (k.At(V(0, 0.22, -0.6), roll: 90))
-                k.Lathe(V(0, -0.5, 0), 12, Metals.Iron, [0.22, 0, 0.22, 1]);
-            k.Tube(
-                [V(-0.35, 0.6, 0.5), V(-0.35, 1.05, 1.1), V(0.35, 1.05, 1.1), V(0.35, 0.6, 0.5)],
-                0.02,
-                0.02,
-                4,
-                Metals.Iron
-            );
-            k.Box(V(0, 0.78, 0.1), V(0.5, 0.3, 0.4), Metals.Iron, 0.04);
+            var paint = Metals.Enamel.Tinted(0x3C6C3C, 0.45f);
+            using (k.At(V(0, 0.2, 0.35), roll: 90))
+                k.Lathe(V(0, -0.5, 0), 14, Metals.Iron, [0.2, 0, 0.2, 1]);
+            using (k.At(V(0, 0.16, -0.25), roll: 90))
+            {
+                k.Lathe(V(0, -0.42, 0), 10, Metals.Galvanised.Shaded(0.7f), [0.15, 0, 0.15, 0.84]);
+                for (int blade = 0; blade < 5; blade++)
+                    using (k.At(default, yaw: blade * 72))
+                        k.Box(V(0.13, 0, 0), V(0.03, 0.84, 0.02), Metals.Galvanised);
+            }
+            foreach (int side in Sides)
+                k.Box(V(side * 0.46, 0.3, 0), V(0.04, 0.34, 0.9), paint, 0.02);
+            k.Box(V(0, 0.3, -0.58), V(0.86, 0.26, 0.36), Metals.Galvanised.Shaded(0.8f), 0.02);
+            k.Box(V(0, 0.45, -0.58), V(0.86, 0.04, 0.38), Metals.Galvanised.Shaded(0.8f));
+            k.Box(V(0, 0.52, 0.12), V(0.42, 0.3, 0.34), paint, 0.06);
+            k.Lathe(V(0.12, 0.67, 0.12), 8, Metals.Iron, [0.05, 0, 0.05, 0.06]);
+            k.Tube([V(0, 0.52, 0.3), V(0.1, 0.58, 0.38), V(0.1, 0.3, 0.42)], 0.02, 0.02, 4, Metals.Iron);
+            foreach (int side in Sides)
+                k.Tube([V(side * 0.3, 0.4, 0.4), V(side * 0.3, 0.95, 1.05)], 0.02, 0.02, 4, Metals.Iron);
+            k.Tube([V(-0.32, 0.95, 1.05), V(0.32, 0.95, 1.05)], 0.025, 0.025, 5, Wares.Rubber);
+            k.Box(V(0.2, 0.97, 1.0), V(0.06, 0.02, 0.1), Metals.Iron);
+            k.Stain(V(0, 0.01, -0.4), 0.5f, V(0.9, 1.05, 0.8));
         });
 
     /// <summary>The barrow that drew the white lines.</summary>

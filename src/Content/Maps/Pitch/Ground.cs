@@ -22,7 +22,7 @@ internal static class Ground
     public static readonly Covering QuarryTiles = new(1.8f, QuarryTilesAt, under: Masonry.Concrete);
 
     /// <summary>The groundsman's covers, which the dead were laid under where they fell.</summary>
-    public static readonly Finish Tarpaulin = Fabrics.Cloth.Tinted(0x3C5C78, 0.35f);
+    public static readonly Finish Tarpaulin = Fabrics.Cloth.Tinted(0x3C4C44, 0.35f);
     public static readonly Finish LinePaint = Wares.Plain.Tinted(0xD8DCD4);
     public static readonly Finish Block = Masonry.Concrete.Tinted(0xD8D4C8, 0.3f);
     public static readonly Finish ClubPaint = Metals.Enamel.Tinted(Maroon, 0.3f);

@@ -11,7 +11,7 @@ internal static class Stadium
     public const float GoalHeight = 2.7f;
 
     /// <summary>A lattice mast with a bank of lamps on top, turned down toward -Z. Nobody can get near its foot.</summary>
-    public static Prop Floodlight(float height, float power = 900) =>
+    public static Prop Floodlight(float height, float power = 650) =>
         new(k =>
         {
             k.Obstacle(V(1.6, 3, 1.6), Surface.Metal);
@@ -56,7 +56,7 @@ internal static class Stadium
     /// Where a floodlight's lamps are trained: a pool of its light on the turf. It is lit from a little way up, so that
     /// its edge is soft and the pitch between pools falls back to the spill.
     /// </summary>
-    public static Prop Pool() => new(k => k.Light(Up * 7, Ground.Halide * 360, 15, downward: 1));
+    public static Prop Pool() => new(k => k.Light(Up * 7, Ground.Halide * 520, 15, downward: 1));
 
     /// <summary>Posts and net, with the mouth toward -Z.</summary>
     public static Prop Goal() =>
