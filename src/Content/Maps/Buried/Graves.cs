@@ -173,12 +173,15 @@ internal static class Graves
             k.Place(Lamps.Lantern(power * 2, 13), V(0, 2.46, -0.62));
         });
 
-    /// <summary>Sand heaped against whatever stands in the wind.</summary>
+    /// <summary>
+    /// Sand heaped against whatever stands in the wind. Its rim is sunk well below the ground, so that it rises out of the
+    /// sand at a shallow angle instead of sitting on it with a dark crease at its foot; the wind leaves it lumpy.
+    /// </summary>
     public static Prop Drift(float radius) =>
         Prop.Dressing(k =>
             k.Patch(
-                8,
-                8,
+                12,
+                12,
                 Sandstone.DuneSand,
                 SurfacePass.Lightmapped,
                 (u, v) =>
@@ -186,7 +189,8 @@ internal static class Graves
                     float x = (u - 0.5f) * 2,
                         z = (v - 0.5f) * 2;
                     float fall = Saturate(1 - (x * x + z * z));
-                    return V(x * radius, fall * fall * radius * 0.35 - 0.04, z * radius * 0.7);
+                    float lumps = 1 + 0.25f * (Pattern.World(V(x, 0, z) * radius * 1.5f) - 0.5f);
+                    return V(x * radius, fall * fall * radius * 0.35f * lumps - 0.12f, z * radius * 0.7);
                 }
             )
         );
