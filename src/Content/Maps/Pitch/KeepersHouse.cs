@@ -100,7 +100,7 @@ internal static class KeepersHouse
         room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
         room.South.Hang(Pennants(7), -16, 3.2f);
         room.East.Hang(Keepsakes.FramedShirt(), -64, 2.1f);
-        room.Place(Oddments.Carpet(3.4f, 2.4f, 0xA87058), -16, -61.4f, yaw: 90);
+        room.Place(Oddments.Carpet(3.4f, 2.4f, 0x7C9468), -16, -61.4f, yaw: 90);
         room.Place(Oddments.Litter(1.2f, 25), -18.4f, -57.5f);
         room.Cobwebs();
     }
