@@ -185,7 +185,7 @@ internal static class Sandstone
         float drift = Ramp(0.35f, 0.75f, Fractal(u, v, 4, 4, 703, 4));
         var (centre, _, id) = Cells(u, v, 30, 704);
         float stone = id > 0.93f ? Ramp(0.3f, 0.12f, centre) : 0;
-        var colour = Mix(Rgb(0x6C6254), Rgb(0x8C8068), drift) * (0.7f + 0.14f * ripple + 0.2f * grain);
+        var colour = Mix(Rgb(0x706252), Rgb(0x908066), drift) * (0.7f + 0.14f * ripple + 0.2f * grain);
         return new(Mix(colour, Rgb(0x7C7468), stone), ripple * 0.02f + stone * 0.01f, 0.12f);
     }
 
