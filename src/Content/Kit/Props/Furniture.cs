@@ -7,6 +7,7 @@ namespace PaleTide.Content.Kit.Props;
 public static class Furniture
 {
     public const float TableTop = 0.95f;
+    public const float LockerDepth = 0.5f;
 
     public static Prop Table(float width = 2, float depth = 1.1f) =>
         new(k =>
@@ -91,6 +92,32 @@ public static class Furniture
                 k.Box(centre + V(rows > 1 ? 0 : (0.5 - i % 2) * (cell.X - 0.18), 0, -0.18), Grey(0.05), Metals.Brass);
             }
             k.Obstacle(V(width, height, 0.66), Surface.Wood);
+        });
+
+    /// <summary>A row of steel lockers, each with its vents, its name card and its latch, the last one left open.</summary>
+    public static Prop Lockers(int count, Finish paint) =>
+        new(k =>
+        {
+            const float Width = 0.48f,
+                Height = 1.98f;
+            for (int locker = 0; locker < count; locker++)
+            {
+                float x = (locker - (count - 1) / 2f) * Width;
+                k.Box(V(x, Height / 2, 0), V(Width - 0.01, Height, LockerDepth), paint, 0.01);
+                for (float y = 1.6f; y < 1.85f; y += 0.05f)
+                    k.Box(V(x, y, -LockerDepth / 2 - 0.004f), V(0.3, 0.015, 0.008), Metals.Iron);
+                k.Box(V(x, 1.45, -LockerDepth / 2 - 0.006f), V(0.12, 0.07, 0.004), Wares.Plain.Tinted(0xE0D8C0));
+                k.Box(V(x + Width / 2 - 0.08f, 1.05, -LockerDepth / 2 - 0.01f), V(0.03, 0.14, 0.02), Metals.Galvanised);
+            }
+            float last = (count - 1) / 2f * Width;
+            k.Box(
+                V(last, Height / 2, -LockerDepth / 2 + 0.02f),
+                V(Width - 0.04, Height - 0.06, 0.01),
+                Metals.Iron.Shaded(0.4f)
+            );
+            using (k.At(V(last + Width / 2, 0.03, -LockerDepth / 2), yaw: -70))
+                k.Box(V(-Width / 2, Height / 2, -0.01), V(Width - 0.04, Height - 0.08, 0.02), paint);
+            k.Obstacle(V(count * Width, Height, LockerDepth), Surface.Metal);
         });
 
     public static Prop Wardrobe() => Cabinet(1.8f, 2.7f, columns: 2, rows: 1);

@@ -55,7 +55,7 @@ public sealed class BlindedMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Finish = Snowbound.Snow,
+            Finish = Snowbound.Snow.Tinted(0xFFFFFF, 0.08f),
             Surface = Surface.Snow,
             Wetness = 0.2f,
             Relief = (x, z) =>

@@ -48,7 +48,7 @@ internal static class Forecourt
         hut.Hang(Gear.Floodlight(7), -1.2f, 3);
 
         front = front.In(zone);
-        front.Door(-5, zones.Mess, 750, Snowbound.Plank);
+        front.Door(-5, zones.Mess, 750, Snowbound.Storm);
         front.Window(-0.6f, Snowbound.Casement);
         front.WallBuy(3.4f, Goods.Armour);
         front.Spot(Fixture.AmmoStash, 9.8f);
@@ -57,12 +57,16 @@ internal static class Forecourt
         front.Hang(Lamps.YardLamp(40, 14, Lamps.Warm), 8.6f, 3.5f);
         front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
         front.Hang(Gear.Floodlight(10), 1.6f, 3.3f);
+        front.Hang(Gear.StationSign(), -5, 3.62f);
+        front.Hang(Gear.Skis(), -8.4f, 2.3f);
+        front.Hang(Gear.RopeCoil(), -2.2f, 2.2f);
 
         map.Place(Electrics.TelegraphLine((-1, -12.6f), (-9, -30), (-16, -55)), fineness: Fineness.Exterior);
-        yard.Place(Gear.Truck(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);
+        yard.Place(RescueTruck.Build(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);
         yard.Place(Gear.ChristmasTree(), -8.6f, 4.6f);
         yard.Place(Gear.Gifts(5), -7.6f, 3.6f, yaw: 20);
         yard.Place(Gear.Heap(1.2f), -10.8f, -4.2f);
+        yard.Place(Gear.InstrumentScreen(), 1.4f, 6.2f);
         yard.Place(Containers.CrateStack(), -10.6f, 0.4f, yaw: 8);
         yard.Place(Remains.Shroud(), 2.6f, -8.6f, yaw: 80);
         yard.Place(Remains.Smear(2.4f), -4, -1.6f, yaw: 30);

@@ -6,12 +6,9 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Blinded;
 
-/// <summary>The station's things: its truck, its lamps, the drifts, and what the crew put up for the holiday.</summary>
+/// <summary>The station's things: its lamps, the drifts, and what the crew put up for the holiday.</summary>
 internal static class Gear
 {
-    private static readonly Finish Orange = Wares.Plain.Tinted(0xC8602C);
-    private static readonly Finish Chrome = Metals.Enamel.Tinted(0xB0B4B0, 0.4f);
-
     /// <summary>Slatted boards on posts that catch the drifting snow, with the drift they caught.</summary>
     public static readonly FenceStyle SnowFence = new(
         (k, from, to) =>
@@ -87,68 +84,6 @@ internal static class Gear
                 [radius, 0, radius * 0.8, radius * 0.22, radius * 0.45, radius * 0.36, 0, radius * 0.4]
             )
         );
-
-    /// <summary>
-    /// The station's truck, orange for being found in the snow, with chains on its tyres and its bonnet up where the
-    /// parts were taken out. It faces -Z.
-    /// </summary>
-    public static Prop Truck() =>
-        new(k =>
-        {
-            k.Obstacle(V(2.4, 2.8, 6.2), Surface.Metal);
-            k.Box(V(0, 0.72, 0.2), V(1.5, 0.25, 5.6), Metals.Rust.Tinted(0x606060));
-            k.Box(V(0, 1.15, -2), V(2.05, 0.75, 1.9), Orange, 0.12);
-            // Propped open from the windscreen, showing where the parts came out.
-            using (k.At(V(0, 1.55, -1.15), pitch: 48))
-            {
-                k.Box(V(0, 0, -0.85), V(1.9, 0.05, 1.7), Orange, 0.02, p => p with { Y = p.Y - p.X * p.X * 0.08f });
-                k.Box(V(0, -0.05, -0.85), V(1.5, 0.04, 1.4), Metals.Iron);
-            }
-            k.Beam(V(0.8, 1.55, -2.6), V(0.8, 2.4, -2), 0.025, 0.025, Metals.Iron);
-            k.Box(V(0, 1.535, -2), V(1.8, 0.02, 1.7), Metals.Iron.Shaded(0.4f));
-            k.Box(V(0, 1.65, -0.35), V(2.2, 1.9, 1.6), Orange, 0.14);
-            k.Box(V(0, 2.05, -1.16), V(1.9, 0.75, 0.05), Wares.Glow(V(0.08, 0.1, 0.12)));
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * 1.11, 2.05, -0.4), V(0.04, 0.65, 1.1), Wares.Glow(V(0.08, 0.1, 0.12)));
-                k.Box(V(side * 1.16, 1.1, -0.4), V(0.08, 0.05, 0.3), Chrome);
-                k.Lathe(V(side * 0.75, 1.15, -2.96), 10, Wares.Glow(V(1.4, 1.3, 1.0)), [0.14, 0, 0.12, 0.04, 0, 0.05]);
-                using (k.At(V(side * 0.75, 1.15, -2.96), pitch: 90))
-                    k.Lathe(default, 10, Chrome, [0.16, -0.02, 0.16, 0.06]);
-            }
-            k.Box(V(0, 2.68, -0.35), V(2.1, 0.12, 1.5), Snowbound.Drift, 0.05);
-            k.Box(V(0, 2.9, -0.9), V(1.5, 0.14, 0.22), Metals.Iron);
-            foreach (float x in new[] { -0.5f, 0, 0.5f })
-                k.Lathe(V(x, 2.97, -1.02), 8, Wares.Glow(V(1.8, 0.9, 0.2)), [0.08, 0, 0.08, 0.1, 0, 0.12]);
-
-            // The bed under a tarpaulin, and a pile of snow on it.
-            k.Box(V(0, 1.35, 1.65), V(2.2, 1, 3), Orange.Shaded(0.8f), 0.05);
-            k.Box(
-                V(0, 2.2, 1.65),
-                V(2.25, 0.8, 3.05),
-                Fabrics.Cloth.Tinted(0x4C5C44),
-                0.2,
-                p => p with { Y = p.Y + (p.Y > 0 ? 0.25f * (1 - p.X * p.X / 1.3f) : 0) }
-            );
-            for (float z = 0.4f; z < 3; z += 0.8f)
-                k.Box(V(0, 2.45, z), V(2.28, 0.05, 0.06), Fabrics.Cloth.Tinted(0x3C4838));
-            k.Box(V(0.2, 2.82, 1.9), V(1.4, 0.16, 2), Snowbound.Drift, 0.08);
-            foreach (int side in Sides)
-            {
-                foreach (float z in new[] { -1.95f, 1.55f })
-                    k.Box(V(side * 1.05, 1.12, z), V(0.42, 0.06, 1.15), Orange.Shaded(0.85f), 0.02);
-                k.Beam(V(side * 1.1, 1.5, -0.9), V(side * 1.35, 2.1, -1.05), 0.03, 0.03, Metals.Iron);
-                k.Box(V(side * 1.38, 2.15, -1.05), V(0.04, 0.22, 0.16), Chrome);
-            }
-            for (int bar = 0; bar < 6; bar++)
-                k.Box(V(0, 0.95 + bar * 0.07, -3), V(1.2, 0.035, 0.04), Chrome, 0.01);
-            k.Box(V(0, 0.7, -3.1), V(2.2, 0.22, 0.2), Chrome, 0.05);
-            foreach (var (x, z) in Quadrants)
-                using (k.At(V(x * 1.02, 0.52, z * 1.75 - 0.2), roll: 90 * -x))
-                    k.Place(Vehicles.Wheel());
-            k.Light(V(0, 3.2, -1.4), V(1.8, 1, 0.35) * 3, 7, halo: 0.6f);
-            k.Stain(V(0, 0, -2.4), 1.3f, V(0.2, 0.19, 0.18));
-        });
 
     /// <summary>A floodlight on a bracket, for a wall, which lights the snow before it.</summary>
     public static Prop Floodlight(float power = 14) =>
@@ -353,4 +288,103 @@ internal static class Gear
             k.Lathe(Up * (count * 0.27f), 10, Snowbound.Drift, [0.4, 0, 0.25, 0.08, 0, 0.1]);
             k.Obstacle(V(0.9, count * 0.27f, 0.9), Surface.Wood);
         });
+
+    /// <summary>A leaf of an insulated steel storm door, in rescue orange, with its wired light and its lever.</summary>
+    public static Prop StormDoor(float width, float height) =>
+        new(k =>
+        {
+            var paint = Metals.Enamel.Tinted(0xB8542C, 0.3f);
+            k.Box(V(width / 2, height / 2, 0), V(width - 0.02, height - 0.02, 0.12), paint, 0.02);
+            k.Box(V(width / 2, height / 2, 0), V(width - 0.24, height - 0.24, 0.135), paint.Shaded(0.88f), 0.01);
+            k.Box(V(width / 2, 0.2, 0), V(width - 0.1, 0.3, 0.14), Metals.Galvanised);
+            k.Box(V(width / 2, height * 0.72, 0), V(0.36, 0.36, 0.14), Metals.Iron, 0.02);
+            k.Box(V(width / 2, height * 0.72, 0), V(0.3, 0.3, 0.145), Wares.Glow(V(0.5, 0.42, 0.3)));
+            k.Box(V(width - 0.16, 1.3, 0), V(0.1, 0.1, 0.2), Metals.Iron, 0.02);
+            k.Beam(V(width - 0.16, 1.3, -0.1), V(width - 0.5, 1.3, -0.1), 0.05, 0.05, Metals.Iron, 0.015);
+            k.Box(V(width / 2, height - 0.15, 0), V(width - 0.3, 0.12, 0.16), Snowbound.Drift, 0.04);
+        });
+
+    /// <summary>The enamel board over the station's door, its name in white on blue, and its height above the sea.</summary>
+    public static Prop StationSign() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.03), V(2.4, 0.62, 0.04), Metals.Enamel.Tinted(0xE8E4DC, 0.2f), 0.01);
+            k.Box(V(0, 0.04, -0.055), V(2.28, 0.38, 0.01), Metals.Enamel.Tinted(0x24406C, 0.25f));
+            for (int letter = 0; letter < 9; letter++)
+                k.Box(V(-0.88 + letter * 0.22, 0.04, -0.062), V(0.12, 0.22, 0.005), Wares.Plain.Tinted(0xE8E8E0));
+            foreach (float x in new[] { -0.3f, -0.12f, 0.06f, 0.24f })
+                k.Box(V(x, -0.22, -0.056), V(0.11, 0.09, 0.005), Wares.Plain.Tinted(0x24406C));
+            k.Box(V(0, 0.34, -0.05), V(2.44, 0.08, 0.12), Snowbound.Drift, 0.03);
+        });
+
+    /// <summary>The louvred white box on legs that keeps the thermometers out of the sun and the snow, by its steps.</summary>
+    public static Prop InstrumentScreen() =>
+        new(k =>
+        {
+            var white = Woods.Paint.Tinted(0xE4E4DC, 0.3f);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 0.4, 0.6, z * 0.32), V(0.07, 1.2, 0.07), white);
+            k.Box(V(0, 1.22, 0), V(0.9, 0.05, 0.74), white);
+            k.Box(V(0, 1.55, 0), V(0.86, 0.62, 0.7), Woods.Paint.Tinted(0xBCBCB4, 0.3f));
+            for (float y = 1.3f; y < 1.84f; y += 0.07f)
+                using (k.At(V(0, y, -0.36), pitch: 35))
+                    k.Box(default, V(0.82, 0.06, 0.012), white);
+            k.Box(V(0, 1.9, 0), V(1.0, 0.06, 0.84), white, 0.01);
+            k.Box(V(0, 1.97, 0), V(0.96, 0.1, 0.8), Snowbound.Drift, 0.04);
+            k.Box(V(0, 0.2, -0.6), V(0.7, 0.05, 0.3), Woods.Timber);
+            k.Box(V(0, 0.5, -0.5), V(0.7, 0.05, 0.3), Woods.Timber);
+            k.Place(Heap(0.7f), V(0.2, 0, 0.2));
+            k.Obstacle(V(1.0, 2, 0.9), Surface.Wood);
+        });
+
+    /// <summary>A wind vane and a cup anemometer on a short mast, for a ridge.</summary>
+    public static Prop WindVane() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 2.6f], 0.05, 0.035, 6, Snowbound.Steel);
+            k.Beam(Up * 2.3f + V(-0.45, 0, 0), Up * 2.3f + V(0.5, 0, 0), 0.025, 0.025, Snowbound.Steel);
+            k.Box(Up * 2.3f + V(0.5, 0.06, 0), V(0.25, 0.3, 0.01), Snowbound.Steel);
+            k.Lathe(Up * 2.3f + V(-0.5, 0, 0), 6, Snowbound.Steel, [0.06, 0, 0, 0.12]);
+            foreach (var (x, z) in new[] { (1, 0), (0, 1), (-1, 0), (0, -1) })
+                k.Box(Up * 2.05f + V(x * 0.2, 0, z * 0.2), V(0.08, 0.02, 0.08), Metals.Iron);
+            for (int cup = 0; cup < 3; cup++)
+            {
+                var arm = Heading(cup * 120 + 20) * 0.35f;
+                k.Beam(Up * 2.7f, Up * 2.7f + arm, 0.015, 0.015, Snowbound.Steel);
+                k.Lathe(Up * 2.62f + arm, 8, Snowbound.Steel, [0.07, 0, 0, 0.09]);
+            }
+            k.Tube([Up * 2.6f, Up * 2.72f], 0.02, 0.02, 6, Snowbound.Steel);
+            k.Box(Up * 0.1f, V(0.4, 0.2, 0.4), Snowbound.Drift, 0.08);
+        });
+
+    /// <summary>A coil of climbing rope over a peg, for a wall.</summary>
+    public static Prop RopeCoil() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.04), V(0.08, 0.08, 0.12), Woods.Timber);
+            for (int turn = 0; turn < 5; turn++)
+                using (k.At(V(0, -0.28 - turn * 0.01, -0.1 - turn * 0.012), pitch: 90, roll: turn * 7 - 14))
+                    k.Hoop(
+                        default,
+                        0.26 - turn * 0.008,
+                        0.014,
+                        Fabrics.Cloth.Tinted(turn % 2 == 0 ? 0xC83C28 : 0xC8A040)
+                    );
+            k.Tube(
+                [V(0.1, -0.5, -0.12), V(0.14, -0.8, -0.1), V(0.08, -1.05, -0.12)],
+                0.014,
+                0.014,
+                4,
+                Fabrics.Cloth.Tinted(0xC83C28)
+            );
+        });
+
+    /// <summary>The crew's lockers for their outdoor kit, a parka hanging out of the one left open.</summary>
+    public static Prop Lockers(int count) =>
+        Furniture
+            .Lockers(count, Metals.Enamel.Tinted(0x5C7484, 0.35f))
+            .With(Parka(), V((count - 1) / 2f * 0.48f, 0, -0.05));
+
+    private static Prop Parka() =>
+        Prop.Dressing(k => k.Box(V(0, 1.25, 0), V(0.36, 0.8, 0.3), Fabrics.Cloth.Tinted(0xC84C24), 0.1));
 }

@@ -113,30 +113,70 @@ internal static class Lakeshore
             k.Obstacle(V(0.5, 3.2, 0.5), Surface.Wood);
         });
 
-    /// <summary>A rowing boat turned over for the winter on trestles, under its snow.</summary>
+    /// <summary>A clinker rowing boat turned over for the winter on trestles, its keel up under a ridge of snow.</summary>
     private static Prop Boat() =>
         new(k =>
         {
-            foreach (int end in Sides)
-                k.Box(V(0, 0.35, end * 1.3), V(1.4, 0.7, 0.12), Woods.Timber);
-            k.Box(
-                V(0, 0.98, 0),
-                V(1.5, 0.56, 4.3),
-                Woods.Paint.Tinted(0x3C5C6C, 0.5f),
-                0.12,
-                p =>
-                {
-                    float end = Saturate(1 - Pow(p.Z / 2.15f, 2));
-                    return V(p.X * Sqrt(end), p.Y - (1 - end) * 0.2f - p.X * p.X * 0.3f, p.Z);
-                }
+            const float Length = 4.3f,
+                Beam = 0.78f,
+                Depth = 0.55f,
+                Gunwale = 0.72f;
+            var paint = Woods.Paint.Tinted(0x3C5C6C, 0.5f);
+            // Half the beam at a point along her, from 0 at the bow to 1 at the transom, which is left square.
+            static float Half(float t) => Beam * Pow(Saturate(Sin(PI * Mix(0.02f, 0.62f, t))), 0.6f);
+            Vector3 Hull(float t, float round) =>
+                V(
+                    Cos(round * PI) * Half(t),
+                    Gunwale + Sin(round * PI) * Depth * (0.85f + 0.15f * Sin(PI * t)) + 0.12f * Pow(1 - t, 3),
+                    (t - 0.5f) * Length
+                );
+            k.Patch(14, 10, paint, SurfacePass.Lightmapped, (u, v) => Hull(u, v));
+            k.Patch(
+                14,
+                10,
+                Woods.Timber.Tinted(0x5C4C3C),
+                SurfacePass.Lightmapped,
+                (u, v) => Hull(u, 1 - v) * V(0.98, 1, 1) - Up * 0.02f
             );
-            k.Box(
-                V(0, 1.26, 0),
-                V(0.45, 0.1, 2.6),
-                Snowbound.Drift,
+            // The laps of her strakes, and the keel and stem over all.
+            for (float round = 0.12f; round < 0.9f; round += 0.13f)
+                k.Tube(
+                    [.. Enumerable.Range(0, 11).Select(i => Hull(i / 10f, round))],
+                    0.012,
+                    0.012,
+                    4,
+                    paint.Shaded(0.8f)
+                );
+            k.Tube(
+                [.. Enumerable.Range(0, 11).Select(i => Hull(i / 10f, 0.5f) + Up * 0.03f)],
                 0.04,
-                p => p with { Y = p.Y - Pow(p.Z / 1.3f, 2) * 0.08f }
+                0.04,
+                4,
+                Woods.Timber
             );
+            k.Box(V(0, Gunwale + Depth / 2, Length / 2), V(Half(1) * 2, Depth, 0.05), paint.Shaded(0.9f));
+            foreach (int end in Sides)
+            {
+                k.Box(V(0, 0.35, end * 1.3), V(1.5, 0.08, 0.1), Woods.Timber);
+                foreach (int side in Sides)
+                    k.Beam(
+                        V(side * 0.6, 0, end * 1.3 - 0.15f),
+                        V(side * 0.5, 0.7, end * 1.3),
+                        0.07,
+                        0.07,
+                        Woods.Timber
+                    );
+            }
+            foreach (int side in Sides)
+                k.Beam(V(side * 0.4, 0.02, -0.4), V(side * 0.5, 0.05, 1.5), 0.08, 0.04, Woods.Timber.Tinted(0x8C7C6C));
+            k.Tube(
+                [.. Enumerable.Range(0, 9).Select(i => Hull(0.1f + i * 0.1f, 0.5f) + Up * 0.04f)],
+                0.09,
+                0.05,
+                6,
+                Snowbound.Drift
+            );
+            k.Place(Gear.Heap(0.8f), V(0.3, 0, -1.9));
             k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);
         });
 

@@ -5,7 +5,7 @@ using static PaleTide.Content.Materials.Pattern;
 
 namespace PaleTide.Content.Maps.Blinded;
 
-/// <summary>What the station is made of: snow on everything, red boards, pine inside, and the stone it stands on.</summary>
+/// <summary>What the station is made of: snow on everything, rendered block walls, pine inside, and the stone it stands on.</summary>
 internal static class Snowbound
 {
     /// <summary>Trodden down to grey slush where people and the truck went.</summary>
@@ -17,8 +17,17 @@ internal static class Snowbound
     /// <summary>Lake ice, grey-green and cracked, with snow blown into its cracks.</summary>
     public static readonly Covering Ice = new(4, IceAt);
 
+    /// <summary>A survey sheet of the mountain, or the day's weather chart: contour lines over a printed grid.</summary>
+    public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
+
     public static readonly Finish Drift = Snow.Tinted(0xFFFFFF, 0.2f);
     public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
+
+    /// <summary>The station house's walls: blockwork under a render that the frost has lifted off in places.</summary>
+    public static readonly Finish Render = Masonry.Concrete.Tinted(0xB8B8B0, 0.16f);
+
+    /// <summary>The weather hut, clad in ribbed iron painted the green of a government building.</summary>
+    public static readonly Finish HutCladding = Metals.Corrugated.Tinted(0x6C8474, 0.3f);
     public static readonly Finish Pine = Woods.Boards.Tinted(0xD8B07C, 0.3f);
     public static readonly Finish PineFloor = Woods.Floorboards.Tinted(0xC8A07C, 0.2f);
     public static readonly Finish WhiteTrim = Woods.Paint.Tinted(0xE0DCD0, 0.35f);
@@ -35,7 +44,7 @@ internal static class Snowbound
     };
 
     public static readonly Decor Workshop = new(
-        Woods.Boards.Tinted(0x9CA4A0, 0.5f),
+        Masonry.Concrete.Tinted(0x9CA89C, 0.22f),
         Concrete,
         Woods.BareBoards.Tinted(0xA89C88)
     )
@@ -51,14 +60,31 @@ internal static class Snowbound
         Frames = WhiteTrim,
     };
 
-    /// <summary>The outside of the station's buildings.</summary>
-    public static readonly Decor Cladding = new(RedBoards, Concrete, Pine) { Frames = WhiteTrim };
-
-    public static readonly DoorStyle Plank = DoorStyle.Braced(Woods.Boards.Tinted(0x8C3C30, 0.45f));
+    /// <summary>A storm door of insulated steel, with a wired light and a lever that closes it against the wind.</summary>
+    public static readonly DoorStyle Storm = new((width, height) => Gear.StormDoor(width, height));
     public static readonly DoorStyle Gate = DoorStyle.Braced(Woods.Boards.Tinted(0xC8C0B0, 0.5f));
     public static readonly DoorStyle Shutter = DoorStyle.Riveted(0x6C7478);
     public static readonly DoorStyle Buried = new((width, _) => Gear.Snowdrift(width), IsDebris: true);
     public static readonly Glazing Casement = Frames.Dressed(0xE0DCD0, 0xC8A878);
+
+    private static Texel ChartAt(float u, float v)
+    {
+        // Lines every tenth of the height, a heavier one every fifth, in brown over a faint blue grid.
+        float height = Fractal(u, v, 3, 3, 615, 4) * 12,
+            line = Abs(Fract(height) - 0.5f) * 2,
+            grid = Min(Abs(Fract(u * 8) - 0.5f), Abs(Fract(v * 8) - 0.5f)) * 2;
+        bool heavy = (int)Floor(height + 0.5f) % 5 == 0;
+        float ink = Ramp(heavy ? 0.86f : 0.93f, 1, line),
+            rule = Ramp(0.96f, 1, 1 - grid) * 0.4f,
+            age = Fractal(u, v, 5, 5, 616, 3);
+        var colour = Mix(
+            Rgb(0xE8DEC4),
+            Rgb(0xC8B48C),
+            age * 0.5f + Ramp(0.35f, 0.5f, Hypot(u - 0.5f, v - 0.5f)) * 0.4f
+        );
+        colour = Mix(Mix(colour, Rgb(0x6C8CA8), rule), Rgb(0x7C4C2C), ink);
+        return new(colour, 0, 0.15f);
+    }
 
     private static Texel SnowAt(float u, float v)
     {
@@ -75,7 +101,8 @@ internal static class Snowbound
     {
         float churn = Fractal(u, v, 10, 10, 621, 5, 0.6f);
         float tread = Abs(Sin((u * 23 + Fractal(u, v, 4, 4, 622, 2) * 3) * PI));
-        var colour = Mix(Rgb(0x545654), Rgb(0xA4A8AC), Ramp(0.35f, 0.75f, churn)) * (0.86f + 0.14f * tread);
+        // Grey and wet, but still snow: kept light, so that the ways trodden through it read as dents and not as ink.
+        var colour = Mix(Rgb(0x6C7278), Rgb(0xB0B6BC), Ramp(0.35f, 0.75f, churn)) * (0.88f + 0.12f * tread);
         return new(colour, churn * 0.03f - tread * 0.004f, 0.45f);
     }
 

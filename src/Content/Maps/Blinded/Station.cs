@@ -17,25 +17,18 @@ internal static class Station
     /// <summary>The house's outside walls that face the forecourt and the lake shore.</summary>
     public static (Wall Front, Wall Side) Describe(MapBuilder map, Zones zones)
     {
-        var shell = Building(map, x: (-12, 12), z: (South, North), ridgeRunsEast: true);
+        var shell = Building(map, x: (-12, 12), z: (South, North), Snowbound.Render, ridgeRunsEast: true);
+        Front(map);
         map.Place(StovePipe(), V(0.8, Floor + Zone.CeilingHeight, 19.05));
         Mess(zones.Mess.Room(x: (-12, 2), z: (South, North), Floor, Snowbound.Mess), zones);
         Workshop(zones.Workshop.Room(x: (2, 12), z: (South, North), Floor, Snowbound.Workshop), zones);
         return (shell.South, shell.East);
     }
 
-    /// <summary>A one-storey building of red boards on a granite footing, under a roof deep in snow.</summary>
-    public static Shell Building(MapBuilder map, (float, float) x, (float, float) z, bool ridgeRunsEast)
+    /// <summary>A one-storey building on a granite footing, under a roof deep in snow.</summary>
+    public static Shell Building(MapBuilder map, (float, float) x, (float, float) z, Finish walls, bool ridgeRunsEast)
     {
-        var shell = map.Shell(
-            x,
-            z,
-            0,
-            Floor + Zone.CeilingHeight,
-            Snowbound.RedBoards,
-            Snowbound.Granite,
-            Snowbound.WhiteTrim
-        );
+        var shell = map.Shell(x, z, 0, Floor + Zone.CeilingHeight, walls, Snowbound.Granite, Snowbound.WhiteTrim);
         var span = ridgeRunsEast ? z : x;
         shell.Roof((span.Item2 - span.Item1) * 0.26f, Snowbound.Drift, ridgeRunsEast);
         return shell;
@@ -52,7 +45,7 @@ internal static class Station
         room.West.Spot(Fixture.Note, 10.4f);
         room.South.Spot(Fixture.PerkMachine, -9.6f);
         room.East.WallBuy(10.2f, Goods.Wasp);
-        room.East.Door(14, zones.Workshop, 1250, Snowbound.Plank);
+        room.East.Door(14, zones.Workshop, 1250, Snowbound.Storm);
         room.Spot(Fixture.Gift, -3.2f, 18.4f);
 
         room.Place(Furniture.Table(4.2f, 1.2f).With(Lamps.Lantern(4, 7), V(1.2, Furniture.TableTop, 0)), -4.6f, 14.2f);
@@ -68,6 +61,9 @@ internal static class Station
         room.Place(Remains.Smear(2.6f), -1.6f, 11, yaw: 40);
         room.Place(Gear.Gifts(3), -3.2f, 18.9f);
         room.North.Hang(Hangings.Coats(4), -3.6f, 1.9f);
+        room.North.Hang(Hangings.Picture(Snowbound.Chart, 1.4f, 1), 1.6f, 2.2f);
+        room.Place(Seating.Sofa(2, 0x7C5444), -1.6f, 16.6f, yaw: 150);
+        room.Place(Containers.Sacks(2), 1.6f, 17.6f, yaw: 200);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 16, 1.9f);
         room.Hang(Lamps.Pendant(0.6f, 9, colour: V(1, 0.62, 0.34)), -4.6f, 14.2f);
         room.Hang(Lamps.Pendant(0.6f, 5), -9.6f, 10.6f);
@@ -99,6 +95,9 @@ internal static class Station
         room.Place(Containers.Crate(0.8f).With(Containers.Crate(0.6f), V(0.05, 0.8, 0), 15), 6.9f, 9, yaw: 8);
         room.Place(Prop.Dressing(k => k.Stain(default, 1.1f, V(0.16, 0.15, 0.14))), 7.5f, 12);
         room.Place(Oddments.Litter(1.3f), 4, 12.6f);
+        room.Place(EngineStand(), 9.6f, 12.6f, yaw: 30);
+        room.Place(Gear.Lockers(3), 7.2f, 8.45f);
+        room.East.Hang(Hangings.Picture(Snowbound.Chart, 1.2f, 0.9f), 18.2f, 2);
         room.North.Hang(Gear.Skis(), 10.6f, 2.4f);
         room.West.Hang(Hangings.Tools(4), 10, 1.9f);
         room.Hang(Lamps.Pendant(0.9f, 8, colour: V(1, 0.82, 0.45)), 6.5f, 15.4f);
@@ -118,12 +117,61 @@ internal static class Station
             k.Place(Gear.Heap(1.3f), V(-0.6, 0, -0.5));
         });
 
+    /// <summary>What the house carries on its roof: the wind vane at one end of the ridge and the aerial at the other.</summary>
+    private static void Front(MapBuilder map)
+    {
+        float ridge = Floor + Zone.CeilingHeight + (North - South) * 0.26f;
+        map.Place(Gear.WindVane(), V(-9, ridge - 0.1f, (South + North) / 2), fineness: Fineness.Exterior);
+        map.Place(Aerial(), V(9.5f, ridge - 0.1f, (South + North) / 2), fineness: Fineness.Exterior);
+    }
+
+    /// <summary>The radio's long-wire aerial on its pole, its insulators white against the storm.</summary>
+    private static Prop Aerial() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 5.5f], 0.06, 0.04, 6, Snowbound.Steel);
+            foreach (float y in new[] { 3.6f, 4.6f, 5.4f })
+            {
+                k.Beam(V(-0.6, y, 0), V(0.6, y, 0), 0.03, 0.03, Snowbound.Steel);
+                foreach (int side in Sides)
+                    k.Lathe(
+                        V(side * 0.6, y - 0.12, 0),
+                        6,
+                        Wares.Plain.Tinted(0xE8E4DC),
+                        [0.04, 0, 0.05, 0.06, 0.04, 0.12]
+                    );
+            }
+            k.Lathe(Up * 5.5f, 8, Wares.Glow(V(2.2, 0.3, 0.2)), [0.08, 0, 0.08, 0.1, 0, 0.14]);
+            k.Box(Up * 0.1f, V(0.5, 0.2, 0.5), Snowbound.Drift, 0.08);
+        });
+
     /// <summary>The stove's pipe out through the roof, under its cowl.</summary>
     private static Prop StovePipe() =>
         new(k =>
         {
             k.Tube([default, Up * 3.2f], 0.12, 0.12, 8, Metals.Iron);
             k.Lathe(Up * 3.2f, 8, Metals.Rust, [0.3, 0, 0.05, 0.25]);
+        });
+
+    /// <summary>The truck's gearbox on a stand, half stripped, with its parts laid out in a tray beside it.</summary>
+    private static Prop EngineStand() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+            {
+                k.Beam(V(side * 0.5, 0.05, -0.5), V(side * 0.5, 0.05, 0.5), 0.08, 0.08, Snowbound.Steel);
+                k.Beam(V(side * 0.5, 0.05, 0), V(side * 0.15, 0.8, 0), 0.07, 0.07, Snowbound.Steel);
+            }
+            k.Box(V(0, 0.95, 0), V(0.6, 0.45, 0.7), Metals.Iron, 0.06);
+            k.Box(V(0, 1.22, 0), V(0.44, 0.1, 0.55), Wares.Plain.Tinted(0x2C4C7C), 0.02);
+            using (k.At(V(0, 0.95, -0.42), pitch: 90))
+                k.Lathe(default, 14, Metals.Iron, [0.3, 0, 0.3, 0.06, 0.1, 0.08, 0.1, 0.2, 0, 0.2]);
+            k.Box(V(0.65, 0.5, 0.2), V(0.4, 0.06, 0.3), Metals.Galvanised, 0.01);
+            foreach (var (x, z) in new[] { (0.58f, 0.14f), (0.72f, 0.25f), (0.66f, 0.3f) })
+                k.Lathe(V(x, 0.53, z), 8, Metals.Iron, [0.04, 0, 0.04, 0.03, 0, 0.03]);
+            k.Beam(V(0.45, 0.05, 0.2), V(0.65, 0.47, 0.2), 0.04, 0.04, Snowbound.Steel);
+            k.Stain(V(0, 0, 0), 0.8f, V(0.12, 0.11, 0.1));
+            k.Obstacle(V(1.1, 1.3, 1.1), Surface.Metal);
         });
 
     /// <summary>A chain hoist from the beams, its hook empty where the engine's parts hung.</summary>

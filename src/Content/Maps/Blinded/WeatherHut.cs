@@ -17,7 +17,7 @@ internal static class WeatherHut
     /// <summary>The hut's outside wall on the forecourt.</summary>
     public static Wall Describe(MapBuilder map, Zones zones)
     {
-        var shell = Station.Building(map, x: (-24, -12), z: (-3, 8), ridgeRunsEast: false);
+        var shell = Station.Building(map, x: (-24, -12), z: (-3, 8), Snowbound.HutCladding, ridgeRunsEast: false);
         var room = zones.WeatherHut.Room(x: (-24, -12), z: (-3, 8), Floor, Snowbound.Hut);
         room.Viewpoint("Weather hut", -13, -2.2f, yaw: -52, pitch: 5);
         room.West.Barricade(2.5f, Approach.Behind(Gear.Snowdrift()));
@@ -43,7 +43,9 @@ internal static class WeatherHut
             yaw: 270
         );
         room.Place(Containers.Trunk(0x4C5C6C), -19.6f, 7.3f, yaw: 180);
-        room.South.Hang(Hangings.Picture(Pictures.Landscape, 1.3f, 0.8f), -20.3f, 2.6f);
+        room.South.Hang(Hangings.Picture(Snowbound.Chart, 1.3f, 0.9f), -20.3f, 2.4f);
+        room.North.Hang(Hangings.Picture(Snowbound.Chart, 1.6f, 1.1f), -16.2f, 2.3f);
+        room.North.Hang(Instruments(), -19.8f, 1.9f);
         room.East.Hang(Hangings.Noticeboard(1.4f), 5.2f, 1.9f);
         room.Place(Remains.Smear(2.2f), -15, 0.4f, yaw: 120);
         room.West.Hang(Hangings.Noticeboard(1.6f), 6.4f, 1.9f);
@@ -63,6 +65,25 @@ internal static class WeatherHut
             .With(Barograph(), V(-0.7, Furniture.TableTop, 0.15))
             .With(Oddments.Bottle(), V(0.75, Furniture.TableTop, 0.3))
             .With(Lamps.Lantern(3, 5), V(0.8, Furniture.TableTop, -0.2));
+
+    /// <summary>The observers' board of instruments: the barometer's dial, thermometers in their cases, and the hygrometer.</summary>
+    private static Prop Instruments() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(1.3, 0.9, 0.04), Woods.Varnish, 0.01);
+            using (k.At(V(-0.35, 0.1, -0.05), pitch: 90))
+            {
+                k.Lathe(default, 16, Metals.Brass, [0.2, 0, 0.2, 0.05, 0.17, 0.06]);
+                k.Lathe(V(0, 0.06, 0), 16, Wares.Plain.Tinted(0xE8E0CC), [0.17, 0, 0, 0.005]);
+            }
+            k.Beam(V(-0.35, 0.1, -0.12), V(-0.28, 0.24, -0.12), 0.01, 0.005, Metals.Iron);
+            foreach (float x in new[] { 0.05f, 0.22f, 0.39f })
+            {
+                k.Box(V(x, 0, -0.05), V(0.09, 0.7, 0.03), Wares.Plain.Tinted(0xE8E4DC));
+                k.Tube([V(x, -0.28, -0.07), V(x, 0.28, -0.07)], 0.008, 0.008, 4, Wares.Glow(V(0.9, 0.1, 0.08)));
+            }
+            k.Box(V(-0.35, -0.3, -0.05), V(0.3, 0.18, 0.04), Metals.Brass, 0.01);
+        });
 
     /// <summary>A drum of chart paper turning under a pen arm, on its stand.</summary>
     private static Prop Barograph() =>
