@@ -109,6 +109,21 @@ internal static class Fittings
             k.Light(V(0, 0, -0.35), colour * power, range, halo: 1);
         });
 
+    /// <summary>A cargo lamp on a post at the bulwark, its sodium light thrown down on the deck, and its cable looped.</summary>
+    public static Prop DeckLamp(float power = 36) =>
+        new(k =>
+        {
+            k.Tube([default, Up * 3.4f, V(0, 3.7, -0.5)], 0.06, 0.05, 6, Steel.Rail);
+            using (k.At(V(0, 3.65, -0.65), pitch: 35))
+            {
+                k.Lathe(default, 10, Steel.Dark, [0.08, 0.12, 0.24, 0, 0.26, -0.06]);
+                k.Ball(V(0, -0.04, 0), new Vector3(0.15f, 0.08f, 0.15f), Sodium);
+            }
+            k.Wire(V(0, 3.3, 0.05), V(0, 1.6, 0.3), 0.3f);
+            k.Light(V(0, 3.2, -1.2), SodiumLight * power, 14, halo: 1.2f, downward: 0.8f);
+            k.Obstacle(V(0.2, 3.4, 0.2), Surface.Metal);
+        });
+
     /// <summary>A deck crane: pedestal, cab and jib, slewed to port and stopped.</summary>
     public static Prop Crane() =>
         new(k =>

@@ -37,4 +37,24 @@ internal static class Galley
             }
             k.Obstacle(V(length, Furniture.TableTop, Width), Surface.Metal);
         });
+
+    /// <summary>The galley's electric range: hotplates behind a fiddle rail, a pot lashed on, and the hood over it all.</summary>
+    public static Prop Range() =>
+        new(k =>
+        {
+            var steel = Metals.Enamel.Tinted(0xC0C4C0, 0.2f);
+            k.Box(V(0, 0.45, 0), V(1.6, 0.9, 0.8), steel, 0.02);
+            k.Box(V(0, 0.45, -0.405), V(1.3, 0.55, 0.01), Steel.Dark);
+            k.Box(V(0, 0.78, -0.41), V(1.0, 0.04, 0.03), steel);
+            k.Box(V(0, 0.92, 0), V(1.64, 0.04, 0.84), Steel.Dark);
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 0.4, 0.94, z * 0.2), 14, Metals.Iron, [0.16, 0, 0.16, 0.02, 0, 0.025]);
+            foreach (int side in Sides)
+                k.Box(V(0, 1.02, side * 0.4), V(1.6, 0.02, 0.02), Steel.Rail);
+            k.Place(Oddments.Pot(0.2f, steel), V(-0.4, 0.96, -0.2));
+            k.Box(V(0, 2.35, 0.05), V(1.7, 0.5, 0.7), steel, 0.02, p => p with { Z = p.Z + (p.Y < 0 ? 0 : 0.1f) });
+            k.Box(V(0, 2.05, -0.2), V(1.5, 0.04, 0.3), Metals.Iron.Shaded(0.5f));
+            k.Box(V(0, 3.2, 0.25), V(0.5, 1.3, 0.4), steel);
+            k.Obstacle(V(1.6, 1.0, 0.8), Surface.Metal);
+        });
 }

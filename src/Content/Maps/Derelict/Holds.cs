@@ -19,6 +19,9 @@ internal static class Holds
     private const float B = DerelictMap.Beam;
     private const float CrateTop = 0.95f;
 
+    /// <summary>The frames are in the red lead they were primed with, which the hold's paint never covered.</summary>
+    private static readonly Finish Frame = Steel.Plating.Tinted(0x6C3C30, 0.3f);
+
     /// <summary>The after hold's companionway climbs east to here, and the forward hold's west to here.</summary>
     public static readonly (float West, float East) AfterHatch = (-5.5f, 1),
         ForwardHatch = (15, 21.4f);
@@ -136,6 +139,11 @@ internal static class Holds
         var openings = map.Plan.Barricades.Select(barricade => barricade.Site.Position.X).ToArray();
         foreach (var side in new[] { room.North, room.South })
             side.Place(Framing(room.Bounds.Min.X, room.Bounds.Max.X, openings), at: room.Bounds.Centre.X);
+        map.Place(
+            Deckhead(room.Bounds.Min.X, room.Bounds.Max.X),
+            V(0, room.Bounds.Min.Y, 0),
+            fineness: Fineness.Interior
+        );
         foreach (var (wall, at) in lamps)
             wall.Hang(Fittings.BulkheadLamp(colour, 11, 15), at, height: 4.4f);
 
@@ -150,20 +158,63 @@ internal static class Holds
         room.Hang(Hangings.Pipes(room.Bounds.Size.X - 0.4f), room.Bounds.Centre.X, B - 1.1f);
     }
 
-    /// <summary>Web frames up a hold's side every 2.4 m, with a stringer along them, as a prop against the wall.</summary>
+    /// <summary>
+    /// A hold's side as a prop against the wall: web frames every 2.4 m in red lead, each bracketed at its foot where the
+    /// hull turns under her, with a stringer along them under the deck.
+    /// </summary>
     private static Prop Framing(float west, float east, float[] openings) =>
         Prop.Dressing(k =>
         {
             const float Height = DerelictMap.HoldHeight;
             float length = east - west;
+            bool Clear(float from, float to) =>
+                !openings.Any(at =>
+                    at - (west + east) / 2 > from - Wall.DoorWidth / 2 - 0.4f
+                    && at - (west + east) / 2 < to + Wall.DoorWidth / 2 + 0.4f
+                );
             for (float x = -length / 2 + 1.2f; x < length / 2 - 0.6f; x += 2.4f)
             {
+                // The sloping plate at the foot of each bay, where her side turns into her bottom.
+                float next = Min(x + 2.4f, length / 2 - 0.2f);
+                if (Clear(x, next))
+                    k.Box(
+                        V((x + next) / 2, 0.45, -0.45),
+                        V(next - x, 0.04, 0.9),
+                        Steel.HoldPaint,
+                        0,
+                        p => p with { Y = p.Y + p.Z * 0.9f }
+                    );
                 // Every opening is a barricade, whose boards want the wall round them bare.
-                if (openings.Any(at => Abs(at - (west + east) / 2 - x) < Wall.DoorWidth / 2 + 0.4f))
+                if (!Clear(x, x))
                     continue;
-                k.Box(V(x, Height / 2 + 1.5f, -0.11), V(0.14, Height - 3, 0.26), Steel.HoldPaint);
-                k.Box(V(x, Height / 2 + 1.5f, -0.24), V(0.3, Height - 3, 0.03), Steel.HoldPaint);
+                k.Box(V(x, Height / 2 + 0.5f, -0.11), V(0.14, Height - 1, 0.26), Frame);
+                k.Box(V(x, Height / 2 + 0.5f, -0.24), V(0.3, Height - 1, 0.03), Frame);
+                // The bracket at the turn of the bilge, and the beam knee under the deck.
+                k.Beam(V(x, 0.02, -0.75), V(x, 1.05, -0.2), 0.14, 0.3, Frame);
+                k.Beam(V(x, Height - 0.05f, -0.8), V(x, Height - 0.75f, -0.2), 0.14, 0.22, Frame);
+                for (float y = 0.6f; y < Height - 1; y += 0.9f)
+                    k.Box(V(x + 0.18f, y, -0.3), V(0.04, 0.04, 0.14), Steel.Dark);
             }
-            k.Box(V(0, Height - 0.9f, -0.17), V(length - 0.4f, 0.35, 0.38), Steel.HoldPaint);
+            k.Box(V(0, Height - 0.9f, -0.17), V(length - 0.4f, 0.35, 0.38), Frame);
+        });
+
+    /// <summary>Deck beams across a hold every 2.4 m, deep girders beside its hatch, and a chain from the deckhead.</summary>
+    private static Prop Deckhead(float west, float east) =>
+        Prop.Dressing(k =>
+        {
+            const float Under = DerelictMap.HoldHeight - 0.02f;
+            for (float x = west + 1.2f; x < east - 0.6f; x += 2.4f)
+                foreach (int side in Sides)
+                    k.Box(
+                        V(x, Under - 0.2f, side * (B + Decks.Hatchway) / 2),
+                        V(0.16, 0.4, B - Decks.Hatchway - 0.6f),
+                        Frame
+                    );
+            foreach (int side in Sides)
+                k.Box(
+                    V((west + east) / 2, Under - 0.35f, side * (Decks.Hatchway + 0.25f)),
+                    V(east - west - 0.3f, 0.7, 0.2),
+                    Frame
+                );
         });
 }

@@ -182,12 +182,15 @@ internal static class Sandbank
 
     private static Texel SandAt(float u, float v)
     {
-        // Ripples across the flow, broken up, with darker wet troughs and flecks of shell.
-        float ripple = Sin((v * 14 + 0.8f * Fractal(u, v, 4, 4, 611, 3)) * Tau),
+        // Ripples across the flow, bent and broken into short crests, so that no two rows line up over a distance.
+        float bend = Fractal(u, v, 4, 4, 611, 3) * 1.6f + Fractal(u, v, 9, 9, 615, 2) * 0.5f,
+            ripple = Sin((v * 11 + u * 2 + bend) * Tau),
+            crests = Ramp(0.3f, 0.65f, Fractal(u, v, 7, 5, 616, 3)),
             grain = Fractal(u, v, 90, 90, 612, 2),
             patch = Fractal(u, v, 3, 3, 613, 4, 0.6f),
             shell = Ramp(0.82f, 0.9f, Fractal(u, v, 40, 40, 614, 2));
-        float wet = Ramp(0.3f, -0.6f, ripple) * (0.5f + 0.5f * patch);
+        ripple *= crests;
+        float wet = Ramp(0.3f, -0.6f, ripple) * (0.3f + 0.7f * patch) * 0.5f + Ramp(0.55f, 0.8f, patch) * 0.3f;
         var colour = Mix(Rgb(0x948C7C), Rgb(0x5C5850), wet) * (0.88f + 0.2f * grain);
         return new(Mix(colour, Rgb(0xD8D0C0), shell * 0.6f), ripple * 0.01f + grain * 0.002f, 0.15f + 0.55f * wet);
     }

@@ -11,8 +11,20 @@ internal static class Steel
     /// <summary>Welded strakes 1.5 m high with staggered butts, and rust weeping down from every seam.</summary>
     public static readonly Covering Plating = new(3, PlatingAt, under: Metals.Rust);
 
-    /// <summary>Deck plate with its raised tread, worn to bare metal where the crew walked.</summary>
-    public static readonly Covering Tread = new(1.2f, TreadAt, under: Metals.Rust);
+    /// <summary>Deck plate with its raised tread, its paint lifted by the weather in broad scabs of rust.</summary>
+    public static readonly Covering Tread = new(1.2f, TreadAt, under: Metals.Rust) { Flakes = new(0.42f, 0.3f) };
+
+    /// <summary>Tread plate below decks, where the damp works in small and close along the welds.</summary>
+    public static readonly Covering Sole = new(1.2f, TreadAt, under: Metals.Rust) { Flakes = new(1.3f, 0.9f) };
+
+    /// <summary>Tread plate that has lost its paint to boots, not to the sea: bare grey steel, never rust.</summary>
+    public static readonly Covering BareTread = new(1.2f, BareTreadAt);
+
+    /// <summary>Painted tread plate indoors, scuffed through to the bare steel along the ways the crew walked.</summary>
+    public static readonly Covering IndoorTread = new(1.2f, TreadAt, under: BareTread) { Flakes = new(0.8f, 0.25f) };
+
+    /// <summary>The bridge's linoleum in square tiles, dulled by wet boots and wearing to nothing beneath.</summary>
+    public static readonly Covering Linoleum = new(2, LinoleumAt);
 
     /// <summary>A container's ribbed side, or a bulkhead's stiffened one.</summary>
     public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
@@ -22,8 +34,9 @@ internal static class Steel
     public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.34f);
     public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.4f);
     public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.4f);
-    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.4f);
-    public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.5f);
+    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.33f);
+    public static readonly Finish HoldFloor = Sole.Tinted(0x4C4A44, 0.3f);
+    public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.3f);
     public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.32f);
     public static readonly Finish Safety = Metals.Enamel.Tinted(0xB89430, 0.3f);
     public static readonly Finish Dark = Metals.Enamel.Tinted(0x28292A, 0.3f);
@@ -34,7 +47,7 @@ internal static class Steel
 
     public static readonly Finish Deckhead = Plating.Tinted(0x5C625C, 0.25f);
 
-    public static readonly Decor Hold = new(HoldPaint, Deck, Deckhead)
+    public static readonly Decor Hold = new(HoldPaint, HoldFloor, Deckhead)
     {
         Trim = Dark,
         Frames = Dark,
@@ -52,7 +65,11 @@ internal static class Steel
     };
 
     /// <summary>The mess: painted bulkheads, a deck in red deck paint, and the deckhead's beams over it.</summary>
-    public static readonly Decor Mess = new(Plating.Tinted(0xB8B4A0, 0.4f), Tread.Tinted(0x6C3C30, 0.45f), Deckhead)
+    public static readonly Decor Mess = new(
+        Plating.Tinted(0xB8B4A0, 0.4f),
+        IndoorTread.Tinted(0x6C3C30, 0.28f),
+        Deckhead
+    )
     {
         Trim = Metals.Enamel.Tinted(0x5C6C64, 0.4f),
         Frames = Rail,
@@ -60,8 +77,12 @@ internal static class Steel
         WallSurface = Surface.Metal,
     };
 
-    /// <summary>The bridge: panelled in teak to the windows, on a deck of green-painted plate.</summary>
-    public static readonly Decor Wheelhouse = new(Woods.Varnish.Tinted(0x94704C, 0.35f), DeckGreen, Deckhead)
+    /// <summary>The bridge: panelled in teak to the windows, on a floor of green linoleum.</summary>
+    public static readonly Decor Wheelhouse = new(
+        Woods.Varnish.Tinted(0x94704C, 0.35f),
+        Linoleum.Tinted(0x5C7464),
+        Deckhead
+    )
     {
         Trim = Dark,
         Frames = Rail,
@@ -104,6 +125,27 @@ internal static class Steel
             grit = Fractal(u, v, 60, 60, 605, 2);
         var colour = Grey(0.62f + 0.15f * grit) * (0.85f + 0.3f * wear) * (1 + 0.18f * bar);
         return new(colour, bar * 0.004f + grit * 0.001f, 0.2f + 0.25f * bar * wear);
+    }
+
+    private static Texel BareTreadAt(float u, float v)
+    {
+        // What shows under the paint is not tinted, so it is darkened here to the grey of steel that boots polish.
+        var tread = TreadAt(u, v);
+        return tread with { Colour = tread.Colour * 0.42f, Gloss = 0.45f };
+    }
+
+    private static Texel LinoleumAt(float u, float v)
+    {
+        // Four tiles to the metre-half, laid in alternate shades, with a dark joint and the shine walked off the middle.
+        float cellU = Fract(u * 4),
+            cellV = Fract(v * 4);
+        bool odd = (int)(Floor(u * 4) + Floor(v * 4)) % 2 == 0;
+        float shade = odd ? 0.72f : 0.64f;
+        float joint = Ramp(0.02f, 0, Min(Min(cellU, 1 - cellU), Min(cellV, 1 - cellV)));
+        float scuff = Fractal(u, v, 7, 7, 608, 4, 0.6f),
+            speck = Fractal(u, v, 90, 90, 609, 2);
+        var colour = Grey(shade) * (0.84f + 0.22f * scuff) * (0.96f + 0.08f * speck) * (1 - 0.45f * joint);
+        return new(colour, -joint * 0.002f, 0.4f - 0.25f * scuff);
     }
 
     private static Texel RibbedAt(float u, float v)

@@ -127,6 +127,8 @@ internal static class Superstructure
         room.South.Hang(Hangings.Coats(4), at: -27, height: 2.3f);
         room.Place(Oddments.Litter(1.6f), -22, -3.5f);
         room.Place(Oddments.Spill(0.8f), -18, 4.5f);
+        room.Place(Galley.MessTable(2.4f, 2), -28.4f, 1.5f);
+        room.East.Place(Galley.Range(), at: -4.5f);
         foreach (float x in new[] { -26.5f, -18.5f })
             room.Hang(Lamps.Pendant(0.25f, 6, 10, V(0.75, 0.95, 0.9)), x, -2);
     }
@@ -164,6 +166,12 @@ internal static class Superstructure
         room.Place(Wheelhouse.ChartTable(), -24, 1.5f, yaw: 90);
         room.Place(Seating.Chair(), -19.4f, -4.6f, yaw: 250);
         room.Place(Oddments.Litter(1.2f), -20, -4);
+        foreach (int side in Sides)
+            room.Place(Wheelhouse.Radar(), -17.3f, side * 4.5f, yaw: 90);
+        room.South.Place(Furniture.Lockers(3, Metals.Enamel.Tinted(0x7C8480, 0.35f)), at: -23.4f);
+        room.South.Hang(Wheelhouse.Lifejackets(3), at: -30.5f, height: 1.9f);
+        room.South.Hang(Hangings.Picture(Wheelhouse.SeaChart, 1.1f, 0.8f), at: -18.1f, height: 2.1f);
+        room.North.Hang(Hangings.Picture(Wheelhouse.SeaChart, 0.9f, 0.7f), at: -18, height: 2.1f);
         foreach (var (x, z) in new[] { (-24f, -2f), (-18.5f, 3.5f) })
             room.Hang(Lamps.Pendant(0.2f, 7, 11, V(1, 0.7, 0.4)), x, z);
     }

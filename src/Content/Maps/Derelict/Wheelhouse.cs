@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
 
 namespace PaleTide.Content.Maps.Derelict;
 
@@ -13,6 +14,11 @@ internal static class Wheelhouse
     private static readonly Finish Chart = Wares.Plain.Tinted(0xB8B49C, 0.25f);
     private static readonly Finish Teak = Woods.Varnish.Tinted(0x6C4C38, 0.15f);
     private static readonly Finish Drawer = Woods.Varnish.Tinted(0x8C6C50, 0.2f);
+    private static readonly Finish Scope = Wares.Glow(V(0.12, 0.55, 0.25));
+    private static readonly Finish Lifejacket = Fabrics.Cloth.Tinted(0xD85A1C, 0.2f);
+
+    /// <summary>An admiralty chart of the banks she went aground on: soundings, depth lines, and the shore in buff.</summary>
+    public static readonly Covering SeaChart = new(Covering.Stretched, SeaChartAt);
 
     /// <summary>The steering stand: a column with the rudder indicator on it, and a spoked wheel of teak and brass.</summary>
     public static Prop Wheel() =>
@@ -100,4 +106,63 @@ internal static class Wheelhouse
             k.Light(V(0.35, 1.5, 0.2), V(1, 0.75, 0.45) * 1.6f, 3.5f, halo: 0.3f, downward: 0.8f);
             k.Obstacle(V(1.9, 1.1, 1.2), Surface.Wood);
         });
+
+    /// <summary>The radar on its pedestal: a hooded round scope, its sweep still turning over a green ring of clutter.</summary>
+    public static Prop Radar() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.5, 0), V(0.7, 1, 0.7), Steel.Dark, 0.04);
+            k.Box(V(0, 1.12, -0.05), V(0.8, 0.24, 0.8), Steel.Dark, 0.04);
+            using (k.At(V(0, 1.26, -0.05), pitch: -20))
+            {
+                k.Lathe(default, 20, Steel.Dark, [0.34, 0, 0.34, 0.12, 0.28, 0.14, 0.24, 0.3, 0.1, 0.34, 0, 0.34]);
+                k.Lathe(V(0, 0.14, 0), 20, Scope, [0.25, 0, 0, 0.005], SurfacePass.Emissive);
+                k.Rod(V(0, 0.148, 0), V(0.17, 0.148, -0.15), 0.008, Wares.Glow(V(0.4, 1.8, 0.6)));
+            }
+            foreach (float x in new[] { -0.22f, 0, 0.22f })
+                using (k.At(V(x, 1.0, -0.36), pitch: 90))
+                    k.Lathe(default, 8, Wares.Rubber, [0.03, 0, 0.03, 0.03, 0, 0.035]);
+            k.Light(V(0, 1.6, -0.4), V(0.2, 1, 0.4) * 1.8f, 4, halo: 0.4f);
+            k.Obstacle(V(0.8, 1.4, 0.8), Surface.Metal);
+        });
+
+    /// <summary>Lifejackets on a row of hooks, for a wall: one gone, one on the deck below its hook.</summary>
+    public static Prop Lifejackets(int hooks = 4) =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(hooks * 0.5f, 0.08, 0.04), Teak);
+            for (int hook = 0; hook < hooks; hook++)
+            {
+                float x = (hook - (hooks - 1) / 2f) * 0.5f;
+                k.Rod(V(x, 0, -0.03), V(x, 0.04, -0.1), 0.01, Metals.Brass);
+                if (hook == 1)
+                    continue;
+                using var _ = k.At(V(x, -0.35, -0.12), roll: k.Dice.Spread(4));
+                foreach (int side in Sides)
+                    k.Box(V(side * 0.11, -0.05, 0), V(0.18, 0.55, 0.12), Lifejacket, 0.05);
+                k.Box(V(0, 0.2, 0.02), V(0.26, 0.14, 0.1), Lifejacket, 0.04);
+                k.Box(V(0, -0.12, -0.065), V(0.4, 0.04, 0.01), Wares.Plain.Tinted(0xD8D8D0));
+            }
+            using (k.At(V(0.3, -1.78, -0.3), pitch: -80, yaw: 20))
+                foreach (int side in Sides)
+                    k.Box(V(side * 0.11, 0, 0), V(0.18, 0.55, 0.12), Lifejacket, 0.05);
+        });
+
+    private static Texel SeaChartAt(float u, float v)
+    {
+        // The shore along one side in buff, the sea in white with blue shallows, and depth lines between.
+        float depth = v * 1.4f + (Fractal(u, v, 3, 3, 641, 4) - 0.5f) * 0.6f,
+            line = Abs(Fract(depth * 7) - 0.5f) * 2,
+            grid = Min(Abs(Fract(u * 5) - 0.5f), Abs(Fract(v * 5) - 0.5f)) * 2,
+            sounding = Fractal(u, v, 70, 70, 642, 1),
+            age = Fractal(u, v, 6, 6, 643, 3);
+        var paper = Mix(Rgb(0xE8E4D4), Rgb(0xC8BC9C), age * 0.45f);
+        var colour =
+            depth < 0.25f ? Mix(paper, Rgb(0xC8A868), 0.6f)
+            : depth < 0.55f ? Mix(paper, Rgb(0x9CC0D0), 0.5f)
+            : paper;
+        colour = Mix(colour, Rgb(0x3C5C7C), Ramp(0.9f, 1, line) * 0.8f + Ramp(0.97f, 1, 1 - grid) * 0.4f);
+        colour = Mix(colour, Rgb(0x4C4C4C), Ramp(0.82f, 0.9f, sounding) * Ramp(0.25f, 0.3f, depth) * 0.7f);
+        return new(colour, 0, 0.15f);
+    }
 }
