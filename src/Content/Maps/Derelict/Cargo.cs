@@ -161,4 +161,42 @@ internal static class Cargo
             }
         }
     }
+
+    /// <summary>A lashing chain hanging from the deckhead where its load broke free, its hook swinging at the end.</summary>
+    public static Prop Chain(float length) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, -0.06, 0), V(0.3, 0.12, 0.2), Steel.Dark, 0.02);
+            int links = (int)(length / 0.09f);
+            for (int link = 0; link < links; link++)
+                using (k.At(V(0, -0.15 - link * 0.09f, 0), yaw: link % 2 * 90, roll: 90))
+                    k.Hoop(default, 0.045, 0.012, Metals.Rust);
+            var end = V(0, -0.2 - links * 0.09f, 0);
+            k.Tube(
+                [end, end + V(0, -0.15, 0), end + V(0.1, -0.25, 0), end + V(0.14, -0.15, 0)],
+                0.025,
+                0.015,
+                5,
+                Metals.Iron
+            );
+        });
+
+    /// <summary>Lashing chain let go in a heap on the tank top, with a turnbuckle lying in it.</summary>
+    public static Prop ChainPile() =>
+        Prop.Dressing(k =>
+        {
+            for (int link = 0; link < 40; link++)
+            {
+                float turn = link * 0.5f,
+                    reach = 0.1f + link * 0.012f;
+                using (
+                    k.At(
+                        V(Cos(turn) * reach, 0.02 + (40 - link) * 0.002f, Sin(turn) * reach),
+                        yaw: turn * 57.3f + link % 2 * 90
+                    )
+                )
+                    k.Hoop(default, 0.045, 0.012, Metals.Rust);
+            }
+            k.Tube([V(0.5, 0.04, 0.1), V(0.85, 0.04, 0.2)], 0.03, 0.03, 6, Metals.Iron);
+        });
 }

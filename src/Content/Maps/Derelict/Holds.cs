@@ -70,6 +70,9 @@ internal static class Holds
         room.Place(Remains.Heap(1.3f, Sandbank.DriftedSand), 19.3f, -8.6f);
         room.Place(Oddments.Spill(1.4f), 13, -3);
         room.Place(Oddments.Litter(2), 19, -5);
+        room.Hang(Cargo.Chain(2.2f), 9, -5);
+        room.Hang(Cargo.Chain(1.6f), 25, 3.5f);
+        room.Place(Cargo.ChainPile(), 24.6f, 4.8f);
         Dress(map, room, Fittings.SodiumLight, lamps: [(room.North, 15.5f), (room.South, 20.5f), (room.East, 0)]);
     }
 
@@ -108,6 +111,9 @@ internal static class Holds
         room.Place(Remains.Heap(1.2f, Sandbank.DriftedSand), 3.3f, -8.7f);
         room.Place(Oddments.Spill(1.8f), -2, 5);
         room.Place(Oddments.Litter(2), -11, -3);
+        room.Hang(Cargo.Chain(2), -10, -4.5f);
+        room.Hang(Cargo.Chain(2.4f), 3, 5);
+        room.Place(Cargo.ChainPile(), -9.4f, -5.6f);
         Dress(
             map,
             room,
