@@ -387,4 +387,25 @@ internal static class Gear
 
     private static Prop Parka() =>
         Prop.Dressing(k => k.Box(V(0, 1.25, 0), V(0.36, 0.8, 0.3), Fabrics.Cloth.Tinted(0xC84C24), 0.1));
+
+    /// <summary>A leaf of the shore gate: a galvanised frame of tube, hung with wire mesh, its foot in the drift.</summary>
+    public static Prop MeshGate(float width, float height) =>
+        new(k =>
+        {
+            float top = height - 0.4f;
+            Vector3[] frame = [V(0.05, 0.05, 0), V(0.05, top, 0), V(width - 0.05, top, 0), V(width - 0.05, 0.05, 0)];
+            k.Tube([.. frame, frame[0]], 0.045, 0.045, 6, Metals.Galvanised);
+            k.Tube([V(0.05, top / 2, 0), V(width - 0.05, top / 2, 0)], 0.03, 0.03, 6, Metals.Galvanised);
+            k.Tube([V(0.1, 0.1, 0), V(width - 0.1, top - 0.05f, 0)], 0.03, 0.03, 6, Metals.Galvanised);
+            k.Card(
+                V(width / 2, 0.08, 0.01),
+                Right * (width / 2 - 0.08f),
+                Up * (top - 0.14f),
+                -Forward,
+                Metals.Netting.Tinted(0x9CA4A8)
+            );
+            k.Box(V(width / 2, top + 0.05f, 0), V(width - 0.1, 0.06, 0.1), Snowbound.Drift, 0.03);
+            k.Box(V(width / 2, 0.15, -0.1), V(width - 0.1, 0.3, 0.3), Snowbound.Drift, 0.12);
+            k.Box(V(width - 0.12, 1.2, -0.02), V(0.08, 0.2, 0.06), Snowbound.Scarf);
+        });
 }

@@ -10,7 +10,7 @@ namespace PaleTide.Content.Maps.Blinded;
 /// </summary>
 internal static class RescueTruck
 {
-    private static readonly Finish Orange = Metals.Enamel.Tinted(0xC8602C, 0.14f);
+    private static readonly Finish Orange = Metals.Enamel.Tinted(0xC8602C, 0.06f);
     private static readonly Finish Chrome = Metals.Enamel.Tinted(0xB8BCB8, 0.3f);
     private static readonly Finish Glass = Metals.Enamel.Tinted(0x28343C, 0);
     private static readonly Finish Black = Metals.Enamel.Tinted(0x262626, 0.3f);
@@ -86,10 +86,8 @@ internal static class RescueTruck
         {
             var lamp = V(side * 0.78, 1.12, -3.02);
             using (k.At(lamp, pitch: -90))
-            {
-                k.Lathe(default, 14, Chrome, [0.17, -0.04, 0.17, 0.05, 0.14, 0.08]);
-                k.Lathe(V(0, 0.08, 0), 14, Wares.Glow(V(1.4, 1.3, 1.0)), [0.14, 0, 0.1, 0.02, 0, 0.03]);
-            }
+                k.Lathe(default, 14, Chrome, [0.17, 0, 0.17, 0.06, 0.15, 0.07]);
+            k.Ball(lamp + V(0, 0, -0.05), V(0.14, 0.14, 0.04), Wares.Glow(V(1.4, 1.3, 1.0)));
             k.Box(V(side * 0.78, 0.9, -3.0), V(0.16, 0.07, 0.04), Wares.Glow(V(1.6, 0.7, 0.15)), 0.01);
         }
         // What is left in the bay: the block, its rocker cover, and the hoses cut where the parts came off.

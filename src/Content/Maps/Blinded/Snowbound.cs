@@ -62,7 +62,7 @@ internal static class Snowbound
 
     /// <summary>A storm door of insulated steel, with a wired light and a lever that closes it against the wind.</summary>
     public static readonly DoorStyle Storm = new((width, height) => Gear.StormDoor(width, height));
-    public static readonly DoorStyle Gate = DoorStyle.Braced(Woods.Boards.Tinted(0xC8C0B0, 0.5f));
+    public static readonly DoorStyle Gate = new((width, height) => Gear.MeshGate(width, height));
     public static readonly DoorStyle Shutter = DoorStyle.Riveted(0x6C7478);
     public static readonly DoorStyle Buried = new((width, _) => Gear.Snowdrift(width), IsDebris: true);
     public static readonly Glazing Casement = Frames.Dressed(0xE0DCD0, 0xC8A878);
