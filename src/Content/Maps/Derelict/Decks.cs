@@ -102,7 +102,7 @@ internal static class Decks
             map.Place(Fittings.Ventilator(), V(-12.6f, D, side * 6.9f), fineness: Fineness.Outdoor);
         }
         // Pools of lamp light down her length, one side and then the other, so that the deck is not one grey.
-        foreach (var (x, side) in new[] { (1f, 1), (12.5f, -1), (19.5f, 1) })
+        foreach (var (x, side) in new[] { (-9.5f, -1), (1f, 1), (12.5f, -1), (19.5f, 1) })
             map.Place(Fittings.DeckLamp(), V(x, D, side * (B - 0.45f)), side > 0 ? 0 : 180, Fineness.Outdoor);
         map.Place(Oddments.Litter(2.5f), V(20, D, -5), fineness: Fineness.Outdoor);
         map.Place(Fittings.Coil(), V(15.5f, D, -8.9f), fineness: Fineness.Outdoor);

@@ -142,7 +142,7 @@ internal static class Fittings
             // A work lamp under the cab that someone left burning.
             k.Box(V(0, 4.3, -1.5), V(0.4, 0.25, 0.3), Steel.Dark);
             k.Box(V(0, 4.16, -1.5), V(0.3, 0.03, 0.2), Sodium);
-            k.Light(V(0, 4, -1.8), SodiumLight * 12, 14, halo: 1.2f, downward: 0.8f);
+            k.Light(V(0, 4, -1.8), SodiumLight * 22, 15, halo: 1.2f, downward: 0.8f);
             k.Solid(Up * 2.2f, V(2.2, 4.4, 2.2), Surface.Metal);
             k.Barrier(Up * 5.6f, V(2.4, 2.4, 3.2));
         });
