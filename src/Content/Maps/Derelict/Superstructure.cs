@@ -163,7 +163,8 @@ internal static class Superstructure
         room.Place(Wheelhouse.Wheel(), -17.4f, 0, yaw: 90);
         foreach (int side in Sides)
             room.Place(Wheelhouse.Telegraph(), -16.2f, side * 2.3f, yaw: 90);
-        room.Place(Wheelhouse.ChartTable(), -24, 1.5f, yaw: 90);
+        room.Place(Wheelhouse.ChartTable().With(Wheelhouse.WatchThings(), V(0.3, 1.13, -0.2), 20), -24, 1.5f, yaw: 90);
+        room.Place(Wheelhouse.PilotChair(), -18.8f, -2.2f, yaw: 80);
         room.Place(Seating.Chair(), -19.4f, -4.6f, yaw: 250);
         room.Place(Oddments.Litter(1.2f), -20, -4);
         foreach (int side in Sides)

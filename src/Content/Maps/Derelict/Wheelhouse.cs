@@ -165,4 +165,31 @@ internal static class Wheelhouse
         colour = Mix(colour, Rgb(0x4C4C4C), Ramp(0.82f, 0.9f, sounding) * Ramp(0.25f, 0.3f, depth) * 0.7f);
         return new(colour, 0, 0.15f);
     }
+
+    /// <summary>The officer of the watch's high chair, on a pillar bolted to the deck, its seat split.</summary>
+    public static Prop PilotChair() =>
+        new(k =>
+        {
+            var leather = Fabrics.Upholstery.Tinted(0x3C2C24, 0.3f);
+            k.Lathe(default, 12, Steel.Dark, [0.3, 0, 0.26, 0.05, 0.07, 0.1, 0.06, 0.8, 0, 0.82]);
+            k.Box(V(0, 0.88, 0), V(0.6, 0.14, 0.55), leather, 0.05);
+            k.Box(V(0, 1.35, 0.26), V(0.58, 0.8, 0.1), leather, 0.05);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.32, 1.08, -0.02), V(0.06, 0.06, 0.48), Steel.Dark, 0.02);
+            k.Box(V(0, 0.5, -0.18), V(0.4, 0.04, 0.04), Steel.Dark);
+            k.Obstacle(V(0.65, 1.75, 0.65), Surface.Metal);
+        });
+
+    /// <summary>The last watch's mugs and the deck log, left open where it was written up.</summary>
+    public static Prop WatchThings() =>
+        Prop.Dressing(k =>
+        {
+            foreach (var (x, z) in new[] { (0.3f, -0.2f), (0.45f, 0.1f) })
+            {
+                k.Lathe(V(x, 0, z), 10, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.044, 0.1, 0.04, 0.012, 0, 0.012]);
+                k.Hoop(V(x + 0.06f, 0.05, z), 0.025, 0.006, Wares.Crockery);
+            }
+            k.Box(V(-0.3, 0.012, 0), V(0.45, 0.024, 0.32), Wares.Plain.Tinted(0xE8E0CC));
+            k.Box(V(-0.3, 0.006, 0), V(0.47, 0.012, 0.34), Fabrics.Cloth.Tinted(0x2C3C5C));
+        });
 }
