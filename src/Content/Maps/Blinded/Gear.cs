@@ -71,6 +71,13 @@ internal static class Gear
                     Snowbound.Drift,
                     [0.9, -0.1, 0.7, 0.5, 0.3, 0.85, 0, 0.9]
                 );
+            // Lumps blown against its foot, front and back, so that it never reads as one smooth cushion.
+            for (int lump = 0; lump < 6; lump++)
+            {
+                float radius = k.Dice.Range(0.45f, 0.8f);
+                var foot = V(k.Dice.Range(-width / 2, width / 2), -0.05, (lump % 2 * 2 - 1) * k.Dice.Range(0.9f, 1.2f));
+                k.Lathe(foot, 8, Snowbound.Drift, [radius, 0, radius * 0.7, radius * 0.5, 0, radius * 0.7]);
+            }
             k.Obstacle(V(width + 1, 2.6, 2.2), Surface.Snow);
         });
 
