@@ -130,7 +130,7 @@ internal static class Superstructure
         room.Place(Galley.MessTable(2.4f, 2), -28.4f, 1.5f);
         room.East.Place(Galley.Range(), at: -4.5f);
         foreach (float x in new[] { -26.5f, -18.5f })
-            room.Hang(Lamps.Pendant(0.25f, 6, 10, V(0.75, 0.95, 0.9)), x, -2);
+            room.Hang(Lamps.Pendant(0.25f, 9, 13, V(0.75, 0.95, 0.9)), x, -2);
     }
 
     private static void Bridge(MapBuilder map, Room room)
@@ -174,7 +174,7 @@ internal static class Superstructure
         room.South.Hang(Hangings.Picture(Wheelhouse.SeaChart, 1.1f, 0.8f), at: -18.1f, height: 2.1f);
         room.North.Hang(Hangings.Picture(Wheelhouse.SeaChart, 0.9f, 0.7f), at: -18, height: 2.1f);
         foreach (var (x, z) in new[] { (-24f, -2f), (-18.5f, 3.5f) })
-            room.Hang(Lamps.Pendant(0.2f, 7, 11, V(1, 0.7, 0.4)), x, z);
+            room.Hang(Lamps.Pendant(0.2f, 10, 14, V(1, 0.7, 0.4)), x, z);
     }
 
     /// <summary>The console under the bridge windows: the radar and the screens that still glow.</summary>
