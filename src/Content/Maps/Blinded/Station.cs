@@ -18,7 +18,7 @@ internal static class Station
     public static (Wall Front, Wall Side) Describe(MapBuilder map, Zones zones)
     {
         var shell = Building(map, x: (-12, 12), z: (South, North), Snowbound.Render, ridgeRunsEast: true);
-        Front(map);
+        RoofFittings(map);
         map.Place(StovePipe(), V(0.8, Floor + Zone.CeilingHeight, 19.05));
         Mess(zones.Mess.Room(x: (-12, 2), z: (South, North), Floor, Snowbound.Mess), zones);
         Workshop(zones.Workshop.Room(x: (2, 12), z: (South, North), Floor, Snowbound.Workshop), zones);
@@ -118,7 +118,7 @@ internal static class Station
         });
 
     /// <summary>What the house carries on its roof: the wind vane at one end of the ridge and the aerial at the other.</summary>
-    private static void Front(MapBuilder map)
+    private static void RoofFittings(MapBuilder map)
     {
         float ridge = Floor + Zone.CeilingHeight + (North - South) * 0.26f;
         map.Place(Gear.WindVane(), V(-9, ridge - 0.1f, (South + North) / 2), fineness: Fineness.Exterior);

@@ -204,7 +204,7 @@ internal static class Holds
             k.Box(V(0, Height - 0.9f, -0.17), V(length - 0.4f, 0.35, 0.38), Frame);
         });
 
-    /// <summary>Deck beams across a hold every 2.4 m, deep girders beside its hatch, and a chain from the deckhead.</summary>
+    /// <summary>Deck beams across a hold every 2.4 m, and the deep girders that carry the hatch beside them.</summary>
     private static Prop Deckhead(float west, float east) =>
         Prop.Dressing(k =>
         {
