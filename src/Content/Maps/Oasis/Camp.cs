@@ -14,8 +14,23 @@ internal static class Camp
 
     public static readonly DoorStyle Gate = DoorStyle.Panelled(0x7C5438);
 
-    public static Wall Wall(Zone zone, (float X, float Z) from, (float X, float Z) to) =>
-        zone.Wall(V(from.X, 0, from.Z), V(to.X, 0, to.Z), WallHeight, Desert.Adobe, Desert.Carved);
+    /// <summary>
+    /// A stretch of the compound's wall, rendered or bare as its builders left it, its top worn ragged by the wind:
+    /// higher where the old courses still stand, down to the coping where they fell.
+    /// </summary>
+    public static Wall Wall(
+        MapBuilder map,
+        Zone zone,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        Finish? finish = null
+    )
+    {
+        var (start, end) = (V(from.X, 0, from.Z), V(to.X, 0, to.Z));
+        var wall = zone.Wall(start, end, WallHeight, finish ?? Desert.Adobe, Desert.Carved);
+        map.Place(Desert.WornTop(start.DistanceTo(end)), start, YawOf(end - start) - 90, Fineness.Exterior);
+        return wall;
+    }
 
     public static Wall Describe(MapBuilder map, Zones zones)
     {
@@ -32,20 +47,20 @@ internal static class Camp
         camp.Spot(Fixture.WeaponBox, 9.8f, -8.9f);
 
         // The grove's west side runs on from it.
-        var west = Wall(zone, (-12, -10), (-12, 28));
+        var west = Wall(map, zone, (-12, -10), (-12, 28));
         west.Barricade(-6, Approach.FromTheEarth);
         west.WallBuy(-1.5f, Goods.Ranger);
         west.Door(5, zones.Stores, 1500, Gate, width: 3.2f);
-        var north = Wall(zone, (-12, 10), (30, 10));
+        var north = Wall(map, zone, (-12, 10), (30, 10));
         north.Door(0, zones.Grove, 1000, Gate, width: 3.6f);
         north.WallBuy(-6, Goods.Sable);
         north.Spot(Fixture.Note, 5);
         north.Hang(Lamps.Lantern(6, 9), 3.2f, height: 2.8f);
         north.In(zones.Trenches).Door(24, zones.Grove, 1250, Desert.Planks, width: 3.4f);
-        var east = Wall(zone, (12, 10), (12, -10));
+        var east = Wall(map, zone, (12, 10), (12, -10));
         east.Door(0, zones.Trenches, 750, Gate, width: 3.4f);
         east.WallBuy(-6, Goods.Armour);
-        var south = Wall(zone, (12, -10), (-12, -10));
+        var south = Wall(map, zone, (12, -10), (-12, -10));
         south.Barricade(6, Approach.FromTheEarth);
         south.Barricade(-5, Approach.FromTheEarth);
         south.Spot(Fixture.AmmoStash, 1);
@@ -78,14 +93,14 @@ internal static class Camp
         var zone = zones.Stores;
         var yard = zone.Outdoors(x: (-26, -12), z: (0, 10));
         yard.Viewpoint("Stores", -13.6f, 1.6f, yaw: -48, pitch: -6);
-        var west = Wall(zone, (-26, 0), (-26, 10));
+        var west = Wall(map, zone, (-26, 0), (-26, 10));
         west.Barricade(5, Approach.FromTheEarth);
         // It stops short of the camp's wall, whose pier closes the gap.
-        var north = Wall(zone, (-26, 10), (-12.6f, 10));
+        var north = Wall(map, zone, (-26, 10), (-12.6f, 10));
         north.WallBuy(-22.6f, Goods.Melee);
         north.Spot(Fixture.Note, -16.6f);
         north.Hang(Lamps.Lantern(5, 8), -19.5f, height: 2.8f);
-        var south = Wall(zone, (-12, 0), (-26, 0));
+        var south = Wall(map, zone, (-12, 0), (-26, 0));
         south.WallBuy(-15.6f, Goods.Claymores);
         south.Spot(Fixture.Workbench, -20);
         south.Spot(Fixture.BearTraps, -24);

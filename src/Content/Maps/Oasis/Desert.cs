@@ -16,7 +16,16 @@ internal static class Desert
     public static readonly Covering MudRender = new(2.2f, MudRenderAt, under: MudBrick);
     public static readonly Covering Sandstone = new(2.4f, SandstoneAt, under: Masonry.Rubble);
 
+    public static readonly Covering Freestone = new(2, FreestoneAt, under: Masonry.Rubble);
+    public static readonly Covering StarCeiling = new(1.2f, StarsAt, under: Sandstone);
+
     public static readonly Finish Adobe = MudRender.Tinted(0xFFF0E0, 0.45f);
+
+    /// <summary>The older walls by the trenches, never rendered.</summary>
+    public static readonly Finish BareBrick = MudBrick.Tinted(0xE8D0B8, 0.4f);
+
+    /// <summary>The grove's walls, limewashed once against the heat.</summary>
+    public static readonly Finish Limewash = MudRender.Tinted(0xFFFFF4, 0.6f);
     public static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xB8A27C);
     public static readonly Finish Stripe = Fabrics.Cloth.Tinted(0xA04830);
     public static readonly Finish Poles = Woods.Timber.Tinted(0x8C7050);
@@ -25,9 +34,12 @@ internal static class Desert
     public static readonly Finish DeadFronds = Fabrics.Cloth.Tinted(0x9C8450);
     public static readonly Finish Dressed = Sandstone.Tinted(0xD8C4A8, 0.25f);
     public static readonly Finish Carved = Sandstone.Tinted(0xB09078, 0.25f);
+
+    /// <summary>The temple's worked stone where it is cut in one piece, with no joints: drums, slabs, fallen blocks.</summary>
+    public static readonly Finish Worked = Freestone.Tinted(0xD8C4A8, 0.25f);
     public static readonly Finish Soffit = Sandstone.Tinted(0x6C5C50, 0.3f);
 
-    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xB8A898), Soffit)
+    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xB8A898), StarCeiling)
     {
         Trim = Carved,
         Dado = Carved,
@@ -102,12 +114,15 @@ internal static class Desert
                         (u, v) =>
                         {
                             float along = Mix(from, to, side > 0 ? v : 1 - v);
+                            // Each panel bellies between the seams, the whole side slacks between the poles,
+                            // and the ridge sags where nothing holds it up.
+                            float slack = Sin(along * PI);
                             return V(
                                     side * half * (1 - u),
-                                    ridge * u - 0.04 * Sin(along * PI * 4) * (1 - u),
+                                    ridge * u - 0.07 * Abs(Sin(along * PI * panels)) * Sin(u * PI) - 0.1f * slack * u,
                                     (along - 0.5f) * length
                                 )
-                                - Up * (0.08f * Sin(u * PI));
+                                - Up * ((0.12f + 0.1f * slack) * Sin(u * PI));
                         }
                     );
                 }
@@ -121,7 +136,17 @@ internal static class Desert
             );
             foreach (int end in Sides)
                 k.Tube([V(0, 0, end * run), V(0, ridge + 0.15, end * run)], 0.04, 0.035, 5, Poles);
-            k.Beam(V(0, ridge, -run), V(0, ridge, run), 0.06, 0.06, Poles);
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 7)
+                        .Select(i => V(0, ridge + 0.02 - 0.1 * Sin(i / 6f * PI), (i / 3f - 1) * run)),
+                ],
+                0.04,
+                0.04,
+                5,
+                Poles
+            );
             foreach (var (x, z) in Quadrants)
                 Works.Guy(k, V(x * half * 0.3, ridge * 0.7, z * run), V(x * (half + 0.9), 0, z * (run + 0.5)));
             foreach (int end in Sides)
@@ -167,6 +192,92 @@ internal static class Desert
                 k.Box(default, V(5.5, 1.4, 1.6), Carved, 0.08);
         });
 
+    /// <summary>
+    /// The courses still standing on a wall's coping along +X: bare brick where the render has weathered off, high in
+    /// runs and gone in gaps, never quite level. The piers at either end keep their own tops.
+    /// </summary>
+    public static Prop WornTop(float length) =>
+        Prop.Dressing(k =>
+        {
+            const float Course = 0.17f;
+            float seed = k.Dice.Range(0, 100);
+            int LevelAt(float x) => (int)(Max(0, Pattern.World(V(x * 0.28f, seed, 0), 2) - 0.38f) * 11);
+            float start = 0.45f;
+            while (start < length - 0.45f)
+            {
+                int level = LevelAt(start);
+                float end = start + 0.5f;
+                while (end < length - 0.45f && LevelAt(end) == level)
+                    end += 0.5f;
+                end = Min(end, length - 0.45f);
+                if (level > 0)
+                {
+                    float height = level * Course;
+                    // Each run slumps toward its broken ends, where the weather gets in first.
+                    k.Box(
+                        V((start + end) / 2, Camp.WallHeight + 0.14f + height / 2, k.Dice.Spread(0.03f)),
+                        V(end - start + 0.04f, height, 0.42),
+                        MudBrick.Tinted(0xC8A07C, 0.3f),
+                        0.04,
+                        p => p - Up * (Sq(p.X / ((end - start) / 2 + 0.3f)) * height * 0.35f)
+                    );
+                }
+                start = end;
+            }
+        });
+
+    /// <summary>
+    /// A heap of sieved spoil, smooth where the baskets tipped it and slumped to one side, a few sherds the sieves
+    /// missed lying on it.
+    /// </summary>
+    public static Prop Mound(float radius, float height) =>
+        new(k =>
+        {
+            float seed = k.Dice.Range(0, 100);
+            float Rise(float reach, float angle) =>
+                height
+                * Sq(1 - reach)
+                * (0.75f + 0.5f * Pattern.World(V(Cos(angle) * 1.4f, seed, Sin(angle) * 1.4f), 2));
+            k.Patch(
+                16,
+                6,
+                DuneSand.Tinted(0xC89868, 0.3f),
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float reach = 1 - v;
+                    float angle = -u * Tau;
+                    float lean = 1 + 0.25f * Cos(angle);
+                    return V(
+                        Cos(angle) * reach * radius * lean,
+                        Rise(reach, angle) - 0.05f,
+                        Sin(angle) * reach * radius
+                    );
+                }
+            );
+            if (radius < 3)
+                k.Obstacle(V(1.3, 0.45, 1.3) * radius, Surface.Concrete);
+        });
+
+    /// <summary>A drum of a fluted column, standing on end, the flutes worn shallow where the sand scoured it.</summary>
+    public static Prop Drum(float radius, float height) =>
+        Prop.Dressing(k =>
+        {
+            const int Flutes = 16;
+            k.Patch(
+                Flutes * 3,
+                2,
+                Worked,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float r = radius * (1 - 0.05f * Abs(Sin(u * Flutes * PI)));
+                    return V(Cos(-u * Tau) * r, v * height, Sin(-u * Tau) * r);
+                }
+            );
+            k.Lathe(Up * height, 16, Worked.Shaded(0.9f), [radius * 0.97, 0, radius * 0.6, 0.01, 0, 0.02]);
+        });
+
     /// <summary>Sand the wind has banked into a corner of the walls, softening the line where they meet the ground.</summary>
     public static Prop Drift(float radius) =>
         Prop.Dressing(k =>
@@ -193,7 +304,7 @@ internal static class Desert
     public static Prop Spoil(float radius) =>
         new(k =>
         {
-            k.Place(Remains.Heap(radius, DuneSand.Tinted(0xD0A070)));
+            k.Place(Mound(radius, radius * 0.6f));
             k.Place(Sieve(), V(radius + 0.6, 0, 0), 20);
         });
 
@@ -234,6 +345,37 @@ internal static class Desert
             Mix(Rgb(colour) * 0.86f, Rgb(colour) * 1.08f + Grey(0.03f), drift) * (0.9f + 0.1f * ripple * patches);
         return new(tint * (0.86f + 0.2f * grain), ripple * patches * 0.014f + drift * 0.03f, 0.12f);
     }
+
+    /// <summary>
+    /// A night sky painted on the ceiling, as over the kings' halls: yellow five-pointed stars in rows on blue, the
+    /// paint flaked to the stone in drifts and browned by the torches.
+    /// </summary>
+    private static Texel StarsAt(float u, float v)
+    {
+        const int Rows = 4;
+        var (cu, cv) = (u * Rows + (int)(v * Rows) % 2 * 0.5f, v * Rows);
+        var (x, y) = (Fract(cu) - 0.5f, Fract(cv) - 0.5f);
+        float angle = Atan2(y, x) + PI / 2;
+        float arm = Abs(Fract(angle / Tau * 5 + 0.5f) - 0.5f) * 2;
+        bool isStar = Hypot(x, y) < Mix(0.16f, 0.36f, 1 - arm) * 0.6f;
+        float flaked = Ramp(0.64f, 0.7f, Fractal(u, v, 5, 5, 720, 4));
+        float soot = Fractal(u, v, 3, 3, 721, 3);
+        var paint = isStar ? Rgb(0xC8A040) : Rgb(0x1C3050) * (0.8f + 0.3f * Fractal(u, v, 30, 30, 722, 2));
+        var stone = Rgb(0xA08468) * (0.8f + 0.2f * soot);
+        var colour = Mix(paint, stone, flaked) * (1 - 0.35f * soot);
+        return new(colour, (1 - flaked) * 0.01f, isStar ? 0.25f : 0.12f);
+    }
+
+    private static Texel FreestoneAt(float u, float v)
+    {
+        float beds = Sin((v * 30 + Fractal(u, v, 6, 6, 723, 3) * 3) * PI) * 0.5f + 0.5f;
+        float pits = Fractal(u, v, 40, 40, 724, 3);
+        float scour = Fractal(u, v, 4, 4, 725, 3);
+        var colour = Rgb(0xC8A078) * (0.78f + 0.1f * beds + 0.15f * pits + 0.1f * scour);
+        return new(colour, pits * 0.01f + beds * 0.004f, 0.1f);
+    }
+
+    private static float Sq(float x) => x * x;
 
     private static Texel MudBrickAt(float u, float v)
     {

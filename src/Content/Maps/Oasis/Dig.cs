@@ -14,6 +14,17 @@ internal static class Dig
 
     private static readonly Finish Bedded = Desert.Hardpan.Tinted(0xB08C68, 0.2f);
 
+    /// <summary>The beds the cut goes down through, lip to floor: blown sand, fallen brick, a burnt layer, old silt.</summary>
+    private static readonly Finish[] Strata =
+    [
+        Desert.Hardpan.Tinted(0xD0A878, 0.2f),
+        Desert.MudBrick.Tinted(0xA86448, 0.3f),
+        Desert.Hardpan.Tinted(0x6C625C, 0.3f),
+        Desert.Hardpan.Tinted(0x7C5C40, 0.2f),
+    ];
+
+    private static readonly Finish String = Fabrics.Cloth.Tinted(0xE8DCB0);
+
     /// <summary>How wide each trench's sides are, from the lip to the floor, cut in two steps a player can climb.</summary>
     private const float SideWidth = 2;
 
@@ -63,6 +74,48 @@ internal static class Dig
                     return V(x, 0.05f - Stepped(Cut(x, z)) * TrenchDepth, z);
                 }
             );
+            // Each riser shows the bed it was cut through, a band round the trench at its own depth.
+            for (int tread = 0; tread < Treads; tread++)
+            {
+                float setBack = SideWidth - SideWidth * (tread + 0.875f) / Treads;
+                float y = 0.05f - (tread + 0.5f) / Treads * TrenchDepth - 0.02f;
+                var (w, e, s, n) = (x0 - setBack, x1 + setBack, z0 - setBack, z1 + setBack);
+                var band = V(0.2, TrenchDepth / Treads - 0.02f, 0);
+                var strata = Strata[tread];
+                k.Box(V((w + e) / 2, y, s), band with { X = e - w }, strata, 0.02);
+                k.Box(V((w + e) / 2, y, n), band with { X = e - w }, strata, 0.02);
+                k.Box(V(w, y, (s + n) / 2), band with { Z = n - s, X = 0.2f }, strata, 0.02);
+                k.Box(V(e, y, (s + n) / 2), band with { Z = n - s, X = 0.2f }, strata, 0.02);
+            }
+        });
+
+    /// <summary>
+    /// The trench's floor where it reached the courtyard: its paving bared at the far end, slabs lifted or gone,
+    /// and the string grid the finds were logged by, a metre square, over all of it.
+    /// </summary>
+    private static Prop Bared(float length, float width) =>
+        Prop.Dressing(k =>
+        {
+            for (float x = length * 0.4f; x < length - 0.4f; x += 0.92f)
+            for (float z = 0.35f; z < width - 0.3f; z += 0.72f)
+            {
+                if (k.Dice.Value < 0.15f)
+                    continue;
+                bool lifted = k.Dice.Value < 0.12f;
+                using var _ = k.At(V(x, lifted ? 0.08 : 0.03, z), k.Dice.Spread(3), 0, lifted ? k.Dice.Spread(14) : 0);
+                k.Box(
+                    default,
+                    V(0.86, 0.07, 0.66) * k.Dice.Range(0.94f, 1),
+                    Desert.Freestone.Tinted(0xA89C90, 0.3f),
+                    0.03
+                );
+            }
+            for (float x = 0; x <= length + 0.01f; x += 1)
+                k.Tube([V(x, 0.3, -0.05), V(x, 0.29, width + 0.05)], 0.007, 0.007, 3, String);
+            for (float z = 0; z <= width + 0.01f; z += 1)
+                k.Tube([V(-0.05, 0.3, z), V(length + 0.05, 0.29, z)], 0.007, 0.007, 3, String);
+            foreach (var (x, z) in new[] { (0f, 0f), (length, 0f), (0f, width), (length, width) })
+                k.Box(V(x, 0.2, z), V(0.05, 0.4, 0.05), Desert.Poles);
         });
 
     public static void Describe(MapBuilder map, Zones zones)
@@ -70,11 +123,11 @@ internal static class Dig
         var zone = zones.Trenches;
         var dig = zone.Outdoors(x: (12, 30), z: (-10, 10));
         dig.Viewpoint("Trenches", 13.6f, -1.4f, yaw: 75, pitch: -12);
-        var east = Camp.Wall(zone, (30, 10), (30, -10));
+        var east = Camp.Wall(map, zone, (30, 10), (30, -10), Desert.BareBrick);
         east.Barricade(-1, Approach.FromTheEarth);
         east.WallBuy(6.5f, Goods.Cottonmouth);
         east.Spot(Fixture.Workbench, -7);
-        var south = Camp.Wall(zone, (30, -10), (12, -10));
+        var south = Camp.Wall(map, zone, (30, -10), (12, -10), Desert.BareBrick);
         south.Barricade(24, Approach.FromTheEarth);
         south.WallBuy(16, Goods.Grenades);
         dig.Grave(14, 8, yaw: 135);
@@ -107,9 +160,19 @@ internal static class Dig
                 map.Place(Shoring(), V(x, -TrenchDepth, north ? z1 : z0), north ? 0 : 180, Fineness.Outdoor);
         }
         dig.Place(Vehicles.Cart(), 14.6f, -8.2f, yaw: 10);
-        foreach (var (x, z, size) in new[] { (21f, 4f, 0.5f), (18, -5, 0.4f), (25, 3.6f, 0.35f) })
-            dig.Place(GroundCover.Rock(size), x, z);
-        map.Place(Column(2.2f), V(19, Level(19, 4), 4), fineness: Fineness.Outdoor);
+        foreach (var (x0, x1, z0, z1) in Trenches)
+            map.Place(Bared(x1 - x0, z1 - z0), V(x0, 0.05f - TrenchDepth, z0), fineness: Fineness.Outdoor);
+        foreach (var (x, z, yaw) in new[] { (21.6f, 4.9f, 10f), (22.4f, 4.8f, -6), (17.2f, -6, 4) })
+            map.Place(Works.FindsTray(), V(x, 0.05f - TrenchDepth, z), yaw, Fineness.Outdoor);
+        map.Place(Works.DroppedKit(), V(16.6f, 0.05f - TrenchDepth, -4.4f), 30, Fineness.Outdoor);
+        map.Place(
+            Oddments.Pot(0.16f, Metals.Galvanised),
+            V(23.6f, 0.05f - TrenchDepth, 3.2f),
+            fineness: Fineness.Outdoor
+        );
+        foreach (var (x, z, yaw) in new[] { (21f, 3.2f, 20f), (18.4f, -4.4f, -35) })
+            map.Place(Block(), V(x, 0.05f - TrenchDepth, z), yaw, Fineness.Outdoor);
+        map.Place(Column(1.5f), V(19, Level(19, 4), 4), fineness: Fineness.Outdoor);
         map.Place(GroundCover.Pebbles(9, 400), V(21, 0, 0), fineness: Fineness.Undergrowth);
     }
 
@@ -136,12 +199,36 @@ internal static class Dig
                 k.Beam(V(side * 0.7, -0.05, -0.03), V(side * 0.7, 0.62, -0.03), 0.08, 0.08, Desert.Poles);
         });
 
-    /// <summary>A broken column of the courtyard, found where it fell.</summary>
+    /// <summary>
+    /// A broken column of the courtyard as it was found: its drums still on the base but shifted, the top one fallen
+    /// beside it on its side.
+    /// </summary>
     public static Prop Column(float height) =>
         new(k =>
         {
-            k.Lathe(default, 14, Desert.Dressed, [0.5, 0, 0.5, 0.2, 0.42, 0.28]);
-            k.Lathe(Up * 0.28f, 14, Desert.Carved, [0.38, 0, 0.34, height - 0.28f]);
-            k.Obstacle(V(1, height, 1), Surface.Concrete);
+            k.Box(Up * 0.12f, V(1.1, 0.24, 1.1), Desert.Carved, 0.03);
+            k.Lathe(Up * 0.24f, 16, Desert.Dressed, [0.5, 0, 0.5, 0.08, 0.42, 0.14]);
+            float drum = (height - 0.38f) / 2;
+            k.Place(Desert.Drum(0.38f, drum), Up * 0.38f, 0);
+            k.Place(Desert.Drum(0.37f, drum), V(0.05, 0.38 + drum, -0.03), 11);
+            using (k.At(V(0.9, 0.37, 0.5), 70, 0, 90))
+                k.Place(Desert.Drum(0.37f, drum * 0.8f), Up * (-drum * 0.4f));
+            k.Obstacle(V(1.1, height, 1.1), Surface.Concrete);
+        });
+
+    /// <summary>A squared block of the courtyard's kerb, broken across, lying tipped where it was lifted.</summary>
+    private static Prop Block() =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(V(0, 0.2, 0), 0, 0, 8))
+                k.Box(
+                    default,
+                    V(0.9, 0.42, 0.55),
+                    Desert.Worked,
+                    0.04,
+                    p => p + Up * (p.X > 0.3f ? -0.06f * (p.Y + 0.2f) : 0)
+                );
+            using (k.At(V(0.75, 0.14, 0.2), 25, 0, -14))
+                k.Box(default, V(0.45, 0.3, 0.5), Desert.Worked.Shaded(0.9f), 0.05);
         });
 }

@@ -28,11 +28,11 @@ internal static class Grove
         var west = campWest.In(zone);
         west.Barricade(20, Approach.FromTheEarth);
         west.WallBuy(14.6f, Goods.Wasp);
-        var north = Camp.Wall(zone, (-12, 28), (30, 28));
+        var north = Camp.Wall(map, zone, (-12, 28), (30, 28), Desert.Limewash);
         north.Barricade(-7.5f, Approach.FromTheEarth);
         north.Barricade(24, Approach.FromTheEarth);
         north.WallBuy(4, Goods.Phantom);
-        var east = Camp.Wall(zone, (30, 28), (30, 10));
+        var east = Camp.Wall(map, zone, (30, 28), (30, 10), Desert.Limewash);
         east.Spot(Fixture.Workbench, 22);
         east.Spot(Fixture.BearTraps, 14.4f);
         grove.Grave(28, 12, yaw: 315);
@@ -131,6 +131,9 @@ internal static class Grove
     public static void Horizon(MapBuilder map)
     {
         map.Place(Desert.Pylon(), 52, 104, 205, Fineness.Distant);
+        // The spoil of three seasons, tipped beyond the walls on the side of the trenches.
+        foreach (var (x, z, radius, height) in new[] { (43f, -3f, 8f, 6f), (25, -25, 7, 4.6f), (45, 20, 6, 4.2f) })
+            map.Place(Desert.Mound(radius, height), x, z, x * 7, Fineness.Distant);
         foreach (var (x, z, size) in new[] { (40f, 98f, 6f), (64, 96, 4), (-58, 84, 9) })
             map.Place(GroundCover.Rock(size), x, z, fineness: Fineness.Distant);
         (float X, float Z)[] palms =

@@ -44,9 +44,10 @@ public sealed class OasisMap : MapRecipe
             Surface = Surface.Sand,
             // The trails are beaten sand: nothing stands in their ruts.
             Wetness = 0,
+            // The dunes rise a little way beyond the walls, and stand back from the hall they buried.
             Relief = (x, z) =>
-                Ramp(44, 100, Min(Hypot(x - 9, z - 9), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8))
-                    * (10 + 8 * Pattern.World(V(x, 0, z) * 0.025f, 2))
+                Ramp(10, 60, Min(BeyondWalls(x, z), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8 - 24))
+                    * (12 + 9 * Pattern.World(V(x, 0, z) * 0.025f, 2))
                 - Dig.Depth(x, z)
                 - Grove.Hollow(x, z),
             Trails =
@@ -56,6 +57,10 @@ public sealed class OasisMap : MapRecipe
                 new(3.4f, IsRutted: false, (-12, 5), (-26, 5)),
             ],
         };
+
+    /// <summary>How far a point lies outside the compound's walls.</summary>
+    private static float BeyondWalls(float x, float z) =>
+        Hypot(Max(0, Max(-26 - x, x - 30)), Max(0, Max(-10 - z, z - 28)));
 
     protected override void Describe(MapBuilder map)
     {

@@ -64,8 +64,13 @@ internal static class TempleHall
         hall.North.Hang(Stele(), 0, 1.5f);
         foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-5.6f, 74.6f), (5.6f, 74.6f) })
             hall.Place(Brazier(), x, z);
-        hall.Place(Remains.Heap(1.6f, Desert.DuneSand.Tinted(0xA89078)), 10.6f, 60.2f);
-        hall.Place(Remains.Heap(1.2f, Desert.DuneSand.Tinted(0xA89078)), -11.2f, 74);
+        hall.Place(Fall(), 10.6f, 60.2f, yaw: 20);
+        hall.Place(Desert.Mound(1.2f, 0.7f), -11.2f, 74);
+        hall.Place(Sarcophagus(), 0, 69.8f, yaw: 90);
+        // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
+        hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
+        hall.Place(Works.FindsCrate(), 12.9f, 62.8f, yaw: 84);
+        hall.Place(Works.DroppedKit(), 8.8f, 68.4f, yaw: 200);
         hall.Cobwebs();
         // The painted band that still runs round the hall above the torches' smoke.
         hall.North.Hang(Frieze(27.4f), 0, 5.3f);
@@ -191,6 +196,55 @@ internal static class TempleHall
                     V(k.Dice.Range(0.08f, 0.2f), k.Dice.Range(0.14f, 0.26f), 0.03),
                     Desert.Soffit
                 );
+        });
+
+    private static readonly Finish Granite = Masonry.Stone.Tinted(0x7C7480, 0.2f);
+
+    /// <summary>
+    /// The great stone coffin in the middle of the hall, along +X: panels of painted signs sunk in its sides, its
+    /// rounded lid levered half off and left skewed, the dark inside showing.
+    /// </summary>
+    private static Prop Sarcophagus() =>
+        new(k =>
+        {
+            var (ochre, blue) = (Painted(0xC8A040), Painted(0x2C5C68));
+            k.Box(Up * 0.1f, V(3, 0.2, 1.4), Desert.Carved, 0.03);
+            k.Box(Up * 0.7f, V(2.7, 1, 1.15), Granite, 0.03);
+            k.Box(Up * 1.14f, V(2.5, 0.02, 0.95), Granite.Shaded(0.12f));
+            foreach (int side in Sides)
+            {
+                // A band of signs in ochre between blue rules along each side, and a panel at each end.
+                k.Box(V(0, 0.72, side * 0.58), V(2.3, 0.5, 0.01), Granite.Shaded(0.7f));
+                foreach (float y in new[] { 0.48f, 0.96f })
+                    k.Box(V(0, y, side * 0.585), V(2.4, 0.04, 0.015), blue);
+                for (int sign = 0; sign < 11; sign++)
+                    k.Box(
+                        V(-1.05 + sign * 0.21, 0.72 + k.Dice.Spread(0.08f), side * 0.588),
+                        V(k.Dice.Range(0.06f, 0.13f), k.Dice.Range(0.1f, 0.24f), 0.01),
+                        ochre
+                    );
+                k.Box(V(side * 1.355, 0.72, 0), V(0.01, 0.5, 0.7), Granite.Shaded(0.7f));
+                k.Lathe(V(side * 1.36, 0.72, 0), 12, ochre, [0.12, 0, 0.12, 0.01], SurfacePass.VertexLit);
+            }
+            using (k.At(V(0.35, 1.28, 0.22), 12))
+            {
+                k.Box(default, V(2.75, 0.16, 1.2), Granite, 0.04, p => p + Up * (0.14f * (1 - 4 * p.Z * p.Z)));
+                for (int sign = 0; sign < 9; sign++)
+                    k.Box(V(-1.1 + sign * 0.27, 0.22, 0), V(0.12, 0.02, 0.16), ochre);
+            }
+            k.Obstacle(V(3, 1.4, 1.4), Surface.Concrete);
+        });
+
+    /// <summary>Where a roof block gave way: the lintel broken in two on the floor and the sand that poured in after it.</summary>
+    private static Prop Fall() =>
+        new(k =>
+        {
+            k.Place(Desert.Mound(1.6f, 0.9f));
+            using (k.At(V(-0.6, 0.35, -0.9), 14, 0, 6))
+                k.Box(default, V(2.2, 0.7, 0.8), Desert.Worked, 0.06);
+            using (k.At(V(1.2, 0.55, 0.5), -40, 18, -10))
+                k.Box(default, V(1.3, 0.7, 0.8), Desert.Worked.Shaded(0.9f), 0.06);
+            k.Obstacle(V(2.4, 0.9, 2.2), Surface.Concrete);
         });
 
     private static Prop Altar() =>
