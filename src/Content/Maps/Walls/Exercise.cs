@@ -33,7 +33,7 @@ internal static class Exercise
         {
             foreach (float x in new[] { -10f, -2f })
                 yard.Place(Post(), x, z);
-            map.Place(Kitchenware.Washing(8), V(-6, LineHeight, z));
+            map.Place(Laundry(8), V(-6, LineHeight, z));
         }
 
         // Where the guards made their stand in the end, facing the gate.
@@ -101,6 +101,72 @@ internal static class Exercise
         });
 
     /// <summary>A washing-line post, its crosspiece at the height of the line.</summary>
+    private static readonly int[] Issue = [0xC86428, 0xD07030, 0x8C9098, 0xD8D4C8, 0x5C6C7C];
+
+    /// <summary>
+    /// The block's washing on a sagging line along +X: issue shirts with their sleeves hanging, trousers pegged by
+    /// the waist, and towels, in the faded orange and grey of the place.
+    /// </summary>
+    private static Prop Laundry(float length) =>
+        Prop.Dressing(k =>
+        {
+            const float Sag = 0.14f;
+            float LineAt(float x) => -4 * Sag * (0.25f - x * x / (length * length));
+            k.Wire(Right * -length / 2, Right * length / 2, Sag);
+            for (float x = 0.7f - length / 2; x < length / 2 - 1; x += k.Dice.Range(0.95f, 1.35f))
+            {
+                var cloth = Fabrics.Cloth.Tinted(k.Dice.Pick(Issue), 0.35f);
+                float phase = k.Dice.Range(0f, 9);
+                int kind = k.Dice.Range(0, 3);
+                var (width, drop) = kind switch
+                {
+                    0 => (0.6f, 0.72f),
+                    1 => (0.46f, 0.75f),
+                    _ => (k.Dice.Range(0.4f, 0.55f), k.Dice.Range(0.6f, 0.8f)),
+                };
+                float top = LineAt(x + width / 2) - 0.02f;
+                // A cloth hangs from the line in a curtain that swings a little in the wind, its hem uneven.
+                void Hang(float left, float w, float d, float from = 0)
+                {
+                    foreach (int face in Sides)
+                        k.Patch(
+                            6,
+                            4,
+                            cloth,
+                            SurfacePass.VertexLit,
+                            (u, v) =>
+                            {
+                                float across = face > 0 ? u : 1 - u;
+                                return V(
+                                    x + left + across * w,
+                                    top - from - v * d * (1 + 0.05f * Sin(across * 7 + phase)),
+                                    0.05f * Sin(across * 5 + phase) * v + 0.04f * v * v + face * 0.004f
+                                );
+                            }
+                        );
+                }
+                switch (kind)
+                {
+                    case 0:
+                        Hang(0, width, drop);
+                        foreach (int side in Sides)
+                            Hang(side > 0 ? width - 0.02f : -0.16f, 0.18f, 0.42f, 0.04f);
+                        k.Box(V(x + width / 2, top - 0.06, -0.02), V(0.16, 0.07, 0.02), cloth.Shaded(0.8f));
+                        break;
+                    case 1:
+                        Hang(0, width, 0.3f);
+                        Hang(0, width * 0.47f, drop, 0.28f);
+                        Hang(width * 0.53f, width * 0.47f, drop, 0.28f);
+                        break;
+                    default:
+                        Hang(0, width, drop);
+                        break;
+                }
+                foreach (float peg in new[] { 0.03f, width - 0.03f })
+                    k.Box(V(x + peg, LineAt(x + peg) + 0.01, 0), V(0.02, 0.08, 0.03), Woods.Timber.Tinted(0xC8B080));
+            }
+        });
+
     private static Prop Post() =>
         new(k =>
         {

@@ -85,7 +85,8 @@ internal static class Wings
         room.Place(
             PrepTable()
                 .With(Oddments.Pot(0.28f, Metals.Galvanised), V(-0.5, 0.92, 0))
-                .With(Oddments.Pot(0.2f), V(0.7, 0.92, 0.1)),
+                .With(Oddments.Pot(0.2f), V(0.7, 0.92, 0.1))
+                .With(Lamps.Lantern(6, 8), V(0.1, 0.92, -0.25)),
             21,
             18.6f,
             yaw: 90
@@ -97,6 +98,8 @@ internal static class Wings
         room.Place(Oddments.Litter(1.2f), 18, 17);
         room.South.Hang(Hangings.Pans(5), 24.6f, 2.4f);
         room.Hang(Lamps.Pendant(0.6f, 8, 9, V(0.8, 1, 0.85)), 20.4f, 19);
+        // The last cooks kept the range's pilot going: a warm glow low at the north wall.
+        room.Hang(Lamps.Pendant(0.9f, 10, 8, V(1, 0.62, 0.3)), 25.6f, 22.6f);
         room.Place(Oddments.Spill(0.8f), 24.8f, 17);
     }
 
@@ -142,13 +145,17 @@ internal static class Wings
         for (float x = -26; x < -20.5f; x += 0.9f)
             room.South.Place(Cabinet(), x);
         WithDrawer(room, Cabinet(), CabinetDrawer, -27.45f, 20.5f, 270);
-        room.Place(PrepTable().With(Containers.Crate(0.5f), V(0.5, 0.92, 0), 14), -19.5f, 18.8f);
+        foreach (var (x, z, yaw) in new[] { (-19.6f, 17.6f, 180f), (-19.6f, 20.2f, 0f) })
+        {
+            room.Place(ClerksDesk(), x, z, yaw);
+            room.Place(Seating.Chair(toppled: yaw > 0), x + 0.3f, z + (yaw > 0 ? 1.1f : -1.0f), yaw + 160);
+        }
         room.East.Place(Archive(2.2f), 16.4f);
         room.East.Place(Archive(1.8f), 21.7f);
         room.Place(Archive(2.4f), -24.4f, 18.2f, yaw: 90);
         room.Place(Containers.Crate(0.6f), -15, 14.2f, yaw: 30);
         room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
-        room.Hang(Lamps.Pendant(0.5f, 6, 9, V(0.85, 1, 0.7)), -20, 18);
+        room.Hang(Lamps.Pendant(0.5f, 4, 9, V(0.85, 1, 0.7)), -16, 18);
     }
 
     private const float CabinetTop = 1.2f;
@@ -193,10 +200,15 @@ internal static class Wings
             foreach (int side in Sides)
                 k.Box(V(side * 0.235, CabinetTop, 0.02), V(0.03, 0.32, 0.62), Prison.Grey);
             k.Box(V(0, CabinetTop + 0.175f, 0.02), V(0.5, 0.03, 0.62), Prison.Grey);
+            // Each drawer front stands proud of the dark gap round it, with its pull and the card in its holder.
             for (int i = 0; i < 3; i++)
             {
-                k.Box(V(0, 0.18 + i * 0.34, -0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(1.1f));
-                k.Box(V(0, 0.26 + i * 0.34, -0.315), V(0.14, 0.025, 0.02), Metals.Galvanised);
+                float y = 0.18f + i * 0.34f;
+                k.Box(V(0, y, -0.295), V(0.46, 0.32, 0.01), Prison.Grey.Shaded(0.25f));
+                k.Box(V(0, y, -0.31), V(0.43, 0.29, 0.025), Prison.Grey.Shaded(1.15f), 0.005);
+                k.Box(V(0, y + 0.02, -0.33), V(0.16, 0.03, 0.025), Metals.Galvanised, 0.005);
+                k.Box(V(0, y + 0.09, -0.324), V(0.1, 0.05, 0.004), Wares.Plain.Tinted(0xE0D8C0));
+                k.Box(V(0, y + 0.09, -0.326), V(0.11, 0.06, 0.003), Metals.Galvanised);
             }
             k.Box(V(0, CabinetTop, 0.3), V(0.44, 0.3, 0.02), Prison.Grey.Shaded(0.3f));
             k.Obstacle(V(0.5, 1.36, 0.62), Surface.Metal);
@@ -230,7 +242,59 @@ internal static class Wings
             k.Obstacle(V(width, Height, Depth), Surface.Metal);
         });
 
-    /// <summary>A steel table with an undershelf, as the kitchen and the records office both had.</summary>
+    /// <summary>
+    /// A clerk's steel desk facing -Z: a pedestal of drawers, the typewriter, ledgers and the files it was working
+    /// through, and the green-shaded lamp that still burns on it.
+    /// </summary>
+    private static Prop ClerksDesk() =>
+        new(k =>
+        {
+            var top = 0.76f;
+            k.Box(Up * top, V(1.5, 0.04, 0.8), Woods.Varnish.Tinted(0x5C4C3C, 0.3f), 0.01);
+            k.Box(V(0.45, top / 2, 0), V(0.5, top - 0.02f, 0.74), Prison.Grey, 0.01);
+            for (int drawer = 0; drawer < 3; drawer++)
+            {
+                float y = 0.14f + drawer * 0.22f;
+                k.Box(V(0.45, y, -0.375), V(0.44, 0.19, 0.02), Prison.Grey.Shaded(1.15f));
+                k.Box(V(0.45, y + 0.04, -0.39), V(0.12, 0.02, 0.02), Metals.Galvanised);
+            }
+            k.Box(V(-0.7, top / 2, 0), V(0.04, top - 0.02f, 0.74), Prison.Grey);
+            k.Box(V(-0.1, 0.5, 0.36), V(1.1, 0.5, 0.02), Prison.Grey.Shaded(0.8f));
+            // The typewriter, with a sheet still in it.
+            k.Box(V(-0.2, top + 0.07, -0.05), V(0.42, 0.12, 0.34), Metals.Enamel.Tinted(0x2C2C2C, 0.3f), 0.02);
+            k.Box(V(-0.2, top + 0.16, 0.06), V(0.46, 0.06, 0.08), Metals.Enamel.Tinted(0x2C2C2C, 0.3f), 0.02);
+            k.Box(V(-0.2, top + 0.25, 0.07), V(0.3, 0.16, 0.005), Wares.Plain.Tinted(0xE8E0CC));
+            foreach (
+                var (x, z, height, colour) in new[] { (0.45f, 0.2f, 0.09f, 0x6C2C24), (0.47f, 0.2f, 0.05f, 0x2C3C5C) }
+            )
+                k.Box(
+                    V(x, top + 0.02 + height / 2 + (colour == 0x2C3C5C ? 0.09 : 0), z),
+                    V(0.3, height, 0.4),
+                    Woods.Paint.Tinted(colour, 0.4f),
+                    0.01
+                );
+            k.Box(V(0.2, top + 0.025, -0.2), V(0.3, 0.01, 0.22), Wares.Plain.Tinted(0xD8D0B8));
+            k.Box(V(0.15, top + 0.035, -0.18), V(0.28, 0.01, 0.21), Wares.Plain.Tinted(0xE0D8C0));
+            // The lamp: a brass stem under a green glass shade, warm on the papers.
+            k.Lathe(V(-0.6, top, 0.2), 10, Metals.Brass, [0.08, 0, 0.07, 0.02, 0.015, 0.03, 0.015, 0.3]);
+            k.Lathe(
+                V(-0.6, top + 0.3f, 0.2),
+                12,
+                Metals.Enamel.Tinted(0x2C6C3C, 0.2f),
+                [0.14, 0, 0.11, 0.08, 0.05, 0.12]
+            );
+            k.Lathe(
+                V(-0.6, top + 0.29f, 0.2),
+                8,
+                Wares.Glow(V(1, 0.8, 0.5) * 3),
+                [0, 0, 0.06, 0.01],
+                SurfacePass.Emissive
+            );
+            k.Light(V(-0.6, top + 0.22f, 0.1), V(1, 0.68, 0.36) * 7, 6, halo: 0.6f, downward: 0.5f);
+            k.Obstacle(V(1.5, 0.8, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A steel table with an undershelf, as the kitchen had.</summary>
     private static Prop PrepTable() =>
         new(k =>
         {
