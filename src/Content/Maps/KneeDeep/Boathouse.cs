@@ -54,6 +54,9 @@ internal static class Boathouse
         room.Hang(Lamps.Pendant(1.5f, 11, 12), -5, 25);
         room.Place(Containers.CrateStack(), 0.9f, 24.8f, yaw: 270);
         room.Place(Containers.OilDrum(0x5C6C50), 1.2f, 20.8f);
+        room.Place(Skiffs.OnTrestles(), -2.2f, 24.9f, yaw: 8);
+        room.West.Place(Skiffs.Oars(), 27.6f);
+        room.Place(Skiffs.FuelCans(), -0.6f, 26.8f, yaw: 250);
         room.North.Hang(Camp.Nets(3), -1.8f, 3.6f);
         room.Beams(5);
         room.Cobwebs();

@@ -58,15 +58,28 @@ internal static class Camp
         new(k =>
         {
             k.Beam(V(-length / 2, 0, 0), V(length / 2, 0, 0), 0.05, 0.05, Bayou.Stake);
-            // Each hangs by its tail from a hook, turned as it was thrown on, a little heavier at the head.
-            for (float x = 0.2f - length / 2; x < length / 2; x += 0.28f)
+            // Each hangs by its tail from a hook, turned as it was thrown on: split and opened flat, the smoked
+            // flesh gold inside a dark skin, the tail fin spread above and the head hanging below.
+            for (float x = 0.2f - length / 2; x < length / 2; x += k.Dice.Range(0.22f, 0.34f))
             {
-                float drop = k.Dice.Range(0.35f, 0.5f);
-                var skin = Wares.Plain.Tinted(0x6C4C2C).Shaded(k.Dice.Range(0.55f, 1f));
-                using var _ = k.At(V(x, 0, 0), yaw: k.Dice.Range(-50f, 50f));
+                float drop = k.Dice.Range(0.28f, 0.5f);
+                float shade = k.Dice.Range(0.6f, 1f);
+                var (skin, flesh) = (
+                    Wares.Plain.Tinted(0x3C2C1C).Shaded(shade),
+                    Wares.Plain.Tinted(0xB0702C).Shaded(shade)
+                );
+                using var _ = k.At(V(x, 0, 0), yaw: k.Dice.Range(-50f, 50f), roll: k.Dice.Spread(8));
                 k.Rod(default, Up * -0.08f, 0.006, Metals.Iron);
-                k.Ball(V(0, -0.1, 0), V(0.055, 0.03, 0.006), skin);
-                k.Ball(V(0, -0.12 - drop / 2, 0), V(0.05, drop / 2, 0.014), skin);
+                foreach (int side in Sides)
+                {
+                    using (k.At(V(0, -0.1, 0), roll: side * 28))
+                        k.Ball(V(0, 0.025, 0), V(0.012, 0.04, 0.005), skin);
+                }
+                float middle = -0.14f - drop / 2;
+                k.Ball(V(0, middle, 0), V(drop * 0.15f, drop / 2, 0.012), skin);
+                foreach (int face in Sides)
+                    k.Ball(V(0, middle + 0.02f, face * 0.004f), V(drop * 0.12f, drop * 0.42f, 0.01), flesh);
+                k.Ball(V(0, middle - drop / 2 + 0.03f, 0), V(drop * 0.1f, 0.045, 0.02), skin.Shaded(0.7f));
             }
         });
 
