@@ -145,8 +145,20 @@ internal static class Camp
         new(k =>
         {
             k.Box(V(0, 0.9, 0), V(1.6, 1.8, 1.4), Masonry.Brick.Tinted(0x806458), 0.03);
-            k.Box(V(0, 0.7, -0.71), V(0.7, 0.6, 0.04), Metals.Iron);
-            k.Lathe(V(0, 0.45, -0.74), 8, Wares.Glow(V(1.4, 0.4, 0.1)), [0.2, 0, 0.2, 0.08], SurfacePass.Emissive);
+            k.Box(V(0, 1.84, 0), V(1.7, 0.08, 1.5), Metals.Rust, 0.01);
+            // The brick blacked above the fire door, where the smoke rolled out each time it was opened.
+            k.Box(V(0, 1.25, -0.705), V(0.9, 0.9, 0.01), Masonry.Brick.Tinted(0x2C2420, 0.6f));
+            k.Box(V(0, 0.7, -0.71), V(0.74, 0.64, 0.03), Metals.Iron);
+            k.Box(V(0, 0.7, -0.72), V(0.56, 0.46, 0.02), Wares.Plain.Tinted(0x100806));
+            k.Lathe(V(0, 0.5, -0.74), 8, Wares.Glow(V(1.4, 0.4, 0.1)), [0.2, 0, 0.2, 0.08], SurfacePass.Emissive);
+            // The fire door, hung open on its hinges; the ash door shut below it; the damper on the flue.
+            using (k.At(V(-0.3, 0.7, -0.74), 55))
+            {
+                k.Box(V(0.29, 0, -0.02), V(0.58, 0.5, 0.03), Metals.Iron.Shaded(0.8f), 0.01);
+                k.Rod(V(0.5, 0.02, -0.04), V(0.5, 0.02, -0.1), 0.012, Metals.Iron);
+            }
+            k.Box(V(0, 0.18, -0.72), V(0.5, 0.2, 0.03), Metals.Iron.Shaded(0.8f), 0.01);
+            k.Rod(V(-0.16, 2.6, 0), V(-0.36, 2.6, 0), 0.015, Metals.Iron);
             k.Lathe(Up * 1.8f, 10, Metals.Rust, [0.22, 0, 0.2, 3.6, 0.24, 3.7, 0.24, 4]);
             k.Light(V(0, 0.5, -0.9), Lamps.Firelight * 3, 5);
             k.Obstacle(V(1.6, 1.8, 1.4), Surface.Concrete);

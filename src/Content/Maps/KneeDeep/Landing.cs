@@ -91,6 +91,10 @@ internal static class Landing
         shop.Place(Containers.Barrel(), -2.3f, -9.3f, yaw: 30);
         shop.Place(Camp.Counter(2.4f), 0.6f, -7.6f);
         map.Place(Oddments.Litter(1.8f, 30), shop.At(1.5f, -7));
+        shop.Place(Tackle.Rods(), -2.45f, -4.5f, yaw: 180);
+        shop.Place(Tackle.Cooler(), 4.2f, -4.45f, yaw: 180);
+        shop.Place(Tackle.BaitTank(), -1.2f, -4.5f, yaw: 180);
+        shop.South.Hang(Tackle.Board(1.3f), 1.6f, 2.1f);
         shop.Cobwebs();
     }
 }

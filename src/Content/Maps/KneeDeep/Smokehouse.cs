@@ -50,7 +50,7 @@ internal static class Smokehouse
         room.East.Spot(Fixture.PerkMachine, -7);
         room.Spot(Fixture.BearTraps, -25.8f, -6.2f, yaw: 135);
         room.Mark(Spares.Engine, -19.6f, -9.4f, height: 0.05f);
-        room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 270);
+        room.Place(Camp.Smoker(), -17.6f, -10.8f, yaw: 90);
         foreach (float z in new[] { -10.4f, -8.2f, -6.6f })
             room.Hang(Camp.SmokingRail(5, 1.5f), -22.5f, z);
         room.Place(Camp.GuttingTable(), -23.2f, -9.6f, yaw: 4);
