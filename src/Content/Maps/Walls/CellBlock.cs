@@ -103,6 +103,7 @@ internal static class CellBlock
         hall.Place(Cells.Locker(), 9.3f, 29.6f, yaw: 270);
         hall.Place(Cells.Locker(), 9.3f, 30.3f, yaw: 270);
         hall.Place(Oddments.Spill(0.9f), 2.5f, 7.5f);
+        hall.Place(Picket(), 1.4f, 18.6f, yaw: 10);
         hall.Cobwebs();
     }
 
@@ -140,6 +141,11 @@ internal static class CellBlock
         )
             galleries.Hang(Lamps.Pendant(0.5f, 10, 10, Strip), x, z);
         galleries.Hang(Lamps.Pendant(2.4f, 10, 12, V(1, 0.35, 0.25)), 0, 16);
+        // The floodlight over the stair head, the one warm light the landing kept.
+        galleries.North.Hang(Lamps.YardLamp(22, 14, V(1, 0.7, 0.4)), -3.6f, 3.5f);
+        galleries.Place(Seating.Chair(), -1.4f, 30.6f, yaw: 170);
+        galleries.Place(Oddments.Pot(0.2f, Metals.Galvanised), -0.6f, 31.2f);
+        galleries.Place(Mattress(), -7.2f, 29.4f, yaw: 84);
         galleries.Place(Oddments.Litter(1.6f), 6, 8);
         galleries.Place(Remains.Smear(3), -5.5f, 6, yaw: 80);
         galleries.Place(Prison.Bunks.Build(2.4f, 3), 7.4f, 30.2f, yaw: 176);
@@ -200,6 +206,43 @@ internal static class CellBlock
                 }
             }
             k.Obstacle(V(1.3, 0.8, 1.3), Surface.Metal);
+        });
+
+    /// <summary>
+    /// The officers' desk on the floor of the hall, facing the cells: the count board, the log open at the last
+    /// night's page, the telephone, and the lamp left burning over them.
+    /// </summary>
+    private static Prop Picket() =>
+        new(k =>
+        {
+            const float Top = 0.9f;
+            k.Box(V(0, Top / 2, 0.1), V(1.8, Top, 0.6), Prison.Steel, 0.01);
+            k.Box(V(0, Top + 0.02, 0), V(1.9, 0.04, 0.8), Woods.Varnish.Tinted(0x6C5040, 0.3f), 0.01);
+            k.Box(V(0, 1.35, 0.36), V(1.6, 0.8, 0.04), Woods.Paint.Tinted(0x2C3C34, 0.3f));
+            for (int row = 0; row < 4; row++)
+            for (int tag = 0; tag < 9; tag++)
+                if (!k.Dice.OneIn(4))
+                    k.Box(
+                        V(-0.64 + tag * 0.16, 1.1 + row * 0.17, 0.335),
+                        V(0.1, 0.07, 0.008),
+                        Wares.Plain.Tinted(k.Dice.OneIn(5) ? 0xC83C28 : 0xE0D8C0)
+                    );
+            k.Box(V(-0.3, Top + 0.05, -0.05), V(0.5, 0.02, 0.34), Wares.Plain.Tinted(0xE0D8C0));
+            k.Box(V(-0.3, Top + 0.045, -0.05), V(0.52, 0.012, 0.36), Woods.Paint.Tinted(0x5C2C24, 0.3f));
+            k.Box(V(0.35, Top + 0.08, 0), V(0.22, 0.1, 0.2), Wares.Plain.Tinted(0x1C1C1C), 0.03);
+            k.Box(V(0.35, Top + 0.15, 0), V(0.24, 0.04, 0.06), Wares.Plain.Tinted(0x1C1C1C), 0.02);
+            k.Lathe(V(0.75, Top + 0.04f, 0.1), 10, Metals.Brass, [0.08, 0, 0.07, 0.02, 0.015, 0.03, 0.015, 0.35]);
+            k.Lathe(V(0.75, Top + 0.39f, 0.1), 12, Prison.Steel, [0.16, 0, 0.12, 0.09, 0.05, 0.13]);
+            k.Lathe(
+                V(0.75, Top + 0.38f, 0.1),
+                8,
+                Wares.Glow(V(1, 0.8, 0.5) * 3),
+                [0, 0, 0.07, 0.01],
+                SurfacePass.Emissive
+            );
+            k.Light(V(0.75, Top + 0.3f, 0), V(1, 0.66, 0.34) * 16, 9, halo: 0.8f, downward: 0.5f);
+            k.Place(Seating.Chair(toppled: true), V(0.2, 0, -0.9), 150);
+            k.Obstacle(V(1.9, 1.8, 0.8), Surface.Metal);
         });
 
     /// <summary>A mattress dragged out of a cell and left on the floor.</summary>

@@ -66,8 +66,8 @@ internal static class Exercise
         });
 
     /// <summary>A painted line along +Z from the origin.</summary>
-    public static Prop Stripe(float length) =>
-        Prop.Dressing(k => k.Box(V(0, 0.02, length / 2), V(0.24, 0.012, length), Line));
+    public static Prop Stripe(float length, float lift = 0) =>
+        Prop.Dressing(k => k.Box(V(0, 0.02 + lift, length / 2), V(0.24, 0.012, length), Line));
 
     /// <summary>The hatched box in front of a window of the wall, where nobody might wait.</summary>
     private static Prop Hatching() =>
@@ -120,13 +120,13 @@ internal static class Exercise
                 int kind = k.Dice.Range(0, 3);
                 var (width, drop) = kind switch
                 {
-                    0 => (0.6f, 0.72f),
+                    0 => (0.56f, 0.62f),
                     1 => (0.46f, 0.75f),
                     _ => (k.Dice.Range(0.4f, 0.55f), k.Dice.Range(0.6f, 0.8f)),
                 };
                 float top = LineAt(x + width / 2) - 0.02f;
                 // A cloth hangs from the line in a curtain that swings a little in the wind, its hem uneven.
-                void Hang(float left, float w, float d, float from = 0)
+                void Hang(float left, float w, float d, float from = 0, float splay = 0)
                 {
                     foreach (int face in Sides)
                         k.Patch(
@@ -138,7 +138,7 @@ internal static class Exercise
                             {
                                 float across = face > 0 ? u : 1 - u;
                                 return V(
-                                    x + left + across * w,
+                                    x + left + across * w + splay * v * d,
                                     top - from - v * d * (1 + 0.05f * Sin(across * 7 + phase)),
                                     0.05f * Sin(across * 5 + phase) * v + 0.04f * v * v + face * 0.004f
                                 );
@@ -149,8 +149,9 @@ internal static class Exercise
                 {
                     case 0:
                         Hang(0, width, drop);
+                        // The sleeves hang out from the shoulders, as a shirt pegged by its hem does not.
                         foreach (int side in Sides)
-                            Hang(side > 0 ? width - 0.02f : -0.16f, 0.18f, 0.42f, 0.04f);
+                            Hang(side > 0 ? width - 0.04f : -0.12f, 0.16f, 0.4f, 0.04f, side * 0.6f);
                         k.Box(V(x + width / 2, top - 0.06, -0.02), V(0.16, 0.07, 0.02), cloth.Shaded(0.8f));
                         break;
                     case 1:

@@ -10,7 +10,9 @@ namespace PaleTide.Content.Maps.Walls;
 internal static class Prison
 {
     public static readonly Finish Blockwork = Masonry.Concrete.Tinted(0xE0DCC8, 0.42f);
-    public static readonly Finish Screed = Masonry.Concrete.Tinted(0x8C8C86, 0.3f);
+
+    // Poured over the old brick floor thick enough that it never wears through to it.
+    public static readonly Finish Screed = Masonry.Concrete.Tinted(0x8C8C86, 0.08f);
     public static readonly Finish Soffit = Masonry.Concrete.Tinted(0xC8C8C0, 0.3f);
     public static readonly Finish Brick = Masonry.Brick.Tinted(0xA87464);
     public static readonly Finish Rendered = Masonry.Concrete.Tinted(0xA8A69C, 0.5f);

@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
 
@@ -63,6 +64,34 @@ internal static class Yard
         yard.Place(Containers.CrateStack(), -26.2f, -24.4f);
         yard.Place(Containers.Crate(), -24, -27.8f, yaw: 12);
         Exercise.Furnish(map, yard);
+        // The dead line, two metres in from the wall, that no man crossed at exercise; the walk from the gate to
+        // the block; and the weeds that came up where nobody walked any more.
+        // It was painted after the hatching, and lies over it.
+        const float Over = 0.006f;
+        const float Inset = 2.35f;
+        yard.Place(Exercise.Stripe(24.7f, Over), -Wings.HalfWidth + Inset, South + Inset + 0.13f);
+        yard.Place(Exercise.Stripe(24.7f, Over), Wings.HalfWidth - Inset, South + Inset + 0.13f);
+        yard.Place(
+            Exercise.Stripe(Wings.HalfWidth * 2 - Inset * 2 - 0.13f, Over),
+            -Wings.HalfWidth + Inset,
+            South + Inset,
+            yaw: 90
+        );
+        map.Place(Walk(26), V(0, 0, South + 2.2f), fineness: Fineness.Outdoor);
+        foreach (
+            var (x, z, radius) in new[]
+            {
+                (-26.6f, -20f, 1.4f),
+                (26.8f, -14, 1.2f),
+                (-8, -28.8f, 1),
+                (20, -28.6f, 1.3f),
+                (-26.4f, -6.5f, 1),
+                (12, -3, 0.8f),
+            }
+        )
+            map.Place(GroundCover.Meadow(radius, (int)(radius * 30)), V(x, 0, z), fineness: Fineness.Undergrowth);
+        foreach (var (x, z) in new[] { (-12f, -10f), (10, -22), (2.2f, -6) })
+            yard.Place(Drain(), x, z);
         foreach (float x in new[] { -3.4f, -2.5f, -1.6f, 1.6f, 2.5f, 3.4f })
             yard.Place(Containers.Sandbag(), x, -27.6f, yaw: 90 + x * 9);
         yard.Place(Remains.Shroud(), 11, -9, yaw: 140);
@@ -72,6 +101,34 @@ internal static class Yard
         foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
             map.Place(Lamps.YardLamp(16, 12, V(1, 0.55, 0.2)), V(x, 4.4f, z + 0.35f), 180);
     }
+
+    /// <summary>The concrete walk along +Z, in slabs that have heaved and cracked, a slab gone here and there.</summary>
+    private static Prop Walk(float length) =>
+        Prop.Dressing(k =>
+        {
+            for (float z = 0.6f; z < length; z += 1.25f)
+            {
+                if (k.Dice.OneIn(9))
+                    continue;
+                using var _ = k.At(
+                    V(k.Dice.Spread(0.03f), k.Dice.Range(0, 0.02f), z),
+                    k.Dice.Spread(1.2f),
+                    k.Dice.Spread(1.5f)
+                );
+                k.Box(default, V(2.4, 0.06, 1.2), Masonry.Concrete.Tinted(0x9C9C94, 0.25f), 0.02);
+            }
+        });
+
+    /// <summary>An iron drain grating in a square of concrete, rusted round its bars.</summary>
+    private static Prop Drain() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0.015, 0), V(0.9, 0.03, 0.9), Masonry.Concrete.Tinted(0xA8A8A0, 0.2f), 0.01);
+            k.Box(V(0, 0.025, 0), V(0.56, 0.02, 0.56), Wares.Plain.Tinted(0x101010));
+            for (float x = -0.24f; x < 0.25f; x += 0.06f)
+                k.Box(V(x, 0.04, 0), V(0.025, 0.02, 0.56), Metals.Rust);
+            k.Stain(default, 0.7f, V(0.35, 0.25, 0.18), wear: 0.5f);
+        });
 
     /// <summary>A length of the yard wall, with razor wire along its top.</summary>
     private static Wall Perimeter(MapBuilder map, Zone zone, Vector3 from, Vector3 to)
