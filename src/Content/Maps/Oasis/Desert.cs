@@ -16,6 +16,7 @@ internal static class Desert
     public static readonly Covering MudRender = new(2.2f, MudRenderAt, under: MudBrick);
     public static readonly Covering Sandstone = new(2.4f, SandstoneAt, under: Masonry.Rubble);
 
+    public static readonly Covering Whitewash = new(2.2f, WhitewashAt, under: MudRender);
     public static readonly Covering Freestone = new(2, FreestoneAt, under: Masonry.Rubble);
     public static readonly Covering StarCeiling = new(1.2f, StarsAt, under: Sandstone);
 
@@ -25,7 +26,7 @@ internal static class Desert
     public static readonly Finish BareBrick = MudBrick.Tinted(0xE8D0B8, 0.4f);
 
     /// <summary>The grove's walls, limewashed once against the heat.</summary>
-    public static readonly Finish Limewash = MudRender.Tinted(0xFFFFF4, 0.6f);
+    public static readonly Finish Limewash = Whitewash.Tinted(0xFFFFFF, 0.5f);
     public static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xB8A27C);
     public static readonly Finish Stripe = Fabrics.Cloth.Tinted(0xA04830);
     public static readonly Finish Poles = Woods.Timber.Tinted(0x8C7050);
@@ -227,17 +228,17 @@ internal static class Desert
         });
 
     /// <summary>
-    /// A heap of sieved spoil, smooth where the baskets tipped it and slumped to one side, a few sherds the sieves
-    /// missed lying on it.
+    /// A heap of sieved spoil, smooth where the baskets tipped it and slumped to one side.
     /// </summary>
     public static Prop Mound(float radius, float height) =>
         new(k =>
         {
             float seed = k.Dice.Range(0, 100);
             float Rise(float reach, float angle) =>
+                // Lumpy toward its foot, where each basketful slid, but one smooth crown.
                 height
-                * Sq(1 - reach)
-                * (0.75f + 0.5f * Pattern.World(V(Cos(angle) * 1.4f, seed, Sin(angle) * 1.4f), 2));
+                * Pow(1 - reach * reach, 1.4f)
+                * (1 + reach * (Pattern.World(V(Cos(angle) * 1.4f, seed, Sin(angle) * 1.4f), 2) - 0.5f));
             k.Patch(
                 16,
                 6,
@@ -246,7 +247,7 @@ internal static class Desert
                 (u, v) =>
                 {
                     float reach = 1 - v;
-                    float angle = -u * Tau;
+                    float angle = u * Tau;
                     float lean = 1 + 0.25f * Cos(angle);
                     return V(
                         Cos(angle) * reach * radius * lean,
@@ -272,7 +273,7 @@ internal static class Desert
                 (u, v) =>
                 {
                     float r = radius * (1 - 0.05f * Abs(Sin(u * Flutes * PI)));
-                    return V(Cos(-u * Tau) * r, v * height, Sin(-u * Tau) * r);
+                    return V(Cos(u * Tau) * r, v * height, Sin(u * Tau) * r);
                 }
             );
             k.Lathe(Up * height, 16, Worked.Shaded(0.9f), [radius * 0.97, 0, radius * 0.6, 0.01, 0, 0.02]);
@@ -364,6 +365,17 @@ internal static class Desert
         var stone = Rgb(0xA08468) * (0.8f + 0.2f * soot);
         var colour = Mix(paint, stone, flaked) * (1 - 0.35f * soot);
         return new(colour, (1 - flaked) * 0.01f, isStar ? 0.25f : 0.12f);
+    }
+
+    /// <summary>Lime brushed thin over the render, in strokes, gone grey where the rain ran and sandy at the foot.</summary>
+    private static Texel WhitewashAt(float u, float v)
+    {
+        float strokes = Fractal(u * 0.5f, v * 4, 8, 16, 726, 3);
+        float runs = Fractal(u * 0.4f, v * 3, 6, 10, 727, 3) * Ramp(0.3f, 0, v);
+        float sand = Ramp(0.25f, 0.05f, v) * Fractal(u, v, 12, 12, 728, 3);
+        var colour = Rgb(0xD8D0C0) * (0.88f + 0.12f * strokes) - Grey(0.1f) * runs;
+        colour = Mix(colour, Rgb(0xB89470), sand * 0.6f);
+        return new(colour, strokes * 0.006f, 0.08f);
     }
 
     private static Texel FreestoneAt(float u, float v)

@@ -102,12 +102,12 @@ internal static class Dig
                 if (k.Dice.Value < 0.15f)
                     continue;
                 bool lifted = k.Dice.Value < 0.12f;
-                using var _ = k.At(V(x, lifted ? 0.08 : 0.03, z), k.Dice.Spread(3), 0, lifted ? k.Dice.Spread(14) : 0);
+                using var _ = k.At(V(x, lifted ? 0.08 : 0.03, z), k.Dice.Spread(5), 0, lifted ? k.Dice.Spread(14) : 0);
                 k.Box(
                     default,
-                    V(0.86, 0.07, 0.66) * k.Dice.Range(0.94f, 1),
-                    Desert.Freestone.Tinted(0xA89C90, 0.3f),
-                    0.03
+                    V(k.Dice.Range(0.7f, 0.88f), 0.07, k.Dice.Range(0.5f, 0.68f)),
+                    Desert.Freestone.Tinted(0x8C8478, 0.3f),
+                    0.04
                 );
             }
             for (float x = 0; x <= length + 0.01f; x += 1)
