@@ -49,7 +49,7 @@ internal static class CellBlock
         var hall = zones.Block.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Ground, Prison.Block);
         var galleries = zones.Galleries.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Upper, Prison.Galleries);
         Hall(hall, zones);
-        Galleries(galleries);
+        Galleries(map, galleries);
         Join(map, hall, galleries);
     }
 
@@ -107,7 +107,7 @@ internal static class CellBlock
         hall.Cobwebs();
     }
 
-    private static void Galleries(Room galleries)
+    private static void Galleries(MapBuilder map, Room galleries)
     {
         galleries.Viewpoint("Galleries", 7.6f, 2, yaw: -18, pitch: 12);
         galleries.Viewpoint("Top tier", -6.4f, 18, yaw: 140, pitch: 16);
@@ -150,6 +150,18 @@ internal static class CellBlock
         galleries.Place(Remains.Smear(3), -5.5f, 6, yaw: 80);
         galleries.Place(Prison.Bunks.Build(2.4f, 3), 7.4f, 30.2f, yaw: 176);
         galleries.Place(Oddments.Spill(), -6, 26);
+        // Blankets thrown over the rail of the well to air, the last morning anyone aired them.
+        foreach (
+            var (x, z, colour) in new[]
+            {
+                (4.6f, 9.4f, 0x5C5440),
+                (4.6f, 13.2f, 0x7C3C2C),
+                (-4.6f, 11, 0x5C5440),
+                (4.6f, 21.6f, 0xC8C0B0),
+                (-4.6f, 7.4f, 0x4C5C6C),
+            }
+        )
+            map.Place(Draped(colour), galleries.At(x, z), x > 0 ? 90 : 270, Fineness.Interior);
         galleries.Beams(5);
     }
 
@@ -243,6 +255,36 @@ internal static class CellBlock
             k.Light(V(0.75, Top + 0.3f, 0), V(1, 0.66, 0.34) * 16, 9, halo: 0.8f, downward: 0.5f);
             k.Place(Seating.Chair(toppled: true), V(0.2, 0, -0.9), 150);
             k.Obstacle(V(1.9, 1.8, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A blanket hung over a rail that runs along X at hand height, longer on one side than the other.</summary>
+    private static Prop Draped(int colour) =>
+        Prop.Dressing(k =>
+        {
+            var cloth = Fabrics.Cloth.Tinted(colour, 0.4f);
+            float width = k.Dice.Range(0.9f, 1.3f);
+            float phase = k.Dice.Range(0f, 6);
+            foreach (int face in Sides)
+                k.Patch(
+                    6,
+                    8,
+                    cloth,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float across = face > 0 ? u : 1 - u;
+                        // v runs from the hem on the near side, over the rail, to the hem on the far side.
+                        float round = (v - 0.35f) / 0.3f;
+                        var (drop, side) =
+                            v < 0.35f ? (0.75f * (0.35f - v) / 0.35f, -1f)
+                            : v > 0.65f ? (0.45f * (v - 0.65f) / 0.35f, 1f)
+                            : (0, 0);
+                        var over = v is >= 0.35f and <= 0.65f
+                            ? V(0, 1.24 + 0.05 * Sin(round * PI), Mix(-0.05f, 0.05f, round))
+                            : V(0, 1.24 - drop, side * (0.05f + 0.02f * drop));
+                        return over + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase) + face * 0.004f);
+                    }
+                );
         });
 
     /// <summary>A mattress dragged out of a cell and left on the floor.</summary>

@@ -92,6 +92,8 @@ internal static class Wings
             yaw: 90
         );
         room.Place(Kettle(), 18.4f, 22.4f, yaw: 180);
+        room.Place(Trolley(), 17.4f, 18.2f, yaw: 20);
+        room.Place(Trolley(), 24.6f, 19.8f, yaw: -70);
         room.Place(TrayRack(), 14.6f, 15.4f, yaw: 90);
         room.Place(Containers.Sacks(4), 14.8f, 22.6f, yaw: 20);
         room.Place(Containers.CrateStack(), 27, 15.2f, yaw: 90);
@@ -292,6 +294,38 @@ internal static class Wings
             );
             k.Light(V(-0.6, top + 0.22f, 0.1), V(1, 0.68, 0.36) * 7, 6, halo: 0.6f, downward: 0.5f);
             k.Obstacle(V(1.5, 0.8, 0.8), Surface.Metal);
+        });
+
+    /// <summary>A food trolley that took the landings their trays: three steel shelves on castors, still loaded.</summary>
+    private static Prop Trolley() =>
+        new(k =>
+        {
+            var steel = Metals.Galvanised;
+            foreach (var (x, z) in Quadrants)
+            {
+                k.Tube([V(x * 0.5, 0.12, z * 0.3), V(x * 0.5, 1.0, z * 0.3)], 0.018, 0.018, 5, steel);
+                k.Lathe(V(x * 0.5, 0, z * 0.3), 8, Wares.Rubber, [0.05, 0, 0.05, 0.1]);
+            }
+            k.Tube(
+                [V(-0.56, 0.95, -0.3), V(-0.62, 1.0, -0.3), V(-0.62, 1.0, 0.3), V(-0.56, 0.95, 0.3)],
+                0.015,
+                0.015,
+                5,
+                steel
+            );
+            foreach (float y in new[] { 0.2f, 0.55f, 0.9f })
+            {
+                k.Box(Up * y, V(1.04, 0.03, 0.64), steel, 0.005);
+                for (int tray = 0; tray < 3; tray++)
+                {
+                    if (k.Dice.OneIn(3))
+                        continue;
+                    var at = V(-0.32 + tray * 0.32, y + 0.03, k.Dice.Spread(0.04f));
+                    k.Box(at, V(0.3, 0.025, 0.44), Metals.Enamel.Tinted(0xA8A8A0, 0.4f), 0.005);
+                    k.Lathe(at + V(0.04, 0.01, 0.08), 8, Metals.Enamel.Tinted(0xD8D4C8, 0.4f), [0.06, 0, 0.07, 0.04]);
+                }
+            }
+            k.Obstacle(V(1.1, 1, 0.7), Surface.Metal);
         });
 
     /// <summary>A steel table with an undershelf, as the kitchen had.</summary>
