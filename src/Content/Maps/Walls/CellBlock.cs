@@ -264,27 +264,24 @@ internal static class CellBlock
             var cloth = Fabrics.Cloth.Tinted(colour, 0.4f);
             float width = k.Dice.Range(0.9f, 1.3f);
             float phase = k.Dice.Range(0f, 6);
-            foreach (int face in Sides)
-                k.Patch(
-                    6,
-                    8,
-                    cloth,
-                    SurfacePass.VertexLit,
-                    (u, v) =>
-                    {
-                        float across = face > 0 ? u : 1 - u;
-                        // v runs from the hem on the near side, over the rail, to the hem on the far side.
-                        float round = (v - 0.35f) / 0.3f;
-                        var (drop, side) =
-                            v < 0.35f ? (0.75f * (0.35f - v) / 0.35f, -1f)
-                            : v > 0.65f ? (0.45f * (v - 0.65f) / 0.35f, 1f)
-                            : (0, 0);
-                        var over = v is >= 0.35f and <= 0.65f
-                            ? V(0, 1.24 + 0.05 * Sin(round * PI), Mix(-0.05f, 0.05f, round))
-                            : V(0, 1.24 - drop, side * (0.05f + 0.02f * drop));
-                        return over + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase) + face * 0.004f);
-                    }
-                );
+            Exercise.Cloth(
+                k,
+                cloth,
+                8,
+                (across, v) =>
+                {
+                    // v runs from the hem on the near side, over the rail, to the hem on the far side.
+                    float round = (v - 0.35f) / 0.3f;
+                    var (drop, side) =
+                        v < 0.35f ? (0.75f * (0.35f - v) / 0.35f, -1f)
+                        : v > 0.65f ? (0.45f * (v - 0.65f) / 0.35f, 1f)
+                        : (0, 0);
+                    var over = v is >= 0.35f and <= 0.65f
+                        ? V(0, 1.24 + 0.05 * Sin(round * PI), Mix(-0.05f, 0.05f, round))
+                        : V(0, 1.24 - drop, side * (0.05f + 0.02f * drop));
+                    return over + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase));
+                }
+            );
         });
 
     /// <summary>A mattress dragged out of a cell and left on the floor.</summary>

@@ -113,11 +113,13 @@ internal static class Exercise
             const float Sag = 0.14f;
             float LineAt(float x) => -4 * Sag * (0.25f - x * x / (length * length));
             k.Wire(Right * -length / 2, Right * length / 2, Sag);
+            int item = k.Dice.Range(0, 3);
             for (float x = 0.7f - length / 2; x < length / 2 - 1; x += k.Dice.Range(0.95f, 1.35f))
             {
                 var cloth = Fabrics.Cloth.Tinted(k.Dice.Pick(Issue), 0.35f);
                 float phase = k.Dice.Range(0f, 9);
-                int kind = k.Dice.Range(0, 3);
+                // Shirts, trousers and towels in turn, as they came out of the basket.
+                int kind = item++ % 3;
                 var (width, drop) = kind switch
                 {
                     0 => (0.56f, 0.62f),
@@ -126,25 +128,18 @@ internal static class Exercise
                 };
                 float top = LineAt(x + width / 2) - 0.02f;
                 // A cloth hangs from the line in a curtain that swings a little in the wind, its hem uneven.
-                void Hang(float left, float w, float d, float from = 0, float splay = 0)
-                {
-                    foreach (int face in Sides)
-                        k.Patch(
-                            6,
-                            4,
-                            cloth,
-                            SurfacePass.VertexLit,
-                            (u, v) =>
-                            {
-                                float across = face > 0 ? u : 1 - u;
-                                return V(
-                                    x + left + across * w + splay * v * d,
-                                    top - from - v * d * (1 + 0.05f * Sin(across * 7 + phase)),
-                                    0.05f * Sin(across * 5 + phase) * v + 0.04f * v * v + face * 0.004f
-                                );
-                            }
-                        );
-                }
+                void Hang(float left, float w, float d, float from = 0, float splay = 0) =>
+                    Cloth(
+                        k,
+                        cloth,
+                        4,
+                        (across, v) =>
+                            V(
+                                x + left + across * w + splay * v * d,
+                                top - from - v * d * (1 + 0.05f * Sin(across * 7 + phase)),
+                                0.05f * Sin(across * 5 + phase) * v + 0.04f * v * v
+                            )
+                    );
                 switch (kind)
                 {
                     case 0:
@@ -167,6 +162,22 @@ internal static class Exercise
                     k.Box(V(x + peg, LineAt(x + peg) + 0.01, 0), V(0.02, 0.08, 0.03), Woods.Timber.Tinted(0xC8B080));
             }
         });
+
+    /// <summary>
+    /// A cloth seen from both sides, drawn over the unit square with its first coordinate running across it; the
+    /// back lies a hair behind the front so that neither shows through the other.
+    /// </summary>
+    internal static void Cloth(Sketch k, Finish cloth, int rows, Func<float, float, Vector3> shape)
+    {
+        foreach (int face in Sides)
+            k.Patch(
+                6,
+                rows,
+                cloth,
+                SurfacePass.VertexLit,
+                (u, v) => shape(face > 0 ? u : 1 - u, v) + V(0, 0, face * 0.004f)
+            );
+    }
 
     private static Prop Post() =>
         new(k =>
