@@ -68,6 +68,7 @@ internal static class Camp
 
         camp.Place(Desert.Tent(5, 3.4f, isStriped: true), -7, 3.5f, yaw: 90);
         camp.Place(Desert.Tent(4.4f, 3.2f), 7.5f, 1.5f, yaw: 270);
+        camp.Place(Grove.LanternPole(), 9.9f, 3.4f, yaw: 200);
         camp.Place(Mess(), 1.5f, 3.5f, yaw: 15);
         camp.Place(Works.CookFire(), 4.2f, -3, yaw: 40);
         camp.Place(Works.Generator((-2.2f, -1.4f, 130), (2.4f, 2.2f, 250)), -7.4f, -4.6f, yaw: 90);

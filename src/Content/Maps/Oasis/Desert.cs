@@ -120,10 +120,10 @@ internal static class Desert
                             float slack = Sin(along * PI);
                             return V(
                                     side * half * (1 - u),
-                                    ridge * u - 0.07 * Abs(Sin(along * PI * panels)) * Sin(u * PI) - 0.1f * slack * u,
+                                    ridge * u - 0.11 * Abs(Sin(along * PI * panels)) * Sin(u * PI) - 0.1f * slack * u,
                                     (along - 0.5f) * length
                                 )
-                                - Up * ((0.12f + 0.1f * slack) * Sin(u * PI));
+                                - Up * ((0.12f + 0.16f * slack) * Sin(u * PI));
                         }
                     );
                 }

@@ -84,7 +84,7 @@ internal static class Grove
     }
 
     /// <summary>A lantern hung from a crooked pole, its light the grove's one warm green-gold.</summary>
-    private static Prop LanternPole() =>
+    public static Prop LanternPole() =>
         new(k =>
         {
             k.Tube([default, V(0, 2.6, 0), V(0.1, 2.9, -0.5)], 0.04, 0.03, 5, Desert.Poles);
