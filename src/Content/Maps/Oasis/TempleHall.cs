@@ -189,16 +189,19 @@ internal static class TempleHall
                         V(0.1, 0.09 + 0.05 * (3 - feather), 0.04),
                         Desert.Dressed
                     );
-            for (int row = 0; row < 5; row++)
-            for (int sign = 0; sign < 7; sign++)
-                k.Box(
-                    V(-0.9 + sign * 0.3, 2.5 - row * 0.36, -0.17),
-                    V(k.Dice.Range(0.08f, 0.2f), k.Dice.Range(0.14f, 0.26f), 0.03),
-                    Desert.Soffit
-                );
+            // Columns of signs between cut rules, each picked out in the blue, red or ochre it was painted.
+            Finish[] paints = [Painted(0x2C5C68), Painted(0x8C3428), Painted(0xB07C34)];
+            for (int column = 0; column < 7; column++)
+            {
+                float x = -0.9f + column * 0.3f;
+                if (column > 0)
+                    k.Box(V(x - 0.15, 1.75, -0.165), V(0.015, 1.8, 0.01), Desert.Soffit);
+                for (float y = 2.55f; y > 0.95f; y -= 0.3f)
+                    Sign(k, V(x, y, -0.17), k.Dice.Range(0, 4), k.Dice.Pick(paints));
+            }
         });
 
-    private static readonly Finish Granite = Masonry.Stone.Tinted(0x7C7480, 0.2f);
+    private static readonly Finish Granite = Masonry.Stone.Tinted(0xB88070, 0.2f);
 
     /// <summary>
     /// The great stone coffin in the middle of the hall, along +X: panels of painted signs sunk in its sides, its
@@ -247,18 +250,48 @@ internal static class TempleHall
             k.Obstacle(V(2.4, 0.9, 2.2), Surface.Concrete);
         });
 
+    /// <summary>One carved sign, set into a face that looks toward -Z: a reed, a sun, a bird or water.</summary>
+    private static void Sign(Sketch k, Vector3 at, int kind, Finish paint)
+    {
+        switch (kind)
+        {
+            case 0:
+                k.Box(at, V(0.035, 0.22, 0.02), paint);
+                using (k.At(at + V(0.03, 0.09, 0), roll: -30))
+                    k.Box(default, V(0.03, 0.08, 0.02), paint);
+                break;
+            case 1:
+                using (k.At(at, pitch: 90))
+                    k.Lathe(default, 12, paint, [0.08, 0, 0.08, 0.02, 0, 0.02], SurfacePass.VertexLit);
+                break;
+            case 2:
+                k.Box(at + V(0, -0.01, 0), V(0.14, 0.07, 0.02), paint, 0.01);
+                k.Box(at + V(-0.07, 0.05, 0), V(0.05, 0.05, 0.02), paint, 0.01);
+                k.Box(at + V(0.09, -0.03, 0), V(0.08, 0.025, 0.02), paint);
+                k.Box(at + V(0, -0.08, 0), V(0.02, 0.07, 0.02), paint);
+                break;
+            default:
+                for (int step = 0; step < 4; step++)
+                {
+                    using var _ = k.At(at + V(-0.09 + step * 0.06, step % 2 * 0.02, 0), roll: step % 2 == 0 ? 35 : -35);
+                    k.Box(default, V(0.07, 0.02, 0.02), paint);
+                }
+                break;
+        }
+    }
+
     private static Prop Altar() =>
         new(k =>
         {
-            k.Box(Up * 0.6f, V(3.2, 1.2, 0.9), Desert.Carved, 0.05);
-            k.Box(Up * 1.25f, V(3.4, 0.1, 1), Desert.Dressed, 0.02);
+            k.Box(Up * 0.6f, V(3.2, 1.2, 0.9), Desert.Worked.Shaded(0.85f), 0.05);
+            k.Box(Up * 1.25f, V(3.4, 0.1, 1), Desert.Worked, 0.02);
             k.Place(Lamps.Candles(5, 1.6f), V(-1.2, 1.3, 0.1));
             using (k.At(V(0, 0.62, -0.46), scale: 0.6f))
                 k.Place(Frieze(4.6f));
             k.Obstacle(V(3.2, 1.3, 0.9), Surface.Concrete);
 
             // The step before it, where the last vessel waits.
-            k.Box(V(0, 0.2, -0.8), V(1.2, 0.4, 0.7), Desert.Dressed, 0.03);
+            k.Box(V(0, 0.2, -0.8), V(1.2, 0.4, 0.7), Desert.Worked, 0.03);
             k.Obstacle(V(1.2, 0.4, 0.7), Surface.Concrete, V(0, 0, -0.8));
         });
 }
