@@ -57,6 +57,7 @@ internal static class Boathouse
         room.Place(Skiffs.OnTrestles(), -2.2f, 24.9f, yaw: 8);
         room.West.Place(Skiffs.Oars(), 27.6f);
         room.Place(Skiffs.FuelCans(), -0.6f, 26.8f, yaw: 250);
+        room.Place(Skiffs.NetPile(), -2.6f, 28.5f, yaw: 10);
         room.North.Hang(Camp.Nets(3), -1.8f, 3.6f);
         room.Beams(5);
         room.Cobwebs();

@@ -146,6 +146,40 @@ internal static class Skiffs
             k.Obstacle(V(0.9, 0.5, 0.5), Surface.Metal);
         });
 
+    /// <summary>A net dumped in a heap off the boat with its floats through it, and a coil of rope beside.</summary>
+    public static Prop NetPile() =>
+        Prop.Dressing(k =>
+        {
+            var net = Metals.Netting.Tinted(0x7C846C);
+            float seed = k.Dice.Range(0, 50);
+            foreach (float layer in new[] { 0f, 1 })
+                k.Patch(
+                    12,
+                    4,
+                    net,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float angle = u * Tau;
+                        float reach = (1 - v) * (0.75f - layer * 0.2f);
+                        float lump = 0.8f + 0.4f * Pattern.World(V(Cos(angle) * 2, seed + layer, Sin(angle) * 2), 2);
+                        return V(
+                            Cos(angle) * reach * 1.2f,
+                            (0.3f - layer * 0.06f) * v * lump + 0.02f,
+                            Sin(angle) * reach
+                        );
+                    }
+                );
+            for (int i = 0; i < 7; i++)
+                k.Ball(
+                    V(k.Dice.Spread(0.6f), 0.1 + k.Dice.Range(0, 0.15f), k.Dice.Spread(0.45f)),
+                    Grey(0.06),
+                    Wares.Plain.Tinted(0xC05030)
+                );
+            for (int turn = 0; turn < 5; turn++)
+                k.Hoop(V(1.1, 0.02 + turn * 0.025, 0.3), 0.26f - turn * 0.012f, 0.018, Fabrics.Cloth.Tinted(0xB8A880));
+        });
+
     private static void Can(Sketch k)
     {
         k.Box(V(0, 0.24, 0), V(0.17, 0.46, 0.34), FuelRed, 0.02);

@@ -141,6 +141,8 @@ internal static class CellBlock
         )
             galleries.Hang(Lamps.Pendant(0.5f, 10, 10, Strip), x, z);
         galleries.Hang(Lamps.Pendant(2.4f, 10, 12, V(1, 0.35, 0.25)), 0, 16);
+        // A bare lamp let down the well over the stair, so that the climb is the brightest thing in the hall.
+        galleries.Hang(Lamps.Pendant(2.2f, 18, 11, V(1, 0.72, 0.42)), StairX, 22.6f);
         // The floodlight over the stair head, the one warm light the landing kept.
         galleries.North.Hang(Lamps.YardLamp(22, 14, V(1, 0.7, 0.4)), -3.6f, 3.5f);
         galleries.Place(Seating.Chair(), -1.4f, 30.6f, yaw: 170);
