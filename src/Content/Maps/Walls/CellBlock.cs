@@ -102,7 +102,6 @@ internal static class CellBlock
         hall.Place(Prison.Bunks.Build(2.6f, 3), -3.6f, 29.4f, yaw: 100);
         hall.Place(Cells.Locker(), 9.3f, 29.6f, yaw: 270);
         hall.Place(Cells.Locker(), 9.3f, 30.3f, yaw: 270);
-        hall.Place(Oddments.Spill(0.9f), 2.5f, 7.5f);
         hall.Place(Picket(), 1.4f, 18.6f, yaw: 10);
         hall.Cobwebs();
     }
