@@ -105,18 +105,21 @@ public static class EffectSprites
     private static (float, float) PaintSpray(float x, float y)
     {
         float reach = Hypot(x, y);
-        float thickness = Cloud(x, y, 0.16f, 5) * 0.8f + Spokes(x, y, 5) * 0.25f + 0.55f - reach * 1.25f;
-        return (0.85f + 0.25f * Cloud(x, y, 0.1f), Ramp(-0.05f, 0.15f, thickness) + 0.3f * Ramp(0.9f, 0, reach));
+        float thickness = Cloud(x, y, 0.16f, 5) * 0.8f + Spokes(x, y, 5) * 0.3f + 0.45f - reach * 1.35f;
+
+        // Thick blood is dark and thin blood is bright, with a wet glint near the middle.
+        float shade = 0.55f + 0.4f * Ramp(0.35f, 0, thickness) + 0.25f * Ramp(0.06f, 0, Hypot(x + 0.18f, y - 0.2f));
+        return (shade + 0.15f * Cloud(x, y, 0.1f), Ramp(-0.05f, 0.2f, thickness) + 0.15f * Ramp(0.8f, 0, reach));
     }
 
     private static (float, float) PaintSplat(float x, float y)
     {
         float reach = Hypot(x, y);
-        float pool = 0.42f + 0.1f * Spokes(x, y, 1.6f) + 0.35f * Pow(Max(Spokes(x, y, 8), 0), 2) - reach;
+        float pool = 0.42f + 0.12f * Spokes(x, y, 1.6f) + 0.18f * Pow(Max(Spokes(x, y, 8), 0), 2) - reach;
         float drops = Noise(V(x, y, 2) * 13) - 0.35f - reach * 0.5f;
         return (
             0.95f - 0.4f * Ramp(0, 0.25f, pool + 0.1f * Cloud(x, y, 0.2f)),
-            Max(Ramp(0, 0.03f, pool), Ramp(0, 0.08f, drops))
+            Max(Ramp(-0.02f, 0.08f, pool), Ramp(0, 0.08f, drops))
         );
     }
 

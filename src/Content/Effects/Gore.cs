@@ -7,17 +7,23 @@ namespace PaleTide.Content.Effects;
 /// <summary>What comes out of a body, in the colour that the player has chosen for blood.</summary>
 public static class Gore
 {
-    private static readonly Colour Mist = Colour.Hex(0xA0A0A0, 0.4f);
+    /// <summary>A fine spray, thin enough to see through, that darkens as it thins out.</summary>
+    private static readonly Colour Mist = Colour.Hex(0x9A9A9A, 0.22f);
+
+    private static readonly Colour Clotted = Colour.Hex(0x3A3A3A, 0);
 
     /// <summary>A hit. It faces out of the wound.</summary>
     public static Effect Blood { get; } =
         new(
             "Blood",
-            Puffs(3, Mist, size: 0.7f, speed: 1.6f, life: 0.45f),
-            Gush(3, size: 0.18f, speed: 2.2f),
-            Drops(14, 0xFFFFFF, size: 0.03f, speed: 4) with
+            Puffs(2, Mist, size: 0.45f, speed: 1.4f, life: 0.4f) with
             {
-                Cone = (10, 80),
+                EndColour = Clotted,
+            },
+            Gush(2, size: 0.14f, speed: 2.4f),
+            Drops(22, 0xD0D0D0, size: 0.02f, speed: 4.5f) with
+            {
+                Cone = (5, 60),
             }
         )
         {
@@ -28,10 +34,13 @@ public static class Gore
     public static Effect Burst { get; } =
         new(
             "Blood burst",
-            Puffs(4, Mist, size: 1.3f, speed: 2, life: 0.7f).Upward(140),
-            Gush(6, size: 0.32f, speed: 4).Upward(100),
-            Drops(44, 0xFFFFFF, size: 0.04f, speed: 5.5f, life: 0.9f).Upward(90),
-            Debris(10, 0xB0B0B0, size: 0.13f, speed: 4.5f, life: 1).Upward(80)
+            Puffs(3, Mist, size: 0.8f, speed: 2, life: 0.6f).Upward(140) with
+            {
+                EndColour = Clotted,
+            },
+            Gush(4, size: 0.2f, speed: 4.5f).Upward(100),
+            Drops(64, 0xD0D0D0, size: 0.03f, speed: 6, life: 0.9f).Upward(90),
+            Debris(10, 0x8A8A8A, size: 0.1f, speed: 4.5f, life: 1).Upward(80)
         )
         {
             Tint = SharedColours.Blood,
@@ -55,13 +64,14 @@ public static class Gore
         )
         {
             Tint = SharedColours.Blood,
-            Extras = [Stain(Splat, 2.6f, Colour.Hex(0xB0B0B0, 0.9f), SharedColours.Blood)],
+            Extras = [Stain(Splat, 2.6f, Colour.Hex(0x8C8C8C, 0.8f), SharedColours.Blood)],
         };
 
     private static ParticleStyle Gush(int count, float size, float speed) =>
-        Puffs(count, Colour.Hex(0xB8B8B8, 0.85f), size, speed, life: 0.4f) with
+        Puffs(count, Colour.Hex(0xB0B0B0, 0.7f), size, speed, life: 0.4f) with
         {
             Sprite = Spray,
+            EndColour = Colour.Hex(0x505050, 0.7f),
             Size = (size * 0.6f, size),
             Gravity = 5,
             Fade = (0, 0.6f),

@@ -10,7 +10,7 @@ public static class Gunfire
     public static Effect StandardFlash { get; } = MuzzleFlash("Muzzle flash", core: 0xFFF0C0, edge: 0xFFA040);
     public static Effect UpgradedFlash { get; } = MuzzleFlash("Upgraded muzzle flash", core: 0xE8E0FF, edge: 0xA060FF);
 
-    public static Effect Tracer { get; } = new("Tracer", Bolt(0xFFD090, width: 0.035f, length: 2.5f, speed: 130));
+    public static Effect Tracer { get; } = new("Tracer", Bolt(0xFFDC9C, width: 0.05f, length: 3, speed: 130));
 
     public static Effect Laser { get; } =
         new(

@@ -54,6 +54,9 @@ public abstract class Enemy : Behaviour
     /// <summary>Whether it stands in fire.</summary>
     public virtual bool IsFlamed => false;
 
+    /// <summary>What a hit on it throws up, as if on scenery; null for one that bleeds.</summary>
+    public virtual Surface? Substance => null;
+
     protected static RoundManagerBase Rounds => RoundManagerBase.Current;
     protected static ObjectPooler Pools => ObjectPooler.Current;
 

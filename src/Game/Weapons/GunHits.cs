@@ -27,7 +27,7 @@ internal sealed class GunHits(WeaponBase gun)
             return;
         }
         var enemy = zone.Vessel;
-        Impacts.CreateBlood(hit);
+        Impacts.CreateWound(hit, enemy);
         zone.ReceiveDamage(RollDamage(zone.Kind, ref tally), gun.Player);
         if (enemy.IsAlive)
         {

@@ -3,8 +3,15 @@ namespace PaleTide.Game.Weapons;
 /// <summary>What is seen at the far end of anyone's shot.</summary>
 public static class Impacts
 {
-    public static void CreateBlood(in Contact hit) =>
-        ObjectPooler.Current.BloodVFXs.Show(hit.Point, Rotations.Look(hit.Normal));
+    /// <summary>Blood from a wound, or what the enemy is made of if it has none.</summary>
+    public static void CreateWound(in Contact hit, Enemy enemy)
+    {
+        var rotation = Rotations.Look(hit.Normal);
+        if (enemy.Substance is { } substance)
+            CreateBulletVFX(hit.Point, rotation, substance);
+        else
+            ObjectPooler.Current.BloodVFXs.Show(hit.Point, rotation);
+    }
 
     /// <summary>Raises dust, splinters or spray, if what was hit says what it is made of.</summary>
     public static void CreateBulletVFX(in Contact hit)

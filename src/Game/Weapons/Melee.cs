@@ -82,9 +82,8 @@ public class Melee : HeldItem
         Player.Arsenal.PlayHitMarker();
         Player.PlaySound(HitSounds);
         Player.View.Shake(0.3f);
-        Impacts.CreateBlood(hit);
-
         var enemy = zone.Vessel;
+        Impacts.CreateWound(hit, enemy);
         if (enemy.TakesMeleeDamage)
         {
             ApplyModule(enemy);

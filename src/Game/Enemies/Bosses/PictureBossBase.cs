@@ -11,6 +11,9 @@ public abstract class PictureBossBase : Boss
     public override BossType Kind => BossType.Picture;
     public override bool TakesMeleeDamage => false;
 
+    /// <summary>Canvas on a wooden stretcher, which splinters.</summary>
+    public override Surface? Substance => Surface.Wood;
+
     protected override float AttackDistance => 2;
     protected override float DealDamageDistance => 2.4f;
 

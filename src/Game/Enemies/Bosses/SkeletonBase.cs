@@ -16,6 +16,9 @@ public abstract class SkeletonBase : Boss
 
     public override BossType Kind => BossType.Skeleton;
 
+    /// <summary>Bare bone, which chips and dusts as stone does.</summary>
+    public override Surface? Substance => Surface.Concrete;
+
     protected override float AttackDistance => 2.9f;
     protected override float DealDamageDistance => 3.2f;
 

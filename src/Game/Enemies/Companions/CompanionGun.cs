@@ -114,8 +114,8 @@ public sealed class CompanionGun(Companion companion)
 
     private void Wound(HitZone zone, in Contact hit)
     {
-        Impacts.CreateBlood(hit);
         var enemy = zone.Vessel;
+        Impacts.CreateWound(hit, enemy);
         bool isHeadshot = zone.Kind == HitZoneKind.Head;
         if (enemy is not GoatmanBase)
             Hurt(zone);
