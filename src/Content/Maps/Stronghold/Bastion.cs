@@ -49,8 +49,8 @@ internal static class Bastion
         inner.Hang(Fort.Torch(), -4, 3.2f);
 
         ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
-        ground.Place(Fort.Palm(8.5f), -20.2f, -6.2f);
-        ground.Place(Fort.Palm(6.5f), -12, -6.6f);
+        ground.Place(Palms.Palm(8.5f), -20.2f, -6.2f);
+        ground.Place(Palms.Palm(6.5f), -12, -6.6f);
         ground.Place(Vehicles.Cart(), -12.8f, -3, yaw: 180);
         ground.Place(Containers.Sandbag(), -15, 5.6f);
         ground.Place(Containers.Sandbag(), -13, 5.8f);

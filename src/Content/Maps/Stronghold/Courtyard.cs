@@ -56,7 +56,7 @@ internal static class Courtyard
         yard.Place(Fort.Cannon(), 6.4f, -2.6f, yaw: 150);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 4.2f, 4.6f);
-        yard.Place(Fort.Palm(7.5f), -7.6f, -3.4f);
+        yard.Place(Palms.Palm(7.5f), -7.6f, -3.4f);
         yard.Place(Containers.Barrel().With(Lamps.Lantern(5), Up * 1.05f), -0.8f, 7.1f);
         yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
         yard.Place(Remains.Shroud(), 2.6f, -6.6f, yaw: 80);

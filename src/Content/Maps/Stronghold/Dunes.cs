@@ -15,7 +15,7 @@ internal static class Dunes
         (20, -88, 26, 300),
     ];
 
-    private static readonly (float X, float Z, float Height)[] Palms =
+    private static readonly (float X, float Z, float Height)[] Stands =
     [
         (-30, 26, 16),
         (-34, 22, 12),
@@ -29,8 +29,8 @@ internal static class Dunes
     {
         foreach (var (x, z, height, yaw) in Ruins)
             map.Place(Fort.Ruin(height), x, z, yaw, Fineness.Distant);
-        foreach (var (x, z, height) in Palms)
-            map.Place(Fort.Palm(height), x, z, fineness: Fineness.Distant);
+        foreach (var (x, z, height) in Stands)
+            map.Place(Palms.Palm(height), x, z, fineness: Fineness.Distant);
         foreach (var (x, z, size) in new[] { (-27, -3, 1.2f), (24, 14, 0.9f), (5, -22, 1.4f), (-12, 26, 1) })
             map.Place(GroundCover.Rock(size), x, z);
     }

@@ -315,53 +315,6 @@ internal static class Fort
     /// <summary>Where a bottle hovers over the plinth, as high as a dropped one.</summary>
     public const float BottleHeight = 2.25f;
 
-    /// <summary>
-    /// A date palm whose trunk bows where the wind has bent it, with a crown of fronds that arch out and droop at the
-    /// tips, and the dead ones hanging below them in a skirt.
-    /// </summary>
-    public static Prop Palm(float height) =>
-        new(k =>
-        {
-            var bend = Heading(k.Dice.Range(0f, 360f)) * height * k.Dice.Range(0.08f, 0.16f);
-            Vector3 Trunk(float t) => bend * (t * t) + Up * (height * t);
-            var bark = Woods.Bark.Tinted(0x8C7058);
-            k.Tube([.. Enumerable.Range(0, 7).Select(i => Trunk(i / 6f))], 0.28, 0.17, 9, bark);
-            var crown = Trunk(1);
-            float reach = 1.5f + height * 0.17f;
-            for (int frond = 0; frond < 14; frond++)
-            {
-                var outward = Heading(frond * 360 / 14f + k.Dice.Range(-9f, 9f));
-                var (rise, droop) = (frond % 2 == 0 ? 0.6f : 0.2f, k.Dice.Range(0.6f, 1f));
-                var green = Fabrics.Cloth.Tinted(frond % 4 == 0 ? 0x7C6C40 : 0x545A2C);
-                var previous = crown;
-                for (int step = 1; step <= 4; step++)
-                {
-                    float s = step / 4f;
-                    var point = crown + outward * (reach * s) + Up * (reach * (rise * s - droop * s * s));
-                    Leaflets(k, previous, point, 0.5f * (1 - s * 0.6f), green);
-                    previous = point;
-                }
-            }
-            for (int frond = 0; frond < 8; frond++)
-                k.Beam(
-                    crown,
-                    crown + Heading(frond * 45 + 20) * 0.55f - Up * 1.4f,
-                    0.3,
-                    0.05,
-                    Woods.Bark.Tinted(0x7C6448)
-                );
-        });
-
-    /// <summary>A length of frond: its rib, and the leaflets hanging from it on both sides.</summary>
-    private static void Leaflets(Sketch k, Vector3 from, Vector3 to, float width, Finish green)
-    {
-        k.Beam(from, to, 0.035, 0.035, green);
-        using (k.Between(from, to))
-            foreach (int side in Sides)
-                using (k.At(default, roll: side * 38))
-                    k.Box(V(side * width / 2, 0, 0), V(width, 0.015, from.DistanceTo(to) + 0.06f), green);
-    }
-
     public static readonly Vector3 Ruby = V(1, 0.25, 0.2);
     public static readonly Vector3 Turquoise = V(0.3, 0.9, 0.85);
     public static readonly Vector3 Ember = V(1, 0.45, 0.12);

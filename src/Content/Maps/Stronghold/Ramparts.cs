@@ -149,15 +149,18 @@ internal static class Ramparts
             new(k =>
             {
                 k.Place(Stairs.Flight(StairWidth, rise, StairRun, Steps, Sides));
-                // Solid masonry from the ground, its top a parapet's height over the treads.
+                // Solid masonry from the ground, stepped up with the flight a parapet's height over the treads, each
+                // step a block of whole courses under its own coping stone.
+                const int steps = 8;
+                float run = StairRun / steps;
                 foreach (int side in Sides)
-                    k.Box(
-                        V(side * (StairWidth / 2 + 0.2f), 0.5, StairRun / 2),
-                        V(0.44, 1, StairRun),
-                        Sandstone.Ashlar,
-                        0.03,
-                        p => p with { Y = (p.Y + 0.5f) * (rise * (p.Z / StairRun + 0.5f) + 0.95f) - 0.5f }
-                    );
+                    for (int step = 0; step < steps; step++)
+                    {
+                        float top = rise * (step + 1) / steps + 0.45f;
+                        var foot = V(side * (StairWidth / 2 + 0.2f), -0.5f, (step + 0.5f) * run);
+                        k.Box(foot + Up * ((top + 0.5f) / 2), V(0.44, top + 0.5f, run), Sandstone.Ashlar, 0.03);
+                        k.Box(V(foot.X, top + 0.06f, foot.Z), V(0.54, 0.12, run + 0.02f), Sandstone.Coping, 0.02);
+                    }
             }),
             foot,
             fineness: Fineness.Exterior
