@@ -20,21 +20,54 @@ internal static class Drowned
         map.Place(Stumps(), V(0, TempleMap.Waterline, 0), fineness: Fineness.Distant);
     }
 
-    /// <summary>The old city's stepped mountain, with its stair up the middle and the shrine on top.</summary>
+    /// <summary>
+    /// The old city's stepped mountain: each tier buttressed and corniced, its corners fallen here and there, a stair of
+    /// real steps up the middle of the south face, and on top the shrine on its columns with two fires still burning.
+    /// </summary>
     private static Prop Ziggurat() =>
         Prop.Dressing(k =>
         {
-            const int steps = 8;
-            for (int step = 0; step < steps; step++)
+            const int tiers = 8;
+            const float rise = 5.5f;
+            for (int tier = 0; tier < tiers; tier++)
             {
-                float width = 84 - step * 9;
-                k.Box(Up * (step * 5.5f + 2.75f), V(width, 5.5, width * 0.8f), step % 2 == 0 ? Dark : Pale);
-                // The stair, climbing the middle of the south face a flight to each tier.
-                k.Box(V(0, step * 5.5f + 2.2f, -width * 0.4f - 1.5f), V(10, 4.4, 3), Pale);
+                float width = 84 - tier * 9,
+                    depth = width * 0.8f,
+                    floor = tier * rise;
+                var (face, trim) = tier % 2 == 0 ? (Dark, Pale) : (Pale, Dark);
+                k.Box(Up * (floor + rise / 2), V(width, rise, depth), face);
+                k.Box(Up * (floor + rise - 0.3f), V(width + 1.2f, 0.6, depth + 1.2f), trim);
+                // Buttresses down the east and west faces and either side of the stair, and a fallen corner.
+                for (float x = -width / 2 + 4; x < width / 2 - 3; x += 7)
+                {
+                    if (Abs(x) < 8)
+                        continue;
+                    k.Box(V(x, floor + rise / 2 - 0.3f, -depth / 2 - 0.5f), V(1.8, rise - 0.6f, 1), face);
+                }
+                if (tier % 3 == 1)
+                    k.Box(V(width / 2 - 2.5f, floor + rise - 0.5f, -depth / 2 + 2.5f), V(5.2, 1.4, 5.2), Dark);
+                // The flight to the next tier, step by step.
+                for (int step = 0; step < 11; step++)
+                    k.Box(
+                        V(0, floor + (step + 0.5f) * rise / 11, -depth / 2 - 3 + step * 0.3f),
+                        V(10, rise / 11, 0.6),
+                        Pale
+                    );
             }
-            k.Box(Up * (steps * 5.5f + 3), V(12, 6, 10), Pale);
-            k.Box(Up * (steps * 5.5f + 6.4f), V(14, 0.8, 12), Dark);
+            float top = tiers * rise;
+            k.Box(Up * (top + 0.4f), V(16, 0.8, 13), Dark);
+            foreach (
+                var (x, z) in new[] { (-6f, -4.5f), (-2f, -4.5f), (2f, -4.5f), (6f, -4.5f), (-6f, 4.5f), (6f, 4.5f) }
+            )
+                k.Lathe(V(x, top + 0.8f, z), 8, Pale, [1, 0, 0.8, 0.6, 0.7, 5.2, 1, 5.6]);
+            k.Box(V(0, top + 3.5f, 1.5), V(10, 5.4, 7), Dark);
+            k.Box(Up * (top + 6.8f), V(15, 1.2, 12), Pale);
+            k.Box(Up * (top + 7.8f), V(10, 0.8, 8), Dark);
+            foreach (int side in Sides)
+                k.Lathe(V(side * 7.2f, top + 0.8f, -6), 8, Fire, [0.9, 0, 0.6, 0.8, 0, 1.4], SurfacePass.Emissive);
         });
+
+    private static readonly Finish Fire = Wares.Glow(V(2.4, 0.6, 0.14));
 
     private static Prop Hills() =>
         Prop.Dressing(k =>

@@ -30,7 +30,7 @@ internal static class Keeper
     }
 
     /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
-    private static float Along(float t, params ReadOnlySpan<float> values)
+    internal static float Along(float t, params ReadOnlySpan<float> values)
     {
         float at = Saturate(t) * (values.Length - 1);
         int i = Math.Min((int)at, values.Length - 2);

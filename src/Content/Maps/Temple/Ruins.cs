@@ -183,35 +183,4 @@ internal static class Ruins
                 k.Beam(foot, tip, 0.03, 0.015, reed);
             }
         });
-
-    /// <summary>
-    /// A pilgrim carved kneeling, hooded and robed, bowed to the ground with both hands flat on it, facing -Z: the
-    /// robe one heavy mass over the back and heels, as the sculptors of the temple cut cloth.
-    /// </summary>
-    public static Prop Kneeler() =>
-        new(k =>
-        {
-            var stone = Stonework.Limestone;
-            k.Box(Up * 0.12f, V(0.9, 0.24, 1.2), Stonework.Ashlar, 0.04);
-            k.Lathe(V(0, 0.24, 0.25), 14, stone, [0.44, 0, 0.42, 0.16, 0.34, 0.3, 0, 0.34]);
-            using (k.At(V(0, 0.56, 0.08), pitch: 24))
-                k.Ball(default, V(0.4, 0.34, 0.5), stone, SurfacePass.Lightmapped);
-            using (k.At(V(0, 0.76, -0.24), pitch: 35))
-                k.Ball(default, V(0.35, 0.24, 0.3), stone, SurfacePass.Lightmapped);
-            // The hood, and the face inside it bowed nearly to the hands.
-            k.Ball(V(0, 0.8, -0.46), V(0.2, 0.21, 0.23), stone);
-            k.Ball(V(0, 0.74, -0.56), V(0.13, 0.14, 0.12), Stonework.Tidemark);
-            foreach (int side in Sides)
-            {
-                k.Tube(
-                    [V(side * 0.3, 0.78, -0.22), V(side * 0.3, 0.55, -0.5), V(side * 0.22, 0.3, -0.66)],
-                    0.12,
-                    0.1,
-                    8,
-                    stone
-                );
-                k.Ball(V(side * 0.2, 0.27, -0.76), V(0.08, 0.035, 0.11), stone);
-            }
-            k.Obstacle(V(0.9, 1.2, 1.2), Surface.Concrete);
-        });
 }

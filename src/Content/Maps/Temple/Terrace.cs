@@ -37,7 +37,7 @@ internal static class Terrace
         terrace.Place(Ruins.FireBowl(8), 6.6f, 17.8f);
         terrace.Place(Ruins.Column(5.2f, lost: 2.2f), -7.1f, 7.9f);
         foreach (float z in new[] { 9.8f, 12.2f, 14.6f })
-            terrace.Place(Ruins.Kneeler(), 1.8f, z, yaw: 180);
+            terrace.Place(Kneeler.Carved(), 1.8f, z, yaw: 180);
         terrace.Place(Ruins.Drum(-20), 4.6f, 7.4f);
         terrace.Place(Ruins.Rubble(1.1f), 13.2f, 15.4f);
         terrace.Place(Remains.Smear(2.8f), 3.6f, 13.6f, yaw: 50);
