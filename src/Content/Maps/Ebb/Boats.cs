@@ -69,14 +69,15 @@ internal static class Boats
                 k.Beam(lines.At(along, 0.85f, -1), lines.At(along, 0.85f, 1), 0.3, 0.04, Woods.Timber);
         });
 
-    /// <summary>A keel and ribs: a boat half built, or long dead.</summary>
+    /// <summary>A keel and ribs, long dead: the frames broken off at any height, the last of her planking low down.</summary>
     public static Prop Ribs(float length, Finish timber) =>
         new(k =>
         {
             var lines = new Lines(length, length * 0.34f, length * 0.26f);
             k.Obstacle(V(lines.Beam * 0.7f, 0.5, length * 0.9f), Surface.Wood);
             k.Box(Up * 0.1f, V(0.26, 0.4, length), timber);
-            k.Beam(lines.At(1, 0, 0), lines.At(1, 1, 0) + Up * 0.4f, 0.2, 0.3, timber);
+            using (k.At(Up * 0.2f))
+                Stem(k, lines, 0.14f, timber);
             for (float along = 0.03f; along < 0.95f; along += 0.075f)
             {
                 foreach (int side in Sides)
@@ -94,18 +95,78 @@ internal static class Boats
             Strake(k, lines, 0.25f, 0.55f, Woods.BareWeatherboard);
         });
 
+    /// <summary>
+    /// A boat on the stocks, half built: her keel on blocks and shored upright, stem and sternpost up, every frame cut
+    /// to the sheer and held there by the clamps and a batten, and her planking climbed as far as the turn of the bilge.
+    /// </summary>
+    public static Prop Frame(float length, Finish timber) =>
+        new(k =>
+        {
+            const float blocks = 0.42f;
+            var lines = new Lines(length, length * 0.32f, length * 0.19f);
+            k.Obstacle(V(lines.Beam, 1.4, length * 0.95f), Surface.Wood);
+            var block = Woods.Timber.Tinted(0x6C6458);
+            foreach (float along in new[] { 0.12f, 0.38f, 0.62f, 0.86f })
+            {
+                k.Box(V(0, blocks / 2, length * (along - 0.5f)), V(0.6, blocks, 0.36), block, 0.02);
+                foreach (int side in Sides)
+                    k.Beam(
+                        V(side * (lines.Beam / 2 + 0.7f), 0, length * (along - 0.5f)),
+                        lines.At(along, 0.6f, side * 1.02f) + Up * blocks,
+                        0.1,
+                        0.1,
+                        block
+                    );
+            }
+            using var _ = k.At(Up * blocks);
+            k.Box(Up * 0.09f, V(0.22, 0.18, length), timber, 0.01);
+            Stem(k, lines, 0.08f, timber);
+            k.Beam(lines.At(0, 0, 0), lines.At(0, 1, 0) + Up * 0.12f, 0.16, 0.14, timber);
+            k.Tube([.. Enumerable.Range(-5, 11).Select(i => lines.At(0, Abs(i) / 5f, Sign(i)))], 0.06, 0.06, 4, timber);
+            for (float along = 0.07f; along < 0.95f; along += 0.055f)
+            {
+                foreach (int side in Sides)
+                    k.Tube(
+                        [.. Enumerable.Range(0, 6).Select(i => lines.At(along, i / 5f, side * 0.97f))],
+                        0.055,
+                        0.045,
+                        4,
+                        timber
+                    );
+            }
+            foreach (int side in Sides)
+            {
+                foreach (var (up, radius) in new[] { (1f, 0.06f), (0.78f, 0.035f) })
+                    k.Tube(
+                        [.. Enumerable.Range(0, 13).Select(i => lines.At(i / 12f, up, side * 0.99f))],
+                        radius,
+                        radius,
+                        4,
+                        timber
+                    );
+            }
+            Strake(k, lines, 0, 0.42f, Woods.BareWeatherboard);
+        });
+
+    /// <summary>The stem, swept up the bow from the forefoot and standing a little proud of the rail.</summary>
+    private static void Stem(Sketch k, Lines lines, float radius, Finish finish) =>
+        k.Tube(
+            [
+                .. Enumerable.Range(0, 7).Select(i => lines.At(1, i / 6f, 0)),
+                lines.At(1, 1, 0) + Up * lines.Depth * 0.1f,
+            ],
+            radius,
+            radius * 0.8f,
+            6,
+            finish
+        );
+
     private static void Plank(Sketch k, Lines lines, int paint)
     {
         Strake(k, lines, 0, 0.66f, Antifouling);
         Strake(k, lines, 0.66f, 0.7f, White);
         Strake(k, lines, 0.7f, 1, Woods.Weatherboard.Tinted(paint, 0.36f));
-        k.Beam(
-            lines.At(1, 0, 0),
-            lines.At(1, 1, 0) + Up * lines.Depth * 0.12f,
-            lines.Beam * 0.05f,
-            lines.Beam * 0.07f,
-            White
-        );
+        Stem(k, lines, lines.Beam * 0.02f, Woods.Weatherboard.Tinted(paint, 0.36f));
         foreach (int side in Sides)
         {
             k.Tube(

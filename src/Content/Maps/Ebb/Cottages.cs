@@ -30,7 +30,7 @@ internal static class Cottages
             for (int i = 0; i < stripes; i++)
             {
                 var (cloth, x) = (
-                    Fabrics.Cloth.Tinted(i % 2 == 0 ? colour : 0xF0E8D8),
+                    Fabrics.Cloth.Tinted(i % 2 == 0 ? colour : 0xC8C2B4),
                     (i - (stripes - 1) / 2f) * 0.5f
                 );
                 k.Beam(Right * x, V(x, -0.6, -1.5), 0.5, 0.02, cloth);

@@ -170,7 +170,7 @@ internal static class Fishing
     public static Prop Slab(float length) =>
         new(k =>
         {
-            k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0x78A8C0));
+            k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0xA8B4B4));
             k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xB8B8B0, 0), 0.03);
             k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
             for (int fish = 0; fish < length * 4; fish++)
@@ -180,6 +180,35 @@ internal static class Fishing
                     k.Dice.Spread(35) + (k.Dice.OneIn(2) ? 0 : 180)
                 );
                 Fish(k, k.Dice.Range(0.45f, 0.65f));
+            }
+        });
+
+    /// <summary>
+    /// A steel rail hung from the roof by two rods on a <paramref name="drop"/>, along X, with S-hooks along it and the
+    /// last of the catch hanging head down from some of them.
+    /// </summary>
+    public static Prop HookRail(float length, float drop) =>
+        Prop.Dressing(k =>
+        {
+            var steel = Metals.Galvanised;
+            foreach (int side in Sides)
+                k.Rod(V(side * length / 2, 0, 0), V(side * length / 2, -drop, 0), 0.018, steel);
+            k.Rod(V(-length / 2 - 0.1f, -drop, 0), V(length / 2 + 0.1f, -drop, 0), 0.025, steel);
+            for (float x = 0.2f - length / 2; x < length / 2 - 0.1f; x += 0.32f)
+            {
+                var hook = V(x, -drop - 0.16f, 0);
+                k.Tube(
+                    [V(x, -drop + 0.03f, 0.02), V(x, -drop - 0.05f, -0.03), hook, hook + V(0, 0.05, 0.05)],
+                    0.006,
+                    0.005,
+                    4,
+                    steel
+                );
+                if (k.Dice.OneIn(3))
+                    continue;
+                float fish = k.Dice.Range(0.5f, 0.75f);
+                using (k.At(hook - Up * (fish / 2 - 0.03f), yaw: k.Dice.Spread(25), roll: 90))
+                    Fish(k, fish);
             }
         });
 

@@ -10,14 +10,15 @@ internal static class Quay
 {
     private const float Level = EbbMap.Quayside;
 
-    // The end houses stop short of the sheds, whose footings would otherwise overlap theirs.
+    // The end houses stop short of the sheds, whose footings would otherwise overlap theirs. Their washes and shutters
+    // are as salt-faded as the town's up the hill, so that only what can be used or feared stands out on the quay.
     private static readonly (float West, float East, float Height, int Wash, int Shutters)[] Houses =
     [
-        (-17.55f, -10, 7, 0xE8B0A0, 0x486870),
-        (-10, -4, 8.4f, 0xF0ECE0, 0x3C70A0),
-        (-4, 4, 6.8f, 0x98C0D8, 0xD8D0C0),
-        (4, 10, 8, 0xE8C880, 0x8C4038),
-        (10, 17.55f, 7.2f, 0xA8C8A8, 0x384858),
+        (-17.55f, -10, 7, 0xC0ACA4, 0x4C5C60),
+        (-10, -4, 8.4f, 0xD0CCC4, 0x4C6070),
+        (-4, 4, 6.8f, 0xA0AEB4, 0xA8A49C),
+        (4, 10, 8, 0xC4B898, 0x684C48),
+        (10, 17.55f, 7.2f, 0xA8B4A8, 0x40484C),
     ];
 
     public static void Describe(MapBuilder map, Zones zones)
@@ -40,9 +41,9 @@ internal static class Quay
         foreach (int index in new[] { 0, 2, 4 })
             fronts[index].Barricade(Houses[index].East - 2.3f, Approach.Closet(Seaside.Store));
         fronts[1].WallBuy(-7, Goods.Ranger);
-        fronts[1].Hang(Cottages.Awning(10, 0x4878A8), -7, 3.9f);
+        fronts[1].Hang(Cottages.Awning(10, 0x5C6C78), -7, 3.9f);
         fronts[3].WallBuy(7, Goods.Sable);
-        fronts[3].Hang(Cottages.Awning(10, 0xB04838), 7, 3.9f);
+        fronts[3].Hang(Cottages.Awning(10, 0x845850), 7, 3.9f);
         fronts[2].Spot(Fixture.PerkMachine, -2.2f);
         fronts[2].Hang(Lamps.YardLamp(14, 10), -0.4f, 3.7f);
         fronts[1].Spot(Fixture.Note, -9);

@@ -77,7 +77,7 @@ internal static class Seaside
         return new(Mix(Rgb(0x44402F), stone, Sqrt(dome)), dome * 0.016f, 0.55f * dome);
     }
 
-    /// <summary>Red quarry tiles, hosed down so often that they never dry: glossy, and pooled where the floor sags.</summary>
+    /// <summary>Slate-grey quarry tiles, hosed down so often that they never dry: glossy, and pooled where the floor sags.</summary>
     private static Texel QuarryTilesAt(float u, float v)
     {
         float x = u * 8,
@@ -86,7 +86,7 @@ internal static class Seaside
         float grout = Ramp(0.05f, 0.03f, edge),
             pool = Ramp(0.55f, 0.75f, Fractal(u, v, 3, 3, 308, 3)),
             rough = Fractal(u, v, 40, 40, 309, 2);
-        var tile = Mix(Rgb(0x8C4C3C), Rgb(0x6C3C34), Hash((int)x, (int)y, 310)) * (0.85f + 0.25f * rough);
+        var tile = Mix(Rgb(0x646C6C), Rgb(0x4C5454), Hash((int)x, (int)y, 310)) * (0.85f + 0.25f * rough);
         var colour = Mix(tile, Rgb(0x3C3430), grout) * (1 - 0.25f * pool);
         return new(colour, (1 - grout) * 0.008f, Mix(0.45f, 0.85f, pool) * (1 - 0.5f * grout));
     }

@@ -14,8 +14,8 @@ internal static class Sheds
 
     private static readonly Decor Tiled = new(Seaside.Washed(0xF0F0E8), Seaside.QuarryTiles, Woods.BareBoards)
     {
-        Trim = Woods.Paint.Tinted(0x4878A0),
-        Dado = Masonry.GlazedTiles.Tinted(0x70A8C8, 0.25f),
+        Trim = Woods.Paint.Tinted(0x4C6068),
+        Dado = Masonry.GlazedTiles.Tinted(0xB4BCBC, 0.3f),
         Underfoot = Surface.Concrete,
     };
 
@@ -25,7 +25,7 @@ internal static class Sheds
         Boatyard(
             map,
             zones,
-            Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0xA85040, 0.38f), Seaside.Store)
+            Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0x8C6058, 0.38f), Seaside.Store)
         );
     }
 
@@ -70,6 +70,7 @@ internal static class Sheds
         }
         foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
             room.North.Place(Fishing.FishBoxes(count), x);
+        room.Hang(Fishing.HookRail(5, 2.6f), -27.5f, -10.6f);
         room.South.Place(Containers.Barrel().With(Lamps.Lantern(6), Up * 1.1f), -20.4f);
         room.South.Hang(Hangings.Noticeboard(), -20.6f, 2.4f);
         room.South.Hang(Fishing.Net(6, 1.6f), -29.5f, 4.7f);
@@ -89,9 +90,9 @@ internal static class Sheds
         room.South.WallBuy(25.5f, Goods.Melee);
         room.West.WallBuy(-18.6f, Goods.Grenades);
         room.East.Spot(Fixture.Workbench, -17);
-        room.North.Spot(Fixture.AmmoStash, 26.4f);
+        room.West.Spot(Fixture.AmmoStash, -9.9f);
         room.Spot(Fixture.Barrel, 32.9f, -20.9f);
-        room.Place(Boats.Ribs(8, Woods.Timber.Tinted(0xA89478)), 26.2f, -15, yaw: 270);
+        room.Place(Boats.Frame(8, Woods.Timber.Tinted(0x9C9484)), 26.2f, -15, yaw: 270);
         room.South.Place(Furniture.Table(2.6f, 0.9f).With(Lamps.Lantern(7), Up * Furniture.TableTop), 21.6f);
         room.South.Hang(Hangings.Tools(5), 21.6f, 2.8f);
         room.East.Hang(Fishing.Net(6, 1.6f), -17.5f, 4.7f);
