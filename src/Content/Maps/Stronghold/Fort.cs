@@ -276,6 +276,36 @@ internal static class Fort
         });
 
     /// <summary>
+    /// A rack of powder kegs along X against a wall at +Z: two tiers of small casks laid on their sides in a cradle of
+    /// palm timber, their heads to the room and chalked with the garrison's tally.
+    /// </summary>
+    public static Prop KegRack(float length) =>
+        new(k =>
+        {
+            const float Keg = 0.6f;
+            var timber = Sandstone.PalmWood.Shaded(0.75f);
+            var chalk = Wares.Plain.Tinted(0xD8D0C0);
+            foreach (float x in new[] { -length / 2 + 0.06f, 0, length / 2 - 0.06f })
+            foreach (float z in new[] { -0.3f, 0.3f })
+                k.Box(V(x, 0.8, z), V(0.1, 1.6, 0.1), timber);
+            foreach (float tier in new[] { 0.12f, 0.82f })
+            {
+                foreach (float z in new[] { -0.26f, 0.26f })
+                    k.Box(V(0, tier, z), V(length, 0.1, 0.12), timber);
+                for (float x = 0.36f - length / 2; x < length / 2 - 0.3f; x += 0.6f)
+                {
+                    var head = V(x, tier + 0.05f + 0.45f * Keg, -0.34f);
+                    using (k.At(head, pitch: -90, scale: Keg))
+                        k.Place(Containers.Barrel(), default);
+                    if (k.Dice.OneIn(2))
+                        k.Box(head + V(0, 0.02, -0.055), V(0.14, 0.03, 0.004), chalk);
+                }
+            }
+            k.Box(V(0, 0.8, 0.42), V(length, 1.6, 0.06), timber.Shaded(0.7f));
+            k.Obstacle(V(length, 1.6, 0.9), Surface.Wood);
+        });
+
+    /// <summary>
     /// The shrine that the perk bottle is left on: a plinth of dressed stone under a niche, with the garrison's
     /// candles. The bottle hovers <see cref="BottleHeight"/> up.
     /// </summary>

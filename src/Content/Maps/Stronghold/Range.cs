@@ -110,7 +110,7 @@ internal static class Range
         room.Spot(Fixture.Barrel, 13, 16.9f);
 
         room.Place(Fort.PowderKegs(), 10.4f, 16.8f, yaw: 180);
-        room.Place(Fort.ShotPile(), 8.9f, 15.3f);
+        room.West.Place(Fort.KegRack(2.4f), 16.3f);
         room.Place(Fort.ShotPile(), 8.9f, 10.6f);
         room.Place(Containers.Crate(), 16.8f, 11, yaw: 8);
         room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
