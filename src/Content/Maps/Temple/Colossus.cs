@@ -60,26 +60,46 @@ internal static class Colossus
                     Stonework.Tidemark
                 );
 
-                // The crown: a band, and a ring of leaves that taper to their points and lean out.
-                k.Lathe(Up * 2.45f, 16, Stonework.Coping, [1.02, 0, 1.08, 0.3, 1.12, 0.36, 1.04, 0.42]);
+                // The crown: a moulded band set with bronze bosses, and a ring of broad leaves, each with its midrib
+                // standing out and its point curling out over the brow.
+                k.Lathe(
+                    Up * 2.45f,
+                    20,
+                    Stonework.Coping,
+                    [1.0, 0, 1.1, 0.05, 1.08, 0.1, 1.1, 0.3, 1.15, 0.34, 1.13, 0.4, 1.04, 0.44]
+                );
+                for (int boss = 0; boss < 14; boss++)
+                {
+                    var way = Heading(boss * 360 / 14f);
+                    k.Ball(way * 1.15f + Up * 2.66f, V(0.07, 0.07, 0.07), Stonework.Bronze);
+                }
                 for (int leaf = 0; leaf < 9; leaf++)
                 {
                     var way = Heading(leaf * 40 - 160);
-                    float rise = leaf % 2 == 0 ? 0.85f : 0.55f;
-                    var foot = way * 1.02f + V(0, 2.85, 0.3);
-                    k.Tube(
-                        [foot, foot + way * 0.12f + Up * rise * 0.6f, foot + way * 0.2f + Up * rise],
-                        0.17,
-                        0.02,
-                        6,
-                        Stonework.Coping
-                    );
+                    float rise = leaf % 2 == 0 ? 0.9f : 0.6f;
+                    Leaf(k, way * 1.06f + V(0, 2.82, 0.3), way, rise);
                 }
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
             k.Place(Ruins.Rubble(1.6f), V(1.7, 0, 0.6));
             k.Obstacle(V(3, 3.2, 3), Surface.Concrete);
         });
+
+    /// <summary>A leaf of the crown rising from <paramref name="foot"/>, facing out along <paramref name="way"/>.</summary>
+    private static void Leaf(Sketch k, Vector3 foot, Vector3 way, float rise)
+    {
+        var across = Cross(Up, way).Unit();
+        Vector3 At(float u, float v, float skin)
+        {
+            float x = u * 2 - 1;
+            float width = 0.24f * Sin(PI * Pow(v, 0.6f)) + 0.01f;
+            float rib = 0.05f * (1 - Abs(x)) * (1 - v);
+            return foot + across * (x * width) + Up * (rise * v) + way * (0.28f * v * v + rib + skin - 0.08f * x * x);
+        }
+        // Cut in the round, so both faces are drawn: the outer bowed over its rib, the inner hollowed behind it.
+        k.Patch(6, 8, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.02f));
+        k.Patch(6, 8, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.02f));
+    }
 
     /// <summary>A curve over an eye, in the head's own frame: its middle raised by <paramref name="arch"/>.</summary>
     private static Vector3[] Arc(int side, float x, float y, float z, float half, float arch) =>
