@@ -91,13 +91,23 @@ internal static class Drowned
                     distance = Mix(34, 120, k.Dice.Value);
                 var foot = Heading(bearing) * distance + V(0, 0, 12);
                 float height = k.Dice.Range(2, 9);
-                k.Lathe(foot - Up, 10, Dark, [0.65, 0, 0.6, height, 0.45, height + 0.4f]);
                 if (i % 5 == 0)
                 {
-                    k.Lathe(foot + Heading(bearing + 90) * 5 - Up, 10, Dark, [0.65, 0, 0.6, height]);
-                    var top = foot + Up * (height - 0.65f);
-                    k.Beam(top, top + Heading(bearing + 90) * 5, 1.2, 0.7, Dark);
+                    // A gateway still standing: both columns under their capitals, the lintel and its cornice.
+                    var along = Heading(bearing + 90);
+                    foreach (var at in new[] { foot, foot + along * 5 })
+                        k.Lathe(
+                            at - Up,
+                            10,
+                            Dark,
+                            [0.7, 0, 0.6, 0.6, 0.56, height - 0.2f, 0.85, height, 0.85, height + 0.2f, 0, height + 0.2f]
+                        );
+                    var top = foot + Up * (height - 0.4f);
+                    k.Beam(top - along * 0.8f, top + along * 5.8f, 1.3, 0.9, Dark);
+                    k.Beam(top + Up * 0.55f - along * 1.1f, top + Up * 0.55f + along * 6.1f, 1.6, 0.25, Pale);
                 }
+                else
+                    k.Lathe(foot - Up, 10, Dark, [0.7, 0, 0.6, 0.6, 0.56, height, 0.45, height + 0.4f]);
             }
         });
 }
