@@ -54,8 +54,8 @@ internal static class Bastion
         ground.Place(Vehicles.Cart(), -12.8f, -3, yaw: 180);
         ground.Place(Containers.Sandbag(), -15, 5.6f);
         ground.Place(Containers.Sandbag(), -13, 5.8f);
-        ground.Place(Remains.Grave(), -16.4f, -1.4f, yaw: 90);
-        ground.Place(Remains.Grave(), -18.4f, -1.4f, yaw: 90);
+        ground.Place(Fort.Cairn(), -16.4f, -1.4f, yaw: 90);
+        ground.Place(Fort.Cairn(), -18.4f, -1.4f, yaw: 90);
         map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart, -8), yaw: -90);
         map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart, -8));
         map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart, -8), yaw: -90);

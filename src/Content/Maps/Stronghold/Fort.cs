@@ -276,6 +276,42 @@ internal static class Fort
         });
 
     /// <summary>
+    /// A soldier buried where he fell, as the garrison buried its own in the sand: a low mound running toward -Z from a
+    /// slab of sandstone with his name cut in it, and stones heaped along it against the jackals.
+    /// </summary>
+    public static Prop Cairn() =>
+        new(k =>
+        {
+            k.Patch(
+                8,
+                10,
+                Sandstone.WindblownSand.Tinted(0xC89C70),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5f) * 1.4f, Sin(u * PI) * Sqrt(Abs(Sin(v * PI))) * 0.3f - 0.08f, (v - 1) * 2.5f)
+            );
+            for (int i = 0; i < 14; i++)
+            {
+                float along = k.Dice.Range(0.1f, 0.9f),
+                    size = k.Dice.Range(0.14f, 0.3f);
+                var at = V(k.Dice.Spread(0.45f), 0.2f * Sin(along * PI) + size * 0.3f, -along * 2.5f);
+                using (k.At(at, yaw: k.Dice.Range(0, 90f), roll: k.Dice.Spread(20)))
+                    k.Box(default, V(size * 1.3f, size * 0.8f, size), Sandstone.Rubble, 0.04);
+            }
+            using (k.At(V(0, 0, 0.1), roll: k.Dice.Spread(6), pitch: k.Dice.Range(-4f, 8f)))
+            {
+                k.Box(
+                    Up * 0.45f,
+                    V(0.6, 0.9, 0.16),
+                    Sandstone.Coping,
+                    0.03,
+                    p => p with { X = p.X * (1 - 0.25f * Saturate(p.Y * 2)) }
+                );
+                foreach (var (y, width) in new[] { (0.68f, 0.3f), (0.6f, 0.36f), (0.52f, 0.22f) })
+                    k.Box(V(0, y, -0.082), V(width, 0.025, 0.005), Sandstone.Shadow);
+            }
+        });
+
+    /// <summary>
     /// A rack of powder kegs along X against a wall at +Z: two tiers of small casks laid on their sides in a cradle of
     /// palm timber, their heads to the room and chalked with the garrison's tally.
     /// </summary>
