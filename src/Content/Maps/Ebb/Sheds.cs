@@ -52,7 +52,7 @@ internal static class Sheds
 
     private static void Market(MapBuilder map, Zones zones, Room room)
     {
-        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x4878A0));
+        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x5C7078));
         room.Viewpoint("Fish market", -19.6f, -19.8f, yaw: 305);
         room.East.Door(-13.5f, zones.Quay, 750, doors, width: 3);
         room.North.Door(-21, zones.Pier, 1000, doors, width: 2.6f);
