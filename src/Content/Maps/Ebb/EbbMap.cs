@@ -26,9 +26,10 @@ public sealed class EbbMap : MapRecipe
         Skies.Dawn with
         {
             ToMoon = Heading(10, 7),
-            Moonlight = V(1.35, 0.72, 0.42),
-            Skylight = V(0.2, 0.26, 0.35),
-            Fill = V(0.115, 0.14, 0.19),
+            // A low sun through the haze, no warmer than the cold morning it lights.
+            Moonlight = V(1.1, 0.6, 0.37),
+            Skylight = V(0.17, 0.22, 0.3),
+            Fill = V(0.105, 0.128, 0.175),
             Fog = V(0.115, 0.135, 0.17),
             Afterglow = V(0.62, 0.3, 0.1),
             // Just risen out of the haze: large and gold, so that nobody takes it for the moon.
