@@ -67,18 +67,12 @@ internal static class Ruins
             {
                 float lean = k.Dice.Range(-8f, 8f);
                 using (k.At(V(x + 0.5f, Radius, k.Dice.Spread(0.25f)), yaw: lean))
-                    k.Tube(
-                        [V(-DrumLength / 2, 0, 0), V(DrumLength / 2, 0, 0)],
-                        Radius,
-                        Radius * 0.96f,
-                        14,
-                        Stonework.Limestone
-                    );
+                    Lying(k, DrumLength, Radius, 0.96f);
             }
             using (k.At(V(k.Dice.Spread(0.3f), 1.5f, 0.05f), roll: k.Dice.Range(-12f, 12f)))
                 k.Box(default, V(width * 0.8f, 0.8, 0.9), Stonework.Coping, 0.05);
             using (k.At(V(width / 2 - 0.6f, 2.2f, 0), roll: 20))
-                k.Tube([V(-0.5, 0, 0), V(0.5, 0, 0)], Radius * 0.9f, Radius * 0.88f, 14, Stonework.Limestone);
+                Lying(k, 1, Radius * 0.9f, 0.98f);
             k.Place(Rubble(0.9f), V(-width / 2 + 0.5f, 0, -0.7f));
             k.Obstacle(V(width, 2.8, 1.4), Surface.Concrete);
         });
@@ -88,15 +82,16 @@ internal static class Ruins
         new(k =>
         {
             using (k.At(Up * Radius, yaw: yaw))
-                k.Tube(
-                    [V(-DrumLength / 2, 0, 0), V(DrumLength / 2, 0, 0)],
-                    Radius,
-                    Radius * 0.95f,
-                    14,
-                    Stonework.Limestone
-                );
+                Lying(k, DrumLength, Radius, 0.95f);
             k.Obstacle(V(1.2, 1.1, 1.2), Surface.Concrete);
         });
+
+    /// <summary>A drum lying along X about its middle, solid to both faces, one end worn a little narrower.</summary>
+    private static void Lying(Sketch k, float length, float radius, float taper)
+    {
+        using (k.At(Right * (-length / 2), roll: -90))
+            k.Lathe(default, 14, Stonework.Limestone, [0, 0, radius, 0, radius * taper, length, 0, length]);
+    }
 
     /// <summary>Loose stones, greyer than the walls they came from.</summary>
     public static Prop Rubble(float radius) =>
