@@ -37,7 +37,7 @@ internal static class Range
     /// <summary>The garrison's day room: bunks, a table and the orders on the wall.</summary>
     private static void Guardroom(Room room, Zones zones)
     {
-        room.Viewpoint("Guardroom", -7.2f, 9.2f, yaw: -60, pitch: 6);
+        room.Viewpoint("Guardroom", -6.9f, 17.3f, yaw: -120, pitch: 6);
         room.North.Barricade(-14, Approach.Behind(Fort.FallenMasonry()));
         room.North.Window(-7.8f, Slit, width: 1, height: 1.8f, sill: 1.4f);
         room.North.WallBuy(-10.6f, Goods.Wasp);
