@@ -22,8 +22,24 @@ internal static class Blocks
     public static Shell Block(MapBuilder map, (float, float) x, (float, float) z, float roof, Finish brick) =>
         map.Shell(x, z, OverheadMap.Bed, roof - OverheadMap.Bed, brick, Weed, Coping);
 
-    public static Deck Roof(Zone zone, (float, float) x, (float, float) z, float roof) =>
-        zone.Deck(x, z, roof, Felt, Soot, Surface.Concrete, thickness: 0.4f);
+    /// <summary>A roof, in tarred felt unless its house laid something else.</summary>
+    public static Deck Roof(
+        Zone zone,
+        (float, float) x,
+        (float, float) z,
+        float roof,
+        Finish? top = null,
+        Surface surface = Surface.Concrete
+    ) => zone.Deck(x, z, roof, top ?? Felt, Soot, surface, thickness: 0.4f);
+
+    /// <summary>The pebbles spread over the lofts' roof to hold its felt down.</summary>
+    public static readonly Finish Gravel = Masonry.Rubble.Tinted(0x6C6860, 0.35f);
+
+    /// <summary>The stone paving of the hotel's roof terrace, where its bar was.</summary>
+    public static readonly Finish Terrace = Masonry.Stone.Tinted(0x8C8074, 0.4f);
+
+    /// <summary>The boathouse's deck of tarred planks.</summary>
+    public static readonly Finish Planking = Woods.Floorboards.Tinted(0x6C5C4C, 0.45f);
 
     /// <summary>A parapet through the given points, clockwise, that stands for a firewall where its height says so.</summary>
     public static Wall Parapet(Zone zone, float level, float height, params (float X, float Z)[] points)

@@ -19,7 +19,7 @@ internal static class Boathouse
     {
         var zone = zones.Boathouse;
         Blocks.Block(map, (2, 16), (-9, 9), Low, Brick);
-        var roof = Blocks.Roof(zone, (2, 16), (-9, 9), Low);
+        var roof = Blocks.Roof(zone, (2, 16), (-9, 9), Low, Blocks.Planking, Surface.Wood);
         roof.Viewpoint("Boathouse", 14.5f, -2, yaw: 290, pitch: -8);
         roof.BossSpawn(9, -1);
 
@@ -35,6 +35,14 @@ internal static class Boathouse
         roof.Spot(Fixture.Workbench, 2.9f, -2, yaw: 90);
         roof.Spot(Fixture.Barrel, 14.5f, 3);
         roof.Place(Rooftop.Crates(), 9, -2.6f);
+        // What the boathouse's people were doing when the water came: a boat on trestles, its oars racked, and the
+        // buoys and lines of a yard that hired boats out by the hour.
+        roof.Place(Rooftop.Careened(0x6C3C34), 9.5f, 2.3f, yaw: 90);
+        roof.Place(Rooftop.Bollard(), 15.4f, -2.2f);
+        roof.Place(Rooftop.Bollard(), 15.4f, 1.2f);
+        map.Place(Rooftop.Oars(), V(2 + Kit.Building.Faces.WallThickness / 2, Low, -4.5f), 270);
+        foreach (float x in new[] { 7.8f, 12.3f })
+            map.Place(Rooftop.Lifebuoy(), V(x, Low + 1.5f, -3.5f + Kit.Building.Faces.WallThickness / 2), 180);
         roof.Place(Rooftop.Vent(), 14.8f, -7.5f);
         // Under the fire escape up to the lofts, where the stair's shadow falls.
         foreach (float x in new[] { 6.5f, 12 })

@@ -26,7 +26,7 @@ internal static class Hotel
     {
         var zone = zones.Hotel;
         Blocks.Block(map, (22, 38), (-9, 9), R, Brick);
-        var roof = Blocks.Roof(zone, (22, 30), (-9, 9), R);
+        var roof = Blocks.Roof(zone, (22, 30), (-9, 9), R, Blocks.Terrace);
         var corner = Blocks.Roof(zone, (30, 38), (-9, 1), R);
         roof.Viewpoint("Hotel roof", 23.5f, -7.5f, yaw: 50, pitch: 4);
 
@@ -43,8 +43,13 @@ internal static class Hotel
         roof.Spot(Fixture.Helicopter, 25.5f, 0, yaw: 90);
         roof.Spot(Fixture.PerkMachine, 29, -8.1f);
         roof.Place(Rooftop.Awning(2.6f), 29, -8.75f, yaw: 180);
+        // The bar's bulbs, slung from poles to the awning, light the terrace warm beside the sign's red.
+        map.Place(Rooftop.Festoon(V(5.3f, -0.4f, -3.9f)), V(22.4f, R, -3.2f));
+        map.Place(Rooftop.Festoon(V(5.3f, -0.4f, 1.5f)), V(22.4f, R, -8.6f));
         roof.Spot(Fixture.BearTraps, 23, 8.2f, yaw: 180);
         corner.Spot(Fixture.Barrel, 36.5f, 0);
+        // In the lee of the lift house, out of the lift house itself, which its machines fill.
+        corner.Spot(Fixture.WeaponBox, 32.6f, 0.2f, yaw: 180);
         corner.Place(Rooftop.Tank(), 33.5f, -3);
         roof.Place(Rooftop.Skylight(3, 3.6f, lit: true), 26, -4.5f);
         roof.Place(Rooftop.Vent(), 29, 7.5f);
@@ -63,7 +68,6 @@ internal static class Hotel
         lifts.Spot(Fixture.Radio, 37.1f, 7, yaw: 270);
         lifts.Spot(Fixture.PerkMachine, 31.5f, 8.1f, yaw: 180);
         lifts.Spot(Fixture.Workbench, 37.1f, 2, yaw: 270);
-        lifts.Spot(Fixture.WeaponBox, 34, 1.9f);
         lifts.Hang(Lamps.Pendant(0.6f, 8, 9, V(1, 0.8, 0.55)), 34, 5);
         lifts.Place(Rooftop.Winding(), 33.5f, 5);
         lifts.Place(Rooftop.Controller(), 30.45f, 2.6f, yaw: 90);

@@ -77,34 +77,73 @@ internal static class Rooftop
 
     private static readonly int[] Laundry = [0xC8C4B8, 0x8C98A8, 0xA05848, 0xD8D0B0, 0x5C6C7C];
 
-    /// <summary>A skylight over a stairwell: its curb, its wired glass, and the lamp somebody left on below it.</summary>
+    /// <summary>
+    /// A skylight over a stairwell: its curb, its iron glazing bars, and small panes of wired glass, some cracked or
+    /// gone, glowing with the lamp somebody left on below.
+    /// </summary>
     public static Prop Skylight(float width, float depth, bool lit) =>
         new(k =>
         {
+            const int Rows = 2;
             k.Box(Up * 0.3f, V(width, 0.6f, depth), Blocks.Soot);
             k.Box(Up * 0.63f, V(width + 0.12f, 0.06f, depth + 0.12f), Blocks.Coping);
-            var glass = lit ? V(0.42, 0.3, 0.17) : V(0.1, 0.12, 0.13);
+            int bays = Math.Max(2, (int)(depth / 0.8f));
+            float bay = (depth - 0.2f) / bays;
             foreach (int side in Sides)
-                k.Patch(
-                    1,
-                    1,
-                    Wares.Glow(glass * (side < 0 ? 1 : 0.7f)),
-                    SurfacePass.Emissive,
-                    (u, v) =>
-                        V(
-                            side * (width / 2 - 0.1f) * (1 - v),
-                            0.66f + v * 0.5f,
-                            (side < 0 ? 0.5f - u : u - 0.5f) * (depth - 0.2f)
-                        )
+            {
+                // Each pane along the slope, from the curb (v = 0) to the ridge, as the glass lies.
+                Vector3 Slope(float along, float up) =>
+                    V(side * (width / 2 - 0.1f) * (1 - up), 0.66f + up * 0.5f, along);
+                for (int b = 0; b < bays; b++)
+                for (int row = 0; row < Rows; row++)
+                {
+                    float from = -depth / 2 + 0.1f + b * bay;
+                    var glass = Pane(k, lit) * (side < 0 ? 1 : 0.75f);
+                    k.Patch(
+                        1,
+                        1,
+                        Wares.Glow(glass),
+                        SurfacePass.Emissive,
+                        (u, v) => Slope(from + (side < 0 ? 1 - u : u) * bay, (row + v) / Rows) + Up * 0.005f
+                    );
+                    // The wire in the glass, which shows as a faint grid against the glow.
+                    for (float t = 0.25f; t < 1; t += 0.25f)
+                        k.Beam(
+                            Slope(from + t * bay, row / (float)Rows) + Up * 0.01f,
+                            Slope(from + t * bay, (row + 1f) / Rows) + Up * 0.01f,
+                            0.01,
+                            0.01,
+                            Wares.Plain.Tinted(0x303030)
+                        );
+                }
+                k.Beam(
+                    Slope(-depth / 2, 0.5f) + Up * 0.02f,
+                    Slope(depth / 2, 0.5f) + Up * 0.02f,
+                    0.04,
+                    0.03,
+                    Metals.Iron
                 );
-            for (float z = -depth / 2 + 0.1f; z <= depth / 2 - 0.05f; z += (depth - 0.2f) / 3)
-                foreach (int side in Sides)
-                    k.Beam(V(side * (width / 2 - 0.1f), 0.66, z), V(0, 1.17, z), 0.05, 0.05, Metals.Iron);
-            k.Beam(V(0, 1.17, -depth / 2), V(0, 1.17, depth / 2), 0.08, 0.08, Metals.Iron);
+                k.Beam(Slope(-depth / 2, 0) + Up * 0.02f, Slope(depth / 2, 0) + Up * 0.02f, 0.06, 0.05, Metals.Rust);
+                for (int b = 0; b <= bays; b++)
+                {
+                    float z = -depth / 2 + 0.1f + b * bay;
+                    k.Beam(Slope(z, 0) + Up * 0.02f, V(0, 1.18, z), 0.05, 0.04, Metals.Iron);
+                }
+            }
+            k.Beam(V(0, 1.18, -depth / 2), V(0, 1.18, depth / 2), 0.1, 0.08, Metals.Iron);
+            k.Stain(V(width / 2 + 0.2f, 0, 0), 0.7f, V(0.22, 0.2, 0.17), wear: 0.3f);
             if (lit)
                 k.Light(Up * 1.6f, Lamps.Warm * 2.4f, 5, halo: 0.6f);
             k.Obstacle(V(width, 1.2f, depth), Surface.Metal);
         });
+
+    // A pane of wired glass: lit from below or dark with the sky in it, one in a few cracked dark or gone.
+    private static Vector3 Pane(Sketch k, bool lit)
+    {
+        if (k.Dice.OneIn(7))
+            return V(0.015, 0.017, 0.02);
+        return lit ? V(0.5, 0.36, 0.2) * k.Dice.Range(0.55f, 1.1f) : V(0.07, 0.085, 0.1) * k.Dice.Range(0.7f, 1.4f);
+    }
 
     /// <summary>A caged bulkhead lamp on a wall, for a stair that is climbed in the dark.</summary>
     public static Prop Bulkhead(float power = 5) =>
@@ -155,6 +194,32 @@ internal static class Rooftop
             k.Roof(V(0, 3.1, 0), V(0, 2.5, -1.7), width, 0.2f, Surface.Dirt);
         });
 
+    /// <summary>
+    /// The roof bar's string of bulbs, slung from a pole at its foot to a point over it and sagging between, with a few
+    /// of the bulbs still alight on what is left of the hotel's generator.
+    /// </summary>
+    public static Prop Festoon(Vector3 to, float pole = 2.9f) =>
+        Prop.Dressing(k =>
+        {
+            k.Tube([default, Up * (pole + 0.1f)], 0.035, 0.03, 6, Metals.Iron);
+            var from = Up * pole;
+            k.Wire(from, to, 0.35f);
+            int bulbs = (int)(from.DistanceTo(to) / 0.55f);
+            for (int i = 1; i < bulbs; i++)
+            {
+                float t = i / (float)bulbs;
+                var at = Vector3.Lerp(from, to, t) - Up * (0.35f * 4 * t * (1 - t) + 0.09f);
+                bool lit = !k.Dice.OneIn(4);
+                k.Ball(
+                    at,
+                    V(0.05, 0.065, 0.05),
+                    lit ? Wares.Glow(V(2.6, 1.6, 0.7)) : Wares.Plain.Tinted(0x404038),
+                    lit ? SurfacePass.Emissive : SurfacePass.VertexLit
+                );
+            }
+            k.Light(Vector3.Lerp(from, to, 0.5f) - Up * 0.5f, Lamps.Warm * 5, 7, halo: 0.3f);
+        });
+
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
     public static Prop Vent() =>
         new(k =>
@@ -199,39 +264,122 @@ internal static class Rooftop
                 k.Light(V(0, 0, -0.9), Lamps.Warm * 3, 6, halo: 0.5f);
         });
 
+    private const float HullLength = 4.4f;
+
     /// <summary>A rowing boat on the water, moored to the boathouse, with its oars shipped.</summary>
     public static Prop Boat(int paint) =>
         Prop.Dressing(k =>
         {
-            const float Length = 4.4f,
-                Beam = 0.8f,
-                Draught = 0.55f;
-            var hull = Woods.Paint.Tinted(paint, 0.45f);
-            // Round its section from one gunwale down to the keel and up to the other, fuller amidships than at the ends.
-            k.Patch(
-                12,
-                8,
-                hull,
-                SurfacePass.Cutout,
-                (u, v) =>
-                {
-                    float fullness = Pow(Max(0, 1 - Pow(2 * u - 1, 2)), 0.6f),
-                        angle = (v - 0.5f) * Tau / 2;
-                    return V(
-                        Sin(angle) * Beam * fullness,
-                        -Cos(angle) * Draught * (0.5f + 0.5f * fullness) + 0.25f * Pow(2 * u - 1, 2),
-                        (u - 0.5f) * Length
-                    );
-                }
-            );
-            foreach (float z in new[] { -0.9f, 0.2f, 1.3f })
-                k.Box(V(0, -0.05, z), V(Beam * 1.8f, 0.05f, 0.24f), Woods.Timber);
+            Hull(k, Woods.Paint.Tinted(paint, 0.45f), SurfacePass.Cutout);
             foreach (int side in Sides)
             {
                 k.Beam(V(side * 0.3, 0, -1.6), V(side * 0.55, 0.05, 1.6), 0.06, 0.04, Woods.Timber);
                 k.Box(V(side * 0.42, 0.02, 1.5), V(0.12, 0.02, 0.5), Woods.Timber);
             }
-            k.Wire(V(0, 0.2, Length / 2 - 0.3f), V(-1.25, 1.3, Length / 2 - 0.3f), 0.15f);
+            k.Wire(V(0, 0.2, HullLength / 2 - 0.3f), V(-1.25, 1.3, HullLength / 2 - 0.3f), 0.15f);
+        });
+
+    /// <summary>
+    /// A boat turned keel up on two trestles to be caulked, as the boathouse did every winter: the pot of pitch and its
+    /// brush under it, and a strake left bare where the old paint was burnt off.
+    /// </summary>
+    public static Prop Careened(int paint) =>
+        new(k =>
+        {
+            foreach (float z in new[] { -1.3f, 1.3f })
+            {
+                foreach (int side in Sides)
+                    k.Beam(V(side * 0.55, 0, z - 0.15), V(side * 0.35, 0.75, z), 0.07, 0.07, Woods.Timber);
+                k.Box(V(0, 0.78, z), V(1.3, 0.08, 0.12), Woods.Timber);
+            }
+            using (k.At(V(0, 0.92, 0), roll: 180))
+                Hull(k, Woods.Paint.Tinted(paint, 0.6f), SurfacePass.Lightmapped);
+            k.Place(Oddments.Pot(0.17f, Metals.Iron), V(0.2, 0, 0.3));
+            k.Rod(V(0.2, 0.2, 0.3), V(0.45, 0.42, 0.45), 0.012, Woods.Timber);
+            k.Stain(V(0.2, 0.01, 0.3), 0.5f, V(0.08, 0.07, 0.06), wear: 0.2f);
+            k.Obstacle(V(1.9f, 1.5f, HullLength + 0.2f), Surface.Wood);
+        });
+
+    // Round its section from one gunwale down to the keel and up to the other, fuller amidships than at the ends, with
+    // its thwarts across.
+    private static void Hull(Sketch k, Finish paint, SurfacePass pass)
+    {
+        const float Beam = 0.8f,
+            Draught = 0.55f;
+        // Both faces, so that the hull shows whichever way up it lies; a cutout shows both of itself.
+        foreach (bool inside in pass == SurfacePass.Cutout ? [false] : new[] { false, true })
+            k.Patch(
+                12,
+                8,
+                paint,
+                pass,
+                (u, v) =>
+                {
+                    if (inside)
+                        v = 1 - v;
+                    float fullness = Pow(Max(0, 1 - Pow(2 * u - 1, 2)), 0.6f),
+                        angle = (v - 0.5f) * Tau / 2;
+                    return V(
+                        Sin(angle) * Beam * fullness,
+                        -Cos(angle) * Draught * (0.5f + 0.5f * fullness) + 0.25f * Pow(2 * u - 1, 2),
+                        (u - 0.5f) * HullLength
+                    );
+                }
+            );
+        foreach (float z in new[] { -0.9f, 0.2f, 1.3f })
+            k.Box(V(0, -0.05, z), V(Beam * 1.8f, 0.05f, 0.24f), Woods.Timber);
+    }
+
+    /// <summary>A ring lifebuoy on its hook, its paint in quarters and its grab line looped round it. Faces -Z.</summary>
+    public static Prop Lifebuoy() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0.42, 0.02), V(0.06, 0.1, 0.04), Metals.Iron);
+            using (k.At(V(0, 0, -0.06), pitch: 90))
+                for (int quarter = 0; quarter < 4; quarter++)
+                    k.Patch(
+                        4,
+                        6,
+                        Fabrics.Cloth.Tinted(quarter % 2 == 0 ? 0xC04030 : 0xD8D0C0, 0.35f),
+                        SurfacePass.VertexLit,
+                        (u, v) =>
+                        {
+                            float around = (quarter + u) * 90,
+                                tube = v * 360;
+                            float r = 0.3f + 0.07f * Cos(Radians(tube));
+                            return Heading(-around) * r + Up * (0.07f * Sin(Radians(tube)));
+                        }
+                    );
+            k.Wire(V(-0.36, 0.1, -0.1), V(0.36, 0.1, -0.1), 0.35f);
+        });
+
+    /// <summary>Oars stood on end in a rack against a wall, blades up. Faces -Z.</summary>
+    public static Prop Oars(int count = 5) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 1.6, -0.05), V(count * 0.22f + 0.2f, 0.08, 0.1), Woods.Timber);
+            k.Box(V(0, 0.05, -0.15), V(count * 0.22f + 0.2f, 0.1, 0.3), Woods.Timber);
+            for (int i = 0; i < count; i++)
+            {
+                float x = (i - (count - 1) / 2f) * 0.22f,
+                    lean = k.Dice.Spread(0.04f);
+                k.Rod(V(x, 0.1, -0.15), V(x + lean, 2.2, -0.1), 0.022, Woods.Timber);
+                k.Box(V(x + lean, 2.55, -0.1), V(0.15, 0.75, 0.025), Woods.Paint.Tinted(k.Dice.Pick(Blades), 0.5f));
+            }
+        });
+
+    private static readonly int[] Blades = [0xA8A898, 0x3C5C6C, 0x9C4838];
+
+    /// <summary>A cast iron bollard with a mooring line made fast and coiled down beside it.</summary>
+    public static Prop Bollard() =>
+        new(k =>
+        {
+            k.Lathe(default, 12, Metals.Iron, [0.2, 0, 0.16, 0.1, 0.14, 0.5, 0.2, 0.56, 0.2, 0.62, 0, 0.63]);
+            var rope = Fabrics.Cloth.Tinted(0x9C8C68, 0.5f);
+            k.Hoop(Up * 0.35f, 0.17, 0.025, rope);
+            for (int turn = 0; turn < 4; turn++)
+                k.Hoop(V(0.5, 0.03 + turn * 0.04, 0.1), 0.22 - turn * 0.035, 0.022, rope);
+            k.Obstacle(V(0.45f, 0.63f, 0.45f), Surface.Metal);
         });
 
     /// <summary>Boxes and a tarpaulin, carried up when the water rose.</summary>
@@ -315,18 +463,75 @@ internal static class Rooftop
             k.Roof(Up * 0.18f, V(width, 0.36f, depth), Surface.Concrete);
         });
 
-    /// <summary>The lift's winding gear, stopped.</summary>
+    /// <summary>
+    /// The lift's winding engine, stopped: its motor and brake drum on a cast bedplate, the worm box that drives the
+    /// grooved sheave, and the ropes from the sheave down through the slot in the floor to the cars that hang where the
+    /// power left them. Long along X, the sheave at -X.
+    /// </summary>
     public static Prop Winding() =>
         new(k =>
         {
-            k.Box(Up * 0.45f, V(2.4, 0.9, 1.4), Metals.Iron);
-            k.Lathe(V(0, 0.9, 0), 16, Metals.Rust, [0.1, 0, 0.6, 0, 0.6, 0.3, 0.1, 0.3]);
-            k.Box(V(0.9, 1.2, 0), V(0.6, 0.6, 0.6), Metals.Enamel.Tinted(0x4C6C5C, 0.5f));
-            // The ropes go down through the floor to the cars, still hanging where the power left them.
-            foreach (float z in new[] { -0.18f, -0.06f, 0.06f, 0.18f })
-                k.Rod(V(-0.55, 1.5, z), V(-0.55, -0.02, z), 0.014, Metals.Galvanised);
-            k.Box(V(-0.55, 0.01, 0), V(0.5, 0.02, 0.6), Metals.Rust);
-            k.Obstacle(V(2.4, 1.3, 1.4), Surface.Metal);
+            var casting = Metals.Enamel.Tinted(0x3C5448, 0.45f);
+            k.Box(Up * 0.15f, V(2.9, 0.3, 1.3), Masonry.Concrete.Tinted(0x8C8C84, 0.4f), 0.03);
+            k.Box(Up * 0.36f, V(2.7, 0.12, 1.1), Metals.Iron, 0.02);
+            // The motor, lying along X on its feet, ribbed, with its terminal box on top.
+            using (k.At(V(0.85, 0.78, 0), roll: 90))
+            {
+                k.Lathe(default, 16, casting, [0.34, -0.45, 0.36, -0.4, 0.36, 0.4, 0.34, 0.45, 0.1, 0.5, 0, 0.5]);
+                for (float y = -0.3f; y <= 0.3f; y += 0.15f)
+                    k.Hoop(Up * y, 0.37, 0.015, casting);
+            }
+            k.Box(V(0.85, 1.18, 0), V(0.3, 0.16, 0.22), casting);
+            foreach (int side in Sides)
+                k.Box(V(0.85, 0.5, side * 0.22), V(0.7, 0.16, 0.1), casting);
+            // The brake drum on the shaft, and its two shoes on arms that the spring holds shut.
+            using (k.At(V(0.25, 0.78, 0), roll: 90))
+                k.Lathe(default, 18, Metals.Galvanised, [0.08, -0.13, 0.3, -0.13, 0.3, 0.13, 0.08, 0.13]);
+            foreach (int side in Sides)
+            {
+                k.Beam(V(0.25, 0.42, side * 0.36), V(0.25, 1.2, side * 0.36), 0.1, 0.06, Metals.Rust);
+                k.Box(V(0.25, 0.78, side * 0.32), V(0.22, 0.3, 0.05), Wares.Rubber);
+            }
+            k.Rod(V(0.25, 1.2, -0.38), V(0.25, 1.2, 0.38), 0.025, Metals.Iron);
+            // The worm box, and the sheave on the slow shaft that comes out of it.
+            k.Box(V(-0.45, 0.75, 0), V(0.8, 0.7, 0.75), casting, 0.04);
+            k.Box(V(-0.45, 1.13, 0), V(0.6, 0.06, 0.55), casting);
+            using (k.At(V(-1.05, 1.1, 0), roll: 90))
+            {
+                k.Lathe(
+                    default,
+                    24,
+                    Metals.Rust,
+                    [
+                        0.2,
+                        -0.16,
+                        0.62,
+                        -0.16,
+                        0.58,
+                        -0.1,
+                        0.62,
+                        -0.04,
+                        0.58,
+                        0.02,
+                        0.62,
+                        0.08,
+                        0.58,
+                        0.14,
+                        0.62,
+                        0.16,
+                        0.2,
+                        0.16,
+                    ]
+                );
+                k.Lathe(default, 10, Metals.Iron, [0, -0.3, 0.12, -0.3, 0.12, 0.3, 0, 0.3]);
+            }
+            k.Box(V(-1.05, 0.58, 0), V(0.22, 0.36, 0.5), Metals.Iron);
+            // The ropes go over the sheave and down on its far side.
+            foreach (float z in new[] { -0.09f, -0.03f, 0.03f, 0.09f })
+                k.Rod(V(-1.66, 1.1, z), V(-1.66, -0.02, z), 0.012, Metals.Galvanised);
+            k.Box(V(-1.66, 0.01, 0), V(0.3, 0.02, 0.45), Wares.Plain.Tinted(0x101010));
+            k.Stain(V(0.2, 0.01, 0.9), 0.6f, V(0.15, 0.13, 0.1), wear: 0.3f);
+            k.Obstacle(V(3.4, 1.75, 1.3), Surface.Metal);
         });
 
     /// <summary>The lift's controller: a cabinet of relays with its door hanging open, and the mains switch beside it.</summary>
