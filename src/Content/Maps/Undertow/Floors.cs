@@ -24,7 +24,8 @@ internal static class Floors
             Lamps.Mercury,
             750,
             [Goods.Ranger, Goods.Sable],
-            Pumps
+            Pumps,
+            (7.2f, 3.5f, 196)
         ),
         new(
             "Boilers",
@@ -33,21 +34,78 @@ internal static class Floors
             V(1, 0.48, 0.2),
             1250,
             [Goods.Cottonmouth, Goods.Armour],
-            Boilers
-        ),
-        new("Stores", Painted(0xC8A040, Screed), 0xD8A838, Lamps.Warm, 1500, [Goods.Wasp, Goods.Grenades], Stores),
-        new("Filters", Tiled(0x58A8B0, Plant.Decking), 0x48A0B8, V(0.6, 0.9, 1), 1750, [Goods.Melee], Filters),
+            Boilers,
+            (-2.5f, -9.6f, 88)
+        )
+        {
+            // The stokers worked by the fires' light, and the lamps were left to go.
+            Powers = [7, 3, 9, 2],
+        },
+        new(
+            "Stores",
+            Painted(0xC8A040, Screed),
+            0xD8A838,
+            Lamps.Warm,
+            1500,
+            [Goods.Wasp, Goods.Grenades],
+            Stores,
+            (9.4f, -9.2f, 282)
+        )
+        {
+            Powers = [34, 6, 28, 4],
+        },
+        new(
+            "Filters",
+            Tiled(0x58A8B0, Plant.Decking),
+            0x48A0B8,
+            V(0.6, 0.9, 1),
+            1750,
+            [Goods.Melee],
+            Filters,
+            (-9.5f, 1.5f, 152)
+        )
+        {
+            // Kept as clean as a laboratory, and lit like one.
+            Powers = [26, 24, 26, 22],
+        },
         new(
             "Mess",
-            Painted(0x789860, Masonry.QuarryTiles.Tinted(0xA89C94, 0.45f)),
+            Painted(0x789860, Masonry.Chequer.Tinted(0xA8B098, 0.4f)),
             0x88A860,
             V(1, 0.78, 0.45),
             2000,
             [Goods.Claymores, Goods.Armour],
-            Mess
-        ),
-        new("Switchroom", Tiled(0x5868A8, Screed), 0x6878D0, V(0.55, 0.62, 1), 2000, [Goods.Phantom], Switchroom),
-        new("Headworks", Bare(Masonry.Brick, Plant.Decking), 0xD86830, Lamps.Warm, 0, [Goods.C4, Goods.Wasp], Headworks)
+            Mess,
+            (-10.2f, -6.4f, 118)
+        )
+        {
+            // Let down over the tables, to eat and play cards by.
+            Powers = [16, 18, 14, 17],
+            Hung = 2.3f,
+        },
+        new(
+            "Switchroom",
+            Tiled(0x5868A8, Screed),
+            0x6878D0,
+            V(0.55, 0.62, 1),
+            2000,
+            [Goods.Phantom],
+            Switchroom,
+            (9.6f, -6.8f, 248)
+        )
+        {
+            Powers = [12, 3, 6, 10],
+        },
+        new(
+            "Headworks",
+            Bare(Masonry.Brick, Plant.Decking),
+            0xD86830,
+            Lamps.Warm,
+            0,
+            [Goods.C4, Goods.Wasp],
+            Headworks,
+            (-8.4f, -8.4f, 45)
+        )
         {
             Height = 6,
         },
@@ -97,6 +155,9 @@ internal static class Floors
         floor.North.Hang(Hangings.Tools(), 9.6f, 2.6f);
         floor.West.Hang(Plant.Gauges(), -10);
         floor.Spot(Fixture.BearTraps, 10.6f, 10.6f, yaw: 225);
+        // The coal the stokers were feeding the fires from, with the last barrow of it left on the way.
+        floor.Place(Remains.Heap(1.7f, Quarters.Coal), -7.6f, -10.2f);
+        floor.Place(Quarters.Barrow(), -10.4f, -10.2f, yaw: 40);
     }
 
     private static void Stores(Gallery floor)
@@ -109,6 +170,7 @@ internal static class Floors
         foreach (var (x, paint) in new[] { (8.4f, 0xC8A040), (9.3f, 0x4C6070), (10.2f, 0xC8A040) })
             floor.North.Place(Containers.OilDrum(paint), x);
         floor.South.Place(Containers.CrateStack(), 9.4f);
+        floor.South.Place(Quarters.Racking(3.6f), -7.4f);
         floor.North.Spot(Fixture.AmmoStash, -9);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
     }
@@ -140,6 +202,8 @@ internal static class Floors
             -9.6f
         );
         floor.Place(Seating.Chair(toppled: true), -9, 9.4f, yaw: 40);
+        // Past the head of the stair up from the filters, out of the way of whoever comes up it.
+        floor.Place(Quarters.MessTable(3.2f), -8.4f, -9.9f);
         floor.Place(Kitchenware.Washing(7), 7.6f, -7, yaw: 90);
         floor.Place(Oddments.Litter(2), 7, 0);
         floor.South.Hang(Hangings.Noticeboard(), 9.2f);
@@ -158,6 +222,8 @@ internal static class Floors
             floor.North.Place(Plant.Switchboard(), at);
         }
         floor.Place(Remains.Shroud(), 9.4f, -9.4f, yaw: 30);
+        floor.Place(Quarters.Desk(), -7.6f, -10.9f);
+        floor.Place(Quarters.CableDrum(), -8.6f, 9.6f, yaw: 20);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
     }
 

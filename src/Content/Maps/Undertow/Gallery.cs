@@ -20,17 +20,6 @@ internal sealed class Gallery
     private const float StairEdge = 8.55f;
     private const float StairWidth = HalfWidth - Faces.Half - StairEdge;
 
-    // Where each floor is first seen from, in turn, so that the floors' pictures are not one frame seven times.
-    private static readonly (float X, float Z, float Yaw)[] Views =
-    [
-        (7.2f, 3.5f, 196),
-        (-7.5f, -9, 40),
-        (8.4f, -8.6f, 300),
-    ];
-
-    // The lamps have aged apart, so that each floor lies in pools of light, no two alike.
-    private static readonly float[] Powers = [30, 14, 24, 9];
-
     private readonly MapBuilder map;
     private readonly int index;
     private readonly Floor floor;
@@ -70,8 +59,7 @@ internal sealed class Gallery
 
     public void Furnish()
     {
-        var view = Views[index % Views.Length];
-        Viewpoint(floor.Name, view.X, view.Z, view.Yaw);
+        Viewpoint(floor.Name, floor.View.X, floor.View.Z, floor.View.Yaw);
         West.Barricade(-6.6f);
         East.Barricade(6.6f);
         // The machines follow the party up, so every floor keeps a place for each; they trade walls from floor to
@@ -84,7 +72,6 @@ internal sealed class Gallery
         West.WallBuy(-1.8f, floor.Goods[0]);
         if (floor.Goods is [_, var east])
             East.WallBuy(2.8f, east);
-        North.Hang(Plant.Numeral(index + 1, floor.Paint), -5.6f, 2.3f);
         foreach (var side in new[] { East, West })
             side.Hang(Plant.Main(HalfWidth * 2 - 0.4f, floor.Paint), 0, 3.75f);
 
@@ -98,8 +85,8 @@ internal sealed class Gallery
         foreach (var (corner, (x, z)) in Quadrants.Index())
         {
             map.Place(Plant.Stanchion(floor.Height), Room.At(x * edge, z * edge));
-            float power = Powers[(index + corner) % Powers.Length];
-            Room.Hang(Lamps.Pendant(floor.Height - 3.55f, power, 12, floor.Light), x * 8.4f, z * 6.8f);
+            float power = floor.Powers[corner % floor.Powers.Length];
+            Room.Hang(Lamps.Pendant(floor.Height - floor.Hung, power, 12, floor.Light), x * 8.4f, z * 6.8f);
         }
         foreach (int side in Sides)
         {
@@ -171,6 +158,7 @@ internal sealed class Gallery
 
 /// <summary>What sets a floor apart.</summary>
 /// <param name="Price">Of the way up.</param>
+/// <param name="View">Where the floor is first seen from, looking at what it was for.</param>
 /// <param name="Goods">For the west wall, and the east if there are two.</param>
 internal sealed record Floor(
     string Name,
@@ -179,8 +167,15 @@ internal sealed record Floor(
     Vector3 Light,
     float Price,
     Goods[] Goods,
-    Action<Gallery> Furnish
+    Action<Gallery> Furnish,
+    (float X, float Z, float Yaw) View
 )
 {
     public float Height { get; init; } = Gallery.Storey - Faces.WallThickness;
+
+    /// <summary>Of the four lamps: they have aged apart, so that each floor lies in pools of light, no two alike.</summary>
+    public float[] Powers { get; init; } = [30, 14, 24, 9];
+
+    /// <summary>How high the lamps hang, below which their flex drops from the ceiling.</summary>
+    public float Hung { get; init; } = 3.55f;
 }
