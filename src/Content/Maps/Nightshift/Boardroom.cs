@@ -14,7 +14,7 @@ internal static class Boardroom
         var zone = zones.Boardroom;
         var north = zone.Room(x: (-16, 16), z: (Core.HalfDepth, 8), Level, Interiors.Corridor);
         var board = zone.Room(x: (-8, 8), z: (8, 16), Level, Interiors.Boardroom);
-        var copies = zone.Room(x: (8, 16), z: (8, 16), Level, Interiors.OpenPlan);
+        var copies = zone.Room(x: (8, 16), z: (8, 16), Level, Interiors.CopyRoom);
         board.Viewpoint("Boardroom", 6.8f, 9, yaw: 300, pitch: 4);
         north.Viewpoint("North corridor", 10.4f, 7.6f, yaw: 228, pitch: 1);
         board.BossSpawn(0, 9.3f, yaw: 180);

@@ -33,8 +33,13 @@ internal static class Ceilings
                     z = min.Z + size.Z * (j + 0.5f) / rows;
                 bool fails = Array.Exists(Failing, tube => Abs(tube.X - x) < 0.6f && Abs(tube.Z - z) < 0.6f);
 
-                // One in three has simply gone out, which leaves the floor in pools rather than evenly lit.
-                bool isOut = !fails && (i * 3 + j * 5 + (int)Abs(x + z)) % 3 == 0 && columns * rows > 2;
+                // One in three has simply gone out, which leaves the floor in pools rather than evenly lit; along a
+                // corridor every other one, so that it runs in dark stretches between the lamps that still work.
+                bool corridor = Min(columns, rows) == 1 && columns * rows > 2;
+                bool isOut =
+                    !fails
+                    && columns * rows > 2
+                    && (corridor ? (i + j) % 2 == 1 : (i * 3 + j * 5 + (int)Abs(x + z)) % 3 == 0);
                 room.Hang(StripLights.Fitting(!fails && !isOut, power), x, z, alongZ ? 90 : 0);
             }
         }

@@ -27,6 +27,13 @@ internal static class Interiors
     {
         Dado = Woods.Varnish.Tinted(0x8C6448, 0.2f),
     };
+
+    /// <summary>The copy room: the warm yellow of a room nobody chose a colour for, over scuffed vinyl.</summary>
+    public static readonly Decor CopyRoom = Office(0xC8B078, 0x707070) with
+    {
+        Floor = Vinyl.Tinted(0x9C9484, 0.3f),
+        Dado = Emulsion.Tinted(0x8C6C3C, 0.35f),
+    };
     public static readonly Decor Records = Office(0xB0B4A4, 0x707860) with { Dado = Emulsion.Tinted(0x7C7448, 0.35f) };
     public static readonly Decor Executive = Office(0xD0C0A0, 0x6C4C48) with
     {

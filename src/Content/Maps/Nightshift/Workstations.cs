@@ -120,6 +120,15 @@ internal static class Workstations
             var body = k.Dice.Pick(CabinetColours);
             k.Box(Up * (height / 2 + 0.02f), V(0.55, height - 0.04, 0.75), body, 0.012);
             k.Box(V(0, 0.03, 0.02), V(0.5, 0.06, 0.68), Interiors.Charcoal);
+            // The pressed sides and back, each a panel raised inside its rim, and the lip round the top.
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.28, height / 2 + 0.03, 0.02), V(0.012, height - 0.22, 0.6), body.Shaded(1.08f), 0.004);
+                k.Box(V(side * 0.281, height * 0.72, 0.3), V(0.006, 0.03, 0.06), Interiors.Charcoal);
+            }
+            k.Box(V(0, height / 2 + 0.03, 0.38), V(0.42, height - 0.22, 0.012), body.Shaded(0.9f), 0.004);
+            k.Box(V(0, height + 0.005, 0), V(0.57, 0.02, 0.77), body.Shaded(1.12f), 0.006);
+            k.Stain(V(0, 0.01, -0.5), 0.35f, V(0.3, 0.3, 0.3), wear: 0.3f);
             k.Lathe(V(0.18, height - 0.07, -0.375), 8, Metals.Galvanised, [0.018, 0, 0.018, -0.012, 0, -0.014]);
             for (int drawer = 0; drawer < drawers; drawer++)
             {
@@ -150,7 +159,7 @@ internal static class Workstations
             {
                 for (int box = 0; box < k.Dice.Range(1, 4); box++)
                     k.Box(
-                        V(k.Dice.Spread(0.06f), height + 0.15 + box * 0.3, k.Dice.Spread(0.1f)),
+                        V(k.Dice.Spread(0.06f), height + 0.165 + box * 0.3, k.Dice.Spread(0.1f)),
                         V(0.4, 0.3, 0.32),
                         Folder,
                         0.01
