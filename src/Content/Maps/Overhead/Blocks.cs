@@ -32,8 +32,8 @@ internal static class Blocks
         Surface surface = Surface.Concrete
     ) => zone.Deck(x, z, roof, top ?? Felt, Soot, surface, thickness: 0.4f);
 
-    /// <summary>The pebbles spread over the lofts' roof to hold its felt down.</summary>
-    public static readonly Finish Gravel = Masonry.Rubble.Tinted(0x6C6860, 0.35f);
+    /// <summary>The paving slabs laid over the lofts' roof, for the pigeon keeper to walk on.</summary>
+    public static readonly Finish Slabs = Masonry.Flagstones.Tinted(0x8C8A80, 0.35f);
 
     /// <summary>The stone paving of the hotel's roof terrace, where its bar was.</summary>
     public static readonly Finish Terrace = Masonry.Stone.Tinted(0x8C8074, 0.4f);

@@ -16,7 +16,7 @@ internal static class Lofts
     {
         var zone = zones.Lofts;
         Blocks.Block(map, (-14, 2), (-9, 9), R, Brick);
-        var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R, Blocks.Gravel);
+        var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R, Blocks.Slabs);
         roof.Viewpoint("Pigeon lofts", -12.5f, -7.5f, yaw: 40, pitch: 5);
 
         var north = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-14, 9), (2, 9));

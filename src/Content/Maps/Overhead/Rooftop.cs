@@ -220,6 +220,41 @@ internal static class Rooftop
             k.Light(Vector3.Lerp(from, to, 0.5f) - Up * 0.5f, Lamps.Warm * 5, 7, halo: 0.3f);
         });
 
+    /// <summary>
+    /// Where a family sat the flood out on the roof: a tarpaulin stretched from the parapet to two poles over a mattress,
+    /// the crate they ate off with the lantern still lit on it, and the buckets they caught the rain in. Its back is at +Z.
+    /// </summary>
+    public static Prop Camp() =>
+        new(k =>
+        {
+            const float Width = 2.6f,
+                Reach = 1.9f;
+            foreach (int side in Sides)
+                k.Rod(V(side * Width / 2, 0, -Reach), V(side * Width / 2, 1.7, -Reach), 0.025, Woods.Timber);
+            Cloth(
+                k,
+                5,
+                3,
+                Fabrics.Cloth.Tinted(0x3C5470, 0.5f),
+                (u, v) =>
+                    V(
+                        (u - 0.5f) * Width,
+                        Mix(1.05f, 1.75f, v) - 0.15f * Sin(u * Tau / 2) * Sin(v * Tau / 2),
+                        Mix(0.1f, -Reach - 0.1f, v)
+                    )
+            );
+            foreach (int side in Sides)
+                k.Wire(V(side * Width / 2, 1.7, -Reach), V(side * (Width / 2 + 0.5f), 0.02, -Reach - 0.7f), 0.05f);
+            k.Box(V(-0.35, 0.09, -0.85), V(1.3, 0.18, 1.9), Fabrics.Cloth.Tinted(0x8C8070, 0.5f), 0.05);
+            k.Box(V(-0.6, 0.22, -0.3), V(0.5, 0.1, 0.35), Fabrics.Cloth.Tinted(0xA8A090, 0.5f), 0.04);
+            k.Place(Containers.Crate(0.55f), V(0.85, 0, -1.2), 8);
+            k.Place(Lamps.Lantern(5, 7), V(0.85, 0.55, -1.2));
+            k.Place(Oddments.Bottle(), V(0.7, 0.55, -1.05));
+            foreach (var (x, z) in new[] { (1.1f, -2.3f), (-1.4f, -2.4f) })
+                k.Lathe(V(x, 0, z), 10, Metals.Galvanised, [0.13, 0, 0.16, 0.3, 0.155, 0.31, 0.12, 0.02]);
+            k.Obstacle(V(Width, 1.2f, Reach), Surface.Wood, V(0, 0, -Reach / 2));
+        });
+
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
     public static Prop Vent() =>
         new(k =>
@@ -421,6 +456,8 @@ internal static class Rooftop
             k.Box(V(0, 2.72, 0.1), V(4.4, 0.1, 3.1), Metals.Corrugated.Tinted(0x5C6468, 0.5f));
             foreach (var (x, y, z, yaw) in Birds)
                 k.Place(Pigeon(), V(x, y, z), yaw);
+            // The keeper's lantern on the landing board's end, left burning for birds that will not come.
+            k.Place(Lamps.Lantern(4, 7), V(-0.6, 1.725, -1.55));
             k.Obstacle(V(4, 2.9, 2.6), Surface.Wood);
         });
 

@@ -43,8 +43,14 @@ internal static class Tenement
         roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
         roof.Place(Rooftop.Skylight(2.4f, 3.2f, lit: true), -24, -2);
         roof.Place(Rooftop.Vent(), -34.5f, 4);
+        // The drum they burned the furniture in, with crates drawn up round it, is the roof's one warm light.
+        roof.Place(Lamps.Brazier(), -32.6f, 1.6f);
+        roof.Place(Containers.Crate(0.6f), -33.9f, 0.8f, yaw: 20);
+        roof.Place(Containers.Crate(0.55f), -31.6f, 2.7f, yaw: -35);
         roof.Place(Rooftop.Vent(), -21, 6.5f);
         roof.Place(Rooftop.Ponding(1.5f), -30, -6);
+        // Between the two stairs the dead come up, where nobody would camp now.
+        map.Place(Rooftop.Camp(), V(-28.2f, R, -9 + Kit.Building.Faces.WallThickness / 2 + 0.05f), 180);
         map.Place(Rooftop.Aerial(4.5f), V(-35, R, 8));
 
         var canal = zone.Outdoors((-20, -14), (-9, 9));
