@@ -49,7 +49,7 @@ internal static class Floors
             1500,
             [Goods.Wasp, Goods.Grenades],
             Stores,
-            (9.4f, -9.2f, 282)
+            (-2.4f, -6.6f, 112)
         )
         {
             Powers = [34, 6, 28, 4],
@@ -70,7 +70,7 @@ internal static class Floors
         },
         new(
             "Mess",
-            Painted(0x789860, Masonry.Chequer.Tinted(0xA8B098, 0.4f)),
+            Painted(0x789860, Woods.Floorboards.Tinted(0x9C8C78, 0.4f)),
             0x88A860,
             V(1, 0.78, 0.45),
             2000,
@@ -91,7 +91,7 @@ internal static class Floors
             2000,
             [Goods.Phantom],
             Switchroom,
-            (9.6f, -6.8f, 248)
+            (5, -8.6f, 58)
         )
         {
             Powers = [12, 3, 6, 10],

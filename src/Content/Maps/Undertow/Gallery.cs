@@ -2,6 +2,7 @@ using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Undertow;
 
@@ -78,7 +79,7 @@ internal sealed class Gallery
         float edge = HalfWell + 0.1f;
         map.Place(
             Handrails.Along(
-                Plant.Warning,
+                floor.Railing,
                 [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]
             )
         );
@@ -131,7 +132,7 @@ internal sealed class Gallery
             At(StairFoot - 0.1f, StairEdge - 0.1f),
             At(StairHead, StairEdge - 0.1f),
         ];
-        map.Place(Handrails.Along(Plant.Warning, [.. rail.Select(point => point + Up * Storey)]));
+        map.Place(Handrails.Along(above.floor.Railing, [.. rail.Select(point => point + Up * Storey)]));
         map.Place(Plant.Bulkhead(V(1, 0.16, 0.08)), At(StairFoot - 0.6f, HalfWidth - Faces.Half) + Up * 3.4f, Turned);
     }
 
@@ -178,4 +179,7 @@ internal sealed record Floor(
 
     /// <summary>How high the lamps hang, below which their flex drops from the ceiling.</summary>
     public float Hung { get; init; } = 3.55f;
+
+    /// <summary>The rails round the well and the stair, in the floor's own paint, so that each floor knows itself.</summary>
+    public Finish Railing => Metals.Enamel.Tinted(Paint, 0.5f);
 }
