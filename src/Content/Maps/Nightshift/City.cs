@@ -19,6 +19,7 @@ internal static class City
     private static readonly Finish Timer = Wares.Glow(V(0.55, 0.68, 0.75));
     private static readonly Finish Desk = Wares.Glow(V(0.9, 0.62, 0.3));
     private static readonly Finish Glass = Wares.Glow(V(0.07, 0.085, 0.11));
+    private static readonly Vector3 Fin = V(0.085, 0.09, 0.1);
     private static readonly Finish Headlamp = Wares.Glow(V(2.2, 2.1, 1.8));
     private static readonly Finish Taillamp = Wares.Glow(V(2, 0.15, 0.08));
 
@@ -121,6 +122,16 @@ internal static class City
                     );
                 }
             }
+            // The curtain wall's mullions, standing proud of the glass from foot to top, which split the lit floors
+            // into panes and catch what light the street throws up.
+            int bays = Math.Max(2, (int)(across / 3));
+            for (int bay = 1; bay < bays; bay++)
+                k.Pane(
+                    V((bay / (float)bays - 0.5f) * across, (bottom + top) / 2, -off - 0.06f),
+                    0.45,
+                    top - bottom,
+                    Fin * (bay % 4 == 0 ? 1.5f : 1)
+                );
         }
     }
 
@@ -150,7 +161,7 @@ internal static class City
                             1,
                             Sodium,
                             SurfacePass.Emissive,
-                            (u, v) => V(x + (u - 0.5) * 1.2, 0.5, line + side * Road * 0.45f + (v - 0.5) * 1.2)
+                            (u, v) => V(x + (u - 0.5) * 0.6, 0.5, line + side * Road * 0.45f + (v - 0.5) * 0.6)
                         );
                     // Cars left where they stopped, their lamps still on.
                     if (k.Dice.OneIn(4))

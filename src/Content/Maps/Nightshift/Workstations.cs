@@ -51,6 +51,9 @@ internal static class Workstations
                 {
                     using var _ = k.At(V(side * 0.92, 0, row * 0.5), row > 0 ? 180 : 0);
                     k.Place(Desk(lit, 1.8f), Forward * 0.02f);
+                    // Somebody on the night shift worked by their own lamp rather than the tubes.
+                    if (lit && row < 0 && side > 0)
+                        k.Place(DeskLamp(), V(0.7, DeskTop, 0.25));
                     k.Place(Chair(toppled: k.Dice.OneIn(6)), V(k.Dice.Spread(0.3f), 0, -0.85), k.Dice.Spread(40));
                 }
             }
@@ -84,7 +87,7 @@ internal static class Workstations
         });
 
     /// <summary>A brass lamp under a green glass shade, the one warm light on the floor.</summary>
-    public static Prop DeskLamp(float power = 2.6f) =>
+    public static Prop DeskLamp(float power = 5) =>
         Prop.Dressing(k =>
         {
             k.Lathe(default, 12, Metals.Brass, [0.09, 0, 0.09, 0.02, 0.02, 0.04]);
