@@ -22,6 +22,9 @@ public sealed record StairStyle(
 {
     /// <summary>A carpet up the middle.</summary>
     public Finish? Runner { get; init; }
+
+    /// <summary>Open beneath, on a stringer each side, as iron stairs are, rather than closed in down to the floor.</summary>
+    public bool IsOpen { get; init; }
 }
 
 /// <summary>Flights and their banisters.</summary>
@@ -49,8 +52,11 @@ public static class Stairs
                     0.015
                 );
                 k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
-                k.Panel(V(edge, 0, z), Forward * along, Up * (top - 0.04f), style.Side);
-                k.Panel(V(-edge, 0, z + along), Forward * -along, Up * (top - 0.04f), style.Side);
+                if (!style.IsOpen)
+                {
+                    k.Panel(V(edge, 0, z), Forward * along, Up * (top - 0.04f), style.Side);
+                    k.Panel(V(-edge, 0, z + along), Forward * -along, Up * (top - 0.04f), style.Side);
+                }
                 if (i % 2 == 0 && i > 1)
                     k.Solid(V(0, (top - up) / 2, (z + run) / 2), V(width, top - up, run - z), style.Surface);
                 if (style.Runner is not { } runner)
@@ -63,18 +69,21 @@ public static class Stairs
                 );
                 k.Panel(V(-edge * 0.6, top - up, z - 0.058), Right * width * 0.6f, Up * (up + 0.008f), runner);
             }
-            k.Panel(V(edge, 0, run), Right * -width, Up * (rise - 0.05f), style.Side);
+            if (!style.IsOpen)
+                k.Panel(V(edge, 0, run), Right * -width, Up * (rise - 0.05f), style.Side);
+            foreach (int side in Sides)
+                if (style.IsOpen || railed.Contains(side))
+                    k.Beam(
+                        V(side * (edge + 0.015), -0.2, 0),
+                        V(side * (edge + 0.015), rise - 0.2, run - 0.1),
+                        0.05,
+                        0.26,
+                        style.Riser
+                    );
             foreach (int side in railed)
             {
                 float x = side * (edge - 0.08f);
                 k.Barrier(V(x, (rise + GuardHeight) / 2, run / 2), V(0.16, rise + GuardHeight, run));
-                k.Beam(
-                    V(side * (edge + 0.015), -0.2, 0),
-                    V(side * (edge + 0.015), rise - 0.2, run - 0.1),
-                    0.05,
-                    0.26,
-                    style.Riser
-                );
                 if (style.Banister is not { } banister)
                     continue;
                 Rail(k, V(x, 0.16, 0), V(x, rise + 0.1, run), banister);

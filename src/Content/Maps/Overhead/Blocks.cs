@@ -126,5 +126,8 @@ internal static class Blocks
         Metals.Iron,
         Iron,
         Surface.Metal
-    );
+    )
+    {
+        IsOpen = true,
+    };
 }
