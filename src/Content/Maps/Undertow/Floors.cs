@@ -62,7 +62,7 @@ internal static class Floors
             1750,
             [Goods.Melee],
             Filters,
-            (-9.5f, 1.5f, 152)
+            (-8.8f, -2, 112)
         )
         {
             // Kept as clean as a laboratory, and lit like one.
@@ -184,6 +184,9 @@ internal static class Floors
         floor.North.Place(Plant.Pump(0x48A0B8), 7.6f);
         floor.West.Hang(Plant.Gauges(), -10);
         floor.Spot(Fixture.BearTraps, -9, 10.9f, yaw: 180);
+        // The sand the beds were topped up with, and the sacks it came down in.
+        floor.Place(Remains.Heap(1.5f, Quarters.Sand), -8, -10.3f);
+        floor.South.Place(Containers.Sacks(4), -10.6f);
     }
 
     private static void Mess(Gallery floor)

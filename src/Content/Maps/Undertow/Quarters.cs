@@ -8,6 +8,7 @@ namespace PaleTide.Content.Maps.Undertow;
 internal static class Quarters
 {
     public static readonly Finish Coal = Masonry.Rubble.Tinted(0x242426, 0.2f);
+    public static readonly Finish Sand = Masonry.Rubble.Tinted(0xB0A078, 0.3f);
 
     private static readonly Finish Orange = Metals.Enamel.Tinted(0xC0602C, 0.45f);
     private static readonly Finish Board = Woods.Scuffed.Tinted(0xB8A890, 0.4f);

@@ -98,6 +98,14 @@ internal static class Shaft
                 k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
                 k.Place(Plant.Handwheel(radius * 0.55f), foot + V(-radius, 2.4, 0), 90);
             }
+            // Its footing on the sump's floor: a block of concrete and the flange bolted down to it.
+            k.Box(
+                Up * 0.35f,
+                V(2 * radius + 0.5f, 0.7, 2 * radius + 0.5f),
+                Masonry.Concrete.Tinted(0x8C9088, 0.5f),
+                0.04
+            );
+            k.Lathe(Up * 0.7f, 14, Metals.Iron, [radius, 0, radius + 0.24, 0, radius + 0.24, 0.09, radius, 0.12]);
             k.Lathe(
                 Up * (Floors.All.Count + 1) * Gallery.Storey,
                 14,
