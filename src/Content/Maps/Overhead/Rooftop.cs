@@ -94,27 +94,29 @@ internal static class Rooftop
                 // Each pane along the slope, from the curb (v = 0) to the ridge, as the glass lies.
                 Vector3 Slope(float along, float up) =>
                     V(side * (width / 2 - 0.1f) * (1 - up), 0.66f + up * 0.5f, along);
+                void Wire(Vector3 from, Vector3 to) =>
+                    k.Beam(from + Up * 0.01f, to + Up * 0.01f, 0.008, 0.008, Wares.Plain.Tinted(0x383634));
                 for (int b = 0; b < bays; b++)
                 for (int row = 0; row < Rows; row++)
                 {
                     float from = -depth / 2 + 0.1f + b * bay;
-                    var glass = Pane(k, lit) * (side < 0 ? 1 : 0.75f);
-                    k.Patch(
-                        1,
-                        1,
-                        Wares.Glow(glass),
-                        SurfacePass.Emissive,
-                        (u, v) => Slope(from + (side < 0 ? 1 - u : u) * bay, (row + v) / Rows) + Up * 0.005f
-                    );
-                    // The wire in the glass, which shows as a faint grid against the glow.
-                    for (float t = 0.25f; t < 1; t += 0.25f)
-                        k.Beam(
-                            Slope(from + t * bay, row / (float)Rows) + Up * 0.01f,
-                            Slope(from + t * bay, (row + 1f) / Rows) + Up * 0.01f,
-                            0.01,
-                            0.01,
-                            Wares.Plain.Tinted(0x303030)
+                    var glass = Pane(k, lit, row == Rows - 1) * (side < 0 ? 1 : 0.75f);
+                    // Brighter toward the curb, over the lamp below, than toward the ridge.
+                    foreach (int half in new[] { 0, 1 })
+                        k.Patch(
+                            1,
+                            1,
+                            Wares.Glow(glass * (half == 0 ? 1.15f : 0.8f)),
+                            SurfacePass.Emissive,
+                            (u, v) =>
+                                Slope(from + (side < 0 ? 1 - u : u) * bay, (row + (half + v) / 2) / Rows) + Up * 0.005f
                         );
+                    // The wire in the glass, a square mesh that shows faintly against the glow.
+                    for (float t = 0.2f; t < 0.9f; t += 0.2f)
+                    {
+                        Wire(Slope(from + t * bay, row / (float)Rows), Slope(from + t * bay, (row + 1f) / Rows));
+                        Wire(Slope(from, (row + t) / Rows), Slope(from + bay, (row + t) / Rows));
+                    }
                 }
                 k.Beam(
                     Slope(-depth / 2, 0.5f) + Up * 0.02f,
@@ -137,12 +139,17 @@ internal static class Rooftop
             k.Obstacle(V(width, 1.2f, depth), Surface.Metal);
         });
 
-    // A pane of wired glass: lit from below or dark with the sky in it, one in a few cracked dark or gone.
-    private static Vector3 Pane(Sketch k, bool lit)
+    // A pane of wired glass: lit from below or dark, with the grey of the sky in the upper ones as they tilt toward it,
+    // and one in a few cracked dark or gone.
+    private static Vector3 Pane(Sketch k, bool lit, bool upper)
     {
         if (k.Dice.OneIn(7))
             return V(0.015, 0.017, 0.02);
-        return lit ? V(0.5, 0.36, 0.2) * k.Dice.Range(0.55f, 1.1f) : V(0.07, 0.085, 0.1) * k.Dice.Range(0.7f, 1.4f);
+        var sky = V(0.09, 0.1, 0.12) * k.Dice.Range(0.7f, 1.3f);
+        if (!lit)
+            return upper ? sky : sky * 0.6f;
+        var lamp = V(0.85, 0.68, 0.38) * k.Dice.Range(0.45f, 1.1f);
+        return upper ? Mix(lamp, sky, 0.45f) : lamp;
     }
 
     /// <summary>A caged bulkhead lamp on a wall, for a stair that is climbed in the dark.</summary>
