@@ -35,7 +35,7 @@ internal static class Floors
             1250,
             [Goods.Cottonmouth, Goods.Armour],
             Boilers,
-            (-2.5f, -9.6f, 88)
+            (-3.4f, -6.8f, 100)
         )
         {
             // The stokers worked by the fires' light, and the lamps were left to go.

@@ -355,6 +355,36 @@ internal static class Plant
                 }
             }
             k.Light(V(0, 1.2, -1.5), Lamps.Firelight * 11, 9, halo: 1);
+            // The end plate's rivets round its rim, the ash-pit doors under the fires, and the gauge glass that told
+            // the stoker where the water stood.
+            for (int rivet = 0; rivet < 28; rivet++)
+            {
+                float angle = rivet * Tau / 28;
+                k.Stud(V(Cos(angle) * 1.33f, 1.55f + Sin(angle) * 1.33f, -0.87f), 0.028, 0.03, Metals.Iron);
+            }
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.52, 0.5, -0.9), V(0.7, 0.36, 0.05), Metals.Iron, 0.02);
+                for (int slot = -2; slot <= 2; slot++)
+                    k.Box(V(side * 0.52 + slot * 0.12, 0.5, -0.93), V(0.05, 0.22, 0.01), Wares.Plain.Tinted(0x141210));
+                k.Box(V(side * 0.52 + 0.3, 1.2, -0.96), V(0.05, 0.16, 0.06), Metals.Galvanised);
+            }
+            k.Tube(
+                [V(0.82, 2.05, -0.93), V(0.82, 2.5, -0.93)],
+                0.03,
+                0.03,
+                6,
+                Wares.Glow(V(0.35, 0.42, 0.3)),
+                SurfacePass.Emissive
+            );
+            foreach (float y in new[] { 2.03f, 2.52f })
+                k.Box(V(0.82, y, -0.93), V(0.1, 0.06, 0.08), Metals.Brass);
+            // The steam pipe up from the crown to the ceiling, with the safety valve's weighted lever on its dome.
+            k.Lathe(V(-0.7, 3.1, 0.3), 12, Metals.Iron, [0.4, 0, 0.4, 0.25, 0.3, 0.4, 0.12, 0.45, 0, 0.46]);
+            k.Rod(V(-0.7, 3.5, 0.3), V(0.5, 3.55, 0.3), 0.025, Metals.Iron);
+            k.Ball(V(0.45, 3.55, 0.3), V(0.1, 0.1, 0.1), Metals.Iron);
+            k.Tube([V(0.9, 3.1, 0.45), V(0.9, 4.3, 0.45)], 0.13, 0.13, 10, Metals.Rust);
+            k.Hoop(V(0.9, 3.7, 0.45), 0.13, 0.03, Metals.Iron);
             using var _ = k.At(V(0, 1.55, -0.3), pitch: -90);
             k.Lathe(default, 18, Metals.Iron, [1.45, 0, 1.45, 0.45, 1.38, 0.56, 1.25, 0.58, 0, 0.6]);
         });
