@@ -56,6 +56,7 @@ internal static class Boardroom
         north.North.Hang(Signs.Clock(), -1.8f, 2.9f);
         Ceilings.Light(north, 7, 1);
         north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
+        north.Hang(Ceilings.Dangling(), -6.9f, 6.1f, yaw: 180);
 
         Executive(zones.Executive.Room(x: (-16, -8), z: (8, 16), Level, Interiors.Executive));
 

@@ -45,6 +45,40 @@ internal static class Ceilings
         }
     }
 
+    /// <summary>
+    /// A fitting that has torn out at one end and hangs by the other on its flex, its louvre gone and one tube broken,
+    /// with the glass of it on the floor below. Long along X.
+    /// </summary>
+    public static Prop Dangling() =>
+        Prop.Dressing(k =>
+        {
+            const float Length = 1.5f,
+                Width = 0.62f;
+            k.Patch(
+                1,
+                1,
+                Wares.Plain.Tinted(0x141416, 0),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5) * (Length + 0.06), -0.012, (0.5 - v) * (Width + 0.06))
+            );
+            using (k.At(V(-Length / 2, -0.04, 0), roll: -58))
+            {
+                k.Box(V(Length / 2, 0, 0), V(Length, 0.06, Width), Interiors.Steel, 0.005);
+                foreach (var (z, length) in new[] { (-0.15f, Length - 0.2f), (0.15f, Length * 0.55f) })
+                    k.Rod(V(0.1, -0.05, z), V(0.1 + length, -0.05, z), 0.014, Wares.Plain.Tinted(0xD8DCDC, 0.1f));
+            }
+            var lowEnd = V(-Length / 2 + Length * Cos(Radians(58)), -0.04 - Length * Sin(Radians(58)), 0);
+            foreach (float z in new[] { -0.2f, 0.2f })
+                k.Wire(V(Length / 2, -0.02, z), lowEnd + V(0, 0, z), 0.12f);
+            const float Floor = -Kit.Mapping.Zone.CeilingHeight + 0.005f;
+            for (int i = 0; i < 9; i++)
+                k.Box(
+                    V(lowEnd.X + k.Dice.Spread(0.6f), Floor, k.Dice.Spread(0.5f)),
+                    V(k.Dice.Range(0.03f, 0.12f), 0.004, k.Dice.Range(0.01f, 0.04f)),
+                    Wares.Plain.Tinted(0xC8D0D0, 0.1f)
+                );
+        });
+
     /// <summary>Where a tile has dropped: the void above, the tile hanging by a corner, and a cable let down.</summary>
     public static Prop Gap() =>
         Prop.Dressing(k =>

@@ -66,6 +66,7 @@ internal static class Lifts
         Ceilings.Light(south, 7, 1);
         south.Hang(Ceilings.Gap(), -11.6f, -5.6f);
         south.Hang(Ceilings.Gap(), 6.8f, -7);
+        south.Hang(Ceilings.Dangling(), 2.3f, -6.1f);
 
         ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Service));
         return (south, reception);

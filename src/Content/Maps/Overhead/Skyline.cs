@@ -10,12 +10,13 @@ namespace PaleTide.Content.Maps.Overhead;
 /// </summary>
 internal static class Skyline
 {
+    // Brick, soot-grey stucco, stone and ochre render, pale enough to stand out against the rain rather than go black.
     private static readonly CityStyle Drowned = new(
-        [V(0.09, 0.063, 0.054), V(0.11, 0.1, 0.09), V(0.075, 0.072, 0.07), V(0.12, 0.085, 0.065)],
-        Trim: V(0.15, 0.145, 0.13),
-        Glass: V(0.012, 0.017, 0.022),
+        [V(0.15, 0.1, 0.085), V(0.16, 0.15, 0.135), V(0.12, 0.118, 0.115), V(0.18, 0.13, 0.095)],
+        Trim: V(0.21, 0.2, 0.18),
+        Glass: V(0.014, 0.02, 0.026),
         Lamplight: V(1.6, 0.95, 0.42),
-        Lit: 0.13f,
+        Lit: 0.16f,
         Tideline: V(0.028, 0.034, 0.03)
     );
 
