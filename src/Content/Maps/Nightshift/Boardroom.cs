@@ -12,7 +12,7 @@ internal static class Boardroom
     {
         const float Level = NightshiftMap.Level;
         var zone = zones.Boardroom;
-        var north = zone.Room(x: (-16, 16), z: (Core.HalfDepth, 8), Level, Interiors.Corridor);
+        var north = zone.Room(x: (-16, 16), z: (Core.HalfDepth, 8), Level, Interiors.DirectorsCorridor);
         var board = zone.Room(x: (-8, 8), z: (8, 16), Level, Interiors.Boardroom);
         var copies = zone.Room(x: (8, 16), z: (8, 16), Level, Interiors.CopyRoom);
         board.Viewpoint("Boardroom", 6.8f, 9, yaw: 300, pitch: 4);

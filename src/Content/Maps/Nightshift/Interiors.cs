@@ -53,6 +53,12 @@ internal static class Interiors
     };
     public static readonly Decor Corridor = Office(0xC8C4B8, 0x707870) with { Dado = Emulsion.Tinted(0x788C84, 0.4f) };
 
+    /// <summary>The corridor on the directors' side: warmer paint over a varnished dado, and a browner carpet.</summary>
+    public static readonly Decor DirectorsCorridor = Office(0xC4B49C, 0x6C5C54) with
+    {
+        Dado = Woods.Varnish.Tinted(0x7C5C44, 0.25f),
+    };
+
     /// <summary>Behind the boards: bare block and the cold light of a lift shaft or a stair.</summary>
     public static readonly Decor Shaft = new(
         Masonry.Concrete.Tinted(0xB0B4B0, 0.5f),
