@@ -164,13 +164,12 @@ internal static class Floors
     {
         foreach (float z in new[] { -4.6f, -7, -9.4f })
             floor.East.Place(Kitchenware.Rack(), z);
-        floor.West.Place(Containers.CrateStack(), 6);
-        floor.West.Place(Containers.Sacks(), 8.6f);
+        // Against the west wall, clear of the fighting at the head of the stair up from the boilers.
+        floor.West.Place(Quarters.Racking(3.6f), 7.4f);
         floor.North.Place(Containers.CrateStack(), 6);
         foreach (var (x, paint) in new[] { (8.4f, 0xC8A040), (9.3f, 0x4C6070), (10.2f, 0xC8A040) })
             floor.North.Place(Containers.OilDrum(paint), x);
         floor.South.Place(Containers.CrateStack(), 9.4f);
-        floor.South.Place(Quarters.Racking(3.6f), -7.4f);
         floor.North.Spot(Fixture.AmmoStash, -9);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
     }
