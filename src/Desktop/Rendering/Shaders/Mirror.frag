@@ -6,22 +6,11 @@ out vec4 result;
 
 float distanceAt(vec2 p) { return distanceOf(textureLod(depth, p, 0.0).r); }
 
-// Puddles and water mirror the picture: march up the screen until the ray passes behind something.
-vec3 reflection() {
-    float range = distanceAt(uv), toWater = (waterLevel - eye.y) / ray.y, swell = 0.03, grain = 0.0;
-    if (toWater > 0.0 && toWater < range) {
-        range = toWater;
-        swell = ripple;
-        // On open water the steps of the search would show as long stairs in what it mirrors: each pixel begins at
-        // its own fraction of a step, so that they show as grain instead. Puddles are too small to need it.
-        grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    }
-    vec3 spot = eye + ray * range, bounced = vec3(ray.x, -ray.y, ray.z);
-    vec4 along = viewProjection * vec4(bounced, 0.0);
-    vec3 start = vec3(uv, 1.0 / range), end = vec3(along.xy / max(along.w, 0.05) * 0.5 + 0.5, 0.0);
+// What is mirrored along the ray from start to end, searched from the given fraction of the first step.
+vec3 mirrorAlong(vec3 start, vec3 end, vec3 spot, float swell, float offset) {
     // A coarse march finds the step in which the ray passes behind something, and halving narrows it down to
     // where it went in; what it went behind is seen only if the ray is not far beyond it there.
-    float stride = firstStride, t = stride * (1.0 - grain);
+    float stride = firstStride, t = stride * (1.0 - offset);
     float hit = 1.0;
     for (int i = 0; i < 16 && t < 1.0 && hit == 1.0; i++) {
         vec3 probe = mix(start, end, t);
@@ -51,6 +40,28 @@ vec3 reflection() {
     vec2 smear = vec2(0.001, 0.004);
     vec3 mirrored = (textureLod(frame, seen + smear, 0.0).rgb + textureLod(frame, seen - smear, 0.0).rgb) * 0.5;
     return mix(develop(fogColour * 0.6), mirrored, known);
+}
+
+// Puddles and water mirror the picture: march up the screen until the ray passes behind something.
+vec3 reflection() {
+    float range = distanceAt(uv), toWater = (waterLevel - eye.y) / ray.y;
+    bool isOpenWater = toWater > 0.0 && toWater < range;
+    if (isOpenWater)
+        range = toWater;
+    vec3 spot = eye + ray * range, bounced = vec3(ray.x, -ray.y, ray.z);
+    vec4 along = viewProjection * vec4(bounced, 0.0);
+    vec3 start = vec3(uv, 1.0 / range), end = vec3(along.xy / max(along.w, 0.05) * 0.5 + 0.5, 0.0);
+    if (!isOpenWater)
+        return mirrorAlong(start, end, spot, 0.03, 0.0);
+
+    // On open water the steps of the search would show as long stairs in what it mirrors, so each pixel begins at
+    // its own fraction of a step. One search from there would leave a screen of dots where neighbours part; three,
+    // a third of a step apart, meet in the middle. Puddles are too small to need either.
+    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < 3; i++)
+        sum += mirrorAlong(start, end, spot, ripple, fract(grain + float(i) / 3.0));
+    return sum / 3.0;
 }
 
 void main() {
