@@ -40,7 +40,7 @@ public static class Gore
             },
             Gush(4, size: 0.2f, speed: 4.5f).Upward(100),
             Drops(64, 0xD0D0D0, size: 0.03f, speed: 6, life: 0.9f).Upward(90),
-            Debris(10, 0x8A8A8A, size: 0.1f, speed: 4.5f, life: 1).Upward(80)
+            Debris(8, 0x6A6A6A, size: 0.06f, speed: 4.5f, life: 1).Upward(80)
         )
         {
             Tint = SharedColours.Blood,
@@ -50,8 +50,9 @@ public static class Gore
     public static Effect RedMist { get; } =
         new(
             "Red mist",
-            Puffs(10, Mist, size: 2, speed: 2.5f, life: 1.6f).Upward(180) with
+            Puffs(10, Colour.Hex(0x9A9A9A, 0.4f), size: 2, speed: 2.5f, life: 1.6f).Upward(180) with
             {
+                EndColour = Clotted,
                 Offset = Up * 1.2f,
                 Scatter = V(0.15, 0.8, 0.15),
                 Gravity = 1,

@@ -23,6 +23,7 @@ public static class Splashes
                 Sprite = Spray,
                 Stretch = 1.6f,
                 Facing = ParticleFacing.Flight,
+                EndColour = Colour.Hex(Foam, 0),
                 Gravity = 9,
                 Drag = 0.8f,
             },

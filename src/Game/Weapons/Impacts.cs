@@ -4,13 +4,15 @@ namespace PaleTide.Game.Weapons;
 public static class Impacts
 {
     /// <summary>Blood from a wound, or what the enemy is made of if it has none.</summary>
-    public static void CreateWound(in Contact hit, Enemy enemy)
+    public static void CreateWound(in Contact hit, Enemy enemy) =>
+        CreateWound(hit.Point, Rotations.Look(hit.Normal), enemy);
+
+    public static void CreateWound(Vector3 position, Quaternion rotation, Enemy enemy)
     {
-        var rotation = Rotations.Look(hit.Normal);
         if (enemy.Substance is { } substance)
-            CreateBulletVFX(hit.Point, rotation, substance);
+            CreateBulletVFX(position, rotation, substance);
         else
-            ObjectPooler.Current.BloodVFXs.Show(hit.Point, rotation);
+            ObjectPooler.Current.BloodVFXs.Show(position, rotation);
     }
 
     /// <summary>Raises dust, splinters or spray, if what was hit says what it is made of.</summary>

@@ -1,6 +1,7 @@
 using PaleTide.Game.Enemies.Bosses;
 using PaleTide.Game.Enemies.Hellhounds;
 using PaleTide.Game.Player.Pickups;
+using PaleTide.Game.Tests.Player;
 using PaleTide.Game.Weapons.Explosives;
 
 namespace PaleTide.Game.Tests.Enemies;
@@ -43,6 +44,28 @@ public sealed class BossTests
             Assert.Equal(isCleared, !boss.IsAlive);
             Assert.Equal(0, game.Game.Statistics.BossKills);
         }
+    }
+
+    [Theory]
+    [InlineData(BossType.Skeleton, Surface.Concrete)]
+    [InlineData(BossType.Picture, Surface.Wood)]
+    [InlineData(BossType.Goatman, null)]
+    public void AShotThrowsUpWhatTheBossIsMadeOf(BossType type, Surface? substance)
+    {
+        using var game = BossRound(type, out var boss);
+        game.AimAt(boss, HitZoneKind.Body);
+
+        game.Shoot();
+
+        var pools = game.Pools;
+        var thrown = substance switch
+        {
+            Surface.Concrete => pools.ConcreteVFXs,
+            Surface.Wood => pools.WoodVFXs,
+            _ => pools.BloodVFXs,
+        };
+        Assert.Contains(thrown.Members, effect => effect.IsActive);
+        Assert.Equal(substance is null, pools.BloodVFXs.Members.Any(effect => effect.IsActive));
     }
 
     [Theory]

@@ -176,6 +176,37 @@ public sealed class CoopFightTests
         Assert.Equal(1, game.Worlds.Sum(world => In(world, LifetimeKills)));
     }
 
+    [Fact]
+    public void TeamMatesSeeTheBoneBossDustWhereItIsShot()
+    {
+        using var game = new CoopGame(arena: new() { BossType = BossType.Skeleton });
+        game.Do(game.Master, () => Rounds.Spawner.Release(BossType.Skeleton, 1000, FarOff));
+        game.Play(2);
+
+        game.Do(
+            game.Guest,
+            () =>
+            {
+                var body = Living[0].Object.FindAllBeneath<HitZone>().First(zone => zone.Kind == HitZoneKind.Body);
+                var view = Own.View;
+                var angles = Rotations.Look(body.Object.Get<Collider>().Bounds.Centre - view.Eye.Position).ToEuler();
+                view.Turn(
+                    new(Scalar.DeltaAngle(view.YRotation, angles.Y), Scalar.DeltaAngle(view.XRotation, -angles.X)),
+                    90
+                );
+            }
+        );
+        using (game.Guest.Enter())
+            World.Current.Input.Feed.Tap(InputManager.FireKey);
+        game.Play(0.3f);
+
+        static bool Shown(Pool<SceneObject> pool) => pool.Members.Any(effect => effect.IsActive);
+        Assert.Equal(
+            (true, false),
+            In(game.Master, () => (Shown(ObjectPooler.Current.ConcreteVFXs), Shown(ObjectPooler.Current.BloodVFXs)))
+        );
+    }
+
     // The kill is paid as its shooter's client saw it, although the master declares its own shot's kill before the shot
     // has made its claim, and a zombie torn apart is declared from a call that names no one.
     [Theory]

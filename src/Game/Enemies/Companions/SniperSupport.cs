@@ -62,7 +62,7 @@ public sealed class SniperSupport : Behaviour
         AS.PlayOnce(FireSFX);
         AIAnimator.Play("Fire");
         ObjectPooler.Current.MuzzleFlashVFXs.Get()?.ToggleVFX(false, Muzzle.Position, Muzzle.Rotation);
-        ObjectPooler.Current.BloodVFXs.Show(target.Head.Position);
+        Impacts.CreateWound(target.Head.Position, Rotations.Look(Muzzle.Position - target.Head.Position), target);
         target.ReceiveDamage(Damage);
         Companion.Player.Wallet.EarnPoints(Tally.PointsPerHit);
     }

@@ -17,7 +17,7 @@ public sealed class MeleeOnline : Melee
 
     protected override void Wound(HitZone zone, in Contact hit)
     {
-        Player.Object.Get<GunfireMirror>().TellImpact(hit, surface: null);
+        Player.Object.Get<GunfireMirror>().TellImpact(hit, zone.Vessel.Substance);
         Player.Object.Get<Avatar>().TellMelee(hit: true);
         base.Wound(zone, hit);
     }

@@ -23,8 +23,9 @@ public sealed class WeaponOnline : WeaponBase
 
     protected internal override void OnStruck(in Contact hit)
     {
-        var surface = hit.Object.Find<Interactable>()?.Type;
-        if (surface is not null || hit.Object.Find<HitZone>() is { Kind: HitZoneKind.Body })
+        var zone = hit.Object.Find<HitZone>();
+        var surface = hit.Object.Find<Interactable>()?.Type ?? zone?.Vessel.Substance;
+        if (surface is not null || zone is { Kind: HitZoneKind.Body })
             Mirror.TellImpact(hit, surface);
     }
 
