@@ -15,6 +15,13 @@ public static class Voices
         s => s.Squelch(0.4) * 1 + (s.Scatter(0.5, 6, () => s.Squelch(0.08)) * 0.4).After(0.2)
     );
 
+    /// <summary>Bone or board giving way: dry cracks, with nothing wet in them.</summary>
+    public static readonly Sound Shatter = Takes(
+        3,
+        0.5,
+        s => s.Knock(s.Between(600, 800), 0.08) * 0.7 + s.Scatter(0.35, 9, () => s.Knock(s.Between(1400, 2800), 0.03))
+    );
+
     public static readonly EnemyVoice Man = Dead("Man", new(Pitch: 88, Size: 1.08, Rasp: 0.7));
     public static readonly EnemyVoice Woman = Dead("Woman", new(Pitch: 205, Size: 0.86, Rasp: 0.55, Breath: 0.5));
     public static readonly EnemyVoice Brute = Dead("Brute", new(Pitch: 62, Size: 1.3, Rasp: 0.85));
@@ -25,7 +32,10 @@ public static class Voices
         new(Pitch: 46, Size: 1.7, Rasp: 0.9, Breath: 0.6),
         s => s.Scatter(1, 16, () => s.Knock(s.Between(500, 1100), 0.05)),
         hall: 1.4
-    );
+    ) with
+    {
+        GibSounds = Shatter,
+    };
     public static readonly EnemyVoice Archura = Dead(
         "Archura",
         new(Pitch: 66, Size: 1.5, Rasp: 0.6),

@@ -120,7 +120,7 @@ public static class BossTemplates
                     [
                         .. figure.Pictures.Zip(Soundtrack.PejakSongs, (picture, song) => new Guise(picture, song)),
                     ],
-                    Voice = Voices.Flayed,
+                    Voice = Voices.Flayed with { GibSounds = Voices.Shatter },
                     FootSteps = Steps.Frame,
                 };
                 EnemyBody.Expose(figure.Zone, new() { Vessel = boss, Kind = HitZoneKind.Body });

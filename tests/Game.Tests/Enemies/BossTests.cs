@@ -3,6 +3,7 @@ using PaleTide.Game.Enemies.Hellhounds;
 using PaleTide.Game.Player.Pickups;
 using PaleTide.Game.Tests.Player;
 using PaleTide.Game.Weapons.Explosives;
+using PaleTide.Game.Weapons.Traps;
 
 namespace PaleTide.Game.Tests.Enemies;
 
@@ -66,6 +67,27 @@ public sealed class BossTests
         };
         Assert.Contains(thrown.Members, effect => effect.IsActive);
         Assert.Equal(substance is null, pools.BloodVFXs.Members.Any(effect => effect.IsActive));
+    }
+
+    [Theory]
+    [InlineData(BossType.Skeleton, true)]
+    [InlineData(BossType.Drowner, false)]
+    public void ABearTrapBurstsFleshButOnlyDustsBone(BossType type, bool isBone)
+    {
+        using var game = BossRound(type, out var boss);
+        game.Player.Equipment.Acquire(EquipmentKind.BearTrap);
+        game.Tap(Key.B);
+        game.Tap(Key.B);
+        game.Play(3.5f);
+
+        // Back off, so that the boss comes on over the trap to reach the player.
+        var away = Vector3.Normalize((game.Player.Position - boss.Position).Flat());
+        game.Player.Teleport(game.Player.Position + away * 4);
+
+        game.PlayUntil(() => game.World.All<BearTrap>().ToList().Exists(trap => trap.IsDetonated));
+
+        static bool Shown(Pool<SceneObject> pool) => pool.Members.Any(effect => effect.IsActive);
+        Assert.Equal((isBone, !isBone), (Shown(game.Pools.ConcreteVFXs), Shown(game.Pools.BloodBurstVFXs)));
     }
 
     [Theory]

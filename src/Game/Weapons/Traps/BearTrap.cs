@@ -6,6 +6,9 @@ public sealed class BearTrap : Behaviour
     private const float BossDamage = 3000;
     private const float ShutSeconds = 3;
 
+    /// <summary>How far from the trap an enemy may stand and still be the one that it caught.</summary>
+    private const float Jaws = 1.5f;
+
     private PlayerBase? owner;
 
     public required Animator BearTrapAnimator { get; init; }
@@ -54,9 +57,28 @@ public sealed class BearTrap : Behaviour
     {
         IsDetonated = true;
         AS.PlayVaried(DetonateSound);
-        ObjectPooler.Current.BloodBurstVFXs.Show(Position + Vectors.Up * 0.8f);
+        ShowWhatWasCaught();
         BearTrapAnimator.SetBool("Close", true);
         RunAfter(ShutSeconds, Vanish);
+    }
+
+    // The call names nobody, so each client looks for the enemy in its own jaws: flesh bursts, bone dusts, and one
+    // that walks on through a trap leaves nothing. A zombie already gone from a client's view was flesh.
+    private void ShowWhatWasCaught()
+    {
+        Enemy? caught = null;
+        foreach (var enemy in World.All<Enemy>())
+        {
+            if (enemy.Position.DistanceTo(Position) < (caught?.Position.DistanceTo(Position) ?? Jaws))
+                caught = enemy;
+        }
+        var wound = Position + Vectors.Up * 0.8f;
+        if (caught is { IsTrappable: false })
+            return;
+        if (caught?.Substance is { } substance)
+            Impacts.CreateBulletVFX(wound, Quaternion.Identity, substance);
+        else
+            ObjectPooler.Current.BloodBurstVFXs.Show(wound);
     }
 
     private void Vanish()
