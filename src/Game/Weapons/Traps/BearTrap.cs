@@ -6,8 +6,11 @@ public sealed class BearTrap : Behaviour
     private const float BossDamage = 3000;
     private const float ShutSeconds = 3;
 
-    /// <summary>How far from the trap an enemy may stand and still be the one that it caught.</summary>
-    private const float Jaws = 1.5f;
+    /// <summary>
+    /// How far from the trap an enemy may stand and still be the one that it caught: as far as another client's copy
+    /// of it may stray before it is set right.
+    /// </summary>
+    private const float Jaws = 3;
 
     private PlayerBase? owner;
 
@@ -76,7 +79,7 @@ public sealed class BearTrap : Behaviour
         if (caught is { IsTrappable: false })
             return;
         if (caught?.Substance is { } substance)
-            Impacts.CreateBulletVFX(wound, Quaternion.Identity, substance);
+            Impacts.CreateBulletVFX(wound, Rotations.Look(Vectors.Up), substance);
         else
             ObjectPooler.Current.BloodBurstVFXs.Show(wound);
     }
