@@ -9,6 +9,8 @@ internal static class Galley
 {
     private static readonly Finish Laminate = Wares.Plain.Tinted(0x9CA49C, 0.3f);
     private static readonly Finish Seat = Wares.Plain.Tinted(0x6C2C24, 0.35f);
+    private static readonly Finish Stainless = Metals.Enamel.Tinted(0xC0C4C0, 0.2f);
+    private static readonly Finish Locker = Metals.Enamel.Tinted(0x5C6C64, 0.3f);
 
     /// <summary>A steel mess table on two pedestals, its top rimmed with a fiddle, and its stools fixed to the deck.</summary>
     public static Prop MessTable(float length, int stools) =>
@@ -33,6 +35,9 @@ internal static class Galley
                     k.Lathe(foot, 10, Steel.Dark, [0.16, 0, 0.12, 0.03, 0.04, 0.06, 0.04, 0.48, 0, 0.48]);
                     k.Lathe(foot + Up * 0.48f, 14, Seat, [0.2, 0, 0.21, 0.04, 0.19, 0.08, 0, 0.085]);
                     k.Obstacle(V(0.4, 0.55, 0.4), Surface.Metal, foot);
+                    // The last meal was left where it was served, at every other place.
+                    if ((stool + (side > 0 ? 1 : 0)) % 2 == 1)
+                        k.Place(Tray(), V(x, Furniture.TableTop, side * 0.33f), side > 0 ? 180 : 0);
                 }
             }
             k.Obstacle(V(length, Furniture.TableTop, Width), Surface.Metal);
@@ -42,7 +47,7 @@ internal static class Galley
     public static Prop Range() =>
         new(k =>
         {
-            var steel = Metals.Enamel.Tinted(0xC0C4C0, 0.2f);
+            var steel = Stainless;
             k.Box(V(0, 0.45, 0), V(1.6, 0.9, 0.8), steel, 0.02);
             k.Box(V(0, 0.45, -0.405), V(1.3, 0.55, 0.01), Steel.Dark);
             k.Box(V(0, 0.78, -0.41), V(1.0, 0.04, 0.03), steel);
@@ -57,4 +62,49 @@ internal static class Galley
             k.Box(V(0, 3.2, 0.25), V(0.5, 1.3, 0.4), steel);
             k.Obstacle(V(1.6, 1.0, 0.8), Surface.Metal);
         });
+
+    /// <summary>A steel tray with a plate, a mug and the fork, as a man got up from it.</summary>
+    private static Prop Tray() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.01, 0), V(0.44, 0.02, 0.32), Stainless, 0.005);
+            k.Place(Oddments.Plate(), V(-0.06, 0.02, 0));
+            Mug(k, V(0.14, 0.02, -0.08));
+            k.Box(V(0.15, 0.025, 0.06), V(0.16, 0.006, 0.015), Stainless);
+        });
+
+    /// <summary>
+    /// The servery the cook passed the plates over: a steel top on lockers, the tray slide along its front, trays
+    /// stacked at one end and the tea urn at the other.
+    /// </summary>
+    public static Prop Servery(float length) =>
+        new(k =>
+        {
+            k.Box(V(0, 0.45, 0), V(length, 0.9, 0.7), Locker, 0.01);
+            k.Box(V(0, 0.92, 0), V(length + 0.06, 0.04, 0.76), Stainless, 0.01);
+            for (float x = -length / 2 + 0.45f; x < length / 2 - 0.3f; x += 0.9f)
+            {
+                k.Box(V(x, 0.45, -0.352), V(0.8, 0.76, 0.01), Locker.Shaded(0.8f));
+                k.Box(V(x + 0.3f, 0.55, -0.365), V(0.03, 0.14, 0.02), Stainless);
+            }
+            // Three rails on brackets for the trays to slide along.
+            k.Box(V(0, 0.86, -0.52), V(length, 0.02, 0.3), Stainless);
+            foreach (int end in Sides)
+                k.Box(V(end * (length / 2 - 0.15f), 0.8, -0.44), V(0.03, 0.12, 0.2), Stainless);
+            for (int i = 0; i < 6; i++)
+                k.Box(V(-length / 2 + 0.35f, 0.95 + i * 0.018, 0), V(0.44, 0.015, 0.32), Stainless, 0.004);
+            k.Lathe(
+                V(length / 2 - 0.35f, 0.94, 0.05),
+                14,
+                Stainless,
+                [0.17, 0, 0.18, 0.05, 0.18, 0.48, 0.12, 0.56, 0.03, 0.6, 0.03, 0.64, 0, 0.64]
+            );
+            k.Box(V(length / 2 - 0.35f, 1.02, -0.16), V(0.04, 0.04, 0.1), Metals.Brass);
+            foreach (float x in new[] { -0.1f, 0.1f, 0.3f })
+                Mug(k, V(x, 0.94, 0.1));
+            k.Obstacle(V(length, 1, 1.0), Surface.Metal, V(0, 0, -0.15));
+        });
+
+    private static void Mug(Sketch k, Vector3 foot) =>
+        k.Lathe(foot, 10, Wares.Crockery, [0.04, 0, 0.042, 0.09, 0.036, 0.09, 0.036, 0.015]);
 }

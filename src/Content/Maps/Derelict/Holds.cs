@@ -214,13 +214,13 @@ internal static class Holds
                     k.Box(
                         V(x, Under - 0.2f, side * (B + Decks.Hatchway) / 2),
                         V(0.16, 0.4, B - Decks.Hatchway - 0.6f),
-                        Frame
+                        Steel.RedLead
                     );
             foreach (int side in Sides)
                 k.Box(
                     V((west + east) / 2, Under - 0.35f, side * (Decks.Hatchway + 0.25f)),
                     V(east - west - 0.3f, 0.7, 0.2),
-                    Frame
+                    Steel.RedLead
                 );
         });
 }

@@ -26,13 +26,16 @@ internal static class Steel
     /// <summary>The bridge's linoleum in square tiles, dulled by wet boots and wearing to nothing beneath.</summary>
     public static readonly Covering Linoleum = new(2, LinoleumAt);
 
+    /// <summary>Plating overhead, out of the weather and the boots, whose paint holds: only the seams weep.</summary>
+    public static readonly Covering Overhead = new(3, PlatingAt);
+
     /// <summary>A container's ribbed side, or a bulkhead's stiffened one.</summary>
     public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
 
     public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.4f);
     public static readonly Finish Boot = Plating.Tinted(0x7C2C24, 0.62f);
     public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.34f);
-    public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.4f);
+    public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.26f);
     public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.4f);
     public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.33f);
     public static readonly Finish HoldFloor = Sole.Tinted(0x4C4A44, 0.3f);
@@ -45,7 +48,10 @@ internal static class Steel
     /// <summary>Plating that the tide still reaches, dark and slick.</summary>
     public static readonly Finish Wet = Plating.Tinted(0x1C2426, 0.6f);
 
-    public static readonly Finish Deckhead = Plating.Tinted(0x5C625C, 0.25f);
+    public static readonly Finish Deckhead = Overhead.Tinted(0x5C625C);
+
+    /// <summary>The red lead of the beams and girders under a deck.</summary>
+    public static readonly Finish RedLead = Overhead.Tinted(0x6C3C30);
 
     public static readonly Decor Hold = new(HoldPaint, HoldFloor, Deckhead)
     {
@@ -66,7 +72,7 @@ internal static class Steel
 
     /// <summary>The mess: painted bulkheads, a deck in red deck paint, and the deckhead's beams over it.</summary>
     public static readonly Decor Mess = new(
-        Plating.Tinted(0xB8B4A0, 0.4f),
+        Plating.Tinted(0xB8B4A0, 0.14f),
         IndoorTread.Tinted(0x6C3C30, 0.28f),
         Deckhead
     )

@@ -125,7 +125,12 @@ internal static class Superstructure
         room.North.Place(Furniture.Cabinet(1.8f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: -18.6f);
         room.South.Hang(Hangings.Noticeboard(), at: -21.5f, height: 1.9f);
         room.South.Hang(Hangings.Coats(4), at: -27, height: 2.3f);
-        room.Place(Oddments.Litter(1.6f), -22, -3.5f);
+        room.Place(Oddments.Litter(1.6f), -23.5f, -4.4f);
+        // The servery under the portholes, and the table nearest it, where the watch below ate.
+        room.South.Place(Galley.Servery(2.8f), at: -21.5f);
+        room.Place(Galley.MessTable(2.4f, 2), -27, -4.2f);
+        room.Place(Seating.Chair(toppled: true), -18.4f, -3.6f, yaw: 70);
+        room.Place(Oddments.Plate(), -19.6f, -2.8f);
         room.Place(Oddments.Spill(0.8f), -18, 4.5f);
         room.Place(Galley.MessTable(2.4f, 2), -28.4f, 1.5f);
         room.East.Place(Galley.Range(), at: -4.5f);
