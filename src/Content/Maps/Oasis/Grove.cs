@@ -74,6 +74,10 @@ internal static class Grove
         grove.Place(Works.WaterBarrels(), -6.4f, 14.8f, yaw: 90);
         grove.Place(Desert.Spoil(1.2f), 13.6f, 16.2f, yaw: 140);
         map.Place(Basin(), Spring, fineness: Fineness.Exterior);
+        // The rest of the causeway between the four plates: the same slabs, plain, sunk and tilted where the sand
+        // has worked under them, running from the grove's west wall to the palms by the east one.
+        foreach (float x in new[] { -8.9f, 0.2f, 6.6f, 13, 19.4f, 22.6f })
+            grove.Place(CausewaySlab(), x, PlateZ, yaw: x * 3 % 4 - 2);
         // Lanterns on poles round the spring and along the causeway, where the dig washed at night.
         foreach (var (x, z) in new[] { (-3.4f, 15.2f), (3.4f, 13.8f), (0.4f, 18.2f), (6.6f, 24.6f), (19.4f, 24.6f) })
             grove.Place(LanternPole(), x, z, yaw: x * 20);
@@ -93,13 +97,17 @@ internal static class Grove
             k.Place(Lamps.Lantern(9, 10));
         });
 
-    /// <summary>How far the ground falls away inside the kerb, so that the water shows nowhere else.</summary>
+    /// <summary>
+    /// How far the ground falls away inside the kerb, so that the water shows nowhere else. It is shallow and falls
+    /// well inside, because the ground is drawn in cells wider than the kerb, and a deeper bowl would drag the sand
+    /// outside the kerb under the water with it.
+    /// </summary>
     public static float Hollow(float x, float z) =>
-        0.5f * Ramp(SpringRadius - 0.3f, SpringRadius - 0.8f, Hypot(x - Spring.X, z - Spring.Z));
+        0.3f * Ramp(SpringRadius - 0.4f, SpringRadius - 0.8f, Hypot(x - Spring.X, z - Spring.Z));
 
     public static void Fill(MapScene scene) =>
         scene.AddWater(
-            Spring - Up * 0.12f,
+            Spring - Up * 0.2f,
             new()
             {
                 Size = new(SpringRadius * 2),
@@ -109,6 +117,18 @@ internal static class Grove
             },
             V(SpringRadius, 1, SpringRadius)
         );
+
+    /// <summary>A plain slab of the causeway, 3 m square, on its bed of rubble, its edge worn round by feet.</summary>
+    private static Prop CausewaySlab() =>
+        new(k =>
+        {
+            using var _ = k.At(Up * k.Dice.Range(-0.06f, 0), roll: k.Dice.Spread(1.2f), pitch: k.Dice.Spread(1.2f));
+            k.Box(Up * -0.08f, V(3, 0.4, 3), Desert.Dressed.Shaded(k.Dice.Range(0.85f, 1)), 0.05);
+            k.Box(Up * -0.05f, V(3.3, 0.2, 3.3), Desert.Carved.Shaded(0.7f), 0.08);
+            // Where one has cracked across, the crack is filled with blown sand.
+            if (k.Dice.Range(0f, 1) < 0.5f)
+                k.Box(V(k.Dice.Spread(0.8f), 0.121, 0), V(0.05, 0.005, 2.9), Desert.DuneSand);
+        });
 
     /// <summary>The spring's stone kerb, worn down to the water on one side.</summary>
     private static Prop Basin() =>

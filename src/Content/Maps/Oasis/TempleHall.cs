@@ -201,7 +201,7 @@ internal static class TempleHall
             }
         });
 
-    private static readonly Finish Granite = Masonry.Stone.Tinted(0xB88070, 0.2f);
+    private static readonly Finish Granite = Masonry.Stone.Tinted(0xA8544C, 0.2f);
 
     /// <summary>
     /// The great stone coffin in the middle of the hall, along +X: panels of painted signs sunk in its sides, its
@@ -227,13 +227,17 @@ internal static class TempleHall
                         ochre
                     );
                 k.Box(V(side * 1.355, 0.72, 0), V(0.01, 0.5, 0.7), Granite.Shaded(0.7f));
-                k.Lathe(V(side * 1.36, 0.72, 0), 12, ochre, [0.12, 0, 0.12, 0.01], SurfacePass.VertexLit);
+                // The sun disc carved on each end, standing out from the panel.
+                using (k.At(V(side * 1.36, 0.72, 0), roll: side * -90))
+                    k.Lathe(default, 12, ochre, [0.12, 0, 0.12, 0.01, 0, 0.012], SurfacePass.VertexLit);
             }
             using (k.At(V(0.35, 1.28, 0.22), 12))
             {
-                k.Box(default, V(2.75, 0.16, 1.2), Granite, 0.04, p => p + Up * (0.14f * (1 - 4 * p.Z * p.Z)));
+                // The slab, and its crown: a ridge with sloping faces, whose flat top carries the line of signs.
+                k.Box(default, V(2.75, 0.16, 1.2), Granite, 0.04);
+                k.Box(Up * 0.15f, V(2.65, 0.14, 1.1), Granite, 0, p => p with { Z = p.Y > 0 ? p.Z * 0.3f : p.Z });
                 for (int sign = 0; sign < 9; sign++)
-                    k.Box(V(-1.1 + sign * 0.27, 0.22, 0), V(0.12, 0.02, 0.16), ochre);
+                    k.Box(V(-1.1 + sign * 0.27, 0.225, 0), V(0.12, 0.02, 0.16), ochre);
             }
             k.Obstacle(V(3, 1.4, 1.4), Surface.Concrete);
         });
