@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Nature;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
 
@@ -10,23 +11,46 @@ internal static class Camp
     public const float BenchTop = 1;
 
     private static readonly Finish Hide = Fabrics.Cloth.Tinted(0x6C5C48);
+    private static readonly Finish Ash = ((Finish)Masonry.Stone).Shaded(0.22f);
+    private static readonly Finish Charred = Bayou.Stake.Shaded(0.3f);
 
-    /// <summary>A ring of stones with embers, and a pot on a tripod.</summary>
+    /// <summary>
+    /// A ring of fieldstones round a bed of coals, driftwood burning in a cone on it, and a pot hung over it from a
+    /// tripod of poles.
+    /// </summary>
     public static Prop Firepit() =>
         new(k =>
         {
-            for (int i = 0; i < 9; i++)
-                k.Ball(
-                    Heading(i * 40) * 0.62f + Up * 0.08f,
-                    V(0.16, 0.12, 0.14),
-                    ((Finish)Masonry.Stone).Shaded(k.Dice.Range(0.7f, 1.1f))
+            const int Stones = 12;
+            for (int i = 0; i < Stones; i++)
+                k.Place(
+                    GroundCover.Rock(k.Dice.Range(0.2f, 0.32f)),
+                    Heading(i * 360f / Stones + k.Dice.Spread(9)) * k.Dice.Range(0.62f, 0.7f)
                 );
-            k.Lathe(default, 10, Wares.Glow(V(1.6, 0.5, 0.15)), [0.5, 0.02, 0.3, 0.08, 0, 0.1], SurfacePass.Emissive);
+            // Ash trodden out round the ring, and the bed of coals inside it, glowing through the grey.
+            k.Stain(default, 1.1f, Grey(0.4f));
+            k.Lathe(default, 12, Ash, [0.55, 0, 0.5, 0.04, 0.3, 0.07, 0, 0.08]);
+            for (int i = 0; i < 14; i++)
+                k.Ball(
+                    Heading(k.Dice.Range(0f, 360)) * k.Dice.Range(0.05f, 0.42f) + Up * 0.06f,
+                    V(0.07, 0.035, 0.06) * k.Dice.Range(0.6f, 1.3f),
+                    Wares.Glow(V(1.7, 0.5, 0.1) * k.Dice.Range(0.5f, 1.2f)),
+                    SurfacePass.Emissive
+                );
+            // Driftwood leant together over the coals, blacked where the flames lick it.
+            for (int i = 0; i < 5; i++)
+            {
+                var foot = Heading(i * 72 + k.Dice.Spread(12)) * 0.48f + Up * 0.04f;
+                k.Beam(foot, Up * 0.5f + Heading(i * 72) * 0.06f, 0.07, 0.07, Charred);
+            }
+            k.Beam(V(-0.45, 0.06, 0.12), V(0.4, 0.09, -0.22), 0.09, 0.08, Charred);
+            k.Place(Lamps.Fire(0.62f, 0.75f), Up * 0.05f);
+            k.Place(Lamps.Fire(0.55f, 0.62f), Up * 0.05f, 90);
             foreach (int leg in new[] { 0, 120, 240 })
-                k.Rod(Heading(leg) * 0.8f, Up * 1.5f, 0.03, Bayou.Stake);
-            k.Lathe(Up * 0.55f, 12, Metals.Iron, [0.16, 0, 0.24, 0.12, 0.22, 0.3, 0.2, 0.32]);
-            k.Wire(Up * 1.5f, Up * 0.87f, 0);
-            k.Light(Up * 0.4f, Lamps.Firelight * 5, 7, halo: 1.2f);
+                k.Rod(Heading(leg) * 0.85f, Up * 1.6f, 0.03, Bayou.Stake);
+            k.Lathe(Up * 0.82f, 12, Metals.Iron, [0.12, 0, 0.2, 0.1, 0.19, 0.26, 0.17, 0.28]);
+            k.Wire(Up * 1.6f, Up * 1.1f, 0);
+            k.Light(Up * 0.5f, Lamps.Firelight * 5, 7, halo: 1.2f);
             k.Obstacle(V(1.4, 0.4, 1.4), Surface.Concrete);
         });
 
@@ -66,22 +90,35 @@ internal static class Camp
                 float shade = k.Dice.Range(0.6f, 1f);
                 var (skin, flesh) = (
                     Wares.Plain.Tinted(0x3C2C1C).Shaded(shade),
-                    Wares.Plain.Tinted(0xB0702C).Shaded(shade)
+                    Wares.Plain.Tinted(0x8C6A44).Shaded(shade)
                 );
                 using var _ = k.At(V(x, 0, 0), yaw: k.Dice.Range(-50f, 50f), roll: k.Dice.Spread(8));
                 k.Rod(default, Up * -0.08f, 0.006, Metals.Iron);
                 foreach (int side in Sides)
                 {
-                    using (k.At(V(0, -0.1, 0), roll: side * 28))
-                        k.Ball(V(0, 0.025, 0), V(0.012, 0.04, 0.005), skin);
+                    using (k.At(V(0, -0.1, 0), roll: side * 40))
+                        k.Ball(V(0, drop * 0.1f, 0), V(drop * 0.07f, drop * 0.13f, 0.004), skin);
                 }
-                float middle = -0.14f - drop / 2;
-                k.Ball(V(0, middle, 0), V(drop * 0.15f, drop / 2, 0.012), skin);
-                foreach (int face in Sides)
-                    k.Ball(V(0, middle + 0.02f, face * 0.004f), V(drop * 0.12f, drop * 0.42f, 0.01), flesh);
-                k.Ball(V(0, middle - drop / 2 + 0.03f, 0), V(drop * 0.1f, 0.045, 0.02), skin.Shaded(0.7f));
+                Kipper(k, drop, skin, flesh);
             }
         });
+
+    /// <summary>
+    /// A fish split down the back and opened flat, hung by its tail: a cupped dark skin, the smoked flesh on its face
+    /// with the backbone down the middle, tapering to the tail and closing at the head.
+    /// </summary>
+    private static void Kipper(Sketch k, float drop, Finish skin, Finish flesh)
+    {
+        const float Top = -0.11f;
+        // Narrow at the tail it hangs by, broadest past the middle, and drawn to a point at the snout.
+        float Half(float t) => drop * 0.16f * Sin(PI * Pow(t, 1.25f)) + 0.006f;
+        Vector3 At(float u, float t, float cup) =>
+            V((u * 2 - 1) * Half(t), Top - t * drop, cup * (1 - Pow(u * 2 - 1, 2)) * Half(t));
+        k.Patch(6, 8, skin, SurfacePass.VertexLit, (u, v) => At(u, v, 0.18f));
+        k.Patch(6, 8, flesh, SurfacePass.VertexLit, (u, v) => At(1 - u, v, 0.06f) - Forward * 0.003f);
+        k.Box(V(0, Top - drop * 0.5f, -0.004), V(0.008, drop * 0.8f, 0.004), skin);
+        k.Ball(V(0, Top - drop * 0.86f, 0.006), V(Half(0.86f) * 0.9f, drop * 0.1f, 0.012), skin.Shaded(0.7f));
+    }
 
     /// <summary>A rail of smoked fish let down from the rafters on two chains, to hang under a ceiling.</summary>
     public static Prop SmokingRail(float length, float drop) =>
@@ -99,7 +136,8 @@ internal static class Camp
             k.Box(V(0, BenchTop - 0.04, 0), V(2, 0.08, 0.8), Bayou.GreyBoards.Shaded(0.8f));
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 0.9, (BenchTop - 0.08) / 2, z * 0.32), V(0.08, BenchTop - 0.08, 0.08), Bayou.Stake);
-            k.Ball(V(-0.3, BenchTop + 0.05, 0), V(0.3, 0.05, 0.09), Wares.Plain.Tinted(0x8C948C));
+            using (k.At(V(-0.3, BenchTop + 0.045f, 0), yaw: 8))
+                Catfish(k, 0.62f);
             k.Box(V(0.25, BenchTop + 0.01, 0.1), V(0.3, 0.015, 0.04), Metals.Galvanised, 0.005);
             k.Box(V(0.45, BenchTop + 0.02, 0.1), V(0.12, 0.03, 0.035), Woods.Timber);
             k.Stain(V(-0.2, BenchTop, 0), 0.5f, Rgb(0x5C2C20), wear: 0.4f);
@@ -111,6 +149,51 @@ internal static class Camp
             );
             k.Obstacle(V(2, BenchTop, 0.8), Surface.Wood);
         });
+
+    private static readonly Finish Olive = Wares.Plain.Tinted(0x34362A);
+    private static readonly Finish Belly = Wares.Plain.Tinted(0x5C5A48);
+    private static readonly Finish Gore = Wares.Plain.Tinted(0x5C1C18);
+
+    /// <summary>
+    /// A channel catfish on its side along X, head to -X and back to +Z: a broad flat head with its whiskers, a dark back
+    /// over a pale belly slit open, and the fins.
+    /// </summary>
+    private static void Catfish(Sketch k, float length)
+    {
+        // Thickest just behind the head, which is blunt and wide; thinning to a wrist before the tail.
+        float Girth(float t) => length * (0.1f * Sqrt(Saturate(t * 7)) * (1 - 0.72f * t) + 0.012f);
+        Vector3 Round(float turn, float t) =>
+            V((t - 0.5f) * length, Sin(turn * PI) * Girth(t) * (0.7f - 0.2f * t), Cos(turn * PI) * Girth(t));
+        k.Patch(8, 10, Olive, SurfacePass.VertexLit, (u, v) => Round(u - 0.5f, v));
+        k.Patch(8, 10, Belly, SurfacePass.VertexLit, (u, v) => Round(u + 0.5f, v));
+        // The gutting cut along the belly, opened, with what was in it on the board.
+        k.Box(V(-length * 0.12f, 0, -Girth(0.35f) * 0.96f), V(length * 0.3f, Girth(0.35f) * 0.5f, 0.01), Gore);
+        k.Ball(V(-length * 0.1f, -0.02, -Girth(0.35f) - 0.07f), V(0.07, 0.02, 0.04), Gore);
+        foreach (int lobe in Sides)
+        {
+            using (k.At(V(length / 2 + 0.02f, 0, lobe * 0.02f), yaw: lobe * -25))
+                k.Ball(V(0.05, 0, 0), V(0.06, 0.005, 0.028), Olive.Shaded(0.8f));
+        }
+        k.Ball(V(-length * 0.1f, 0, Girth(0.25f) + 0.02f), V(0.05, 0.004, 0.04), Olive.Shaded(0.8f));
+        k.Ball(V(-length * 0.3f, Girth(0.15f) * 0.5f, -Girth(0.15f) * 0.6f), V(0.04, 0.004, 0.025), Olive);
+        // The whiskers: a long pair from the corners of the mouth, a short pair under the chin.
+        foreach (var (side, reach) in new[] { (1, 0.13f), (-1, 0.13f), (1, 0.06f), (-1, 0.06f) })
+        {
+            var root = V(-length / 2 + 0.02f, side * Girth(0.05f) * 0.35f, reach > 0.1f ? 0.01f : -0.01f);
+            k.Tube(
+                [root, root + V(-reach * 0.5f, side * reach * 0.3f, 0), root + V(-reach, side * reach * 0.8f, 0)],
+                0.004,
+                0.002,
+                3,
+                Olive
+            );
+        }
+        k.Ball(
+            V(-length * 0.42f, Girth(0.08f) * 0.62f, Girth(0.08f) * 0.45f),
+            Grey(0.008f),
+            Wares.Plain.Tinted(0x101010)
+        );
+    }
 
     /// <summary>A painted board over a door.</summary>
     public static Prop Sign(float width, int paint) =>

@@ -57,7 +57,7 @@ internal static class Landing
         island.Spot(Fixture.Barrel, -6, -0.7f);
         island.Place(Containers.Crate(), 6, -6.5f, yaw: 20);
         island.Mark(Spares.Propeller, 6, -6.5f, height: 0.95f);
-        island.Place(Bayou.LanternPole(8, 11), -3.5f, -0.4f, yaw: 200);
+        island.Place(Bayou.LanternPole(8, 11), -3, 0.4f, yaw: 200);
         island.Place(Bayou.LanternPole(6, 10), 4.4f, -3.3f, yaw: 30);
         island.Place(Containers.Sacks(), 2.6f, -0.6f, yaw: 80);
         island.Place(Camp.Firepit(), -4.4f, -0.9f);
