@@ -107,6 +107,7 @@ public sealed class KneeDeepMap : MapRecipe
     {
         Swamp.Flood(scene);
         AirboatParts.Moor(scene);
+        Landing.Kindle(scene);
     }
 
     protected override void Populate(MapScene scene) => AirboatParts.Populate(scene);

@@ -1,7 +1,9 @@
+using PaleTide.Content.Effects;
 using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
@@ -10,6 +12,28 @@ namespace PaleTide.Content.Maps.KneeDeep;
 internal static class Landing
 {
     private const float F = KneeDeepMap.Floor;
+
+    /// <summary>The camp fire, in the middle of the landing where every game begins.</summary>
+    private static readonly Vector3 Hearth = V(-4.4f, KneeDeepMap.Bank, -0.9f);
+
+    /// <summary>Sparks lifting off the coals, and a thin smoke that the still air lets hang.</summary>
+    private static readonly Effect Embers = new(
+        "Camp fire",
+        Styles.Sparks(6, 0xFFA040, size: 0.015f, speed: 1.6f, life: 1.8f).Upward(25) with
+        {
+            Loops = true,
+            Scatter = V(0.3, 0, 0.3),
+            Gravity = -1.4f,
+            Stretch = 3,
+        },
+        Styles.Puffs(4, Colour.Hex(0x5C5850, 0.2f), size: 1.6f, speed: 0.6f, life: 4).Upward(12) with
+        {
+            Loops = true,
+            Offset = Up * 1.1f,
+            Gravity = -1,
+            Fade = (0.3f, 0.6f),
+        }
+    );
 
     public static void Describe(MapBuilder map, Zones zones)
     {
@@ -60,7 +84,7 @@ internal static class Landing
         island.Place(Bayou.LanternPole(8, 11), -3, 0.4f, yaw: 200);
         island.Place(Bayou.LanternPole(6, 10), 4.4f, -3.3f, yaw: 30);
         island.Place(Containers.Sacks(), 2.6f, -0.6f, yaw: 80);
-        island.Place(Camp.Firepit(), -4.4f, -0.9f);
+        island.Place(Camp.Firepit(), Hearth.X, Hearth.Z);
         island.Place(Bayou.Reeds(1.6f, 22), 9.4f, 2.6f);
         island.Place(Bayou.Reeds(1.4f, 18), -9.6f, 1.8f);
         island.Place(Bayou.Reeds(1.2f, 14), 10, -10.2f);
@@ -97,4 +121,6 @@ internal static class Landing
         shop.South.Hang(Tackle.Board(1.3f), 1.6f, 2.1f);
         shop.Cobwebs();
     }
+
+    public static void Kindle(MapScene scene) => Embers.DressOn(scene.At("Camp fire", new(Hearth + Up * 0.15f, 0)));
 }
