@@ -18,7 +18,9 @@ internal static class Desert
 
     public static readonly Covering Whitewash = new(2.2f, WhitewashAt, under: MudRender);
     public static readonly Covering Freestone = new(2, FreestoneAt, under: Masonry.Rubble);
-    public static readonly Covering StarCeiling = new(1.2f, StarsAt, under: Sandstone);
+
+    /// <summary>Stars a hand across, big enough to read from the floor seven metres below.</summary>
+    public static readonly Covering StarCeiling = new(3.2f, StarsAt, under: Sandstone);
 
     public static readonly Finish Adobe = MudRender.Tinted(0xFFF0E0, 0.45f);
 
@@ -40,7 +42,12 @@ internal static class Desert
     public static readonly Finish Worked = Freestone.Tinted(0xD8C4A8, 0.25f);
     public static readonly Finish Soffit = Sandstone.Tinted(0x6C5C50, 0.3f);
 
-    public static readonly Decor Hall = new(Dressed, Masonry.Flagstones.Tinted(0xB8A898), StarCeiling)
+    // Out of reach of hands and weather, the ceiling's paint has lost little but what the smoke took.
+    public static readonly Decor Hall = new(
+        Dressed,
+        Masonry.Flagstones.Tinted(0xB8A898),
+        StarCeiling.Tinted(0xFFFFFF, 0.12f)
+    )
     {
         Trim = Carved,
         Dado = Carved,
@@ -358,10 +365,12 @@ internal static class Desert
         var (x, y) = (Fract(cu) - 0.5f, Fract(cv) - 0.5f);
         float angle = Atan2(y, x) + PI / 2;
         float arm = Abs(Fract(angle / Tau * 5 + 0.5f) - 0.5f) * 2;
-        bool isStar = Hypot(x, y) < Mix(0.16f, 0.36f, 1 - arm) * 0.6f;
-        float flaked = Ramp(0.64f, 0.7f, Fractal(u, v, 5, 5, 720, 4));
+        // A soft edge, so that the points do not shimmer at a distance.
+        float star = Ramp(0.03f, -0.03f, Hypot(x, y) - Mix(0.16f, 0.36f, 1 - arm) * 0.6f);
+        bool isStar = star > 0.5f;
+        float flaked = Ramp(0.7f, 0.76f, Fractal(u, v, 3, 3, 720, 4));
         float soot = Fractal(u, v, 3, 3, 721, 3);
-        var paint = isStar ? Rgb(0xC8A040) : Rgb(0x1C3050) * (0.8f + 0.3f * Fractal(u, v, 30, 30, 722, 2));
+        var paint = Mix(Rgb(0x1C3050) * (0.8f + 0.3f * Fractal(u, v, 30, 30, 722, 2)), Rgb(0xC8A040), star);
         var stone = Rgb(0xA08468) * (0.8f + 0.2f * soot);
         var colour = Mix(paint, stone, flaked) * (1 - 0.35f * soot);
         return new(colour, (1 - flaked) * 0.01f, isStar ? 0.25f : 0.12f);
