@@ -76,6 +76,9 @@ internal static class CarPark
 
         room.Place(Mower(), 33.5f, -21.5f, yaw: 30);
         room.Place(LineMarker(), 36.4f, -19.6f, yaw: 200);
+        room.Place(Groundsman.Roller(), 31.4f, -22.6f, yaw: 75);
+        room.Place(Groundsman.CornerFlags(), 30.4f, -20.6f);
+        room.Place(Groundsman.Nets(), 36.2f, -23.9f, yaw: 15);
         room.North.Place(Furniture.Shelves(2, 2.6f), 38.7f);
         room.North.Place(Containers.Sacks(4), 29.6f);
         room.West.Hang(Hangings.Tools(5), -24.4f, 2.1f);

@@ -142,17 +142,40 @@ internal static class Fittings
             k.Light(V(0, 2.3, -0.4), Lamps.Warm * 4, 6, halo: 0.6f);
         });
 
-    public static Prop ShowerRoses(int count) =>
-        Prop.Dressing(k =>
+    /// <summary>
+    /// A row of showers against the wall, toward -Z: a hot and a cold pipe along the top, a riser to each rose with its
+    /// pair of taps, tiled half-walls between the stalls and a drain channel along their foot.
+    /// </summary>
+    public static Prop Showers(int count) =>
+        new(k =>
         {
-            k.Tube([V(-count * 0.55, 2.4, -0.06), V(count * 0.55, 2.4, -0.06)], 0.03, 0.03, 5, Metals.Galvanised);
-            for (int rose = 0; rose < count; rose++)
+            const float Stall = 1.2f;
+            float half = count * Stall / 2;
+            var tile = Masonry.GlazedTiles.Tinted(0xB8D0C8, 0.3f);
+            k.Obstacle(V(count * Stall, 2, 1.2), Surface.Concrete);
+            foreach (var (y, pipe) in new[] { (2.6f, Metals.Galvanised), (2.75f, Metals.Copper) })
+                k.Tube([V(-half, y, -0.06), V(half, y, -0.06)], 0.03, 0.03, 6, pipe);
+            for (int stall = 0; stall <= count; stall++)
             {
-                float x = (rose - (count - 1) / 2f) * 1.1f;
-                k.Tube([V(x, 2.4, -0.06), V(x, 2.45, -0.3)], 0.02, 0.02, 4, Metals.Galvanised);
-                k.Lathe(V(x, 2.35, -0.34), 10, Metals.Galvanised, [0, 0, 0.1, 0.02, 0.03, 0.08]);
-                k.Stain(V(x, 0.02, -0.5), 0.6f, V(0.5, 0.55, 0.45), wear: 0.4f);
+                float x = stall * Stall - half;
+                k.Box(V(x, 0.95, -0.6), V(0.1, 1.9, 1.2), tile, 0.02);
+                if (stall == count)
+                    break;
+                float middle = x + Stall / 2;
+                k.Tube([V(middle, 0.95, -0.07), V(middle, 2.6, -0.07)], 0.025, 0.025, 6, Metals.Galvanised);
+                k.Tube([V(middle, 2.3, -0.07), V(middle, 2.36, -0.36)], 0.025, 0.025, 6, Metals.Galvanised);
+                k.Lathe(V(middle, 2.24, -0.42), 12, Metals.Galvanised, [0, 0, 0.14, 0.02, 0.15, 0.05, 0.04, 0.12]);
+                foreach (int side in Sides)
+                {
+                    var tap = V(middle + side * 0.14, 1.1, -0.1);
+                    k.Tube([tap + Forward * 0.05f, tap], 0.012, 0.012, 4, Metals.Galvanised);
+                    k.Lathe(tap, 6, side < 0 ? Metals.Brass : Metals.Galvanised, [0.035, 0, 0.04, 0.03, 0, 0.05]);
+                }
+                k.Box(V(middle + 0.4, 1.4, -0.08), V(0.18, 0.04, 0.1), Metals.Galvanised);
+                k.Stain(V(middle, 0.02, -0.55), 0.6f, V(0.5, 0.55, 0.45), wear: 0.4f);
+                k.Stain(V(middle, 1.4, -0.02), 0.4f, V(0.55, 0.5, 0.35), wear: 0.6f);
             }
+            k.Box(V(0, 0.01, -1.05), V(count * Stall, 0.02, 0.16), Metals.Iron);
         });
 
     /// <summary>The club's board: gold letters, as far as anyone can read them now.</summary>

@@ -47,7 +47,13 @@ internal static class Ground
         Frames = Woods.Varnish,
         Underfoot = Surface.Concrete,
     };
-    public static readonly Decor Bar = new(Plasters.Stripes.Tinted(0xC09878, 0.3f), Woods.Floorboards, Plasters.Plaster)
+
+    // The clubhouse was painted by its members: cream over a varnished dado, yellowed by years of smoke.
+    public static readonly Decor Bar = new(
+        Plasters.Distemper.Tinted(0xD8C49C, 0.35f),
+        Woods.Floorboards,
+        Plasters.Plaster
+    )
     {
         Trim = Woods.Varnish,
         Dado = Woods.Varnish,

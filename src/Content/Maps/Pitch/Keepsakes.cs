@@ -121,17 +121,13 @@ internal static class Keepsakes
             k.Box(V(width / 2 - 0.25, 1.05, 0.1), V(0.16, 0.22, 0.12), Ground.ClubPaint, 0.01);
         });
 
-    /// <summary>A shirt of his last season, spread in a glazed frame.</summary>
-    public static Prop FramedShirt() =>
-        Prop.Dressing(k =>
-        {
-            k.Box(V(0, 0, -0.02), V(0.8, 0.95, 0.04), Woods.Varnish, 0.01);
-            k.Box(V(0, 0, -0.045), V(0.7, 0.85, 0.01), Fabrics.Cloth.Tinted(0x2C2C30, 0.2f));
-            var cloth = Fabrics.Cloth.Tinted(0x4C7C3C, 0.3f);
-            k.Box(V(0, -0.06, -0.055), V(0.34, 0.52, 0.01), cloth);
-            k.Box(V(0, 0.14, -0.056), V(0.6, 0.14, 0.01), cloth);
-            k.Box(V(0, 0.02, -0.064), V(0.06, 0.14, 0.005), Ground.GoldPaint);
-        });
+    /// <summary>
+    /// His shirt of the cup season, spread out on green baize with its back and number toward the glass, and a brass
+    /// plate under it.
+    /// </summary>
+    public static readonly Covering Shirt = new(Covering.Stretched, ShirtAt);
+
+    public static Prop FramedShirt() => Hangings.Picture(Shirt, 0.8f, 0.95f);
 
     private static Texel SquadAt(float u, float v)
     {
@@ -149,6 +145,30 @@ internal static class Keepsakes
         colour = Mix(colour, V(1, 0.82f, 0.6f) * luma * 1.1f, 0.55f) * (0.85f + 0.2f * grain);
         float vignette = Ramp(0.62f, 0.42f, Hypot((u - 0.5f) * 0.9f, v - 0.55f));
         return new(colour * Mix(0.75f, 1, vignette), 0, 0.45f);
+    }
+
+    private static Texel ShirtAt(float u, float v)
+    {
+        float x = Abs(u - 0.5f),
+            grain = Fractal(u, v, 30, 36, 93, 3);
+        var baize = Rgb(0x24342C) * (0.8f + 0.3f * grain);
+        if (v < 0.09f && x < 0.14f && v > 0.04f)
+            return new(Rgb(0xA88C4C) * (0.8f + 0.3f * grain), 0.3f, 0.6f);
+
+        // The sleeves fall from the shoulders at a slant, the body hangs straight, and the neck is cut in a V.
+        float shoulder = 0.78f - Max(0, x - 0.19f) * 0.7f;
+        bool sleeve = x >= 0.19f && x < 0.42f && v < shoulder && v > shoulder - 0.17f;
+        bool body = x < 0.2f && v > 0.14f && v < 0.78f - x * 0.12f;
+        float neck = 0.7f + x * 1.4f;
+        if (!sleeve && !body || body && x < 0.09f && v > neck)
+            return new(baize, 0, 0.05f);
+        bool trim = sleeve && x > 0.385f || body && x < 0.1f && v > neck - 0.03f;
+        // The keeper's one: a tall gold figure with its flag, on the back.
+        bool number =
+            Abs(u - 0.51f) < 0.022f && v > 0.3f && v < 0.6f || v > 0.55f && v < 0.6f && u > 0.45f && u < 0.51f;
+        var colour = trim || number ? Rgb(Ground.Gold) : Rgb(0x3C6C44);
+        float crease = 1 - 0.18f * Ramp(0.02f, 0, Abs(Sin(v * 23 + u * 5) * 0.05f)) * (sleeve ? 1 : 0.5f);
+        return new(colour * crease * (0.85f + 0.2f * grain), 0.4f, 0.15f);
     }
 
     /// <summary>One row of the team: heads, shirts in the club's maroon with gold collars, white shorts, maroon socks.</summary>

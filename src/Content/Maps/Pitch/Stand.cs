@@ -129,16 +129,17 @@ internal static class Stand
 
     private static void Showers(Room room)
     {
-        room.Viewpoint("Showers", -2.9f, 21.1f, yaw: 310, pitch: 4);
+        room.Viewpoint("Showers", -11.2f, 20.8f, yaw: 66, pitch: 2);
         room.North.Spot(Fixture.PerkMachine, -7);
-        room.East.Place(Fittings.ShowerRoses(5), 23.5f);
-        room.Place(Fittings.Duckboard(4.2f), -3.1f, 23.5f, yaw: 90);
+        room.East.Place(Fittings.Showers(5), 23.5f);
+        room.Place(Fittings.Duckboard(4.2f), -3.9f, 23.5f, yaw: 90);
         room.Place(Fittings.Mop(), -10.8f, 26.2f, yaw: 40);
         room.South.Place(Fittings.Bench(4), -7);
         room.South.Hang(Fittings.Shirts(3), -7, 1.9f);
         room.Place(Oddments.Spill(1.2f), -5, 23.5f);
         room.Place(Remains.Smear(3), -9, 24.5f, yaw: 140);
         room.Hang(Lamps.Pendant(0.3f, 6, 8, Lamps.Mercury), -6, 23.5f);
+        room.Hang(Lamps.Pendant(0.3f, 5, 7, Lamps.Mercury), -3.6f, 23.5f);
     }
 
     private static void Bar(Room room, Zones zones)

@@ -9,13 +9,26 @@ internal readonly record struct ModelLight(LightCube Soft, Vector3 ToKey, Vector
     private static readonly Vector3 FillColour = new(0.92f, 1, 1.14f);
     private static readonly Vector3 Luma = new(0.3f, 0.55f, 0.15f);
 
+    /// <summary>
+    /// How bright the light on the hands may grow before it is taken ever more softly: about what the lamp over a
+    /// table gives. A floodlight trained on a pitch is a few metres over the eye but twenty from the turf it lights, so
+    /// that at full strength it would burn a held gun white while the ground still reads as lit at night.
+    /// </summary>
+    private const float HandsKnee = 2.5f;
+
     /// <summary>A gun is seen along its left side, which only a lamp from ahead and to the left will make glint.</summary>
-    public ModelLight ForHands(View view) =>
-        this with
-        {
-            ToKey = (ToKey * 0.3f + view.Forward * 0.36f - view.Right * 0.72f + Vectors.Up * 0.45f).Normalized(),
-            Key = Key * 1.9f,
-        };
+    public ModelLight ForHands(View view)
+    {
+        var key = Key * 1.9f;
+        float strongest = MathF.Max(Vector3.Dot(key, Luma), Vector3.Dot(Soft.Up, Luma));
+        float keep = strongest > HandsKnee ? HandsKnee * (1 + MathF.Log(strongest / HandsKnee) * 0.3f) / strongest : 1;
+        return new(
+            Soft * keep,
+            (ToKey * 0.3f + view.Forward * 0.36f - view.Right * 0.72f + Vectors.Up * 0.45f).Normalized(),
+            key * keep,
+            Rim * keep
+        );
+    }
 
     public static ModelLight Of(in LightCube cube, View view)
     {
