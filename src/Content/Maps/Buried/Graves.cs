@@ -205,8 +205,7 @@ internal static class Graves
                 k.Box(V(side * 0.56, 0.1, 0), V(0.12, 0.2, 2.3), Sandstone.Props, 0.01);
             k.Place(Drift(1.1f), V(1.2, 0, 0.2));
             using var _ = k.At(V(1.1, 0.2, -0.6), roll: 14);
-            k.Box(Up * 0.55f, V(0.04, 1.1, 0.04), Sandstone.Props);
-            k.Box(Up * 0.05f, V(0.22, 0.3, 0.02), Metals.Iron);
+            k.Place(Spade());
         });
 
     /// <summary>Plain boards, widest at the shoulders; some were never filled, and some never closed.</summary>
@@ -224,10 +223,75 @@ internal static class Graves
             }
             else
                 k.Box(Up * 0.53f, V(0.76, 0.05, 2.04), boards, 0.01, Shouldered);
+            // Three pairs of brass handles, so that it is carried and not dragged.
+            foreach (float z in new[] { -0.6f, 0.1f, 0.7f })
+            foreach (int side in Sides)
+                k.Box(V(side * (Shouldered(V(0.36, 0, z)).X + 0.02), 0.3, z), V(0.03, 0.04, 0.2), Metals.Brass);
 
             // Half as wide at the foot, toward -Z, as at the shoulders, a third of the way from the head.
             static Vector3 Shouldered(Vector3 p) =>
                 p * V(p.Z > 0.35f ? 1 - (p.Z - 0.35f) * 0.46f : 0.5f + (p.Z + 1) / 1.35f * 0.5f, 1, 1);
+        });
+
+    /// <summary>
+    /// A coffin the sexton was making, across a pair of trestles with its lid leant against one, his plane and spade by
+    /// it and shavings in the sand. Its length runs along Z.
+    /// </summary>
+    public static Prop OnTrestles() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.1, 1.3, 2.4), Surface.Wood);
+            foreach (int end in Sides)
+            {
+                k.Box(V(0, 0.72, end * 0.7), V(0.9, 0.08, 0.1), Sandstone.Props, 0.01);
+                foreach (int side in Sides)
+                    k.Beam(
+                        V(side * 0.4, 0.72, end * 0.7),
+                        V(side * 0.5, 0, end * 0.7 + 0.15),
+                        0.06,
+                        0.06,
+                        Sandstone.Props
+                    );
+            }
+            using (k.At(Up * 0.76f))
+                k.Place(Coffin(open: true));
+            using (k.At(V(0.66, 0, 0.2), roll: -14))
+                k.Box(V(0, 0.38, 0), V(0.05, 0.76, 2.04), Woods.BareBoards.Tinted(0xC0A888, 0.3f), 0.01);
+            k.Box(V(0.1, 1.3, -0.5), V(0.07, 0.07, 0.26), Woods.Varnish, 0.01);
+            k.Box(V(0.1, 1.275, -0.5), V(0.03, 0.02, 0.12), Metals.Iron);
+            for (int i = 0; i < 14; i++)
+                k.Box(
+                    V(k.Dice.Spread(0.7f), 0.01, k.Dice.Spread(1.1f)),
+                    V(0.09, 0.01, 0.03),
+                    Woods.BareBoards.Tinted(0xE0C8A0, 0.4f).Shaded(k.Dice.Range(0.8f, 1.1f))
+                );
+        });
+
+    /// <summary>A spade driven into the sand where the digging stopped, its blade toward -Z.</summary>
+    public static Prop Spade() =>
+        Prop.Dressing(k =>
+        {
+            using var _ = k.At(default, pitch: k.Dice.Range(6, 14), roll: k.Dice.Spread(6));
+            k.Box(Up * 0.05f, V(0.22, 0.3, 0.02), Metals.Iron);
+            k.Box(Up * 0.7f, V(0.04, 1.1, 0.04), Sandstone.Props);
+            k.Box(Up * 1.27f, V(0.16, 0.04, 0.04), Sandstone.Props);
+        });
+
+    /// <summary>Boards for coffins, sawn to length and stacked on bearers to season, running along X.</summary>
+    public static Prop Boards() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.3, 0.7, 0.9), Surface.Wood);
+            foreach (int end in Sides)
+                k.Box(V(end * 0.85, 0.06, 0), V(0.1, 0.12, 0.9), Sandstone.Props, 0.01);
+            for (int layer = 0; layer < 7; layer++)
+            for (int board = 0; board < 3; board++)
+                k.Box(
+                    V(k.Dice.Spread(0.05f), 0.15 + layer * 0.07, (board - 1) * 0.27 + k.Dice.Spread(0.02f)),
+                    V(2.2, 0.03, 0.24),
+                    Woods.BareBoards.Tinted(0xC8B090, 0.35f).Shaded(k.Dice.Range(0.75f, 1.05f)),
+                    0.005
+                );
         });
 
     /// <summary>Coffins laid two and three high on bearers in a bay of a tunnel, waiting for room to be dug.</summary>

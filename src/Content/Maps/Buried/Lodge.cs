@@ -73,7 +73,7 @@ internal static class Lodge
 
     private static void Yard(MapBuilder map, Area yard, Zone zone)
     {
-        yard.Viewpoint("Coffin yard", 15.4f, 5.4f, yaw: 35, pitch: -3);
+        yard.Viewpoint("Coffin yard", 15.4f, 5.4f, yaw: 35, pitch: -9);
         zone.Fence((14, 20), (24, 20), Sandstone.Palings);
         var east = zone.Fence((24, 20), (24, 4), Sandstone.Palings);
         east.Barricade(12, Approach.FromTheEarth);
@@ -82,11 +82,15 @@ internal static class Lodge
         yard.Spot(Fixture.Barrel, 15, 18.8f);
         yard.Grave(22.6f, 18.6f, yaw: 225);
         yard.Place(Graves.LanternPost(7), 15.2f, 11.6f, yaw: 90);
-        foreach (var (x, z, yaw) in new[] { (17.4f, 18.4f, 4f), (19.6f, 18.5f, -3), (21.6f, 14.6f, 86) })
-            yard.Place(Graves.Coffin(open: false), x, z, yaw);
-        yard.Place(Graves.Coffin(open: true), 17.8f, 15.6f, yaw: 12);
-        yard.Place(Containers.CrateStack(), 22.6f, 5.6f, yaw: 10);
-        yard.Place(Graves.Drift(2.2f), 20, 11, yaw: 40);
+        // The sexton's work: coffins made ahead of the dead, stacked along the back fence, one on his trestles.
+        foreach (float x in new[] { 17.6f, 20.2f })
+            yard.Place(Graves.CoffinStack(), x, 19.3f, yaw: x * 3 % 4 - 2);
+        yard.Place(Graves.Coffin(open: false), 21.6f, 14.6f, yaw: 86);
+        yard.Place(Graves.OnTrestles(), 18.4f, 10, yaw: 58);
+        yard.Place(Graves.Boards(), 22.8f, 5.4f, yaw: 92);
+        foreach (var (x, z, yaw) in new[] { (20.6f, 12.2f, 30f), (21.1f, 12.5f, 200), (16.4f, 16.2f, 120) })
+            yard.Place(Graves.Spade(), x, z, yaw);
+        yard.Place(Graves.Drift(1.3f), 16.2f, 15.2f, yaw: 40);
         map.Place(Dunes.Grass(7, 160), V(19, 0, 12), fineness: Fineness.Undergrowth);
     }
 

@@ -30,7 +30,12 @@ internal static class Sandstone
         WallSurface = Surface.Dirt,
     };
 
-    public static readonly Decor Vault = new(Stone, Masonry.Flagstones.Tinted(0xD8C0A0, 0.4f), Stone)
+    // The ossuary was hewn rather than built: rough courses of the hill's own stone, blacked overhead by candles.
+    public static readonly Decor Vault = new(
+        Masonry.Rubble.Tinted(0xD0B088, 0.45f),
+        Masonry.Flagstones.Tinted(0xD8C0A0, 0.4f),
+        Masonry.Rubble.Tinted(0x6C5C4C, 0.5f)
+    )
     {
         Frames = Worn,
         Trim = Worn,
@@ -185,7 +190,8 @@ internal static class Sandstone
         float drift = Ramp(0.35f, 0.75f, Fractal(u, v, 4, 4, 703, 4));
         var (centre, _, id) = Cells(u, v, 30, 704);
         float stone = id > 0.93f ? Ramp(0.3f, 0.12f, centre) : 0;
-        var colour = Mix(Rgb(0x706252), Rgb(0x908066), drift) * (0.7f + 0.14f * ripple + 0.2f * grain);
+        // A shade warmer than it is, so that under the blue moon it still reads as sand and never as snow.
+        var colour = Mix(Rgb(0x7A604A), Rgb(0x9E7E5A), drift) * (0.66f + 0.2f * ripple + 0.2f * grain);
         return new(Mix(colour, Rgb(0x7C7468), stone), ripple * 0.02f + stone * 0.01f, 0.12f);
     }
 

@@ -102,6 +102,7 @@ internal static class Tunnels
         }
         room.Hang(Lamps.Pendant(0.5f, 8, 9, Lamps.Mercury), 0, 23.2f);
         room.North.Place(Lamps.Candles(6, 1.8f), at: -3.8f);
+        room.North.Place(Bones(), at: -0.6f);
         room.Place(Graves.ChestTomb(), -4.2f, 27, yaw: 90);
         room.West.Hang(SkullCross(), 23.2f, height: 2.5f);
         room.East.Hang(SkullCross(), 23.2f, height: 2.5f);
@@ -227,11 +228,16 @@ internal static class Tunnels
     /// <summary>A skull on its origin, facing -Z, with its sockets and nose dark.</summary>
     private static void Skull(Sketch k)
     {
-        var socket = Wares.Glow(V(0.01, 0.008, 0.006));
-        k.Lathe(Up * -0.12f, 9, Bone(k), [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]);
+        var (bone, socket) = (Bone(k), Wares.Glow(V(0.01, 0.008, 0.006)));
+        k.Lathe(Up * -0.12f, 9, bone, [0, 0, 0.08, 0.02, 0.12, 0.1, 0.11, 0.2, 0.05, 0.25, 0, 0.25]);
+        // The face below the brow, narrower than the vault of the head, and the sockets and nose sunk into it.
+        using (k.At(V(0, -0.07, -0.02), pitch: -90))
+            k.Lathe(default, 8, bone, [0.065, 0, 0.06, 0.06, 0.035, 0.085, 0, 0.09]);
         foreach (int side in Sides)
-            k.Box(V(side * 0.045, 0.01, -0.1), V(0.05, 0.045, 0.02), socket);
-        k.Box(V(0, -0.06, -0.1), V(0.025, 0.03, 0.02), socket);
+            using (k.At(V(side * 0.042, 0, -0.106), pitch: -90))
+                k.Lathe(default, 8, socket, [0.027, 0, 0.02, 0.009, 0, 0.011]);
+        using (k.At(V(0, -0.055, -0.104), pitch: -90))
+            k.Lathe(default, 3, socket, [0.014, 0, 0, 0.009]);
     }
 
     private static Finish Bone(Sketch k) =>
