@@ -79,6 +79,7 @@ internal static class CarPark
         room.Place(Groundsman.Roller(), 31.4f, -22.6f, yaw: 75);
         room.Place(Groundsman.CornerFlags(), 30.4f, -20.6f);
         room.Place(Groundsman.Nets(), 36.2f, -23.9f, yaw: 15);
+        room.Place(Containers.Sacks(3), 34.3f, -25.3f, yaw: 4);
         room.North.Place(Furniture.Shelves(2, 2.6f), 38.7f);
         room.North.Place(Containers.Sacks(4), 29.6f);
         room.West.Hang(Hangings.Tools(5), -24.4f, 2.1f);

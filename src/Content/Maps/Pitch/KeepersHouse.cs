@@ -95,7 +95,7 @@ internal static class KeepersHouse
         room.Place(Furniture.Table(1.4f, 0.9f).With(Lamps.Lantern(6, 9), V(0.3, Furniture.TableTop, 0)), -16, -61);
         room.North.Place(Keepsakes.Cabinet(), -13.3f);
         room.Place(Keepsakes.Boots(), -18.8f, -64.6f, yaw: 80);
-        room.South.Hang(Keepsakes.TeamPhoto(), -13.6f);
+        room.South.Hang(Hangings.Picture(Keepsakes.Squad, 1.1f, 0.7f), -13.6f);
         room.South.Hang(Hangings.Noticeboard(1.2f), -18.6f);
         room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
         room.South.Hang(Pennants(7), -16, 3.2f);

@@ -41,29 +41,6 @@ internal static class Keepsakes
                 k.Lathe(V(x, 1.315, 0), 12, Leather, [0.01, 0, 0.13, 0.04, 0.16, 0.16, 0.13, 0.28, 0.01, 0.32]);
         });
 
-    /// <summary>The team in its rows, gone brown, with the keeper at the end in a different shirt.</summary>
-    public static Prop TeamPhoto() =>
-        new(k =>
-        {
-            const float Width = 1.1f,
-                Height = 0.7f;
-            k.Box(V(0, 0, -0.02), V(Width, Height, 0.02), Wares.Plain.Tinted(0x7C6C54));
-            for (int row = 0; row < 2; row++)
-            for (int player = 0; player < 6; player++)
-            {
-                float x = (player - 2.5f) * 0.15f + row * 0.04f,
-                    y = row * 0.2f - 0.16f;
-                var shirt = row == 1 && player == 5 ? 0x4C5C40 : 0x4C3428;
-                k.Box(V(x, y, -0.035), V(0.1, 0.12, 0.005), Wares.Plain.Tinted(shirt));
-                k.Box(V(x, y + 0.1, -0.035), V(0.05, 0.06, 0.005), Wares.Plain.Tinted(0xB8A080));
-            }
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * Width / 2, 0, -0.03), V(0.07, Height + 0.07, 0.05), Woods.Varnish, 0.015);
-                k.Box(V(0, side * Height / 2, -0.03), V(Width, 0.07, 0.05), Woods.Varnish, 0.015);
-            }
-        });
-
     /// <summary>His boots by the fire, laces trailing, drying for a game on Saturday.</summary>
     public static Prop Boots() =>
         Prop.Dressing(k =>
