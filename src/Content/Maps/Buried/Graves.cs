@@ -267,6 +267,15 @@ internal static class Graves
                 );
         });
 
+    /// <summary>A coffin stood on its foot with its back toward +Z, to lean against a wall until it is wanted.</summary>
+    public static Prop Upright() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.8, 2.1, 0.8), Surface.Wood, Forward * -0.3f);
+            using var _ = k.At(Up * 1.05f, pitch: -78 + k.Dice.Spread(2), roll: k.Dice.Spread(2));
+            k.Place(Coffin(open: false));
+        });
+
     /// <summary>A spade driven into the sand where the digging stopped, its blade toward -Z.</summary>
     public static Prop Spade() =>
         Prop.Dressing(k =>

@@ -73,7 +73,7 @@ internal static class Lodge
 
     private static void Yard(MapBuilder map, Area yard, Zone zone)
     {
-        yard.Viewpoint("Coffin yard", 15.4f, 5.4f, yaw: 35, pitch: -9);
+        yard.Viewpoint("Coffin yard", 15.4f, 5.4f, yaw: 35, pitch: 9);
         zone.Fence((14, 20), (24, 20), Sandstone.Palings);
         var east = zone.Fence((24, 20), (24, 4), Sandstone.Palings);
         east.Barricade(12, Approach.FromTheEarth);
@@ -83,8 +83,9 @@ internal static class Lodge
         yard.Grave(22.6f, 18.6f, yaw: 225);
         yard.Place(Graves.LanternPost(7), 15.2f, 11.6f, yaw: 90);
         // The sexton's work: coffins made ahead of the dead, stacked along the back fence, one on his trestles.
-        foreach (float x in new[] { 17.6f, 20.2f })
-            yard.Place(Graves.CoffinStack(), x, 19.3f, yaw: x * 3 % 4 - 2);
+        foreach (float x in new[] { 16.5f, 17.4f, 18.3f })
+            yard.Place(Graves.Upright(), x, 19.5f, yaw: x * 7 % 6 - 3);
+        yard.Place(Graves.CoffinStack(), 20.4f, 19.3f, yaw: 2);
         yard.Place(Graves.Coffin(open: false), 21.6f, 14.6f, yaw: 86);
         yard.Place(Graves.OnTrestles(), 18.4f, 10, yaw: 58);
         yard.Place(Graves.Boards(), 22.8f, 5.4f, yaw: 92);
