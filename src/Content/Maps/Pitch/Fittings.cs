@@ -142,6 +142,26 @@ internal static class Fittings
             k.Light(V(0, 2.3, -0.4), Lamps.Warm * 4, 6, halo: 0.6f);
         });
 
+    /// <summary>What stands on the shelves behind the bar, along X: bottles, and the members' own pewter tankards.</summary>
+    public static Prop BackBar(float width) =>
+        Prop.Dressing(k =>
+        {
+            for (float x = 0.1f - width / 2; x < width / 2 - 0.1f; x += k.Dice.Range(0.13f, 0.2f))
+            {
+                if (k.Dice.OneIn(5))
+                    continue;
+                if (k.Dice.OneIn(3))
+                    k.Lathe(
+                        Right * x,
+                        8,
+                        Metals.Galvanised.Shaded(k.Dice.Range(0.6f, 0.8f)),
+                        [0.045, 0, 0.05, 0.02, 0.045, 0.14, 0, 0.14]
+                    );
+                else
+                    k.Place(Oddments.Bottle(), Right * x);
+            }
+        });
+
     /// <summary>
     /// A row of showers against the wall, toward -Z: a hot and a cold pipe along the top, a riser to each rose with its
     /// pair of taps, tiled half-walls between the stalls and a drain channel along their foot.

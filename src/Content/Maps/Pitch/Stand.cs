@@ -155,6 +155,8 @@ internal static class Stand
         room.Place(Prop.Dressing(k => k.Place(Lamps.Lantern(5, 6), V(0, 1.16, 0))), -0.6f, 24.4f);
 
         room.West.Place(Fittings.Counter(5.4f), 23.5f);
+        foreach (float height in new[] { 1.8f, 2.35f })
+            room.West.Hang(Hangings.Shelf(4.2f, Fittings.BackBar(4)), 23.5f, height);
         room.North.Place(Furniture.Cabinet(2.6f, 2.2f, 3, 3, Woods.Varnish).With(Fittings.Trophies(), V(0, 1.1, 0)), 8);
         room.North.Hang(Hangings.Picture(Keepsakes.Squad, 1.6f, 0.9f), 16, 2.4f);
         room.South.Hang(Keepsakes.FramedShirt(), 18, 2.3f);
