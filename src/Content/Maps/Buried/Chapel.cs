@@ -42,8 +42,17 @@ internal static class Chapel
                 k.Box(Up * 0.01f, V(width + 0.4, 0.1, 0.6), Sandstone.Worn, 0.015);
                 k.Box(V(0, height / 2, 0.03), V(width, height, 0.02), Wares.Glow(Grey(0.04)));
                 // From the graves the same glass shows the candles within, a warm pane in the cold.
-                k.Box(V(0, height / 2, 0.045), V(width, height, 0.005), Wares.Glow(V(0.42, 0.26, 0.1)));
+                k.Box(V(0, height / 2, 0.045), V(width, height, 0.005), Wares.Glow(V(0.62, 0.4, 0.16)));
                 var (across, up) = ((int)(width / 0.3f), (int)(height / 0.36f));
+                // Its leads, seen against that glow, so that from outside it reads as glass and not as a board.
+                for (int column = 1; column < across; column++)
+                    k.Box(
+                        V((column / (float)across - 0.5f) * width, height / 2, 0.052),
+                        V(0.02, height, 0.01),
+                        Metals.Iron
+                    );
+                for (int row = 1; row < up; row++)
+                    k.Box(V(0, row / (float)up * height, 0.052), V(width, 0.02, 0.01), Metals.Iron);
                 for (int row = 0; row <= up; row++)
                 {
                     for (int column = row % 2; column <= across; column += 2)
