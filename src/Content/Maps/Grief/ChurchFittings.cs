@@ -130,24 +130,39 @@ internal static class ChurchFittings
                 k.Lathe(V(x * 3, 0.2, z * 3), 4, Dressed, [0.5, 0, 0.45, 1, 0, 2.6]);
         });
 
+    /// <summary>
+    /// A nave pier of dressed stone laid in courses, square with its corners chamfered, on a moulded base and under a
+    /// plain capital, with the oak braces of the roof springing from it across the nave (X).
+    /// </summary>
     public static Prop Column(float height) =>
         new(k =>
         {
-            k.Lathe(
-                default,
-                10,
-                Dressed,
-                [0.6, 0, 0.6, 0.4, 0.4, 0.6, 0.38, 4.6, 0.6, 5, 0.6, 5.2, 0.3, 5.3, 0.3, height]
+            const float Shaft = 0.74f,
+                Course = 0.46f,
+                Capital = 5.1f;
+            var stone = Village.Ashlar;
+            k.Box(Up * 0.15f, V(1.12, 0.3, 1.12), stone, 0.02);
+            k.Box(Up * 0.385f, V(0.96, 0.16, 0.96), stone, 0.05);
+            // The joints are a darker core showing between courses that stop just short of one another.
+            k.Box(
+                Up * ((0.44f + Capital + 0.03f) / 2),
+                V(Shaft - 0.03f, Capital - 0.41f, Shaft - 0.03f),
+                stone.Shaded(0.75f)
             );
+            for (float y = 0.47f; y < Capital - 0.1f; y += Course)
+            {
+                float top = Min(y + Course, Capital);
+                k.Box(Up * ((y + top) / 2), V(Shaft, top - y - 0.025f, Shaft), stone, 0.07);
+            }
+            k.Box(Up * (Capital + 0.1f), V(0.9, 0.2, 0.9), stone, 0.06);
+            k.Box(Up * (Capital + 0.29f), V(1.08, 0.16, 1.08), stone, 0.02);
+            k.Box(Up * ((Capital + 0.36f + height) / 2), V(0.34, height - Capital - 0.36f, 0.34), Village.Oak);
             foreach (int side in Sides)
-                k.Tube(
-                    [Up * 5.1f, V(side * 0.5, 6.4, 0), V(side * 1.6, 7.4, 0), V(side * 3.3, height - 0.1, 0)],
-                    0.24,
-                    0.18,
-                    5,
-                    Dressed
-                );
-            k.Obstacle(V(1, height, 1), Surface.Concrete);
+            {
+                k.Beam(Up * (Capital + 0.5f), V(side * 1.3, 7, 0), 0.2, 0.24, Village.Oak);
+                k.Beam(V(side * 1.3, 7, 0), V(side * 3.3, height - 0.15f, 0), 0.2, 0.24, Village.Oak);
+            }
+            k.Obstacle(V(1.1, height, 1.1), Surface.Concrete);
         });
 
     public static Prop Pew() =>

@@ -11,6 +11,11 @@ internal static class Hospital
 {
     private static readonly Vector3 Clinical = V(0.7, 0.95, 1);
 
+    // The tents' canvas is darker than the cots', soaked through, and darker again on its inner face, out of the lamps.
+    private static readonly Finish Fly = Fabrics.Cloth.Tinted(0x646C50, 0.35f);
+    private static readonly Finish Lining = Fly.Shaded(0.5f);
+    private static readonly Finish Poles = Metals.Enamel.Tinted(0x44483C, 0.35f);
+
     public static void Describe(MapBuilder map, Zones zones)
     {
         var zone = zones.Hospital;
@@ -59,29 +64,51 @@ internal static class Hospital
         Surgery(zones.School.Room((22, 36), (-20, -11), GriefMap.Doorstep, Village.Classroom), zone);
     }
 
+    /// <summary>
+    /// The schoolroom, its desks still in rows before the board; the surgeon took the far end by the window for the
+    /// table, and the pupils' coats are on their pegs.
+    /// </summary>
     private static void Surgery(Room room, Zone outside)
     {
-        room.Viewpoint("School", 23.4f, -12.6f, yaw: 118, pitch: 4);
+        room.Viewpoint("School", 35, -12.2f, yaw: 244, pitch: 5);
         room.North.Door(26.4f, outside, 2000, DoorStyle.Panelled(0x507868));
         room.North.Window(33, Frames.Sash);
         room.South.Barricade(25, Approach.Behind(Farmyard.Privy()));
         room.East.WallBuy(-13, Goods.Phantom);
-        room.West.WallBuy(-15.5f, Goods.C4);
+        room.West.WallBuy(-12.4f, Goods.C4);
         room.East.Spot(Fixture.Workbench, -17.6f);
         room.North.Spot(Fixture.WeaponBox, 30.2f);
         room.South.Spot(Fixture.BearTraps, 32.6f);
         room.East.Spot(Fixture.Note, -15.2f);
 
-        room.Place(Cot(), 29.4f, -15.8f, yaw: 90);
-        room.Hang(Lamps.Pendant(1, 14, 10, Clinical), 29.4f, -15.8f);
-        room.Hang(Lamps.Pendant(0.5f, 6, 8, Lamps.Mercury), 24.4f, -15);
+        room.West.Hang(Schoolroom.Blackboard(), -16.8f, 1.75f);
+        room.Place(Schoolroom.TeachersDesk(), 23.5f, -16.8f, yaw: 270);
+        room.Place(Schoolroom.Stove(Zone.CeilingHeight), 22.8f, -19.2f);
+        // Three rows of two, a little out of true where the stretchers were carried through.
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (25.4f, -18.6f, 90f),
+                (25.5f, -14.9f, 88f),
+                (27.2f, -18.5f, 93f),
+                (27.3f, -14.8f, 84f),
+                (29.1f, -18.7f, 97f),
+                (29.4f, -14.6f, 78f),
+            }
+        )
+            room.Place(Schoolroom.Desk(), x, z, yaw);
+        room.North.Hang(Schoolroom.Pegs(6), 23.6f, 1.55f);
+
+        room.Place(Cot(), 32.6f, -15.8f, yaw: 90);
+        room.Hang(Lamps.Pendant(1, 14, 10, Clinical), 32.6f, -15.8f);
+        room.Hang(Lamps.Pendant(0.5f, 6, 8, Lamps.Mercury), 26.4f, -16.6f);
         room.South.Place(Furniture.Shelves(1.8f), 28.2f);
         room.South.Place(Kitchenware.Sink(), 30.4f);
         room.South.Hang(Hangings.Noticeboard(2.4f), 33);
-        room.Place(Oddments.Spill(1), 29.8f, -15);
-        room.Place(Remains.Smear(4), 29, -15, yaw: 320);
-        room.Place(Seating.Chair(toppled: true), 33, -14, yaw: 50);
-        room.Place(Oddments.Litter(2), 32, -16);
+        room.Place(Oddments.Spill(1), 33, -15);
+        room.Place(Remains.Smear(4), 32.2f, -15, yaw: 320);
+        room.Place(Seating.Chair(toppled: true), 34.4f, -13.6f, yaw: 50);
+        room.Place(Oddments.Litter(2), 31, -13.4f);
         room.Beams(3);
     }
 
@@ -109,7 +136,7 @@ internal static class Hospital
                 );
                 k.Obstacle(V(0.25, Eaves, End * 2), Surface.Dirt, Right * Half);
                 k.Roof(V(Half * 1.08, Eaves - 0.1, 0), V(0, Ridge, 0), End * 2 + 0.6f, 0.3f, Surface.Dirt);
-                k.Gable(V(-Half * 0.62, 3.3, -End), Right * Half * 1.24f, Up * 1.25f, Village.Canvas);
+                k.Gable(V(-Half * 0.62, 3.3, -End), Right * Half * 1.24f, Up * 1.25f, Fly);
                 k.Place(Badge(), V(0, 3.75, -End));
                 foreach (int hand in Sides)
                     k.Tube(
@@ -119,10 +146,10 @@ internal static class Hospital
                             V(hand * (Half - 0.3), 2.2, -End),
                             V(hand * Half * 0.6, 3.35, -End),
                         ],
-                        0.2,
-                        0.09,
+                        0.07,
+                        0.05,
                         6,
-                        Village.Canvas
+                        Poles
                     );
                 k.Place(Lamps.Pendant(0.9f, 13, 9, Clinical), V(0, Ridge, 1.8));
 
@@ -132,7 +159,7 @@ internal static class Hospital
                     0.08,
                     0.08,
                     6,
-                    Village.Canvas
+                    Fly
                 );
                 foreach (float z in new[] { -End, 0, End })
                 {
@@ -148,8 +175,8 @@ internal static class Hospital
 
             void Sheet(Func<float, float, Vector3> shape)
             {
-                k.Patch(12, 3, Village.Canvas, SurfacePass.Lightmapped, shape);
-                k.Patch(12, 3, Village.Canvas, SurfacePass.Lightmapped, (u, v) => shape(1 - u, v) - V(0.04, 0.04, 0));
+                k.Patch(12, 3, Fly, SurfacePass.Lightmapped, shape);
+                k.Patch(12, 3, Lining, SurfacePass.Lightmapped, (u, v) => shape(1 - u, v) - V(0.04, 0.04, 0));
             }
         });
 

@@ -29,14 +29,16 @@ internal static class Village
         Wall = Ashlar,
         Floor = Masonry.Flagstones.Tinted(0xC8BCB0, 0.35f),
     };
+
+    /// <summary>Limewash over brown matchboard, as every village school was done.</summary>
     public static readonly Decor Classroom = new(
-        Daub(0xB0D0C0),
+        Daub(0xD8CCA4),
         Woods.Floorboards.Tinted(0xFFFFFF, 0.22f),
         Plasters.Plaster
     )
     {
         Trim = Woods.Joinery,
-        Dado = Masonry.GlazedTiles.Tinted(0x88B8A8, 0.28f),
+        Dado = Woods.Boards.Tinted(0x6C4C34, 0.35f),
     };
 
     /// <summary>A low wall with spiked bars on it.</summary>
