@@ -92,16 +92,33 @@ internal static class Gear
             )
         );
 
-    /// <summary>A floodlight on a bracket, for a wall, which lights the snow before it.</summary>
+    /// <summary>
+    /// A floodlight for a wall: a finned cast housing on a yoke, its glass behind a rim and a wire guard, and its cable
+    /// run down the wall in a conduit.
+    /// </summary>
     public static Prop Floodlight(float power = 14) =>
         new(k =>
         {
-            k.Beam(V(0, 0, 0), V(0, 0, -0.6), 0.06, 0.06, Snowbound.Steel);
-            using (k.At(V(0, -0.05, -0.7), pitch: 30))
+            var housing = Metals.Enamel.Tinted(0x4C5458, 0.4f);
+            k.Box(V(0, 0, -0.03), V(0.22, 0.3, 0.06), Snowbound.Steel, 0.01);
+            k.Beam(V(0, 0, -0.06), V(0, -0.02, -0.42), 0.06, 0.06, Snowbound.Steel);
+            foreach (int side in Sides)
+                k.Beam(V(side * 0.3, -0.02, -0.42), V(side * 0.3, -0.12, -0.7), 0.03, 0.05, Snowbound.Steel);
+            k.Beam(V(-0.3, -0.02, -0.42), V(0.3, -0.02, -0.42), 0.05, 0.04, Snowbound.Steel);
+            using (k.At(V(0, -0.12, -0.72), pitch: 30))
             {
-                k.Box(default, V(0.5, 0.36, 0.3), Snowbound.Steel, 0.04);
-                k.Box(V(0, 0, -0.16), V(0.42, 0.28, 0.02), Wares.Glow(V(2.2, 2.1, 1.8)));
+                k.Box(V(0, 0, 0.06), V(0.5, 0.36, 0.22), housing, 0.05, p => p * V(1 - p.Z * 0.8f, 1 - p.Z * 0.8f, 1));
+                for (float x = -0.18f; x < 0.2f; x += 0.06f)
+                    k.Box(V(x, 0, 0.2), V(0.015, 0.28, 0.08), housing);
+                k.Box(V(0, 0, -0.06), V(0.52, 0.38, 0.04), housing.Shaded(0.8f), 0.015);
+                k.Box(V(0, 0, -0.083), V(0.42, 0.28, 0.01), Wares.Glow(V(2.2, 2.1, 1.8)));
+                foreach (float x in new[] { -0.1f, 0.05f })
+                    k.Box(V(x, 0, -0.1), V(0.012, 0.3, 0.012), Metals.Iron);
+                foreach (float y in new[] { -0.06f, 0.06f })
+                    k.Box(V(0, y, -0.108), V(0.44, 0.012, 0.012), Metals.Iron);
+                k.Box(V(0, 0.2, 0.04), V(0.5, 0.05, 0.24), Snowbound.Drift, 0.02);
             }
+            k.Tube([V(0.08, -0.1, -0.03), V(0.08, -0.6, -0.03), V(0.08, -3, -0.03)], 0.018, 0.018, 4, Snowbound.Steel);
             k.Light(V(0, -0.4, -1.1), V(1, 0.95, 0.85) * power, 14, halo: 0.8f, downward: 0.6f);
         });
 
@@ -285,14 +302,13 @@ internal static class Gear
             k.Stain(V(0, -1.9, -0.2), 0.5f, V(0.5, 0.52, 0.56));
         });
 
-    /// <summary>A stack of old tyres, capped with snow.</summary>
+    /// <summary>A stack of old tyres, kept in out of the snow.</summary>
     public static Prop Tyres(int count = 3) =>
         new(k =>
         {
             for (int tyre = 0; tyre < count; tyre++)
                 using (k.At(V(k.Dice.Spread(0.05f), 0.13 + tyre * 0.27, 0), yaw: k.Dice.Range(0f, 90f)))
                     k.Lathe(default, 12, Wares.Rubber, [0.32, -0.13, 0.42, -0.1, 0.44, 0.1, 0.32, 0.13, 0.32, -0.13]);
-            k.Lathe(Up * (count * 0.27f), 10, Snowbound.Drift, [0.4, 0, 0.25, 0.08, 0, 0.1]);
             k.Obstacle(V(0.9, count * 0.27f, 0.9), Surface.Wood);
         });
 

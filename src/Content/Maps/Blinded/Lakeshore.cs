@@ -63,6 +63,19 @@ internal static class Lakeshore
         )
             map.Place(Floe(size), V(x, BlindedMap.WaterLevel, z), yaw);
         map.Place(Floe(1.4f), V(Spill.X, BlindedMap.WaterLevel, Spill.Z), 35);
+        // The shore ice that has not yet broken up, in thin plates along the edge.
+        foreach (
+            var (x, z, yaw, size) in new[] { (27f, 1.4f, 10f, 3.4f), (28.6f, -6f, 80f, 3f), (27.4f, 9.6f, 140f, 2.6f) }
+        )
+            map.Place(Floe(size, 0.08f), V(x, BlindedMap.WaterLevel, z), yaw);
+        map.Place(Jetty(), V(25.8f, 0, 15.8f), fineness: Fineness.Exterior);
+        foreach (var (x, z) in new[] { (25.4f, 4.2f), (26.4f, -2.4f), (27.2f, -7.8f), (25.6f, 12.6f), (27.6f, 18.6f) })
+            shore.Place(Reeds(), x, z, yaw: x * 37);
+        shore.Place(Farmyard.Woodpile(), 12.9f, 4.6f, yaw: 90);
+        shore.Place(Gear.Heap(0.9f), 13.4f, 5.8f);
+        shore.Place(FishBoxes(), 23.6f, 13.4f, yaw: 20);
+        shore.Place(NetRack(), 23, -9.1f, yaw: 4);
+        shore.Place(FirePit(), 19.4f, -2.6f);
         map.Place(FishingHut(), V(47, BlindedMap.WaterLevel + 0.07f, 6), 75, Fineness.Exterior);
         shore.Place(Gear.Snowmobile(), 24.6f, 18.2f, yaw: 80);
     }
@@ -86,18 +99,230 @@ internal static class Lakeshore
             k.Obstacle(V(1.2, 0.9, 2.3), Surface.Wood);
         });
 
-    /// <summary>A slab of ice afloat at the water's edge, the snow on it blown into a crest.</summary>
-    private static Prop Floe(float size) =>
+    /// <summary>
+    /// A floe broken off the shore ice: a ragged plate, thick at its old edge and thin where it broke, riding low, with
+    /// a crust of snow blown to one side of it.
+    /// </summary>
+    private static Prop Floe(float size, float thickness = 0.22f) =>
         new(k =>
         {
-            k.Box(
-                V(0, 0, 0),
-                V(size, 0.22, size * 0.7),
+            const int Corners = 9;
+            float[] reach = [.. Enumerable.Range(0, Corners).Select(_ => k.Dice.Range(0.55f, 1f))];
+            float Edge(float u)
+            {
+                float at = u * Corners;
+                int i = (int)Floor(at) % Corners;
+                return Mix(reach[i], reach[(i + 1) % Corners], at - Floor(at)) * size * 0.6f;
+            }
+            Vector3 Rim(float u, float radius, float y) => V(Cos(u * Tau) * radius, y, Sin(u * Tau) * radius * 0.75f);
+            k.Patch(
+                18,
+                2,
                 Snowbound.Ice,
-                0.06,
-                p => p with { X = p.X * (1 - p.Z * 0.25f) }
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                    Rim(
+                        u,
+                        Edge(u) * (1 + 0.06f * Sin(v * PI)),
+                        Mix(-0.12f, thickness * (0.6f + 0.4f * Cos(u * Tau)), v)
+                    )
             );
-            k.Box(V(size * 0.1, 0.14, 0), V(size * 0.6, 0.08, size * 0.4), Snowbound.Drift, 0.04);
+            k.Patch(
+                18,
+                3,
+                Snowbound.Ice,
+                SurfacePass.Lightmapped,
+                (u, v) => Rim(u, Edge(u) * (1 - v), thickness * (0.6f + 0.4f * Cos(u * Tau) * (1 - v)) + v * 0.02f)
+            );
+            k.Patch(
+                14,
+                2,
+                Snowbound.Drift,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                    Rim(u, Edge(u) * 0.7f * (1 - v), Mix(thickness * 0.5f, thickness + 0.08f, v))
+                    + V(size * 0.12f, 0, 0)
+            );
+        });
+
+    /// <summary>
+    /// The landing stage, run out into the open water along +X on posts collared with ice: its planks drifted over,
+    /// one gone, and the lifebuoy still on its post at the end. Too rotten to walk on, so it is fenced off at the shore.
+    /// </summary>
+    private static Prop Jetty() =>
+        new(k =>
+        {
+            const float Length = 8.6f,
+                Half = 1.1f,
+                Deck = 0.4f;
+            var timber = Woods.Timber.Tinted(0x6C6458);
+            foreach (int side in Sides)
+                k.Beam(
+                    V(0, Deck - 0.12f, side * (Half - 0.1f)),
+                    V(Length, Deck - 0.12f, side * (Half - 0.1f)),
+                    0.1,
+                    0.16,
+                    timber
+                );
+            for (float x = 0.1f; x < Length; x += 0.24f)
+            {
+                if (Abs(x - 5.14f) < 0.12f)
+                    continue;
+                using (k.At(V(x, Deck, 0), yaw: k.Dice.Spread(2)))
+                    k.Box(default, V(0.2, 0.05, Half * 2), k.Dice.OneIn(3) ? timber.Shaded(0.8f) : timber);
+            }
+            k.Box(
+                V(Length * 0.45f, Deck + 0.04f, -0.15f),
+                V(Length * 0.8f, 0.09, Half * 1.5f),
+                Snowbound.Drift,
+                0.045,
+                p => V(p.X, p.Y + 0.03f * Sin(p.X * 2.1f), p.Z * (0.75f + 0.25f * Sin(p.X * 1.3f + 1)))
+            );
+            for (float x = 0.2f; x < Length; x += 2.1f)
+                foreach (int side in Sides)
+                {
+                    var post = V(x, 0, side * Half);
+                    k.Tube([post - Up * 1.2f, post + Up * (Deck + 0.3f)], 0.11, 0.1, 6, timber.Shaded(0.8f));
+                    k.Lathe(
+                        post + Up * (BlindedMap.WaterLevel - 0.02f),
+                        7,
+                        Snowbound.Ice,
+                        [0.3, 0, 0.22, 0.08, 0.1, 0.12]
+                    );
+                    k.Lathe(post + Up * (Deck + 0.3f), 6, Snowbound.Drift, [0.12, 0, 0.06, 0.07, 0, 0.08]);
+                }
+            var buoy = V(Length - 0.1f, Deck + 0.9f, Half + 0.12f);
+            k.Tube(
+                [V(Length - 0.1f, -1.2, Half), V(Length - 0.1f, Deck + 1.5f, Half)],
+                0.08,
+                0.07,
+                6,
+                timber.Shaded(0.8f)
+            );
+            using (k.At(buoy, pitch: 90))
+                for (int quarter = 0; quarter < 4; quarter++)
+                {
+                    var at = Heading(quarter * 90 + 45) * 0.25f;
+                    k.Tube(
+                        [at.Rotated(Rotations.Yaw(-45)), at, at.Rotated(Rotations.Yaw(45))],
+                        0.07,
+                        0.07,
+                        6,
+                        Wares.Plain.Tinted(quarter % 2 == 0 ? 0xC02C24 : 0xE8E4DC)
+                    );
+                }
+            k.Obstacle(V(Length, Deck + 0.4f, Half * 2 + 0.4f), Surface.Wood, Right * (Length / 2));
+        });
+
+    /// <summary>A clump of last summer's reeds at the water's edge, dead straw bent over by the wind and caught with snow.</summary>
+    private static Prop Reeds() =>
+        Prop.Dressing(k =>
+        {
+            var straw = Woods.Timber.Tinted(0xB8A478);
+            for (int stem = 0; stem < 26; stem++)
+            {
+                var foot = V(k.Dice.Spread(0.7f), -0.2, k.Dice.Spread(0.5f));
+                float height = k.Dice.Range(0.9f, 1.7f),
+                    lean = k.Dice.Range(0.1f, 0.5f);
+                var tip = foot + V(lean, height, k.Dice.Spread(0.2f));
+                k.Tube(
+                    [foot, Mix(foot, tip, 0.6f) + Up * 0.05f, tip],
+                    0.012,
+                    0.004,
+                    3,
+                    straw.Shaded(k.Dice.Range(0.7f, 1.1f))
+                );
+                if (stem % 4 == 0)
+                    k.Tube([tip - V(lean * 0.1f, 0.25f, 0), tip], 0.025, 0.02, 4, Woods.Bark.Tinted(0x5C4C3C));
+            }
+            k.Place(Gear.Heap(0.6f), V(-0.3, -0.1, 0));
+        });
+
+    /// <summary>The fishermen's boxes stacked by the water, with a net left in the top one, frozen stiff.</summary>
+    private static Prop FishBoxes() =>
+        new(k =>
+        {
+            var slats = Woods.Boards.Tinted(0x7C8C94, 0.45f);
+            for (int box = 0; box < 3; box++)
+            {
+                using var _ = k.At(
+                    V(box == 2 ? 0.2f : box * 0.9f - 0.45f, box == 2 ? 0.34f : 0, 0),
+                    yaw: k.Dice.Spread(6)
+                );
+                k.Box(V(0, 0.16, 0), V(0.8, 0.32, 0.55), slats, 0.01);
+                k.Box(V(0, 0.3, 0), V(0.7, 0.02, 0.45), Wares.Plain.Tinted(0x2C2C28));
+            }
+            k.Patch(
+                6,
+                4,
+                Fabrics.Cloth.Tinted(0x5C6C5C, 0.3f),
+                SurfacePass.VertexLit,
+                (u, v) => V(0.2 + (u - 0.5) * 0.7, 0.66 + 0.06 * Sin(u * 9 + v * 5), (v - 0.5) * 0.45)
+            );
+            k.Box(V(0.2, 0.72, 0), V(0.7, 0.04, 0.45), Snowbound.Drift, 0.02);
+            k.Box(V(-0.45, 0.34, 0), V(0.75, 0.04, 0.5), Snowbound.Drift, 0.02);
+            k.Obstacle(V(1.8, 0.7, 0.6), Surface.Wood);
+        });
+
+    /// <summary>Poles along the fence where the nets were hung to dry, one net still on them, frozen into folds.</summary>
+    private static Prop NetRack() =>
+        new(k =>
+        {
+            var pole = Woods.Timber.Tinted(0x6C5C4C);
+            foreach (float x in new[] { -2.2f, 0, 2.2f })
+            {
+                k.Tube([V(x, -0.2, 0), V(x, 2.1, 0)], 0.06, 0.05, 5, pole);
+                k.Lathe(V(x, 2.1, 0), 5, Snowbound.Drift, [0.08, 0, 0.04, 0.06, 0, 0.07]);
+            }
+            k.Beam(V(-2.3, 2, 0), V(2.3, 2, 0), 0.06, 0.06, pole);
+            k.Box(V(0, 2.05, 0), V(4.4, 0.04, 0.08), Snowbound.Drift);
+            k.Patch(
+                10,
+                5,
+                Metals.Netting.Tinted(0x5C6458),
+                SurfacePass.VertexLit,
+                (u, v) => V(-2.1 + u * 2.6, 2 - (1 - v) * 1.5, -0.05 - 0.1 * Sin(u * 17) * (1 - v))
+            );
+            k.Patch(
+                10,
+                5,
+                Metals.Netting.Tinted(0x5C6458),
+                SurfacePass.VertexLit,
+                (u, v) => V(0.5 - u * 2.6, 2 - v * 1.5, -0.05 - 0.1 * Sin(u * 17) * v)
+            );
+            foreach (float x in new[] { -1.6f, -0.6f, 0.2f })
+                k.Lathe(V(x, 0.55, -0.08), 8, Wares.Plain.Tinted(0xC8602C), [0, 0, 0.05, 0.03, 0, 0.06]);
+            k.Place(Gear.Heap(0.8f), V(1.6, 0, 0.3));
+            k.Obstacle(V(4.6, 2.1, 0.3), Surface.Wood);
+        });
+
+    /// <summary>A ring of stones where the crew built fires on the shore, long cold, with logs about it to sit on.</summary>
+    private static Prop FirePit() =>
+        new(k =>
+        {
+            for (int stone = 0; stone < 11; stone++)
+            {
+                float r = k.Dice.Range(0.16f, 0.24f);
+                var at = Heading(stone * 33 + k.Dice.Spread(6)) * 0.75f - Up * 0.04f;
+                k.Lathe(at, 6, Snowbound.Granite, [r, 0, r * 0.9, r * 0.6, r * 0.4, r * 0.95, 0, r]);
+                k.Lathe(at + Up * r * 0.7f, 6, Snowbound.Drift, [r * 0.6, 0, r * 0.3, r * 0.3, 0, r * 0.36]);
+            }
+            k.Stain(default, 0.7f, V(0.08, 0.08, 0.08));
+            foreach (var (yaw, length) in new[] { (20f, 0.9f), (80f, 0.7f), (140f, 0.8f) })
+                using (k.At(V(0, 0.08, 0), yaw: yaw, pitch: 12))
+                    k.Tube([V(-length / 2, 0, 0), V(length / 2, 0, 0)], 0.06, 0.05, 6, Woods.Bark.Tinted(0x3C3430));
+            foreach (var (yaw, reach) in new[] { (30f, 1.9f), (160f, 2f), (260f, 1.8f) })
+            {
+                var at = Heading(yaw) * reach;
+                using (k.At(at, yaw: yaw))
+                {
+                    k.Tube([V(-0.7, 0.2, 0), V(0.7, 0.2, 0)], 0.2, 0.19, 8, Woods.Bark);
+                    k.Box(V(0, 0.42, 0), V(1.3, 0.06, 0.22), Snowbound.Drift, 0.03);
+                    k.Obstacle(V(1.4, 0.4, 0.4), Surface.Wood);
+                }
+            }
+            k.Box(V(0, 0.1, 0), V(0.6, 0.05, 0.6), Snowbound.Drift.Shaded(0.5f), 0.02);
+            k.Obstacle(V(1.6, 0.3, 1.6), Surface.Concrete);
         });
 
     /// <summary>The green lamp on a post that shows the way to the ice road, the landmark of the shore.</summary>

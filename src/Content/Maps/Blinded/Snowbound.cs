@@ -46,7 +46,7 @@ internal static class Snowbound
     public static readonly Decor Workshop = new(
         Masonry.Concrete.Tinted(0x9CA89C, 0.22f),
         Concrete,
-        Woods.BareBoards.Tinted(0xA89C88)
+        Metals.Corrugated.Tinted(0x8C9294, 0.35f)
     )
     {
         Trim = Steel,
@@ -54,7 +54,12 @@ internal static class Snowbound
         Underfoot = Surface.Concrete,
     };
 
-    public static readonly Decor Hut = new(Woods.Boards.Tinted(0xC8C0A8, 0.4f), PineFloor, Pine)
+    /// <summary>The observers' hut, painted out in the pale green of a government office, over a brown linoleum.</summary>
+    public static readonly Decor Hut = new(
+        Woods.Paint.Tinted(0xA8BCA8, 0.3f),
+        Masonry.Concrete.Tinted(0x6C5444, 0.1f),
+        Woods.Paint.Tinted(0xD8D8CC, 0.25f)
+    )
     {
         Trim = Woods.Varnish,
         Frames = WhiteTrim,

@@ -34,7 +34,7 @@ internal static class Station
         return shell;
     }
 
-    /// <summary>One long room: the table, the stove, the bunks, and the paper chains for a holiday nobody had.</summary>
+    /// <summary>One long room: the crew's table and the servery, the stove, the bunks, and the paper chains for a holiday nobody had.</summary>
     private static void Mess(Room room, Zones zones)
     {
         room.Viewpoint("Mess hall", 1, 9.2f, yaw: -50, pitch: 6);
@@ -48,21 +48,16 @@ internal static class Station
         room.East.Door(14, zones.Workshop, 1250, Snowbound.Storm);
         room.Spot(Fixture.Gift, -3.2f, 18.4f);
 
-        room.Place(Furniture.Table(4.2f, 1.2f).With(Lamps.Lantern(4, 7), V(1.2, Furniture.TableTop, 0)), -4.6f, 14.2f);
-        foreach (
-            var (x, z, yaw) in new[] { (-6f, 13.2f, 0f), (-3.8f, 13.1f, 10f), (-5.4f, 15.3f, 180f), (-3f, 15.4f, 170f) }
-        )
-            room.Place(Seating.Chair(), x, z, yaw);
+        room.Place(Canteen.MessTable(), -4.6f, 14.2f);
+        room.Place(Canteen.Servery(), -2.1f, 19.25f);
         room.Place(Seating.Chair(toppled: true), -7.6f, 12, yaw: 60);
         room.Place(Gear.Stove(), 0.8f, 18.9f, yaw: 180);
         room.Place(Gear.Bunk(), -10.9f, 18.4f);
         room.Place(Containers.Trunk(0x6C3C34), -9.2f, 19.3f, yaw: 180);
-        room.Place(Oddments.Carpet(3.4f, 2, 0xA04438), -4.6f, 14.2f, yaw: 90);
         room.Place(Remains.Smear(2.6f), -1.6f, 11, yaw: 40);
         room.Place(Gear.Gifts(3), -3.2f, 18.9f);
         room.North.Hang(Hangings.Coats(4), -3.6f, 1.9f);
         room.North.Hang(Hangings.Picture(Snowbound.Chart, 1.4f, 1), 1.6f, 2.2f);
-        room.Place(Seating.Sofa(2, 0x7C5444), -1.6f, 16.6f, yaw: 150);
         room.Place(Containers.Sacks(2), 1.6f, 17.6f, yaw: 200);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 16, 1.9f);
         room.Hang(Lamps.Pendant(0.6f, 9, colour: V(1, 0.62, 0.34)), -4.6f, 14.2f);
@@ -86,12 +81,16 @@ internal static class Station
         room.Spot(Fixture.Barrel, 11.1f, 18.9f);
         room.Mark(Piece.Collectible, 6.9f, 15.4f, height: Furniture.TableTop);
 
-        room.Place(Furniture.Table(2.4f, 1.1f).With(Lamps.Lantern(6, 6), V(-0.8, Furniture.TableTop, 0)), 6.5f, 15.4f);
+        room.Place(Garage.PartsBench(), 6.5f, 15.4f);
         room.Place(Gear.Tyres(4), 10.9f, 9.2f);
+        room.Place(Garage.Wheel(), 4.2f, 13.2f);
+        room.Place(Garage.Jack(), 8.6f, 13.8f, yaw: 200);
+        room.Place(Garage.Plough(), 9.2f, 19.3f);
+        room.East.Hang(Garage.PartsRack(), 11.4f, 2.3f);
         room.Place(Gear.Jerrycans(4), 2.6f, 10.8f, yaw: 90);
         room.Place(Containers.OilDrum(0x3C5C8C), 2.9f, 19, yaw: 30);
         room.Place(Containers.OilDrum(0x8C3C30), 2.8f, 17.8f);
-        room.Place(Furniture.Shelves(1.6f, 2.4f), 6.6f, 19.5f, yaw: 180);
+        room.Place(Furniture.Shelves(1.6f, 2.4f), 5.6f, 19.5f, yaw: 180);
         room.Place(Containers.Crate(0.8f).With(Containers.Crate(0.6f), V(0.05, 0.8, 0), 15), 6.9f, 9, yaw: 8);
         room.Place(Prop.Dressing(k => k.Stain(default, 1.1f, V(0.16, 0.15, 0.14))), 7.5f, 12);
         room.Place(Oddments.Litter(1.3f), 4, 12.6f);
@@ -101,6 +100,7 @@ internal static class Station
         room.North.Hang(Gear.Skis(), 10.6f, 2.4f);
         room.West.Hang(Hangings.Tools(4), 10, 1.9f);
         room.Hang(Lamps.Pendant(0.9f, 8, colour: V(1, 0.82, 0.45)), 6.5f, 15.4f);
+        room.Place(Prop.Dressing(k => k.Stain(default, 1.4f, V(0.1, 0.1, 0.1))), 8.2f, 15.8f);
         room.Hang(Lamps.Pendant(0.9f, 4), 8, 10);
         room.Hang(Chains(), 8.6f, 12.4f);
         room.Beams(3);

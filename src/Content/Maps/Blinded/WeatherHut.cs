@@ -36,12 +36,8 @@ internal static class WeatherHut
         room.Place(Furniture.Cabinet(1.4f, 2, 2, 4, Woods.Varnish), -13, 6.8f, yaw: 270);
         room.Place(Gear.Bunk(), -23, -0.4f);
         room.Place(Oddments.Litter(1.4f), -19.6f, 5.6f);
-        room.Place(
-            Furniture.Table(1.8f, 0.9f).With(Wireless(), V(0, Furniture.TableTop, 0.1)),
-            -13.1f,
-            -1.6f,
-            yaw: 270
-        );
+        room.Place(SteelDesk(1.8f, 0.9f).With(Wireless(), V(0, Furniture.TableTop, 0.1)), -13.1f, -1.6f, yaw: 270);
+        room.Place(InstrumentCases(), -22.9f, 3.6f, yaw: 90);
         room.Place(Containers.Trunk(0x4C5C6C), -19.6f, 7.3f, yaw: 180);
         room.South.Hang(Hangings.Picture(Snowbound.Chart, 1.3f, 0.9f), -20.3f, 2.4f);
         room.North.Hang(Hangings.Picture(Snowbound.Chart, 1.6f, 1.1f), -16.2f, 2.3f);
@@ -60,11 +56,71 @@ internal static class WeatherHut
 
     /// <summary>The observers' desk, with the barograph, the logbook and the dead set.</summary>
     private static Prop Desk() =>
-        Furniture
-            .Table(2.2f, 1)
+        SteelDesk(2.2f, 1)
             .With(Barograph(), V(-0.7, Furniture.TableTop, 0.15))
+            .With(Logbook(), V(0.1, Furniture.TableTop, -0.05))
             .With(Oddments.Bottle(), V(0.75, Furniture.TableTop, 0.3))
-            .With(Lamps.Lantern(3, 5), V(0.8, Furniture.TableTop, -0.2));
+            .With(DeskLamp(), V(0.85, Furniture.TableTop, -0.25));
+
+    /// <summary>A government-issue desk: a grey steel frame and a linoleum top, with a bank of drawers at one end.</summary>
+    private static Prop SteelDesk(float width, float depth) =>
+        new(k =>
+        {
+            const float Top = Furniture.TableTop;
+            var frame = Metals.Enamel.Tinted(0x7C847C, 0.3f);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * (width / 2 - 0.05f), Top / 2, z * (depth / 2 - 0.05f)), V(0.05, Top, 0.05), frame);
+            k.Box(V(0, Top - 0.02f, 0), V(width, 0.04, depth), frame, 0.005);
+            k.Box(V(0, Top + 0.004f, 0), V(width - 0.04f, 0.01, depth - 0.04f), Wares.Plain.Tinted(0x4C6454));
+            k.Box(V(width / 2 - 0.3f, Top / 2 + 0.05f, 0), V(0.5, Top - 0.15f, depth - 0.1f), frame, 0.01);
+            for (int drawer = 0; drawer < 3; drawer++)
+            {
+                float y = 0.25f + drawer * 0.26f;
+                k.Box(V(width / 2 - 0.3f, y, -depth / 2 + 0.04f), V(0.44, 0.22, 0.02), frame.Shaded(0.9f));
+                k.Box(V(width / 2 - 0.3f, y + 0.05f, -depth / 2 + 0.025f), V(0.12, 0.02, 0.02), Metals.Galvanised);
+            }
+            k.Obstacle(V(width, Top, depth), Surface.Metal);
+        });
+
+    /// <summary>The observation log, open at the last day, and its pencil.</summary>
+    private static Prop Logbook() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0.012, 0), V(0.5, 0.024, 0.34), Fabrics.Cloth.Tinted(0x2C3C5C, 0.2f));
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.12, 0.026, 0), roll: side * -3))
+                    k.Box(default, V(0.23, 0.008, 0.31), Snowbound.Chart.Tinted(0xFFFFFF));
+            k.Rod(V(0.1, 0.035, -0.1), V(0.26, 0.035, 0.05), 0.006, Wares.Plain.Tinted(0xC8A030));
+        });
+
+    /// <summary>A desk lamp with a green shade on a jointed arm.</summary>
+    private static Prop DeskLamp() =>
+        Prop.Dressing(k =>
+        {
+            k.Lathe(default, 10, Metals.Iron, [0.09, 0, 0.09, 0.03, 0.02, 0.05]);
+            k.Rod(V(0, 0.05, 0), V(0.05, 0.35, 0.05), 0.012, Metals.Iron);
+            k.Rod(V(0.05, 0.35, 0.05), V(-0.1, 0.45, -0.05), 0.012, Metals.Iron);
+            using (k.At(V(-0.12, 0.43, -0.07), pitch: 30))
+                k.Lathe(V(0, -0.1, 0), 10, Metals.Enamel.Tinted(0x2C5C3C, 0.2f), [0.1, 0, 0.05, 0.1, 0.02, 0.12]);
+            k.Lathe(V(-0.12, 0.34, -0.1), 6, Wares.Glow(V(2.4, 1.8, 1)), [0.03, 0, 0.03, 0.03, 0, 0.04]);
+            k.Light(V(-0.15, 0.3, -0.15), Lamps.Warm * 3, 5, halo: 0.5f);
+        });
+
+    /// <summary>The instruments' wooden carrying cases, stacked, one open on its velvet.</summary>
+    private static Prop InstrumentCases() =>
+        new(k =>
+        {
+            var wood = Woods.Varnish.Tinted(0x8C6444);
+            k.Box(V(0, 0.2, 0), V(0.9, 0.4, 0.5), wood, 0.01);
+            k.Box(V(0.05, 0.55, 0), V(0.7, 0.3, 0.4), wood.Shaded(0.85f), 0.01);
+            k.Box(V(0.05, 0.71, 0), V(0.66, 0.02, 0.36), Fabrics.Cloth.Tinted(0x6C2428, 0.2f));
+            k.Lathe(V(0.05, 0.71, 0), 8, Metals.Brass, [0.08, 0, 0.08, 0.05, 0, 0.05]);
+            using (k.At(V(0.05, 0.7, 0.2), pitch: -100))
+                k.Box(V(0, 0.17, 0), V(0.7, 0.34, 0.03), wood.Shaded(0.85f));
+            foreach (int side in Sides)
+                k.Box(V(side * 0.3, 0.2, -0.255), V(0.1, 0.04, 0.02), Metals.Brass);
+            k.Obstacle(V(0.9, 0.7, 0.5), Surface.Wood);
+        });
 
     /// <summary>The observers' board of instruments: the barometer's dial, thermometers in their cases, and the hygrometer.</summary>
     private static Prop Instruments() =>
