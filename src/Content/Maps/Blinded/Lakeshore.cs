@@ -394,12 +394,18 @@ internal static class Lakeshore
             }
             foreach (int side in Sides)
                 k.Beam(V(side * 0.4, 0.02, -0.4), V(side * 0.5, 0.05, 1.5), 0.08, 0.04, Woods.Timber.Tinted(0x8C7C6C));
-            k.Tube(
-                [.. Enumerable.Range(0, 9).Select(i => Hull(0.1f + i * 0.1f, 0.5f) + Up * 0.04f)],
-                0.09,
-                0.05,
-                6,
-                Snowbound.Drift
+            // The snow lies along her bottom either side of the keel, deepest amidships and blown thin at the ends.
+            k.Patch(
+                12,
+                5,
+                Snowbound.Drift,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float t = Mix(0.06f, 0.94f, u);
+                    float depth = Sin(v * PI) * Sin(t * PI) * (0.1f + 0.03f * Sin(u * 23));
+                    return Hull(t, Mix(0.3f, 0.7f, v)) + Up * (0.015f + depth);
+                }
             );
             k.Place(Gear.Heap(0.8f), V(0.3, 0, -1.9));
             k.Obstacle(V(1.6, 1.3, 4.3), Surface.Wood);

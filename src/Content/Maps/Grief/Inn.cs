@@ -43,14 +43,8 @@ internal static class Inn
                 .With(Seating.Chair(), V(-0.4, 0, -0.6), 170),
             -14
         );
-        room.Place(
-            Furniture
-                .Cabinet(4, 1.15f, 5, 1)
-                .With(Oddments.Row(1.2f), V(1.2, 1.15, 0))
-                .With(Lamps.Lantern(), V(-1.5, 1.15, 0)),
-            -18.4f,
-            3.3f
-        );
+        room.Place(Bar(4).With(Lamps.Lantern(), V(-1.5, 1.15, 0)), -18.4f, 3.3f);
+        room.Place(BackBar(3.6f), -18.4f, 5.3f);
         room.Place(Seating.Chair(toppled: true), -19.4f, 1.4f, yaw: 30);
         room.Place(Seating.Chair(), -17.3f, 2.2f, yaw: 200);
         room.Place(Oddments.Carpet(4, 2.6f), -22.4f, 5, yaw: 88);
@@ -94,6 +88,65 @@ internal static class Inn
     }
 
     /// <summary>The landlord's casks on their cradle, each with its brass tap and a drip tray under it.</summary>
+    /// <summary>The bar counter, panelled to the room (-Z), with its beer engines and the glasses left on it.</summary>
+    private static Prop Bar(float width) =>
+        new(k =>
+        {
+            const float Top = 1.15f;
+            k.Block(V(-width / 2, 0.1, -0.32), V(width / 2, Top - 0.06f, 0.3), Village.Oak.Shaded(0.8f));
+            k.Box(V(0, 0.06, -0.02), V(width + 0.04f, 0.12, 0.66), Village.Oak);
+            k.Box(V(0, Top - 0.03f, -0.04), V(width + 0.12f, 0.06, 0.8), Woods.Varnish, 0.02);
+            for (int panel = 0; panel < 5; panel++)
+            {
+                float x = (panel - 2) * (width - 0.1f) / 5;
+                k.Box(V(x, 0.62, -0.33), V((width - 0.1f) / 5 - 0.12f, 0.72, 0.03), Village.Oak.Shaded(1.1f), 0.01);
+            }
+            k.Tube([V(-width / 2, 0.2, -0.5), V(width / 2, 0.2, -0.5)], 0.025, 0.025, 6, Metals.Brass);
+            foreach (float x in new[] { -0.6f, -0.2f, 0.2f })
+            {
+                k.Box(V(x, Top + 0.04f, 0.2), V(0.12, 0.08, 0.12), Metals.Brass, 0.01);
+                using (k.At(V(x, Top + 0.08f, 0.2), pitch: x * 20))
+                {
+                    k.Lathe(default, 8, Wares.Crockery, [0.025, 0, 0.03, 0.08, 0.02, 0.3, 0.035, 0.36, 0, 0.38]);
+                    k.Lathe(Up * 0.38f, 6, Metals.Brass, [0.03, 0, 0.02, 0.03]);
+                }
+                k.Tube([V(x, Top + 0.12f, 0.13), V(x, Top + 0.08f, 0.08)], 0.012, 0.01, 5, Metals.Brass);
+            }
+            foreach (var (x, z, full) in new[] { (0.6f, -0.15f, true), (0.8f, 0.05f, false), (1.3f, -0.2f, false) })
+            {
+                k.Lathe(V(x, Top, z), 10, Wares.Plain.Tinted(0xB8C8C0), [0.04, 0, 0.045, 0.16, 0.04, 0.16]);
+                if (full)
+                    k.Lathe(V(x, Top + 0.005f, z), 8, Wares.Plain.Tinted(0x6C3C14), [0.038, 0, 0.042, 0.11, 0, 0.11]);
+            }
+            k.Box(V(0.1, Top + 0.005f, -0.2), V(0.5, 0.01, 0.24), Village.Linen);
+            k.Obstacle(V(width + 0.1f, Top, 0.8), Surface.Wood);
+        });
+
+    /// <summary>The shelves behind the bar, facing it (-Z): the spirits, the glasses and the landlord's mirror.</summary>
+    private static Prop BackBar(float width) =>
+        new(k =>
+        {
+            k.Block(V(-width / 2, 0, -0.2), V(width / 2, 0.95, 0.25), Village.Oak.Shaded(0.85f));
+            k.Box(V(0, 0.97, 0), V(width + 0.06f, 0.05, 0.5), Woods.Varnish, 0.01);
+            k.Box(V(0, 1.75, 0.24), V(width - 0.04f, 1.5, 0.04), Village.Oak.Shaded(0.7f));
+            k.Box(V(0, 1.7, 0.215), V(1.2, 0.9, 0.01), Wares.Plain.Tinted(0x8C9490));
+            foreach (int side in Sides)
+                k.Box(V(side * (width / 2 - 0.03f), 1.75, 0.05), V(0.06, 1.5, 0.4), Village.Oak);
+            foreach (float y in new[] { 1.45f, 2.05f })
+                k.Box(V(0, y, 0.08), V(width - 0.06f, 0.04, 0.3), Village.Oak);
+            k.Box(V(0, 2.52, 0.06), V(width + 0.1f, 0.06, 0.42), Village.Oak);
+            foreach (float y in new[] { 0.995f, 1.47f, 2.07f })
+                for (float x = -width / 2 + 0.2f; x < width / 2 - 0.15f; x += 0.14f)
+                {
+                    if (Abs(x) < 0.65f && y < 1.2f && k.Dice.OneIn(2))
+                        continue;
+                    if (k.Dice.OneIn(5))
+                        continue;
+                    k.Place(Oddments.Bottle(), V(x + k.Dice.Spread(0.02f), y, 0.1 + k.Dice.Spread(0.04f)));
+                }
+            k.Obstacle(V(width, 2.5, 0.5), Surface.Wood);
+        });
+
     private static Prop Stillage() =>
         new(k =>
         {
