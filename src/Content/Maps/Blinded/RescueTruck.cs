@@ -32,6 +32,7 @@ internal static class RescueTruck
             foreach (float z in Axles)
             foreach (int side in Sides)
                 Wing(k, side, z);
+            Snowfall(k);
             k.Light(V(0, 3.2, -1.4), V(1.8, 1, 0.35) * 3, 7, halo: 0.6f);
             k.Stain(V(0, 0, -2.4), 1.3f, V(0.2, 0.19, 0.18));
         });
@@ -194,6 +195,39 @@ internal static class RescueTruck
             );
     }
 
+    /// <summary>
+    /// What the storm has laid on it since it stopped: snow along the bumper and the dropsides, packed in the foot of
+    /// the windscreen, and drifted against the wheels on the windward side.
+    /// </summary>
+    private static void Snowfall(Sketch k)
+    {
+        k.Box(V(0, 0.87, -3.08), V(2.1, 0.05, 0.14), Snowbound.Drift, 0.02);
+        using (k.At(V(0, 1.86, -1.2), pitch: -8))
+            k.Box(default, V(1.84, 0.12, 0.14), Snowbound.Drift, 0.04, p => p + Up * (0.03f * Sin(p.X * 5)));
+        foreach (int side in Sides)
+            k.Box(
+                V(side * 1.1, 1.55, 1.62),
+                V(0.16, 0.06, 3),
+                Snowbound.Drift,
+                0.025,
+                p => p + Up * (0.02f * Sin(p.Z * 3 + side))
+            );
+        // Deeper on the windward side (+X), thinner in the lee.
+        foreach (var (side, depth) in new[] { (1, 1f), (-1, 0.6f) })
+        {
+            foreach (float z in Axles)
+            {
+                k.Lathe(V(side * 1.45, -0.05, z + 0.1f), 8, Snowbound.Drift, Drift(0.7f, 0.46f * depth));
+                k.Lathe(V(side * 1.3, -0.05, z - 0.6f), 8, Snowbound.Drift, Drift(0.45f, 0.26f * depth));
+            }
+            k.Lathe(V(side * 1.5, -0.05, -2.4), 8, Snowbound.Drift, Drift(0.55f, 0.3f * depth));
+        }
+    }
+
+    /// <summary>A lathe profile for a drift of snow: a low mound, steep at its foot and rounded over its crown.</summary>
+    private static double[] Drift(float radius, float height) =>
+        [radius, 0, radius * 0.78, height * 0.55, radius * 0.42, height * 0.92, 0, height];
+
     /// <summary>A wing over a wheel, bent round it in flats, with a mud flap behind the rear ones.</summary>
     private static void Wing(Sketch k, int side, float z)
     {
@@ -214,5 +248,7 @@ internal static class RescueTruck
         }
         if (z > 0)
             k.Box(V(x, 0.4, z + Radius + 0.05f), V(0.4, 0.45, 0.02), Wares.Rubber);
+        else
+            k.Box(V(x, Hub + Radius + 0.035f, z), V(0.38, 0.05, 0.5), Snowbound.Drift, 0.02);
     }
 }
