@@ -14,6 +14,9 @@ internal static class Courtyard
     /// <summary>Where the gatehouse opens on the yard, clear of the stair to the walk.</summary>
     public const float GatehouseDoor = 1.4f;
 
+    // Low enough that each torch leaves a pool on the wall under it and the moon has the rest of the yard.
+    private const float YardTorch = 3.5f;
+
     public static void Describe(MapBuilder map, Zones zones, Wall range)
     {
         var zone = zones.Courtyard;
@@ -33,27 +36,27 @@ internal static class Courtyard
         south.WallBuy(-1.7f, Goods.Ranger);
         south.WallBuy(1.7f, Goods.Sable);
         foreach (float x in new[] { -8.4f, 0, 8.4f })
-            south.Hang(Fort.Torch(), x, 3.2f);
+            south.Hang(Fort.Torch(YardTorch), x, 3.2f);
         var east = zone.Wall(V(10, 0, 7.75), V(10, 0, -7.4), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
         east.Barricade(-1.5f, Approach.Behind(Fort.FallenMasonry()));
         east.Spot(Fixture.AmmoStash, -4.4f);
         east.WallBuy(-6.6f, Goods.Armour);
-        east.Hang(Fort.Torch(), 1.6f, 3.2f);
-        east.Hang(Fort.Torch(), -6.9f, 3.2f);
+        east.Hang(Fort.Torch(YardTorch), 1.6f, 3.2f);
+        east.Hang(Fort.Torch(YardTorch), -6.9f, 3.2f);
 
         var front = range.In(zone);
         front.Door(-8, zones.Guardroom, 1000, Sandstone.Planks);
         front.Door(GatehouseDoor, zones.Gatehouse, 750, Sandstone.Planks, width: 3);
         front.Spot(Fixture.PerkMachine, -3.8f);
         front.Spot(Fixture.Note, 4.2f);
-        front.Hang(Fort.Torch(8), -1, 3.4f);
-        front.Hang(Fort.Torch(), -5.4f, 3.4f);
+        front.Hang(Fort.Torch(5), -1, 3.4f);
+        front.Hang(Fort.Torch(YardTorch), -5.4f, 3.4f);
 
         yard.Place(Fort.Shrine(), Shrine.Position.X, Shrine.Position.Z, Shrine.Yaw);
         yard.Place(Fort.Well(), -5.6f, -1.4f);
         east.Place(Fort.Awning(4.6f, 2.6f, 0x8C3428), -5.5f);
         yard.Place(Containers.Sacks(3), -3.9f, -2.4f, yaw: 70);
-        yard.Place(Fort.Cannon(), 6.4f, -2.6f, yaw: 150);
+        yard.Place(Fort.Cannon(), 5.8f, 3, yaw: 135);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 4.2f, 4.6f);
         yard.Place(Palms.Palm(7.5f), -7.6f, -3.4f);
@@ -61,7 +64,7 @@ internal static class Courtyard
         yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
         yard.Place(Remains.Shroud(), 2.6f, -6.6f, yaw: 80);
         yard.Place(Remains.Smear(2.6f), -1.2f, 2.4f, yaw: 30);
-        yard.Place(Oddments.Litter(1.4f), 5.4f, -1.6f);
+        yard.Place(Oddments.Litter(1.4f), 5.6f, 2.4f);
         map.Place(Fort.Battlements(20), V(-10, StrongholdMap.Rampart, -8));
         map.Place(Fort.Battlements(16), V(10, StrongholdMap.Rampart, -8), yaw: -90);
     }

@@ -28,6 +28,63 @@ internal static class Fort
             }
         });
 
+    /// <summary>
+    /// A soldier's charpoy, along +Z: a palm-wood frame on four turned legs, strung with rope, and his bedroll
+    /// rolled at the head or thrown open over it.
+    /// </summary>
+    public static Prop Charpoy() =>
+        new(k =>
+        {
+            var frame = Sandstone.PalmWood.Shaded(0.75f);
+            var rope = Fabrics.Cloth.Tinted(0xA08C64);
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 0.42, 0, z * 0.92), 6, frame, [0.045, 0, 0.035, 0.2, 0.05, 0.32, 0.04, 0.46]);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.42, 0.42, 0), V(0.07, 0.08, 1.96), frame, 0.01);
+                k.Box(V(0, 0.42, side * 0.92), V(0.9, 0.08, 0.07), frame, 0.01);
+            }
+            // The webbing, slack in the middle where the man lay.
+            k.Box(
+                V(0, 0.43, 0),
+                V(0.78, 0.02, 1.78),
+                rope,
+                0,
+                p => p - Up * (Cos(p.X * 3.8f) * Cos(p.Z * 1.7f) * 0.04f)
+            );
+            var blanket = Fabrics.Cloth.Tinted(k.Dice.OneIn(2) ? 0x6C4434 : 0x5C5440);
+            if (k.Dice.OneIn(2))
+                k.Tube([V(-0.36, 0.54, 0.72), V(0.36, 0.54, 0.72)], 0.11, 0.11, 7, blanket);
+            else
+                k.Box(
+                    V(0.06, 0.44, 0.1),
+                    V(0.84, 0.05, 1.5),
+                    blanket,
+                    0.03,
+                    p => p + Up * (0.03f * Sin(p.Z * 7 + p.X * 3) - 0.02f * Cos(p.X * 3.8f))
+                );
+            k.Obstacle(V(0.95, 0.5, 2), Surface.Wood);
+        });
+
+    /// <summary>
+    /// A leaf of a fort's door: thick planks of palm wood, held by iron straps with a row of studs along each, and
+    /// a ring to pull it by.
+    /// </summary>
+    public static Prop PlankLeaf(float width, float height) =>
+        new(k =>
+        {
+            var boards = Woods.BareBoards.Tinted(0x7C5434);
+            k.Box(V(width / 2, height / 2, 0), V(width - 0.02, height - 0.02, 0.1), boards);
+            foreach (float y in new[] { 0.35f, height / 2, height - 0.35f })
+            {
+                k.Box(V(width / 2, y, 0), V(width - 0.06, 0.12, 0.14), Metals.Iron, 0.01);
+                for (float x = 0.14f; x < width - 0.05f; x += 0.24f)
+                    k.Box(V(x, y, 0), V(0.05, 0.05, 0.18), Metals.Rust);
+            }
+            using (k.At(V(width - 0.2, 1.25, -0.09), pitch: 90))
+                k.Lathe(default, 8, Metals.Iron, [0.09, -0.015, 0.1, 0, 0.09, 0.015]);
+        });
+
     /// <summary>An iron cresset on a bracket, for a wall.</summary>
     public static Prop Torch(float power = 6) =>
         new(k =>

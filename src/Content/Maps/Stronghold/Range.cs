@@ -51,8 +51,8 @@ internal static class Range
         room.Place(Furniture.Table(2.6f, 1.1f).With(Lamps.Lantern(5, 7), V(0.7, Furniture.TableTop, 0)), -13, 13.4f);
         room.Place(Seating.Chair(), -12.2f, 12.3f, yaw: 10);
         room.Place(Seating.Chair(toppled: true), -14.4f, 14.8f, yaw: 120);
-        foreach (float x in new[] { -20.6f, -18.4f })
-            room.Place(Bedding.Cot(), x, 9.3f, yaw: 180);
+        foreach (float x in new[] { -20.6f, -19.2f, -17.8f })
+            room.Place(Fort.Charpoy(), x, 9.4f, yaw: 180);
         room.Place(Containers.Trunk(0x6C4C34), -9.6f, 17.2f);
         room.Place(Oddments.Carpet(3.2f, 2, 0x9C4030), -13, 13.4f, yaw: 90);
         room.Place(Remains.Smear(2.4f), -10, 11, yaw: 60);
@@ -76,12 +76,11 @@ internal static class Range
         room.West.Door(13, zones.Guardroom, 1250, Sandstone.Studded);
         room.East.Door(13, zones.Magazine, 1500, Sandstone.Studded);
 
-        room.Place(Fort.Cannon(), -2.4f, 11.8f, yaw: 10);
-        room.Place(Containers.CrateStack(), -4.8f, 16.8f, yaw: 8);
+        // Run back from the breach, where the gunners last laid it, and clear of the way to the guardroom.
+        room.Place(Fort.Cannon(), 0.6f, 13.4f, yaw: 190);
         room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
         room.Place(Containers.Sandbag(), -4, 17.2f);
         room.Place(Oddments.Litter(1.2f), 3.6f, 14);
-        room.Place(Containers.Trunk(0x5C4430), 6.8f, 9.2f, yaw: 180);
         room.Place(
             Furniture.Table(1.8f, 1).With(Oddments.Plate(), V(-0.4, Furniture.TableTop, 0.1)),
             4.4f,
@@ -90,7 +89,7 @@ internal static class Range
         );
         room.Place(Seating.Chair(), 3.6f, 11.2f, yaw: 260);
         room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.3f)), 10, 1.9f);
-        room.Place(Remains.Smear(3), -2.4f, 12.2f, yaw: 70);
+        room.Place(Remains.Smear(3), -2.4f, 14.2f, yaw: 70);
         room.North.Hang(Hangings.Coats(3), -5, 1.9f);
         room.Beams(5);
         room.Hang(Fort.HangingLamp(0.8f, 9, Fort.Turquoise), 1, 13);

@@ -10,7 +10,7 @@ internal static class Sandstone
 {
     public static readonly Covering WindblownSand = new(
         3.4f,
-        (u, v) => SandAt(u, v, 0xB4824E, streaks: 0.1f),
+        (u, v) => SandAt(u, v, 0xAC8C68, streaks: 0.1f),
         under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
     );
 
@@ -18,7 +18,14 @@ internal static class Sandstone
     public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xE0B488);
     public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF8E0BC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
-    public static readonly Finish Render = Plasters.Plaster.Tinted(0xE8C8A0, 0.5f);
+
+    /// <summary>The sun-dried brick that the inner walls are laid in, and that shows where the render has fallen.</summary>
+    public static readonly Covering MudBrick = new(1.5f, MudBrickAt);
+
+    /// <summary>Lime render thrown over the mud brick.</summary>
+    public static readonly Covering LimeRender = new(1.5f, LimeAt, under: MudBrick);
+
+    public static readonly Finish Render = LimeRender.Tinted(0xE8C8A0, 0.4f);
     public static readonly Finish Shadow = Wares.Plain.Tinted(0x16120E);
     public static readonly Finish PalmWood = Woods.BareBoards.Tinted(0x9C7450);
 
@@ -48,21 +55,43 @@ internal static class Sandstone
     /// <summary>The bare stair-rooms inside the towers, left as rough as the stores.</summary>
     public static readonly Decor Stairwell = Store;
 
-    public static readonly DoorStyle Planks = DoorStyle.Braced(Woods.BareBoards.Tinted(0x8C5C34));
+    public static readonly DoorStyle Planks = new(Fort.PlankLeaf);
     public static readonly DoorStyle Studded = DoorStyle.Riveted(0x5C3C28);
     public static readonly DoorStyle Tumble = new((width, _) => Fort.FallenMasonry(width), IsDebris: true);
 
     private static Texel SandAt(float u, float v, int colour, float streaks)
     {
-        float ripple = Abs(Sin((v * 17 + Fractal(u, v, 3, 5, 401, 3) * 4) * PI));
-        // The wind's long ridges, a few to a tile, each with a sunlit slope and a darker lee, so that they still show
-        // where the fine ripples have blurred into one.
-        float ridge = Fract(v * 4 + Fractal(u, v, 2, 3, 404, 3) * 1.6f);
-        float lee = Ramp(0.7f, 1, ridge);
-        float grain = Fractal(u, v, 80, 80, 402, 2, 0.9f);
+        // Sand trodden flat and blown into soft drifts, with only faint, broken ripples where the wind has lain on it,
+        // since regular ridges read as the grain of boards; the dunes take their shape from the ground itself.
         float drift = Fractal(u, v, 5, 3, 403, 4);
+        float lull = Ramp(0.45f, 0.75f, Fractal(u, v, 3, 3, 405, 3));
+        float ripple = Abs(Sin((v * 13 + u * 3 + Fractal(u, v, 4, 6, 401, 3) * 7) * PI)) * lull;
+        float grain = Fractal(u, v, 80, 80, 402, 2, 0.9f);
+        float tread = Fractal(u, v, 9, 9, 404, 3, 0.7f);
         var sand =
-            Rgb(colour) * (0.8f + 0.12f * ripple + 0.2f * grain - 0.2f * lee - streaks * Ramp(0.5f, 0.8f, drift));
-        return new(sand, ripple * 0.018f, 0.08f);
+            Rgb(colour)
+            * (0.84f + 0.06f * ripple + 0.18f * grain + 0.1f * (tread - 0.5f) - streaks * Ramp(0.5f, 0.8f, drift));
+        return new(sand, ripple * 0.008f + drift * 0.01f, 0.08f);
+    }
+
+    private static Texel LimeAt(float u, float v)
+    {
+        float trowel = Fractal(u, v, 5, 5, 406, 6, 0.65f),
+            crack = Masonry.Cracks(u, v, 4, 407),
+            grit = Fractal(u, v, 60, 60, 408, 2);
+        var colour = Mix(Rgb(0x9C9482), Rgb(0xCCC4B0), trowel) * (0.92f + 0.12f * grit) * (1 - 0.4f * crack);
+        return new(colour, trowel * 0.008f - crack * 0.0015f, 0.08f);
+    }
+
+    private static Texel MudBrickAt(float u, float v)
+    {
+        int row = (int)(v * 12);
+        float x = Fract(u * 4 + row % 2 * 0.5f),
+            y = Fract(v * 12),
+            rough = Fractal(u, v, 24, 24, 409, 4, 0.7f);
+        float joint = Max(Ramp(0.42f, 0.48f, Abs(x - 0.5f)), Ramp(0.36f, 0.46f, Abs(y - 0.5f)));
+        var clay =
+            Mix(Rgb(0x6C5038), Rgb(0x8C6C4C), Hash((int)(u * 4 + row % 2 * 0.5f), row, 410)) * (0.75f + 0.4f * rough);
+        return new(Mix(clay, Rgb(0x4C3C2C), joint), (1 - joint) * 0.006f + rough * 0.004f, 0.04f);
     }
 }

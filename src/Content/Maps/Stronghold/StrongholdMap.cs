@@ -28,7 +28,7 @@ public sealed class StrongholdMap : MapRecipe
     public override Sound Ambience => Ambiences.Desert;
     public override IReadOnlyList<Note> Notes => [GarrisonNotes.Orders, GarrisonNotes.Chaplain];
 
-    /// <summary>A big white moon over the dunes, whose cold light the garrison's fires stand against.</summary>
+    /// <summary>A white moon over the dunes, whose cold light the garrison's fires stand against.</summary>
     public override Sky Sky { get; } =
         new(
             Heading(-40, 21),
@@ -40,8 +40,8 @@ public sealed class StrongholdMap : MapRecipe
         {
             Zenith = V(0.006, 0.012, 0.04),
             Afterglow = V(0.04, 0.06, 0.11),
-            Disc = V(2.3, 2.4, 2.5),
-            DiscSize = 3.2f,
+            Disc = V(1.9, 2, 2.2),
+            DiscSize = 1.5f,
             CloudCover = 0.12f,
             Stars = 1,
         };
