@@ -94,7 +94,7 @@ internal sealed class Gallery
             Room.Hang(Plant.Girder(HalfWidth * 2 - 0.3f, 0.5f), 0, side * edge);
             Room.Hang(Plant.Girder(HalfWidth * 2 - 0.3f, 0.38f), side * edge, 0, yaw: 90);
         }
-        map.Place(Plant.Bulkhead(floor.Light), Room.At(-edge * Sign, 0) + Up * (floor.Height - 0.75f), 270 + Turned);
+        map.Place(Plant.GirderLamp(floor.Light), Room.At(-edge * Sign, 0) + Up * (floor.Height - 0.75f), 270 + Turned);
         South.Hang(Plant.Numeral(index + 1, floor.Paint), 0, 2.9f);
         map.Place(Plant.Grime(), Room.At(0, 0));
         // The sea has been in before: the lower floors keep the lines where it stood.

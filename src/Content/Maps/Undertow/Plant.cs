@@ -214,6 +214,24 @@ internal static class Plant
             k.Light(Forward * -0.5f, colour * 11, 9, halo: 1);
         });
 
+    /// <summary>
+    /// A caged lamp hung off the bottom flange of a girder that runs along X over it, 0.37 m up: a clamp round the
+    /// flange, bolted through, with the lamp's plate hanging from it.
+    /// </summary>
+    public static Prop GirderLamp(Vector3 colour) =>
+        new(k =>
+        {
+            k.Place(Bulkhead(colour), default);
+            k.Box(V(0, 0.4, 0), V(0.24, 0.04, 0.44), Metals.Iron, 0.01);
+            k.Box(V(0, 0.34, 0), V(0.24, 0.04, 0.44), Metals.Iron, 0.01);
+            foreach (int side in Sides)
+            {
+                k.Box(V(0, 0.37, side * 0.21), V(0.24, 0.1, 0.03), Metals.Iron);
+                foreach (int end in Sides)
+                    k.Lathe(V(end * 0.08, 0.27, side * 0.15), 6, Metals.Rust, [0.025, 0, 0.025, 0.17]);
+            }
+        });
+
     /// <summary>Faces -Z, on a short spindle.</summary>
     public static Prop Handwheel(float radius) =>
         Prop.Dressing(k =>
