@@ -30,11 +30,39 @@ internal static class Skyline
     public static Prop City() =>
         Prop.Dressing(k =>
         {
-            k.Place(Cityscape.Quarter(Drowned, 20, 210, KeepsClear, storeys: (3, 9)));
+            k.Place(Cityscape.Quarter(Drowned, Near, 210, KeepsClear, storeys: (3, 9)));
+            NearBlocks(k);
             k.Place(Cityscape.ClockTower(Drowned, 46), Landmarks[0].At, Landmarks[0].Yaw);
             k.Place(Cityscape.Spire(Drowned, 28), Landmarks[1].At, Landmarks[1].Yaw);
             k.Place(Cityscape.WaterTower(Drowned, 26), Landmarks[2].At, Landmarks[2].Yaw);
         });
+
+    // Nearer than this, the blocks are seen down every canal and have to stand as real brick.
+    private const float Near = 62;
+
+    // The same streets as the far city's, 36 m apart with 12 m of water between blocks, each block two or three houses.
+    private static void NearBlocks(Sketch k)
+    {
+        const float Pitch = 36,
+            Inner = 24;
+        for (float x = -210; x <= 210; x += Pitch)
+        for (float z = -210; z <= 210; z += Pitch)
+        {
+            var centre = V(x, 0, z);
+            if (centre.Length() >= Near || KeepsClear(centre))
+                continue;
+            int houses = k.Dice.Range(2, 4);
+            float left = -Inner / 2;
+            for (int i = 0; i < houses; i++)
+            {
+                float width = i == houses - 1 ? Inner / 2 - left : Inner / houses * k.Dice.Range(0.8f, 1.2f),
+                    depth = Inner * k.Dice.Range(0.8f, 1);
+                var foot = centre + V(left + width / 2, 0, (Inner - depth) / 2 * (i % 2 == 0 ? 1 : -1));
+                k.Place(Fronts.Block(width - 0.3f, depth, k.Dice.Range(3, 7)), foot);
+                left += width;
+            }
+        }
+    }
 
     // The street that is played, and the ground under the landmarks.
     private static bool KeepsClear(Vector3 foot) =>
