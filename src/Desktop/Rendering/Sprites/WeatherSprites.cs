@@ -3,7 +3,12 @@ namespace PaleTide.Desktop.Rendering.Sprites;
 /// <summary>Rain and snow: a box of drops that falls for ever, and repeats so that one copy always surrounds the camera.</summary>
 internal static class WeatherSprites
 {
-    private const float SplashSeconds = 0.22f;
+    private const float SplashSeconds = 0.16f;
+
+    // Only one drop in this many leaves a ring where it lands, and that faint, since a still frame shows every ring at
+    // once, and rings on every surface read as a pattern painted on the ground.
+    private const int SplashEvery = 3;
+    private const float SplashInk = 0.35f;
 
     private static readonly Vector3 Box = new(20, 14, 20);
 
@@ -46,12 +51,13 @@ internal static class WeatherSprites
                 var length = along * (MathF.Max(weather.Size.Y, width) / 2);
                 batch.Add(sheet, weather.Sprite, place, across, length, ink.Faded(MathF.Sqrt(weather.Size.X / width)));
             }
-            else if (splashes is not null && landed < SplashSeconds)
+            else if (splashes is not null && landed < SplashSeconds && i % SplashEvery == 0)
             {
                 var spot = (place - weather.Velocity * landed) with { Y = ground + 0.02f };
-                float radius = 0.03f + landed * 0.5f;
+                float radius = 0.025f + landed * 0.6f,
+                    left = 1 - landed / SplashSeconds;
                 var ink = Ink.Lit(weather.ShownTint, frame.GlowAt(spot + Vectors.Up), 0.02f)
-                    .Faded(1 - landed / SplashSeconds);
+                    .Faded(SplashInk * left * left);
                 batch.Add(splashes, weather.Splash!, spot, Vectors.Right * radius, Vectors.Forward * radius, ink);
             }
         }
