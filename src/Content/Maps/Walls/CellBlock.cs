@@ -27,6 +27,7 @@ internal static class CellBlock
     private const float StairX = -WellX + StairWidth / 2;
 
     private static readonly Vector3 Strip = V(0.75, 1, 0.9);
+    private static readonly Vector3 Tungsten = V(1, 0.68, 0.38);
 
     public static void Describe(MapBuilder map, Zones zones)
     {
@@ -79,11 +80,13 @@ internal static class CellBlock
         hall.South.Hang(Signs.Sign("B"), 0, 3.35f);
         hall.East.Hang(Signs.Sign("1"), 13.6f, 2.8f);
 
-        // Ceiling strips over the floor on either side of the well, and a few down it.
+        // Cold strips over the floor on either side of the well, and between them the old tungsten lamps over the
+        // count line, which leave warm pools on the floor for the strips' murk to stand against.
         foreach (int side in Sides)
         {
-            foreach (float z in new[] { 4, 14.5f, 25 })
-                hall.Hang(Lamps.Pendant(0.4f, 16, 12, Strip), side * 6.5f, z);
+            foreach (float z in new[] { 4, 25 })
+                hall.Hang(Lamps.Pendant(0.4f, 15, 12, Strip), side * 6.5f, z);
+            hall.Hang(Lamps.Pendant(0.9f, 40, 12, Tungsten), side * 6.5f, 14.5f);
         }
         foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
             hall.Place(Dayroom(), x, z, yaw);
@@ -127,18 +130,10 @@ internal static class CellBlock
         galleries.North.Hang(Signs.Sign("2"), -1.5f, 2.6f);
         galleries.North.Hang(Hangings.Noticeboard(2), -6.5f);
 
-        foreach (
-            var (x, z) in new (float, float)[]
-            {
-                (-6.5f, 4),
-                (6.5f, 4),
-                (6.5f, 15),
-                (-6.5f, 19),
-                (6.5f, 25),
-                (0, 29.5f),
-            }
-        )
-            galleries.Hang(Lamps.Pendant(0.5f, 10, 10, Strip), x, z);
+        foreach (var (x, z) in new (float, float)[] { (-6.5f, 4), (6.5f, 4), (6.5f, 25) })
+            galleries.Hang(Lamps.Pendant(0.5f, 9, 10, Strip), x, z);
+        foreach (var (x, z) in new[] { (6.5f, 15f), (-6.5f, 19f), (0, 29.5f) })
+            galleries.Hang(Lamps.Pendant(0.7f, 26, 10, Tungsten), x, z);
         galleries.Hang(Lamps.Pendant(2.4f, 10, 12, V(1, 0.35, 0.25)), 0, 16);
         // A bare lamp let down the well over the stair, so that the climb is the brightest thing in the hall.
         galleries.Hang(Lamps.Pendant(2.2f, 18, 11, V(1, 0.72, 0.42)), StairX, 22.6f);
@@ -151,6 +146,17 @@ internal static class CellBlock
         galleries.Place(Remains.Smear(3), -5.5f, 6, yaw: 80);
         galleries.Place(Prison.Bunks.Build(2.4f, 3), 7.4f, 30.2f, yaw: 176);
         galleries.Place(Oddments.Spill(), -6, 26);
+        // What the galleries dragged out of their cells on the last night: bedding, the meal trays, slop buckets.
+        foreach (
+            var (x, z, yaw) in new[] { (7.4f, 11.6f, 92f), (-7.6f, 14.8f, 80f), (7.2f, 19.4f, 96f), (2.4f, 30.8f, 4f) }
+        )
+            galleries.Place(Mattress(), x, z, yaw);
+        foreach (var (x, z) in new[] { (6.2f, 13.4f), (-6.8f, 22f), (-7.4f, 5.8f), (3.6f, 29.4f) })
+            galleries.Place(Trays(), x, z);
+        galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), 8.4f, 21.4f);
+        galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), -8.6f, 17.8f);
+        galleries.Place(Oddments.Litter(1.4f), -6.6f, 20);
+        galleries.Place(Oddments.Litter(1.2f), 4.8f, 30);
         // Blankets thrown over the rail of the well to air, the last morning anyone aired them.
         foreach (
             var (x, z, colour) in new[]
@@ -158,7 +164,7 @@ internal static class CellBlock
                 (4.6f, 9.4f, 0x5C5440),
                 (4.6f, 13.2f, 0x7C3C2C),
                 (-4.6f, 11, 0x5C5440),
-                (4.6f, 21.6f, 0xC8C0B0),
+                (4.6f, 21.6f, 0x8C7C64),
                 (-4.6f, 7.4f, 0x4C5C6C),
             }
         )
@@ -232,6 +238,30 @@ internal static class CellBlock
             k.Box(V(0, Top / 2, 0.1), V(1.8, Top, 0.6), Prison.Steel, 0.01);
             k.Box(V(0, Top + 0.02, 0), V(1.9, 0.04, 0.8), Woods.Varnish.Tinted(0x6C5040, 0.3f), 0.01);
             k.Box(V(0, 1.35, 0.36), V(1.6, 0.8, 0.04), Woods.Paint.Tinted(0x2C3C34, 0.3f));
+            // The board's steel frame, and on its back the duty roster and the orders that the cells side read.
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.82, 1.32, 0.36), V(0.05, 0.9, 0.07), Prison.Steel);
+                k.Box(V(0, 1.35 + side * 0.42, 0.36), V(1.7, 0.05, 0.07), Prison.Steel);
+            }
+            for (int sheet = 0; sheet < 4; sheet++)
+            {
+                using var _ = k.At(
+                    V(-0.55 + sheet * 0.36 + k.Dice.Spread(0.04f), 1.38, 0.385),
+                    180,
+                    roll: k.Dice.Spread(4)
+                );
+                k.Box(default, V(0.24, 0.32, 0.004), Wares.Plain.Tinted(sheet == 2 ? 0xD8C878 : 0xE0D8C4));
+                k.Box(Up * 0.13f, V(0.03, 0.03, 0.01), Metals.Brass);
+            }
+            // The desk's back, to the cells: a kick plate and a row of drawers with their pulls.
+            k.Box(V(0, 0.06, 0.41), V(1.8, 0.1, 0.02), Metals.Iron);
+            for (int drawer = 0; drawer < 3; drawer++)
+            {
+                var front = V(-0.6 + drawer * 0.6, 0.6, 0.41);
+                k.Box(front, V(0.54, 0.26, 0.015), Prison.Steel.Shaded(0.85f), 0.005);
+                k.Box(front + V(0, 0.05, 0.015), V(0.16, 0.025, 0.02), Metals.Galvanised);
+            }
             for (int row = 0; row < 4; row++)
             for (int tag = 0; tag < 9; tag++)
                 if (!k.Dice.OneIn(4))
@@ -283,6 +313,21 @@ internal static class CellBlock
                     return over + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase));
                 }
             );
+        });
+
+    /// <summary>Meal trays put out on the floor and never taken in, one kicked over with its cup.</summary>
+    private static Prop Trays() =>
+        Prop.Dressing(k =>
+        {
+            var tray = Metals.Enamel.Tinted(0xA8A8A0, 0.4f);
+            for (int i = k.Dice.Range(2, 4); i > 0; i--)
+            {
+                using var _ = k.At(V(k.Dice.Spread(0.5f), 0.012, k.Dice.Spread(0.5f)), k.Dice.Range(0, 360f));
+                k.Box(default, V(0.3, 0.025, 0.44), tray, 0.005);
+                k.Box(V(0.05, 0.015, -0.06), V(0.16, 0.012, 0.18), Wares.Plain.Tinted(0x8C7450), 0.01);
+                k.Lathe(V(-0.08, 0.012, 0.13), 8, Metals.Enamel.Tinted(0xD8D4C8, 0.4f), [0.04, 0, 0.045, 0.07]);
+            }
+            k.Stain(V(0, 0, 0.3), 0.3f, V(0.35, 0.3, 0.22));
         });
 
     /// <summary>A mattress dragged out of a cell and left on the floor.</summary>

@@ -120,22 +120,42 @@ internal static class Prison
                 })
         );
 
-    /// <summary>A high window in a deep reveal, barred outside and frosted within.</summary>
+    /// <summary>
+    /// A high window in a deep reveal: small panes of wired glass in a steel frame, some of them broken to the night,
+    /// and the bars set inside them, where no one could reach the glass.
+    /// </summary>
     public static Glazing HighWindow { get; } =
         new(
             (width, height) =>
                 new(k =>
                 {
-                    k.Patch(
-                        1,
-                        1,
-                        Wares.Glow(V(0.1, 0.13, 0.16)),
-                        SurfacePass.Emissive,
-                        (u, v) => V((u - 0.5) * width, v * height, -0.08)
-                    );
+                    const int Columns = 3,
+                        Rows = 2;
+                    float pane = width / Columns,
+                        tall = height / Rows;
+                    for (int column = 0; column < Columns; column++)
+                    for (int row = 0; row < Rows; row++)
+                    {
+                        // Frosted glass takes the moon; a broken pane shows the dark sky past it.
+                        var glow = k.Dice.OneIn(5) ? V(0.03, 0.04, 0.06) : V(0.15, 0.19, 0.25) * (0.8f + 0.1f * row);
+                        float left = -width / 2 + column * pane,
+                            bottom = row * tall;
+                        k.Patch(
+                            1,
+                            1,
+                            Wares.Glow(glow),
+                            SurfacePass.Emissive,
+                            (u, v) => V(left + u * pane, bottom + v * tall, 0.1)
+                        );
+                    }
+                    for (int column = 1; column < Columns; column++)
+                        k.Box(V(-width / 2 + column * pane, height / 2, 0.08), V(0.05, height, 0.04), Steel);
+                    for (int row = 1; row < Rows; row++)
+                        k.Box(V(0, row * tall, 0.08), V(width, 0.05, 0.04), Steel);
                     for (float x = -width / 2 + 0.12f; x < width / 2; x += 0.2f)
-                        k.Tube([V(x, 0, 0.1), V(x, height, 0.1)], 0.02, 0.02, 4, Bars);
-                    k.Box(V(0, height / 2, 0.1), V(width, 0.06, 0.05), Bars);
+                        k.Tube([V(x, 0, -0.08), V(x, height, -0.08)], 0.02, 0.02, 4, Bars);
+                    foreach (float y in new[] { 0.15f, height - 0.15f })
+                        k.Box(V(0, y, -0.08), V(width, 0.06, 0.05), Bars);
                     k.Box(Up * 0.02f, V(width + 0.3f, 0.08, 0.5), Rendered);
                 })
         );

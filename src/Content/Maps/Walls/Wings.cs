@@ -476,23 +476,38 @@ internal static class Wings
             k.Obstacle(V(3.6, 0.8, 2), Surface.Metal);
         });
 
-    /// <summary>The servery: steel, a sneeze guard and a hot cabinet still lit.</summary>
+    /// <summary>
+    /// The servery: a steel counter with its pans of the last meal set in the well, an open guard of tube over them
+    /// with a shelf on top, and the heat lamps under the shelf still lit.
+    /// </summary>
     private static Prop Counter(float width) =>
         new(k =>
         {
             var steel = Metals.Galvanised;
             k.Box(Up * 0.47f, V(width, 0.94, 0.9), steel, 0.02);
             k.Box(V(0, 0.96, -0.5), V(width, 0.04, 0.4), steel);
-            k.Patch(
-                1,
-                1,
-                Wares.Glow(V(0.12, 0.12, 0.1)),
-                SurfacePass.Emissive,
-                (u, v) => V((u - 0.5) * width, 1.05 + v * 0.45, -0.1 - v * 0.15)
-            );
+            // What was left in the pans: porridge, beans, something grey, and one scraped clean.
+            int[] meals = [0xC8B48C, 0x8C4C2C, 0x8C8474, 0x6C6C68, 0xB49C5C];
             for (int i = 0; i < 5; i++)
-                k.Box(V((i - 2) * 1.1, 0.95, 0), V(0.9, 0.04, 0.6), Metals.Iron);
-            k.Box(V(0, 1.65, 0), V(width, 0.08, 0.5), steel);
+            {
+                var at = V((i - 2) * 1.1, 0.95, 0);
+                k.Box(at, V(0.9, 0.04, 0.6), Metals.Iron);
+                k.Box(at + Up * 0.015f, V(0.8, 0.03, 0.5), Wares.Plain.Tinted(meals[i]), 0.01);
+                if (i % 2 == 0)
+                    k.Beam(at + V(0.2, 0.03, 0.1), at + V(0.45, 0.28, 0.32), 0.02, 0.02, steel);
+            }
+            foreach (float x in new[] { -width / 2 + 0.05f, 0, width / 2 - 0.05f })
+                k.Tube([V(x, 0.96, -0.3), V(x, 1.62, -0.3)], 0.02, 0.02, 6, steel);
+            k.Tube([V(-width / 2, 1.3, -0.32), V(width / 2, 1.3, -0.32)], 0.015, 0.015, 6, steel);
+            k.Box(V(0, 1.65, -0.05), V(width, 0.05, 0.6), steel);
+            foreach (float x in new[] { -1.6f, 0, 1.6f })
+                k.Lathe(
+                    V(x, 1.6, -0.05),
+                    8,
+                    Wares.Glow(V(1.6, 0.7, 0.3)),
+                    [0, 0, 0.06, -0.02, 0.05, -0.08, 0, -0.09],
+                    SurfacePass.Emissive
+                );
             k.Light(V(0, 1.55, 0), V(1, 0.55, 0.25) * 5, 5, halo: 1, downward: 0.8f);
             k.Obstacle(V(width, 1.1, 0.9), Surface.Metal);
         });
