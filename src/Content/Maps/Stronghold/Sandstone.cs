@@ -14,9 +14,9 @@ internal static class Sandstone
         under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
     );
 
-    public static readonly Finish Ashlar = Masonry.Flagstones.Tinted(0xF4D0A4);
-    public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xE0B488);
-    public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF8E0BC);
+    public static readonly Finish Ashlar = Masonry.Flagstones.Tinted(0xE8D2B6);
+    public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xD8BC9C);
+    public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF0E2CC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
 
     /// <summary>The sun-dried brick that the inner walls are laid in, and that shows where the render has fallen.</summary>
