@@ -153,6 +153,9 @@ internal static class CellBlock
             galleries.Place(Mattress(), x, z, yaw);
         foreach (var (x, z) in new[] { (6.2f, 13.4f), (-6.8f, 22f), (-7.4f, 5.8f), (3.6f, 29.4f) })
             galleries.Place(Trays(), x, z);
+        // The landing at the stair head, where the last trays were wheeled up and the last washing waited.
+        galleries.Place(Wings.Trolley(), 1.4f, 31.2f, yaw: 4);
+        galleries.Place(Exercise.LaundryCage(), -8.6f, 30.6f, yaw: 96);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), 8.4f, 21.4f);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), -8.6f, 17.8f);
         galleries.Place(Oddments.Litter(1.4f), -6.6f, 20);

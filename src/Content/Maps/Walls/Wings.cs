@@ -297,7 +297,7 @@ internal static class Wings
         });
 
     /// <summary>A food trolley that took the landings their trays: three steel shelves on castors, still loaded.</summary>
-    private static Prop Trolley() =>
+    public static Prop Trolley() =>
         new(k =>
         {
             var steel = Metals.Galvanised;
