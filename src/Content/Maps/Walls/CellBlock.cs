@@ -85,8 +85,8 @@ internal static class CellBlock
         foreach (int side in Sides)
         {
             foreach (float z in new[] { 4, 25 })
-                hall.Hang(Lamps.Pendant(0.4f, 15, 12, Strip), side * 6.5f, z);
-            hall.Hang(Lamps.Pendant(0.9f, 40, 12, Tungsten), side * 6.5f, 14.5f);
+                hall.Hang(Lamps.Pendant(0.4f, 18, 12, Strip), side * 6.5f, z);
+            hall.Hang(Lamps.Pendant(0.9f, 60, 13, Tungsten), side * 6.5f, 14.5f);
         }
         foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
             hall.Place(Dayroom(), x, z, yaw);
