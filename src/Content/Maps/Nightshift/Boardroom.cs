@@ -38,6 +38,10 @@ internal static class Boardroom
         board.South.Hang(Signs.Ghost(1.5f, 1.9f), 0, 2);
         board.Place(Workstations.Planter(), 7.2f, 15.2f);
         board.Place(Workstations.Planter(), -7.2f, 9);
+        foreach (float x in new[] { -2.5f, 2.5f })
+            board.North.Place(Belongings.Sideboard(2), x);
+        board.South.Hang(Hangings.Coats(2), -2, 1.9f);
+        board.Place(Belongings.CoatStand(), 7.3f, 13.6f, yaw: 200);
         board.Place(Oddments.Litter(1.4f), 3, 9.4f);
         board.Place(Remains.Smear(3), -2.6f, 14.6f, yaw: 100);
         Ceilings.Light(board, 3, 2);
@@ -46,6 +50,9 @@ internal static class Boardroom
         copies.West.Place(Workstations.Copier(), 14.6f);
         copies.Place(Workstations.Copier(), 14.8f, 8.9f, yaw: 0);
         copies.North.Place(Workstations.Binders(2.2f), 9.6f);
+        copies.Place(Belongings.Printer(), 15.2f, 13.2f, yaw: 270);
+        copies.Place(Belongings.ArchiveBoxes(), 14.2f, 8.7f, yaw: 180);
+        copies.South.Hang(Belongings.Calendar(), 9.6f, 1.6f);
         copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
         Ceilings.Light(copies, 2, 1, power: 3.4f);
 
@@ -74,7 +81,10 @@ internal static class Boardroom
         room.South.WallBuy(-12, Goods.C4);
         room.West.Spot(Fixture.Note, 12.8f);
         room.Place(
-            Workstations.Desk(lit: true, 2.2f).With(Workstations.DeskLamp(), V(-0.8, Workstations.DeskTop, 0.2)),
+            Workstations
+                .Desk(lit: true, 2.2f)
+                .With(Workstations.DeskLamp(), V(-0.8, Workstations.DeskTop, 0.2))
+                .With(Belongings.Frames(), V(0.4, Workstations.DeskTop, 0.25)),
             -12.4f,
             12.4f,
             yaw: 180
@@ -84,6 +94,10 @@ internal static class Boardroom
         room.West.Hang(Signs.Print(0.9f, 1.2f), 14.9f, 2.2f);
         room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);
         room.Place(Remains.Smear(2), -10, 10.4f, yaw: 45);
+        room.Place(Belongings.CoatStand(), -15.3f, 15.3f, yaw: 135);
+        room.Place(Belongings.ArchiveBoxes(4), -9.2f, 8.7f, yaw: 180);
+        room.Place(Workstations.Chair(), -13.2f, 9.4f, yaw: 330);
+        room.East.Hang(Belongings.Calendar(), 9.4f, 1.7f);
         Ceilings.Light(room, 2, 2, power: 3.4f);
     }
 }

@@ -46,6 +46,8 @@ internal static class Lifts
         reception.Place(Workstations.Planter(), -7.2f, -15.2f);
         reception.Place(Workstations.Planter(), 4.3f, -15.3f);
         reception.Place(Workstations.WaterCooler(), 7.4f, -12.2f, yaw: 270);
+        reception.Place(Belongings.LowTable(), -4.3f, -11.5f, yaw: 90);
+        reception.Place(Belongings.CoatStand(), 7.3f, -9.1f, yaw: 250);
         reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -4.4f, -12.4f, yaw: 90);
         reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);

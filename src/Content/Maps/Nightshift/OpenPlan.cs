@@ -55,8 +55,11 @@ internal static class OpenPlan
         floor.Place(Oddments.Litter(2.2f, 50), 20, -5);
         floor.Place(Oddments.Litter(1.5f), 19.6f, 6.6f);
         floor.Place(Remains.Smear(4), 19.2f, -1.4f, yaw: 170);
-        floor.West.Hang(Workstations.Whiteboard(2.2f), -9, 1.9f);
+        floor.West.Hang(Workstations.Whiteboard(1.5f), 8.6f, 1.9f);
         floor.West.Hang(Signs.Directions(), 4.4f, 2.4f);
+        floor.West.Hang(Belongings.Calendar(), 0.6f, 1.6f);
+        floor.Place(Belongings.Printer(), 25.4f, -6, yaw: 90);
+        floor.Place(Belongings.ArchiveBoxes(), 16.7f, 8.4f, yaw: 90);
         Ceilings.Light(floor, 2, 5);
         floor.West.Hang(Signs.Extinguisher(), -8, 1.4f);
         floor.South.Hang(Signs.Clock(), 17.4f, 2.9f);

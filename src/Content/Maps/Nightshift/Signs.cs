@@ -9,16 +9,17 @@ internal static class Signs
     private static readonly Finish Brushed = Wares.Plain.Tinted(0xC8CCD0, 0);
     private static readonly Finish Board = Wares.Plain.Tinted(0x283038, 0.1f);
 
-    /// <summary>The company's mark in steel on a dark band, lit from below.</summary>
+    /// <summary>The company's mark and name in steel on a dark band, lit from below.</summary>
     public static Prop Company() =>
         Prop.Dressing(k =>
         {
             k.Box(Forward * -0.03f, V(4.2, 0.8, 0.06), Board, 0.01);
             // A tide line under three bars: what the firm sold was insurance against the sea.
             for (int bar = 0; bar < 3; bar++)
-                k.Box(V(-1.5 + bar * 0.34, 0.06 + bar * 0.06, -0.075), V(0.22, 0.36 + bar * 0.12, 0.03), Brushed);
-            k.Box(V(0.55, 0.12, -0.075), V(2.3, 0.12, 0.03), Brushed);
-            k.Box(V(0.2, -0.14, -0.075), V(1.6, 0.06, 0.03), Brushed);
+                k.Box(V(-1.6 + bar * 0.2, -0.06 + bar * 0.06, -0.075), V(0.13, 0.3 + bar * 0.12, 0.03), Brushed);
+            k.Box(V(-1.4, -0.26, -0.075), V(0.62, 0.04, 0.03), Brushed);
+            Lettering.Write(k, "HALLORAN", V(0.35, 0.1, -0.06), 0.3f, Brushed);
+            Lettering.Write(k, "MUTUAL ASSURANCE", V(0.35, -0.2, -0.06), 0.11f, Brushed.Shaded(0.85f));
             k.Pane(V(0, -0.42, -0.08), 4, 0.03, V(0.4, 0.8, 0.75));
         });
 
@@ -44,16 +45,19 @@ internal static class Signs
             k.Box(V(inner * 0.1f, bottom + 0.01f, -0.05), V(inner * 0.8f, 0.012, 0.004), Wares.Plain.Tinted(0x1C2428));
         });
 
-    /// <summary>A panel of arrows to the wings.</summary>
+    /// <summary>The floor's directory: which side of the core each wing opens off.</summary>
     public static Prop Directions() =>
         Prop.Dressing(k =>
         {
             k.Box(Forward * -0.02f, V(1.2, 0.7, 0.04), Board, 0.008);
-            for (int row = 0; row < 3; row++)
+            string[] wings = ["N BOARDROOM", "E OPEN PLAN", "S RECEPTION", "W RECORDS"];
+            foreach (var (row, wing) in wings.Index())
             {
-                float y = 0.2f - row * 0.2f;
-                k.Box(V(-0.38, y, -0.045), V(0.14, 0.05, 0.01), Brushed);
-                k.Box(V(0.12, y, -0.045), V(0.62 - row * 0.12, 0.05, 0.01), Brushed.Shaded(0.8f));
+                const float Height = 0.085f,
+                    Left = -0.5f;
+                float y = 0.24f - row * 0.16f;
+                Lettering.Write(k, wing, V(Left + Lettering.Measure(wing, Height) / 2, y, -0.04), Height, Brushed);
+                k.Box(V(0, y - 0.08, -0.041), V(1.04, 0.006, 0.002), Brushed.Shaded(0.6f));
             }
         });
 

@@ -14,6 +14,11 @@ internal static class StripLights
     private const float Width = 0.62f;
     private const float Power = 2.8f;
 
+    // A tube throws its light down and not far, so that the floor lies in pools under the ones that work and the bay
+    // under a dead one is dark; the brightness is trebled to make up for the shorter reach.
+    private const float Reach = 5;
+    private const float Gain = 3;
+
     /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
     public static Prop Fitting(bool isLit = true, float power = Power) =>
         Prop.Dressing(k =>
@@ -28,7 +33,7 @@ internal static class StripLights
             foreach (int side in Sides)
                 k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
             if (isLit)
-                k.Light(Up * -0.25f, Cold * power, 9, halo: 0.55f, downward: 0.9f);
+                k.Light(Up * -0.25f, Cold * power * Gain, Reach, halo: 0.55f, downward: 0.9f);
         });
 
     /// <summary>The light and glow of a failing tube, switched on and off as it fails.</summary>
@@ -40,8 +45,8 @@ internal static class StripLights
             new Light
             {
                 Colour = new(Cold.X, Cold.Y, Cold.Z),
-                Intensity = Power * 1.3f,
-                Range = 9,
+                Intensity = Power * Gain * 1.3f,
+                Range = Reach,
             }
         );
         glow.Add(new Halo { Radius = 0.9f, Tint = new(0.8f, 0.9f, 1) });

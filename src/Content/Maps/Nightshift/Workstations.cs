@@ -87,20 +87,25 @@ internal static class Workstations
         });
 
     /// <summary>A brass lamp under a green glass shade, the one warm light on the floor.</summary>
-    public static Prop DeskLamp(float power = 5) =>
+    public static Prop DeskLamp(float power = 7) =>
         Prop.Dressing(k =>
         {
             k.Lathe(default, 12, Metals.Brass, [0.09, 0, 0.09, 0.02, 0.02, 0.04]);
             k.Tube([Up * 0.03f, V(0, 0.34, 0.04)], 0.012, 0.012, 5, Metals.Brass);
             using (k.At(V(0, 0.36, -0.02), roll: 90))
+            {
                 k.Lathe(
                     V(0, -0.2, 0),
                     12,
-                    Wares.Glow(V(0.05, 0.3, 0.12)),
+                    Wares.Glow(V(0.08, 0.42, 0.16)),
                     [0.09, 0, 0.1, 0.02, 0.1, 0.38, 0.09, 0.4],
                     SurfacePass.Emissive
                 );
-            k.Light(V(0, 0.3, -0.02), Lamps.Warm * power, 6, halo: 0.35f, downward: 0.7f);
+                // The bulb, seen under the rim of the shade.
+                k.Lathe(V(-0.04, -0.15, 0), 8, Wares.Glow(Lamps.Warm * 3), [0.03, 0, 0.03, 0.3], SurfacePass.Emissive);
+            }
+            // Under the shade, not inside it, so that its light falls on the desk and the floor round it.
+            k.Light(V(0, 0.2, -0.08), Lamps.Warm * power, 6, halo: 0.35f, downward: 0.7f);
         });
 
     /// <summary>A cabinet of drawers on castors, under a desk.</summary>
@@ -245,29 +250,63 @@ internal static class Workstations
             k.Obstacle(V(width, 1.8, 0.5), Surface.Wood);
         });
 
+    /// <summary>
+    /// A water cooler: a cream cabinet on a plinth, the blue bottle upturned on it, two taps over a drip tray, and the
+    /// paper cups in their tube on the side.
+    /// </summary>
     public static Prop WaterCooler() =>
         new(k =>
         {
-            k.Box(Up * 0.55f, V(0.4, 1.1, 0.4), Wares.Plain.Tinted(0xE0E0D8, 0.3f), 0.03);
+            var body = Wares.Plain.Tinted(0xE0DED4, 0);
+            k.Box(Up * 0.04f, V(0.36, 0.08, 0.36), Interiors.Charcoal, 0.01);
+            k.Box(Up * 0.58f, V(0.34, 1, 0.34), body, 0.03);
+            k.Box(V(0, 0.74, -0.16), V(0.26, 0.22, 0.04), body.Shaded(0.9f), 0.02);
+            foreach (var (x, tap) in new[] { (-0.06f, 0x4878B8), (0.06f, 0xB83C30) })
+                k.Box(V(x, 0.82, -0.2), V(0.04, 0.05, 0.05), Wares.Plain.Tinted(tap, 0), 0.01);
+            k.Box(V(0, 0.66, -0.2), V(0.2, 0.02, 0.1), Interiors.Steel);
             k.Lathe(
-                Up * 1.1f,
+                Up * 1.08f,
                 14,
-                Wares.Glow(V(0.1, 0.16, 0.2)),
-                [0.15, 0, 0.16, 0.3, 0.12, 0.42, 0.04, 0.46, 0, 0.48]
+                Wares.Plain.Tinted(0x5C8CB8, 0),
+                [0.035, 0, 0.035, 0.08, 0.14, 0.12, 0.15, 0.2, 0.15, 0.44, 0.13, 0.48, 0, 0.5]
             );
-            k.Box(V(0, 0.85, -0.21), V(0.12, 0.08, 0.04), Wares.Plain.Tinted(0x4878B8));
-            k.Obstacle(V(0.45, 1.4, 0.45), Surface.Metal);
+            k.Lathe(V(0.22, 0.8, 0), 10, Wares.Crockery, [0.035, 0, 0.035, 0.36, 0, 0.36]);
+            k.Obstacle(V(0.45, 1.6, 0.45), Surface.Metal);
         });
 
+    /// <summary>
+    /// The big office copier: a grey cabinet of paper trays on castors, the glass under its lid, the panel of buttons
+    /// with its green light, the sorter's trays on the side, and a jam left half pulled out.
+    /// </summary>
     public static Prop Copier() =>
         new(k =>
         {
-            k.Box(Up * 0.5f, V(1.1, 1, 0.75), Wares.Plain.Tinted(0xC8C8C0, 0.35f), 0.03);
-            k.Box(V(0, 1.05, 0.05), V(1, 0.1, 0.65), Wares.Plain.Tinted(0x6C7070, 0.3f), 0.02);
-            k.Box(V(-0.3, 1.03, -0.3), V(0.3, 0.05, 0.12), Interiors.Charcoal);
-            k.Pane(V(-0.3, 1.06, -0.37), 0.12, 0.04, V(0.2, 0.9, 0.4));
-            k.Box(V(0.6, 0.7, -0.05), V(0.2, 0.03, 0.4), Paper);
-            k.Obstacle(V(1.3, 1.1, 0.8), Surface.Metal);
+            var (body, trim) = (Wares.Plain.Tinted(0xC8C8C0, 0.1f), Wares.Plain.Tinted(0x6C7070, 0.1f));
+            k.Box(Up * 0.5f, V(1.1, 0.84, 0.72), body, 0.03);
+            k.Box(Up * 0.05f, V(1, 0.08, 0.64), Interiors.Charcoal);
+            for (int tray = 0; tray < 3; tray++)
+            {
+                float y = 0.24f + tray * 0.22f;
+                k.Box(V(0, y, -0.365), V(1, 0.18, 0.02), body.Shaded(1.05f), 0.01);
+                k.Box(V(0, y + 0.04, -0.38), V(0.3, 0.03, 0.02), trim);
+            }
+            k.Box(V(0, 0.95, 0.02), V(1.06, 0.06, 0.68), trim, 0.01);
+            k.Box(V(0, 1.01, 0.02), V(1.04, 0.06, 0.66), body, 0.015);
+            k.Box(V(-0.28, 1.02, -0.38), V(0.4, 0.05, 0.14), Interiors.Charcoal, 0.01);
+            k.Pane(V(-0.36, 1.05, -0.45), 0.14, 0.04, V(0.2, 0.9, 0.4));
+            for (int button = 0; button < 4; button++)
+                k.Box(V(-0.18 + button * 0.04, 1.05, -0.4), V(0.025, 0.012, 0.025), trim);
+            // The sorter's trays, with the last job still in them.
+            for (int tray = 0; tray < 3; tray++)
+            {
+                using (k.At(V(0.62, 0.55 + tray * 0.12, 0), roll: 12))
+                {
+                    k.Box(default, V(0.26, 0.015, 0.36), trim);
+                    k.Box(V(0, 0.02, 0), V(0.21, 0.02, 0.3), Paper);
+                }
+            }
+            k.Box(V(0.2, 0.72, -0.5), V(0.2, 0.003, 0.28), Paper);
+            k.Obstacle(V(1.5, 1.1, 0.8), Surface.Metal);
         });
 
     /// <summary>A cabinet of servers whose lights still blink away.</summary>
@@ -296,24 +335,60 @@ internal static class Workstations
             k.Obstacle(V(0.75, 2.2, 1.05), Surface.Metal);
         });
 
-    /// <summary>A plant in a tub that nobody has watered for weeks.</summary>
+    /// <summary>
+    /// A palm in a tub that nobody has watered for weeks: three canes, each crowned with arching strap leaves, the
+    /// lowest gone brown and hanging, and dead ones on the soil.
+    /// </summary>
     public static Prop Planter() =>
         new(k =>
         {
             k.Lathe(default, 12, Wares.Plain.Tinted(0x3C4440, 0.3f), [0.3, 0, 0.36, 0.6, 0.32, 0.6, 0, 0.55]);
-            for (int leaf = 0; leaf < 9; leaf++)
+            k.Lathe(Up * 0.52f, 12, Masonry.Concrete.Tinted(0x3C3028, 0.2f), [0.31, 0, 0, 0.03]);
+            for (int cane = 0; cane < 3; cane++)
             {
-                var tip = Heading(leaf * 40 + k.Dice.Spread(15)) * k.Dice.Range(0.3f, 0.55f);
-                k.Beam(
-                    Up * 0.58f,
-                    tip + Up * k.Dice.Range(0.9f, 1.5f),
-                    0.05,
-                    0.01,
-                    Foliage.Twigs.Tinted(0x6C6438, 0.4f)
-                );
+                var foot = Heading(cane * 120 + 20) * 0.1f + Up * 0.55f;
+                var crown = foot + Heading(cane * 120 + 20) * 0.15f + Up * (0.7f + cane * 0.3f);
+                k.Tube([foot, crown], 0.025, 0.018, 6, Woods.Bark.Tinted(0x6C5C48, 0.2f));
+                for (int leaf = 0; leaf < 7; leaf++)
+                {
+                    float droop = leaf < 2 ? 1.6f : k.Dice.Range(0.3f, 0.8f);
+                    int colour = leaf < 2 ? 0x7C6438 : k.Dice.Pick(Greens);
+                    Leaf(k, crown, leaf * 51 + cane * 37 + k.Dice.Spread(15), droop, Wares.Plain.Tinted(colour, 0));
+                }
             }
+            for (int fallen = 0; fallen < 3; fallen++)
+                k.Box(
+                    Heading(fallen * 110) * 0.18f + Up * 0.565f,
+                    V(0.05, 0.004, 0.3),
+                    Wares.Plain.Tinted(0x6C5430, 0)
+                );
             k.Obstacle(V(0.7, 1.2, 0.7), Surface.Dirt);
         });
+
+    private static readonly int[] Greens = [0x3C5C2C, 0x4C6C34, 0x5C6C30];
+
+    /// <summary>A strap leaf from <paramref name="root"/>, out along <paramref name="yaw"/> and down as it droops.</summary>
+    private static void Leaf(Sketch k, Vector3 root, float yaw, float droop, Finish finish)
+    {
+        var (outward, side) = (Heading(yaw), Heading(yaw + 90));
+        const float Length = 0.55f;
+        foreach (int face in Sides)
+            k.Patch(
+                1,
+                6,
+                finish,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float width = 0.045f * Sin(MathF.PI * Mix(0.15f, 1, v)),
+                        rise = Sin(v * 1.4f) * 0.25f - v * v * droop * 0.5f;
+                    return root
+                        + outward * (v * Length)
+                        + Up * rise
+                        + side * ((face > 0 ? u : 1 - u) - 0.5f) * 2 * width;
+                }
+            );
+    }
 
     public static Prop Whiteboard(float width = 2.4f) =>
         Prop.Dressing(k =>
@@ -332,10 +407,23 @@ internal static class Workstations
     public static Prop ReceptionDesk(float width) =>
         new(k =>
         {
-            k.Box(Up * 0.6f, V(width, 1.2, 0.9), Woods.Varnish.Tinted(0x5C4034, 0.2f), 0.02);
+            var veneer = Woods.Varnish.Tinted(0x9C7050, 0.2f);
+            k.Box(Up * 0.6f, V(width, 1.2, 0.9), veneer.Shaded(0.7f), 0.02);
             k.Box(V(0, 1.22, -0.1), V(width + 0.1, 0.05, 1.1), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.01);
+            // The front in panels of veneer between shadow gaps, under a stone ledge for the visitors' book.
+            int panels = (int)(width / 0.8f);
+            for (int panel = 0; panel < panels; panel++)
+                k.Box(
+                    V((panel - (panels - 1) / 2f) * width / panels, 0.68, -0.455),
+                    V(width / panels - 0.03f, 1, 0.02),
+                    veneer,
+                    0.006
+                );
+            k.Box(V(0, 1.22, -0.56), V(width * 0.6f, 0.03, 0.22), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.006);
+            k.Box(V(-0.3, 1.24, -0.57), V(0.42, 0.015, 0.2), Paper);
+            k.Box(V(-0.3, 1.245, -0.57), V(0.004, 0.016, 0.2), Interiors.Charcoal);
             k.Box(V(0, 0.05, -0.46), V(width - 0.1, 0.1, 0.04), Interiors.Charcoal);
-            k.Pane(V(0, 0.4, -0.462), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
+            k.Pane(V(0, 0.14, -0.468), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
             k.Place(Monitor(true), V(-width / 4, 1.245, 0.15), 180);
             k.Place(Oddments.Row(0.8f), V(width / 4, 1.245, 0.1));
             k.Obstacle(V(width + 0.1, 1.25, 1.1), Surface.Wood);
