@@ -81,16 +81,47 @@ internal static class Ruins
     public static Prop Drum(float yaw = 0) =>
         new(k =>
         {
-            using (k.At(Up * Radius, yaw: yaw))
+            using (k.At(Up * (Radius - 0.06f), yaw: yaw))
                 Lying(k, DrumLength, Radius, 0.95f);
+            // It struck the paving as it fell, and silt and chips have drifted against it since.
+            k.Place(Rubble(0.7f), Heading(yaw + 90) * 0.7f);
+            using (k.At(Heading(yaw - 90) * 0.9f + Up * 0.18f, yaw: yaw + 20, roll: 8))
+                k.Box(default, V(0.9, 0.36, 0.55), Stonework.Ashlar, 0.05);
             k.Obstacle(V(1.2, 1.1, 1.2), Surface.Concrete);
         });
 
-    /// <summary>A drum lying along X about its middle, solid to both faces, one end worn a little narrower.</summary>
+    /// <summary>
+    /// A drum lying along X about its middle, one end worn a little narrower: a fluted side of hard-edged facets, its
+    /// bedding faces flat and darker, and a flake broken off the rim of one.
+    /// </summary>
     private static void Lying(Sketch k, float length, float radius, float taper)
     {
         using (k.At(Right * (-length / 2), roll: -90))
-            k.Lathe(default, 14, Stonework.Limestone, [0, 0, radius, 0, radius * taper, length, 0, length]);
+        {
+            // Twenty flutes, each a face of its own, so that the light catches them edge by edge.
+            const int Flutes = 20;
+            for (int flute = 0; flute < Flutes; flute++)
+            {
+                // Wound as the lathe winds its sides, so that each face looks out.
+                var (from, to) = (flute * Tau / Flutes, (flute + 1) * Tau / Flutes);
+                var (a, b) = (V(Cos(from), 0, Sin(from)), V(Cos(to), 0, Sin(to)));
+                k.Patch(
+                    2,
+                    1,
+                    Stonework.Limestone,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        float r = Mix(radius, radius * taper, v) * (1 - 0.05f * Sin(u * MathF.PI));
+                        var way = Vector3.Normalize(Vector3.Lerp(a, b, u));
+                        return way * r + Up * (v * length);
+                    }
+                );
+            }
+            k.Lathe(default, Flutes, Stonework.Tidemark, [0, 0, radius, 0]);
+            k.Lathe(Up * length, Flutes, Stonework.Tidemark, [radius * taper, 0, 0, 0]);
+            k.Box(Heading(k.Dice.Range(0, 360f)) * radius * 0.9f + Up * length, V(0.3, 0.1, 0.22), Stonework.Tidemark);
+        }
     }
 
     /// <summary>Loose stones, greyer than the walls they came from.</summary>
@@ -111,17 +142,45 @@ internal static class Ruins
             }
         });
 
-    /// <summary>The broken crown of a wall, along +X from its origin on the wall's top: blocks gone here and there.</summary>
+    /// <summary>
+    /// The broken crown of a wall, along +X from its origin on the wall's top. The courses have come away in ragged
+    /// steps, never more than one course at a time from one stack of blocks to the next, with the last blocks of each
+    /// slid or tipped where they were left, and here and there a gap down to the wall's top.
+    /// </summary>
     public static Prop Crest(float length) =>
         new(k =>
         {
+            const float Course = 0.42f;
+            int courses = k.Dice.Range(1, 4);
             // Clear of the corners, where the next wall's crest begins.
-            for (float x = 0.93f; x < length - 0.9f; x += 0.9f)
+            for (float x = 0.5f; x < length - 0.5f; )
             {
-                if (k.Dice.OneIn(4))
-                    continue;
-                float rise = k.Dice.Range(0.2f, 0.9f) * (1 + Sin(x * 0.7f) * 0.5f);
-                k.Box(V(x, rise / 2, k.Dice.Spread(0.08f)), V(0.86, rise, 0.9), Stonework.Ashlar, 0.05);
+                float block = Min(k.Dice.Range(0.55f, 1.3f), length - 0.5f - x);
+                // A step now and then, not at every block, so that it never reads as a row of merlons.
+                if (k.Dice.OneIn(3))
+                    courses = Math.Clamp(courses + (k.Dice.OneIn(2) ? 1 : -1), 0, 3);
+                for (int course = 0; course < courses; course++)
+                {
+                    bool top = course == courses - 1;
+                    float shrink = top && k.Dice.OneIn(3) ? k.Dice.Range(0.45f, 0.8f) : 1;
+                    var at = V(
+                        x + block / 2 + k.Dice.Spread(0.06f),
+                        course * Course,
+                        k.Dice.Spread(top ? 0.15f : 0.05f)
+                    );
+                    using (
+                        k.At(at, yaw: k.Dice.Spread(top ? 9 : 2), roll: top && k.Dice.OneIn(3) ? k.Dice.Spread(14) : 0)
+                    )
+                        k.Box(
+                            Up * (Course / 2),
+                            V(block * shrink - 0.03f, Course - 0.02f, course == 0 ? 0.9f : k.Dice.Range(0.6f, 0.88f)),
+                            course % 2 == 0 ? Stonework.Ashlar : Stonework.Limestone,
+                            0.06
+                        );
+                }
+                if (courses == 0 && k.Dice.OneIn(2))
+                    k.Place(Rubble(0.35f), V(x + block / 2, 0, 0));
+                x += block;
             }
         });
 
