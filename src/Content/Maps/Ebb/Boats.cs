@@ -63,7 +63,8 @@ internal static class Boats
         {
             var lines = new Lines(4.6f, 1.8f, 0.85f);
             k.Obstacle(V(1.5, 0.8, 4.2), Surface.Wood);
-            using var _ = k.At(Up * 0.02f, roll: heel);
+            // She rests on the turn of her bilge, with her keel lifted clear on the high side.
+            using var _ = k.At(Up * (0.15f * Sin(Radians(Abs(heel)))), roll: heel);
             Plank(k, lines, paint);
             foreach (float along in new[] { 0.12f, 0.42f, 0.7f })
                 k.Beam(lines.At(along, 0.85f, -1), lines.At(along, 0.85f, 1), 0.3, 0.04, Woods.Timber);
@@ -148,12 +149,15 @@ internal static class Boats
             Strake(k, lines, 0, 0.42f, Woods.BareWeatherboard);
         });
 
-    /// <summary>The stem, swept up the bow from the forefoot and standing a little proud of the rail.</summary>
+    /// <summary>
+    /// The stem, swept up the bow from the forefoot along the line of the planking, so that it is the bow's own edge,
+    /// and standing a hand proud of the rail.
+    /// </summary>
     private static void Stem(Sketch k, Lines lines, float radius, Finish finish) =>
         k.Tube(
             [
-                .. Enumerable.Range(0, 7).Select(i => lines.At(1, i / 6f, 0)),
-                lines.At(1, 1, 0) + Up * lines.Depth * 0.1f,
+                .. Enumerable.Range(1, 12).Select(i => lines.At(1, i / 12f, 0) - Forward * radius * 0.5f),
+                lines.At(1, 1, 0) + Up * radius * 2 - Forward * radius * 0.5f,
             ],
             radius,
             radius * 0.8f,
@@ -166,7 +170,7 @@ internal static class Boats
         Strake(k, lines, 0, 0.66f, Antifouling);
         Strake(k, lines, 0.66f, 0.7f, White);
         Strake(k, lines, 0.7f, 1, Woods.Weatherboard.Tinted(paint, 0.36f));
-        Stem(k, lines, lines.Beam * 0.02f, Woods.Weatherboard.Tinted(paint, 0.36f));
+        Stem(k, lines, lines.Beam * 0.012f, Antifouling.Shaded(0.6f));
         foreach (int side in Sides)
         {
             k.Tube(

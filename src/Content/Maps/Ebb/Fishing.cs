@@ -212,38 +212,70 @@ internal static class Fishing
             }
         });
 
-    private static readonly Finish Flank = Wares.Plain.Tinted(0x7C8A94);
-    private static readonly Finish Back = Wares.Plain.Tinted(0x4C5C68);
+    private static readonly Finish Flank = Wares.Plain.Tinted(0x6C7478);
+    private static readonly Finish Back = Wares.Plain.Tinted(0x2C4450);
+    private static readonly Finish Fin = Wares.Plain.Tinted(0x3C4C54);
 
-    /// <summary>A fish laid on its side along X, its head to -X and its back to +Z: silver flank, dark back, a forked tail.</summary>
+    /// <summary>
+    /// A mackerel laid on its side along X, its head to -X and its back to +Z: a barred blue-green back over a dull
+    /// silver belly, the gill cover and the eye, the first dorsal fin, and the forked tail growing out of the wrist.
+    /// </summary>
     private static void Fish(Sketch k, float length)
     {
-        float Depth(float t) => length * 0.14f * Sin(PI * Pow(Saturate(t), 0.75f)) + 0.004f;
-        k.Patch(
-            10,
-            8,
-            Flank,
-            SurfacePass.VertexLit,
-            (u, v) => V((v - 0.5f) * length, Sin(u * Tau) * Depth(v) * 0.28f, Cos(u * Tau) * Depth(v))
-        );
-        k.Tube(
-            [
-                .. Enumerable
-                    .Range(1, 7)
-                    .Select(i => i / 8f)
-                    .Select(t => V((t - 0.5f) * length, 0.005f, Depth(t) * 0.88f)),
-            ],
-            0.012,
-            0.008,
-            4,
-            Back
-        );
-        foreach (int lobe in Sides)
+        float Depth(float t) => length * 0.13f * Sin(PI * Pow(Saturate(t), 0.75f)) + 0.006f;
+        Vector3 Skin(float t, float angle) =>
+            V((t - 0.5f) * length, Sin(angle) * Depth(t) * 0.3f, Cos(angle) * Depth(t));
+        // The back and the belly, each half of the way round, wound as the body turns.
+        k.Patch(10, 4, Back, SurfacePass.VertexLit, (u, v) => Skin(v, (u - 0.5f) * PI));
+        k.Patch(10, 4, Flank, SurfacePass.VertexLit, (u, v) => Skin(v, (u + 0.5f) * PI));
+        // The dark bars across the back.
+        for (float t = 0.3f; t < 0.85f; t += 0.07f)
+            k.Tube(
+                [Skin(t, -0.9f) * 1.04f, Skin(t + 0.02f, 0) * 1.04f, Skin(t + 0.01f, 0.9f) * 1.04f],
+                0.003,
+                0.003,
+                3,
+                Wares.Plain.Tinted(0x14201C)
+            );
+        foreach (int face in Sides)
         {
-            using (k.At(V(length / 2 + 0.03f, 0, lobe * 0.025f), yaw: lobe * -35))
-                k.Ball(V(0.04, 0, 0), V(0.055, 0.004, 0.022), Flank.Shaded(0.7f));
+            // The tail, one flat fan from the wrist out to the two points of its fork.
+            k.Patch(
+                2,
+                3,
+                Fin,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float across = (face > 0 ? u : 1 - u) - 0.5f;
+                    float fork = 1 - 0.45f * v * (1 - Abs(across) * 2);
+                    return V(length * 0.49f + v * length * 0.16f * fork, 0, across * (0.012f + v * length * 0.2f));
+                }
+            );
+            // The first dorsal fin, low along the back.
+            k.Patch(
+                3,
+                1,
+                Fin,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float t = Mix(0.3f, 0.48f, face > 0 ? u : 1 - u);
+                    return V((t - 0.5f) * length, 0, Depth(t) + v * 0.025f * Sin(PI * (t - 0.3f) / 0.18f));
+                }
+            );
+            // The gill cover's edge and the eye, on both flanks.
+            k.Tube(
+                [Skin(0.2f, face * 0.9f + (face > 0 ? 0 : PI)), Skin(0.19f, face > 0 ? PI / 2 : -PI / 2)],
+                0.003,
+                0.003,
+                3,
+                Wares.Plain.Tinted(0x303840)
+            );
+            var eye = V(-length * 0.4f, face * Depth(0.1f) * 0.27f, Depth(0.1f) * 0.2f);
+            k.Ball(eye, Grey(0.012f), Wares.Plain.Tinted(0xB8B0A0));
+            k.Ball(eye + Up * face * 0.004f, Grey(0.007f), Wares.Plain.Tinted(0x080808));
         }
-        k.Ball(V(-length * 0.4f, Depth(0.1f) * 0.26f, Depth(0.1f) * 0.25f), Grey(0.009f), Wares.Plain.Tinted(0x101010));
     }
 
     /// <summary>An iron gutter let into the floor along X, that the slabs are hosed into.</summary>
