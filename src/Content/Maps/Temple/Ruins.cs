@@ -87,6 +87,7 @@ internal static class Ruins
             k.Place(Rubble(0.7f), Heading(yaw + 90) * 0.7f);
             using (k.At(Heading(yaw - 90) * 0.9f + Up * 0.18f, yaw: yaw + 20, roll: 8))
                 k.Box(default, V(0.9, 0.36, 0.55), Stonework.Ashlar, 0.05);
+            k.Obstacle(V(0.8, 0.36, 0.8), Surface.Concrete, Heading(yaw - 90) * 0.9f);
             k.Obstacle(V(1.2, 1.1, 1.2), Surface.Concrete);
         });
 
