@@ -45,6 +45,7 @@ internal static class Boardroom
         board.Place(Oddments.Litter(1.4f), 3, 9.4f);
         board.Place(Remains.Smear(3), -2.6f, 14.6f, yaw: 100);
         Ceilings.Light(board, 3, 2);
+        board.Hang(StripLights.Pendant(3.6f), 0, 12);
 
         copies.Viewpoint("Copy room", 9, 9, yaw: 40, pitch: 4);
         copies.West.Place(Workstations.Copier(), 14.6f);

@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 using PaleTide.Game.Maps.Props;
@@ -34,6 +35,33 @@ internal static class StripLights
                 k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
             if (isLit)
                 k.Light(Up * -0.25f, Cold * power * Gain, Reach, halo: 0.55f, downward: 0.9f);
+        });
+
+    /// <summary>
+    /// The directors' own light over their table, long along X: a slim bar of brushed aluminium hung on two wires, its
+    /// opal underside lit warmer than the tubes, and the only fitting on the floor that anybody chose.
+    /// </summary>
+    public static Prop Pendant(float length, float drop = 1.3f, float power = 6) =>
+        Prop.Dressing(k =>
+        {
+            var warm = Mix(Cold, Lamps.Warm, 0.7f);
+            foreach (int side in Sides)
+                k.Rod(
+                    V(side * (length / 2 - 0.2f), 0, 0),
+                    V(side * (length / 2 - 0.2f), -drop, 0),
+                    0.004,
+                    Interiors.Steel
+                );
+            k.Box(V(0, -drop - 0.04f, 0), V(length, 0.07, 0.12), Interiors.Steel, 0.01);
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(warm * 1.8f),
+                SurfacePass.Emissive,
+                (u, v) => V((u - 0.5) * (length - 0.04), -drop - 0.076, (0.5 - v) * 0.1)
+            );
+            foreach (int side in Sides)
+                k.Light(V(side * length / 4, -drop - 0.2f, 0), warm * power, 6, halo: 0.4f, downward: 0.95f);
         });
 
     /// <summary>The light and glow of a failing tube, switched on and off as it fails.</summary>

@@ -17,14 +17,16 @@ internal static class Workstations
         {
             const float Depth = 0.95f;
             k.Box(Up * (DeskTop - 0.02f), V(width, 0.04, Depth), Interiors.Laminate, 0.01);
+            // A steel frame at each end: two square legs on a foot bar, a rail under the top, and levelling feet.
             foreach (int side in Sides)
             {
-                k.Box(
-                    V(side * (width / 2 - 0.04), DeskTop / 2, 0),
-                    V(0.05, DeskTop - 0.04, Depth - 0.1),
-                    Interiors.Steel
-                );
-                k.Box(V(side * (width / 2 - 0.04), 0.02, 0), V(0.08, 0.04, Depth - 0.04), Interiors.Charcoal);
+                float x = side * (width / 2 - 0.05f);
+                foreach (int end in Sides)
+                    k.Box(V(x, DeskTop / 2, end * (Depth / 2 - 0.09)), V(0.05, DeskTop - 0.04, 0.05), Interiors.Steel);
+                k.Box(V(x, 0.05, 0), V(0.06, 0.05, Depth - 0.06), Interiors.Steel, 0.01);
+                k.Box(V(x, DeskTop - 0.07, 0), V(0.04, 0.06, Depth - 0.2), Interiors.Steel);
+                foreach (int end in Sides)
+                    k.Lathe(V(x, 0, end * (Depth / 2 - 0.05)), 8, Wares.Rubber, [0.025, 0, 0.025, 0.025, 0, 0.025]);
             }
             k.Box(V(0, DeskTop - 0.35, Depth / 2 - 0.05), V(width - 0.1, 0.5, 0.02), Interiors.Steel);
             k.Place(Monitor(lit && !k.Dice.OneIn(3)), V(k.Dice.Spread(0.2f), DeskTop, 0.18), k.Dice.Spread(12));
@@ -434,8 +436,17 @@ internal static class Workstations
         {
             var top = Woods.Varnish.Tinted(0x7C5038, 0.12f);
             k.Box(Up * 0.9f, V(1.6, 0.06, length), top, 0.02);
+            k.Box(Up * 0.82f, V(1.44, 0.1, length - 0.16f), top.Shaded(0.8f), 0.01);
+            // Two veneered pedestals on plinths, joined by the cable trough the screens and telephones ran along.
             foreach (int end in Sides)
-                k.Box(V(0, 0.45, end * (length / 2 - 0.8)), V(0.9, 0.87, 0.12), Interiors.Charcoal);
+            {
+                float z = end * (length / 2 - 0.9f);
+                k.Box(V(0, 0.43, z), V(0.8, 0.74, 0.5), top.Shaded(0.85f), 0.015);
+                k.Box(V(0, 0.03, z), V(0.74, 0.06, 0.44), Interiors.Charcoal);
+                foreach (int face in Sides)
+                    k.Box(V(0, 0.43, z + face * 0.255f), V(0.66, 0.6, 0.012), top, 0.004);
+            }
+            k.Box(Up * 0.7f, V(0.3, 0.12, length - 1.8f - 0.5f), Interiors.Charcoal, 0.01);
             for (float z = -length / 2 + 0.7f; z < length / 2 - 0.5f; z += 1.1f)
             {
                 foreach (int side in Sides)

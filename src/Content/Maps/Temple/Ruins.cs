@@ -125,6 +125,23 @@ internal static class Ruins
         }
     }
 
+    /// <summary>
+    /// Blocks come down from the crest of the wall behind: one flat where it landed, one pitched up against it on its
+    /// arris, a third split in two, all in a spray of chips.
+    /// </summary>
+    public static Prop FallenBlocks() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.2, 0), V(0.95, 0.4, 0.85), Stonework.Ashlar, 0.06);
+            using (k.At(V(0.75, 0.42, 0.1), yaw: 14, roll: 38))
+                k.Box(default, V(0.9, 0.42, 0.8), Stonework.Ashlar, 0.06);
+            foreach (int half in Sides)
+                using (k.At(V(-0.9 + half * 0.28, 0.19, -0.55 + half * 0.1), yaw: half * 25, pitch: half * 6))
+                    k.Box(default, V(0.42, 0.38, 0.7), Stonework.Limestone, 0.05);
+            k.Place(Rubble(1.1f), V(0.2, 0, -0.2));
+            k.Obstacle(V(2.2, 0.9, 1.6), Surface.Concrete, V(0, 0, -0.1));
+        });
+
     /// <summary>Loose stones, greyer than the walls they came from.</summary>
     public static Prop Rubble(float radius) =>
         new(k =>
