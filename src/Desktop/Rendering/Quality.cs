@@ -10,6 +10,7 @@ namespace PaleTide.Desktop.Rendering;
 /// <param name="FineFigures">How many figures get their finest level. In a crowd, the nearest hide the rest.</param>
 /// <param name="Silhouettes">How many figures cast their own shape; the rest have a round shadow.</param>
 /// <param name="MirrorSteps">The coarse steps in the search for what water reflects.</param>
+/// <param name="MirrorSearches">How many searches from staggered starts open water's reflection is met from.</param>
 internal sealed record Quality(
     float Scale,
     int MostRows,
@@ -19,7 +20,8 @@ internal sealed record Quality(
     float ParticleShare,
     int FineFigures,
     int Silhouettes,
-    int MirrorSteps
+    int MirrorSteps,
+    int MirrorSearches
 )
 {
     private static readonly Quality[] Levels =
@@ -33,7 +35,8 @@ internal sealed record Quality(
             ParticleShare: 0.5f,
             FineFigures: 3,
             Silhouettes: 0,
-            MirrorSteps: 3
+            MirrorSteps: 3,
+            MirrorSearches: 1
         ),
         new(
             1,
@@ -44,7 +47,8 @@ internal sealed record Quality(
             ParticleShare: 0.8f,
             FineFigures: 5,
             Silhouettes: 4,
-            MirrorSteps: 10
+            MirrorSteps: 10,
+            MirrorSearches: 3
         ),
         new(
             1.5f,
@@ -55,7 +59,8 @@ internal sealed record Quality(
             ParticleShare: 1,
             FineFigures: 40,
             Silhouettes: 16,
-            MirrorSteps: 12
+            MirrorSteps: 12,
+            MirrorSearches: 3
         ),
     ];
 

@@ -27,6 +27,7 @@ internal sealed class FinishPass(Device device)
         mirror.Use();
         mirror.Set("ripple", frame.Water?.Ripple ?? 0);
         mirror.Set("firstStride", 1f / frame.Quality.MirrorSteps);
+        mirror.Set("searches", frame.Quality.MirrorSearches);
         device.DrawQuad();
         device.Gl.Disable(EnableCap.ScissorTest);
     }

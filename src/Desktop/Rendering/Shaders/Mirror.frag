@@ -1,5 +1,5 @@
 uniform sampler2D frame, depth, breakup;
-uniform float ripple, firstStride;
+uniform float ripple, firstStride, searches;
 in vec2 uv;
 in vec3 ray;
 out vec4 result;
@@ -55,13 +55,13 @@ vec3 reflection() {
         return mirrorAlong(start, end, spot, 0.03, 0.0);
 
     // On open water the steps of the search would show as long stairs in what it mirrors, so each pixel begins at
-    // its own fraction of a step. One search from there would leave a screen of dots where neighbours part; three,
-    // a third of a step apart, meet in the middle. Puddles are too small to need either.
+    // its own fraction of a step. One search from there leaves a screen of dots where neighbours part; several,
+    // evenly apart within the step, meet in the middle. Low graphics keeps to one. Puddles are too small to need it.
     float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < 3; i++)
-        sum += mirrorAlong(start, end, spot, ripple, fract(grain + float(i) / 3.0));
-    return sum / 3.0;
+    for (float i = 0.0; i < searches; i++)
+        sum += mirrorAlong(start, end, spot, ripple, fract(grain + i / searches));
+    return sum / searches;
 }
 
 void main() {
