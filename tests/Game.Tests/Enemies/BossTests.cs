@@ -58,16 +58,17 @@ public sealed class BossTests
 
         game.Shoot();
 
-        var pools = game.Pools;
-        var thrown = substance switch
+        Assert.Contains(Wounds(game.Pools, substance).Members, effect => effect.IsActive);
+        Assert.Equal(substance is null, game.Pools.BloodVFXs.Members.Any(effect => effect.IsActive));
+    }
+
+    private static Pool<SceneObject> Wounds(ObjectPooler pools, Surface? substance) =>
+        substance switch
         {
             Surface.Concrete => pools.ConcreteVFXs,
             Surface.Wood => pools.WoodVFXs,
             _ => pools.BloodVFXs,
         };
-        Assert.Contains(thrown.Members, effect => effect.IsActive);
-        Assert.Equal(substance is null, pools.BloodVFXs.Members.Any(effect => effect.IsActive));
-    }
 
     [Theory]
     [InlineData(BossType.Skeleton, true)]
@@ -177,12 +178,16 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(BossType.Skeleton, true)]
-    [InlineData(BossType.Hellhounds, true)]
-    [InlineData(BossType.Drowner, false)]
-    [InlineData(BossType.Goatman, false)]
-    [InlineData(BossType.Picture, false)]
-    public void ARailsSlugHurtsOnlyHellhoundsAndTheSkeletonAmongTheBosses(BossType type, bool hurt)
+    [InlineData(BossType.Skeleton, true, Surface.Concrete)]
+    [InlineData(BossType.Hellhounds, true, null)]
+    [InlineData(BossType.Drowner, false, null)]
+    [InlineData(BossType.Goatman, false, null)]
+    [InlineData(BossType.Picture, false, Surface.Wood)]
+    public void ARailsSlugHurtsOnlyHellhoundsAndTheSkeletonAmongTheBossesButMarksThemAll(
+        BossType type,
+        bool hurt,
+        Surface? substance
+    )
     {
         using var game = BossRound(type, out var boss);
         game.PlayUntil(() => boss.IsInitialized);
@@ -193,6 +198,7 @@ public sealed class BossTests
         game.PlayUntil(() => !slug.IsLive, limit: 1);
 
         Assert.Equal((hurt, true), (boss.Health < health, slug.Position.X < chest.X));
+        Assert.Contains(Wounds(game.Pools, substance).Members, effect => effect.IsActive);
     }
 
     /// <summary>A game at the moment when its first boss has come, with a player who cannot be hurt.</summary>

@@ -43,7 +43,10 @@ public sealed class Projectile : VFXDisable
             }
             if (enemy is ZombieBase)
                 continue;
-            Impacts.CreateBulletVFX(hit);
+            if (enemy is null)
+                Impacts.CreateBulletVFX(hit);
+            else
+                Impacts.CreateWound(hit, enemy);
             Expire();
             return;
         }
