@@ -46,6 +46,11 @@ public static class Handling
         0.65,
         s => s.Thump(0.14, 95) * 1 + s.Squelch(0.26) * 0.8 + s.Scrape(0.07, 4200, 2600) * 0.3
     );
+    public static readonly Sound Knock = Takes(
+        3,
+        0.4,
+        s => s.Knock(s.About(640), 0.07) * 1 + s.Thump(0.09, 160) * 0.7 + s.Crunch(0.1, 2600, 800) * 0.5
+    );
     public static readonly Sound PinPull = Takes(
         1,
         0.35,

@@ -25,6 +25,9 @@ public class Melee : HeldItem
     public MeleeInfo Info { get; init; } = null!;
     public Sound? HitSounds { get; init; }
 
+    /// <summary>A blow on an enemy with no flesh to cut, such as bone or a painted board.</summary>
+    public Sound? KnockSounds { get; init; }
+
     public int CurrentKills { get; private set; }
     public int KillsToGo => Math.Max(NeededKills - CurrentKills, 0);
 
@@ -80,9 +83,9 @@ public class Melee : HeldItem
     protected virtual void Wound(HitZone zone, in Contact hit)
     {
         Player.Arsenal.PlayHitMarker();
-        Player.PlaySound(HitSounds);
-        Player.View.Shake(0.3f);
         var enemy = zone.Vessel;
+        Player.PlaySound(enemy.Substance is null ? HitSounds : KnockSounds ?? HitSounds);
+        Player.View.Shake(0.3f);
         Impacts.CreateWound(hit, enemy);
         if (enemy.TakesMeleeDamage)
         {

@@ -26,6 +26,7 @@ public static class HeldTemplates
                         Info = info,
                         ShowSFX = Handling.Swing,
                         HitSounds = Handling.Stab,
+                        KnockSounds = Handling.Knock,
                         Animator = Dress(root, info).Animator,
                     }
                 )
