@@ -10,9 +10,18 @@ public static class Roofs
     /// A sagging pitched roof with its gables. At yaw 0 the ridge runs along Z. Each slope is solid to what flies, between
     /// its boards and its covering, so that a beam or a shot from below stops at the boards.
     /// </summary>
-    public static Prop Pitched(float span, float length, float rise, Finish covering, Finish gable) =>
+    /// <param name="trim">The fascia and the barge boards; painted joinery unless given.</param>
+    public static Prop Pitched(
+        float span,
+        float length,
+        float rise,
+        Finish covering,
+        Finish gable,
+        Finish? trim = null
+    ) =>
         new(k =>
         {
+            var boards = trim ?? Woods.Joinery;
             k.Detail = 5;
             const float Overhang = 0.55f,
                 Boards = 0.23f,
@@ -38,11 +47,11 @@ public static class Roofs
                         Surface.Wood
                     );
                 k.Gable(V(-span / 2, 0, -length / 2), Right * span, Up * rise, gable);
-                k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), Woods.Joinery);
+                k.Box(V(reach, 0.08f - drop, 0), V(0.06f, 0.26f, half * 2), boards);
 
                 // The boards of the two slopes cross at the ridge, where equal ones would flicker.
-                k.Beam(Slope(0, 0) - Up * 0.15f, Slope(0, 1) - Up * 0.1f, 0.07f, 0.3f, Woods.Joinery);
-                k.Beam(Slope(1, 0) - Up * 0.15f, Slope(1, 1) - Up * 0.1f, 0.09f, 0.3f, Woods.Joinery);
+                k.Beam(Slope(0, 0) - Up * 0.15f, Slope(0, 1) - Up * 0.1f, 0.07f, 0.3f, boards);
+                k.Beam(Slope(1, 0) - Up * 0.15f, Slope(1, 1) - Up * 0.1f, 0.09f, 0.3f, boards);
             }
         });
 

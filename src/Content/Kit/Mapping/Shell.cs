@@ -34,12 +34,13 @@ public sealed class Shell
     public Wall South { get; }
     public Wall West { get; }
 
-    public void Roof(float rise, Finish covering, bool ridgeRunsEast)
+    /// <param name="trim">The fascia and the barge boards; painted joinery unless given.</param>
+    public void Roof(float rise, Finish covering, bool ridgeRunsEast, Finish? trim = null)
     {
         var size = bounds.Size + Grey(Faces.WallThickness);
         var (span, length) = ridgeRunsEast ? (size.Z, size.X) : (size.X, size.Z);
         map.Place(
-            Roofs.Pitched(span, length, rise, covering, cladding),
+            Roofs.Pitched(span, length, rise, covering, cladding, trim),
             bounds.Centre with
             {
                 Y = bounds.Max.Y,

@@ -18,12 +18,14 @@ internal static class Bayou
     public static readonly Finish Moss = Foliage.Twigs.Tinted(0x98A878);
     public static readonly Finish Reed = Foliage.Grass.Tinted(0xB8B078, 0.2f);
     public static readonly Finish Tin = Metals.Corrugated.Tinted(0x88948C, 0.5f);
-    public static readonly Finish Tarpaper = Woods.Weatherboard.Tinted(0x5C6058, 0.36f);
+    public static readonly Finish Felt = Tarpaper.Felt.Tinted(0xFFFFFF, 0.3f);
+    public static readonly Finish BoardAndBatten = Woods.BareBoards.Tinted(0xA09C90, 0.2f);
 
     public static readonly Decor Shack = new(Woods.BareBoards, GreyBoards, Woods.BareBoards)
     {
         Underfoot = Surface.Wood,
         Trim = Stake,
+        Frames = Tarpaper.Lath,
     };
 
     /// <summary>The bait shop's boards, painted once in the blue-green of its sign and scrubbed pale since.</summary>
@@ -34,6 +36,7 @@ internal static class Bayou
     )
     {
         Trim = Woods.Paint.Tinted(0x3C5C58, 0.3f),
+        Frames = Tarpaper.Lath,
     };
 
     /// <summary>Boards blackened by years of smoke, over a floor scrubbed of scales and brine.</summary>
@@ -44,6 +47,7 @@ internal static class Bayou
     )
     {
         Trim = Stake.Shaded(0.6f),
+        Frames = Stake.Shaded(0.6f),
     };
 
     /// <summary>Salvaged boards still in the green paint of whatever they were, over a floor sticky with mash.</summary>
@@ -54,6 +58,7 @@ internal static class Bayou
     )
     {
         Trim = Stake,
+        Frames = Tarpaper.Lath,
     };
 
     /// <summary>Stakes driven into the mud, with reed mats lashed between them: nobody wades past.</summary>

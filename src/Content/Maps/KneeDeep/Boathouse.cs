@@ -28,15 +28,16 @@ internal static class Boathouse
         map.Place(Bayou.Railing(D, (1.9f, Front), (12, Front), (12, 20), (6, 20), (6, 32), (2, 32)));
 
         var plan = new Oblong((-15.5f, 2), (20, 33));
-        var shell = map.Shell((-15.5f, 2), (20, 33), D, 5, Bayou.Tarpaper.Shaded(0.9f), Bayou.Stake);
-        shell.Roof(2.6f, Bayou.Tin, ridgeRunsEast: false);
+        // Upright boards with battens over their joints, grey as driftwood: the only building in the camp a carpenter put up.
+        var shell = map.Shell((-15.5f, 2), (20, 33), D, 5, Bayou.BoardAndBatten, Bayou.Stake, Tarpaper.Lath);
+        shell.Roof(2.6f, Bayou.Tin, ridgeRunsEast: false, Tarpaper.Lath);
         map.Place(Bayou.Stilts(plan, D));
         shell.South.Hang(Lamps.YardLamp(16, 12), -8.5f, 4.2f);
         shell.South.Hang(Camp.Sign(3.6f, 0x90A888), -5, 4.4f);
         shell.East.In(zone).Spot(Fixture.Note, 23);
         shell.East.Hang(Lamps.YardLamp(12, 11), 28.5f, 3.6f);
-        shell.East.Window(24.8f, Frames.Dressed(0x4C6C5C), width: 1.2f, height: 1.4f, sill: 1.5f);
-        shell.South.Window(1, Frames.Dressed(0x4C6C5C), width: 1.1f, height: 1.4f, sill: 1.5f);
+        shell.East.Window(24.8f, Tarpaper.Screen(), width: 1.2f, height: 1.4f, sill: 1.5f);
+        shell.South.Window(1, Tarpaper.Screen(), width: 1.1f, height: 1.4f, sill: 1.5f);
 
         var room = zone.Room((-12, 2), (20, 29.5f), D, Bayou.Shack, height: 5);
         room.Viewpoint("Boathouse", 1, 28.6f, yaw: 228, pitch: 6);
@@ -52,6 +53,7 @@ internal static class Boathouse
         room.Mark(Spares.Blades, -7.4f, 25.4f, height: Camp.BenchTop);
         room.Place(Camp.Workshop(), -7.4f, 25.4f, yaw: 90);
         room.Hang(Lamps.Pendant(1.5f, 11, 12), -5, 25);
+        room.Hang(Lamps.Pendant(1.5f, 7, 10), -9.5f, 21.8f);
         room.Place(Containers.CrateStack(), 0.9f, 24.8f, yaw: 270);
         room.Place(Containers.OilDrum(0x5C6C50), 1.2f, 20.8f);
         room.Place(Skiffs.OnTrestles(), -2.2f, 24.9f, yaw: 8);
@@ -63,7 +65,7 @@ internal static class Boathouse
         room.Cobwebs();
 
         deck.Spot(Fixture.Barrel, -11, 19);
-        deck.Place(Bayou.LanternPole(8, 11), 9, 15, yaw: 200);
+        deck.Place(Bayou.LanternPole(8, 11), 11.3f, 19.3f, yaw: 200);
         deck.Place(Containers.CrateStack(), -9.6f, 16.2f, yaw: 5);
         jetty.Place(Bayou.LanternPole(8, 12), 5.4f, 31.3f, yaw: 270);
         jetty.Place(Containers.OilDrum(0xA04030), 2.6f, 30.6f);

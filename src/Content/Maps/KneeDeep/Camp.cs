@@ -77,37 +77,68 @@ internal static class Camp
             k.Obstacle(V(2.8, 2.3, 0.3), Surface.Wood);
         });
 
+    /// <summary>
+    /// The skin of a smoked fish, laid across u and along v from the tail to the snout: gold where the smoke took, brown
+    /// along the back, scaled, with the lateral line down the middle, the gill cover's edge and the eye.
+    /// </summary>
+    private static readonly Covering SmokedSkin = new(Covering.Stretched, SmokedSkinAt);
+
+    private static Texel SmokedSkinAt(float u, float v)
+    {
+        float across = Abs(u * 2 - 1);
+        const int Rows = 26,
+            Columns = 7;
+        float row = v * Rows,
+            column = u * Columns + (int)row % 2 * 0.5f;
+        // Each scale is a crescent whose free edge, toward the tail, is darker.
+        float edge = Ramp(0.25f, 0.5f, Hypot(Fract(column) - 0.5f, (Fract(row) - 0.8f) * 0.9f));
+        float gill = Ramp(0.012f, 0.004f, Abs(v - 0.76f - 0.06f * across * across)),
+            eye = Hypot((u - 0.32f) * 1.6f, v - 0.9f),
+            lateral = Ramp(0.02f, 0.006f, Abs(u - 0.5f)) * Ramp(0.74f, 0.7f, v),
+            bloom = Pattern.Fractal(u, v, 3, 8, 320, 3);
+        var colour = Mix(Rgb(0xC08A44), Rgb(0x4C2C14), Saturate(across * across * 1.2f + 0.25f * bloom));
+        colour *= v < 0.76f ? 1 - 0.3f * edge : 0.82f;
+        colour = Mix(colour, Rgb(0xD8B070), lateral * 0.5f);
+        colour *= 1 - 0.6f * gill;
+        colour =
+            eye < 0.035f ? Rgb(0x0C0A08)
+            : eye < 0.055f ? Rgb(0xC8B478)
+            : colour;
+        return new(colour, (1 - edge) * 0.0008f - gill * 0.001f, 0.55f);
+    }
+
     /// <summary>A bar hung with split fish, to hang from a beam or a rack.</summary>
     public static Prop FishRack(float length) =>
         new(k =>
         {
             k.Beam(V(-length / 2, 0, 0), V(length / 2, 0, 0), 0.05, 0.05, Bayou.Stake);
             // Each hangs by its tail from a hook, turned as it was thrown on: split and opened flat, the smoked
-            // flesh gold inside a dark skin, the tail fin spread above and the head hanging below.
+            // flesh gold inside a scaled skin, the tail fin spread above and the head hanging below.
             for (float x = 0.2f - length / 2; x < length / 2; x += k.Dice.Range(0.22f, 0.34f))
             {
                 float drop = k.Dice.Range(0.28f, 0.5f);
-                float shade = k.Dice.Range(0.6f, 1f);
-                var (skin, flesh) = (
-                    Wares.Plain.Tinted(0x3C2C1C).Shaded(shade),
-                    Wares.Plain.Tinted(0x8C6A44).Shaded(shade)
+                float shade = k.Dice.Range(0.75f, 1.1f);
+                var (skin, flesh, fin) = (
+                    SmokedSkin.Tinted(0xFFFFFF, 0.2f).Shaded(shade),
+                    Wares.Plain.Tinted(0xB88450).Shaded(shade),
+                    Wares.Plain.Tinted(0x6C4424).Shaded(shade)
                 );
                 using var _ = k.At(V(x, 0, 0), yaw: k.Dice.Range(-50f, 50f), roll: k.Dice.Spread(8));
                 k.Rod(default, Up * -0.08f, 0.006, Metals.Iron);
                 foreach (int side in Sides)
                 {
                     using (k.At(V(0, -0.1, 0), roll: side * 40))
-                        k.Ball(V(0, drop * 0.1f, 0), V(drop * 0.07f, drop * 0.13f, 0.004), skin);
+                        k.Ball(V(0, drop * 0.1f, 0), V(drop * 0.07f, drop * 0.13f, 0.004), fin);
                 }
-                Kipper(k, drop, skin, flesh);
+                Kipper(k, drop, skin, flesh, fin);
             }
         });
 
     /// <summary>
-    /// A fish split down the back and opened flat, hung by its tail: a cupped dark skin, the smoked flesh on its face
+    /// A fish split down the back and opened flat, hung by its tail: a cupped, scaled skin, the smoked flesh on its face
     /// with the backbone down the middle, tapering to the tail and closing at the head.
     /// </summary>
-    private static void Kipper(Sketch k, float drop, Finish skin, Finish flesh)
+    private static void Kipper(Sketch k, float drop, Finish skin, Finish flesh, Finish fin)
     {
         const float Top = -0.11f;
         // Narrow at the tail it hangs by, broadest past the middle, and drawn to a point at the snout.
@@ -116,8 +147,13 @@ internal static class Camp
             V((u * 2 - 1) * Half(t), Top - t * drop, cup * (1 - Pow(u * 2 - 1, 2)) * Half(t));
         k.Patch(6, 8, skin, SurfacePass.VertexLit, (u, v) => At(u, v, 0.18f));
         k.Patch(6, 8, flesh, SurfacePass.VertexLit, (u, v) => At(1 - u, v, 0.06f) - Forward * 0.003f);
-        k.Box(V(0, Top - drop * 0.5f, -0.004), V(0.008, drop * 0.8f, 0.004), skin);
-        k.Ball(V(0, Top - drop * 0.86f, 0.006), V(Half(0.86f) * 0.9f, drop * 0.1f, 0.012), skin.Shaded(0.7f));
+        k.Box(V(0, Top - drop * 0.5f, -0.004), V(0.008, drop * 0.8f, 0.004), fin);
+        // The pectoral fins stand out from behind the gill covers.
+        foreach (int side in Sides)
+        {
+            using (k.At(V(side * Half(0.72f) * 0.9f, Top - drop * 0.72f, 0.01), roll: side * 35))
+                k.Ball(default, V(drop * 0.03f, drop * 0.08f, 0.003), fin);
+        }
     }
 
     /// <summary>A rail of smoked fish let down from the rafters on two chains, to hang under a ceiling.</summary>
@@ -272,7 +308,7 @@ internal static class Camp
             foreach (var (x, z) in Quadrants)
                 k.Lathe(V(x * 1.4, -1.8, z * 1.7), 6, Bayou.Stake, [0.13, 0, 0.12, 1.9]);
             k.Box(V(0, 0.1, 0), V(3.2, 0.2, 3.8), Bayou.GreyBoards);
-            k.Box(V(0, 1.5, 0), V(3, 2.6, 3.6), Bayou.Tarpaper);
+            k.Box(V(0, 1.5, 0), V(3, 2.6, 3.6), Bayou.Felt);
             k.Box(V(0, 1.2, -1.81), V(0.9, 1.9, 0.04), ((Finish)Woods.BareBoards).Shaded(0.3f));
             foreach (int side in Sides)
             {

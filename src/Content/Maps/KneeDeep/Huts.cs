@@ -5,7 +5,7 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
 
-/// <summary>The huts at the back of the islands: tarpaper on stilts under tin, with a flight up to the north door.</summary>
+/// <summary>The huts at the back of the islands: on stilts under tin, with a flight up to the north door.</summary>
 internal static class Huts
 {
     private const float F = KneeDeepMap.Floor;
@@ -22,15 +22,14 @@ internal static class Huts
         Finish cladding,
         Finish roof,
         Decor decor,
-        int shutters,
         params float[] windows
     )
     {
-        var shell = map.Shell(x, (Back, Front), F, Height, cladding, Bayou.Stake);
-        shell.Roof(2.2f, roof, ridgeRunsEast: true);
+        var shell = map.Shell(x, (Back, Front), F, Height, cladding, Bayou.Stake, Tarpaper.Lath);
+        shell.Roof(2.2f, roof, ridgeRunsEast: true, Tarpaper.Lath);
         map.Place(Bayou.Stilts(new(x, (Back, Front)), F));
         foreach (float at in windows)
-            shell.North.Window(at, Frames.Dressed(shutters), width: 1.3f, height: 1.4f, sill: 1.5f);
+            shell.North.Window(at, Tarpaper.Screen(), width: 1.3f, height: 1.4f, sill: 1.5f);
 
         var room = zone.Room(x, (Back, Front), F, decor, height: Height);
         room.North.Doorway(door, width: 3.2f);

@@ -93,12 +93,12 @@ internal static class Landing
     private static void Shop(MapBuilder map, Zone zone)
     {
         var plan = new Oblong((-11, 5), (-13.5f, -4));
-        var shell = map.Shell((-11, 5), (-13.5f, -4), F, 4.2f, Bayou.Tarpaper, Bayou.Stake);
-        shell.Roof(2, Bayou.Tin, ridgeRunsEast: true);
+        var shell = map.Shell((-11, 5), (-13.5f, -4), F, 4.2f, Bayou.Felt, Bayou.Stake, Tarpaper.Lath);
+        shell.Roof(2, Bayou.Tin, ridgeRunsEast: true, Tarpaper.Lath);
         map.Place(Bayou.Stilts(plan, F));
-        shell.North.Hang(Camp.Sign(3.2f, 0xB8A070), 1.2f, 3.7f);
+        shell.North.Hang(Tarpaper.Porch(4.6f, 2.6f, screened: true, Camp.Sign(3.2f, 0xB8A070)), 1.2f, 0);
         shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
-        shell.North.Window(-6.4f, Frames.Dressed(0x5C6C5C), width: 1.4f, height: 1.5f, sill: 1.3f);
+        shell.North.Window(-6.4f, Tarpaper.Screen(), width: 1.4f, height: 1.5f, sill: 1.3f);
 
         var shop = zone.Room((-3, 5), (-10, -4), F, Bayou.BaitShop);
         shop.Viewpoint("Bait shop", 4, -4.8f, yaw: 215, pitch: 4);

@@ -146,39 +146,60 @@ internal static class Skiffs
             k.Obstacle(V(0.9, 0.5, 0.5), Surface.Metal);
         });
 
-    /// <summary>A net dumped in a heap off the boat with its floats through it, and a coil of rope beside.</summary>
+    /// <summary>
+    /// A net dumped in a heap off the boat: folds of mesh lying over each other on the dark of the net beneath them,
+    /// the float line snaking over the top with its corks, and a coil of rope beside.
+    /// </summary>
     public static Prop NetPile() =>
         Prop.Dressing(k =>
         {
-            var net = Metals.Netting.Tinted(0x7C846C);
-            float seed = k.Dice.Range(0, 50);
-            foreach (float layer in new[] { 0f, 1 })
+            var (mesh, bulk) = (Metals.Netting.Tinted(0x8C947C), Fabrics.Cloth.Tinted(0x2C3024));
+            k.Patch(
+                10,
+                3,
+                bulk,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                    V(Cos(u * Tau) * (1 - v) * 0.7f, 0.16f * Sin(v * PI / 2) + 0.01f, Sin(u * Tau) * (1 - v) * 0.5f)
+            );
+            // Each fold is a drape of mesh over a ridge, laid across the heap at its own angle.
+            for (int fold = 0; fold < 5; fold++)
+            {
+                float yaw = fold * 67 + k.Dice.Spread(15),
+                    reach = k.Dice.Range(0.55f, 0.8f),
+                    lift = 0.2f + k.Dice.Range(0, 0.1f),
+                    off = k.Dice.Spread(0.2f);
+                using var _ = k.At(V(k.Dice.Spread(0.15f), 0, k.Dice.Spread(0.12f)), yaw);
                 k.Patch(
-                    12,
+                    10,
                     4,
-                    net,
-                    SurfacePass.VertexLit,
+                    mesh,
+                    SurfacePass.Cutout,
                     (u, v) =>
                     {
-                        float angle = u * Tau;
-                        float reach = (1 - v) * (0.75f - layer * 0.2f);
-                        float lump = 0.8f + 0.4f * Pattern.World(V(Cos(angle) * 2, seed + layer, Sin(angle) * 2), 2);
-                        return V(
-                            Cos(angle) * reach * 1.2f,
-                            (0.3f - layer * 0.06f) * v * lump + 0.02f,
-                            Sin(angle) * reach
-                        );
+                        float along = (u * 2 - 1) * reach,
+                            across = (v * 2 - 1) * 0.32f,
+                            ridge = lift * (1 - Sq(u * 2 - 1)) * (1 - 0.8f * Sq(v * 2 - 1));
+                        return V(along, ridge + 0.02f + 0.03f * Sin(u * 9 + fold), across + off * Sin(u * PI));
                     }
                 );
-            for (int i = 0; i < 7; i++)
-                k.Ball(
-                    V(k.Dice.Spread(0.6f), 0.1 + k.Dice.Range(0, 0.15f), k.Dice.Spread(0.45f)),
-                    Grey(0.06),
-                    Wares.Plain.Tinted(0xC05030)
-                );
+            }
+            var line = Enumerable
+                .Range(0, 9)
+                .Select(i => V((i / 8f - 0.5f) * 1.3f, 0, 0.25f * Sin(i * 1.3f)))
+                .Select(p => p with { Y = 0.04f + 0.26f * (1 - Sq(p.X / 0.7f)) })
+                .ToArray();
+            k.Tube(line, 0.012, 0.012, 4, Fabrics.Cloth.Tinted(0xB8A880));
+            foreach (var at in line[1..^1])
+            {
+                using (k.At(at, k.Dice.Range(0f, 180), 0, 90))
+                    k.Lathe(Up * -0.05f, 8, Cork, [0.035, 0, 0.045, 0.05, 0.035, 0.1]);
+            }
             for (int turn = 0; turn < 5; turn++)
                 k.Hoop(V(1.1, 0.02 + turn * 0.025, 0.3), 0.26f - turn * 0.012f, 0.018, Fabrics.Cloth.Tinted(0xB8A880));
         });
+
+    private static readonly Finish Cork = Wares.Plain.Tinted(0xC05030);
 
     private static void Can(Sketch k)
     {

@@ -36,12 +36,12 @@ internal static class Smokehouse
             cladding: Metals.Corrugated.Tinted(0x8C8478, 0.55f),
             roof: Bayou.Tin.Shaded(0.7f),
             Bayou.Sooted,
-            0x5C6450,
             -18
         );
         shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), -24.4f, 3.6f);
+        shell.East.Hang(Tarpaper.LeanTo(3.4f), -9.9f, KneeDeepMap.Bank - F);
         map.Place(Camp.Stack(3.4f), V(-17.6f, F + 5.4f, -10.8f));
-        shell.West.Window(-6.4f, Frames.Dressed(0x5C6450), width: 1.2f, height: 1.4f, sill: 1.5f);
+        shell.West.Window(-6.4f, Tarpaper.Screen(50), width: 1.2f, height: 1.4f, sill: 1.5f);
         room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
         room.North.Spot(Fixture.Note, -25);
         room.South.WallBuy(-21.5f, Goods.Cottonmouth);
@@ -60,6 +60,11 @@ internal static class Smokehouse
         room.Hang(Lamps.Pendant(1.3f, 10, 11), -22, -9);
         room.Place(Containers.Barrel(), -19.3f, -11.2f, yaw: 40);
         room.West.Hang(Camp.Nets(2.6f), -10.8f, 3.2f);
+        // Wood for the smoker stacked by it, the salt the catch was packed in, and the baskets it came up in.
+        room.Place(Moonshine.Cordwood(1.4f), -17.3f, -8.4f, yaw: 90);
+        room.Place(Containers.Sacks(2), -26, -11, yaw: 15);
+        room.Place(Containers.Crate(0.7f), -26.2f, -9.6f, yaw: -12);
+        room.Place(Camp.Traps(3), -19.8f, -5.9f, yaw: 170);
 
         island.Spot(Fixture.Barrel, -29.5f, -3.5f);
         island.Mark(Spares.Blades, -29.8f, -1.2f, height: 0.05f);

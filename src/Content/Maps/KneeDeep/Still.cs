@@ -30,20 +30,20 @@ internal static class Still
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
         Bayou.Bridge(map, zone, (11, 14));
 
-        // Knocked up from bare boards, with the green lamp that told the boats the run was ready.
+        // Knocked up from whatever tin the run could buy, with the green lamp that told the boats it was ready.
         var (shell, room) = Huts.OnIsland(
             map,
             zone,
             (16, 27),
             door: 21.5f,
-            cladding: Woods.BareWeatherboard.Tinted(0x8C8C80),
+            cladding: Tarpaper.Patched.Tinted(0xFFFFFF, 0.5f),
             roof: Bayou.Tin.Shaded(1.1f),
             Bayou.Stillhouse,
-            0x6C4C3C,
             18,
             25.6f
         );
         shell.North.Hang(Lamps.YardLamp(12, 10, Signal), 24.6f, 3.6f);
+        shell.North.Hang(Tarpaper.Porch(4.6f, 2.5f, screened: false), 21.5f, 0);
         map.Place(Camp.Stack(1.6f), V(21.5f, F + 6.1f, -9.6f));
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
         room.South.WallBuy(19, Goods.Wasp);
