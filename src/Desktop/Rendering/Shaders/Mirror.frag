@@ -9,26 +9,34 @@ float distanceAt(vec2 p) { return distanceOf(textureLod(depth, p, 0.0).r); }
 // What is mirrored along the ray from start to end, searched from the given fraction of the first step.
 vec3 mirrorAlong(vec3 start, vec3 end, vec3 spot, float swell, float offset) {
     // A coarse march finds the step in which the ray passes behind something, and halving narrows it down to
-    // where it went in; what it went behind is seen only if the ray is not far beyond it there.
+    // where it went in; what it went behind is seen only if the ray is not far beyond it there. Each turn of the
+    // loop looks at the depth once, whether it marches, halves or checks: a software renderer runs every branch
+    // for all its pixels together, so a halving nested in the march would be paid at every step.
     float stride = firstStride, t = stride * (1.0 - offset);
-    float hit = 1.0;
-    for (int i = 0; i < 16 && t < 1.0 && hit == 1.0; i++) {
-        vec3 probe = mix(start, end, t);
-        if (distanceAt(probe.xy) * probe.z < 1.0) {
-            float before = max(t - stride, 0.0), after = t;
-            for (int j = 0; j < 4; j++) {
-                float middle = (before + after) * 0.5;
-                probe = mix(start, end, middle);
-                if (distanceAt(probe.xy) * probe.z < 1.0)
-                    after = middle;
-                else
-                    before = middle;
+    float hit = 1.0, before = 0.0, after = 0.0;
+    int halving = 0; // 0 while marching, 1 to 4 while halving, 5 to check
+    for (int i = 0; i < 40 && hit == 1.0 && (halving > 0 || t < 1.0); i++) {
+        float at = halving == 0 ? t : halving < 5 ? (before + after) * 0.5 : after;
+        vec3 probe = mix(start, end, at);
+        float depthRatio = distanceAt(probe.xy) * probe.z;
+        if (halving == 0) {
+            if (depthRatio < 1.0) {
+                before = max(t - stride, 0.0);
+                after = t;
+                halving = 1;
             }
-            probe = mix(start, end, after);
-            if (distanceAt(probe.xy) * probe.z > 0.7)
+            t += stride;
+        } else if (halving < 5) {
+            if (depthRatio < 1.0)
+                after = at;
+            else
+                before = at;
+            halving++;
+        } else {
+            if (depthRatio > 0.7)
                 hit = after;
+            halving = 0;
         }
-        t += stride;
     }
     vec2 seen = mix(start.xy, end.xy, hit);
     vec2 waves = textureLod(breakup, spot.xz * 0.11 + time * vec2(0.013, 0.009), 2.0).rg - 0.5;
