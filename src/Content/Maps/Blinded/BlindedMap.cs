@@ -36,17 +36,18 @@ public sealed class BlindedMap : MapRecipe
     public override Sky Sky { get; } =
         Skies.Storm with
         {
-            ToMoon = Heading(200, 38),
-            Moonlight = V(0.42, 0.5, 0.64),
-            Skylight = V(0.26, 0.3, 0.37),
-            Fill = V(0.14, 0.16, 0.2),
-            Fog = V(0.13, 0.145, 0.17),
-            Afterglow = V(0.06, 0.07, 0.09),
+            ToMoon = Heading(200, 24),
+            Moonlight = V(0.15, 0.19, 0.3),
+            Skylight = V(0.06, 0.075, 0.11),
+            Fill = V(0.045, 0.055, 0.08),
+            Fog = V(0.065, 0.075, 0.1),
+            Afterglow = V(0.035, 0.045, 0.065),
             CloudCover = 1,
         };
 
-    // The snow hides everything past a few dozen metres, but the haze is bright, so nothing is ever black.
-    protected override Air Air { get; } = new(FogDensity: 0.045f, MistDensity: 0.03f, MistLevel: 2);
+    // The snow hides everything past a few dozen metres, and the haze stays brighter than what stands in it, so that
+    // the huts and firs are dark shapes against it and nothing is ever black.
+    protected override Air Air { get; } = new(FogDensity: 0.034f, MistDensity: 0.03f, MistLevel: 2);
 
     /// <summary>0 on the shore, rising to 1 over the middle of the lake.</summary>
     internal static float Lake(float x, float z) =>
@@ -55,7 +56,7 @@ public sealed class BlindedMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Finish = Snowbound.Snow.Tinted(0xFFFFFF, 0.08f),
+            Finish = Snowbound.Snow.Tinted(0xC0C8D4, 0.08f),
             Surface = Surface.Snow,
             Wetness = 0.2f,
             Relief = (x, z) =>

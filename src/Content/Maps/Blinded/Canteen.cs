@@ -77,4 +77,91 @@ internal static class Canteen
             }
             k.Obstacle(V(length, Top, 0.76), Surface.Wood, Forward * 0.05f);
         });
+
+    private static readonly Finish Felt = Fabrics.Cloth.Tinted(0xC8BCA8, 0.3f);
+
+    /// <summary>
+    /// The ribbed rubber mat inside the door where the crew left their snow boots, stood and fallen, the felt liners
+    /// showing at their tops, in the wet they brought in.
+    /// </summary>
+    public static Prop BootMat(int pairs = 3) =>
+        new(k =>
+        {
+            float length = pairs * 0.5f + 0.3f;
+            k.Box(V(0, 0.008, 0), V(length, 0.016, 0.6), Wares.Rubber.Shaded(0.7f));
+            for (float x = 0.05f - length / 2; x < length / 2; x += 0.1f)
+                k.Box(V(x, 0.02, 0), V(0.03, 0.01, 0.55), Wares.Rubber.Shaded(0.6f));
+            k.Stain(V(0, 0.02, 0.1), length * 0.6f, Grey(0.3f), wear: 0.3f);
+            for (int pair = 0; pair < pairs; pair++)
+            {
+                float x = (pair - (pairs - 1) / 2f) * 0.5f;
+                foreach (int side in Sides)
+                {
+                    bool fallen = pair == 1 && side > 0;
+                    using var _ = k.At(
+                        V(x + side * 0.1f, fallen ? 0.06f : 0.016f, fallen ? 0.3f : 0),
+                        k.Dice.Spread(12) + (fallen ? 70 : 0),
+                        0,
+                        fallen ? 90 : 0
+                    );
+                    Boot(k);
+                }
+            }
+            // What fell off them, not yet melted.
+            for (int lump = 0; lump < 4; lump++)
+                k.Ball(
+                    V(k.Dice.Spread(length / 2), 0.03, k.Dice.Spread(0.25f)),
+                    V(0.05, 0.02, 0.04) * k.Dice.Range(0.6f, 1.2f),
+                    Snowbound.Drift
+                );
+        });
+
+    /// <summary>A felt-lined rubber boot standing on its sole, its toe toward -Z.</summary>
+    private static void Boot(Sketch k)
+    {
+        k.Box(V(0, 0.02, -0.04), V(0.12, 0.04, 0.32), Wares.Rubber.Shaded(0.5f), 0.02);
+        k.Box(V(0, 0.09, -0.06), V(0.11, 0.1, 0.26), Wares.Rubber, 0.045);
+        k.Lathe(V(0, 0.1, 0.04), 8, Wares.Rubber, [0.062, 0, 0.06, 0.26, 0.066, 0.3]);
+        k.Hoop(V(0, 0.31, 0.04), 0.062, 0.014, Felt);
+    }
+
+    /// <summary>A round rug braided from the crew's worn-out shirts, in rings of faded colour.</summary>
+    public static Prop RagRug(float radius) =>
+        new(k =>
+        {
+            int[] rags = [0x8C3C30, 0x4C5C6C, 0xA89C80, 0x5C6C4C, 0x6C4C3C, 0x3C4C5C];
+            int ring = 0;
+            for (float r = radius; r > 0.04f; r -= 0.06f, ring++)
+                k.Lathe(
+                    default,
+                    24,
+                    Fabrics.Cloth.Tinted(rags[(ring + (ring > 3 ? 1 : 0)) % rags.Length], 0.4f),
+                    [r, 0, r, 0.012, Max(r - 0.06f, 0), 0.014],
+                    SurfacePass.VertexLit
+                );
+        });
+
+    /// <summary>A box of split logs for the stove, with the bark and chips that fell round it.</summary>
+    public static Prop Woodbox() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.02, 0), V(0.9, 0.04, 0.55), Snowbound.Pine.Shaded(0.8f));
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.43, 0.25, 0), V(0.04, 0.5, 0.55), Snowbound.Pine.Shaded(0.8f));
+                k.Box(V(0, 0.2, side * 0.26), V(0.9, 0.4, 0.03), Snowbound.Pine.Shaded(0.8f));
+            }
+            for (int log = 0; log < 9; log++)
+            {
+                using var _ = k.At(
+                    V((log % 3 - 1) * 0.22f, 0.12 + log / 3 * 0.15f, k.Dice.Spread(0.05f)),
+                    90 + k.Dice.Spread(8),
+                    90
+                );
+                float r = k.Dice.Range(0.06f, 0.08f);
+                k.Lathe(default, 5, Woods.Bark, [0, -0.3, r, -0.29, r, 0.29, 0, 0.3], SurfacePass.VertexLit);
+            }
+            k.Place(Oddments.Litter(0.5f, 8), V(0.3, 0, -0.5));
+            k.Obstacle(V(0.9, 0.6, 0.55), Surface.Wood);
+        });
 }

@@ -38,14 +38,14 @@ internal static class Forecourt
         south.WallBuy(1.8f, Goods.Sable);
         south.Spot(Fixture.Workbench, 9.8f);
         south.Hang(Gear.Floodlight(), 0.1f, 2.6f);
-        south.Hang(Gear.Floodlight(8), -10, 2.6f);
+        south.Hang(Gear.Floodlight(12), -10, 2.6f);
 
         var west = zone.Wall(V(-11.85, 0, -10), V(-11.85, 0, -3.2f), WallHeight, Snowbound.Granite, Snowbound.Drift);
         west.Barricade(-6.6f, Approach.Behind(Gear.Snowdrift(), side: -1));
 
         hut = hut.In(zone);
         hut.Door(2.5f, zones.WeatherHut, 1500, Snowbound.Buried, width: 3);
-        hut.Hang(Gear.Floodlight(7), -1.2f, 3);
+        hut.Hang(Gear.Floodlight(12), -1.2f, 3);
 
         front = front.In(zone);
         front.Door(-5, zones.Mess, 750, Snowbound.Storm);
@@ -53,10 +53,10 @@ internal static class Forecourt
         front.WallBuy(3.4f, Goods.Armour);
         front.Spot(Fixture.AmmoStash, 9.8f);
         front.Place(Station.Shutter(), 6.6f);
-        front.Hang(Lamps.YardLamp(55, 15, Lamps.Warm), -2.9f, 3.5f);
-        front.Hang(Lamps.YardLamp(40, 14, Lamps.Warm), 8.6f, 3.5f);
+        front.Hang(Lamps.YardLamp(80, 16, Lamps.Warm), -2.9f, 3.5f);
+        front.Hang(Lamps.YardLamp(60, 15, Lamps.Warm), 8.6f, 3.5f);
         front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
-        front.Hang(Gear.Floodlight(10), 1.6f, 3.3f);
+        front.Hang(Gear.Floodlight(16), 1.6f, 3.3f);
         front.Hang(Gear.StationSign(), -5, 3.62f);
         front.Hang(Gear.Skis(), -8.4f, 2.3f);
         front.Hang(Gear.RopeCoil(), -2.2f, 2.2f);

@@ -50,53 +50,29 @@ internal static class Gear
     public static Prop Snowdrift(float width = 3) =>
         new(k =>
         {
-            // Blown into a ridge with a steep lee face and a cornice along its top.
-            float phase = k.Dice.Range(0f, Tau);
-            k.Box(
-                V(0, 1.3, 0),
-                V(width + 0.8, 2.6, 2.2),
-                Snowbound.Drift,
-                0.5,
-                p =>
-                {
-                    float up = Saturate((p.Y + 1.3f) / 2.6f);
-                    float crest = 0.22f * Sin(p.X * 2.3f + phase) + 0.12f * Sin(p.X * 5.1f + phase * 2);
-                    return V(p.X * (1 - 0.12f * up), p.Y + crest * up, p.Z * (1 - 0.6f * up) - 0.3f * up);
-                }
-            );
-            foreach (int side in Sides)
-                k.Lathe(
-                    V(side * (width / 2 + 0.3), 0, 0.6),
-                    8,
-                    Snowbound.Drift,
-                    [0.9, -0.1, 0.7, 0.5, 0.3, 0.85, 0, 0.9]
-                );
-            // Lumps blown against its foot, front and back, so that it never reads as one smooth cushion.
-            for (int lump = 0; lump < 6; lump++)
-            {
-                float radius = k.Dice.Range(0.45f, 0.8f);
-                var foot = V(k.Dice.Range(-width / 2, width / 2), -0.05, (lump % 2 * 2 - 1) * k.Dice.Range(0.9f, 1.2f));
-                k.Lathe(foot, 8, Snowbound.Drift, [radius, 0, radius * 0.7, radius * 0.5, 0, radius * 0.7]);
-            }
+            Drifts.Mound(k, width + 1.8f, 2.4f, 2.7f);
+            // A lower drift behind it and one blown against its foot, so that its top is never one smooth line.
+            using (k.At(V(k.Dice.Spread(0.4f), 0, -0.7), k.Dice.Spread(8)))
+                Drifts.Mound(k, width * 0.8f, 1.6f, 2.1f);
+            using (k.At(V(k.Dice.Spread(0.6f), 0, 1.1), 180 + k.Dice.Spread(10)))
+                Drifts.Mound(k, width * 0.6f, 1.2f, 0.8f);
             k.Obstacle(V(width + 1, 2.6, 2.2), Surface.Snow);
         });
 
-    /// <summary>A low heap of snow against a wall or a post, to stand things in.</summary>
+    /// <summary>A low drift against a wall or a post, to stand things in.</summary>
     public static Prop Heap(float radius = 1.2f) =>
         new(k =>
-            k.Lathe(
-                V(0, -0.05, 0),
-                10,
-                Snowbound.Drift,
-                [radius, 0, radius * 0.8, radius * 0.22, radius * 0.45, radius * 0.36, 0, radius * 0.4]
-            )
-        );
+        {
+            Drifts.Mound(k, radius * 2.2f, radius * 1.7f, radius * 0.42f);
+            using (k.At(V(radius * 0.3f, 0, -radius * 0.2f), 35))
+                Drifts.Mound(k, radius * 1.2f, radius, radius * 0.28f);
+        });
 
     /// <summary>
     /// A floodlight for a wall: a finned cast housing on a yoke, its glass behind a rim and a wire guard, and its cable
     /// run down the wall in a conduit.
     /// </summary>
-    public static Prop Floodlight(float power = 14) =>
+    public static Prop Floodlight(float power = 20) =>
         new(k =>
         {
             var housing = Metals.Enamel.Tinted(0x4C5458, 0.4f);
@@ -111,7 +87,7 @@ internal static class Gear
                 for (float x = -0.18f; x < 0.2f; x += 0.06f)
                     k.Box(V(x, 0, 0.2), V(0.015, 0.28, 0.08), housing);
                 k.Box(V(0, 0, -0.06), V(0.52, 0.38, 0.04), housing.Shaded(0.8f), 0.015);
-                k.Box(V(0, 0, -0.083), V(0.42, 0.28, 0.01), Wares.Glow(V(2.2, 2.1, 1.8)));
+                k.Box(V(0, 0, -0.083), V(0.42, 0.28, 0.01), Wares.Glow(V(2.4, 1.7, 0.9)));
                 foreach (float x in new[] { -0.1f, 0.05f })
                     k.Box(V(x, 0, -0.1), V(0.012, 0.3, 0.012), Metals.Iron);
                 foreach (float y in new[] { -0.06f, 0.06f })
@@ -119,7 +95,8 @@ internal static class Gear
                 k.Box(V(0, 0.2, 0.04), V(0.5, 0.05, 0.24), Snowbound.Drift, 0.02);
             }
             k.Tube([V(0.08, -0.1, -0.03), V(0.08, -0.6, -0.03), V(0.08, -3, -0.03)], 0.018, 0.018, 4, Snowbound.Steel);
-            k.Light(V(0, -0.4, -1.1), V(1, 0.95, 0.85) * power, 14, halo: 0.8f, downward: 0.6f);
+            // Sodium, as the station's lamps all are: the only warm thing in the yard, pooled under each one.
+            k.Light(V(0, -0.4, -1.1), V(1, 0.68, 0.36) * power, 14, halo: 0.8f, downward: 0.8f);
         });
 
     /// <summary>A squat iron stove, banked up and glowing.</summary>

@@ -300,12 +300,11 @@ internal static class Lakeshore
     private static Prop FirePit() =>
         new(k =>
         {
+            // Fieldstones, each its own lumpy shape, capped with the snow that settled on them and slid off their sides.
             for (int stone = 0; stone < 11; stone++)
             {
-                float r = k.Dice.Range(0.16f, 0.24f);
-                var at = Heading(stone * 33 + k.Dice.Spread(6)) * 0.75f - Up * 0.04f;
-                k.Lathe(at, 6, Snowbound.Granite, [r, 0, r * 0.9, r * 0.6, r * 0.4, r * 0.95, 0, r]);
-                k.Lathe(at + Up * r * 0.7f, 6, Snowbound.Drift, [r * 0.6, 0, r * 0.3, r * 0.3, 0, r * 0.36]);
+                using var _ = k.At(Heading(stone * 33 + k.Dice.Spread(6)) * 0.75f, k.Dice.Range(0f, 360));
+                Fieldstone(k, k.Dice.Range(0.16f, 0.24f));
             }
             k.Stain(default, 0.7f, V(0.08, 0.08, 0.08));
             foreach (var (yaw, length) in new[] { (20f, 0.9f), (80f, 0.7f), (140f, 0.8f) })
@@ -317,13 +316,52 @@ internal static class Lakeshore
                 using (k.At(at, yaw: yaw))
                 {
                     k.Tube([V(-0.7, 0.2, 0), V(0.7, 0.2, 0)], 0.2, 0.19, 8, Woods.Bark);
-                    k.Box(V(0, 0.42, 0), V(1.3, 0.06, 0.22), Snowbound.Drift, 0.03);
+                    SnowOnLog(k, 1.4f, 0.2f);
                     k.Obstacle(V(1.4, 0.4, 0.4), Surface.Wood);
                 }
             }
             k.Box(V(0, 0.1, 0), V(0.6, 0.05, 0.6), Snowbound.Drift.Shaded(0.5f), 0.02);
             k.Obstacle(V(1.6, 0.3, 1.6), Surface.Concrete);
         });
+
+    /// <summary>A squat, rounded stone sunk a little in the ground, with a cap of snow on its crown.</summary>
+    private static void Fieldstone(Sketch k, float radius)
+    {
+        var seed = k.Dice.InCube() * 40;
+        // From the crown (v = 0) round to the sunk foot, the radius swelling and shrinking where the stone is lumpy.
+        Vector3 At(float u, float v, float grow)
+        {
+            var round = V(Cos(u * Tau) * Sin(v * PI), Cos(v * PI), -Sin(u * Tau) * Sin(v * PI));
+            float lumpy = radius * (0.62f + 0.76f * Pattern.World(round * 1.6f + seed, 2));
+            return round * (lumpy + grow) * V(1.3, 0.72, 1) + Up * radius * 0.3f;
+        }
+        k.Patch(10, 7, Snowbound.Granite, SurfacePass.Lightmapped, (u, v) => At(u, v, 0));
+        k.Patch(10, 3, Snowbound.Drift, SurfacePass.VertexLit, (u, v) => At(u, v * 0.2f, 0.03f * (1 - v) + 0.004f));
+    }
+
+    /// <summary>
+    /// The snow lying along a log whose axis runs along X at its own radius' height: thickest along the top, thinning
+    /// down its flanks and at its ends, lumpy where it fell in clots, and gone where the bark shows through.
+    /// </summary>
+    private static void SnowOnLog(Sketch k, float length, float radius)
+    {
+        float seed = k.Dice.Range(0f, 40);
+        k.Patch(
+            10,
+            6,
+            Snowbound.Drift,
+            SurfacePass.VertexLit,
+            (u, v) =>
+            {
+                float angle = (v - 0.5f) * 1.4f,
+                    ends = Pow(Sin(PI * Mix(0.04f, 0.96f, u)), 0.5f),
+                    lump = Max(1.6f * Pattern.World(V(u * 5, seed, v * 3), 2) - 0.45f, 0),
+                    depth = 0.05f * Pow(Cos(angle), 3) * ends * lump;
+                float reach = radius + depth - 0.01f;
+                return V((u - 0.5f) * length, radius + Cos(angle) * reach, Sin(angle) * reach);
+            }
+        );
+    }
 
     /// <summary>The green lamp on a post that shows the way to the ice road, the landmark of the shore.</summary>
     private static Prop Beacon() =>

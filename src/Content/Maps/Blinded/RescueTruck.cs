@@ -213,20 +213,18 @@ internal static class RescueTruck
                 p => p + Up * (0.02f * Sin(p.Z * 3 + side))
             );
         // Deeper on the windward side (+X), thinner in the lee.
+        // Each lies along the truck with its lee face against the tyre.
         foreach (var (side, depth) in new[] { (1, 1f), (-1, 0.6f) })
         {
             foreach (float z in Axles)
             {
-                k.Lathe(V(side * 1.45, -0.05, z + 0.1f), 8, Snowbound.Drift, Drift(0.7f, 0.46f * depth));
-                k.Lathe(V(side * 1.3, -0.05, z - 0.6f), 8, Snowbound.Drift, Drift(0.45f, 0.26f * depth));
+                using (k.At(V(side * 1.6, 0, z + 0.1f), side > 0 ? -90 : 90))
+                    Drifts.Mound(k, 1.6f, 0.9f * depth + 0.3f, 0.5f * depth);
             }
-            k.Lathe(V(side * 1.5, -0.05, -2.4), 8, Snowbound.Drift, Drift(0.55f, 0.3f * depth));
+            using (k.At(V(side * 1.6, 0, -2.4), side > 0 ? -90 : 90))
+                Drifts.Mound(k, 1.2f, 0.8f * depth, 0.32f * depth);
         }
     }
-
-    /// <summary>A lathe profile for a drift of snow: a low mound, steep at its foot and rounded over its crown.</summary>
-    private static double[] Drift(float radius, float height) =>
-        [radius, 0, radius * 0.78, height * 0.55, radius * 0.42, height * 0.92, 0, height];
 
     /// <summary>A wing over a wheel, bent round it in flats, with a mud flap behind the rear ones.</summary>
     private static void Wing(Sketch k, int side, float z)

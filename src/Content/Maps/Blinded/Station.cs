@@ -59,6 +59,16 @@ internal static class Station
         room.North.Hang(Hangings.Coats(4), -3.6f, 1.9f);
         room.North.Hang(Hangings.Picture(Snowbound.Chart, 1.4f, 1), 1.6f, 2.2f);
         room.Place(Containers.Sacks(2), 1.6f, 17.6f, yaw: 200);
+        // The floor the crew lived on: boots by the door, a rug at the stove, the wood for it, the stores they were
+        // down to, and what was knocked off the table when they ran.
+        room.Place(Canteen.BootMat(), -2.4f, 8.7f, yaw: 180);
+        room.Place(Canteen.RagRug(1.1f), -0.9f, 16.6f);
+        room.Place(Canteen.Woodbox(), 1.5f, 16.3f, yaw: 90);
+        room.Place(Containers.Crate(0.7f), -7.6f, 8.6f, yaw: 6);
+        room.Place(Containers.Crate(0.6f), -11.3f, 12.2f, yaw: -10);
+        room.Place(Oddments.Litter(1.4f, 18), -2.4f, 12.4f);
+        room.Place(Oddments.Plate(), -2.9f, 12.9f, yaw: 30);
+        room.Place(Seating.Chair(), -1.6f, 15.4f, yaw: 200);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 16, 1.9f);
         room.Hang(Lamps.Pendant(0.6f, 9, colour: V(1, 0.62, 0.34)), -4.6f, 14.2f);
         room.Hang(Lamps.Pendant(0.6f, 5), -9.6f, 10.6f);

@@ -1,0 +1,53 @@
+using PaleTide.Content.Kit.Geometry;
+
+namespace PaleTide.Content.Maps.Blinded;
+
+/// <summary>
+/// Snow as the wind leaves it: a long gentle slope to windward scored with ripples, a crest that wanders, and a lee
+/// face that drops steeply from under a curled lip.
+/// </summary>
+internal static class Drifts
+{
+    /// <summary>The share of the way across, from the windward foot, at which the crest stands.</summary>
+    private const float Crest = 0.7f;
+
+    /// <summary>
+    /// A drift lying along X, <paramref name="depth"/> across with the wind from +Z, its foot at the origin; its ends
+    /// fall away to nothing.
+    /// </summary>
+    public static void Mound(Sketch k, float length, float depth, float height)
+    {
+        float phase = k.Dice.Range(0f, Tau),
+            lip = Min(0.25f, height * 0.2f);
+        k.Patch(
+            18,
+            12,
+            Snowbound.Drift,
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                // Laid from +X to -X, so that the surface faces up and out.
+                float x = (0.5f - u) * length,
+                    ends = Pow(Max(Sin(PI * u), 0), 0.6f),
+                    top = height * ends * (1 + 0.12f * Sin(x * 2.3f + phase) + 0.06f * Sin(x * 5.1f + phase * 2));
+                float y,
+                    z = depth * (0.5f - v) + 0.15f * depth * Sin(x * 1.7f + phase) * ends;
+                if (v < Crest)
+                {
+                    float rise = v / Crest;
+                    y = top * Pow(rise, 1.3f);
+                    // The wind scores ripples across the slope it climbs.
+                    y += 0.035f * height * Sin(x * 3.1f + v * 23 + phase) * Sin(PI * rise) * ends;
+                }
+                else
+                {
+                    float fall = (v - Crest) / (1 - Crest);
+                    y = top * (1 - Pow(fall, 0.55f));
+                    // The lip hangs out over the lee face, then the face tucks in under it.
+                    z -= lip * Sin(PI * Min(fall * 1.6f, 1)) * ends;
+                }
+                return V(x, y - 0.04f, z);
+            }
+        );
+    }
+}
