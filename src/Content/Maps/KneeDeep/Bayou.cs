@@ -131,6 +131,30 @@ internal static class Bayou
             }
         });
 
+    /// <summary>
+    /// Lily pads lying on the still water, whatever the depth under them: each a disc with its notch, some of them
+    /// yellowed, in a drift that thins out from its middle.
+    /// </summary>
+    public static Prop Pads(float radius, int count) =>
+        Prop.Dressing(k =>
+        {
+            float afloat = KneeDeepMap.Waterline + 0.012f - k.ToWorld(default).Y;
+            for (int pad = 0; pad < count; pad++)
+            {
+                var at = Heading(k.Dice.Range(0f, 360)) * radius * 1.4f * k.Dice.Value + Up * afloat;
+                float size = k.Dice.Range(0.1f, 0.32f),
+                    turn = k.Dice.Range(0f, 360);
+                var leaf = Wares.Plain.Tinted(k.Dice.OneIn(4) ? 0x5C5C2C : 0x2C4424).Shaded(k.Dice.Range(0.6f, 1));
+                k.Patch(
+                    8,
+                    1,
+                    leaf,
+                    SurfacePass.VertexLit,
+                    (u, v) => at + Heading(turn + Mix(15f, 345, u)) * (v * size)
+                );
+            }
+        });
+
     /// <summary>A dead cypress on its swollen foot, with knees round it and moss hanging from its limbs.</summary>
     public static Prop DeadCypress(float height) =>
         new(k =>

@@ -42,5 +42,16 @@ internal static class Shallows
             }
         )
             water.Place(Bayou.Reeds(size, (int)(size * 14)), x, z);
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-24f, 6.5f, 1.4f),
+                (-9, 9.5f, 1.1f),
+                (6, 7.8f, 1.6f),
+                (14, 12, 1),
+                (27, 10, 1.3f),
+            }
+        )
+            water.Place(Bayou.Pads(size, (int)(size * 18)), x, z);
     }
 }
