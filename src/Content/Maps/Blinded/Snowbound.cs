@@ -17,6 +17,9 @@ internal static class Snowbound
     /// <summary>Lake ice, grey-green and cracked, with snow blown into its cracks.</summary>
     public static readonly Covering Ice = new(4, IceAt);
 
+    /// <summary>A brown marbled linoleum laid in sheets, worn pale along the ways people walked and through to the screed.</summary>
+    public static readonly Covering Linoleum = new(1.8f, LinoleumAt, under: Masonry.Concrete) { Flakes = new(0.4f) };
+
     /// <summary>A survey sheet of the mountain, or the day's weather chart: contour lines over a printed grid.</summary>
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
 
@@ -57,7 +60,7 @@ internal static class Snowbound
     /// <summary>The observers' hut, painted out in the pale green of a government office, over a brown linoleum.</summary>
     public static readonly Decor Hut = new(
         Woods.Paint.Tinted(0xA8BCA8, 0.3f),
-        Masonry.Concrete.Tinted(0x6C5444, 0.1f),
+        Linoleum.Tinted(0xFFFFFF, 0.3f),
         Woods.Paint.Tinted(0xD8D8CC, 0.25f)
     )
     {
@@ -71,6 +74,17 @@ internal static class Snowbound
     public static readonly DoorStyle Shutter = DoorStyle.Riveted(0x6C7478);
     public static readonly DoorStyle Buried = new((width, _) => Gear.Snowdrift(width), IsDebris: true);
     public static readonly Glazing Casement = Frames.Dressed(0xE0DCD0, 0xC8A878);
+
+    private static Texel LinoleumAt(float u, float v)
+    {
+        // Two sheets to a tile, butted along a seam; the marbling runs along the roll.
+        float marble = Fractal(u * 0.5f + Fractal(u, v, 3, 6, 641, 3) * 0.25f, v, 2, 14, 642, 4),
+            fleck = Fractal(u, v, 60, 60, 643, 2),
+            seam = Ramp(0.004f, 0.001f, 0.5f - Abs(Fract(u * 2) - 0.5f));
+        var colour = Mix(Rgb(0x5C3C28), Rgb(0x9C7450), Ramp(0.35f, 0.75f, marble)) * (0.9f + 0.14f * fleck);
+        colour *= 1 - 0.5f * seam;
+        return new(colour, fleck * 0.0006f - seam * 0.002f, 0.5f - 0.2f * fleck);
+    }
 
     private static Texel ChartAt(float u, float v)
     {

@@ -61,10 +61,12 @@ internal static class Station
         room.Place(Containers.Sacks(2), 1.6f, 17.6f, yaw: 200);
         // The floor the crew lived on: boots by the door, a rug at the stove, the wood for it, the stores they were
         // down to, and what was knocked off the table when they ran.
-        room.Place(Canteen.BootMat(), -2.4f, 8.7f, yaw: 180);
+        room.Place(Canteen.BootMat(), -6.9f, 8.75f, yaw: 180);
+        room.Place(Containers.Sacks(1), -5.6f, 10.9f, yaw: 40);
+        room.Place(Gear.Jerrycans(2), -9, 10.9f, yaw: 100);
         room.Place(Canteen.RagRug(1.1f), -0.9f, 16.6f);
         room.Place(Canteen.Woodbox(), 1.5f, 16.3f, yaw: 90);
-        room.Place(Containers.Crate(0.7f), -7.6f, 8.6f, yaw: 6);
+        room.Place(Containers.Crate(0.7f), -8.4f, 8.6f, yaw: 6);
         room.Place(Containers.Crate(0.6f), -11.3f, 12.2f, yaw: -10);
         room.Place(Oddments.Litter(1.4f, 18), -2.4f, 12.4f);
         room.Place(Oddments.Plate(), -2.9f, 12.9f, yaw: 30);

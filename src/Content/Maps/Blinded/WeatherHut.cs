@@ -46,6 +46,10 @@ internal static class WeatherHut
         room.Place(Remains.Smear(2.2f), -15, 0.4f, yaw: 120);
         room.West.Hang(Hangings.Noticeboard(1.6f), 6.4f, 1.9f);
         room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.2f)), -1.4f, 2);
+        // Snow blown in round the boards over the west window, and the wet the observers walked in from the door.
+        room.Place(Gear.Heap(0.5f), -23.4f, 1.1f, yaw: 80);
+        room.Place(Bootprints(V(-12.6, 0, 2.5), V(-16.6, 0, 2.2)), 0, 0);
+        room.Place(Bootprints(V(-16.9, 0, 2.6), V(-21.6, 0, 5.4)), 0, 0);
         room.Hang(Lamps.Pendant(0.7f, 7, colour: V(1, 0.32, 0.26)), -17.4f, 3.2f);
         room.Hang(Lamps.Pendant(0.7f, 4), -20, -0.6f);
         room.Beams(3);
@@ -53,6 +57,21 @@ internal static class WeatherHut
         map.Place(Mast(), -19.6f, 12.4f, fineness: Fineness.Exterior);
         return shell.East;
     }
+
+    /// <summary>Wet prints of boots from one place in the room to another, left and right by turns.</summary>
+    private static Prop Bootprints(Vector3 from, Vector3 to) =>
+        Prop.Dressing(k =>
+        {
+            var along = (to - from).Unit();
+            var across = Cross(along, Up);
+            int steps = (int)(from.DistanceTo(to) / 0.42f);
+            for (int step = 0; step <= steps; step++)
+            {
+                var at = Mix(from, to, step / (float)Max(steps, 1)) + across * ((step % 2 * 2 - 1) * 0.14f);
+                k.Stain(at, 0.11f, Grey(0.32f), wear: 0.2f);
+                k.Stain(at + along * 0.14f, 0.08f, Grey(0.36f), wear: 0.2f);
+            }
+        });
 
     /// <summary>The observers' desk, with the barograph, the logbook and the dead set.</summary>
     private static Prop Desk() =>
