@@ -144,7 +144,7 @@ internal static class Bayou
                 var at = Heading(k.Dice.Range(0f, 360)) * radius * 1.4f * k.Dice.Value + Up * afloat;
                 float size = k.Dice.Range(0.1f, 0.32f),
                     turn = k.Dice.Range(0f, 360);
-                var leaf = Wares.Plain.Tinted(k.Dice.OneIn(4) ? 0x5C5C2C : 0x2C4424).Shaded(k.Dice.Range(0.6f, 1));
+                var leaf = Wares.Plain.Tinted(k.Dice.OneIn(4) ? 0x6C6830 : 0x38542C).Shaded(k.Dice.Range(0.65f, 1));
                 k.Patch(
                     8,
                     1,

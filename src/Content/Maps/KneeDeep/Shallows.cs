@@ -46,7 +46,7 @@ internal static class Shallows
             var (x, z, size) in new[]
             {
                 (-24f, 6.5f, 1.4f),
-                (-9, 9.5f, 1.1f),
+                (-14, 11, 1.1f),
                 (6, 7.8f, 1.6f),
                 (14, 12, 1),
                 (27, 10, 1.3f),
