@@ -24,7 +24,25 @@ internal static class Tarpaper
         Flakes = new(1.2f, 0.4f),
     };
 
+    /// <summary>Woven wire fly screen, fine enough to keep out the mosquitoes and close enough to read as a veil.</summary>
+    public static readonly Covering FlyScreen = new(DrawFlyScreen);
+
     public static readonly Finish Lath = Woods.Timber.Tinted(0x8C8478);
+
+    private static readonly Finish Screening = FlyScreen.Tinted(0x5C605C);
+
+    private static Texel[] DrawFlyScreen()
+    {
+        const int Wires = 56;
+        var screen = new Brushwork(Grey(0.42f));
+        for (int wire = 0; wire < Wires; wire++)
+        {
+            float at = (wire + 0.5f) / Wires;
+            screen.Stroke(new(at, 0), 0, 0, 1, 0.006f, Grey(0.42f), taper: 0);
+            screen.Stroke(new(0, at), PI / 2, 0, 1, 0.006f, Grey(0.42f), taper: 0);
+        }
+        return screen.Texels;
+    }
 
     private static Texel FeltAt(float u, float v)
     {
@@ -52,7 +70,7 @@ internal static class Tarpaper
                     0.006f,
                     Hypot((Fract(across + 0.5f) - 0.5f) / Battens * 2.4f, (rise - 0.5f) * 0.8f)
                 );
-            var wood = Mix(Rgb(0x4C463E), Rgb(0x8C8476), grain) * (1 - 0.6f * nail);
+            var wood = Mix(Rgb(0x3A342E), Rgb(0x6C655A), grain) * (1 - 0.6f * nail);
             return new(wood, 0.012f + grain * 0.001f - nail * 0.002f, 0.12f + 0.3f * nail);
         }
         return new(felt, felted, 0.18f + 0.1f * (1 - bleach));
@@ -100,7 +118,7 @@ internal static class Tarpaper
                         Right * (width / 2),
                         Up * height,
                         Forward,
-                        Metals.Netting.Tinted(0x5C605C),
+                        Screening,
                         1,
                         1,
                         SurfacePass.Cutout
@@ -183,7 +201,7 @@ internal static class Tarpaper
                     Forward * (depth / 2),
                     Up * 1.95f,
                     Right * side,
-                    Metals.Netting.Tinted(0x5C605C),
+                    Screening,
                     1,
                     1,
                     SurfacePass.Cutout
