@@ -110,6 +110,90 @@ internal static class Cargo
             k.Barrier(V(0, 1.2, 0), V(length, 2.4, 0.2));
         });
 
+    private static readonly Finish Dunnage = Woods.Timber.Tinted(0x6C5840, 0.3f);
+    private static readonly Finish Webbing = Fabrics.Cloth.Tinted(0xC89420, 0.3f);
+    private static readonly Finish Sacking = Fabrics.Cloth.Tinted(0xA89470, 0.35f);
+
+    /// <summary>
+    /// Crates stowed on dunnage and lashed to the tank top with webbing, two tiers of them, the top one shoved
+    /// askew when she struck and one crate stove in.
+    /// </summary>
+    public static Prop Lashed(int seed) =>
+        new(k =>
+        {
+            const float Size = 1.15f;
+            foreach (float z in new[] { -0.95f, 0, 0.95f })
+                k.Box(V(0, 0.06, z), V(2.6, 0.12, 0.16), Dunnage, 0.01);
+            using (k.At(Up * 0.12f))
+            {
+                foreach (var (x, z) in Quadrants)
+                    k.Place(Kit.Props.Containers.Crate(Size), V(x * 0.6f, 0, z * 0.6f), k.Dice.Spread(2));
+                k.Place(Kit.Props.Containers.Crate(Size), V(-0.5, Size, 0.05), 6 + seed * 5);
+                if (seed % 2 == 0)
+                    k.Place(Kit.Props.Containers.Crate(0.9f), V(0.65, Size, -0.3), -12);
+            }
+            // The straps go over the lower tier and down to the rings welded in the deck; the one over the top has
+            // parted and hangs.
+            float top = 0.12f + Size * 2;
+            foreach (float z in new[] { -0.6f, 0.6f })
+            {
+                foreach (int side in Sides)
+                {
+                    k.Box(V(side * 1.23f, top / 2, z), V(0.015, top, 0.06), Webbing);
+                    k.Hoop(V(side * 1.3f, 0.03, z), 0.06, 0.012, Metals.Iron);
+                    k.Box(V(side * 1.24f, 0.9, z), V(0.04, 0.16, 0.1), Steel.Dark, 0.01);
+                }
+                k.Box(V(0, top + 0.01f, z), V(2.46, 0.015, 0.06), Webbing);
+            }
+            k.Box(V(1.23, 0.7, 0), V(0.015, 1.3, 0.06), Webbing);
+            k.Stain(V(1.6, 0, 0.3), 0.5f, V(0.24, 0.2, 0.14), wear: 0.6f);
+            k.Obstacle(V(2.6, top, 2.6), Surface.Wood);
+        });
+
+    /// <summary>
+    /// Bagged cargo stacked on a pallet in courses, headers and stretchers, and the bags that slid off the top and
+    /// burst on the tank top.
+    /// </summary>
+    public static Prop Bagged() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.07, 0), V(2.2, 0.14, 1.6), Dunnage, 0.01);
+            for (int course = 0; course < 4; course++)
+            {
+                bool across = course % 2 == 1;
+                int bags = course == 3 ? 2 : 3;
+                for (int bag = 0; bag < bags; bag++)
+                {
+                    float along = (bag - (bags - 1) / 2f) * (across ? 0.7f : 0.72f);
+                    using (k.At(V(across ? along : 0, 0.14 + course * 0.3f, across ? 0 : along), across ? 90 : 0))
+                        Bag(k, k.Dice.Range(0.9f, 1.05f));
+                }
+            }
+            foreach (var (x, z, yaw) in new[] { (1.5f, 0.6f, 40f), (1.9f, -0.3f, 110f) })
+                using (k.At(V(x, 0, z), yaw, k.Dice.Spread(6)))
+                    Bag(k, 0.9f);
+            k.Stain(V(1.8, 0, 0.2), 0.8f, V(0.62, 0.54, 0.4), wear: 0.4f);
+            k.Obstacle(V(2.2, 1.34, 1.6), Surface.Sand);
+        });
+
+    /// <summary>A sack lying on its side along X, plumped in the middle and tied at the ears.</summary>
+    private static void Bag(Sketch k, float size)
+    {
+        k.Patch(
+            10,
+            6,
+            Sacking,
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                float x = (v - 0.5f) * 1.3f * size;
+                float girth = 0.06f + 0.3f * Pow(Max(0, 4 * v * (1 - v)), 0.4f);
+                var round = Heading(-u * 360);
+                return V(x, 0.15 + round.Z * girth * 0.5f, round.X * girth * 1.1f);
+            }
+        );
+    }
+
     /// <summary>Cargo that came adrift in the hold: drums, lashings and a broken crate.</summary>
     public static Prop Adrift() =>
         new(k =>

@@ -61,6 +61,7 @@ internal static class Decks
         forecastle.WallBuy(-7.6f, Goods.Wasp);
         forecastle.WallBuy(7.6f, Goods.Claymores);
         forecastle.Hang(Fittings.BulkheadLamp(Fittings.Floodlight, 8, 14), 0, 3.3f);
+        map.Place(ForecastleFront(), V(Hull.Forecastle, D, 0), fineness: Fineness.Outdoor);
 
         var deck = zone.Areas[0];
         deck.Spot(Fixture.WeaponBox, 29.1f, 0, yaw: 270);
@@ -112,6 +113,35 @@ internal static class Decks
             map.Place(Oddments.Spill(radius), V(x, D, z), fineness: Fineness.Outdoor);
         map.Place(Remains.Smear(3), V(1, D, 6), 30, Fineness.Outdoor);
     }
+
+    /// <summary>
+    /// What is fitted to the forecastle's after face, looking aft along the deck: the rail along its top, the drip
+    /// ledge under it, two portholes into the bosun's store, the fire hose in its box and a lifebuoy, and the rust run
+    /// down from all of them.
+    /// </summary>
+    private static Prop ForecastleFront() =>
+        Prop.Dressing(k =>
+        {
+            const float Height = Hull.ForecastleDeck - D;
+            var red = Metals.Enamel.Tinted(0xA02C24, 0.45f);
+            k.Place(Cargo.Railing(2 * B - 0.4f), V(-0.15, Height, 0), 90);
+            k.Box(V(-0.1, Height - 0.2f, 0), V(0.2, 0.1, 2 * B - 0.2f), Steel.Dark);
+            foreach (int side in Sides)
+            {
+                using (k.At(V(-0.02, 2.7, side * 2.1f), roll: 90))
+                {
+                    k.Lathe(default, 16, Metals.Brass, [0.3, -0.08, 0.3, 0.08, 0.22, 0.1, 0.22, -0.02]);
+                    k.Lathe(Up * 0.02f, 16, Steel.Dark, [0.22, 0, 0, 0.01]);
+                }
+                k.Stain(V(-0.02, 2.1, side * 2.1f), 0.6f, V(0.4, 0.22, 0.12), wear: 0.4f);
+            }
+            k.Box(V(-0.14, 1.4, -1.3), V(0.24, 0.9, 0.7), red, 0.03);
+            k.Box(V(-0.27, 1.4, -1.3), V(0.02, 0.6, 0.4), Steel.Dark);
+            using (k.At(V(-0.08, 1.7, 1.3), yaw: 90))
+                k.Place(Fittings.Lifebuoy());
+            foreach (float z in new[] { -8.6f, -6.4f, 6.2f, 8.8f })
+                k.Stain(V(-0.02, Height - 0.35f, z), 0.4f, V(0.42, 0.22, 0.12), wear: 0.5f);
+        });
 
     /// <summary>A stretch of deck plating, one of those round the open hatches.</summary>
     private static Deck Plate(Zone zone, (float, float) x, (float, float) z) =>

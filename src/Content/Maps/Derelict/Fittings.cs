@@ -124,25 +124,114 @@ internal static class Fittings
             k.Obstacle(V(0.2, 3.4, 0.2), Surface.Metal);
         });
 
-    /// <summary>A deck crane: pedestal, cab and jib, slewed to port and stopped.</summary>
+    /// <summary>
+    /// A deck crane, slewed to port and stopped: a pedestal with its ladder, a slewing deck with its rail, the cab with
+    /// its raked windows and the winch house behind it, and a lattice jib luffed up on its wires.
+    /// </summary>
     public static Prop Crane() =>
         new(k =>
         {
-            k.Lathe(default, 16, Steel.Safety, [1.1, 0, 1.1, 4.2, 1.3, 4.3, 0, 4.4]);
-            k.Box(V(0, 5.6, 0.3), V(2.4, 2.4, 3.2), Steel.Safety, 0.08);
-            k.Box(V(0, 6.86, 0.3), V(2.6, 0.12, 3.4), Steel.Dark);
-            k.Box(V(0, 5.95, -1.32), V(2, 1.1, 0.05), Dim);
+            const float Deck = 4.4f;
+            k.Lathe(default, 16, Steel.Safety, [1.25, 0, 1.1, 0.3, 1.1, 4.1, 1.4, 4.25, 1.4, Deck, 0, Deck]);
+            // The ladder up the pedestal, on the side away from the jib.
+            for (float y = 0.4f; y < Deck; y += 0.3f)
+                k.Rod(V(-0.25, y, 1.2), V(0.25, y, 1.2), 0.015, Steel.Dark);
             foreach (int side in Sides)
-                k.Box(V(side * 1.22, 5.95, -0.3), V(0.05, 1.1, 1.4), Dim);
-            using (k.At(V(0, 5, -1), pitch: 28))
-                k.Beam(default, V(0, 0, -16), 0.7, 0.8, Steel.Safety);
-            var tip = V(0, 5 + 16 * Sin(28 * PI / 180), -1 - 16 * Cos(28 * PI / 180));
-            k.Rod(tip, tip - Up * 4.4f, 0.02, Metals.Iron);
-            k.Box(tip - Up * 4.6f, V(0.3, 0.4, 0.2), Steel.Safety, 0.04);
+                k.Rod(V(side * 0.25, 0.1, 1.2), V(side * 0.25, Deck + 1, 1.2), 0.02, Steel.Dark);
+
+            // The slewing deck, its rail, and the machinery on it.
+            k.Box(V(0, Deck + 0.1f, 0.6), V(3.4, 0.2, 4.6), Steel.Safety, 0.03);
+            foreach (var (from, to) in new[] { (V(-1.7, 0, 2.9), V(1.7, 0, 2.9)), (V(1.7, 0, -1.7), V(1.7, 0, 2.9)) })
+            {
+                foreach (float y in new[] { 0.55f, 1.05f })
+                    k.Rod(from + Up * (Deck + 0.2f + y), to + Up * (Deck + 0.2f + y), 0.02, Steel.Rail);
+                for (float t = 0; t <= 1.01f; t += 0.25f)
+                    k.Rod(
+                        Mix(from, to, t) + Up * (Deck + 0.2f),
+                        Mix(from, to, t) + Up * (Deck + 1.25f),
+                        0.022,
+                        Steel.Rail
+                    );
+            }
+            // The winch house behind the cab, with its louvres and the drum the hoist wire comes off.
+            k.Box(V(-0.3, Deck + 1.3f, 1.6), V(2.4, 2.2, 2), Steel.Safety, 0.06);
+            for (float y = 0.5f; y < 1.9f; y += 0.22f)
+                k.Box(V(0.92, Deck + 0.2f + y, 1.6), V(0.04, 0.08, 1.4), Steel.Dark);
+            k.Box(V(-0.3, Deck + 2.44f, 1.6), V(2.6, 0.08, 2.2), Steel.Dark);
+
+            // The cab: a steel box whose front is raked back, glazed on three sides, and a door on the rail side.
+            using (k.At(V(0.4, Deck + 0.2f, -0.8)))
+            {
+                const float H = 2.3f;
+                k.Box(V(0, 0.45, 0), V(1.8, 0.9, 1.9), Steel.Safety, 0.04);
+                k.Box(V(0, H - 0.1f, 0.1), V(1.9, 0.2, 2.1), Steel.Safety, 0.04);
+                k.Box(V(0, H + 0.02f, 0.1), V(2, 0.05, 2.2), Steel.Dark);
+                k.Box(V(0, 1.6, 0.94), V(1.8, 1.4, 0.06), Steel.Safety);
+                // The raked front: posts at its corners, and the glass between them.
+                foreach (int side in Sides)
+                {
+                    k.Beam(V(side * 0.87, 0.9, -0.95), V(side * 0.87, H - 0.2f, -0.7), 0.08, 0.08, Steel.Safety);
+                    k.Beam(V(side * 0.87, 0.9, 0.9), V(side * 0.87, H - 0.2f, 0.9), 0.08, 0.08, Steel.Safety);
+                    k.Box(V(side * 0.88, 1.5, 0), V(0.02, 1.1, 1.7), Dim);
+                }
+                // Raked back, so that the driver sees down to the hook.
+                using (k.At(V(0, 1.5, -0.83), pitch: 12))
+                    k.Box(default, V(1.66, 1.2, 0.02), Dim);
+                k.Rod(V(-0.85, 1.55, -0.85), V(0.85, 1.55, -0.85), 0.02, Steel.Safety);
+                k.Rod(V(-0.2, 2.05, -0.78), V(0.45, 1.1, -0.96), 0.012, Steel.Dark);
+                // The driver's seat and levers, dim behind the salt on the glass.
+                k.Box(V(0, 0.95, 0.2), V(0.5, 0.1, 0.5), Steel.Dark);
+                k.Box(V(0, 1.3, 0.45), V(0.5, 0.6, 0.08), Steel.Dark);
+                foreach (int side in Sides)
+                    k.Rod(V(side * 0.35, 0.9, -0.2), V(side * 0.38, 1.3, -0.3), 0.02, Steel.Dark);
+            }
+
+            // The jib: two chords and their lacing, luffed up from its heel pins, with the sheave at its head.
+            const float Length = 16,
+                Luff = 28;
+            var heel = V(0, Deck + 0.6f, -1.6);
+            var along = V(0, Sin(Luff * PI / 180), -Cos(Luff * PI / 180));
+            var head = heel + along * Length;
+            foreach (int side in Sides)
+            {
+                var chord = Right * (side * 0.45f);
+                k.Beam(heel + chord, head + chord * 0.3f, 0.16, 0.16, Steel.Safety);
+                k.Beam(heel + chord + Up * 0.7f, head + chord * 0.3f + Up * 0.2f, 0.12, 0.12, Steel.Safety);
+                for (int bay = 0; bay < 10; bay++)
+                {
+                    float t0 = bay / 10f,
+                        t1 = (bay + 1) / 10f;
+                    var (a, b) = (heel + along * (Length * t0), heel + along * (Length * t1));
+                    float w0 = 1 - 0.7f * t0,
+                        w1 = 1 - 0.7f * t1;
+                    k.Rod(a + chord * w0, b + chord * w1 + Up * (0.7f - 0.5f * t1), 0.035, Steel.Safety);
+                    k.Rod(a + chord * w0 + Up * (0.7f - 0.5f * t0), a + chord * w0, 0.03, Steel.Safety);
+                    k.Rod(a - chord * w0, a + chord * w0, 0.03, Steel.Safety);
+                }
+            }
+            using (k.At(head + Up * 0.1f, roll: 90))
+                k.Lathe(V(0, -0.1, 0), 14, Steel.Dark, [0.35, 0, 0.35, 0.2, 0, 0.2]);
+            // The luffing wires from the gantry on the winch house to the jib's head, and the hoist down to the hook.
+            var gantry = V(-0.3, Deck + 3.6f, 1.6);
+            foreach (int side in Sides)
+                k.Beam(V(side * 1, Deck + 2.4f, 1.6), gantry, 0.12, 0.12, Steel.Safety);
+            foreach (int side in Sides)
+                k.Rod(gantry + Right * (side * 0.1f), head + Right * (side * 0.15f) + Up * 0.2f, 0.015, Metals.Iron);
+            k.Rod(head, head - Up * 4.4f, 0.02, Metals.Iron);
+            var block = head - Up * 4.6f;
+            k.Box(block, V(0.36, 0.44, 0.22), Steel.Safety, 0.05);
+            k.Tube(
+                [block - Up * 0.2f, block - Up * 0.5f, block + V(0.15, -0.62, 0), block + V(0.2, -0.45, 0)],
+                0.04,
+                0.03,
+                6,
+                Metals.Iron
+            );
+
             // A work lamp under the cab that someone left burning.
-            k.Box(V(0, 4.3, -1.5), V(0.4, 0.25, 0.3), Steel.Dark);
-            k.Box(V(0, 4.16, -1.5), V(0.3, 0.03, 0.2), Sodium);
-            k.Light(V(0, 4, -1.8), SodiumLight * 22, 15, halo: 1.2f, downward: 0.8f);
+            k.Box(V(0, Deck - 0.1f, -1.5), V(0.4, 0.25, 0.3), Steel.Dark);
+            k.Box(V(0, Deck - 0.24f, -1.5), V(0.3, 0.03, 0.2), Sodium);
+            k.Light(V(0, Deck - 0.4f, -1.8), SodiumLight * 22, 15, halo: 1.2f, downward: 0.8f);
             k.Solid(Up * 2.2f, V(2.2, 4.4, 2.2), Surface.Metal);
             k.Barrier(Up * 5.6f, V(2.4, 2.4, 3.2));
         });

@@ -73,7 +73,17 @@ internal static class Holds
         room.Hang(Cargo.Chain(2.2f), 9, -5);
         room.Hang(Cargo.Chain(1.6f), 25, 3.5f);
         room.Place(Cargo.ChainPile(), 24.6f, 4.8f);
-        Dress(map, room, Fittings.SodiumLight, lamps: [(room.North, 15.5f), (room.South, 20.5f), (room.East, 0)]);
+        // What was still stowed when she struck, against her sides between the breaches.
+        room.Place(Cargo.Lashed(0), 15.6f, 8.5f, yaw: 2);
+        room.Place(Cargo.Bagged(), 13.2f, -8.8f, yaw: 180);
+        Dress(
+            map,
+            room,
+            Fittings.SodiumLight,
+            lamps: [(room.North, 15.5f), (room.South, 20.5f), (room.East, 0)],
+            clear: [0, 6.5f, -5.5f]
+        );
+        room.West.Hang(Fittings.BulkheadLamp(Fittings.SodiumLight, 9, 9), 0, height: 4.3f);
     }
 
     private static void After(MapBuilder map, Zones zones, Room room)
@@ -114,11 +124,16 @@ internal static class Holds
         room.Hang(Cargo.Chain(2), -10, -4.5f);
         room.Hang(Cargo.Chain(2.4f), 3, 5);
         room.Place(Cargo.ChainPile(), -9.4f, -5.6f);
+        room.Place(Cargo.Lashed(1), -1.7f, 8.6f, yaw: -3);
+        room.Place(Cargo.Bagged(), -2.2f, -8.9f, yaw: 180);
+        room.Place(Cargo.Bagged(), -7.5f, -9, yaw: 0);
+        room.East.Hang(Fittings.BulkheadLamp(Fittings.SodiumLight, 9, 9), 0, height: 4.3f);
         Dress(
             map,
             room,
             Fittings.Emergency,
-            lamps: [(room.North, -8.5f), (room.North, 4.3f), (room.South, 4), (room.West, 0)]
+            lamps: [(room.North, -8.5f), (room.North, 4.3f), (room.South, 4), (room.West, 0)],
+            clear: [0, 5.5f]
         );
     }
 
@@ -131,6 +146,7 @@ internal static class Holds
             90,
             Fineness.Interior
         );
+        map.Place(Trunk(), room.At(hatch.East - Run, 0), 90, Fineness.Interior);
         map.Structure.Wells.Add(
             new Oblong(hatch, (-Decks.Hatchway, Decks.Hatchway)).Between(room.Bounds.Max.Y, DerelictMap.MainDeck)
         );
@@ -140,24 +156,35 @@ internal static class Holds
     }
 
     /// <summary>The frames and stringers that show she is a ship inside, and the hold's few lamps.</summary>
-    private static void Dress(MapBuilder map, Room room, Vector3 colour, (Wall Wall, float At)[] lamps)
+    private static void Dress(MapBuilder map, Room room, Vector3 colour, (Wall Wall, float At)[] lamps, float[] clear)
     {
-        var openings = map.Plan.Barricades.Select(barricade => barricade.Site.Position.X).ToArray();
-        foreach (var side in new[] { room.North, room.South })
+        foreach (var (side, sign) in new[] { (room.North, 1), (room.South, -1) })
+        {
+            // Only this side's own breaches: the frames stand clear of them and nowhere else.
+            var openings = map
+                .Plan.Barricades.Select(barricade => barricade.Site.Position)
+                .Where(at => Sign(at.Z) == sign && at.X > room.Bounds.Min.X && at.X < room.Bounds.Max.X)
+                .Select(at => at.X)
+                .ToArray();
             side.Place(Framing(room.Bounds.Min.X, room.Bounds.Max.X, openings), at: room.Bounds.Centre.X);
+        }
         map.Place(
             Deckhead(room.Bounds.Min.X, room.Bounds.Max.X),
             V(0, room.Bounds.Min.Y, 0),
             fineness: Fineness.Interior
         );
         foreach (var (wall, at) in lamps)
-            wall.Hang(Fittings.BulkheadLamp(colour, 11, 15), at, height: 4.4f);
+            wall.Hang(Fittings.BulkheadLamp(colour, 12, 11), at, height: 4.4f);
+        // The bulkheads fore and aft are stiffened upright, and the stair trunk's sides like them.
+        foreach (var end in new[] { room.East, room.West })
+            end.Place(Stiffeners(2 * B - 0.6f, DerelictMap.HoldHeight, doorway: 3.4f, clear), at: 0);
 
-        // Cargo lamps hang to either side of the hatch, so that the floor between the walls' lamps is not black.
-        var cargoLight = Vector3.Lerp(colour, Fittings.Floodlight, 0.65f);
+        // Cargo lamps hang to either side of the hatch, so that the floor between the walls' lamps is not black: low,
+        // so that each lays its own pool and leaves the deckhead over it dark.
+        var cargoLight = Vector3.Lerp(colour, Fittings.Floodlight, 0.35f);
         foreach (var (along, side) in new[] { (0.3f, -1), (0.7f, 1) })
             room.Hang(
-                Lamps.Pendant(0.9f, 8, 12, cargoLight),
+                Lamps.Pendant(1.8f, 9, 9, cargoLight),
                 room.Bounds.Min.X + room.Bounds.Size.X * along,
                 side * (B - 3.5f)
             );
@@ -202,6 +229,56 @@ internal static class Holds
                     k.Box(V(x + 0.18f, y, -0.3), V(0.04, 0.04, 0.14), Steel.Dark);
             }
             k.Box(V(0, Height - 0.9f, -0.17), V(length - 0.4f, 0.35, 0.38), Frame);
+        });
+
+    /// <summary>
+    /// The plating boxed in under a companionway, rising toward +Z as the flight does: stiffeners up its sides to the
+    /// stringer, and at its high end the dogged door of the store under the stair, its lamp and its fire hose.
+    /// </summary>
+    private static Prop Trunk() =>
+        Prop.Dressing(k =>
+        {
+            const float Edge = Width / 2 + 0.03f;
+            foreach (int side in Sides)
+                for (float z = 0.9f; z < Run - 0.3f; z += 0.8f)
+                {
+                    float top = Rise * z / Run - 0.35f;
+                    k.Box(V(side * (Edge + 0.06f), top / 2, z), V(0.12, top, 0.03), Frame);
+                    k.Box(V(side * (Edge + 0.11f), top / 2, z), V(0.03, top, 0.1), Frame);
+                }
+            // The door is in its high end, under the top of the flight.
+            using (k.At(V(0.5, 0, Run + 0.03f), yaw: 180))
+            {
+                k.Box(V(0, 1.05, 0.02), V(1, 2, 0.06), Steel.Dark, 0.06);
+                k.Box(V(0, 1.05, -0.02), V(0.86, 1.86, 0.04), Steel.Hatch, 0.08);
+                foreach (float y in new[] { 0.4f, 1.05f, 1.7f })
+                    k.Box(V(0.36, y, -0.07), V(0.14, 0.05, 0.05), Steel.Dark);
+                k.Box(V(0, 2.3, -0.1), V(0.3, 0.12, 0.2), Steel.Safety);
+                k.Box(V(-0.9, 1.3, -0.12), V(0.5, 0.6, 0.22), Metals.Enamel.Tinted(0xA02C24, 0.45f), 0.03);
+            }
+            k.Light(V(0.5, 2.6, Run + 0.6f), Fittings.SodiumLight * 4, 5, halo: 0.6f);
+            k.Box(V(0.5, 2.55, Run + 0.08f), V(0.22, 0.12, 0.1), Wares.Glow(Fittings.SodiumLight * 2));
+        });
+
+    /// <summary>
+    /// Upright stiffeners on a bulkhead every 0.76 m, bulb bars welded to the plate, with a clear width in the middle
+    /// for its door and a horizontal girder across at half height.
+    /// </summary>
+    /// <remarks>None stands within half a metre of <paramref name="clear"/>, where things are pinned to the plate.</remarks>
+    private static Prop Stiffeners(float width, float height, float doorway, float[] clear) =>
+        Prop.Dressing(k =>
+        {
+            for (float x = -width / 2 + 0.3f; x < width / 2 - 0.2f; x += 0.76f)
+            {
+                if (clear.Any(at => Abs(Abs(x) - Abs(at)) < 0.5f))
+                    continue;
+                bool overDoor = Abs(x) < doorway / 2 + 0.2f;
+                float foot = overDoor ? 3.4f : 0.1f;
+                k.Box(V(x, (foot + height) / 2, -0.1), V(0.025, height - foot - 0.1f, 0.2), Frame);
+                k.Tube([V(x, foot, -0.2), V(x, height - 0.1f, -0.2)], 0.03, 0.03, 5, Frame);
+            }
+            foreach (int side in Sides)
+                k.Box(V(side * (width + doorway) / 4, 2.6, -0.25), V((width - doorway) / 2 - 0.2f, 0.3, 0.5), Frame);
         });
 
     /// <summary>Deck beams across a hold every 2.4 m, and the deep girders that carry the hatch beside them.</summary>

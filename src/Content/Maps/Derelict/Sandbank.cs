@@ -26,12 +26,13 @@ internal static class Sandbank
         {
             Finish = WetSand.Tinted(0xB0A898, 0.2f),
             Surface = Surface.Sand,
-            Wetness = 1.4f,
+            // Wet where the tide has just left it, but drier than the water, so that the bank reads beyond her rail.
+            Wetness = 0.9f,
             Relief = (x, z) =>
             {
                 float reach = Hypot(x * 0.55f, z * 0.9f);
                 float swell = 0.3f * Sin(x * 0.07f + z * 0.05f) * Ramp(30, 50, reach);
-                return -0.05f + swell - Ramp(46, 80, reach) * 3.2f + Ramp(120, 260, reach) * 6;
+                return -0.05f + swell - Ramp(58, 92, reach) * 3.2f + Ramp(120, 260, reach) * 6;
             },
         };
 
@@ -51,6 +52,12 @@ internal static class Sandbank
             map.Place(Weeded(size), x, z, fineness: new(8 / size, Sketch.Always));
         map.Place(Ribs(), 34, -34, yaw: 30, Fineness.Distant);
         map.Place(Lifeboat(), -22, -15.5f, yaw: 84, Fineness.Outdoor);
+        // The bank's marks, that she ran past: a beacon on its spit and a buoy the tide left lying on the sand.
+        map.Place(Beacon(), 74, -30, fineness: Fineness.Distant);
+        map.Place(Beacon(), -66, 34, fineness: Fineness.Distant);
+        map.Place(Buoy(), 46, 27, yaw: 40, Fineness.Distant);
+        foreach (var (x, z) in new[] { (52f, -18f), (55, -14), (58, -10), (-40, 30), (-44, 27) })
+            map.Place(Stake(), x, z, yaw: x * 13, Fineness.Distant);
     }
 
     public static void Flood(MapScene scene) =>
@@ -115,6 +122,60 @@ internal static class Sandbank
             k.Place(GroundCover.Rock(1.3f), V(0.7, 0, 0.2));
             k.Place(Weeded(1.1f), V(0, 1.3, -0.1));
             k.Obstacle(V(2.7, 2.4, 2), Surface.Concrete);
+        });
+
+    private static readonly Finish Green = Metals.Enamel.Tinted(0x2C6C3C, 0.5f);
+
+    /// <summary>A channel beacon on the bank: a lattice tower on its piles, its topmark and the light that still flashes.</summary>
+    private static Prop Beacon() =>
+        new(k =>
+        {
+            const float Height = 9;
+            foreach (var (x, z) in Quadrants)
+            {
+                k.Rod(V(x * 1.4, -1, z * 1.4), V(x * 0.4, Height, z * 0.4), 0.1, Metals.Rust);
+                for (float y = 1.5f; y < Height - 1; y += 2.2f)
+                {
+                    float at = 1.4f - y / Height;
+                    k.Rod(V(x * at, y, z * at), V(-x * at, y + 2.2f, z * at), 0.04, Metals.Rust);
+                }
+            }
+            k.Box(Up * Height, V(1.4, 0.15, 1.4), Steel.Dark);
+            k.Lathe(Up * (Height + 0.15f), 4, Green, [0.6, 0, 0, 1.4]);
+            k.Lathe(
+                Up * (Height + 1.6f),
+                8,
+                Wares.Glow(V(0.3, 2.4, 0.9)),
+                [0.2, 0, 0.2, 0.35, 0, 0.4],
+                SurfacePass.Emissive
+            );
+            k.Light(Up * (Height + 1.8f), V(0.2, 1, 0.45) * 8, 18, halo: 2.4f);
+            k.Box(Up * 0.2f, V(3.4, 0.4, 3.4), Kelp, 0.1);
+        });
+
+    /// <summary>A can buoy dragged off its mooring, lying over on the sand with its chain run out.</summary>
+    private static Prop Buoy() =>
+        new(k =>
+        {
+            using (k.At(V(0, 1, 0), roll: 62))
+            {
+                k.Lathe(default, 14, Orange, [0, -1.2, 1.1, -1, 1.2, 0.8, 0.9, 1.3, 0, 1.35]);
+                k.Box(Up * 1.9f, V(0.8, 0.08, 0.8), Steel.Dark);
+                k.Rod(Up * 1.35f, Up * 2.6f, 0.06, Steel.Dark);
+                k.Ball(Up * 2.7f, new Vector3(0.3f), Steel.Dark);
+            }
+            for (int link = 0; link < 30; link++)
+                using (k.At(V(1 + link * 0.12f, 0.03, Sin(link * 0.3f) * 0.6f), yaw: link % 2 * 90, roll: 90))
+                    k.Hoop(default, 0.07, 0.02, Metals.Rust);
+        });
+
+    /// <summary>A stake of an old fish weir, black and leaning.</summary>
+    private static Prop Stake() =>
+        Prop.Dressing(k =>
+        {
+            float lean = k.Dice.Range(-14f, 14f);
+            using (k.At(default, roll: lean))
+                k.Tube([Up * -0.5f, Up * k.Dice.Range(1.2f, 2.4f)], 0.12, 0.08, 6, Woods.Timber.Tinted(0x2C2824, 0.4f));
         });
 
     private static Prop Weeded(float size) =>

@@ -23,11 +23,14 @@ internal static class Steel
     /// <summary>Painted tread plate indoors, scuffed through to the bare steel along the ways the crew walked.</summary>
     public static readonly Covering IndoorTread = new(1.2f, TreadAt, under: BareTread) { Flakes = new(0.8f, 0.25f) };
 
-    /// <summary>The bridge's linoleum in square tiles, dulled by wet boots and wearing to nothing beneath.</summary>
+    /// <summary>The bridge's linoleum, laid in sheets a metre wide, marbled, dulled by wet boots and worn through.</summary>
     public static readonly Covering Linoleum = new(2, LinoleumAt);
 
-    /// <summary>Plating overhead, out of the weather and the boots, whose paint holds: only the seams weep.</summary>
-    public static readonly Covering Overhead = new(3, PlatingAt);
+    /// <summary>
+    /// Plating overhead, out of the weather and the boots, whose paint holds: only the seams weep. Its strakes are as
+    /// wide as a ship's, so that between the beams it reads as one plate and not as a grid of tiles.
+    /// </summary>
+    public static readonly Covering Overhead = new(7, PlatingAt);
 
     /// <summary>A container's ribbed side, or a bulkhead's stiffened one.</summary>
     public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
@@ -142,15 +145,19 @@ internal static class Steel
 
     private static Texel LinoleumAt(float u, float v)
     {
-        // Four tiles to the metre-half, laid in alternate shades, with a dark joint and the shine walked off the middle.
-        float cellU = Fract(u * 4),
-            cellV = Fract(v * 4);
-        bool odd = (int)(Floor(u * 4) + Floor(v * 4)) % 2 == 0;
-        float shade = odd ? 0.72f : 0.64f;
-        float joint = Ramp(0.02f, 0, Min(Min(cellU, 1 - cellU), Min(cellV, 1 - cellV)));
+        // Two sheets to the tile, butted along v, each a little off the shade of the next, marbled along its run.
+        float sheet = Fract(u * 2);
+        float shade = Floor(u * 2) % 2 == 0 ? 0.7f : 0.66f;
+        float joint = Ramp(0.006f, 0, Min(sheet, 1 - sheet));
+        float marble = Fractal(u * 3, v, 12, 4, 610, 4, 0.55f);
         float scuff = Fractal(u, v, 7, 7, 608, 4, 0.6f),
             speck = Fractal(u, v, 90, 90, 609, 2);
-        var colour = Grey(shade) * (0.84f + 0.22f * scuff) * (0.96f + 0.08f * speck) * (1 - 0.45f * joint);
+        var colour =
+            Grey(shade)
+            * (0.86f + 0.16f * marble)
+            * (0.84f + 0.22f * scuff)
+            * (0.96f + 0.08f * speck)
+            * (1 - 0.45f * joint);
         return new(colour, -joint * 0.002f, 0.4f - 0.25f * scuff);
     }
 

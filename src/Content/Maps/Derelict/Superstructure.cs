@@ -135,7 +135,36 @@ internal static class Superstructure
         room.Place(Galley.MessTable(2.4f, 2), -28.4f, 1.5f);
         room.East.Place(Galley.Range(), at: -4.5f);
         foreach (float x in new[] { -26.5f, -18.5f })
-            room.Hang(Lamps.Pendant(0.25f, 9, 13, V(0.75, 0.95, 0.9)), x, -2);
+            room.Hang(Lamps.Pendant(0.6f, 9, 13, V(0.75, 0.95, 0.9)), x, -2);
+        Overhead(map, room, Steel.Mess.Ceiling);
+        // What the last watch dropped when the alarm went: trays, a stool's cushion, a spilled urn.
+        room.Place(Oddments.Litter(2.2f, 40), -20.5f, -1.5f);
+        room.Place(Oddments.Spill(1.1f), -21.8f, -6.2f);
+        room.Place(Oddments.Plate(), -22.6f, -5.4f);
+        room.Place(Oddments.Plate(), -17.2f, -0.6f);
+        room.Place(Remains.Smear(2.4f), -16.6f, 3.2f, yaw: 40);
+        room.Place(Remains.Heap(0.9f, Sandbank.DriftedSand), -31, 3.2f);
+        room.Place(Remains.Heap(0.8f, Sandbank.DriftedSand), -31, -3.8f);
+    }
+
+    /// <summary>The room's deckhead as steel overhead: its beams and girders, and the services run along them.</summary>
+    private static void Overhead(MapBuilder map, Room room, Finish paint)
+    {
+        var (min, max) = (room.Bounds.Min, room.Bounds.Max);
+        map.Place(
+            Deckheads.Beams(
+                max.X - min.X,
+                max.Z - min.Z,
+                paint,
+                (
+                    StairX.Item1 - room.Bounds.Centre.X - 0.2f,
+                    StairX.Item2 - room.Bounds.Centre.X + 0.2f,
+                    StairZ.Item1 - 0.1f
+                )
+            ),
+            V(room.Bounds.Centre.X, max.Y, room.Bounds.Centre.Z),
+            fineness: Fineness.Interior
+        );
     }
 
     private static void Bridge(MapBuilder map, Room room)
@@ -179,8 +208,27 @@ internal static class Superstructure
         room.South.Hang(Hangings.Picture(Wheelhouse.SeaChart, 1.1f, 0.8f), at: -18.1f, height: 2.1f);
         room.North.Hang(Hangings.Picture(Wheelhouse.SeaChart, 0.9f, 0.7f), at: -18, height: 2.1f);
         foreach (var (x, z) in new[] { (-24f, -2f), (-18.5f, 3.5f) })
-            room.Hang(Lamps.Pendant(0.2f, 10, 14, V(1, 0.7, 0.4)), x, z);
+            room.Hang(Lamps.Pendant(0.55f, 10, 14, V(1, 0.7, 0.4)), x, z);
+        Overhead(map, room, Steel.Wheelhouse.Ceiling);
+        // Sand blown in through the broken windows, the glass on the deck, and the charts that went off the table.
+        room.Place(Remains.Heap(1.1f, Sandbank.DriftedSand), -15.4f, -5.6f);
+        room.Place(Remains.Heap(0.9f, Sandbank.DriftedSand), -15.3f, 5.2f);
+        room.Place(Oddments.Litter(1.8f, 36), -16.8f, 2.6f);
+        room.Place(Oddments.Litter(1.4f, 24), -25.5f, 3.4f);
+        room.Place(Grating(7.5f, 1.1f), -18.2f, 0);
+        room.Place(Seating.Chair(toppled: true), -27.2f, -2.6f, yaw: 130);
     }
+
+    /// <summary>The teak grating the helmsman stood on, worn pale where his feet went.</summary>
+    private static Prop Grating(float length, float width) =>
+        Prop.Dressing(k =>
+        {
+            var teak = Woods.Timber.Tinted(0x8C6C48, 0.3f);
+            for (float z = -width / 2 + 0.04f; z < width / 2; z += 0.1f)
+                k.Box(V(0, 0.03, z), V(length, 0.04, 0.06), teak);
+            for (float x = -length / 2 + 0.1f; x < length / 2; x += 0.5f)
+                k.Box(V(x, 0.01, 0), V(0.05, 0.02, width), teak.Shaded(0.7f));
+        });
 
     /// <summary>The console under the bridge windows: the radar and the screens that still glow.</summary>
     private static Prop Console() =>
