@@ -110,11 +110,12 @@ internal static class Camp
         yard.Mark(Piece.Collectible, -13.6f, 1.3f, height: 0.05f);
         yard.Place(Containers.CrateStack(), -25, 8.8f, yaw: 90);
         yard.Place(Containers.OilDrum(0x5C6C70), -13, 8.8f);
-        yard.Place(Vehicles.Cart(), -19.6f, 4.6f, yaw: 100);
+        yard.Place(Vehicles.Cart(), -19.2f, 3.9f, yaw: 96);
         yard.Place(Works.FindsCrate(), -22.8f, 1, yaw: 8);
         yard.Place(Works.FindsCrate(), -17.4f, 8.9f, yaw: -12);
         yard.Place(Works.WaterBarrels(), -25.2f, 5.6f, yaw: 90);
-        yard.Place(Works.Tarp(4, 3, height: 2.6f), -22, 7.6f);
+        // Lashed along the north wall's top, so that nothing shows between the wall and the canvas.
+        yard.Place(Works.LeanTo(4, 3.4f, WallHeight - 0.15f, 2.5f), -22, 9.8f);
         yard.Place(Lamps.YardLamp(14, 11, Lamps.Mercury), -14.2f, 9.9f, yaw: 0);
         // The season's supplies, stacked along the south wall clear of the way through from the gate.
         yard.Place(Containers.CrateStack(), -17.4f, 1.1f, yaw: 4);

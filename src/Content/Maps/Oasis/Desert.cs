@@ -35,6 +35,9 @@ internal static class Desert
     public static readonly Finish PalmBark = Woods.Bark.Tinted(0x9C8464);
     public static readonly Finish Fronds = Fabrics.Cloth.Tinted(0x5C7038);
     public static readonly Finish DeadFronds = Fabrics.Cloth.Tinted(0x9C8450);
+
+    /// <summary>Sand that sifted in under cover, out of the sun: duller and browner than the dunes it came from.</summary>
+    public static readonly Finish BlownSand = DuneSand.Tinted(0xA88C70, 0.25f);
     public static readonly Finish Dressed = Sandstone.Tinted(0xD8C4A8, 0.25f);
     public static readonly Finish Carved = Sandstone.Tinted(0xB09078, 0.25f);
 
@@ -42,9 +45,12 @@ internal static class Desert
     public static readonly Finish Worked = Freestone.Tinted(0xD8C4A8, 0.25f);
     public static readonly Finish Soffit = Sandstone.Tinted(0x6C5C50, 0.3f);
 
+    /// <summary>The hall's own walls, in courses twice the height of the camp's stone, as a king builds.</summary>
+    private static readonly Covering HallStone = new(4.4f, SandstoneAt, under: Masonry.Rubble);
+
     // Out of reach of hands and weather, the ceiling's paint has lost little but what the smoke took.
     public static readonly Decor Hall = new(
-        Dressed,
+        HallStone.Tinted(0xD0BCA0, 0.25f),
         Masonry.Flagstones.Tinted(0xB8A898),
         StarCeiling.Tinted(0xFFFFFF, 0.12f)
     )
@@ -235,32 +241,39 @@ internal static class Desert
         });
 
     /// <summary>
-    /// A heap of sieved spoil, smooth where the baskets tipped it and slumped to one side.
+    /// A heap of sand or spoil, never a cone: its crest off its middle toward the way the baskets came, a steep face
+    /// where it slid and a long tail on the other, a second lobe where a later load was tipped against it, lumps of
+    /// baskets at its foot and the wind's ripples across its long side.
     /// </summary>
-    public static Prop Mound(float radius, float height) =>
+    public static Prop Mound(float radius, float height, Finish? sand = null) =>
         new(k =>
         {
             float seed = k.Dice.Range(0, 100);
-            float Rise(float reach, float angle) =>
-                // Lumpy toward its foot, where each basketful slid, but one smooth crown.
-                height
-                * Pow(1 - reach * reach, 1.4f)
-                * (1 + reach * (Pattern.World(V(Cos(angle) * 1.4f, seed, Sin(angle) * 1.4f), 2) - 0.5f));
+            float slide = k.Dice.Range(0, Tau);
+            var crest = V(Cos(slide), 0, Sin(slide)) * (radius * k.Dice.Range(0.15f, 0.3f));
+            var lobeAt = Heading(k.Dice.Range(0, 360f)) * (radius * k.Dice.Range(0.45f, 0.6f));
+            float lobe = k.Dice.Range(0.35f, 0.6f);
+            float Rim(float angle) =>
+                // The foot wanders in and out, and reaches farther down the tail than up the slide.
+                radius
+                * (0.85f + 0.35f * Pattern.World(V(Cos(angle) * 1.3f, seed, Sin(angle) * 1.3f), 2))
+                * (1 - 0.25f * Cos(angle - slide));
             k.Patch(
-                16,
-                6,
-                DuneSand.Tinted(0xC89868, 0.3f),
+                28,
+                10,
+                sand ?? DuneSand.Tinted(0xC89868, 0.3f),
                 SurfacePass.Lightmapped,
                 (u, v) =>
                 {
-                    float reach = 1 - v;
                     float angle = u * Tau;
-                    float lean = 1 + 0.25f * Cos(angle);
-                    return V(
-                        Cos(angle) * reach * radius * lean,
-                        Rise(reach, angle) - 0.05f,
-                        Sin(angle) * reach * radius
-                    );
+                    float reach = 1 - v;
+                    var flat = V(Cos(angle), 0, Sin(angle)) * (reach * Rim(angle));
+                    var fromCrest = flat - crest * v;
+                    float main = Pow(Max(0, 1 - reach * reach), 1.2f + 0.8f * Max(0, Cos(angle - slide)));
+                    float second = lobe * Max(0, 1 - Sq(fromCrest.DistanceTo(lobeAt) / (radius * 0.5f)));
+                    float ripple = 0.035f * Sin((flat.X * 0.8f + flat.Z * 0.45f) * 9 / MathF.Max(radius, 0.8f)) * reach;
+                    float lumps = (Pattern.World(flat * (3 / radius) + Up * seed, 2) - 0.5f) * 0.25f * Sin(reach * PI);
+                    return V(flat.X, height * (Max(main, second) + ripple + lumps) - 0.05f, flat.Z) + crest * v;
                 }
             );
             if (radius < 3)
@@ -298,14 +311,14 @@ internal static class Desert
         );
 
     /// <summary>A torch in an iron ring on the temple's walls.</summary>
-    public static Prop Torch(float power = 7) =>
+    public static Prop Torch(float power = 7, float range = 11) =>
         new(k =>
         {
             k.Tube([V(0, -0.35, -0.05), V(0, 0.15, -0.2)], 0.035, 0.05, 6, Woods.Timber.Tinted(0x6C5844));
             k.Lathe(V(0, -0.1, -0.12), 8, Metals.Iron, [0.07, 0, 0.07, 0.04, 0.06, 0.04]);
             k.Box(V(0, -0.1, -0.03), V(0.05, 0.22, 0.06), Metals.Iron);
             k.Place(Lamps.Fire(0.22f, 0.42f), V(0, 0.12, -0.2));
-            k.Light(V(0, 0.5, -0.35), Lamps.Firelight * power, 11, halo: 1.1f);
+            k.Light(V(0, 0.5, -0.35), Lamps.Firelight * power, range, halo: 1.1f);
         });
 
     /// <summary>A heap of the sand that was dug out, and the sieve that went through it.</summary>

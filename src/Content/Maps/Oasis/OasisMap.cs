@@ -52,7 +52,8 @@ public sealed class OasisMap : MapRecipe
                 - Grove.Hollow(x, z),
             Trails =
             [
-                new(3, IsRutted: true, (0, -10), (2, -30), (-8, -70)),
+                // The lorry's track stops where the dunes begin, and the wind has filled in whatever went on up them.
+                new(3, IsRutted: true, (0, -10), (1, -24)),
                 new(2.4f, IsRutted: false, (0, 28), (0, 52)),
                 new(3.4f, IsRutted: false, (-12, 5), (-26, 5)),
             ],

@@ -50,22 +50,36 @@ internal static class TempleHall
 
         foreach (int side in Sides)
         foreach (float z in new[] { 58f, 63.6f, 69.2f })
-            hall.Place(Pillar(Height), side * 6.2f, z);
-        foreach (float z in new[] { 55f, 61, 71 })
+            hall.Place(Column(Height), side * 6.2f, z, yaw: side * 90);
+        // Few torches, so that each lights its own stretch of wall and the corners between them stay dark.
+        foreach (float z in new[] { 55f, 71 })
+            hall.West.Hang(Desert.Torch(9, 8), z, 2.9f);
+        hall.East.Hang(Desert.Torch(9, 8), 64, 2.9f);
+        hall.South.Hang(Desert.Torch(9, 8), -4, 2.9f);
+        hall.North.Hang(Desert.Torch(9, 8), 10.5f, 2.9f);
+
+        // The king and his queen, seated either side of the altar, and what was last brought to them.
+        foreach (int side in Sides)
         {
-            hall.West.Hang(Desert.Torch(), z, 2.9f);
-            hall.East.Hang(Desert.Torch(), z + 3, 2.9f);
+            hall.Place(Statue(side), side * 7.6f, 74.5f);
+            hall.Place(Offerings(), side * 7, 72.4f, yaw: side * 8);
         }
-        hall.South.Hang(Desert.Torch(), -4, 2.9f);
-        hall.North.Hang(Desert.Torch(), 6, 2.9f);
+        hall.Place(Offerings(), -12.2f, 70.4f, yaw: 90);
+        // Where the roof let go in the corners, with the blocks and the sand it brought down.
+        hall.Place(Fall(), -11.6f, 57.6f, yaw: 200);
+        hall.Place(Rubble(2.2f), 11.2f, 72.2f);
+        hall.Place(Rubble(1.6f), -2.4f, 60.4f);
+        hall.Place(Rubble(1.4f), 6.8f, 54.6f);
+        hall.Place(Rubble(1.2f), -8.6f, 61.2f);
         hall.Place(Plinth(), -13, 70.4f, yaw: 90);
         hall.Place(Plinth(), 13, 54.6f, yaw: 270);
         hall.Place(Altar(), 0, 75.3f);
         hall.North.Hang(Stele(), 0, 1.5f);
         foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-5.6f, 74.6f), (5.6f, 74.6f) })
             hall.Place(Brazier(), x, z);
+        hall.Place(Brazier(lit: false), 0, 61.4f);
         hall.Place(Fall(), 10.6f, 60.2f, yaw: 20);
-        hall.Place(Desert.Mound(1.2f, 0.7f), -11.2f, 74);
+        hall.Place(Desert.Mound(1.5f, 0.8f, Desert.BlownSand), -11.2f, 74);
         hall.Place(Sarcophagus(), 0, 69.8f, yaw: 90);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
@@ -80,6 +94,12 @@ internal static class TempleHall
     }
 
     private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
+
+    private static readonly Finish Ash = Masonry.Rubble.Tinted(0x3C3430, 0.2f);
+
+    /// <summary>The statues' flesh: the warm stone itself, with the red-brown it was painted worn to a blush.</summary>
+    private static readonly Finish Skin = Desert.Freestone.Tinted(0xC88C64, 0.25f);
+    private static readonly Finish Linen = Fabrics.Cloth.Tinted(0xC8B894, 0.3f);
 
     /// <summary>
     /// A band of painted plaster along a wall: lotus and papyrus in turn between cream borders, faded and flaking.
@@ -121,21 +141,52 @@ internal static class TempleHall
             }
         });
 
-    /// <summary>Banded, with a lotus capital.</summary>
-    private static Prop Pillar(float height) =>
+    /// <summary>
+    /// A papyrus-bundle column: eight stems cut in one with the shaft, standing on a round base, bound under the
+    /// closed bud of the capital with painted bands, and a column of signs in a panel down its face toward -Z.
+    /// </summary>
+    private static Prop Column(float height) =>
         new(k =>
         {
-            k.Box(Up * 0.2f, V(1.5, 0.4, 1.5), Desert.Carved, 0.04);
-            k.Lathe(Up * 0.4f, 16, Desert.Dressed, [0.6, 0, 0.55, height - 1.6f]);
-            for (float band = 1.2f; band < height - 1.8f; band += 1.3f)
-                k.Lathe(Up * band, 16, Desert.Carved, [0.57, 0, 0.6, 0.08, 0.57, 0.16]);
-            k.Lathe(Up * (height - 1.2f), 16, Desert.Carved, [0.55, 0, 0.8, 0.5, 0.9, 0.8, 0.6, 0.8]);
-            k.Box(Up * (height - 0.2f), V(1.9, 0.4, 1.9), Desert.Dressed, 0.04);
+            const int Stems = 8;
+            float shaft = height - 2.1f;
+            k.Lathe(default, 20, Desert.Worked.Shaded(0.9f), [0.95, 0, 0.95, 0.3, 0.88, 0.38, 0, 0.38]);
+            k.Lathe(Up * 0.38f, 12, Desert.Worked, [0.5, 0, 0.5, shaft, 0, shaft]);
+            for (int stem = 0; stem < Stems; stem++)
+            {
+                var at = Heading(stem * 360f / Stems) * 0.46f + Up * 0.38f;
+                // Each stem swells from a narrowed foot, as the plant does, and tapers toward the binding.
+                k.Lathe(at, 8, Desert.Worked, [0.14, 0, 0.21, 0.5, 0.22, shaft * 0.5f, 0.19, shaft, 0, shaft]);
+            }
+            float bind = 0.38f + shaft;
+            foreach (
+                var (y, colour) in new[] { (0f, 0x2C5C68), (0.12f, 0x8C3428), (0.24f, 0x2C5C68), (0.36f, 0xB07C34) }
+            )
+                k.Lathe(Up * (bind + y), 16, Painted(colour), [0.68, 0, 0.68, 0.11, 0, 0.11]);
+            // The closed bud: it swells out over the binding and draws in to the abacus.
+            k.Lathe(
+                Up * (bind + 0.47f),
+                16,
+                Desert.Worked,
+                [0.62, 0, 0.82, 0.35, 0.84, 0.7, 0.7, 1.05, 0.55, 1.2, 0, 1.2]
+            );
+            foreach (int sepal in new[] { 0, 60, 120, 180, 240, 300 })
+            {
+                var way = Heading(sepal);
+                k.Beam(Up * (bind + 0.5f) + way * 0.66f, Up * (bind + 1.2f) + way * 0.8f, 0.1, 0.03, Painted(0x3C6C4C));
+            }
+            k.Box(Up * (height - 0.2f), V(1.5, 0.4, 1.5), Desert.Worked, 0.03);
+
+            // The panel of signs that faces the nave, the king's names in it, flaking.
+            Finish[] paints = [Painted(0x2C5C68), Painted(0x8C3428), Painted(0xB07C34)];
+            k.Box(V(0, 3, -0.69), V(0.34, 3.4, 0.02), Desert.Soffit.Shaded(1.6f));
+            for (float y = 4.4f; y > 1.6f; y -= 0.3f)
+                Sign(k, V(0, y, -0.71), k.Dice.Range(0, 4), k.Dice.Pick(paints));
             k.Obstacle(V(1.5, height, 1.5), Surface.Concrete);
         });
 
     /// <summary>A bronze bowl of fire on three lion's legs, the hall's own light.</summary>
-    private static Prop Brazier() =>
+    private static Prop Brazier(bool lit = true) =>
         new(k =>
         {
             foreach (int leg in new[] { 0, 120, 240 })
@@ -147,9 +198,14 @@ internal static class TempleHall
                     Metals.Copper
                 );
             k.Lathe(Up * 0.85f, 14, Metals.Copper, [0.08, 0, 0.4, 0.2, 0.46, 0.3, 0.42, 0.32, 0.36, 0.24, 0, 0.24]);
-            k.Place(Lamps.Fire(0.6f, 0.8f), Up * 1.05f);
-            k.Place(Lamps.Fire(0.6f, 0.65f), Up * 1.05f, 90);
-            k.Light(Up * 1.8f, Lamps.Firelight * 14, 11, halo: 1.6f);
+            if (lit)
+            {
+                k.Place(Lamps.Fire(0.6f, 0.8f), Up * 1.05f);
+                k.Place(Lamps.Fire(0.6f, 0.65f), Up * 1.05f, 90);
+                k.Light(Up * 1.8f, Lamps.Firelight * 14, 9, halo: 1.6f);
+            }
+            else
+                k.Lathe(Up * 1.07f, 12, Ash, [0.34, 0, 0.2, 0.06, 0, 0.08]);
             k.Obstacle(V(0.9, 1.2, 0.9), Surface.Metal);
         });
 
@@ -176,7 +232,7 @@ internal static class TempleHall
     private static Prop Stele() =>
         new(k =>
         {
-            k.Box(V(0, 2, -0.08), V(3, 4, 0.16), Desert.Carved, 0.03);
+            k.Box(V(0, 2, -0.08), V(3, 4, 0.16), Desert.Worked.Shaded(0.85f), 0.03);
             k.Box(V(0, 4.1, -0.14), V(3.4, 0.3, 0.28), Desert.Dressed, 0.04);
             foreach (int side in Sides)
                 k.Box(V(side * 1.38, 2, -0.19), V(0.16, 3.9, 0.06), Desert.Dressed, 0.02);
@@ -189,64 +245,318 @@ internal static class TempleHall
                         V(0.1, 0.09 + 0.05 * (3 - feather), 0.04),
                         Desert.Dressed
                     );
-            // Columns of signs between cut rules, each picked out in the blue, red or ochre it was painted.
-            Finish[] paints = [Painted(0x2C5C68), Painted(0x8C3428), Painted(0xB07C34)];
+            // Under the disc, the scene: the god enthroned at left, and the king before him holding out the offering
+            // over a table of loaves, cut into the stone and painted.
+            var (skin, white, blue, red) = (Skin, Painted(0xD8D0B8), Painted(0x2C5C68), Painted(0x8C3428));
+            k.Box(V(0, 2.25, -0.162), V(2.5, 1.3, 0.01), Desert.Soffit.Shaded(1.5f));
+            k.Box(V(0, 1.58, -0.17), V(2.5, 0.04, 0.02), blue);
+            using (k.At(V(-0.75, 1.6, -0.18)))
+            {
+                // Each part stands a hair proud of the one behind it, as the sculptor cut them.
+                k.Box(V(0.05, 0.28, 0.006), V(0.45, 0.5, 0.01), Desert.Carved);
+                k.Box(V(0, 0.55, -0.006), V(0.16, 0.18, 0.02), white);
+                k.Box(V(0, 0.72, 0), V(0.1, 0.5, 0.02), skin);
+                k.Box(V(0, 1.04, -0.003), V(0.11, 0.12, 0.02), skin);
+                k.Box(V(0, 1.18, -0.007), V(0.08, 0.22, 0.02), white);
+                k.Box(V(0.12, 0.6, -0.01), V(0.28, 0.05, 0.02), skin);
+                k.Rod(V(0.16, 0.45, 0), V(0.18, 1.15, 0), 0.012, blue);
+            }
+            k.Box(V(-0.05, 1.75, -0.18), V(0.04, 0.3, 0.02), Desert.Carved);
+            k.Box(V(-0.05, 1.91, -0.184), V(0.3, 0.03, 0.02), Desert.Carved);
+            foreach (float x in new[] { -0.14f, -0.05f, 0.04f })
+                k.Box(V(x, 1.98 + Abs(x) * 0.5, -0.185), V(0.07, 0.12, 0.02), Painted(0xB07C34));
+            using (k.At(V(0.6, 1.6, -0.18)))
+            {
+                foreach (float stride in new[] { -0.09f, 0.11f })
+                    k.Box(V(stride, 0.22, 0), V(0.06, 0.44, 0.02), skin);
+                k.Box(V(0.01, 0.52, -0.006), V(0.24, 0.18, 0.02), white);
+                k.Box(V(0, 0.8, 0), V(0.14, 0.38, 0.02), skin);
+                k.Box(V(0, 1.06, -0.003), V(0.12, 0.13, 0.02), skin);
+                k.Box(V(0.02, 1.16, -0.007), V(0.16, 0.1, 0.02), blue);
+                k.Beam(V(-0.05, 0.94, -0.01), V(-0.4, 0.86, -0.01), 0.04, 0.02, skin);
+                k.Lathe(V(-0.44, 0.86, -0.01), 8, Painted(0xB89440), [0.02, 0, 0.05, 0.06, 0.04, 0.1, 0, 0.1]);
+            }
+            // Columns of signs under the scene, each picked out in the blue, red or ochre it was painted.
+            Finish[] paints = [blue, red, Painted(0xB07C34)];
             for (int column = 0; column < 7; column++)
             {
                 float x = -0.9f + column * 0.3f;
                 if (column > 0)
-                    k.Box(V(x - 0.15, 1.75, -0.165), V(0.015, 1.8, 0.01), Desert.Soffit);
-                for (float y = 2.55f; y > 0.95f; y -= 0.3f)
+                    k.Box(V(x - 0.15, 1.05, -0.165), V(0.015, 1, 0.01), Desert.Soffit);
+                for (float y = 1.4f; y > 0.6f; y -= 0.3f)
                     Sign(k, V(x, y, -0.17), k.Dice.Range(0, 4), k.Dice.Pick(paints));
             }
         });
 
-    private static readonly Finish Granite = Masonry.Stone.Tinted(0xA8544C, 0.2f);
+    private static readonly Finish Granite = Desert.Freestone.Tinted(0xB8847C, 0.3f);
 
     /// <summary>
-    /// The great stone coffin in the middle of the hall, along +X: panels of painted signs sunk in its sides, its
-    /// rounded lid levered half off and left skewed, the dark inside showing.
+    /// The great stone coffin in the middle of the hall, along +X: a case of rose granite with a cavetto cornice and
+    /// rolled corners, its sides cut in columns of signs and its ends with the sun's disc, and its lid levered half off
+    /// and left skewed over the wrapped body still inside.
     /// </summary>
     private static Prop Sarcophagus() =>
         new(k =>
         {
-            var (ochre, blue) = (Painted(0xC8A040), Painted(0x2C5C68));
-            k.Box(Up * 0.1f, V(3, 0.2, 1.4), Desert.Carved, 0.03);
-            k.Box(Up * 0.7f, V(2.7, 1, 1.15), Granite, 0.03);
-            k.Box(Up * 1.14f, V(2.5, 0.02, 0.95), Granite.Shaded(0.12f));
+            var (ochre, blue, white) = (Painted(0xC8A040), Painted(0x2C5C68), Painted(0xD8D0B8));
+            const float Long = 2.7f,
+                Wide = 1.15f,
+                Top = 1.25f;
+            k.Box(Up * 0.12f, V(3.1, 0.24, 1.6), Desert.Worked, 0.03);
+            k.Box(Up * 0.68f, V(Long, 0.9, Wide), Granite, 0.02);
+            // The cornice flares out over the case, as the temple's doorways do.
+            k.Box(
+                Up * 1.19f,
+                V(Long, 0.12, Wide),
+                Granite,
+                0.01,
+                p =>
+                    p with
+                    {
+                        X = p.X * (1 + 0.06f * Ramp(-0.06f, 0.06f, p.Y)),
+                        Z = p.Z * (1 + 0.12f * Ramp(-0.06f, 0.06f, p.Y)),
+                    }
+            );
+            k.Box(Up * (Top - 0.02f), V(Long - 0.2f, 0.03, Wide - 0.2f), Granite.Shaded(0.08f));
+            foreach (var (x, z) in Quadrants)
+                k.Rod(
+                    V(x * Long / 2, 0.24, z * Wide / 2),
+                    V(x * Long / 2, 1.13, z * Wide / 2),
+                    0.045,
+                    Granite.Shaded(1.2f)
+                );
+            foreach (int side in Sides)
+                k.Rod(
+                    V(-Long / 2, 1.13, side * Wide / 2),
+                    V(Long / 2, 1.13, side * Wide / 2),
+                    0.045,
+                    Granite.Shaded(1.2f)
+                );
+            Finish[] paints = [ochre, blue, white];
             foreach (int side in Sides)
             {
-                // A band of signs in ochre between blue rules along each side, and a panel at each end.
-                k.Box(V(0, 0.72, side * 0.58), V(2.3, 0.5, 0.01), Granite.Shaded(0.7f));
-                foreach (float y in new[] { 0.48f, 0.96f })
-                    k.Box(V(0, y, side * 0.585), V(2.4, 0.04, 0.015), blue);
-                for (int sign = 0; sign < 11; sign++)
-                    k.Box(
-                        V(-1.05 + sign * 0.21, 0.72 + k.Dice.Spread(0.08f), side * 0.588),
-                        V(k.Dice.Range(0.06f, 0.13f), k.Dice.Range(0.1f, 0.24f), 0.01),
-                        ochre
-                    );
-                k.Box(V(side * 1.355, 0.72, 0), V(0.01, 0.5, 0.7), Granite.Shaded(0.7f));
-                // The sun disc carved on each end, standing out from the panel.
-                using (k.At(V(side * 1.36, 0.72, 0), roll: side * -90))
-                    k.Lathe(default, 12, ochre, [0.12, 0, 0.12, 0.01, 0, 0.012], SurfacePass.VertexLit);
+                using (k.At(V(0, 0, side * (Wide / 2 + 0.005f)), side > 0 ? 180 : 0))
+                {
+                    k.Box(V(0, 0.72, 0), V(Long - 0.3f, 0.7, 0.01), Granite.Shaded(0.75f));
+                    for (int column = 0; column < 9; column++)
+                    for (float y = 0.95f; y > 0.45f; y -= 0.22f)
+                        Sign(k, V(-1.05 + column * 0.26, y, -0.01), k.Dice.Range(0, 4), k.Dice.Pick(paints));
+                }
+                // At each end the two eyes that the dead looks out through, over the disc.
+                using (k.At(V(side * (Long / 2 + 0.005f), 0, 0), side * -90))
+                {
+                    k.Box(V(0, 0.72, 0), V(Wide - 0.25f, 0.7, 0.01), Granite.Shaded(0.75f));
+                    foreach (int eye in Sides)
+                    {
+                        k.Box(V(eye * 0.2, 0.88, -0.012), V(0.2, 0.07, 0.01), white);
+                        k.Box(V(eye * 0.2, 0.88, -0.016), V(0.07, 0.07, 0.01), blue);
+                        k.Box(V(eye * 0.2, 0.95, -0.012), V(0.22, 0.025, 0.01), blue);
+                    }
+                    using (k.At(V(0, 0.58, -0.012), pitch: 90))
+                        k.Lathe(default, 14, ochre, [0.13, 0, 0.13, 0.01, 0, 0.012], SurfacePass.VertexLit);
+                }
             }
-            using (k.At(V(0.35, 1.28, 0.22), 12))
+            // The body in its linen, in the dark of the case where the lid was pushed off it.
+            using (k.At(V(-0.1, Top - 0.3f, 0), roll: -90))
             {
-                // The slab, and its crown: a ridge with sloping faces, whose flat top carries the line of signs.
-                k.Box(default, V(2.75, 0.16, 1.2), Granite, 0.04);
-                k.Box(Up * 0.15f, V(2.65, 0.14, 1.1), Granite, 0, p => p with { Z = p.Y > 0 ? p.Z * 0.3f : p.Z });
-                for (int sign = 0; sign < 9; sign++)
-                    k.Box(V(-1.1 + sign * 0.27, 0.225, 0), V(0.12, 0.02, 0.16), ochre);
+                k.Lathe(
+                    V(0, -1.05, 0),
+                    12,
+                    Linen,
+                    [0.1, 0, 0.2, 0.15, 0.24, 0.7, 0.26, 1.2, 0.2, 1.6, 0.15, 1.7, 0.19, 1.85, 0.17, 2.05, 0, 2.12]
+                );
+                for (float y = -0.7f; y < 0.8f; y += 0.22f)
+                    k.Hoop(Up * y, 0.235f + 0.02f * Sin(y * 3), 0.012, Linen.Shaded(0.7f));
             }
-            k.Obstacle(V(3, 1.4, 1.4), Surface.Concrete);
+            using (k.At(V(0.85, Top + 0.1f, 0.35), 16))
+            {
+                // The lid, and its crown: a ridge with sloping faces, its line of signs, and the goddess's wings.
+                k.Box(default, V(Long + 0.1f, 0.18, Wide + 0.1f), Granite, 0.03);
+                k.Box(Up * 0.16f, V(Long, 0.14, Wide), Granite, 0, p => p with { Z = p.Y > 0 ? p.Z * 0.35f : p.Z });
+                for (int sign = 0; sign < 9; sign++)
+                    k.Box(V(-1.1 + sign * 0.27, 0.235, 0), V(0.12, 0.02, 0.16), ochre);
+                foreach (int side in Sides)
+                    for (int feather = 0; feather < 5; feather++)
+                        using (
+                            k.At(
+                                V(-0.2 + feather * 0.06, 0.18, side * 0.3),
+                                yaw: side * (20 + feather * 8),
+                                pitch: side * -24
+                            )
+                        )
+                            k.Box(
+                                V(0, 0, side * 0.12),
+                                V(0.05, 0.015, 0.3 - feather * 0.03),
+                                feather % 2 == 0 ? blue : ochre
+                            );
+            }
+            k.Obstacle(V(3, 1.4, 1.5), Surface.Concrete);
+        });
+
+    /// <summary>
+    /// A king or his queen, seated on a block throne on a plinth with hands flat on the knees, looking down the hall
+    /// toward -Z: stone under paint that the centuries have left only in the folds.
+    /// </summary>
+    private static Prop Statue(int which) =>
+        new(k =>
+        {
+            var (stone, gold, blue, red) = (Desert.Worked, Painted(0xB89440), Painted(0x2C5C68), Painted(0x8C3428));
+            // Larger than life, as a king is.
+            using var _ = k.At(default, scale: 1.2f);
+            k.Box(Up * 0.25f, V(1.6, 0.5, 2.2), stone.Shaded(0.9f), 0.04);
+            k.Box(V(0, 1, 0.3), V(1.3, 1, 1.3), stone, 0.03);
+            k.Box(V(0, 1.95, 0.86), V(1.3, 0.9, 0.2), stone, 0.03);
+            // The throne's side: the knot of the two lands, in its panel.
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.655, 1, 0.3), V(0.01, 0.8, 1.1), stone.Shaded(0.8f));
+                k.Box(V(side * 0.66, 1, 0.3), V(0.01, 0.5, 0.08), blue);
+                k.Box(V(side * 0.66, 1.2, 0.3), V(0.01, 0.08, 0.5), red);
+            }
+            foreach (int side in Sides)
+            {
+                float x = side * 0.22f;
+                k.Box(V(x, 1.0, -0.55), V(0.3, 0.95, 0.34), stone, 0.05);
+                k.Box(V(x, 0.56, -0.8), V(0.3, 0.12, 0.46), stone, 0.03);
+                k.Box(V(x, 1.62, -0.2), V(0.32, 0.26, 1.0), stone, 0.06);
+                k.Box(V(x, 1.78, -0.56), V(0.2, 0.06, 0.3), Skin, 0.02);
+                k.Beam(V(side * 0.5, 2.72, 0.1), V(side * 0.46, 2.08, 0.05), 0.2, 0.2, Skin);
+                k.Beam(V(side * 0.46, 2.08, 0.05), V(x, 1.8, -0.45), 0.16, 0.16, Skin);
+            }
+            // The kilt, or her sheath dress to the ankles.
+            if (which > 0)
+                k.Box(V(0, 1.66, -0.1), V(0.8, 0.4, 1.1), Painted(0xD8D0B8), 0.08);
+            else
+                k.Box(V(0, 1.2, -0.3), V(0.74, 1.2, 0.9), Painted(0xD8D0B8), 0.06);
+            k.Box(
+                V(0, 2.3, 0.1),
+                V(0.72, 1, 0.42),
+                Skin,
+                0.08,
+                p => p with { X = p.X * (1 + 0.3f * Ramp(-0.5f, 0.5f, p.Y)) }
+            );
+            k.Lathe(Up * 2.66f, 14, blue, [0.5, 0, 0.2, 0.16, 0, 0.16]);
+            k.Lathe(Up * 2.7f, 14, red, [0.42, 0, 0.2, 0.13, 0, 0.13]);
+            k.Box(V(0, 2.95, 0.08), V(0.16, 0.24, 0.16), Skin);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.24, 2.8, -0.08), V(0.14, 0.5, 0.08), which > 0 ? gold : blue);
+            if (which > 0)
+            {
+                Pharaoh(k, V(0, 3.22, 0), Skin, gold, Painted(0x5C8088));
+                k.Box(V(0, 3.64, -0.15), V(0.08, 0.1, 0.06), gold);
+                k.Box(V(0, 2.92, -0.16), V(0.07, 0.24, 0.07), stone.Shaded(0.6f));
+            }
+            else
+            {
+                // Her face under a heavy wig and the vulture cap over it.
+                Face(k, V(0, 3.22, 0), Skin);
+                k.Box(V(0, 3.16, 0.1), V(0.52, 0.7, 0.46), Painted(0x2C2824), 0.1);
+                k.Box(V(0, 3.48, 0.05), V(0.44, 0.1, 0.44), gold, 0.04);
+                k.Lathe(Up * 3.53f, 12, blue, [0.14, 0, 0.14, 0.2, 0.18, 0.3, 0, 0.3]);
+            }
+            k.Stain(V(0, 0.5, -1.1), 0.5f, V(0.3, 0.24, 0.16), wear: 0.5f);
+            k.Obstacle(V(1.6, 3.6, 2.2) * 1.2f, Surface.Concrete);
+        });
+
+    /// <summary>A face looking toward -Z from its middle: the block of the head, its painted eyes and its nose.</summary>
+    private static void Face(Sketch k, Vector3 at, Finish skin)
+    {
+        k.Box(at + V(0, 0, 0.05), V(0.38, 0.44, 0.4), skin, 0.06);
+        foreach (int side in Sides)
+            k.Box(at + V(side * 0.09, 0.06, -0.152), V(0.1, 0.035, 0.01), Painted(0x1C1814));
+        k.Box(at + V(0, -0.06, -0.16), V(0.06, 0.1, 0.06), skin);
+    }
+
+    /// <summary>A king's face under the headcloth drawn back behind his ears, striped across.</summary>
+    private static void Pharaoh(Sketch k, Vector3 at, Finish skin, Finish cloth, Finish stripe)
+    {
+        Face(k, at, skin);
+        k.Box(
+            at + V(0, 0.2, 0.1),
+            V(0.56, 0.46, 0.46),
+            cloth,
+            0.08,
+            p => p with { X = p.X * (1 + 0.4f * Ramp(0.2f, -0.2f, p.Y)) }
+        );
+        for (float y = 0; y < 0.42f; y += 0.1f)
+            k.Box(at + V(0, y, 0.1), V(0.62 + (0.42f - y) * 0.4f, 0.03, 0.48), stripe);
+    }
+
+    /// <summary>
+    /// An offering table cut with the sign of a loaf on a mat, and what the last priests left on it: bread, a jar of
+    /// wine, bowls, a bunch of lotus gone to paper; and the jars on the floor beside it.
+    /// </summary>
+    private static Prop Offerings() =>
+        new(k =>
+        {
+            var (clay, bread) = (Painted(0x9C5C3C), Painted(0xA07040));
+            k.Box(Up * 0.2f, V(1.1, 0.4, 0.6), Desert.Worked, 0.03);
+            k.Box(V(0, 0.41, 0), V(0.9, 0.015, 0.42), Desert.Soffit);
+            k.Box(V(0, 0.42, 0), V(0.2, 0.02, 0.12), Desert.Worked);
+            foreach (var (x, z) in new[] { (-0.3f, -0.08f), (-0.12f, 0.1f), (0.05f, -0.1f) })
+                k.Lathe(V(x, 0.42, z), 10, bread, [0.08, 0, 0.09, 0.03, 0.05, 0.08, 0, 0.09]);
+            k.Lathe(
+                V(0.32, 0.42, 0.08),
+                12,
+                clay,
+                [0.05, 0, 0.1, 0.1, 0.11, 0.22, 0.05, 0.3, 0.05, 0.36, 0.07, 0.38, 0, 0.38]
+            );
+            foreach (float x in new[] { 0.15f, 0.38f })
+                k.Lathe(
+                    V(x, 0.42, -0.12),
+                    12,
+                    clay.Shaded(0.8f),
+                    [0.03, 0, 0.09, 0.04, 0.1, 0.06, 0.08, 0.05, 0, 0.04]
+                );
+            for (int stem = 0; stem < 5; stem++)
+            {
+                var tip = V(-0.45 + stem * 0.05, 0.44, 0.2 + stem * 0.02);
+                k.Rod(V(-0.05, 0.43, -0.05), tip, 0.006, Painted(0x5C6C3C));
+                k.Lathe(tip, 6, Painted(0xB8A070), [0.01, 0, 0.035, 0.04, 0, 0.05]);
+            }
+            foreach (var (x, z, size) in new[] { (0.75f, 0.2f, 1f), (0.85f, -0.2f, 0.8f), (-0.75f, 0.15f, 0.9f) })
+                using (k.At(V(x, 0, z), scale: size))
+                    k.Lathe(
+                        default,
+                        12,
+                        clay,
+                        [0.06, 0, 0.16, 0.12, 0.18, 0.34, 0.09, 0.5, 0.08, 0.56, 0.1, 0.58, 0, 0.58]
+                    );
+            k.Obstacle(V(1.9, 0.5, 0.6), Surface.Concrete);
+        });
+
+    /// <summary>Roof stone come down in pieces, with the chips and the sand that followed it.</summary>
+    private static Prop Rubble(float radius) =>
+        new(k =>
+        {
+            k.Place(Desert.Mound(radius * 0.8f, radius * 0.28f, Desert.BlownSand));
+            for (int i = 0; i < 3 + (int)(radius * 2); i++)
+            {
+                var at = Heading(k.Dice.Range(0, 360f)) * k.Dice.Range(0.1f, radius * 0.8f);
+                float size = k.Dice.Range(0.25f, 0.65f);
+                using (k.At(at + Up * size * 0.3f, k.Dice.Range(0, 90f), k.Dice.Spread(25), k.Dice.Spread(25)))
+                    k.Box(
+                        default,
+                        V(size * 1.4f, size * 0.8f, size),
+                        Desert.Worked.Shaded(k.Dice.Range(0.8f, 1)),
+                        0.04
+                    );
+            }
+            for (int i = 0; i < 14; i++)
+            {
+                var at = Heading(k.Dice.Range(0, 360f)) * k.Dice.Range(0.3f, radius * 1.2f);
+                float size = k.Dice.Range(0.05f, 0.14f);
+                using (k.At(at + Up * size * 0.3f, k.Dice.Range(0, 90f), k.Dice.Spread(30)))
+                    k.Box(default, V(size * 1.3f, size, size), Desert.Worked, 0.01);
+            }
+            k.Obstacle(V(radius * 1.3f, 0.6, radius * 1.3f), Surface.Concrete);
         });
 
     /// <summary>Where a roof block gave way: the lintel broken in two on the floor and the sand that poured in after it.</summary>
     private static Prop Fall() =>
         new(k =>
         {
-            k.Place(Desert.Mound(1.6f, 0.9f));
+            k.Place(Desert.Mound(1.6f, 0.9f, Desert.BlownSand));
             using (k.At(V(-0.6, 0.35, -0.9), 14, 0, 6))
                 k.Box(default, V(2.2, 0.7, 0.8), Desert.Worked, 0.06);
             using (k.At(V(1.2, 0.55, 0.5), -40, 18, -10))

@@ -240,6 +240,27 @@ internal static class Works
             );
         });
 
+    /// <summary>
+    /// Canvas lashed along a wall's top at <paramref name="high"/> and run out toward -Z down to two poles at
+    /// <paramref name="low"/>, guyed out in front, for a shelter against the wall.
+    /// </summary>
+    public static Prop LeanTo(float width, float depth, float high, float low) =>
+        new(k =>
+        {
+            var hw = width / 2;
+            foreach (int x in Sides)
+            {
+                k.Tube([V(x * hw, 0, -depth), V(x * hw, low + 0.08, -depth)], 0.035, 0.035, 5, Desert.Poles);
+                Guy(k, V(x * hw, low, -depth), V(x * (hw + 0.6f), 0, -depth - 0.9f));
+            }
+            k.Beam(V(-hw - 0.1f, high + 0.05f, -0.04f), V(hw + 0.1f, high + 0.05f, -0.04f), 0.08, 0.08, Desert.Poles);
+            Canvas(
+                k,
+                Desert.Canvas,
+                (u, v) => V((u - 0.5f) * width, high + (low - high) * v - 0.1f * Sin(u * PI) * Sin(v * PI), -v * depth)
+            );
+        });
+
     /// <summary>A sheet of canvas seen from both sides, rolled at its hems so that it has body.</summary>
     public static void Canvas(Sketch k, Finish finish, Func<float, float, Vector3> shape, float thickness = 0.03f)
     {
