@@ -77,12 +77,22 @@ internal static class Fittings
             k.Obstacle(V(2 * radius, 0.5, 2 * radius), Surface.Wood);
         });
 
-    /// <summary>A mushroom ventilator, for the holds' air.</summary>
+    /// <summary>
+    /// A cowl ventilator for the holds' air, on its coaming: the trunk bolted to the deck, bent over at the top into a
+    /// bell mouth turned toward -Z, red lead inside it, and the salt and rust down its white.
+    /// </summary>
     public static Prop Ventilator() =>
         new(k =>
         {
-            k.Lathe(default, 12, Steel.White, [0.3, 0, 0.3, 1.3, 0.55, 1.4, 0.55, 1.55, 0, 1.65]);
-            k.Obstacle(V(0.7, 1.7, 0.7), Surface.Metal);
+            k.Lathe(default, 12, Steel.Dark, [0.42, 0, 0.42, 0.08, 0.3, 0.1, 0, 0.1]);
+            k.Tube([Up * 0.08f, Up * 1.1f, V(0, 1.45, -0.12), V(0, 1.6, -0.4)], 0.24, 0.26, 12, Steel.White);
+            using (k.At(V(0, 1.62, -0.42), pitch: -80))
+            {
+                k.Lathe(default, 14, Steel.White, [0.26, 0, 0.4, 0.25, 0.46, 0.3]);
+                k.Lathe(Up * 0.02f, 14, Steel.RedLead, [0, 0.05, 0.4, 0.26]);
+            }
+            k.Stain(V(0, 0.9, -0.26), 0.35f, V(0.4, 0.22, 0.12), wear: 0.5f);
+            k.Obstacle(V(0.85, 1.7, 0.85), Surface.Metal);
         });
 
     /// <summary>The side lights on the bridge wings: red to port, green to starboard.</summary>

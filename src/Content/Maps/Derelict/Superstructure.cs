@@ -217,6 +217,10 @@ internal static class Superstructure
         room.Place(Oddments.Litter(1.4f, 24), -25.5f, 3.4f);
         room.Place(Grating(7.5f, 1.1f), -18.2f, 0);
         room.Place(Seating.Chair(toppled: true), -27.2f, -2.6f, yaw: 130);
+        // The second mate, who stayed at the wheel, under the flag they found for him.
+        room.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x3C4C6C, 0.4f)), -21.6f, -4.6f, yaw: 75);
+        room.Place(Oddments.Litter(2.4f, 40), -28.2f, -4.6f);
+        room.Place(Oddments.Spill(1.3f), -15.6f, -2.4f);
     }
 
     /// <summary>The teak grating the helmsman stood on, worn pale where his feet went.</summary>

@@ -71,6 +71,8 @@ internal static class TempleHall
         hall.Place(Rubble(1.6f), -2.4f, 60.4f);
         hall.Place(Rubble(1.4f), 6.8f, 54.6f);
         hall.Place(Rubble(1.2f), -8.6f, 61.2f);
+        foreach (var (x, z, yaw) in new[] { (3.4f, 58.8f, 30f), (-4.6f, 67.2f, 160f), (9.4f, 66.4f, 250f) })
+            hall.Place(Sherds(), x, z, yaw);
         hall.Place(Plinth(), -13, 70.4f, yaw: 90);
         hall.Place(Plinth(), 13, 54.6f, yaw: 270);
         hall.Place(Altar(), 0, 75.3f);
@@ -523,6 +525,27 @@ internal static class TempleHall
                         [0.06, 0, 0.16, 0.12, 0.18, 0.34, 0.09, 0.5, 0.08, 0.56, 0.1, 0.58, 0, 0.58]
                     );
             k.Obstacle(V(1.9, 0.5, 0.6), Surface.Concrete);
+        });
+
+    /// <summary>A wine jar fallen on its side and broken, its sherds spread where it rolled, and the stain it left.</summary>
+    private static Prop Sherds() =>
+        Prop.Dressing(k =>
+        {
+            var clay = Painted(0x9C5C3C);
+            using (k.At(V(0, 0.17, 0), roll: 84))
+                k.Lathe(
+                    Up * -0.3f,
+                    12,
+                    clay,
+                    [0.06, 0, 0.16, 0.12, 0.18, 0.34, 0.09, 0.5, 0.08, 0.56, 0.1, 0.58, 0.07, 0.58, 0.07, 0.52]
+                );
+            for (int i = 0; i < 9; i++)
+            {
+                var at = V(k.Dice.Range(0.3f, 1.1f), 0.015f, k.Dice.Spread(0.5f));
+                using (k.At(at, k.Dice.Range(0, 180f), k.Dice.Spread(20), k.Dice.Spread(20)))
+                    k.Box(default, V(k.Dice.Range(0.05f, 0.12f), 0.012, k.Dice.Range(0.04f, 0.09f)), clay.Shaded(0.9f));
+            }
+            k.Stain(V(0.5, 0, 0), 0.5f, V(0.24, 0.12, 0.1), wear: 0.5f);
         });
 
     /// <summary>Roof stone come down in pieces, with the chips and the sand that followed it.</summary>
