@@ -67,8 +67,8 @@ internal static class TempleHall
         hall.Place(Offerings(), -12.2f, 70.4f, yaw: 90);
         // Where the roof let go in the corners, with the blocks and the sand it brought down.
         hall.Place(Fall(), -11.6f, 57.6f, yaw: 200);
-        hall.Place(Rubble(2.2f), 11.2f, 72.2f);
-        hall.Place(Rubble(1.6f), -2.4f, 60.4f);
+        hall.Place(Rubble(1.4f), 12.6f, 71.2f);
+        hall.Place(Rubble(1.6f), -10.4f, 68.6f);
         hall.Place(Rubble(1.4f), 6.8f, 54.6f);
         hall.Place(Rubble(1.2f), -8.6f, 61.2f);
         foreach (var (x, z, yaw) in new[] { (3.4f, 58.8f, 30f), (-4.6f, 67.2f, 160f), (9.4f, 66.4f, 250f) })
@@ -79,9 +79,10 @@ internal static class TempleHall
         hall.North.Hang(Stele(), 0, 1.5f);
         foreach (var (x, z) in new[] { (-4f, 55.4f), (4f, 55.4f), (-5.6f, 74.6f), (5.6f, 74.6f) })
             hall.Place(Brazier(), x, z);
-        hall.Place(Brazier(lit: false), 0, 61.4f);
+        // The nave between the columns is kept clear, where the fighting is; only what is underfoot lies in it.
+        hall.Place(Brazier(lit: false), -12.4f, 62.4f);
         hall.Place(Fall(), 10.6f, 60.2f, yaw: 20);
-        hall.Place(Desert.Mound(1.5f, 0.8f, Desert.BlownSand), -11.2f, 74);
+        hall.Place(Desert.Mound(1.5f, 0.8f, Desert.BlownSand), -12.8f, 75);
         hall.Place(Sarcophagus(), 0, 69.8f, yaw: 90);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
