@@ -239,45 +239,49 @@ internal static class TempleHall
             k.Box(V(0, 4.1, -0.14), V(3.4, 0.3, 0.28), Desert.Dressed, 0.04);
             foreach (int side in Sides)
                 k.Box(V(side * 1.38, 2, -0.19), V(0.16, 3.9, 0.06), Desert.Dressed, 0.02);
-            using (k.At(V(0, 3.2, -0.17), pitch: 90))
+            using (k.At(V(0, 3.5, -0.17), pitch: 90))
                 k.Lathe(default, 20, Metals.Brass, [0.42, 0, 0.42, 0.05, 0, 0.08]);
             foreach (int side in Sides)
                 for (int feather = 0; feather < 4; feather++)
                     k.Box(
-                        V(side * (0.62 + feather * 0.12), 3.24 - feather * 0.05, -0.18),
+                        V(side * (0.62 + feather * 0.12), 3.54 - feather * 0.05, -0.18),
                         V(0.1, 0.09 + 0.05 * (3 - feather), 0.04),
                         Desert.Dressed
                     );
             // Under the disc, the scene: the god enthroned at left, and the king before him holding out the offering
             // over a table of loaves, cut into the stone and painted.
             var (skin, white, blue, red) = (Skin, Painted(0xD8D0B8), Painted(0x2C5C68), Painted(0x8C3428));
-            k.Box(V(0, 2.25, -0.162), V(2.5, 1.3, 0.01), Desert.Soffit.Shaded(1.5f));
-            k.Box(V(0, 1.58, -0.17), V(2.5, 0.04, 0.02), blue);
-            using (k.At(V(-0.75, 1.6, -0.18)))
+            k.Box(V(0, 2.4, -0.162), V(2.6, 1.65, 0.01), Desert.Worked.Shaded(0.7f));
+            // Cut large, so that it reads from the floor before the altar.
+            using (k.At(V(0, 1.6, -0.17), scale: 1.25f))
             {
-                // Each part stands a hair proud of the one behind it, as the sculptor cut them.
-                k.Box(V(0.05, 0.28, 0.006), V(0.45, 0.5, 0.01), Desert.Carved);
-                k.Box(V(0, 0.55, -0.006), V(0.16, 0.18, 0.02), white);
-                k.Box(V(0, 0.72, 0), V(0.1, 0.5, 0.02), skin);
-                k.Box(V(0, 1.04, -0.003), V(0.11, 0.12, 0.02), skin);
-                k.Box(V(0, 1.18, -0.007), V(0.08, 0.22, 0.02), white);
-                k.Box(V(0.12, 0.6, -0.01), V(0.28, 0.05, 0.02), skin);
-                k.Rod(V(0.16, 0.45, 0), V(0.18, 1.15, 0), 0.012, blue);
-            }
-            k.Box(V(-0.05, 1.75, -0.18), V(0.04, 0.3, 0.02), Desert.Carved);
-            k.Box(V(-0.05, 1.91, -0.184), V(0.3, 0.03, 0.02), Desert.Carved);
-            foreach (float x in new[] { -0.14f, -0.05f, 0.04f })
-                k.Box(V(x, 1.98 + Abs(x) * 0.5, -0.185), V(0.07, 0.12, 0.02), Painted(0xB07C34));
-            using (k.At(V(0.6, 1.6, -0.18)))
-            {
-                foreach (float stride in new[] { -0.09f, 0.11f })
-                    k.Box(V(stride, 0.22, 0), V(0.06, 0.44, 0.02), skin);
-                k.Box(V(0.01, 0.52, -0.006), V(0.24, 0.18, 0.02), white);
-                k.Box(V(0, 0.8, 0), V(0.14, 0.38, 0.02), skin);
-                k.Box(V(0, 1.06, -0.003), V(0.12, 0.13, 0.02), skin);
-                k.Box(V(0.02, 1.16, -0.007), V(0.16, 0.1, 0.02), blue);
-                k.Beam(V(-0.05, 0.94, -0.01), V(-0.4, 0.86, -0.01), 0.04, 0.02, skin);
-                k.Lathe(V(-0.44, 0.86, -0.01), 8, Painted(0xB89440), [0.02, 0, 0.05, 0.06, 0.04, 0.1, 0, 0.1]);
+                k.Box(V(0, -0.02, 0), V(2.1, 0.04, 0.02), blue);
+                using (k.At(V(-0.6, 0, -0.01)))
+                {
+                    // Each part stands a hair proud of the one behind it, as the sculptor cut them.
+                    k.Box(V(0.05, 0.28, 0.006), V(0.45, 0.5, 0.01), Desert.Carved);
+                    k.Box(V(0, 0.55, -0.006), V(0.16, 0.18, 0.02), white);
+                    k.Box(V(0, 0.72, 0), V(0.1, 0.5, 0.02), skin);
+                    k.Box(V(0, 1.04, -0.003), V(0.11, 0.12, 0.02), skin);
+                    k.Box(V(0, 1.18, -0.007), V(0.08, 0.22, 0.02), white);
+                    k.Box(V(0.12, 0.6, -0.01), V(0.28, 0.05, 0.02), skin);
+                    k.Rod(V(0.16, 0.45, 0), V(0.18, 1.15, 0), 0.012, blue);
+                }
+                k.Box(V(-0.05, 0.15, -0.01), V(0.04, 0.3, 0.02), Desert.Carved);
+                k.Box(V(-0.05, 0.31, -0.014), V(0.3, 0.03, 0.02), Desert.Carved);
+                foreach (float x in new[] { -0.14f, -0.05f, 0.04f })
+                    k.Box(V(x, 0.38 + Abs(x) * 0.5, -0.015), V(0.07, 0.12, 0.02), Painted(0xB07C34));
+                using (k.At(V(0.5, 0, -0.01)))
+                {
+                    foreach (float stride in new[] { -0.09f, 0.11f })
+                        k.Box(V(stride, 0.22, 0), V(0.06, 0.44, 0.02), skin);
+                    k.Box(V(0.01, 0.52, -0.006), V(0.24, 0.18, 0.02), white);
+                    k.Box(V(0, 0.8, 0), V(0.14, 0.38, 0.02), skin);
+                    k.Box(V(0, 1.06, -0.003), V(0.12, 0.13, 0.02), skin);
+                    k.Box(V(0.02, 1.16, -0.007), V(0.16, 0.1, 0.02), blue);
+                    k.Beam(V(-0.05, 0.94, -0.01), V(-0.4, 0.86, -0.01), 0.04, 0.02, skin);
+                    k.Lathe(V(-0.44, 0.86, -0.01), 8, Painted(0xB89440), [0.02, 0, 0.05, 0.06, 0.04, 0.1, 0, 0.1]);
+                }
             }
             // Columns of signs under the scene, each picked out in the blue, red or ochre it was painted.
             Finish[] paints = [blue, red, Painted(0xB07C34)];
@@ -481,8 +485,9 @@ internal static class TempleHall
             0.08,
             p => p with { X = p.X * (1 + 0.4f * Ramp(0.2f, -0.2f, p.Y)) }
         );
-        for (float y = 0; y < 0.42f; y += 0.1f)
-            k.Box(at + V(0, y, 0.1), V(0.62 + (0.42f - y) * 0.4f, 0.03, 0.48), stripe);
+        // Painted on, not standing proud of it: each stripe is the cloth's own width at its height.
+        for (float y = 0.02f; y < 0.42f; y += 0.1f)
+            k.Box(at + V(0, y, 0.1), V(0.572f * (1 + 0.4f * Ramp(0.2f, -0.2f, y - 0.2f)), 0.03, 0.472), stripe);
     }
 
     /// <summary>
