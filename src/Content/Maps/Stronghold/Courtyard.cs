@@ -62,7 +62,15 @@ internal static class Courtyard
         yard.Place(Palms.Palm(7.5f), -7.6f, -3.4f);
         yard.Place(Containers.Barrel().With(Lamps.Lantern(5), Up * 1.05f), -0.8f, 7.1f);
         yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
-        yard.Place(Remains.Shroud(), 2.6f, -6.6f, yaw: 80);
+        yard.Place(Fort.Litter(), 2.8f, -6.7f, yaw: 4);
+        // The garrison's ways across the sand: from the gatehouse to the well and the shrine, and along the south wall.
+        map.Place(Fort.Paving(V(GatehouseDoor, 0, 7.6), V(-4.6, 0, 0.6), 1.6f), V(0, 0, 0), fineness: Fineness.Outdoor);
+        map.Place(Fort.Paving(V(-9, 0, -5.2), V(9, 0, -5.2), 1.5f), V(0, 0, 0), fineness: Fineness.Outdoor);
+        yard.Place(Fort.Charpoy(), 8.6f, 5.6f, yaw: 90);
+        yard.Place(Oddments.Pot(0.22f, Metals.Brass.Shaded(0.6f)), 7.6f, 4.4f);
+        yard.Place(Containers.Sacks(2), 7.4f, 7, yaw: 200);
+        foreach (var (x, z, yaw) in new[] { (-3.3f, -7.2f, 20f), (3.5f, -7.1f, 70f) })
+            yard.Place(Fort.Block(), x, z, yaw);
         yard.Place(Remains.Smear(2.6f), -1.2f, 2.4f, yaw: 30);
         yard.Place(Oddments.Litter(1.4f), 5.6f, 2.4f);
         map.Place(Fort.Battlements(20), V(-10, StrongholdMap.Rampart, -8));

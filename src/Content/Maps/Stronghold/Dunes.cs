@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Nature;
 
@@ -28,10 +29,23 @@ internal static class Dunes
     public static void Describe(MapBuilder map)
     {
         foreach (var (x, z, height, yaw) in Ruins)
-            map.Place(Fort.Ruin(height), x, z, yaw, Fineness.Distant);
+            map.Place(Fort.Ruin(height), V(x, Lowest(map.Terrain, x, z), z), yaw, Fineness.Distant);
         foreach (var (x, z, height) in Stands)
             map.Place(Palms.Palm(height), x, z, fineness: Fineness.Distant);
         foreach (var (x, z, size) in new[] { (-27, -3, 1.2f), (24, 14, 0.9f), (5, -22, 1.4f), (-12, 26, 1) })
             map.Place(GroundCover.Rock(size), x, z);
     }
+
+    // So far out the ground is drawn in cells tens of metres wide, which cut across the crests, so a ruin stands as
+    // low as the ground falls anywhere round it and on footings that go down into the sand.
+    private static float Lowest(Terrain terrain, float x, float z)
+    {
+        float lowest = float.MaxValue;
+        for (float dx = -FootprintReach; dx <= FootprintReach; dx += FootprintReach / 3)
+        for (float dz = -FootprintReach; dz <= FootprintReach; dz += FootprintReach / 3)
+            lowest = Min(lowest, terrain.Height(x + dx, z + dz));
+        return lowest - 0.5f;
+    }
+
+    private const float FootprintReach = 15;
 }

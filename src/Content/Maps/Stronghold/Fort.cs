@@ -18,10 +18,34 @@ internal static class Fort
                 Thick = 0.5f;
             for (float x = 1.2f; x < length - 0.8f; x += 1.8f)
             {
-                // Square-cut, since a bevel would cost a hundred triangles a stone over the whole circuit.
-                k.Box(V(x, Coping + 0.55, 0), V(1.05, 1.1, Thick), Sandstone.Ashlar);
-                k.Box(V(x, Coping + 1.15, 0), V(1.17, 0.14, Thick + 0.1), Sandstone.Coping);
-                k.Box(V(x, Coping + 0.62, 0), V(0.09, 0.62, Thick + 0.02), Sandstone.Shadow);
+                // No two merlons were cut alike or have weathered alike: each leans, and the sand has bitten some down.
+                float high = 1.1f + k.Dice.Spread(0.08f),
+                    wide = 1.05f + k.Dice.Spread(0.06f);
+                bool isBroken = k.Dice.OneIn(6);
+                using (
+                    k.At(V(x + k.Dice.Spread(0.04f), Coping, 0), yaw: k.Dice.Spread(1.5f), roll: k.Dice.Spread(1.2f))
+                )
+                {
+                    if (isBroken)
+                    {
+                        high *= k.Dice.Range(0.55f, 0.75f);
+                        k.Box(Up * (high / 2), V(wide, high, Thick), Sandstone.Ashlar, 0.04);
+                        using (
+                            k.At(
+                                V(k.Dice.Spread(0.2f), high + 0.1f, 0),
+                                yaw: k.Dice.Spread(20),
+                                roll: k.Dice.Spread(14)
+                            )
+                        )
+                            k.Box(default, V(0.5, 0.22, 0.36), Sandstone.Ashlar, 0.05);
+                        continue;
+                    }
+                    k.Box(Up * (high / 2), V(wide, high, Thick), Sandstone.Ashlar, 0.04);
+                    using (k.At(Up * (high + 0.05f), yaw: k.Dice.Spread(2), roll: k.Dice.Spread(1.5f)))
+                        k.Box(default, V(wide + 0.12f, 0.14, Thick + 0.1), Sandstone.Coping, 0.03);
+                    if (!k.Dice.OneIn(4))
+                        k.Box(Up * (high * 0.56f), V(0.09, high * 0.56f, Thick + 0.02), Sandstone.Shadow);
+                }
                 // The embrasure's sill slopes down and out, so that a man may shoot into the foot of the wall.
                 using (k.At(V(x + 0.9f, Coping + 0.03f, 0), pitch: 12))
                     k.Box(default, V(0.75, 0.06, Thick), Sandstone.Coping);
@@ -95,22 +119,43 @@ internal static class Fort
             k.Light(V(0, 0.45, -0.6), Lamps.Firelight * power, 8, halo: 0.9f);
         });
 
-    /// <summary>A length of rampart that came down in one piece and stands on its edge, with what broke off it.</summary>
+    /// <summary>
+    /// Dressed blocks come down in a heap across a way through, higher against the jambs, with the lintel fallen across
+    /// them and sand drifted over the foot. The heap dips under the lintel, where a price can be chalked and read.
+    /// </summary>
     public static Prop FallenMasonry(float width = 3) =>
         new(k =>
         {
-            using (k.At(V(0, 1.35, 0.1), roll: 4, pitch: -6))
-                k.Box(default, V(width, 2.7, 0.8), Sandstone.Rubble, 0.05);
-            for (float x = 0.3f - width / 2; x < width / 2; x += 0.8f)
+            float half = width / 2;
+            for (int course = 0; course < 6; course++)
+            for (float x = -half + k.Dice.Range(0.2f, 0.45f); x < half - 0.2f; x += k.Dice.Range(0.6f, 0.85f))
             {
-                float size = k.Dice.Range(0.4f, 0.7f);
-                k.Box(
-                    V(x, size / 2, -0.75 + k.Dice.Range(-0.2f, 0.2f)),
-                    V(size * 1.3, size, size),
-                    Sandstone.Ashlar,
-                    0.06
-                );
+                float y = course * 0.38f;
+                bool isSaddle = Abs(x) < 0.75f;
+                if (y > (isSaddle ? 1.3f : 1.7f + 0.5f * Abs(x) / half))
+                    continue;
+                // The lower courses spread out to both faces, as a heap does.
+                float spread = 0.5f - course * 0.07f;
+                var size = V(k.Dice.Range(0.55f, 0.8f), k.Dice.Range(0.32f, 0.42f), k.Dice.Range(0.4f, 0.55f));
+                using (
+                    k.At(
+                        V(x, y + size.Y / 2, k.Dice.Spread(spread)),
+                        yaw: k.Dice.Spread(25),
+                        pitch: k.Dice.Spread(10),
+                        roll: k.Dice.Spread(12)
+                    )
+                )
+                    k.Box(default, size, k.Dice.OneIn(4) ? Sandstone.Rubble : Sandstone.Ashlar, 0.05);
             }
+            using (k.At(V(0, 2.45, 0.12), yaw: k.Dice.Spread(6), roll: k.Dice.Spread(7)))
+                k.Box(default, V(width * 0.95f, 0.42, 0.5), Sandstone.Coping, 0.05);
+            k.Patch(
+                8,
+                4,
+                Sandstone.WindblownSand.Tinted(0xC89C70),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u - 0.5f) * (width + 1), 0.5f * Sin(u * PI) * Sin(v * PI) - 0.05f, (v - 0.5f) * 2.2f)
+            );
             k.Obstacle(V(width, 2.9, 1.6), Surface.Concrete);
         });
 
@@ -214,6 +259,117 @@ internal static class Fort
         );
     }
 
+    /// <summary>
+    /// One of the garrison carried in on a litter of two palm poles and a sling of sacking, under his own striped
+    /// blanket, and set down where there was nobody left to bury him; lying along X.
+    /// </summary>
+    public static Prop Litter() =>
+        new(k =>
+        {
+            var poles = Sandstone.PalmWood.Shaded(0.8f);
+            foreach (int side in Sides)
+            {
+                k.Tube([V(-1.35, 0.06, side * 0.38), V(1.35, 0.06, side * 0.38)], 0.035, 0.035, 6, poles);
+                foreach (float x in new[] { -0.95f, 0.95f })
+                    k.Box(V(x, 0.05, side * 0.38), V(0.07, 0.1, 0.07), poles);
+            }
+            k.Box(
+                V(0, 0.09, 0),
+                V(2, 0.02, 0.76),
+                Fabrics.Cloth.Tinted(0x8C7C5C),
+                0,
+                p => p - Up * (0.04f * Cos(p.Z * 4))
+            );
+            using (k.At(Up * 0.06f, scale: 0.74f))
+                k.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x7C3428, 0.3f)));
+            foreach (float x in new[] { -0.55f, -0.15f, 0.25f, 0.65f })
+                k.Box(
+                    V(x, 0.12, 0),
+                    V(0.09, 0.005, 0.8),
+                    Fabrics.Cloth.Tinted(0xC8B48C),
+                    0,
+                    p => p + Up * (0.3f * (0.16f - p.Z * p.Z))
+                );
+            k.Place(Oddments.Pot(0.12f, Metals.Brass.Shaded(0.6f)), V(-1.6, 0, 0.5));
+            k.Obstacle(V(2.8, 0.4, 0.9), Surface.Wood);
+        });
+
+    /// <summary>A keg that fell from the rack and burst its head, with its powder spilt black across the flags.</summary>
+    public static Prop BurstKeg() =>
+        new(k =>
+        {
+            using (k.At(V(0, 0.27, 0), pitch: 90, yaw: 10, scale: 0.6f))
+                k.Place(Containers.Barrel());
+            k.Stain(V(0, 0, -0.8), 0.6f, V(0.05, 0.05, 0.05));
+            k.Stain(V(0.3, 0, -1.4), 0.4f, V(0.06, 0.055, 0.05));
+            foreach (var (x, z) in new[] { (0.5f, -0.2f), (-0.4f, -1.1f), (0.9f, -1.6f) })
+                Shot(k, V(x, 0, z));
+            k.Obstacle(V(0.7, 0.55, 0.9), Surface.Wood);
+        });
+
+    /// <summary>A dressed block fallen from the battlements, lying where it landed.</summary>
+    public static Prop Block() =>
+        new(k =>
+        {
+            using (k.At(V(0, 0.17, 0), pitch: k.Dice.Spread(8), roll: k.Dice.Spread(10)))
+                k.Box(default, V(0.7, 0.38, 0.48), Sandstone.Ashlar, 0.05);
+            k.Box(V(0.55, 0.08, 0.3), V(0.22, 0.16, 0.2), Sandstone.Ashlar, 0.03);
+            k.Obstacle(V(0.8, 0.4, 0.6), Surface.Concrete);
+        });
+
+    /// <summary>The gunners' rammers and sponges, leaning against a wall at +Z.</summary>
+    public static Prop Rammers() =>
+        new(k =>
+        {
+            var staff = Woods.Timber.Tinted(0xB09878);
+            foreach (var (x, lean, isSponge) in new[] { (-0.3f, 8f, true), (0, -4f, false), (0.3f, 6f, true) })
+                using (k.At(V(x, 0, -0.45), roll: lean, pitch: -10))
+                {
+                    k.Tube([default, Up * 2.6f], 0.025, 0.025, 6, staff);
+                    if (isSponge)
+                        k.Lathe(
+                            Up * 2.6f,
+                            8,
+                            Fabrics.Cloth.Tinted(0x4C4034),
+                            [0.05, 0, 0.07, 0.05, 0.07, 0.3, 0, 0.34]
+                        );
+                    else
+                        k.Lathe(Up * 2.6f, 8, Woods.Timber, [0.03, 0, 0.08, 0.02, 0.08, 0.16, 0, 0.17]);
+                }
+        });
+
+    /// <summary>
+    /// Flagstones laid across the yard along a line on the ground, some sunk, some lifted and some gone, with the sand
+    /// drifted between them.
+    /// </summary>
+    public static Prop Paving(Vector3 from, Vector3 to, float width) =>
+        new(k =>
+        {
+            var along = (to - from).Flat().Unit();
+            var across = Cross(Up, along);
+            float length = (to - from).Flat().Length();
+            var stone = Masonry.Stone.Tinted(0xF4C890);
+            for (float s = 0.4f; s < length; s += k.Dice.Range(0.7f, 0.95f))
+            for (float t = k.Dice.Range(0.3f, 0.5f) - width / 2; t < width / 2; t += k.Dice.Range(0.6f, 0.9f))
+            {
+                if (k.Dice.OneIn(5))
+                    continue;
+                var size = V(k.Dice.Range(0.45f, 0.75f), 0.1, k.Dice.Range(0.5f, 0.8f));
+                var at = from + along * (s + k.Dice.Spread(0.1f)) + across * (t + k.Dice.Spread(0.1f));
+                float yaw = Atan2(along.X, along.Z) * 180 / PI + k.Dice.Spread(9);
+                // Sunk nearly flush, so that the sand is drifted over their edges.
+                using (
+                    k.At(
+                        at + Up * k.Dice.Range(-0.07f, -0.03f),
+                        yaw: yaw,
+                        pitch: k.Dice.Spread(2),
+                        roll: k.Dice.Spread(2)
+                    )
+                )
+                    k.Box(default, size, stone, 0.03);
+            }
+        });
+
     /// <summary>Round shot stacked in a pyramid on a timber frame.</summary>
     public static Prop ShotPile() =>
         new(k =>
@@ -225,20 +381,21 @@ internal static class Fort
                 int count = 4 - layer;
                 for (int i = 0; i < count; i++)
                 for (int j = 0; j < count; j++)
-                    k.Lathe(
+                    Shot(
+                        k,
                         V(
                             (i - (count - 1) / 2f) * Ball * 2,
                             0.08 + layer * Ball * 1.42,
                             (j - (count - 1) / 2f) * Ball * 2
-                        ),
-                        8,
-                        Metals.Iron,
-                        [0, 0, 0.07, 0.03, 0.1, 0.1, 0.07, 0.17, 0, 0.2],
-                        SurfacePass.VertexLit
+                        )
                     );
             }
             k.Obstacle(V(0.9, 0.7, 0.9), Surface.Metal);
         });
+
+    /// <summary>An iron ball resting on the point given.</summary>
+    private static void Shot(Sketch k, Vector3 foot) =>
+        k.Lathe(foot, 8, Metals.Iron, [0, 0, 0.07, 0.03, 0.1, 0.1, 0.07, 0.17, 0, 0.2], SurfacePass.VertexLit);
 
     /// <summary>The fire basket on the corner of the walk, kept lit for a relief that never came.</summary>
     public static Prop Beacon() =>
@@ -412,7 +569,21 @@ internal static class Fort
             foreach (int side in Sides)
                 k.Box(V(side * 0.95, 1.8, 0.75), V(0.4, 3.6, 0.4), Sandstone.Ashlar, 0.04);
             k.Box(V(0, 3.75, 0.75), V(2.6, 0.35, 0.7), Sandstone.Coping, 0.03);
-            k.Lathe(V(0, 3.92, 0.75), 10, Sandstone.Coping, [0.9, 0, 0.7, 0.4, 0.3, 0.7, 0, 0.8]);
+            // A little dome on a drum over the niche, glazed in the blue of the niche and crowned with a brass finial.
+            k.Lathe(V(0, 3.92, 0.75), 16, Sandstone.Coping, [0.72, 0, 0.72, 0.22, 0.8, 0.26, 0.8, 0.3, 0, 0.3]);
+            k.Lathe(
+                V(0, 4.22, 0.75),
+                16,
+                Metals.Enamel.Tinted(0x2C7C80, 0.5f),
+                [0.7, 0, 0.74, 0.12, 0.7, 0.3, 0.56, 0.5, 0.34, 0.66, 0.12, 0.78, 0.04, 0.86, 0, 0.88]
+            );
+            k.Lathe(
+                V(0, 5.06, 0.75),
+                8,
+                Metals.Brass,
+                [0.05, 0, 0.06, 0.05, 0.02, 0.1, 0.035, 0.2, 0, 0.3],
+                SurfacePass.VertexLit
+            );
             // The niche is tiled in the blue of the bottles' glass and closes in a pointed arch.
             var tiles = Wares.Glow(V(0.08, 0.3, 0.32));
             k.Box(V(0, 2.05, 0.81), V(1.3, 1.5, 0.02), tiles);
@@ -504,6 +675,9 @@ internal static class Fort
     public static Prop Ruin(float height) =>
         new(k =>
         {
+            // Footings far down into the drift, since the dune is never as level as the stone.
+            k.Box(V(0, -5, 0), V(6.6, 10, 6.6), Sandstone.Rubble);
+            k.Box(V(5.4, -3, 0.5), V(6, 6.2, 2), Sandstone.Rubble);
             for (float y = 0; y < height; y += 1.6f)
             {
                 float bite = y > height * 0.6f ? k.Dice.Range(0f, 2.2f) : 0;

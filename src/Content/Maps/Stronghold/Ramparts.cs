@@ -99,7 +99,7 @@ internal static class Ramparts
         map.Place(Fort.Standard(0x2C4C8C), V(EastTower.East - 1, TowerTop, North + 2.2f));
         walk.Place(Containers.Sandbag(), -16, 16.9f);
         walk.Place(Containers.Sandbag(), -14.2f, 17);
-        walk.Place(Remains.Shroud(), 3.6f, 12.4f, yaw: 20);
+        walk.Place(Fort.Litter(), 3.6f, 12.4f, yaw: 20);
         walk.Place(Remains.Smear(2.2f), -9.4f, 13.2f, yaw: 40);
         walk.Place(Oddments.Litter(1.4f), 6, 14);
         walk.Place(Lamps.Brazier(), -1.4f, 16.9f);

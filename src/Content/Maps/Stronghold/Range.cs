@@ -112,7 +112,9 @@ internal static class Range
         room.West.Place(Fort.KegRack(2.4f), 16.3f);
         room.Place(Fort.ShotPile(), 8.9f, 10.6f);
         room.Place(Containers.Crate(), 16.8f, 11, yaw: 8);
-        room.Place(Remains.Shroud(), 12.4f, 11.4f, yaw: 100);
+        room.Place(Fort.BurstKeg(), 12.2f, 11.2f, yaw: 100);
+        room.North.Place(Fort.KegRack(1.4f), 11.95f);
+        room.North.Place(Fort.Rammers(), 10);
         room.Place(Containers.Crate().With(Lamps.Lantern(7, 9), Up * 0.95f), 12.6f, 14.8f, yaw: 20);
         room.West.Hang(Fort.Torch(4), 16.6f, 2.6f);
         room.Beams(4);

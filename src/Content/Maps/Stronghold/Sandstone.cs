@@ -10,11 +10,14 @@ internal static class Sandstone
 {
     public static readonly Covering WindblownSand = new(
         3.4f,
-        (u, v) => SandAt(u, v, 0xAC8C68, streaks: 0.1f),
-        under: new(3.4f, (u, v) => SandAt(u, v, 0x8C6C4C, streaks: 0.3f))
+        (u, v) => SandAt(u, v, 0xBC844C, streaks: 0.1f),
+        under: new(3.4f, (u, v) => SandAt(u, v, 0x94643C, streaks: 0.3f))
     );
 
-    public static readonly Finish Ashlar = Masonry.Flagstones.Tinted(0xE8D2B6);
+    /// <summary>Squared blocks in courses, their arrises worn round by the sand and their joints raked out deep.</summary>
+    public static readonly Covering Blocks = new(2.8f, BlockAt);
+
+    public static readonly Finish Ashlar = Blocks.Tinted(0xE8D2B6);
     public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xD8BC9C);
     public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF0E2CC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
@@ -72,6 +75,38 @@ internal static class Sandstone
             Rgb(colour)
             * (0.84f + 0.06f * ripple + 0.18f * grain + 0.1f * (tread - 0.5f) - streaks * Ramp(0.5f, 0.8f, drift));
         return new(sand, ripple * 0.008f + drift * 0.01f, 0.08f);
+    }
+
+    private static Texel BlockAt(float u, float v)
+    {
+        const int Rows = 4,
+            Columns = 3;
+        const float Tile = 2.8f;
+        int row = (int)(v * Rows);
+        float x = Fract(u + Hash(row, 420) / Columns) * Columns,
+            y = Fract(v) * Rows;
+        int column = (int)x;
+        // How far, in metres, this texel lies from the nearest joint, frayed where the wind has bitten the corners.
+        float fray = Fractal(u, v, 20, 20, 421, 4, 0.6f);
+        float edge = Min((0.5f - Abs(Fract(x) - 0.5f)) * Tile / Columns, (0.5f - Abs(Fract(y) - 0.5f)) * Tile / Rows);
+        edge -= Ramp(0.55f, 0.85f, fray) * 0.05f;
+        float face = Ramp(0.012f, 0.02f, edge),
+            arris = Ramp(0.012f, 0.07f, edge),
+            id = Hash(column, row, 422),
+            rough = Fractal(u, v, 16, 16, 423, 5, 0.7f),
+            pits = Ramp(0.62f, 0.8f, Fractal(u, v, 40, 40, 424, 3, 0.6f));
+        // Each block lies a little proud of or behind its neighbours, and on a slant of its own.
+        float set =
+            (Hash(column, row, 425) - 0.5f) * 0.01f + (Fract(x) - 0.5f) * (Hash(column, row, 426) - 0.5f) * 0.01f;
+        var stone =
+            Mix(Rgb(0x7A7062), Rgb(0x9C9280), id) * (0.7f + 0.5f * rough) * (1 - 0.3f * pits) * (0.86f + 0.14f * arris);
+        // Fine sand lodges in the joints and along the lower edge of each course.
+        var joint = Mix(Rgb(0x5A5040), Rgb(0x8C7C62), Ramp(0.3f, 0.7f, rough));
+        return new(
+            Mix(joint, stone, face),
+            arris * 0.022f + face * set + rough * 0.008f - pits * 0.003f,
+            0.06f + 0.1f * face
+        );
     }
 
     private static Texel LimeAt(float u, float v)
