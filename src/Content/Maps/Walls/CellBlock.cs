@@ -101,11 +101,22 @@ internal static class CellBlock
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
         hall.Place(Oddments.Litter(1.4f), -6, 4);
         hall.Place(Remains.Smear(3.5f), -2, 20, yaw: 40);
-        hall.Place(Remains.Shroud(), 7.6f, 20.2f, yaw: 4);
+        hall.Place(Gurney(), 7.6f, 20.2f, yaw: 4);
         hall.Place(Prison.Bunks.Build(2.6f, 3), -3.6f, 29.4f, yaw: 100);
         hall.Place(Cells.Locker(), 9.3f, 29.6f, yaw: 270);
         hall.Place(Cells.Locker(), 9.3f, 30.3f, yaw: 270);
         hall.Place(Picket(), 1.4f, 18.6f, yaw: 10);
+        // Inside the door, where the last count was stood down: a bucket left mid-mop, trays and bedding underfoot.
+        hall.Place(MopBucket(), 5.8f, 4.4f, yaw: 30);
+        hall.Place(Seating.Chair(toppled: true), 6.8f, 6.6f, yaw: 200);
+        hall.Place(Trays(), 2.2f, 6.4f);
+        var pile = Prop.Dressing(k =>
+        {
+            for (int i = 0; i < 3; i++)
+                k.Place(Mattress(), Up * (i * 0.13f), i * 9);
+        });
+        hall.Place(pile, -3.6f, 6.2f, yaw: 84);
+        hall.Place(Mattress(), 3.4f, 3, yaw: 20);
         hall.Cobwebs();
     }
 
@@ -159,6 +170,11 @@ internal static class CellBlock
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), 8.4f, 21.4f);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), -8.6f, 17.8f);
         galleries.Place(Oddments.Litter(1.4f), -6.6f, 20);
+        // The near side of the top tier, where the cleaners' round stopped.
+        galleries.Place(MopBucket(), -5.6f, 16.4f, yaw: 120);
+        galleries.Place(Seating.Chair(), -5.8f, 12.2f, yaw: 60);
+        galleries.Place(Trays(), -6.6f, 10.6f);
+        galleries.Place(Mattress(), -6.8f, 18.2f, yaw: 8);
         galleries.Place(Oddments.Litter(1.2f), 4.8f, 30);
         // Blankets thrown over the rail of the well to air, the last morning anyone aired them.
         foreach (
@@ -313,7 +329,14 @@ internal static class CellBlock
                     var over = v is >= 0.35f and <= 0.65f
                         ? V(0, 1.24 + 0.05 * Sin(round * PI), Mix(-0.05f, 0.05f, round))
                         : V(0, 1.24 - drop, side * (0.05f + 0.02f * drop));
-                    return over + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase));
+                    // The weight of the wool hangs it in folds from the rail, deeper toward the hem, which is uneven.
+                    float hang = Abs(v - 0.5f) * 2;
+                    var folds = V(
+                        0,
+                        -0.05f * hang * Sin(across * 9 + phase),
+                        side * 0.03f * hang * (1 + Sin(across * width * 26 + phase))
+                    );
+                    return over + folds + V((across - 0.5f) * width, 0, 0.015f * Sin(across * 6 + phase));
                 }
             );
         });
@@ -333,13 +356,118 @@ internal static class CellBlock
             k.Stain(V(0, 0, 0.3), 0.3f, V(0.35, 0.3, 0.22));
         });
 
-    /// <summary>A mattress dragged out of a cell and left on the floor.</summary>
+    /// <summary>
+    /// A mattress dragged out of a cell and left on the floor: a thin prison pad in striped ticking, its edge piped,
+    /// sagged where a man slept, and often with his grey blanket kicked half off it.
+    /// </summary>
     private static Prop Mattress() =>
         Prop.Dressing(k =>
         {
-            using var _ = k.At(Up * 0.06f, k.Dice.Spread(10), roll: k.Dice.Spread(3));
-            k.Box(default, V(0.8, 0.12, 1.9), Prison.Mattress, 0.05);
-            k.Stain(V(k.Dice.Spread(0.2f), 0.07, k.Dice.Spread(0.5f)), 0.3f, V(0.45, 0.3, 0.2));
+            const float Width = 0.8f,
+                Length = 1.9f,
+                Thick = 0.12f;
+            using var _ = k.At(Vector3.Zero, k.Dice.Spread(10), roll: k.Dice.Spread(2));
+            float sag = k.Dice.Range(0.01f, 0.03f);
+            k.Box(Up * (Thick * 0.4f), V(Width, Thick * 0.8f, Length), Prison.Mattress, 0.035);
+            k.Patch(
+                8,
+                16,
+                Prison.Mattress,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float puff = Sqrt(Max(0, Sin(u * PI) * Sin(v * PI)));
+                    float dip = sag * Sin(u * PI) * Sin(Saturate(v * 1.3f) * PI);
+                    return V((u - 0.5f) * Width, Thick * 0.72f + 0.045f * puff - dip, (v - 0.5f) * Length);
+                }
+            );
+            var piping = Prison.Mattress.Shaded(0.7f);
+            float y = Thick * 0.78f;
+            k.Tube(
+                [
+                    V(-Width / 2, y, -Length / 2),
+                    V(Width / 2, y, -Length / 2),
+                    V(Width / 2, y, Length / 2),
+                    V(-Width / 2, y, Length / 2),
+                    V(-Width / 2, y, -Length / 2),
+                ],
+                0.012,
+                0.012,
+                4,
+                piping
+            );
+            if (!k.Dice.OneIn(3))
+            {
+                var blanket = Fabrics.Cloth.Tinted(k.Dice.Pick(new[] { 0x5C5C58, 0x4C5460, 0x6C6450 }), 0.4f);
+                float reach = k.Dice.Range(0.35f, 0.7f);
+                float phase = k.Dice.Range(0f, 6);
+                // Thrown back over the foot of the pad and slid off one side onto the floor, in loose folds.
+                k.Patch(
+                    12,
+                    10,
+                    blanket,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float x = (u - 0.5f) * 1.2f + 0.25f;
+                        float z = (v - 1) * Length * reach + Length / 2 + 0.05f;
+                        float top = Abs(x) < Width / 2 ? Thick + 0.05f : Thick + 0.05f - (Abs(x) - Width / 2) * 1.6f;
+                        float fold = 0.03f * Sin(v * 11 + phase) * Sin(u * PI) + 0.02f * Sin(u * 17 + phase);
+                        return V(x, Max(0.012f, top + fold), z);
+                    }
+                );
+            }
+            k.Stain(V(k.Dice.Spread(0.2f), Thick, k.Dice.Spread(0.5f)), 0.3f, V(0.45, 0.3, 0.2));
+        });
+
+    /// <summary>A cleaner's yellow bucket on castors, its wringer on the rim and the mop left standing in it.</summary>
+    private static Prop MopBucket() =>
+        new(k =>
+        {
+            var plastic = Wares.Plain.Tinted(0xC8A028);
+            k.Box(V(0, 0.05, 0), V(0.44, 0.04, 0.36), plastic.Shaded(0.8f), 0.01);
+            foreach (var (x, z) in Quadrants)
+                k.Lathe(V(x * 0.18, 0, z * 0.14), 8, Wares.Rubber, [0.03, 0, 0.035, 0.02, 0.03, 0.04]);
+            k.Lathe(V(-0.06, 0.07, 0), 14, plastic, [0.15, 0, 0.19, 0.32, 0.2, 0.34, 0.18, 0.34, 0.14, 0.02]);
+            k.Lathe(V(-0.06, 0.32, 0), 12, Wares.Plain.Tinted(0x4C4838), [0.175, 0, 0, 0]);
+            k.Box(V(0.14, 0.5, 0), V(0.16, 0.2, 0.24), plastic.Shaded(0.7f), 0.02);
+            k.Tube([V(0.14, 0.6, 0), V(0.3, 0.95, 0)], 0.012, 0.012, 4, Metals.Galvanised);
+            using (k.At(V(-0.06, 0.12, 0), roll: 12))
+            {
+                k.Tube([default, Up * 1.4f], 0.014, 0.014, 5, Woods.Timber);
+                k.Lathe(default, 8, Fabrics.Cloth.Tinted(0x9C9484), [0.03, 0, 0.09, 0.02, 0.08, 0.2, 0.02, 0.26]);
+            }
+            k.Stain(V(0.2, 0, -0.3), 0.5f, V(0.3, 0.3, 0.28), wear: 0.2f);
+            k.Obstacle(V(0.5, 0.6, 0.4), Surface.Metal);
+        });
+
+    /// <summary>
+    /// The infirmary's steel trolley, wheeled out into the hall and left with its load: a man under a grey prison
+    /// blanket, his boots showing at the foot. It lies along X.
+    /// </summary>
+    public static Prop Gurney() =>
+        new(k =>
+        {
+            const float Top = 0.78f;
+            var steel = Metals.Galvanised;
+            k.Box(V(0, Top - 0.03, 0), V(2, 0.06, 0.66), Prison.Grey, 0.015);
+            foreach (var (x, z) in Quadrants)
+            {
+                var leg = V(x * 0.9, 0, z * 0.28);
+                k.Tube([leg + Up * 0.12f, leg + Up * (Top - 0.05f)], 0.018, 0.018, 6, steel);
+                using (k.At(leg + Up * 0.06f, roll: 90))
+                    k.Lathe(V(0, -0.02, 0), 10, Wares.Rubber, [0.06, 0, 0.06, 0.04]);
+            }
+            foreach (int side in Sides)
+                k.Tube([V(-0.9, 0.28, side * 0.28), V(0.9, 0.28, side * 0.28)], 0.014, 0.014, 5, steel);
+            k.Box(V(0, 0.3, 0), V(1.8, 0.02, 0.56), Prison.Grey.Shaded(0.8f));
+            using (k.At(Up * Top, scale: 0.72f))
+                k.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x5C5C58, 0.4f)));
+            // His boots, standing up under the blanket's hem at the foot.
+            foreach (int side in Sides)
+                k.Box(V(-0.98, Top + 0.1, side * 0.09), V(0.1, 0.2, 0.11), Wares.Rubber, 0.03);
+            k.Stain(V(0.3, 0, 0.1), 0.4f, V(0.42, 0.06, 0.05));
+            k.Obstacle(V(2.1, 1, 0.7), Surface.Metal);
         });
 
     /// <summary>The landing's set in its cage on a wall bracket, dead.</summary>

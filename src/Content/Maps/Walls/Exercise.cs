@@ -136,8 +136,14 @@ internal static class Exercise
                         (across, v) =>
                             V(
                                 x + left + across * w + splay * v * d,
-                                top - from - v * d * (1 + 0.05f * Sin(across * 7 + phase)),
-                                0.05f * Sin(across * 5 + phase) * v + 0.04f * v * v
+                                // Between its pegs the cloth sags, and the wet weight pulls it into folds from them.
+                                top
+                                    - from
+                                    - 0.04f * Sin(across * PI) * (1 - v)
+                                    - v * d * (1 + 0.06f * Sin(across * 7 + phase)),
+                                0.05f * Sin(across * 5 + phase) * v
+                                    + 0.04f * v * v
+                                    + 0.022f * Sin(across * w * 42 + phase) * (0.3f + v)
                             )
                     );
                 switch (kind)
@@ -171,7 +177,7 @@ internal static class Exercise
     {
         foreach (int face in Sides)
             k.Patch(
-                6,
+                14,
                 rows,
                 cloth,
                 SurfacePass.VertexLit,

@@ -94,7 +94,9 @@ internal static class Prison
                 using (k.At(V(0.3 - width / 2, 1.2, -0.2), 8, roll: 62))
                     k.Place(Cells.Bunk(), default);
                 k.Place(Cells.Locker(), V(width / 2 - 0.45f, 0, 0.25f), -20);
-                k.Beam(V(-width / 2, 0.1, -0.3), V(width / 2 - 0.9, 2.3, 0.1), 0.08, 0.08, Bars);
+                // A bed's rail, in paint: bare iron on a heap that is lit by the light grid alone would take no
+                // light at all and show as a black bar.
+                k.Beam(V(-width / 2, 0.1, -0.3), V(width / 2 - 0.9, 2.3, 0.1), 0.08, 0.08, Steel);
             }),
         IsDebris: true
     );

@@ -94,9 +94,9 @@ internal static class Yard
             yard.Place(Drain(), x, z);
         foreach (float x in new[] { -3.4f, -2.5f, -1.6f, 1.6f, 2.5f, 3.4f })
             yard.Place(Containers.Sandbag(), x, -27.6f, yaw: 90 + x * 9);
-        yard.Place(Remains.Shroud(), 11, -9, yaw: 140);
+        yard.Place(CellBlock.Gurney(), 11, -9, yaw: 140);
         yard.Place(Oddments.Litter(2.4f, 40), 15, -26);
-        yard.Place(Remains.Shroud(), -11.6f, -14, yaw: 60);
+        yard.Place(Exercise.LaundryCage(), -11.6f, -14, yaw: 60);
         yard.Place(Remains.Smear(4), -2, -6, yaw: 10);
         foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
             map.Place(Lamps.YardLamp(16, 12, V(1, 0.55, 0.2)), V(x, 4.4f, z + 0.35f), 180);
@@ -131,11 +131,46 @@ internal static class Yard
         });
 
     /// <summary>A length of the yard wall, with razor wire along its top.</summary>
+    // Where the wall is cut for a window or carries a board, which no pier may stand in front of.
+    private static readonly Vector3[] Openings =
+    [
+        V(-Wings.HalfWidth, 0, -15),
+        V(Wings.HalfWidth, 0, -17),
+        V(Wings.HalfWidth, 0, -7),
+        V(-13, 0, South),
+        V(13, 0, South),
+    ];
+
     private static Wall Perimeter(MapBuilder map, Zone zone, Vector3 from, Vector3 to)
     {
         map.Place(RazorWire(from.DistanceTo(to)), from + Up * WallHeight, YawOf(to - from));
+        float length = from.DistanceTo(to);
+        var along = (to - from) / length;
+        for (float d = 5; d < length - 3; d += 5.5f)
+        {
+            var at = from + along * d;
+            if (Array.Exists(Openings, opening => opening.DistanceTo(at) < 2.6f))
+                continue;
+            map.Place(Pier(), at, YawOf(along), Fineness.Outdoor);
+        }
         return zone.Wall(from, to, WallHeight, Prison.Rendered, Masonry.Concrete.Tinted(0xD0D0C8));
     }
+
+    /// <summary>
+    /// A pier through a wall that runs along +Z, standing out from both faces to stiffen it, capped, and stained
+    /// at the foot where the yard's dirt splashes up.
+    /// </summary>
+    private static Prop Pier() =>
+        new(k =>
+        {
+            var cap = Masonry.Concrete.Tinted(0xD0D0C8);
+            k.Box(Up * (WallHeight / 2), V(1.3, WallHeight, 0.7), Prison.Rendered, 0.03);
+            k.Box(Up * 0.3f, V(1.45, 0.6, 0.85), cap, 0.03);
+            k.Box(Up * (WallHeight + 0.08f), V(1.42, 0.16, 0.82), cap, 0.03);
+            foreach (int side in Sides)
+                k.Stain(V(side * 0.75, 0, 0), 0.7f, V(0.22, 0.2, 0.16));
+            k.Obstacle(V(1.45, WallHeight, 0.85), Surface.Concrete);
+        });
 
     /// <summary>Coils of wire along +Z from the origin.</summary>
     private static Prop RazorWire(float length) =>
