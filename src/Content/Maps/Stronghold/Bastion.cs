@@ -51,7 +51,9 @@ internal static class Bastion
         ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
         ground.Place(Palms.Palm(8.5f), -20.2f, -6.2f);
         ground.Place(Palms.Palm(6.5f), -12, -6.6f);
-        ground.Place(Vehicles.Cart(), -12.8f, -3, yaw: 180);
+        // The gun the garrison drilled on, turned to the breach in the west wall when the dead came.
+        ground.Place(Fort.Cannon(), -14.2f, -4.2f, yaw: 250);
+        ground.Place(Fort.ShotPile(), -12.4f, -2.2f);
         ground.Place(Containers.Sandbag(), -15, 5.6f);
         ground.Place(Containers.Sandbag(), -13, 5.8f);
         ground.Place(Fort.Cairn(), -16.4f, -1.4f, yaw: 90);

@@ -15,11 +15,14 @@ internal static class Sandstone
     );
 
     /// <summary>Squared blocks in courses, their arrises worn round by the sand and their joints raked out deep.</summary>
-    public static readonly Covering Blocks = new(2.8f, BlockAt);
+    public static readonly Covering Blocks = new(2.8f, (u, v) => BlockAt(u, v, rows: 4, columns: 3));
+
+    /// <summary>Smaller stones, cut finer, for copings, jambs and steps, which are seen close and run narrow.</summary>
+    public static readonly Covering Dressed = new(2.8f, (u, v) => BlockAt(u, v, rows: 9, columns: 5));
 
     public static readonly Finish Ashlar = Blocks.Tinted(0xE8D2B6);
     public static readonly Finish Rubble = Masonry.Rubble.Tinted(0xD8BC9C);
-    public static readonly Finish Coping = Masonry.Flagstones.Tinted(0xF0E2CC);
+    public static readonly Finish Coping = Dressed.Tinted(0xF0E2CC);
     public static readonly Finish Flags = Masonry.Flagstones.Tinted(0xD8B48C);
 
     /// <summary>The sun-dried brick that the inner walls are laid in, and that shows where the render has fallen.</summary>
@@ -77,18 +80,16 @@ internal static class Sandstone
         return new(sand, ripple * 0.008f + drift * 0.01f, 0.08f);
     }
 
-    private static Texel BlockAt(float u, float v)
+    private static Texel BlockAt(float u, float v, int rows, int columns)
     {
-        const int Rows = 4,
-            Columns = 3;
         const float Tile = 2.8f;
-        int row = (int)(v * Rows);
-        float x = Fract(u + Hash(row, 420) / Columns) * Columns,
-            y = Fract(v) * Rows;
+        int row = (int)(v * rows);
+        float x = Fract(u + Hash(row, 420) / columns) * columns,
+            y = Fract(v) * rows;
         int column = (int)x;
         // How far, in metres, this texel lies from the nearest joint, frayed where the wind has bitten the corners.
         float fray = Fractal(u, v, 20, 20, 421, 4, 0.6f);
-        float edge = Min((0.5f - Abs(Fract(x) - 0.5f)) * Tile / Columns, (0.5f - Abs(Fract(y) - 0.5f)) * Tile / Rows);
+        float edge = Min((0.5f - Abs(Fract(x) - 0.5f)) * Tile / columns, (0.5f - Abs(Fract(y) - 0.5f)) * Tile / rows);
         edge -= Ramp(0.55f, 0.85f, fray) * 0.05f;
         float face = Ramp(0.012f, 0.02f, edge),
             arris = Ramp(0.012f, 0.07f, edge),
