@@ -43,8 +43,7 @@ internal static class CellBlock
         upper.Roof(3.6f, Woods.Shingles.Tinted(0x687078), ridgeRunsEast: false);
         foreach (float z in new[] { 7, 16, 25 })
             map.Place(Ventilator(), V(0, WallsMap.Upper + Zone.CeilingHeight + 0.9f + 3.35f, z));
-        foreach (float x in new[] { -9.5f, -3.5f, 3.5f, 9.5f })
-            upper.South.Hang(Signs.Stripe(1.2f), x, Zone.CeilingHeight + 0.5f);
+        map.Place(Facade(), V(0, WallsMap.Upper, -Faces.Half));
         upper.South.Hang(Signs.Sign("B"), -3.25f, 2.2f);
 
         var hall = zones.Block.Room((-HalfWidth, HalfWidth), (0, Length), WallsMap.Ground, Prison.Block);
@@ -170,6 +169,12 @@ internal static class CellBlock
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), 8.4f, 21.4f);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), -8.6f, 17.8f);
         galleries.Place(Oddments.Litter(1.4f), -6.6f, 20);
+        // The landing beside the stair head, where the top tier ate at its own table.
+        galleries.Place(Dayroom(), 2.4f, 29, yaw: 20);
+        galleries.Place(Trays(), 0.4f, 28.4f);
+        galleries.Place(Mattress(), -4.2f, 30.9f, yaw: 86);
+        galleries.Place(MopBucket(), 0.4f, 31.2f, yaw: 200);
+        map.Place(Draped(0x6C6450), galleries.At(3.2f, WellNorth + 0.1f), 180, Fineness.Interior);
         // The near side of the top tier, where the cleaners' round stopped.
         galleries.Place(MopBucket(), -5.6f, 16.4f, yaw: 120);
         galleries.Place(Seating.Chair(), -5.8f, 12.2f, yaw: 60);
@@ -221,6 +226,54 @@ internal static class CellBlock
         ];
         map.Place(Handrails.Along(Prison.Steel, [.. rail.Select(point => point + Up * WallsMap.Upper)]));
     }
+
+    // The gable over the yard: its three windows over the galleries, and how high its eaves and ridge stand.
+    private static readonly float[] GableWindows = [-6.5f, 0, 6.5f];
+    private const float Eaves = Zone.CeilingHeight + 0.9f;
+    private const float Ridge = 3.6f;
+
+    /// <summary>
+    /// The block's gable end over the yard, on a wall face along X that looks toward -Z: brick piers at the corners
+    /// and beside the outer bays, a cast band at the galleries' floor, deep concrete sills and lintels to the windows, a
+    /// dark barge board under the verges, and a downpipe from the gutter at each corner.
+    /// </summary>
+    private static Prop Facade() =>
+        new(k =>
+        {
+            var cast = Masonry.Concrete.Tinted(0xC8C4B8);
+            var board = Woods.Paint.Tinted(0x2C3430, 0.4f);
+            foreach (float x in new[] { -13.35f, -10, 10, 13.35f })
+            {
+                float wide = Abs(x) > 10 ? 0.9f : 0.6f;
+                k.Box(V(x, Eaves / 2, -0.12), V(wide, Eaves, 0.24), Prison.Brick, 0.02);
+                k.Box(V(x, Eaves - 0.1f, -0.16), V(wide + 0.1f, 0.2, 0.32), cast, 0.02);
+                k.Box(V(x, 0.17, -0.16), V(wide + 0.08f, 0.3, 0.32), cast, 0.02);
+            }
+            k.Box(V(0, 0.13, -0.1), V(27.2, 0.24, 0.2), cast, 0.02);
+            foreach (float x in GableWindows)
+            {
+                k.Box(V(x, 1.82, -0.14), V(2.1, 0.12, 0.28), cast, 0.02);
+                k.Box(V(x, 3.62, -0.1), V(2, 0.28, 0.2), cast, 0.02);
+                foreach (int side in Sides)
+                    k.Box(V(x + side * 0.92f, 2.7, -0.05), V(0.16, 1.7, 0.1), cast, 0.01);
+                // Rust run down from each sill, where the bars have wept.
+                k.Stain(V(x, 1.7, -0.3), 0.5f, V(0.4, 0.22, 0.12));
+            }
+            foreach (int side in Sides)
+            {
+                var eave = V(side * 13.95f, Eaves, -0.2f);
+                var ridge = V(0, Eaves + Ridge + 0.05f, -0.2f);
+                k.Beam(eave, ridge, 0.08, 0.32, board);
+                k.Tube(
+                    [eave + V(-side * 0.3f, -0.1f, -0.1f), V(side * 13.65f, 0.1f - WallsMap.Upper, -0.3f)],
+                    0.06,
+                    0.06,
+                    8,
+                    Prison.Grey
+                );
+                k.Box(V(side * 13.65f, Eaves - 0.3f, -0.3f), V(0.26, 0.3, 0.26), Prison.Grey, 0.02);
+            }
+        });
 
     /// <summary>A round steel table with its four stools, all bolted through the floor, where the landing ate and played cards.</summary>
     private static Prop Dayroom() =>

@@ -194,7 +194,7 @@ internal static class Exercise
         });
 
     /// <summary>A steel bench bolted down on two legs.</summary>
-    private static Prop Bench() =>
+    public static Prop Bench() =>
         new(k =>
         {
             k.Box(Up * 0.46f, V(2.4, 0.05, 0.42), Prison.Steel, 0.01);

@@ -48,8 +48,4 @@ internal static class Signs
                 }
             }
         });
-
-    /// <summary>A band of render across a brick front.</summary>
-    public static Prop Stripe(float height) =>
-        Prop.Dressing(k => k.Box(V(0, 0, -0.04), V(3.6, height, 0.08), Prison.Rendered, 0.02));
 }

@@ -105,11 +105,50 @@ internal static class Wings
         room.Place(Oddments.Spill(0.8f), 24.8f, 17);
     }
 
+    /// <summary>The search room between the block and the mess, where the riot kit was kept and the men were turned out.</summary>
     private static void SallyPort(Room room)
     {
         room.Hang(Lamps.Pendant(0.3f, 4, 6, V(1, 0.35, 0.2)), 11.8f, 5);
         room.North.Hang(Signs.Sign("C"), 11.8f, 2.4f);
+        room.North.Place(RiotRack(), 11.8f);
+        room.South.Place(Exercise.Bench(), 11.8f);
+        room.Place(Oddments.Litter(0.8f, 16), 12.4f, 4.4f);
+        room.Place(Exercise.Stripe(4.8f), 10.6f, 2.6f);
     }
+
+    /// <summary>
+    /// The riot kit on its steel rack against a wall at +Z: shields stood in a row, helmets on the shelf over them, and
+    /// the gaps where the kit went out on the last night.
+    /// </summary>
+    private static Prop RiotRack() =>
+        new(k =>
+        {
+            var steel = Prison.Grey;
+            foreach (int side in Sides)
+                k.Box(V(side * 0.9, 0.9, -0.2), V(0.05, 1.8, 0.4), steel);
+            foreach (float y in new[] { 0.06f, 1.5f, 1.78f })
+                k.Box(V(0, y, -0.2), V(1.85, 0.03, 0.4), steel);
+            var shield = Wares.Plain.Tinted(0x30383C);
+            for (int slot = 0; slot < 5; slot++)
+            {
+                float x = -0.68f + slot * 0.34f;
+                if (slot is 1 or 4)
+                    continue;
+                using (k.At(V(x, 0.08, -0.18), pitch: -8 + slot * 2))
+                {
+                    k.Box(Up * 0.6f, V(0.02, 1.2, 0.55), shield, 0.01);
+                    k.Box(V(0.02, 0.75, 0), V(0.02, 0.12, 0.5), Wares.Plain.Tinted(0xD8D0B0));
+                }
+                if (slot != 2)
+                    k.Lathe(
+                        V(x, 1.52, -0.2),
+                        10,
+                        Wares.Plain.Tinted(0x2C3034),
+                        [0.14, 0, 0.15, 0.08, 0.12, 0.18, 0, 0.2]
+                    );
+            }
+            k.Obstacle(V(1.85, 1.8, 0.42), Surface.Metal);
+        });
 
     private static void Office(Room room, Zones zones)
     {
