@@ -77,4 +77,24 @@ public class GunDesignTests
         Assert.True(furthest > 0.3f);
         Assert.True(pose[Lane.Magazine].Length() + pose[Lane.Action].Length() < 0.01f);
     }
+
+    [Theory]
+    [MemberData(nameof(AllGuns))]
+    public void The_right_hand_closes_round_its_grip_without_sinking_into_it(string name)
+    {
+        var design = Armoury.Named(name);
+        var hand = design.RightHand.In(design.Grip);
+
+        // From the middle finger to the little one, each lies on the grip, and the thumb sinks no deeper than its pad.
+        for (int digit = 0; digit < Grasp.Digits; digit++)
+        {
+            if (digit == 1)
+                continue;
+            var joints = hand.Digit(digit);
+            float least = Enumerable
+                .Range(digit == 0 ? 10 : 0, 30 - (digit == 0 ? 10 : 0))
+                .Min(step => design.Distance(Vector3.Lerp(joints[step / 10], joints[step / 10 + 1], step % 10 / 10f)));
+            Assert.InRange(least, digit == 0 ? -0.5f : 0.4f, 1.6f);
+        }
+    }
 }

@@ -89,12 +89,13 @@ internal static class GlovePaints
         float along = Dot(from, axis);
         bool isTip = joint == Grasp.JointsOfADigit - 1;
         float toJoint = isTip ? Abs(along) : Min(Abs(along), Abs(length - along));
-        int hemmed = digit == 0 ? 2 : 1;
+        // The glove covers all but the last joint and a half, so that the bare tips grip and the hand still reads gloved.
+        int hemmed = digit == 0 ? 3 : 2;
         var top = Cross(Cross(axis, joints[2] - joints[1]), axis).Unit();
         float facing = Dot((from - axis * Math.Clamp(along, 0, length)).Unit(), top);
         return (
             Sin(along * 15 + Noise(p * 1.1f) * 3.5f) * Ramp(0.9, 0.2, toJoint) * Ramp(1.9, 1.4, nearest),
-            joint == hemmed ? along - length * 0.72f : (joint - hemmed) * 9,
+            joint == hemmed ? along - length * 0.3f : (joint - hemmed) * 9,
             isTip ? Ramp(0.66, 0.76, facing) * Ramp(-0.95, -0.8, along - length) : 0
         );
     }

@@ -21,6 +21,26 @@ public sealed record Grasp(Vector3[] Joints)
 
     public Grasp At(Vector3 place) => In(Move(place));
 
+    /// <summary>The same hold round a handle so many centimetres thicker: the fingers move out from its axis.</summary>
+    public Grasp Thicker(float cm)
+    {
+        // Where the fingers of a trigger hand curl round, in front of the palm.
+        var axis = new Vector3(0.3f, 0, 1.9f);
+        var joints = Joints.ToArray();
+        for (int digit = 1; digit < Digits; digit++)
+        {
+            for (int joint = 0; joint < JointsOfADigit; joint++)
+            {
+                ref var place = ref joints[IndexOf(digit, joint)];
+                var outward = ((place - axis) * new Vector3(1, 0, 1)).Unit();
+
+                // The knuckles ride on the palm, which gives way by half as much.
+                place += outward * (cm / 2 * (joint == 0 ? 0.5f : 1));
+            }
+        }
+        return new(joints);
+    }
+
     public Grasp With(int digit, params Vector3[] joints) =>
         new([.. Joints[..IndexOf(digit, 0)], .. joints, .. Joints[IndexOf(digit + 1, 0)..]]);
 }

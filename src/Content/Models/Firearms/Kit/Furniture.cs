@@ -127,6 +127,11 @@ public static class Furniture
         public Layer SportingStock(Paint paint, double to, double half = 2.1)
         {
             gun.Trigger(-4.7, -3.6, 36);
+            Matrix4x4.Invert(gun.Grip, out var fromGrip);
+
+            // The wrist is thicker than a pistol grip and slants back from the trigger, so the hand closes round it
+            // further back and at a steeper slant than the grip's own frame, which still carries the gun.
+            gun.RightHand = Grasps.Trigger.Thicker(1).In(Turn(45) * Move(V(0, -4.7, -5.6)) * fromGrip);
             gun.ButtPad(-33, -14, -2.2);
             return gun.Furniture(paint)
                 .Add(
