@@ -12,6 +12,9 @@ public sealed class Beam : Visual
     /// <summary>The brightness of the far end, where the near end is 1.</summary>
     public float EndBrightness { get; set; } = 1;
 
+    /// <summary>Soft all across, with no bright core: a shaft of light in the air rather than a tracer or a laser.</summary>
+    public bool IsSoft { get; set; }
+
     /// <summary>How far it leaps from side to side like lightning, in metres.</summary>
     public float Jitter { get; set; }
 }

@@ -34,6 +34,9 @@ public static class Helicopter
     private static readonly Asset<SurfaceMesh> Ladder = Drawing.Loose(new(DrawLadder));
     private static readonly Sprite Blur = Hardware.Emblem(new Icon().Disc(12, 12, 11.8f));
 
+    // The blades' tips, which blur into a ring that is denser than the disc inside it.
+    private static readonly Sprite Tips = Hardware.Emblem(new Icon().Ring(12, 12, 11.3f, 1));
+
     private static readonly StateGraph Turning = Looping(
         0.31f,
         (rotor, phase) => rotor.LocalRotation = Rotations.Yaw(phase * 360)
@@ -80,6 +83,7 @@ public static class Helicopter
                 Spread = 16,
                 EndBrightness = 0.15f,
                 Tint = Colour.Hex(0x687484),
+                IsSoft = true,
             }
         );
         lamp.Add(
@@ -103,14 +107,17 @@ public static class Helicopter
         mast.AddPiece("Rotor", Rotor).Add(new Animator(Turning));
         var disc = mast.AddChild("Blur");
         disc.LocalRotation = Rotations.Euler(90, 0, 0);
-        disc.Add(
-            new SpriteRenderer
-            {
-                Sprite = Blur,
-                Size = new(RotorRadius * 2),
-                Tint = Colour.Hex(0x606468, 0.2f),
-            }
-        );
+        foreach (
+            var (sprite, tint) in new[] { (Blur, Colour.Hex(0x505458, 0.09f)), (Tips, Colour.Hex(0x707478, 0.16f)) }
+        )
+            disc.Add(
+                new SpriteRenderer
+                {
+                    Sprite = sprite,
+                    Size = new(RotorRadius * 2),
+                    Tint = tint,
+                }
+            );
     }
 
     /// <summary>A point of the skin, so many ribs from the nose and so many degrees round from the keel.</summary>
@@ -158,14 +165,18 @@ public static class Helicopter
             Plate(k, (2, 3.2f), (side * 122, side * 176), Glass, pass: SurfacePass.Emissive);
             Plate(k, (2.6f, 3.9f), (side * 88, side * 116), Glass, pass: SurfacePass.Emissive);
             Plate(k, (1.3f, 2.4f), (side * 35, side * 70), Glass, pass: SurfacePass.Emissive);
+            // The sliding door: a dark seam round it, and its window showing the cabin's red night light.
+            Plate(k, (4.35f, 5.55f), (side * 48, side * 132), Hardware.Black, 0.04f);
+            Plate(k, (4.42f, 5.48f), (side * 53, side * 127), White, 0.055f);
             Plate(
                 k,
-                (4.4f, 5.5f),
-                (side * 52, side * 128),
-                Wares.Glow(V(0.62, 0.2, 0.12)),
-                0.05f,
+                (4.55f, 5.3f),
+                (side * 60, side * 98),
+                Wares.Glow(V(0.2, 0.07, 0.05)),
+                0.065f,
                 SurfacePass.Emissive
             );
+            k.Rod(Skin(4.5f, side * 108, 0.09f), Skin(5.4f, side * 108, 0.09f), 0.02, Hardware.Steel);
             k.Tube(
                 [
                     V(side * 1.3, -1.4, 3),

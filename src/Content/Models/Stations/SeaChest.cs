@@ -61,10 +61,11 @@ public static class SeaChest
             new Beam
             {
                 Length = 70,
-                Width = 0.8f,
-                Spread = 2.5f,
-                EndBrightness = 0.3f,
-                Tint = Colour.Hex(0x2C7464),
+                Width = 1.3f,
+                Spread = 3,
+                EndBrightness = 0,
+                Tint = Colour.Hex(0x2E4A46),
+                IsSoft = true,
             }
         );
         return front.AddPiece("Lid", Lid, V(0, Rim, HalfDepth)).Add(new Animator(Opening));

@@ -11,6 +11,7 @@ internal static class GlowSprites
         if (
             frame.Assets.Get(StockSprites.Halo.Sheet) is not { } halos
             || frame.Assets.Get(StockSprites.Beam.Sheet) is not { } beams
+            || frame.Assets.Get(StockSprites.Shaft.Sheet) is not { } shafts
         )
             return;
         foreach (var halo in frame.World.All<Halo>())
@@ -21,7 +22,7 @@ internal static class GlowSprites
         foreach (var beam in frame.World.All<Beam>())
         {
             if (view.Shows(beam))
-                Add(view, batch, beams, beam);
+                Add(view, batch, beam.IsSoft ? shafts : beams, beam);
         }
     }
 

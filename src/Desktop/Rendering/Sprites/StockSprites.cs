@@ -11,6 +11,9 @@ internal static class StockSprites
     /// <summary>A bright core in a soft sheath, running along v.</summary>
     public static Sprite Beam { get; } = Make("Beam", (x, _) => Edge(x, 0) * (0.45f + 0.55f / (1 + x * x * 30)));
 
+    /// <summary>Light hanging in the air across v, thinning out to nothing at its sides.</summary>
+    public static Sprite Shaft { get; } = Make("Shaft", (x, _) => Edge(x, 0) * MathF.Exp(-2.5f * x * x));
+
     private static float Edge(float x, float y) => MathF.Pow(MathF.Max(1 - x * x - y * y, 0), 2);
 
     private static Sprite Make(string name, Func<float, float, float> alpha) =>
