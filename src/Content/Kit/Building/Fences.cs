@@ -94,6 +94,40 @@ public static class Fences
             3.1f
         );
 
+    /// <summary>
+    /// What blocks a gap of so much width along X in a fence: two creosoted posts to nail boards to, a rail across their
+    /// tops, and above that, where the fence stands higher, tin sheets nailed on up to its top.
+    /// </summary>
+    public static Prop Gap(float width, float height, FenceStyle style) =>
+        new(k =>
+        {
+            float top = Max(style.PostHeight, height + 0.15f);
+            foreach (int side in Sides)
+            {
+                using (k.At(V(side * (width / 2 + 0.1), 0, 0), k.Dice.Spread(3), 0, side * k.Dice.Range(0.5f, 1.5f)))
+                    k.Box(V(0, top / 2 - 0.15, 0.12), V(0.17, top + 0.3, 0.15), Creosoted, 0.02);
+            }
+            k.Box(V(0, height + 0.05, 0.12), V(width + 0.5, 0.16, 0.12), Creosoted, 0.02);
+            for (int sheet = 0; height + 0.13f + sheet * 1.2f < style.PostHeight - 0.2f; sheet++)
+            {
+                float bottom = height + 0.13f + sheet * 1.2f,
+                    rise = Min(1.3f, style.PostHeight - bottom);
+
+                // Each overlaps the one below it, on its face.
+                using var _ = k.At(
+                    V(k.Dice.Spread(0.1f), bottom + rise / 2, 0.2 + sheet * 0.03),
+                    0,
+                    0,
+                    k.Dice.Spread(2)
+                );
+                k.Box(
+                    default,
+                    V(width + 0.4, rise, 0.02),
+                    Metals.Corrugated.Tinted(k.Dice.Pick([0x8C9490, 0x6C8078, 0x94786C]), 0.48f)
+                );
+            }
+        });
+
     /// <summary>A run along +X from the origin.</summary>
     public static Prop Run(float length, FenceStyle style) =>
         new(k =>

@@ -27,6 +27,9 @@ public sealed record Wall
     private float Length { get; init; }
     private Finish Frame { get; init; } = Woods.Timber;
     private bool FollowsGround { get; init; }
+
+    /// <summary>What it is, if it is a fence.</summary>
+    private FenceStyle? Fencing { get; init; }
     private bool IsInside { get; init; }
     private Fineness PropFineness => IsInside ? Fineness.Furniture : Fineness.Outdoor;
     private Zone Zone => Owner ?? throw new InvalidOperationException("This wall is in no zone: name one with In().");
@@ -63,7 +66,14 @@ public sealed record Wall
     public void Barricade(float at, Approach approach)
     {
         var barricade = new BarricadeSite(Zone, SiteAt(at), Map.Barricading);
-        Doorway(at);
+        if (Fencing is { } fencing)
+        {
+            // A gap in a fence has no frame to board: posts are driven in for the boards, and patched up to its top.
+            Map.Structure.Openings.Add(new(barricade.Site, DoorWidth, DoorHeight, IsPassage: true));
+            Map.Place(Fences.Gap(DoorWidth, DoorHeight, fencing), barricade.Site.Position, Line.Yaw, Fineness.Outdoor);
+        }
+        else
+            Doorway(at);
         Map.Plan.Barricades.Add(barricade);
         Map.Plan.Spawns.Add(approach.LayOut(Map, barricade));
         if (approach.IsOpenToSky)
@@ -150,6 +160,7 @@ public sealed record Wall
             Line = line,
             Length = run.Length(),
             FollowsGround = true,
+            Fencing = style,
         };
     }
 
