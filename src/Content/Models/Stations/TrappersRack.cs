@@ -4,9 +4,12 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Models.Stations;
 
-/// <summary>Bear traps, hung on a trapper's rack under a lantern. It is light enough to walk through.</summary>
+/// <summary>Bear traps for sale, hung by their chains from a trapper's rack under a lantern. It is light enough to walk through.</summary>
 public static class TrappersRack
 {
+    // Dark, oiled iron: bright steel would read as a wheel or a target at any distance.
+    private static readonly Finish Jaws = Metals.Iron.Shaded(1.25f);
+
     private static readonly Asset<SurfaceMesh> Mesh = Drawing.Loose(new(Draw));
 
     public static void Dress(SceneObject root) => root.AddFront(Mesh).AddGlow(V(0, 1.78, 0.05), 0.9f, 0xA07030);
@@ -17,25 +20,50 @@ public static class TrappersRack
             k.Rod(V(x * 0.62, -0.05, 0.15 + z * 0.25), V(x * 0.58, 1.65, 0.15 - z * 0.04), 0.03, Woods.Bark);
         k.Box(V(0, 1.5, 0.15), V(1.4, 0.07, 0.22), Woods.Timber, 0.01);
         k.Place(Lamps.Lantern(), V(0, 1.535, 0.15));
-        foreach (int side in Sides)
+
+        // Each hangs from a hook by its chain, shut, and turned a little on it.
+        foreach (var (x, turn) in new[] { (-0.42f, 28), (0.02f, -14), (0.4f, 40) })
         {
-            k.Rod(V(side * 0.28, 1.48, 0.05), V(side * 0.28, 1.25, 0.05), 0.012, Metals.Iron);
-            using (k.At(V(side * 0.28, 0.92 + side * 0.05, 0.05), yaw: side * 12, pitch: -90))
-                Trap(k);
+            k.Rod(V(x, 1.47, 0.1), V(x, 1.3, 0.1), 0.012, Metals.Iron);
+            using (k.At(V(x, 1.06, 0.1), turn, pitch: -90))
+                Trap(k, shut: true);
         }
-        using (k.At(V(0.05, 0.05, -0.15), yaw: 70))
-            Trap(k);
+        using (k.At(V(0.05, 0.05, -0.2), yaw: 70))
+            Trap(k, shut: false);
     }
 
-    private static void Trap(Sketch k)
+    /// <summary>Drawn flat, with its springs along Z; shut, the two jaws stand up and meet over the pan.</summary>
+    private static void Trap(Sketch k, bool shut)
     {
-        k.Hoop(default, 0.22, 0.02, Hardware.Steel);
-        for (int tooth = 0; tooth < 14; tooth++)
+        foreach (int side in Sides)
         {
-            using (k.At(Heading(tooth * 360f / 14) * 0.215f, tooth * 360f / 14, pitch: -50))
-                k.Lathe(default, 4, Hardware.Steel, [0.03, 0, 0, 0.1], SurfacePass.VertexLit);
+            using var _ = k.At(default, 0, 0, shut ? side * 80 : side * 2);
+            Jaw(k);
         }
-        k.Box(Up * -0.02f, V(0.05, 0.015, 0.8), Metals.Rust);
-        k.Lathe(default, 10, Metals.Enamel.Tinted(0xB83828), [0.075, 0, 0.07, 0.015, 0, 0.015]);
+        foreach (int side in Sides)
+        {
+            k.Box(V(0, -0.015, side * 0.3), V(0.06, 0.02, 0.22), Metals.Rust, 0.006);
+            using (k.At(V(0, -0.015, side * 0.42), pitch: 90))
+                k.Hoop(default, 0.05, 0.012, Metals.Rust);
+        }
+        k.Lathe(default, 10, Metals.Iron, [0.075, 0, 0.07, 0.015, 0, 0.015]);
+        for (int link = 0; link < 6; link++)
+        {
+            using (k.At(V(0, -0.02, -0.5 - link * 0.055), 0, link % 2 * 90))
+                k.Hoop(default, 0.025, 0.007, Metals.Iron);
+        }
+    }
+
+    // Half a ring with its teeth pointing in, hinged along Z.
+    private static void Jaw(Sketch k)
+    {
+        const int Teeth = 7;
+        k.Tube([.. Enumerable.Range(0, 9).Select(i => Heading(i * 180f / 8) * 0.2f)], 0.016, 0.016, 5, Jaws);
+        for (int tooth = 0; tooth < Teeth; tooth++)
+        {
+            float angle = (tooth + 0.5f) * 180f / Teeth;
+            using (k.At(Heading(angle) * 0.195f, angle, pitch: -50))
+                k.Lathe(default, 4, Jaws, [0.026, 0, 0, 0.08], SurfacePass.VertexLit);
+        }
     }
 }

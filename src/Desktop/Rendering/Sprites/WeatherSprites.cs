@@ -10,6 +10,10 @@ internal static class WeatherSprites
     private const int SplashEvery = 3;
     private const float SplashInk = 0.35f;
 
+    // A drop this near would cross the whole picture as a thick bar; from here it fades in until it is sharp.
+    private const float Nearest = 1.5f;
+    private const float Sharp = 3.5f;
+
     private static readonly Vector3 Box = new(20, 14, 20);
 
     public static void Gather(Frame frame, SpriteBatch batch)
@@ -36,7 +40,7 @@ internal static class WeatherSprites
             var laps = (travel + new Vector3(sin, 0, cos) * weather.Flutter - corner) / Box;
             var place = corner + (laps - Vector3.Round(laps, MidpointRounding.ToNegativeInfinity)) * Box;
             float distance = place.DistanceTo(view.Eye);
-            if (distance < 0.5f || !view.Frames(place, 1))
+            if (distance < Nearest || !view.Frames(place, 1))
                 continue;
 
             float ground = frame.Scenery?.Roofs.HeightAt(place) ?? float.MinValue;
@@ -49,7 +53,15 @@ internal static class WeatherSprites
                 float width = MathF.Max(weather.Size.X, distance * 0.003f);
                 var across = Vector3.Cross(along, place - view.Eye).Normalized() * (width / 2);
                 var length = along * (MathF.Max(weather.Size.Y, width) / 2);
-                batch.Add(sheet, weather.Sprite, place, across, length, ink.Faded(MathF.Sqrt(weather.Size.X / width)));
+                float near = MathF.Min((distance - Nearest) / (Sharp - Nearest), 1);
+                batch.Add(
+                    sheet,
+                    weather.Sprite,
+                    place,
+                    across,
+                    length,
+                    ink.Faded(MathF.Sqrt(weather.Size.X / width) * near)
+                );
             }
             else if (splashes is not null && landed < SplashSeconds && i % SplashEvery == 0)
             {
