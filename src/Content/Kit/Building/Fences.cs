@@ -95,18 +95,21 @@ public static class Fences
         );
 
     /// <summary>
-    /// What blocks a gap of so much width along X in a fence: two creosoted posts to nail boards to, a rail across their
-    /// tops, and above that, where the fence stands higher, tin sheets nailed on up to its top.
+    /// What blocks a gap of so much width along X in a fence, boarded to a height: two creosoted posts to nail the boards
+    /// to, and above them, where the fence stands higher, a rail and tin sheets nailed on up to its top.
     /// </summary>
     public static Prop Gap(float width, float height, FenceStyle style) =>
         new(k =>
         {
-            float top = Max(style.PostHeight, height + 0.15f);
+            bool isPatched = style.PostHeight > height + 0.2f;
+            float top = isPatched ? style.PostHeight : height - 0.1f;
             foreach (int side in Sides)
             {
                 using (k.At(V(side * (width / 2 + 0.1), 0, 0), k.Dice.Spread(3), 0, side * k.Dice.Range(0.5f, 1.5f)))
                     k.Box(V(0, top / 2 - 0.15, 0.12), V(0.17, top + 0.3, 0.15), Creosoted, 0.02);
             }
+            if (!isPatched)
+                return;
             k.Box(V(0, height + 0.05, 0.12), V(width + 0.5, 0.16, 0.12), Creosoted, 0.02);
             for (int sheet = 0; height + 0.13f + sheet * 1.2f < style.PostHeight - 0.2f; sheet++)
             {

@@ -53,7 +53,8 @@ public sealed record DoorSite(Zone From, Zone To, Site Site, float Width, float 
 }
 
 /// <summary>A boarded opening. Its site faces out of the zone.</summary>
-public sealed record BarricadeSite(Zone Zone, Site Site, BarricadeStyle Style);
+/// <param name="Height">How high it is boarded: a low fence is boarded only up to its own top.</param>
+public sealed record BarricadeSite(Zone Zone, Site Site, BarricadeStyle Style, float Height = Wall.DoorHeight);
 
 public enum SpawnKind
 {

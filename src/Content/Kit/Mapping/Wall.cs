@@ -65,12 +65,22 @@ public sealed record Wall
     /// <summary>A boarded opening, with a closed-in approach behind it where its zombies appear.</summary>
     public void Barricade(float at, Approach approach)
     {
-        var barricade = new BarricadeSite(Zone, SiteAt(at), Map.Barricading);
+        var barricade = new BarricadeSite(
+            Zone,
+            SiteAt(at),
+            Map.Barricading,
+            Min(DoorHeight, Fencing?.PostHeight ?? DoorHeight)
+        );
         if (Fencing is { } fencing)
         {
             // A gap in a fence has no frame to board: posts are driven in for the boards, and patched up to its top.
             Map.Structure.Openings.Add(new(barricade.Site, DoorWidth, DoorHeight, IsPassage: true));
-            Map.Place(Fences.Gap(DoorWidth, DoorHeight, fencing), barricade.Site.Position, Line.Yaw, Fineness.Outdoor);
+            Map.Place(
+                Fences.Gap(DoorWidth, barricade.Height, fencing),
+                barricade.Site.Position,
+                Line.Yaw,
+                Fineness.Outdoor
+            );
         }
         else
             Doorway(at);

@@ -43,8 +43,12 @@ internal static class Barricades
         )
         .Build();
 
-    public static Barricade Build(SceneObject root, BarricadeStyle style)
+    /// <param name="height">The top of its boarding.</param>
+    public static Barricade Build(SceneObject root, BarricadeStyle style, float height = Wall.DoorHeight)
     {
+        // Below a low top the boards close up, edge to edge, rather than stand on the footing.
+        float top = height - 0.32f,
+            gap = Min(0.4f, (top - 0.55f) / (Tilts.Length - 1));
         var opening = V(Wall.DoorWidth, Wall.DoorHeight, 0.7);
         var bar = root.AddChild("Bar");
         bar.Layer = Layers.PlayerBarrier;
@@ -61,7 +65,7 @@ internal static class Barricades
         List<SceneObject> boards = [];
         foreach (var (i, tilt) in Tilts.Index())
         {
-            var board = root.AddChild("Board", V(tilt * 0.012, 2.68 - i * 0.4, -Faces.Half - 0.09 - i % 2 * 0.05));
+            var board = root.AddChild("Board", V(tilt * 0.012, top - i * gap, -Faces.Half - 0.09 - i % 2 * 0.05));
             board.LocalRotation = Rotations.Euler(0, 0, tilt + i % 2 * 180);
             board.Add(
                 new SurfaceRenderer

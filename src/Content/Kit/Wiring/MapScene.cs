@@ -34,7 +34,7 @@ public sealed class MapScene
             AddHalo(lamp);
         barricades = plan.Barricades.ToDictionary(
             site => site,
-            site => Barricades.Build(At($"Barricade of {site.Zone}", site.Site), site.Style)
+            site => Barricades.Build(At($"Barricade of {site.Zone}", site.Site), site.Style, site.Height)
         );
         spawnPoints = plan.Spawns.ToDictionary(site => site, AddSpawnPoint);
         wallBuys = plan.WallBuys.ToDictionary(
