@@ -7,6 +7,7 @@ namespace PaleTide.Content.Models.Hands;
 public static class Glove
 {
     private const float SleeveLength = 52;
+    private const double Bare = 0.12;
 
     public static Asset<Model> RightHand { get; } =
         Modeller.Asset("Right hand", Parts, HeldDesign.MetresPerCm, [768], "Models/Hands/Gl", "Models/Hands/Grasp");
@@ -62,9 +63,13 @@ public static class Glove
                 4 => 0.98,
                 _ => 1.08,
             };
+            int hemmed = GlovePaints.HemmedBone(digit);
             for (int j = digit == 0 ? 2 : 1; j < joints.Length; j++, radius -= 0.07)
             {
-                var bone = Limb(joints[j - 1], radius, joints[j], radius - (j == 3 ? 0.22 : 0.1));
+                // Bare, a finger is slimmer than in the glove.
+                double start = radius - (j > hemmed ? Bare : 0),
+                    end = radius - (j == 3 ? 0.22 : 0.1) - (j >= hemmed ? Bare : 0);
+                var bone = Limb(joints[j - 1], start, joints[j], end);
                 fabric.On(Bone(digit, j)).Add(bone, j == 1 ? 0.25 : 0.08);
             }
         }

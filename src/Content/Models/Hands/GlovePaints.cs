@@ -23,14 +23,14 @@ internal static class GlovePaints
         if (pastHem > 0)
         {
             var skin = new Coating(
-                LinearRgb(0x7a6050) * (1 + crease * 0.14f + grain * 0.1f),
-                0.55f,
+                LinearRgb(0x58463b) * (1 + crease * 0.14f + grain * 0.1f),
+                0.68f,
                 crease * 0.012f + grain * 0.004f - 0.1f
             );
             skin.Coat(LinearRgb(0x947d70), 0.3, nail);
             skin.Stain(
                 LinearRgb(0x33261d),
-                Max(Ramp(-0.2, 0.8, dirt) * 0.7f, Max(Ramp(0.3, 0, pastHem), nail * (1 - nail) * 3))
+                Max(Ramp(-0.4, 0.6, dirt) * 0.75f, Max(Ramp(0.5, 0, pastHem), nail * (1 - nail) * 3))
             );
             return skin;
         }
@@ -47,6 +47,12 @@ internal static class GlovePaints
         s.Stain(LinearRgb(0x857a62), seam * Ramp(-0.4, 0.2, Sin((p.X + p.Y + p.Z) * 17)) * 0.7);
         return s;
     }
+
+    /// <summary>
+    /// The bone of a digit, numbered as in <see cref="HandRig"/>, across which the glove ends. It covers all but the last
+    /// joint and a half, so that the bare tips grip and the hand still reads gloved.
+    /// </summary>
+    public static int HemmedBone(int digit) => digit == 0 ? 3 : 2;
 
     public static Coating Leather(Spot spot)
     {
@@ -89,8 +95,7 @@ internal static class GlovePaints
         float along = Dot(from, axis);
         bool isTip = joint == Grasp.JointsOfADigit - 1;
         float toJoint = isTip ? Abs(along) : Min(Abs(along), Abs(length - along));
-        // The glove covers all but the last joint and a half, so that the bare tips grip and the hand still reads gloved.
-        int hemmed = digit == 0 ? 3 : 2;
+        int hemmed = HemmedBone(digit);
         var top = Cross(Cross(axis, joints[2] - joints[1]), axis).Unit();
         float facing = Dot((from - axis * Math.Clamp(along, 0, length)).Unit(), top);
         return (
