@@ -205,11 +205,38 @@ public static class Helicopter
                 Metals.Iron
             );
         }
+        Seams(k);
         k.Box(V(0, 1.35, -0.2), V(1.3, 0.75, 2.9), Orange, 0.32);
+        k.Rod(V(0, 1.1, -4.2), V(0.05, 1.75, -4.6), 0.012, Hardware.Black);
+        k.Rod(V(0, -1.1, -2.2), V(0, -1.45, -2.5), 0.01, Hardware.Black);
         k.Rod(Up * 1.6f, Up * 2.15f, 0.11, Hardware.Steel);
         k.Box(V(0, 0.8, -6.2), V(2.5, 0.07, 0.6), Orange, 0.03);
         k.Beam(V(0, 0.3, -7.3), V(0, 2.6, -8.3), 0.13, 0.75, Orange, 0.05);
         k.Ball(V(0, -1.05, 2.9), Grey(0.24), Hardware.Black);
+    }
+
+    /// <summary>The joints of its skin panels, and the dark line where its orange meets its white.</summary>
+    private static void Seams(Sketch k)
+    {
+        foreach (int side in Sides)
+        {
+            k.Tube(
+                [.. Enumerable.Range(0, 21).Select(i => Skin(i * 0.5f, side * 75, 0.012f))],
+                0.018,
+                0.018,
+                4,
+                Hardware.Black
+            );
+            k.Tube(
+                [.. Enumerable.Range(2, 15).Select(i => Skin(i * 0.5f, side * 150, 0.008f))],
+                0.008,
+                0.008,
+                3,
+                Hardware.Black
+            );
+        }
+        foreach (float rib in new[] { 2.2f, 6.2f, 7.6f, 9.2f })
+            k.Tube([.. Enumerable.Range(0, 25).Select(i => Skin(rib, i * 15, 0.01f))], 0.008, 0.008, 3, Hardware.Black);
     }
 
     private static void DrawRotor(Sketch k)
