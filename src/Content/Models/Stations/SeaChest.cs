@@ -61,10 +61,10 @@ public static class SeaChest
             new Beam
             {
                 Length = 70,
-                Width = 1.3f,
-                Spread = 3,
+                Width = 1.7f,
+                Spread = 3.5f,
                 EndBrightness = 0,
-                Tint = Colour.Hex(0x2E4A46),
+                Tint = Colour.Hex(0x2A3A38),
                 IsSoft = true,
             }
         );
