@@ -11,8 +11,14 @@ public static class TrappersRack
     private static readonly Finish Jaws = Metals.Iron.Shaded(1.25f);
 
     private static readonly Asset<SurfaceMesh> Mesh = Drawing.Loose(new(Draw));
+    private static readonly Sprite Sign = Hardware.Emblem(Icons.BearTrap);
 
-    public static void Dress(SceneObject root) => root.AddFront(Mesh).AddGlow(V(0, 1.78, 0.05), 0.9f, 0xA07030);
+    public static void Dress(SceneObject root)
+    {
+        var front = root.AddFront(Mesh);
+        front.AddGlow(V(0, 1.78, 0.05), 0.9f, 0xA07030);
+        front.AddSign(Sign, V(-0.45, 1.74, 0.15), 0.34f, 0xFFC070);
+    }
 
     private static void Draw(Sketch k)
     {
