@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
@@ -61,7 +62,7 @@ internal static class Decks
         forecastle.WallBuy(-7.6f, Goods.Wasp);
         forecastle.WallBuy(7.6f, Goods.Claymores);
         forecastle.Hang(Fittings.BulkheadLamp(Fittings.Floodlight, 8, 14), 0, 3.3f);
-        map.Place(ForecastleFront(), V(Hull.Forecastle, D, 0), fineness: Fineness.Outdoor);
+        map.Place(ForecastleFront(), V(Hull.Forecastle - Faces.Half, D, 0), fineness: Fineness.Outdoor);
 
         var deck = zone.Areas[0];
         deck.Spot(Fixture.WeaponBox, 29.1f, 0, yaw: 270);
@@ -115,7 +116,7 @@ internal static class Decks
     }
 
     /// <summary>
-    /// What is fitted to the forecastle's after face, looking aft along the deck: the rail along its top, the drip
+    /// What is fitted to the forecastle's after face, from the face itself, looking aft along the deck: the rail along its top, the drip
     /// ledge under it, two portholes into the bosun's store, the fire hose in its box and a lifebuoy, and the rust run
     /// down from all of them.
     /// </summary>
@@ -124,7 +125,7 @@ internal static class Decks
         {
             const float Height = Hull.ForecastleDeck - D;
             var red = Metals.Enamel.Tinted(0xA02C24, 0.45f);
-            k.Place(Cargo.Railing(2 * B - 0.4f), V(-0.15, Height, 0), 90);
+            k.Place(Cargo.Railing(2 * B - 0.4f), V(0, Height, 0), 90);
             k.Box(V(-0.1, Height - 0.2f, 0), V(0.2, 0.1, 2 * B - 0.2f), Steel.Dark);
             foreach (int side in Sides)
             {
