@@ -319,6 +319,9 @@ internal static class Desert
             k.Box(V(0, -0.1, -0.03), V(0.05, 0.22, 0.06), Metals.Iron);
             k.Place(Lamps.Fire(0.22f, 0.42f), V(0, 0.12, -0.2));
             k.Light(V(0, 0.5, -0.35), Lamps.Firelight * power, range, halo: 1.1f);
+            // Centuries of its smoke, blackening the stone in a plume over it.
+            k.Stain(V(0, 0.8, 0), 0.55f, V(0.16, 0.13, 0.11), wear: 0.3f);
+            k.Stain(V(0, 1.6, 0), 0.75f, V(0.3, 0.26, 0.22), wear: 0.5f);
         });
 
     /// <summary>A heap of the sand that was dug out, and the sieve that went through it.</summary>

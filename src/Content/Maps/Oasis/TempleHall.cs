@@ -83,6 +83,17 @@ internal static class TempleHall
         hall.Place(Brazier(lit: false), -12.4f, 62.4f);
         hall.Place(Fall(), 10.6f, 60.2f, yaw: 20);
         hall.Place(Desert.Mound(1.5f, 0.8f, Desert.BlownSand), -12.8f, 75);
+        // The sand that sifts in along the foot of the walls, from the breaches and the roof's cracks.
+        foreach (
+            var (x, z, radius) in new[]
+            {
+                (-13.6f, 63f, 1.1f),
+                (13.6f, 66.5f, 1f),
+                (-7, 52.4f, 1.2f),
+                (9.6f, 52.4f, 0.9f),
+            }
+        )
+            hall.Place(Desert.Drift(radius), x, z);
         hall.Place(Sarcophagus(), 0, 69.8f, yaw: 90);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
