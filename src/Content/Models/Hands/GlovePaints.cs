@@ -27,7 +27,7 @@ internal static class GlovePaints
                 0.68f,
                 crease * 0.012f + grain * 0.004f - 0.1f
             );
-            skin.Coat(LinearRgb(0x947d70), 0.3, nail);
+            skin.Coat(LinearRgb(0x7e6c62), 0.3, nail);
             skin.Stain(
                 LinearRgb(0x33261d),
                 Max(Ramp(-0.4, 0.6, dirt) * 0.75f, Max(Ramp(0.5, 0, pastHem), nail * (1 - nail) * 3))

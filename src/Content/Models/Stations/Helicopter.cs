@@ -8,8 +8,9 @@ public static class Helicopter
 {
     private const float RotorRadius = 6.2f;
 
-    private static readonly Finish White = Metals.Enamel.Tinted(0xE0E4E0, 0.2f);
-    private static readonly Finish Orange = Metals.Enamel.Tinted(0xF06020, 0.2f);
+    // Smooth paint: a working aircraft is kept painted, and chipped enamel over rust would read as dirt on a toy.
+    private static readonly Finish White = Wares.Plain.Tinted(0xD8DCD8);
+    private static readonly Finish Orange = Wares.Plain.Tinted(0xE05A1E);
     private static readonly Finish Glass = Wares.Glow(V(0.13, 0.27, 0.3));
 
     /// <summary>The hull from nose to tail: where each rib stands, its middle's height, and its half width and height.</summary>
