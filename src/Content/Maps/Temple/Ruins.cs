@@ -193,7 +193,9 @@ internal static class Ruins
                             Up * (Course / 2),
                             V(block * shrink - 0.03f, Course - 0.02f, course == 0 ? 0.9f : k.Dice.Range(0.6f, 0.88f)),
                             course % 2 == 0 ? Stonework.Ashlar : Stonework.Limestone,
-                            0.06
+                            // A chamfer, not a cushion: seen from the courts below it reads the same, and every
+                            // wall top carries hundreds of these blocks, at a quarter of the triangles.
+                            0.05
                         );
                 }
                 if (courses == 0 && k.Dice.OneIn(2))
