@@ -47,7 +47,8 @@ public static class Cityscape
         float pitch = 36,
         float street = 12,
         (float Low, float High) storeys = default,
-        float close = Close
+        float close = Close,
+        Oblong? seenFrom = null
     ) =>
         Prop.Dressing(k =>
         {
@@ -72,14 +73,25 @@ public static class Cityscape
                     if (k.Dice.OneIn(14))
                         height *= 2.2f;
                     var foot = centre + V(left + width / 2, 0, (inner - depth) / 2 * (i % 2 == 0 ? 1 : -1));
-                    k.Place(Block(style, width - 0.3f, depth, (int)height, distance < close), foot, 0);
+                    k.Place(Block(style, width - 0.3f, depth, (int)height, distance < close, seenFrom), foot, 0);
                     left += width;
                 }
             }
         });
 
-    /// <summary>One building: a facade of storeys on every side, a cornice, and a roof with its stacks and tank.</summary>
-    public static Prop Block(CityStyle style, float width, float depth, int storeys, bool close = true) =>
+    /// <summary>
+    /// One building: a facade of storeys on every side, a cornice, and a roof with its stacks and tank. Given the ground
+    /// that it is <paramref name="seenFrom"/>, it leaves out the faces turned away from all of it, which would cost as
+    /// much to draw as the ones in view.
+    /// </summary>
+    public static Prop Block(
+        CityStyle style,
+        float width,
+        float depth,
+        int storeys,
+        bool close = true,
+        Oblong? seenFrom = null
+    ) =>
         Prop.Dressing(k =>
         {
             var wall = k.Dice.Pick(style.Walls);
@@ -89,6 +101,8 @@ public static class Cityscape
                 float across = face % 2 == 0 ? width : depth,
                     off = (face % 2 == 0 ? depth : width) / 2;
                 using var _ = k.At(default, face * 90);
+                if (seenFrom is { } ground && !LooksToward(k, off, ground))
+                    continue;
                 Facade(k, style, wall * Shade[face], across, off, storeys, height, close);
             }
             Slab(k, Up * (height + 0.05f), V(width - 0.4f, 0.1f, depth - 0.4f), wall * 0.55f);
@@ -168,10 +182,20 @@ public static class Cityscape
             {
                 using var _ = k.At(default, face * 90);
                 var dial = V(0, height - 6, -Side / 2 - 0.05f);
-                Disc(k, dial, 2.6f, style.Lamplight * 1.6f);
-                Disc(k, dial + V(0, 0, -0.02f), 0.18f, style.Trim * 0.3f);
-                Bar(k, dial + V(0, 0.8f, -0.03f), 0.12f, 1.7f, style.Trim * 0.3f);
-                Bar(k, dial + V(0.5f, 0, -0.03f), 1.1f, 0.12f, style.Trim * 0.3f);
+                // A stone surround, a dark chapter ring with the hours on it, and the glass lit from behind, warmest
+                // at the middle where the lamp hangs.
+                Disc(k, dial + V(0, 0, 0.03f), 3.1f, style.Trim * 0.9f, 24);
+                Disc(k, dial, 2.6f, style.Trim * 0.18f, 24);
+                Disc(k, dial + V(0, 0, -0.01f), 2.3f, style.Lamplight * 1.1f, 24);
+                Disc(k, dial + V(0, 0, -0.015f), 1.5f, style.Lamplight * 1.5f, 16);
+                for (int hour = 0; hour < 12; hour++)
+                    using (k.At(dial + V(0, 0, -0.02f), roll: hour * 30))
+                        Bar(k, V(0, 2.05f, 0), hour % 3 == 0 ? 0.22f : 0.1f, 0.4f, style.Trim * 0.2f);
+                Disc(k, dial + V(0, 0, -0.03f), 0.18f, style.Trim * 0.2f);
+                using (k.At(dial + V(0, 0, -0.03f), roll: 20))
+                    Bar(k, V(0, 0.8f, 0), 0.1f, 1.7f, style.Trim * 0.2f);
+                using (k.At(dial + V(0, 0, -0.035f), roll: -110))
+                    Bar(k, V(0, 0.5f, 0), 0.16f, 1.1f, style.Trim * 0.2f);
                 for (float y = 6; y < height - 12; y += 7)
                     Bar(k, V(0, y, -Side / 2 - 0.05f), 0.9f, 2.4f, k.Dice.OneIn(4) ? style.Lamplight : style.Glass);
             }
@@ -291,6 +315,20 @@ public static class Cityscape
                     Face(k, V(x, y, -off - 0.05f), spacing * 0.42f, 1.8f, glass);
             }
         }
+    }
+
+    /// <summary>Whether a face, outward along -Z at <paramref name="off"/>, looks toward any of the ground.</summary>
+    public static bool LooksToward(Sketch k, float off, Oblong ground)
+    {
+        var (centre, outward) = (k.ToWorld(V(0, 0, -off)), k.TurnToWorld(-Forward));
+        (float X, float Z)[] corners =
+        [
+            (ground.Left, ground.Bottom),
+            (ground.Left, ground.Top),
+            (ground.Right, ground.Bottom),
+            (ground.Right, ground.Top),
+        ];
+        return corners.Any(corner => (corner.X - centre.X) * outward.X + (corner.Z - centre.Z) * outward.Z > 0);
     }
 
     /// <summary>The light in a window that someone is behind: mostly lamps, some deeper, a few cold tubes or a screen.</summary>

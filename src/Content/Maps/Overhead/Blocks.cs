@@ -22,6 +22,33 @@ internal static class Blocks
     public static Shell Block(MapBuilder map, (float, float) x, (float, float) z, float roof, Finish brick) =>
         map.Shell(x, z, OverheadMap.Bed, roof - OverheadMap.Bed, brick, Weed, Coping);
 
+    /// <summary>
+    /// The windows of a house's rooms over a canal, from one place along the wall to another, in two rows above the flood, with a light in every few where somebody
+    /// stayed on, and a downpipe between them.
+    /// </summary>
+    public static void Overlook(Wall wall, float from, float to, int lit)
+    {
+        const float Bay = 3.4f;
+        int bays = (int)((to - from) / Bay);
+        float start = (from + to - (bays - 1) * Bay) / 2;
+        for (int bay = 0; bay < bays; bay++)
+        {
+            foreach (var (row, height) in new[] { (0, 2.9f), (1, 6.1f) })
+                wall.Hang(Rooftop.Window(lit: (bay * 2 + row + lit) % 5 == 0), start + bay * Bay, height);
+        }
+        wall.Hang(Downpipe, start + Bay * (bays / 2 - 0.5f), 0);
+    }
+
+    private static readonly Prop Downpipe = new(k =>
+    {
+        float top = OverheadMap.Roofline - OverheadMap.Bed;
+        k.Box(V(0, top / 2, -0.1), V(0.13, top, 0.13), Metals.Rust.Tinted(0x4C4440, 0.5f));
+        k.Box(V(0, top - 0.15, -0.15), V(0.3, 0.3, 0.25), Metals.Rust.Tinted(0x4C4440, 0.5f));
+        foreach (float y in new[] { 2f, 4.5f, 7f })
+            k.Box(V(0, y, -0.05), V(0.22, 0.06, 0.14), Metals.Iron);
+        k.Stain(V(0, OverheadMap.Waterline - OverheadMap.Bed + 1.5f, -0.05f), 1.2f, V(0.18, 0.22, 0.18), wear: 0.5f);
+    });
+
     /// <summary>A roof, in tarred felt unless its house laid something else.</summary>
     public static Deck Roof(
         Zone zone,

@@ -1,18 +1,27 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Overhead;
 
 /// <summary>
-/// The blocks across the canals from the roofs that are played: near enough to show their brick, their sills and who
+/// The blocks across the canals from the roofs that are played: near enough to show their brick, their sashes and who
 /// is still holding out behind the glass, where the city beyond them is only shapes against the rain.
 /// </summary>
 internal static class Fronts
 {
-    private const float Storey = 3.6f,
-        Bay = 3.2f,
-        Pane = 1.3f,
-        Tall = 1.9f;
+    private const float Storey = 3.6f;
+
+    /// <summary>How a house was built: the spacing of its bays and the shape of its windows.</summary>
+    private readonly record struct Build(float Bay, float Pane, float Tall, bool EveryStorey);
+
+    // Narrow tall sashes of the old terraces, the broad ones of the warehouses, and the squat ones of the flats.
+    private static readonly Build[] Builds =
+    [
+        new(2.8f, 1.1f, 2, EveryStorey: true),
+        new(3.6f, 1.8f, 1.7f, EveryStorey: false),
+        new(3.2f, 1.3f, 1.5f, EveryStorey: true),
+    ];
 
     // Soot-darkened brick, a stucco gone grey, and a paler brick, lighter than the roofs' own so that they hold the
     // moon through the rain.
@@ -25,13 +34,16 @@ internal static class Fronts
 
     private static readonly Finish Glass = Wares.Plain.Tinted(0x1C242C);
     private static readonly Finish Tideline = Masonry.Concrete.Tinted(0x4C5448, 0.2f);
-    private static readonly Finish Lamplight = Wares.Glow(V(1.3, 0.78, 0.36));
-    private static readonly Finish[] Curtains =
-    [
-        Fabrics.Cloth.Tinted(0x8C3C2C),
-        Fabrics.Cloth.Tinted(0xA08C5C),
-        Fabrics.Cloth.Tinted(0x4C5C6C),
-    ];
+    private static readonly Finish Sash = Woods.Paint.Tinted(0x5C5850, 0.5f);
+    private static readonly Finish Boards = Woods.Timber.Tinted(0x6C645C, 0.4f);
+    private static readonly Finish Scum = Wares.Plain.Tinted(0x5C6458);
+    private static readonly Finish Blind = Fabrics.Cloth.Tinted(0x807060, 0.4f);
+    private static readonly Finish Iron = Metals.Rust.Tinted(0x4C4440, 0.5f);
+
+    // What lamplight does through each of the curtains that people still draw.
+    private static readonly Vector3[] Curtains = [V(0.42, 0.13, 0.07), V(0.62, 0.5, 0.24), V(0.2, 0.26, 0.34)];
+
+    private static readonly Vector3 Lamp = V(1.3, 0.78, 0.36);
 
     /// <summary>A block standing out of the water on its origin, a facade of storeys on every side.</summary>
     public static Prop Block(float width, float depth, int storeys) =>
@@ -39,6 +51,7 @@ internal static class Fronts
         {
             k.Detail = 1.5f;
             var wall = k.Dice.Pick(Walls);
+            var build = k.Dice.Pick(Builds);
             float height = storeys * Storey + 1.2f;
             // The glass behind every window is the face of one dark core, set back by the depth of the reveals.
             k.Box(
@@ -46,40 +59,53 @@ internal static class Fronts
                 V(width - 0.5, height - OverheadMap.Bed, depth - 0.5),
                 Glass
             );
+            // One face in three carries its iron stair down to the water, for the rooms that flooded under it.
+            int escape = k.Dice.OneIn(3) ? k.Dice.Range(0, 4) : -1;
             for (int face = 0; face < 4; face++)
             {
                 using var _ = k.At(default, face * 90);
                 float across = face % 2 == 0 ? width : depth,
                     off = (face % 2 == 0 ? depth : width) / 2;
-                Facade(k, wall, across, off, storeys, height);
+                if (!Cityscape.LooksToward(k, off, Skyline.Roofs))
+                {
+                    // Turned away from every roof that is played: only its brick, for the skyline.
+                    k.Panel(
+                        V(-across / 2, OverheadMap.Bed, -off),
+                        V(across, 0, 0),
+                        V(0, height - OverheadMap.Bed, 0),
+                        wall
+                    );
+                    continue;
+                }
+                Facade(k, build, wall, across, off, storeys, height);
+                if (face == escape)
+                    Escape(k, build, across, off, storeys);
             }
             k.Box(V(0, height + 0.2, 0), V(width - 0.1, 0.4, depth - 0.1), Blocks.Felt);
+            Roofscape(k, width, depth, height);
         });
 
-    private static void Facade(Sketch k, Finish wall, float across, float off, int storeys, float height)
+    private static void Facade(Sketch k, Build build, Finish wall, float across, float off, int storeys, float height)
     {
-        int bays = Math.Max(1, (int)(across / Bay));
+        int bays = Math.Max(1, (int)(across / build.Bay));
         float spacing = across / bays;
         var windows = new List<Oblong>();
         for (int storey = 0; storey < storeys; storey++)
         for (int bay = 0; bay < bays; bay++)
         {
+            // The attic's windows are smaller, under the cornice.
+            float tall = storey == storeys - 1 ? build.Tall * 0.75f : build.Tall;
             float x = (bay + 0.5f) * spacing - across / 2,
                 y = storey * Storey + 0.9f;
             windows.Add(
                 new(
-                    x - Pane / 2 + across / 2,
+                    x - build.Pane / 2 + across / 2,
                     y - OverheadMap.Bed,
-                    x + Pane / 2 + across / 2,
-                    y + Tall - OverheadMap.Bed
+                    x + build.Pane / 2 + across / 2,
+                    y + tall - OverheadMap.Bed
                 )
             );
-            k.Box(V(x, y - 0.05, -off - 0.06), V(Pane + 0.24, 0.1, 0.26), Blocks.Coping);
-            k.Box(V(x, y + Tall + 0.09, -off - 0.03), V(Pane + 0.2, 0.18, 0.1), Blocks.Coping);
-            if (k.Dice.OneIn(7))
-                LitWindow(k, x, y, off);
-            else if (k.Dice.OneIn(3))
-                k.Box(V(x, y + Tall / 2, -off + 0.2), V(Pane - 0.2, Tall - 0.2, 0.02), Blocks.Soot);
+            Window(k, x, y, -off, build.Pane, tall);
         }
         k.Panel(
             V(-across / 2, OverheadMap.Bed, -off),
@@ -90,19 +116,154 @@ internal static class Fronts
         );
         k.Box(V(0, 0.5, -off - 0.02), V(across, 1.2, 0.02), Tideline);
         for (int storey = 1; storey < storeys; storey++)
-            k.Box(V(0, storey * Storey + 0.3, -off - 0.06), V(across, 0.14, 0.12), Blocks.Coping);
-        k.Box(V(0, height - 0.2, -off - 0.15), V(across + 0.3, 0.4, 0.3), Blocks.Coping);
+            if (build.EveryStorey || storey % 2 == 0)
+                k.Box(V(0, storey * Storey + 0.3, -off - 0.06), V(across, 0.14, 0.12), Blocks.Coping);
+        // A frieze of darker brick under the cornice, which stands out far enough to shed the rain.
+        k.Box(V(0, height - 0.75, -off - 0.03), V(across, 0.5, 0.06), Blocks.Soot);
+        k.Box(V(0, height - 0.2f, -off - 0.2f), V(across + 0.4f, 0.4, 0.4), Blocks.Coping);
+        k.Box(V(0, height - 0.45f, -off - 0.1f), V(across + 0.2f, 0.1, 0.2), Blocks.Coping);
+        // A pipe down one corner, and the scum the flood has left against the brick where it laps.
+        float corner = (across / 2 - 0.25f) * (k.Dice.OneIn(2) ? 1 : -1);
+        k.Box(V(corner, height / 2, -off - 0.1f), V(0.12, height, 0.12), Iron);
+        for (float x = -across / 2; x < across / 2 - 0.4f; )
+        {
+            float run = Min(k.Dice.Range(0.8f, 3.2f), across / 2 - x);
+            k.Box(
+                V(x + run / 2, OverheadMap.Waterline + 0.01f, -off - k.Dice.Range(0.15f, 0.4f)),
+                V(run, 0.04, k.Dice.Range(0.3f, 0.8f)),
+                Scum
+            );
+            x += run + k.Dice.Range(0.3f, 2);
+        }
     }
 
-    // A lamp in a room behind the glass, half hidden by a drawn curtain.
-    private static void LitWindow(Sketch k, float x, float y, float off)
+    // A window at its sill, as the room behind it was left: lit, blind drawn, boarded, or dark.
+    private static void Window(Sketch k, float x, float y, float face, float width, float tall)
     {
-        k.Card(V(x, y, -off + 0.24), V(Pane / 2, 0, 0), V(0, Tall, 0), -Forward, Lamplight, pass: SurfacePass.Emissive);
+        k.Box(V(x, y - 0.05, face - 0.06), V(width + 0.24, 0.1, 0.26), Blocks.Coping);
+        k.Panel(V(x - width / 2 - 0.1f, y + tall, face - 0.06f), V(width + 0.2f, 0, 0), V(0, 0.18f, 0), Blocks.Coping);
+        if (k.Dice.OneIn(7))
+            LitWindow(k, x, y, face, width, tall);
+        else if (k.Dice.OneIn(9))
+        {
+            // Boarded from outside, the planks nailed across the reveals.
+            for (float plank = 0.25f; plank < tall - 0.1f; plank += k.Dice.Range(0.4f, 0.6f))
+                using (k.At(V(x, y + plank, face - 0.03f), roll: k.Dice.Spread(7)))
+                    k.Box(default, V(width + 0.3f, 0.2, 0.04), Boards);
+        }
+        else
+        {
+            if (k.Dice.OneIn(3))
+            {
+                float drawn = tall * k.Dice.Range(0.3f, 0.9f);
+                k.Panel(V(x - width / 2, y + tall - drawn, face + 0.2f), V(width, 0, 0), V(0, drawn, 0), Blind);
+            }
+            Sashes(k, x, y, face, width, tall);
+        }
+    }
+
+    // A lamp in a room behind the glass: the glow warmest low down where the lamp stands, the reveals catching it, a
+    // chair back or a dresser dark against it, and a curtain half drawn, glowing through where it hangs.
+    private static void LitWindow(Sketch k, float x, float y, float face, float width, float tall)
+    {
+        float glass = face + 0.24f,
+            warmth = k.Dice.Range(0.6f, 1.1f);
+        var lamp = Lamp * warmth;
+        k.Pane(V(x, y + tall * 0.3f, glass), width, tall * 0.6f, lamp);
+        k.Pane(V(x, y + tall * 0.8f, glass), width, tall * 0.4f, lamp * 0.55f);
         float side = k.Dice.OneIn(2) ? 1 : -1;
-        k.Box(
-            V(x + side * Pane * 0.3f, y + Tall / 2, -off + 0.17),
-            V(Pane * 0.4f, Tall - 0.05, 0.03),
-            k.Dice.Pick(Curtains)
+        k.Pane(
+            V(x - side * width * 0.15f, y + 0.18f, glass - 0.02f),
+            width * 0.45f,
+            k.Dice.Range(0.25f, 0.45f),
+            lamp * 0.28f
         );
+        // The reveals, lit from inside, and the sill's inner edge.
+        foreach (int edge in Sides)
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(lamp * 0.3f),
+                SurfacePass.Emissive,
+                (u, v) => V(x + edge * width / 2, y + v * tall, face + (edge > 0 ? 1 - u : u) * 0.24f)
+            );
+        k.Patch(
+            1,
+            1,
+            Wares.Glow(lamp * 0.4f),
+            SurfacePass.Emissive,
+            (u, v) => V(x + (u - 0.5f) * width, y + 0.005f, face + v * 0.24f)
+        );
+        var cloth = k.Dice.Pick(Curtains) * warmth;
+        float hangs = width * k.Dice.Range(0.25f, 0.45f);
+        k.Patch(
+            3,
+            1,
+            Wares.Glow(cloth),
+            SurfacePass.Emissive,
+            (u, v) =>
+                V(
+                    x + side * (width / 2 - hangs * (side > 0 ? 1 - u : u)),
+                    y + v * tall,
+                    face + 0.16f - 0.03f * Cos(u * 3 * Tau)
+                )
+        );
+        Sashes(k, x, y, face, width, tall);
+    }
+
+    // The frame of a sash window, its meeting rail and its middle bar, a little back in the reveal.
+    private static void Sashes(Sketch k, float x, float y, float face, float width, float tall)
+    {
+        const float Bar = 0.07f;
+        float z = face + 0.1f;
+        foreach (float left in new[] { x - width / 2, x - Bar / 2, x + width / 2 - Bar })
+            k.Panel(V(left, y, z), V(Bar, 0, 0), V(0, tall, 0), Sash);
+        foreach (float bottom in new[] { y, y + tall * 0.55f, y + tall - Bar })
+            k.Panel(V(x - width / 2 + Bar, bottom, z - 0.01f), V(width - Bar * 2, 0, 0), V(0, Bar, 0), Sash);
+    }
+
+    // The iron stair that zigzags down a face from the top storey, a landing at every window.
+    private static void Escape(Sketch k, Build build, float across, float off, int storeys)
+    {
+        float x = -across / 2 + build.Bay / 2,
+            z = -off - 0.7f;
+        for (int storey = 1; storey < storeys; storey++)
+        {
+            float floor = storey * Storey + 0.75f;
+            k.Box(V(x, floor, z), V(2.6, 0.06, 1.2), Iron);
+            k.Box(V(x, floor + 0.9f, z - 0.58f), V(2.6, 0.05, 0.05), Iron);
+            foreach (int end in Sides)
+                k.Box(V(x + end * 1.28f, floor + 0.45f, z - 0.58f), V(0.05, 0.9, 0.05), Iron);
+            float turn = storey % 2 == 0 ? 1 : -1;
+            k.Beam(
+                V(x + turn * 1.1f, floor, z + 0.3f),
+                V(x - turn * 1.1f, floor - Storey + 0.1f, z + 0.3f),
+                0.7,
+                0.06,
+                Iron
+            );
+        }
+    }
+
+    // Stacks, a stair housing and now and then a tank: what breaks a roofline against the rain.
+    private static void Roofscape(Sketch k, float width, float depth, float height)
+    {
+        for (int i = k.Dice.Range(1, 4); i > 0; i--)
+        {
+            var at = V(k.Dice.Spread(width / 2 - 1), height, k.Dice.Spread(depth / 2 - 1));
+            float rise = k.Dice.Range(1, 2.2f);
+            k.Box(at + Up * rise / 2, V(1.4, rise, 0.7), Blocks.Soot);
+            k.Box(at + Up * (rise + 0.05f), V(1.55, 0.1, 0.85), Blocks.Coping);
+            foreach (int pot in Sides)
+                k.Box(at + V(pot * 0.35f, rise + 0.3f, 0), V(0.22, 0.5, 0.22), Blocks.Soot);
+        }
+        if (k.Dice.OneIn(2))
+        {
+            var housing = V(k.Dice.Spread(width / 2 - 2.5f), height, k.Dice.Spread(depth / 2 - 2.5f));
+            k.Box(housing + Up * 1.3f, V(2.4, 2.6, 2.8), Blocks.Soot);
+            k.Box(housing + Up * 2.65f, V(2.6, 0.1, 3), Blocks.Felt);
+        }
+        if (k.Dice.OneIn(3))
+            k.Place(Rooftop.Tank(), V(k.Dice.Spread(width / 4), height, k.Dice.Spread(depth / 4)));
     }
 }

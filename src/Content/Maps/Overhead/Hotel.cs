@@ -25,7 +25,9 @@ internal static class Hotel
     public static void Describe(MapBuilder map, Zones zones)
     {
         var zone = zones.Hotel;
-        Blocks.Block(map, (22, 38), (-9, 9), R, Brick);
+        var block = Blocks.Block(map, (22, 38), (-9, 9), R, Brick);
+        Blocks.Overlook(block.West, -9, 9, lit: 4);
+        Blocks.Overlook(block.East, -9, 9, lit: 0);
         var roof = Blocks.Roof(zone, (22, 30), (-9, 9), R, Blocks.Terrace);
         var corner = Blocks.Roof(zone, (30, 38), (-9, 1), R);
         roof.Viewpoint("Hotel roof", 23.5f, -7.5f, yaw: 50, pitch: 4);

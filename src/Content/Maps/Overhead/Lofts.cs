@@ -15,7 +15,7 @@ internal static class Lofts
     public static void Describe(MapBuilder map, Zones zones)
     {
         var zone = zones.Lofts;
-        Blocks.Block(map, (-14, 2), (-9, 9), R, Brick);
+        Blocks.Overlook(Blocks.Block(map, (-14, 2), (-9, 9), R, Brick).West, -9, 9, lit: 2);
         var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R, Blocks.Slabs);
         roof.Viewpoint("Pigeon lofts", -12.5f, -7.5f, yaw: 40, pitch: 5);
 

@@ -87,6 +87,8 @@ internal static class Rooftop
             const int Rows = 2;
             k.Box(Up * 0.3f, V(width, 0.6f, depth), Blocks.Soot);
             k.Box(Up * 0.63f, V(width + 0.12f, 0.06f, depth + 0.12f), Blocks.Coping);
+            // The lead apron dressed down over the felt round the curb, which keeps the rain out of the stair.
+            k.Box(Up * 0.08f, V(width + 0.36f, 0.16f, depth + 0.36f), Flashing, 0.03);
             int bays = Math.Max(2, (int)(depth / 0.8f));
             float bay = (depth - 0.2f) / bays;
             foreach (int side in Sides)
@@ -94,8 +96,6 @@ internal static class Rooftop
                 // Each pane along the slope, from the curb (v = 0) to the ridge, as the glass lies.
                 Vector3 Slope(float along, float up) =>
                     V(side * (width / 2 - 0.1f) * (1 - up), 0.66f + up * 0.5f, along);
-                void Wire(Vector3 from, Vector3 to) =>
-                    k.Beam(from + Up * 0.01f, to + Up * 0.01f, 0.008, 0.008, Wares.Plain.Tinted(0x383634));
                 for (int b = 0; b < bays; b++)
                 for (int row = 0; row < Rows; row++)
                 {
@@ -111,12 +111,6 @@ internal static class Rooftop
                             (u, v) =>
                                 Slope(from + (side < 0 ? 1 - u : u) * bay, (row + (half + v) / 2) / Rows) + Up * 0.005f
                         );
-                    // The wire in the glass, a square mesh that shows faintly against the glow.
-                    for (float t = 0.2f; t < 0.9f; t += 0.2f)
-                    {
-                        Wire(Slope(from + t * bay, row / (float)Rows), Slope(from + t * bay, (row + 1f) / Rows));
-                        Wire(Slope(from, (row + t) / Rows), Slope(from + bay, (row + t) / Rows));
-                    }
                 }
                 k.Beam(
                     Slope(-depth / 2, 0.5f) + Up * 0.02f,
@@ -139,17 +133,20 @@ internal static class Rooftop
             k.Obstacle(V(width, 1.2f, depth), Surface.Metal);
         });
 
+    private static readonly Finish Flashing = Metals.Enamel.Tinted(0x4C5054, 0.3f);
+
     // A pane of wired glass: lit from below or dark, with the grey of the sky in the upper ones as they tilt toward it,
     // and one in a few cracked dark or gone.
     private static Vector3 Pane(Sketch k, bool lit, bool upper)
     {
-        if (k.Dice.OneIn(7))
-            return V(0.015, 0.017, 0.02);
         var sky = V(0.09, 0.1, 0.12) * k.Dice.Range(0.7f, 1.3f);
+        if (k.Dice.OneIn(9))
+            return sky * 0.9f;
         if (!lit)
             return upper ? sky : sky * 0.6f;
-        var lamp = V(0.85, 0.68, 0.38) * k.Dice.Range(0.45f, 1.1f);
-        return upper ? Mix(lamp, sky, 0.45f) : lamp;
+        // Wired glass is frosted by its grime: the lamp below shows through it as a dull, uneven amber.
+        var lamp = V(0.6, 0.5, 0.34) * k.Dice.Range(0.35f, 1);
+        return upper ? Mix(lamp, sky, 0.55f) : Mix(lamp, sky, 0.15f);
     }
 
     /// <summary>A caged bulkhead lamp on a wall, for a stair that is climbed in the dark.</summary>
@@ -262,11 +259,14 @@ internal static class Rooftop
             k.Obstacle(V(Width, 1.2f, Reach), Surface.Wood, V(0, 0, -Reach / 2));
         });
 
+    private static readonly Finish Weathered = Metals.Enamel.Tinted(0x545856, 0.45f);
+
     /// <summary>A mushroom vent off a soil stack, streaked where it drips.</summary>
     public static Prop Vent() =>
         new(k =>
         {
-            k.Lathe(default, 10, Metals.Galvanised, [0.14, 0, 0.14, 0.9, 0.36, 0.95, 0.34, 1.05, 0.1, 1.2, 0, 1.22]);
+            // Galvanising gone dull and dark with soot, so that it never reads as the pale smoke of a fire beside it.
+            k.Lathe(default, 10, Weathered, [0.14, 0, 0.14, 0.9, 0.3, 0.95, 0.28, 1.05, 0.1, 1.15, 0, 1.17]);
             k.Stain(Up * 0.1f, 0.5f, V(0.3, 0.25, 0.2), wear: 0.4f);
             k.Obstacle(V(0.5f, 1.2f, 0.5f), Surface.Metal);
         });
@@ -289,12 +289,41 @@ internal static class Rooftop
                 k.Wire(V(0, height * 0.55, 0), V(x * 1.6, 0.05, z * 1.6), 0.05f);
         });
 
-    /// <summary>A window in a wall: its frame, its sill, its sashes, and a light behind it if someone is there.</summary>
+    /// <summary>
+    /// A window in a wall: its frame, its sill, its sashes, and if someone is there a lamp low in the room behind, a
+    /// curtain glowing where it is half drawn and the back of a chair against the light.
+    /// </summary>
     public static Prop Window(bool lit) =>
         new(k =>
         {
-            var glass = lit ? V(0.62, 0.38, 0.17) : V(0.03, 0.04, 0.05);
-            k.Pane(V(0, 0, -0.02), 1.2, 1.8, glass);
+            if (lit)
+            {
+                var lamp = V(0.62, 0.38, 0.17) * k.Dice.Range(0.8f, 1.2f);
+                k.Pane(V(0, -0.35, -0.02), 1.2, 1.1, lamp);
+                k.Pane(V(0, 0.55, -0.02), 1.2, 0.7, lamp * 0.55f);
+                float side = k.Dice.OneIn(2) ? 1 : -1;
+                k.Pane(V(-side * 0.2, -0.72, -0.025), 0.55, 0.36, lamp * 0.3f);
+                var cloth = k.Dice.Pick(Drapes) * lamp;
+                k.Patch(
+                    3,
+                    1,
+                    Wares.Glow(cloth),
+                    SurfacePass.Emissive,
+                    (u, v) =>
+                        V(
+                            side * (0.6 - 0.45 * (side > 0 ? 1 - u : u)),
+                            (v - 0.5) * 1.8,
+                            -0.035 + 0.012 * Cos(u * 3 * Tau)
+                        )
+                );
+                k.Light(V(0, 0, -0.9), Lamps.Warm * 3, 6, halo: 0.5f);
+            }
+            else
+            {
+                // Dark glass, with the grey of the sky in its upper panes.
+                k.Pane(V(0, -0.3, -0.02), 1.2, 1.2, V(0.035, 0.042, 0.05));
+                k.Pane(V(0, 0.6, -0.02), 1.2, 0.6, V(0.085, 0.095, 0.11));
+            }
             k.Box(V(0, -0.98, -0.08), V(1.5, 0.12, 0.2), Blocks.Coping);
             k.Box(V(0, 0.98, -0.05), V(1.5, 0.18, 0.12), Blocks.Coping);
             foreach (int side in Sides)
@@ -302,9 +331,10 @@ internal static class Rooftop
             k.Box(V(0, 0.05, -0.06), V(1.2, 0.07, 0.08), Woods.Joinery);
             k.Box(V(0, 0, -0.05), V(0.05, 1.8, 0.06), Woods.Joinery);
             k.Stain(V(0, -1.4, -0.05), 0.6f, V(0.2, 0.22, 0.2), wear: 0.3f);
-            if (lit)
-                k.Light(V(0, 0, -0.9), Lamps.Warm * 3, 6, halo: 0.5f);
         });
+
+    // Curtains as they colour the lamplight through them: red, ochre and a faded blue.
+    private static readonly Vector3[] Drapes = [V(0.9, 0.35, 0.25), V(1, 0.85, 0.55), V(0.45, 0.55, 0.7)];
 
     private const float HullLength = 4.4f;
 
@@ -488,15 +518,50 @@ internal static class Rooftop
             k.Box(V(0, 0.1, 0.17), V(0.1, 0.03, 0.12), grey);
         });
 
-    /// <summary>The hotel's sign on its firewall, with two letters of it still alight.</summary>
+    /// <summary>
+    /// The hotel's name in neon tubes on a board on its firewall, with three letters of it still alight and the dead
+    /// ones dark glass.
+    /// </summary>
     public static Prop Sign() =>
         new(k =>
         {
             k.Box(V(0, 0.6, 0.1), V(5.4, 1.5, 0.15), Metals.Iron);
-            foreach (var (index, lit) in new[] { false, true, false, true, false }.Index())
-                k.Box(V(-2 + index, 0.6, -0.03), V(0.7, 1, 0.06), lit ? Neon : DeadNeon);
+            foreach (var (index, strokes) in Letters.Index())
+            {
+                var tube = index is 1 or 2 or 4 ? Neon : DeadNeon;
+                foreach (var stroke in strokes)
+                foreach (var (from, to) in stroke.Zip(stroke.Skip(1)))
+                    k.Rod(At(index, from), At(index, to), 0.035, tube, SurfacePass.Emissive);
+            }
             k.Light(V(0, 0.6, -0.8), V(1, 0.2, 0.16) * 9, 13, halo: 1.6f);
+
+            static Vector3 At(int letter, (float X, float Y) point) =>
+                V(-2 + letter + point.X * 0.3f, 0.1f + point.Y, -0.06f);
         });
+
+    // H, O, T, E and L as a sign-maker bends them, each stroke a run of points in a cell two wide and one high.
+    private static readonly (float X, float Y)[][][] Letters =
+    [
+        [
+            [(-1, 0), (-1, 1)],
+            [(1, 0), (1, 1)],
+            [(-1, 0.5f), (1, 0.5f)],
+        ],
+        [
+            [(-1, 0.1f), (-0.8f, 0), (0.8f, 0), (1, 0.1f), (1, 0.9f), (0.8f, 1), (-0.8f, 1), (-1, 0.9f), (-1, 0.1f)],
+        ],
+        [
+            [(-1.1f, 1), (1.1f, 1)],
+            [(0, 1), (0, 0)],
+        ],
+        [
+            [(1, 1), (-1, 1), (-1, 0), (1, 0)],
+            [(-1, 0.5f), (0.6f, 0.5f)],
+        ],
+        [
+            [(-1, 1), (-1, 0), (1, 0)],
+        ],
+    ];
 
     /// <summary>A flat concrete lid over a roof house, with its lip.</summary>
     public static Prop Lid(float width, float depth) =>

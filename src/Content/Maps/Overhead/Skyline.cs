@@ -30,15 +30,22 @@ internal static class Skyline
     public static Prop City() =>
         Prop.Dressing(k =>
         {
-            k.Place(Cityscape.Quarter(Drowned, Near, 210, KeepsClear, storeys: (3, 9)));
+            k.Place(Cityscape.Quarter(Drowned, Near, 210, KeepsClear, storeys: (3, 9), close: Close, seenFrom: Roofs));
             NearBlocks(k);
             k.Place(Cityscape.ClockTower(Drowned, 46), Landmarks[0].At, Landmarks[0].Yaw);
             k.Place(Cityscape.Spire(Drowned, 28), Landmarks[1].At, Landmarks[1].Yaw);
             k.Place(Cityscape.WaterTower(Drowned, 26), Landmarks[2].At, Landmarks[2].Yaw);
         });
 
+    /// <summary>The roofs that are played, from which the city is seen.</summary>
+    public static readonly Oblong Roofs = new((-36, 38), (-9, 9));
+
     // Nearer than this, the blocks are seen down every canal and have to stand as real brick.
     private const float Near = 62;
+
+    // Farther than this, through the rain, a band of glass for each storey is enough, at a fraction of the triangles
+    // that every frame on the roofs would pay for windows one by one.
+    private const float Close = 80;
 
     // The same streets as the far city's, 36 m apart with 12 m of water between blocks, each block two or three houses.
     private static void NearBlocks(Sketch k)

@@ -15,7 +15,9 @@ internal static class Tenement
     public static void Describe(MapBuilder map, Zones zones)
     {
         var zone = zones.Tenement;
-        Blocks.Block(map, (-36, -20), (-9, 9), R, Brick);
+        var block = Blocks.Block(map, (-36, -20), (-9, 9), R, Brick);
+        Blocks.Overlook(block.East, -9, 9, lit: 1);
+        Blocks.Overlook(block.West, -9, 9, lit: 3);
         var roof = Blocks.Roof(zone, (-36, -20), (-9, 9), R);
         Blocks.Roof(zone, (-20, -18), (7, 9), R);
         roof.Viewpoint("Tenement roof", -34, -7, yaw: 45, pitch: 4);
@@ -42,7 +44,7 @@ internal static class Tenement
         roof.Place(Rooftop.Chimney(), -22.5f, 3);
         roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
         roof.Place(Rooftop.Skylight(2.4f, 3.2f, lit: true), -24, -2);
-        roof.Place(Rooftop.Vent(), -34.5f, 4);
+        roof.Place(Rooftop.Vent(), -30.5f, 6.2f);
         // The drum they burned the furniture in, with crates drawn up round it, is the roof's one warm light.
         roof.Place(Lamps.Brazier(), -32.6f, 1.6f);
         roof.Place(Containers.Crate(0.6f), -33.9f, 0.8f, yaw: 20);
