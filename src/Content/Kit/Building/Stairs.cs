@@ -23,7 +23,10 @@ public sealed record StairStyle(
     /// <summary>A carpet up the middle.</summary>
     public Finish? Runner { get; init; }
 
-    /// <summary>Open beneath, on a stringer each side, as iron stairs are, rather than closed in down to the floor.</summary>
+    /// <summary>
+    /// Open beneath, on a stringer each side, as iron stairs are, rather than closed in down to the floor. Their treads
+    /// are cut plate, square at the edges.
+    /// </summary>
     public bool IsOpen { get; init; }
 }
 
@@ -49,7 +52,7 @@ public static class Stairs
                     V(0, top - 0.025, z + along / 2 - 0.025),
                     V(width + 0.06, 0.05, along + 0.05),
                     style.Tread,
-                    0.015
+                    style.IsOpen ? 0 : 0.015
                 );
                 k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
                 if (!style.IsOpen)
