@@ -311,7 +311,7 @@ internal static class Rooftop
                     SurfacePass.Emissive,
                     (u, v) =>
                         V(
-                            side * (0.6 - 0.45 * (side > 0 ? 1 - u : u)),
+                            side * (0.6 - 0.38 * (side > 0 ? 1 - u : u)),
                             (v - 0.5) * 1.8,
                             -0.035 + 0.012 * Cos(u * 3 * Tau)
                         )
@@ -334,7 +334,7 @@ internal static class Rooftop
         });
 
     // Curtains as they colour the lamplight through them: red, ochre and a faded blue.
-    private static readonly Vector3[] Drapes = [V(0.9, 0.35, 0.25), V(1, 0.85, 0.55), V(0.45, 0.55, 0.7)];
+    private static readonly Vector3[] Drapes = [V(0.75, 0.42, 0.32), V(0.95, 0.8, 0.55), V(0.5, 0.58, 0.7)];
 
     private const float HullLength = 4.4f;
 
