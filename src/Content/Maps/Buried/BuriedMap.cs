@@ -13,8 +13,19 @@ namespace PaleTide.Content.Maps.Buried;
 /// </summary>
 public sealed class BuriedMap : MapRecipe
 {
+    /// <summary>
+    /// The banks that step the hill up from the lower graves to the chapel: where each begins to climb, how far it runs
+    /// north and how much it rises. Each is gentle enough to walk up, and faced with stone so that it reads as a step.
+    /// </summary>
+    internal static readonly (float From, float Run, float Rise)[] Banks =
+    [
+        (8.8f, 3, 1.6f),
+        (15.6f, 2.8f, 1.6f),
+        (22.2f, 2.8f, 1.6f),
+    ];
+
     /// <summary>How far the terraces climb, from the lower graves to the chapel's door.</summary>
-    internal const float HillRise = 2.6f;
+    internal const float HillRise = 4.8f;
 
     internal const float TunnelFloor = -10;
 
@@ -40,14 +51,28 @@ public sealed class BuriedMap : MapRecipe
             Stars = 0.8f,
         };
 
-    /// <summary>The ground of the grounds: level by the gate, then rising to the chapel, with the land falling away beyond.</summary>
-    internal static float Ground(float x, float z) =>
-        HillRise * Ramp(6, 28, z)
-        + 0.25f * Ramp(30, 40, Hypot(x + 8, z - 8)) * Pattern.World(V(x, 0, z) * 0.06f, 2)
-        - 15 * Ramp(44, 130, Hypot(x + 4, z - 10))
-        + 6 * Ramp(90, 160, Hypot(x + 4, z - 10)) * Pattern.World(V(x, 0, z) * 0.012f, 3);
+    /// <summary>
+    /// The ground of the grounds: level by the gate, then stepping up in terraces to the chapel, with the land falling
+    /// away beyond the walls into the valley, and rising again to the hills round it, where the town is. In the coffin yard, and beyond the west wall, the banks spread into one easy slope.
+    /// </summary>
+    internal static float Ground(float x, float z)
+    {
+        float spread = 1 + 2 * Ramp(14, 18, x) + 2 * Ramp(-30, -34, x),
+            terraces = 0;
+        foreach (var (from, run, rise) in Banks)
+        {
+            float middle = from + run / 2;
+            terraces += rise * Ramp(middle - run * spread / 2, middle + run * spread / 2, z);
+        }
+        float fromCrown = Hypot(x + 3, z - 12);
+        return terraces
+            + 0.25f * Ramp(30, 40, Hypot(x + 8, z - 8)) * Pattern.World(V(x, 0, z) * 0.06f, 2)
+            - 24 * Ramp(34, 120, fromCrown)
+            + 7 * Ramp(100, 170, fromCrown) * Pattern.World(V(x, 0, z) * 0.012f, 3)
+            + 30 * Ramp(110, 200, fromCrown);
+    }
 
-    protected override Air Air { get; } = new(FogDensity: 0.011f, MistDensity: 0.018f, MistLevel: -4);
+    protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.018f, MistLevel: -4);
 
     protected override Terrain MakeTerrain() =>
         new()
@@ -77,6 +102,7 @@ public sealed class BuriedMap : MapRecipe
         Crypts.Describe(map, zones);
         Chapel.Describe(map, zones);
         Tunnels.Describe(map, zones);
+        Revetments.Describe(map);
         Hillside.Describe(map);
     }
 

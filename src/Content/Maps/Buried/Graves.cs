@@ -94,7 +94,8 @@ internal static class Graves
         new(k =>
         {
             k.Obstacle(V(4, 4.6, 3.2), Surface.Concrete, foot: V(0, 0, 0.2));
-            k.Box(V(0, 0.2, 0.2), V(4.2, 0.4, 3.4), Sandstone.Worn, 0.03);
+            // Its footing goes down well below the ground, so that where it stands on a bank none of it shows air.
+            k.Box(V(0, -0.5, 0.2), V(4.2, 1.8, 3.4), Sandstone.Worn, 0.03);
             k.Box(V(0, 2.3, 0.5), V(3.6, 3.8, 2.8), Sandstone.Stone, 0.03);
             foreach (int side in Sides)
                 k.Lathe(V(side * 1.55, 0.4, -1.15), 12, Sandstone.Stone, [0.2, 0, 0.17, 0.2, 0.15, 3.1, 0.2, 3.25]);

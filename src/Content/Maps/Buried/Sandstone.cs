@@ -13,6 +13,9 @@ internal static class Sandstone
     public static readonly Covering DuneSand = new(3.4f, DuneSandAt, under: PackedSand);
     public static readonly Covering Ashlar = new(1.8f, AshlarAt, under: PackedSand);
 
+    /// <summary>The galleries' floor: sand trodden hard by the sexton's boots and barrows, where no wind reaches.</summary>
+    public static readonly Covering Trodden = new(2.6f, TroddenAt, under: Masonry.Rubble);
+
     public static readonly Finish Stone = Ashlar.Tinted(0xFFFFFF, 0.45f);
     public static readonly Finish Worn = Masonry.Stone.Tinted(0xE8C89C, 0.5f);
     public static readonly Finish Lime = Plasters.Distemper.Tinted(0xE8E0CC, 0.42f);
@@ -23,11 +26,25 @@ internal static class Sandstone
     public static readonly Finish Twine = Fabrics.Cloth.Tinted(0x6C5434, 0.4f);
     public static readonly Finish Verdigris = Metals.Enamel.Tinted(0x5C8474, 0.5f);
 
-    public static readonly Decor Tunnel = new(PackedSand.Tinted(0xFFFFFF, 0.3f), DuneSand, Woods.BareBoards)
+    public static readonly Decor Tunnel = new(PackedSand.Tinted(0xFFFFFF, 0.3f), Trodden, Woods.BareBoards)
     {
         Frames = Props,
         Underfoot = Surface.Sand,
         WallSurface = Surface.Dirt,
+    };
+
+    /// <summary>Where the sand ran, the sexton lagged the walls behind his sets with boards from broken coffins.</summary>
+    public static readonly Decor Lagged = Tunnel with
+    {
+        Wall = Woods.BareBoards.Tinted(0x9C8468, 0.45f),
+        WallSurface = Surface.Wood,
+    };
+
+    /// <summary>Nearer the ossuary the galleries run into the hill's own rock, which stands without shoring.</summary>
+    public static readonly Decor Hewn = Tunnel with
+    {
+        Wall = Masonry.Rubble.Tinted(0xD0AC84, 0.55f),
+        WallSurface = Surface.Concrete,
     };
 
     // The ossuary was hewn rather than built: rough courses of the hill's own stone, blacked overhead by candles.
@@ -185,14 +202,17 @@ internal static class Sandstone
     private static Texel DuneSandAt(float u, float v)
     {
         float bend = Fractal(u, v, 3, 3, 701, 3) * 2.4f;
-        float ripple = Abs(Sin((v * 11 + u * 2 + bend) * PI));
+        // Ripples only where the wind has laid fresh sand in drifts; between them it lies packed, trodden and pebbled.
+        float laid = Ramp(0.42f, 0.62f, Fractal(u, v, 2, 2, 713, 3));
+        float ripple = Mix(0.5f, Abs(Sin((v * 11 + u * 2 + bend) * PI)), laid);
         float grain = Fractal(u, v, 96, 96, 702, 2, 0.9f);
         float drift = Ramp(0.35f, 0.75f, Fractal(u, v, 4, 4, 703, 4));
         var (centre, _, id) = Cells(u, v, 30, 704);
-        float stone = id > 0.93f ? Ramp(0.3f, 0.12f, centre) : 0;
+        float stone = id > Mix(0.86f, 0.95f, laid) ? Ramp(0.3f, 0.12f, centre) : 0;
         // A shade warmer than it is, so that under the blue moon it still reads as sand and never as snow.
         var colour = Mix(Rgb(0x7A604A), Rgb(0x9E7E5A), drift) * (0.66f + 0.2f * ripple + 0.2f * grain);
-        return new(Mix(colour, Rgb(0x7C7468), stone), ripple * 0.02f + stone * 0.01f, 0.12f);
+        colour *= 1 - 0.1f * (1 - laid) * Fractal(u, v, 12, 12, 714, 3);
+        return new(Mix(colour, Rgb(0x7C7468), stone), ripple * 0.02f * laid + stone * 0.01f, 0.12f);
     }
 
     private static Texel PackedSandAt(float u, float v)
@@ -217,5 +237,23 @@ internal static class Sandstone
         float pits = Fractal(u, v, 40, 40, 708, 3);
         var colour = Mix(Rgb(0xB89C74), Rgb(0xD8BC90), Hash((int)(u * 2.5f), (int)y, 709)) * (0.78f + 0.3f * pits);
         return new(Mix(Rgb(0x6C5C48), colour, joint), joint * 0.02f + pits * 0.015f, 0.15f);
+    }
+
+    private static Texel TroddenAt(float u, float v)
+    {
+        // Packed flat and scuffed, darker where the damp comes up, with the grit and stones that fell from the roof.
+        float tread = Fractal(u, v, 5, 5, 720, 4);
+        float scuff = Ramp(0.55f, 0.8f, Fractal(u * 3 + v, v * 0.7f, 10, 4, 721, 3));
+        float damp = Ramp(0.5f, 0.85f, Fractal(u, v, 3, 3, 722, 3));
+        float grit = Fractal(u, v, 120, 120, 723, 2, 0.9f);
+        var (centre, _, id) = Cells(u, v, 36, 724);
+        float stone = id > 0.93f ? Ramp(0.3f, 0.12f, centre) : 0;
+        var colour =
+            Mix(Rgb(0x6C5640), Rgb(0x8C7254), tread) * (0.8f + 0.22f * grit) * (1 - 0.3f * damp) * (1 - 0.12f * scuff);
+        return new(
+            Mix(colour, Rgb(0x5C5046) * (0.7f + 0.4f * Hash((int)(id * 977), 725)), stone),
+            grit * 0.012f + stone * 0.02f - scuff * 0.006f,
+            0.05f + damp * 0.05f
+        );
     }
 }

@@ -11,13 +11,13 @@ namespace PaleTide.Content.Maps.Buried;
 /// </summary>
 internal static class Terraces
 {
-    public static readonly Vector3 ShaftHead = V(-6.5, 0, 14.5);
+    public static readonly Vector3 ShaftHead = V(-6.5, 0, 13.8);
 
     public static void Describe(MapBuilder map, Zones zones)
     {
         var zone = zones.Terraces;
         var slope = zone.Outdoors(x: (-14, 14), z: (8, 28));
-        slope.Viewpoint("Terraces", 12.6f, 13.6f, yaw: 295, pitch: -4);
+        slope.Viewpoint("Terraces", 12.4f, 21.4f, yaw: 245, pitch: -9);
         slope.Viewpoint("Shaft", -1, 21, yaw: 220, pitch: 8);
 
         var west = zone.Fence((-14, 8), (-14, 28), Sandstone.Railings);
@@ -41,32 +41,41 @@ internal static class Terraces
         east.Door(14, zones.Lodge, 1250, Sandstone.Gate, width: 3.4f);
 
         slope.Mark(Piece.Travel, ShaftHead.X, ShaftHead.Z + 2.2f, yaw: 180);
-        slope.Mark(Piece.DigSpot, 9, 22.4f, yaw: 200);
+        slope.Mark(Piece.DigSpot, 9, 21.2f, yaw: 200);
         slope.Mark(Piece.Collector, 5.4f, 15.4f);
-        slope.Mark(Piece.Shootable, 10.6f, 11, height: 4.7f);
+        slope.Mark(Piece.Shootable, 10.6f, 13.4f, height: 4.7f);
         slope.Spot(Fixture.Helicopter, 1.5f, 17.5f, yaw: 0);
         slope.Spot(Fixture.Workbench, -11.4f, 25.4f, yaw: 90);
         slope.Spot(Fixture.BearTraps, 11.8f, 26.2f, yaw: 225);
-        slope.Spot(Fixture.Barrel, -12.6f, 9.6f);
-        slope.BossSpawn(-10.6f, 9.8f, yaw: 60);
+        slope.Spot(Fixture.Barrel, -12.4f, 12.8f);
+        slope.BossSpawn(-10.4f, 13.4f, yaw: 60);
         slope.Grave(12.4f, 20.2f, yaw: 250);
         slope.Grave(-12.4f, 15, yaw: 90);
 
         slope.Place(Headframe(), ShaftHead.X, ShaftHead.Z);
         slope.Place(SignPost(), ShaftHead.X + 1.5f, ShaftHead.Z + 2.3f, yaw: 180);
-        slope.Place(Graves.Obelisk(4.4f), 10.6f, 11);
-        slope.Place(Graves.Obelisk(3.4f), -10.8f, 22.4f);
+        slope.Place(Graves.Obelisk(4.4f), 10.6f, 13.4f);
+        slope.Place(Graves.Obelisk(3.4f), -10.8f, 26.2f);
         slope.Place(Graves.LanternPost(8), 0.8f, 26.6f, yaw: 180);
-        slope.Place(Graves.LanternPost(6), 12.8f, 16.2f, yaw: 270);
-        foreach (float z in new[] { 12f, 17.6f, 22.8f })
+        slope.Place(Graves.LanternPost(6), 12.2f, 17.4f, yaw: 270);
+        // A row to each terrace, along the hill, the stones facing down it.
+        foreach (float z in new[] { 12.6f, 20.2f })
         {
             foreach (float x in new[] { -11.6f, -9.6f, 3.6f, 7.6f, 9.6f, 11.6f })
-                if (!(Hypot(x - 10.6f, z - 11) < 2 || Hypot(x - 9, z - 22.4f) < 2 || Hypot(x - 5.4f, z - 15.4f) < 2.5f))
+                if (
+                    !(
+                        Hypot(x - 10.6f, z - 13.4f) < 2
+                        || Hypot(x - 9, z - 21.2f) < 2
+                        || Hypot(x - 5.4f, z - 15.4f) < 2.5f
+                    )
+                )
                     slope.Place(Graves.Headstone(), x, z, yaw: 180 + (x + z) % 7);
         }
-        slope.Place(Graves.ChestTomb(), -1.2f, 11.6f, yaw: 90);
+        foreach (float x in new[] { -4.2f, 3.4f })
+            slope.Place(Graves.Headstone(), x, 26.4f, yaw: 180 + x % 5);
+        slope.Place(Graves.ChestTomb(), -3.6f, 20.2f, yaw: 90);
         slope.Place(Graves.ChestTomb(), 5.6f, 25.6f, yaw: 90);
-        slope.Place(Graves.SunkCross(), -2.4f, 22.6f);
+        slope.Place(Graves.SunkCross(), 2.6f, 13.2f);
         slope.Place(Graves.SunkCross(), 5.2f, 20.4f, yaw: 30);
         slope.Place(Graves.OpenGrave(), -8.6f, 25.6f, yaw: 85);
         slope.Place(Remains.Wound(Sandstone.Linen, Sandstone.Twine), 2.4f, 20.8f, yaw: 40);

@@ -19,9 +19,9 @@ internal static class Tunnels
     {
         var zone = zones.Galleries;
         var south = zone.Room(x: (-18, 18), z: (0, 4.5f), Floor, Sandstone.Tunnel);
-        var west = zone.Room(x: (-18, -13.5f), z: (4.5f, 14), Floor, Sandstone.Tunnel);
-        var east = zone.Room(x: (13.5f, 18), z: (4.5f, 14), Floor, Sandstone.Tunnel);
-        var north = zone.Room(x: (-18, 18), z: (14, 18.5f), Floor, Sandstone.Tunnel);
+        var west = zone.Room(x: (-18, -13.5f), z: (4.5f, 14), Floor, Sandstone.Lagged);
+        var east = zone.Room(x: (13.5f, 18), z: (4.5f, 14), Floor, Sandstone.Lagged);
+        var north = zone.Room(x: (-18, 18), z: (14, 18.5f), Floor, Sandstone.Hewn);
         foreach (float x in new[] { -15.75f, 15.75f })
         {
             south.North.Doorway(x, width: 3.6f);
@@ -100,7 +100,10 @@ internal static class Tunnels
             room.West.Place(Bones(), at: z);
             room.East.Place(Bones(), at: z);
         }
-        room.Hang(Lamps.Pendant(0.5f, 8, 9, Lamps.Mercury), 0, 23.2f);
+        room.Hang(Lamps.Pendant(0.5f, 5, 9, Lamps.Mercury), 0, 23.2f);
+        // The mourners' candles burn at the foot of the bays, so that the bones are seen by a warm light from below.
+        foreach (var (x, z) in new[] { (-4.7f, 21.9f), (4.7f, 24.5f), (-4.7f, 26.2f), (4.6f, 20.2f) })
+            room.Place(Lamps.Candles(4, 2.6f), x, z, yaw: x * 40);
         room.North.Place(Lamps.Candles(6, 1.8f), at: -3.8f);
         room.North.Place(Bones(), at: -0.6f);
         room.Place(Graves.ChestTomb(), -4.2f, 27, yaw: 90);
@@ -146,8 +149,10 @@ internal static class Tunnels
                     {
                         if (k.Dice.OneIn(7))
                             continue;
-                        var skull = V(x, y, -0.1);
-                        using var _ = k.At(skull, k.Dice.Spread(25), k.Dice.Spread(10), k.Dice.Spread(12));
+                        // Old and young, big and small: each turned its own way, some tipped back where the stack settled.
+                        var skull = V(x, y + k.Dice.Spread(0.03f), -0.1 + k.Dice.Spread(0.04f));
+                        float tip = k.Dice.OneIn(5) ? k.Dice.Range(20f, 45) : k.Dice.Spread(10);
+                        using var _ = k.At(skull, k.Dice.Spread(40), tip, k.Dice.Spread(18), k.Dice.Range(0.8f, 1.12f));
                         Skull(k);
                     }
                     continue;
