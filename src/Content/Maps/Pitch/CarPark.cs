@@ -40,7 +40,14 @@ internal static class CarPark
         park.Place(Motors.Hatchback(0x7C2834, abandoned: true), 40.4f, -10, yaw: 200);
         park.Place(Motors.Hatchback(0x4C5C6C, abandoned: false), 28, -7.2f, yaw: 92);
         park.Place(Containers.OilDrum(0x5C6C58), 25.4f, -14.6f);
-        park.Place(Remains.Shroud(Ground.Tarpaulin), 30, 9, yaw: 130);
+        park.Place(Remains.Shroud(Matchday.Overcoat), 30, 9, yaw: 130);
+        park.Place(Matchday.Scarf(), 31.2f, 7.9f, yaw: 40);
+        park.Place(Matchday.Barriers(4), 37.2f, 8.5f, yaw: 92);
+        park.Place(Matchday.Barriers(2), 27.6f, 16.4f, yaw: 170);
+        foreach (var (x, z) in new[] { (30.6f, 14.2f), (31.8f, 14.6f), (36.9f, 14.4f), (38.2f, 14.1f), (41.5f, 15.3f) })
+            park.Place(Matchday.Cone(toppled: x > 41), x, z, yaw: x * 37);
+        park.Place(Matchday.Bin(), 29.6f, -15.3f, yaw: 182);
+        park.Place(Matchday.Bin(), 30.6f, -15.2f, yaw: 176);
         park.Place(Oddments.Litter(3, 60), 34, 12);
         park.Place(Remains.Smear(6), 37, -4, yaw: 80);
         foreach (var (x, z) in new[] { (24.9f, 10f), (43.2f, 11), (43.2f, -3) })
@@ -86,7 +93,6 @@ internal static class CarPark
         room.East.Hang(Hangings.Noticeboard(1.4f), -18.4f, 2.2f);
         room.Place(Containers.OilDrum(0x7C4430), 29.2f, -25, yaw: 10);
         room.Place(Containers.Crate(0.8f), 39, -25.1f, yaw: 20);
-        room.Place(Oddments.Spill(1), 34.5f, -23.5f);
         room.Place(Oddments.Litter(1.5f, 30), 31, -19);
         room.Hang(Lamps.Pendant(0.4f, 8, 9, Lamps.Mercury), 34, -21);
         room.Cobwebs();
@@ -144,16 +150,39 @@ internal static class CarPark
         });
 
     /// <summary>The barrow that drew the white lines.</summary>
+    /// <summary>
+    /// The line marker: a drum of whitewash on a trolley with two big wheels and a wheel to steer by, pushed by a bent
+    /// bar, and the white it dribbled on the floor when it was last wheeled in. Its handle is toward +Z.
+    /// </summary>
     private static Prop LineMarker() =>
         new(k =>
         {
-            k.Obstacle(V(0.7, 0.9, 1.1), Surface.Metal);
-            k.Lathe(V(0, 0.3, 0), 12, Ground.WhiteSteel, [0.28, 0, 0.3, 0.4, 0.26, 0.42]);
-            k.Lathe(V(0, 0.7, 0), 12, Ground.LinePaint, [0.26, 0, 0, 0.01]);
+            k.Obstacle(V(0.7, 0.9, 1.3), Surface.Metal);
+            var frame = Metals.Enamel.Tinted(0x3C6C3C, 0.45f);
+            k.Lathe(V(0, 0.34, -0.05), 12, Ground.WhiteSteel, [0.2, 0, 0.22, 0.04, 0.22, 0.36, 0.2, 0.4, 0.08, 0.42]);
+            k.Lathe(V(0, 0.76, -0.05), 8, Metals.Galvanised, [0.07, 0, 0.07, 0.04, 0, 0.05]);
             foreach (int side in Sides)
-                using (k.At(V(side * 0.32, 0.16, -0.2), roll: 90))
-                    k.Lathe(default, 10, Wares.Rubber, [0.16, -0.03, 0.16, 0.03]);
-            k.Tube([V(0, 0.5, 0.2), V(0, 0.95, 0.8)], 0.02, 0.02, 4, Metals.Galvanised);
-            k.Stain(V(0, 0.01, -0.6), 0.5f, V(1.4, 1.4, 1.3));
+            {
+                k.Tube(
+                    [V(side * 0.24, 0.32, -0.45), V(side * 0.24, 0.3, 0.25), V(side * 0.2, 0.95, 0.75)],
+                    0.016,
+                    0.016,
+                    4,
+                    frame
+                );
+                using (k.At(V(side * 0.31, 0.27, 0.05), roll: 90))
+                {
+                    k.Lathe(V(0, -0.025, 0), 14, Wares.Rubber, [0.27, 0, 0.27, 0.05]);
+                    k.Lathe(V(0, -0.03, 0), 10, Ground.WhiteSteel, [0.2, 0, 0.05, 0.02, 0.05, 0.06, 0.2, 0.06]);
+                }
+            }
+            k.Tube([V(-0.2, 0.95, 0.75), V(0.2, 0.95, 0.75)], 0.02, 0.02, 4, Wares.Rubber);
+            k.Tube([V(-0.24, 0.32, -0.45), V(0.24, 0.32, -0.45)], 0.016, 0.016, 4, frame);
+            k.Tube([V(0, 0.32, -0.45), V(0, 0.12, -0.5)], 0.015, 0.015, 4, frame);
+            using (k.At(V(0, 0.09, -0.5), roll: 90))
+                k.Lathe(V(0, -0.02, 0), 10, Wares.Rubber, [0.09, 0, 0.09, 0.04]);
+            k.Tube([V(0, 0.3, -0.05), V(0, 0.05, -0.15)], 0.02, 0.015, 4, Metals.Galvanised);
+            k.Beam(V(0, 0.012, -0.2), V(0.1, 0.012, -1.7), 0.1, 0.01, Ground.LinePaint);
+            k.Stain(V(0, 0.01, -0.2), 0.4f, V(1.4, 1.4, 1.3));
         });
 }

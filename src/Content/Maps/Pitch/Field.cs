@@ -16,17 +16,11 @@ internal static class Field
 
     public const float MastHeight = 23;
 
-    /// <summary>Where the masts' lamps are trained: the centre spot, both goalmouths and the four quarters of the pitch.</summary>
-    public static readonly (float X, float Z)[] Pools =
-    [
-        (0, -1),
-        (-18, -1),
-        (18, -1),
-        (-10, -9),
-        (10, -9),
-        (-10, 7),
-        (10, 7),
-    ];
+    /// <summary>
+    /// Where the masts' lamps are trained: the centre spot and the four quarters of the pitch, so that the light is
+    /// brightest where the game is played and falls away toward the corner flags and the hoardings.
+    /// </summary>
+    public static readonly (float X, float Z)[] Pools = [(0, -1), (-12, -7.5f), (12, -7.5f), (-12, 5.5f), (12, 5.5f)];
 
     /// <summary>Where the masts stand, outside the hoardings.</summary>
     public static readonly (float X, float Z)[] Masts = [(-28.5f, -20.5f), (25.8f, -20.5f), (-28.5f, 31), (28.5f, 31)];

@@ -66,20 +66,9 @@ internal static class KeepersHouse
         shell.North.In(zone).Hang(Lamps.YardLamp(16, 10), -10, 3.4f);
         map.Place(Chimney(), V(-9, 0, -64), fineness: Fineness.Exterior);
 
-        Parlour(zone.Room((-20, -12), (-66, -56), PitchMap.Floor, Parlours));
-        Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Parlours with { Floor = Masonry.Flagstones }));
+        Parlour(zone.Room((-20, -12), (-66, -56), PitchMap.Floor, Cottage.Rooms));
+        Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Cottage.Rooms with { Floor = Masonry.Flagstones }));
     }
-
-    // Painted in the club's colours, as a groundsman would.
-    private static readonly Decor Parlours = new(
-        Plasters.Distemper.Tinted(0xA0B4A4, 0.3f),
-        Woods.Floorboards.Tinted(0xA89888),
-        Plasters.Plaster
-    )
-    {
-        Trim = Woods.Joinery,
-        Dado = Woods.Paint.Tinted(Ground.Maroon, 0.3f),
-    };
 
     private static void Parlour(Room room)
     {
@@ -91,8 +80,10 @@ internal static class KeepersHouse
         room.West.WallBuy(-61, Goods.Sable);
 
         room.West.Place(Hearths.Fireplace(), -63.2f);
-        room.Place(Seating.Sofa(2, 0x6C7C5C), -15.6f, -63.8f, yaw: 10);
-        room.Place(Furniture.Table(1.4f, 0.9f).With(Lamps.Lantern(6, 9), V(0.3, Furniture.TableTop, 0)), -16, -61);
+        room.Place(Cottage.Deckchair(), -18.2f, -62.2f, yaw: 250);
+        room.Place(Seating.Chair(), -18.4f, -60, yaw: 290);
+        room.Place(Cottage.Trestle(), -14.6f, -62.4f, yaw: 180);
+        room.Hang(Cottage.Bulb(0.7f, 7, 9), -15.4f, -61.6f);
         room.North.Place(Keepsakes.Cabinet(), -13.3f);
         room.Place(Keepsakes.Boots(), -18.8f, -64.6f, yaw: 80);
         room.South.Hang(Hangings.Picture(Keepsakes.Squad, 1.1f, 0.7f), -13.6f);
@@ -100,8 +91,8 @@ internal static class KeepersHouse
         room.West.Hang(Hangings.Shelf(1.4f, Fittings.Trophies()), -58.5f);
         room.South.Hang(Pennants(7), -16, 3.2f);
         room.East.Hang(Keepsakes.FramedShirt(), -64, 2.1f);
-        room.Place(Oddments.Carpet(3.4f, 2.4f, 0x7C9468), -16, -61.4f, yaw: 90);
-        room.Place(Oddments.Litter(1.2f, 25), -18.4f, -57.5f);
+        room.Place(Cottage.RagRug(2.6f, 1.7f), -17.2f, -61.4f, yaw: 80);
+        room.Beams(3);
         room.Cobwebs();
     }
 
@@ -109,7 +100,7 @@ internal static class KeepersHouse
     {
         room.Viewpoint("Keeper's kitchen", -6.8f, -56.9f, yaw: 215, pitch: 5);
         room.North.Window(-9, Frames.Sash, width: 1.2f, height: 1.6f);
-        room.East.Barricade(-61.5f, Approach.Closet(Parlours with { Floor = Masonry.Flagstones }));
+        room.East.Barricade(-61.5f, Approach.Closet(Cottage.Rooms with { Floor = Masonry.Flagstones }));
         room.South.Place(Keepsakes.Cooker(), -9);
         room.West.Place(Keepsakes.Cupboard(1.8f), -64);
         room.West.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.2f)), -64, 1.8f);
@@ -121,8 +112,13 @@ internal static class KeepersHouse
             yaw: 90
         );
         room.Place(Seating.Chair(), -8.1f, -60.2f, yaw: 260);
+        room.Place(Seating.Chair(toppled: true), -10.2f, -61.4f, yaw: 60);
+        room.South.Place(Fittings.Mop(), -11.2f);
+        room.Place(Keepsakes.Boots(), -6.9f, -58.4f, yaw: 200);
+        room.Place(Cottage.RagRug(1.4f, 0.9f), -7.4f, -57.6f, yaw: 10);
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
-        room.Hang(Lamps.Pendant(0.5f, 7, 8), -9, -61);
+        room.Hang(Cottage.Bulb(0.6f, 6, 8), -9, -61);
+        room.Beams(3);
     }
 
     /// <summary>The club's pennants, pinned in a row, one for each season he kept the ground.</summary>

@@ -36,7 +36,7 @@ public sealed class PitchMap : MapRecipe
             Afterglow = V(0.06, 0.05, 0.07),
         };
 
-    protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.02f);
+    protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.01f);
 
     protected override Terrain MakeTerrain() =>
         new()

@@ -11,7 +11,7 @@ internal static class Stadium
     public const float GoalHeight = 2.7f;
 
     /// <summary>A lattice mast with a bank of lamps on top, turned down toward -Z. Nobody can get near its foot.</summary>
-    public static Prop Floodlight(float height, float power = 650) =>
+    public static Prop Floodlight(float height, float power = 500) =>
         new(k =>
         {
             k.Obstacle(V(1.6, 3, 1.6), Surface.Metal);
@@ -36,8 +36,9 @@ internal static class Stadium
             for (int rung = 0; rung * 0.4f < height - 1; rung++)
                 k.Tube([V(-0.2, 1 + rung * 0.4, -0.36), V(0.2, 1 + rung * 0.4, -0.36)], 0.012, 0.012, 3, Metals.Iron);
 
-            // Well out in front of the lattice, whose bars would otherwise throw shadows the size of the pitch. This is
-            // only the spill that floods the whole ground: the pools where its lamps are trained are laid on the turf.
+            // Well out in front of the lattice, whose bars would otherwise throw shadows the size of the pitch. This is the
+            // light that floods the whole ground, strong enough that every post and player throws a shadow from each
+            // corner; the pools where its lamps are trained only lift the middle of the pitch.
             k.Light(V(0, height + 0.2, -3), Ground.Halide * power, 100, downward: 0.5f);
             using var _ = k.At(Up * (height + 0.9f), pitch: 28);
             k.Light(V(0, 0, -0.8), Ground.Halide * 2, 1, halo: 9);
@@ -53,10 +54,11 @@ internal static class Stadium
         });
 
     /// <summary>
-    /// Where a floodlight's lamps are trained: a pool of its light on the turf. It is lit from a little way up, so that
-    /// its edge is soft and the pitch between pools falls back to the spill.
+    /// Where a floodlight's lamps are trained: a pool of its light on the turf, with a soft edge some 6 m out, beyond
+    /// which the pitch falls back to the masts' spill and their shadows. Both are kept well short of glare, which would
+    /// wash the turf to one even green.
     /// </summary>
-    public static Prop Pool() => new(k => k.Light(Up * 7, Ground.Halide * 520, 15, downward: 1));
+    public static Prop Pool() => new(k => k.Light(Up * 10, Ground.Halide * 200, 16, downward: 1));
 
     /// <summary>Posts and net, with the mouth toward -Z.</summary>
     public static Prop Goal() =>
