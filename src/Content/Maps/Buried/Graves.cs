@@ -196,6 +196,79 @@ internal static class Graves
             )
         );
 
+    /// <summary>
+    /// A family's plot inside low iron railings on a stone kerb, its gate hanging open, a small cross at its head and a
+    /// tin of flowers long dead at its foot. It runs along Z, the head toward +Z.
+    /// </summary>
+    public static Prop Railed() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.5, 0.9, 2.6), Surface.Metal);
+            Kerb(k, 1.5f, 2.6f);
+            for (int side = 0; side < 4; side++)
+            {
+                bool across = side % 2 == 0;
+                float half = across ? 0.7f : 1.25f,
+                    at = (side < 2 ? 1 : -1) * (across ? 1.25f : 0.7f);
+                for (float along = -half; along <= half + 0.01f; along += 0.12f)
+                {
+                    if (side == 2 && Abs(along) < 0.35f)
+                        continue;
+                    var foot = across ? V(along, 0.16, at) : V(at, 0.16, along);
+                    k.Tube([foot, foot + Up * 0.62f], 0.01, 0.006, 3, Metals.Iron);
+                    k.Lathe(foot + Up * 0.62f, 4, Metals.Iron, [0.02, 0, 0, 0.06]);
+                }
+                var (from, to) = across ? (V(-half, 0, at), V(half, 0, at)) : (V(at, 0, -half), V(at, 0, half));
+                foreach (float y in new[] { 0.26f, 0.66f })
+                    k.Tube([from + Up * y, to + Up * y], 0.012, 0.012, 4, Metals.Iron);
+            }
+            using (k.At(V(-0.35, 0.16, -1.25), yaw: -70))
+                foreach (float x in new[] { 0.1f, 0.22f, 0.34f, 0.46f, 0.58f })
+                    k.Tube([V(x, 0, 0), V(x, 0.6, 0)], 0.01, 0.006, 3, Metals.Iron);
+            k.Box(V(0, 0.55, 1.05), V(0.07, 0.8, 0.06), Sandstone.Stone, 0.01);
+            k.Box(V(0, 0.72, 1.05), V(0.4, 0.07, 0.06), Sandstone.Stone, 0.01);
+            k.Place(FlowerTin(), V(0.3, 0.14, -0.95));
+        });
+
+    /// <summary>A grave marked only by its kerb of dressed stone, filled with pale chippings, a vase at its head.</summary>
+    public static Prop Kerbed() =>
+        Prop.Dressing(k =>
+        {
+            Kerb(k, 1.1f, 2.2f);
+            k.Box(Up * 0.08f, V(0.86, 0.06, 1.96), Masonry.Rubble.Tinted(0xD8D0C0, 0.4f));
+            k.Box(V(0, 0.28, 1.0), V(0.9, 0.36, 0.16), Sandstone.Worn, 0.02);
+            k.Place(FlowerTin(), V(0, 0.46, 1.0));
+        });
+
+    private static void Kerb(Sketch k, float width, float length)
+    {
+        foreach (int side in Sides)
+        {
+            k.Box(V(side * (width / 2 - 0.06f), 0.06, 0), V(0.12, 0.22, length), Sandstone.Worn, 0.02);
+            k.Box(V(0, 0.06, side * (length / 2 - 0.06f)), V(width, 0.22, 0.12), Sandstone.Worn, 0.02);
+        }
+    }
+
+    /// <summary>A rusted tin with the stalks of flowers brought long ago, gone brown and bent over.</summary>
+    public static Prop FlowerTin() =>
+        Prop.Dressing(k =>
+        {
+            k.Lathe(default, 8, Metals.Rust, [0.05, 0, 0.05, 0.12, 0.045, 0.12]);
+            var stalk = Foliage.Grass.Tinted(0x7C6448, 0.5f);
+            for (int stem = 0; stem < 6; stem++)
+            {
+                var lean = Heading(stem * 60 + k.Dice.Spread(20)) * k.Dice.Range(0.08f, 0.2f);
+                var top = Up * k.Dice.Range(0.25f, 0.4f) + lean;
+                k.Tube([Up * 0.1f, top, top + lean * 0.6f - Up * 0.1f], 0.004, 0.003, 3, stalk);
+                k.Lathe(
+                    top + lean * 0.6f - Up * 0.12f,
+                    5,
+                    Fabrics.Cloth.Tinted(0x6C3C34, 0.5f),
+                    [0.02, 0, 0.025, 0.02, 0, 0.04]
+                );
+            }
+        });
+
     /// <summary>An open grave, its spoil heaped beside it and the spade left standing in it.</summary>
     public static Prop OpenGrave() =>
         new(k =>

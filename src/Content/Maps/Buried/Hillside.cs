@@ -67,7 +67,7 @@ internal static class Hillside
             for (int house = 0; house < houses; house++)
             {
                 var spot = Heading(k.Dice.Range(0f, 360)) * spread * Sqrt(k.Dice.Value);
-                var (width, depth, height) = (k.Dice.Range(5f, 9), k.Dice.Range(5f, 8), k.Dice.Range(4.5f, 8));
+                var (width, depth, height) = (k.Dice.Range(5f, 9), k.Dice.Range(5f, 8), k.Dice.Range(3.5f, 6));
                 var wash = Plasters.Distemper.Tinted(k.Dice.Pick([0xD8D0C0, 0xC8B490, 0xB8A890, 0xD0C0A0]), 0.4f);
                 // Sunk a little, so that on the slope no house shows daylight under its downhill side.
                 using var _ = k.At(k.Ground(spot.X, spot.Z) - Up * 1.5f, k.Dice.Spread(25));

@@ -65,6 +65,11 @@ internal static class LowerGraves
         )
             yard.Place(Graves.Headstone(), x, z, yaw);
         yard.Place(Graves.ChestTomb(), 4.4f, -9.2f, yaw: 90);
+        // The plots that the better-off railed or kerbed, round the foot of the cross.
+        yard.Place(Graves.Railed(), 4.8f, 1, yaw: 180);
+        yard.Place(Graves.Railed(), -6.2f, -6.8f, yaw: 184);
+        yard.Place(Graves.Kerbed(), 7.4f, -2.2f, yaw: 176);
+        yard.Place(Graves.Kerbed(), -3.2f, -0.6f, yaw: 184);
         yard.Place(Graves.SunkCross(), -2.4f, 3.2f, yaw: 170);
         yard.Place(Graves.SunkCross(), 3, 6, yaw: 200);
         yard.Place(Graves.SunkCross(), 11.8f, -3.8f, yaw: 260);
@@ -90,6 +95,8 @@ internal static class LowerGraves
                 k.Place(Lamps.Lantern(7, 12), V(side * 0.95, 3.85, -0.2));
             }
             k.Place(Lamps.Candles(5, 1.4f), V(0.2, 0.8, -0.9));
+            foreach (var (x, z) in new[] { (-0.8f, -1.3f), (0.9f, -1.2f), (-1.25f, 0.6f) })
+                k.Place(Graves.FlowerTin(), V(x, 0.4, z), x * 90);
             k.Place(Graves.Drift(1.8f), V(-1.2, 0.1, 1.2));
         });
 }

@@ -71,9 +71,8 @@ internal static class Terraces
                 )
                     slope.Place(Graves.Headstone(), x, z, yaw: 180 + (x + z) % 7);
         }
-        foreach (float x in new[] { -4.2f, 3.4f })
-            slope.Place(Graves.Headstone(), x, 26.4f, yaw: 180 + x % 5);
-        slope.Place(Graves.ChestTomb(), -3.6f, 20.2f, yaw: 90);
+        slope.Place(Graves.Headstone(), 3.4f, 26.4f, yaw: 182);
+        slope.Place(Graves.ChestTomb(), -4.6f, 26.4f, yaw: 90);
         slope.Place(Graves.ChestTomb(), 5.6f, 25.6f, yaw: 90);
         slope.Place(Graves.SunkCross(), 2.6f, 13.2f);
         slope.Place(Graves.SunkCross(), 5.2f, 20.4f, yaw: 30);
