@@ -12,7 +12,7 @@ internal static class Chapel
     public const float Floor = BuriedMap.HillRise + 0.2f;
     private const float Height = 6.4f;
 
-    private static readonly Vector3 Dusk = V(0.7, 0.5, 1);
+    private static readonly Vector3 Dusk = V(0.64, 0.62, 0.82);
 
     /// <summary>
     /// Old glass with the moon behind it: mostly clear gone grey, with the blue, red and amber of the diamonds that were
@@ -97,7 +97,7 @@ internal static class Chapel
 
         var nave = zones.Chapel.Room(x: (-6, 6), z: (28, 44), Floor, Sandstone.Nave, Height);
         nave.Viewpoint("Chapel", -1.4f, 29.4f, yaw: 12, pitch: -6);
-        nave.Viewpoint("Altar", 3.8f, 42.4f, yaw: 200, pitch: 6);
+        nave.Viewpoint("Altar", -3.4f, 37.6f, yaw: 28, pitch: 6);
         nave.East.Barricade(39.6f, Approach.FromTheEarth);
         nave.West.Barricade(39.6f, Approach.FromTheEarth);
         foreach (float z in new[] { 31.6f, 35.2f })

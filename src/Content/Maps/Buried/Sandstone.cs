@@ -18,7 +18,7 @@ internal static class Sandstone
 
     public static readonly Finish Stone = Ashlar.Tinted(0xFFFFFF, 0.45f);
     public static readonly Finish Worn = Masonry.Stone.Tinted(0xE8C89C, 0.5f);
-    public static readonly Finish Lime = Plasters.Distemper.Tinted(0xE8E0CC, 0.42f);
+    public static readonly Finish Lime = Plasters.Distemper.Tinted(0xEADCC0, 0.45f);
     public static readonly Finish Props = Woods.Timber.Tinted(0xA89480, 0.3f);
 
     /// <summary>The sexton's winding sheets and the twine he binds them with.</summary>

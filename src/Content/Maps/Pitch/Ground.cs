@@ -49,10 +49,11 @@ internal static class Ground
     };
 
     // The clubhouse was painted by its members: cream over a varnished dado, yellowed by years of smoke.
+    // Under the stand, so its ceiling is the terrace's concrete, painted once and yellowed by the members' smoke.
     public static readonly Decor Bar = new(
         Plasters.Distemper.Tinted(0xD8C49C, 0.35f),
         Woods.Floorboards,
-        Plasters.Plaster
+        Masonry.Concrete.Tinted(0xC8BC98, 0.4f)
     )
     {
         Trim = Woods.Varnish,

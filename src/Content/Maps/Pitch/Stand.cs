@@ -161,20 +161,21 @@ internal static class Stand
         room.North.Hang(Hangings.Picture(Keepsakes.Squad, 1.6f, 0.9f), 16, 2.4f);
         room.South.Hang(Keepsakes.FramedShirt(), 18, 2.3f);
         room.South.Hang(Fittings.Sign(Ground.Maroon), 7, 3.1f);
-        foreach (var (x, z) in new[] { (6f, 23.5f), (11.5f, 24.2f), (17, 23.4f) })
+        foreach (var (x, z) in new[] { (5.6f, 23.5f), (17, 23.4f), (20.6f, 23.9f) })
         {
             room.Place(
                 Furniture
                     .Table(1.2f, 1.2f)
                     .With(Oddments.Bottle(), V(0.2, Furniture.TableTop, 0.1))
                     .With(Seating.Chair(), V(0, 0, -0.8), 180)
-                    .With(Seating.Chair(toppled: x > 10), V(0.8, 0, 0.2), 270),
+                    .With(Seating.Chair(toppled: x > 18), V(0.8, 0, 0.2), 270),
                 x,
                 z,
                 yaw: x * 7
             );
         }
-        room.Place(Oddments.Carpet(5, 3, 0x9C5048), 12, 23.4f, yaw: 90);
+        room.Place(Clubhouse.PoolTable(), 14.2f, 23.6f, yaw: 4);
+        room.South.Hang(Clubhouse.Dartboard(), 8.8f, 1.7f);
         room.Place(Oddments.Litter(1.8f, 40), 20, 21.5f);
         room.Hang(Lamps.Pendant(0.5f, 9, 10), 4, 23.5f);
         room.Hang(Lamps.Pendant(0.5f, 7, 9, V(1, 0.45, 0.25)), 15, 23.5f);

@@ -1,0 +1,86 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Pitch;
+
+/// <summary>What the members spent their evenings at, in the bar under the stand: the pool table and the dartboard.</summary>
+internal static class Clubhouse
+{
+    /// <summary>A small pool table, its cloth worn pale down the middle, a cue laid across it and the balls left mid-frame.</summary>
+    public static Prop PoolTable() =>
+        new(k =>
+        {
+            const float Length = 2.3f,
+                Width = 1.3f,
+                Top = 0.8f;
+            k.Obstacle(V(Length, Top, Width), Surface.Wood);
+            var wood = Woods.Varnish.Tinted(0x5C3424, 0.4f);
+            var baize = Fabrics.Cloth.Tinted(0x2C6C44, 0.5f);
+            foreach (var (x, z) in Quadrants)
+                k.Box(
+                    V(x * (Length / 2 - 0.15f), (Top - 0.12f) / 2, z * (Width / 2 - 0.15f)),
+                    V(0.14, Top - 0.12f, 0.14),
+                    wood,
+                    0.02
+                );
+            k.Box(Up * (Top - 0.1f), V(Length, 0.2, Width), wood, 0.02);
+            k.Box(Up * (Top + 0.005f), V(Length - 0.24f, 0.02, Width - 0.24f), baize);
+            k.Box(Up * (Top + 0.007f), V(Length - 0.8f, 0.02, 0.3), baize.Shaded(1.2f));
+            foreach (int side in Sides)
+            {
+                k.Box(V(0, Top + 0.04, side * (Width / 2 - 0.07f)), V(Length, 0.08, 0.14), wood, 0.02);
+                k.Box(V(side * (Length / 2 - 0.07f), Top + 0.04, 0), V(0.14, 0.08, Width), wood, 0.02);
+            }
+            foreach (var (x, z) in Quadrants.Append((0, 1)).Append((0, -1)))
+                k.Lathe(
+                    V(x * (Length / 2 - 0.13f), Top + 0.01, z * (Width / 2 - 0.13f)),
+                    8,
+                    Wares.Glow(V(0.01, 0.01, 0.01)),
+                    [0.06, 0, 0.06, 0.02]
+                );
+            int[] colours = [0xC8A028, 0xB82C24, 0xC8A028, 0xB82C24, 0x1C1C1C, 0xE8E4D8, 0xB82C24];
+            foreach (var colour in colours)
+            {
+                var at = V(k.Dice.Spread(0.8f), Top + 0.04f, k.Dice.Spread(0.4f));
+                k.Lathe(
+                    at - Up * 0.025f,
+                    8,
+                    Wares.Plain.Tinted(colour, 0.2f),
+                    [0, 0, 0.022, 0.01, 0.026, 0.025, 0.022, 0.04, 0, 0.05]
+                );
+            }
+            k.Tube(
+                [V(-0.9, Top + 0.1, -0.45), V(0.5, Top + 0.1, 0.4)],
+                0.006,
+                0.012,
+                5,
+                Woods.Varnish.Tinted(0xC8A070, 0.3f)
+            );
+        });
+
+    /// <summary>A dartboard in its cabinet, doors open, the chalk scores still on the board inside the left door.</summary>
+    public static Prop Dartboard() =>
+        Prop.Dressing(k =>
+        {
+            var wood = Woods.Varnish.Tinted(0x4C2C1C, 0.4f);
+            k.Box(V(0, 0, -0.05), V(0.7, 0.7, 0.1), wood, 0.01);
+            for (int ring = 0; ring < 5; ring++)
+            {
+                float radius = 0.22f - ring * 0.045f;
+                var colour = ring % 2 == 0 ? 0x2C2C24 : 0xC8B890;
+                using (k.At(V(0, 0, -0.1 - ring * 0.002f), pitch: 90))
+                    k.Lathe(default, 20, Wares.Plain.Tinted(colour, 0.3f), [radius, 0, radius, 0.01, 0, 0.01]);
+            }
+            using (k.At(V(0, 0, -0.112), pitch: 90))
+                k.Lathe(default, 10, Wares.Plain.Tinted(0xB82C24, 0.3f), [0.02, 0, 0.02, 0.01, 0, 0.01]);
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.35, 0, -0.1), yaw: side * 70))
+                {
+                    k.Box(V(side * 0.17, 0, 0), V(0.34, 0.7, 0.03), wood, 0.01);
+                    if (side < 0)
+                        k.Box(V(-0.17, 0, -0.02), V(0.28, 0.6, 0.01), Wares.Plain.Tinted(0x1C2420, 0.3f));
+                }
+            foreach (var (x, y) in new[] { (0.05f, 0.08f), (-0.06f, 0.03f), (0.1f, -0.05f) })
+                k.Tube([V(x, y, -0.1), V(x, y, -0.2)], 0.004, 0.002, 3, Metals.Galvanised);
+        });
+}
