@@ -51,7 +51,7 @@ internal static class Sandstone
     public static readonly Decor Vault = new(
         Masonry.Rubble.Tinted(0xD0B088, 0.45f),
         Masonry.Flagstones.Tinted(0xD8C0A0, 0.4f),
-        Masonry.Rubble.Tinted(0x6C5C4C, 0.5f)
+        Masonry.Rubble.Tinted(0x847058, 0.5f)
     )
     {
         Frames = Worn,

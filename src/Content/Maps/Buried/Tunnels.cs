@@ -89,7 +89,7 @@ internal static class Tunnels
 
     private static void Ossuary(Room room)
     {
-        room.Viewpoint("Ossuary", -5, 19.6f, yaw: 40, pitch: -4);
+        room.Viewpoint("Ossuary", -3.4f, 19.3f, yaw: 35, pitch: -2);
         room.North.Barricade(2.6f, Approach.Closet(Sandstone.Tunnel));
         room.Mark(Piece.RitualArea, -2.6f, 24.6f);
         room.Mark(Piece.Collector, 2.4f, 22.4f);
@@ -100,7 +100,7 @@ internal static class Tunnels
             room.West.Place(Bones(), at: z);
             room.East.Place(Bones(), at: z);
         }
-        room.Hang(Lamps.Pendant(0.5f, 5, 9, Lamps.Mercury), 0, 23.2f);
+        room.Hang(Lamps.Pendant(0.5f, 6, 9, Lamps.Warm), 0, 23.2f);
         // The mourners' candles burn at the foot of the bays, so that the bones are seen by a warm light from below.
         foreach (var (x, z) in new[] { (-4.7f, 21.9f), (4.7f, 24.5f), (-4.7f, 26.2f), (4.6f, 20.2f) })
             room.Place(Lamps.Candles(4, 2.6f), x, z, yaw: x * 40);
@@ -217,7 +217,7 @@ internal static class Tunnels
         new(k =>
         {
             k.Obstacle(V(1.4, 0.4, 1.1), Surface.Dirt);
-            k.Lathe(default, 12, Sandstone.PackedSand, [0.8, 0, 0.5, 0.16, 0.2, 0.26, 0, 0.28]);
+            k.Place(Graves.Drift(0.85f), Up * 0.1f);
             for (int i = 0; i < 9; i++)
             {
                 float reach = k.Dice.Range(0.05f, 0.65f);
