@@ -283,7 +283,8 @@ internal static class Graves
         });
 
     /// <summary>Plain boards, widest at the shoulders; some were never filled, and some never closed.</summary>
-    public static Prop Coffin(bool open) =>
+    /// <param name="lidBeside">Whether an open one's lid lies tipped off beside it, or has been taken elsewhere.</param>
+    public static Prop Coffin(bool open, bool lidBeside = true) =>
         new(k =>
         {
             k.Obstacle(V(0.8, 0.55, 2.1), Surface.Wood);
@@ -292,8 +293,9 @@ internal static class Graves
             if (open)
             {
                 k.Box(Up * 0.47f, V(0.58, 0.04, 1.9), Wares.Glow(V(0.01, 0.008, 0.006)), 0, Shouldered);
-                using var _ = k.At(V(0.5, 0.3, 0.1), roll: 70);
-                k.Box(default, V(0.7, 0.04, 2), boards, 0.01, Shouldered);
+                if (lidBeside)
+                    using (k.At(V(0.5, 0.3, 0.1), roll: 70))
+                        k.Box(default, V(0.7, 0.04, 2), boards, 0.01, Shouldered);
             }
             else
                 k.Box(Up * 0.53f, V(0.76, 0.05, 2.04), boards, 0.01, Shouldered);
@@ -328,7 +330,7 @@ internal static class Graves
                     );
             }
             using (k.At(Up * 0.76f))
-                k.Place(Coffin(open: true));
+                k.Place(Coffin(open: true, lidBeside: false));
             using (k.At(V(0.66, 0, 0.2), roll: -14))
                 k.Box(V(0, 0.38, 0), V(0.05, 0.76, 2.04), Woods.BareBoards.Tinted(0xC0A888, 0.3f), 0.01);
             k.Box(V(0.1, 1.3, -0.5), V(0.07, 0.07, 0.26), Woods.Varnish, 0.01);

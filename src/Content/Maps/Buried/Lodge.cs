@@ -87,7 +87,7 @@ internal static class Lodge
             yard.Place(Graves.Upright(), x, 19.5f, yaw: x * 7 % 6 - 3);
         yard.Place(Graves.CoffinStack(), 20.4f, 19.3f, yaw: 2);
         yard.Place(Graves.Coffin(open: false), 21.6f, 14.6f, yaw: 86);
-        yard.Place(Graves.OnTrestles(), 18.4f, 10, yaw: 58);
+        yard.Place(Graves.OnTrestles(), 18.4f, 10, yaw: 290);
         yard.Place(Graves.Boards(), 22.8f, 5.4f, yaw: 92);
         foreach (var (x, z, yaw) in new[] { (20.6f, 12.2f, 30f), (21.1f, 12.5f, 200), (16.4f, 16.2f, 120) })
             yard.Place(Graves.Spade(), x, z, yaw);
