@@ -74,7 +74,7 @@ internal static class Field
         pitch.Place(CornerFlag(), GoalLine, TouchLine - 0.2f);
         pitch.Place(CornerFlag(), -GoalLine, -TouchLine - 1.8f);
         pitch.Place(CornerFlag(), GoalLine, -TouchLine - 1.8f);
-        pitch.Place(Remains.Shroud(Ground.Tarpaulin), 3.6f, 5.2f, yaw: 70);
+        pitch.Place(Remains.Shroud(Matchday.Overcoat), 3.6f, 5.2f, yaw: 70);
         pitch.Place(Remains.Smear(5), -4, -5, yaw: 20);
         pitch.Place(Oddments.Litter(2.5f, 50), 8, -12);
         pitch.Place(Stretcher(), -19.5f, 7.5f, yaw: 100);
