@@ -64,8 +64,11 @@ internal static class Courtyard
         yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
         yard.Place(Fort.Litter(), 2.8f, -6.7f, yaw: 4);
         // The garrison's ways across the sand: from the gatehouse to the well and the shrine, and along the south wall.
-        map.Place(Fort.Paving(V(GatehouseDoor, 0, 7.6), V(-4.6, 0, 0.6), 1.6f), V(0, 0, 0), fineness: Fineness.Outdoor);
-        map.Place(Fort.Paving(V(-9, 0, -5.2), V(9, 0, -5.2), 1.5f), V(0, 0, 0), fineness: Fineness.Outdoor);
+        map.Place(
+            Fort.Paving(map.Terrain, V(GatehouseDoor, 0, 7.6), V(-4.6, 0, 0.6), 1.6f),
+            fineness: Fineness.Outdoor
+        );
+        map.Place(Fort.Paving(map.Terrain, V(-9, 0, -5.2), V(9, 0, -5.2), 1.5f), fineness: Fineness.Outdoor);
         yard.Place(Fort.Charpoy(), 8.6f, 5.6f, yaw: 90);
         yard.Place(Oddments.Pot(0.22f, Metals.Brass.Shaded(0.6f)), 7.6f, 4.4f);
         yard.Place(Containers.Sacks(2), 7.4f, 7, yaw: 200);

@@ -341,8 +341,9 @@ internal static class Fort
     /// <summary>
     /// Flagstones laid across the yard along a line on the ground, some sunk, some lifted and some gone, with the sand
     /// drifted between them.
+    /// It is drawn in map space, to follow the ground, and so is placed at the origin.
     /// </summary>
-    public static Prop Paving(Vector3 from, Vector3 to, float width) =>
+    public static Prop Paving(Terrain ground, Vector3 from, Vector3 to, float width) =>
         new(k =>
         {
             var along = (to - from).Flat().Unit();
@@ -356,14 +357,15 @@ internal static class Fort
                     continue;
                 var size = V(k.Dice.Range(0.45f, 0.75f), 0.1, k.Dice.Range(0.5f, 0.8f));
                 var at = from + along * (s + k.Dice.Spread(0.1f)) + across * (t + k.Dice.Spread(0.1f));
+                at.Y = ground.Height(at.X, at.Z);
                 float yaw = Atan2(along.X, along.Z) * 180 / PI + k.Dice.Spread(9);
                 // Sunk nearly flush, so that the sand is drifted over their edges.
                 using (
                     k.At(
-                        at + Up * k.Dice.Range(-0.07f, -0.03f),
+                        at + Up * k.Dice.Range(-0.06f, -0.035f),
                         yaw: yaw,
-                        pitch: k.Dice.Spread(2),
-                        roll: k.Dice.Spread(2)
+                        pitch: k.Dice.Spread(1),
+                        roll: k.Dice.Spread(1)
                     )
                 )
                     k.Box(default, size, stone, 0.03);
