@@ -261,11 +261,11 @@ internal static class CellBlock
             }
             foreach (int side in Sides)
             {
-                var eave = V(side * 13.95f, Eaves, -0.2f);
-                var ridge = V(0, Eaves + Ridge + 0.05f, -0.2f);
-                k.Beam(eave, ridge, 0.08, 0.32, board);
+                var eave = V(side * 13.95f, Eaves, -0.3f);
+                var ridge = V(0, Eaves + Ridge + 0.05f, -0.3f);
+                k.Beam(eave - Up * 0.14f, ridge - Up * 0.14f, 0.08, 0.42, board);
                 k.Tube(
-                    [eave + V(-side * 0.3f, -0.1f, -0.1f), V(side * 13.65f, 0.1f - WallsMap.Upper, -0.3f)],
+                    [eave + V(-side * 0.3f, -0.1f, 0), V(side * 13.65f, 0.1f - WallsMap.Upper, -0.3f)],
                     0.06,
                     0.06,
                     8,
