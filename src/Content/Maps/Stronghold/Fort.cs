@@ -121,9 +121,10 @@ internal static class Fort
 
     /// <summary>
     /// Dressed blocks come down in a heap across a way through, higher against the jambs, with the lintel fallen across
-    /// them and sand drifted over the foot. The heap dips under the lintel, where a price can be chalked and read.
+    /// them and sand drifted over the foot. Across a door that is for sale, the heap dips under the lintel, where the
+    /// price can be chalked and read.
     /// </summary>
-    public static Prop FallenMasonry(float width = 3) =>
+    public static Prop FallenMasonry(float width = 3, bool isForSale = false) =>
         new(k =>
         {
             float half = width / 2;
@@ -131,7 +132,7 @@ internal static class Fort
             for (float x = -half + k.Dice.Range(0.2f, 0.45f); x < half - 0.2f; x += k.Dice.Range(0.6f, 0.85f))
             {
                 float y = course * 0.38f;
-                bool isSaddle = Abs(x) < 0.75f;
+                bool isSaddle = isForSale && Abs(x) < 0.75f;
                 if (y > (isSaddle ? 1.3f : 1.7f + 0.5f * Abs(x) / half))
                     continue;
                 // The lower courses spread out to both faces, as a heap does.
@@ -147,7 +148,8 @@ internal static class Fort
                 )
                     k.Box(default, size, k.Dice.OneIn(4) ? Sandstone.Rubble : Sandstone.Ashlar, 0.05);
             }
-            using (k.At(V(0, 2.45, 0.12), yaw: k.Dice.Spread(6), roll: k.Dice.Spread(7)))
+            // Where no price is wanted, the lintel has come down onto the heap.
+            using (k.At(V(0, isForSale ? 2.45f : 1.95f, 0.12f), yaw: k.Dice.Spread(6), roll: k.Dice.Spread(7)))
                 k.Box(default, V(width * 0.95f, 0.42, 0.5), Sandstone.Coping, 0.05);
             k.Patch(
                 8,

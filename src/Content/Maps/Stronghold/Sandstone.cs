@@ -63,7 +63,10 @@ internal static class Sandstone
 
     public static readonly DoorStyle Planks = new(Fort.PlankLeaf);
     public static readonly DoorStyle Studded = DoorStyle.Riveted(0x5C3C28);
-    public static readonly DoorStyle Tumble = new((width, _) => Fort.FallenMasonry(width), IsDebris: true);
+    public static readonly DoorStyle Tumble = new(
+        (width, _) => Fort.FallenMasonry(width, isForSale: true),
+        IsDebris: true
+    );
 
     private static Texel SandAt(float u, float v, int colour, float streaks)
     {
