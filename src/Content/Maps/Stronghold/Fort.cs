@@ -361,7 +361,7 @@ internal static class Fort
                 var at = from + along * (s + k.Dice.Spread(0.1f)) + across * (t + k.Dice.Spread(0.1f));
                 at.Y = ground.Height(at.X, at.Z);
                 float yaw = Atan2(along.X, along.Z) * 180 / PI + k.Dice.Spread(9);
-                // Sunk nearly flush, so that the sand is drifted over their edges.
+                // Sunk nearly flush, so that the sand is drifted over their edges and they need no bevel.
                 using (
                     k.At(
                         at + Up * k.Dice.Range(-0.06f, -0.035f),
@@ -370,7 +370,7 @@ internal static class Fort
                         roll: k.Dice.Spread(1)
                     )
                 )
-                    k.Box(default, size, stone, 0.03);
+                    k.Box(default, size, stone);
             }
         });
 
