@@ -6,7 +6,6 @@ namespace PaleTide.Content.Maps.Nightshift;
 /// <summary>What the people of the floor left about their rooms: coats, cups, boxes of files, the year on the wall.</summary>
 internal static class Belongings
 {
-    private static readonly Finish Paper = Wares.Plain.Tinted(0xE8E4D8, 0.1f);
     private static readonly Finish Card = Wares.Plain.Tinted(0xA89468, 0.2f);
     private static readonly Finish Veneer = Woods.Varnish.Tinted(0x6C4C38, 0.15f);
 
@@ -98,8 +97,12 @@ internal static class Belongings
                         k.Box(Up * 0.29f, V(0.44, 0.04, 0.34), Card.Shaded(1.08f), 0.006);
                     else
                         for (int file = 0; file < 5; file++)
-                            k.Box(V(-0.15 + file * 0.07, 0.25, 0), V(0.02, 0.14, 0.28), file % 2 == 0 ? Paper : Card);
-                    k.Box(V(0, 0.18, -0.163), V(0.16, 0.08, 0.002), Paper);
+                            k.Box(
+                                V(-0.15 + file * 0.07, 0.25, 0),
+                                V(0.02, 0.14, 0.28),
+                                file % 2 == 0 ? Interiors.Paper : Card
+                            );
+                    k.Box(V(0, 0.18, -0.163), V(0.16, 0.08, 0.002), Interiors.Paper);
                 }
                 y += 0.31f;
             }
@@ -110,7 +113,7 @@ internal static class Belongings
     public static Prop Calendar() =>
         Prop.Dressing(k =>
         {
-            k.Box(Forward * -0.004f, V(0.36, 0.56, 0.006), Paper);
+            k.Box(Forward * -0.004f, V(0.36, 0.56, 0.006), Interiors.Paper);
             k.Box(V(0, 0.13, -0.009), V(0.32, 0.22, 0.002), Wares.Plain.Tinted(0x3C6478, 0));
             k.Box(V(0, 0.06, -0.01), V(0.32, 0.06, 0.002), Wares.Plain.Tinted(0x88A8A8, 0));
             for (int row = 0; row < 5; row++)
@@ -167,12 +170,12 @@ internal static class Belongings
                 k.Box(V(x * 0.28, 0.35, z * 0.22), V(0.03, 0.7, 0.03), Interiors.Steel);
             k.Box(Up * 0.71f, V(0.62, 0.03, 0.5), Interiors.Steel);
             k.Box(Up * 0.2f, V(0.56, 0.02, 0.44), Interiors.Steel);
-            k.Box(Up * 0.28f, V(0.3, 0.14, 0.22), Paper, 0.004);
+            k.Box(Up * 0.28f, V(0.3, 0.14, 0.22), Interiors.Paper, 0.004);
             var body = Wares.Plain.Tinted(0xC8C8C0, 0.1f);
             k.Box(Up * 0.9f, V(0.46, 0.36, 0.42), body, 0.02);
             k.Box(V(0, 0.78, -0.25), V(0.4, 0.09, 0.1), body.Shaded(0.9f), 0.01);
             k.Box(V(0, 1.07, 0.02), V(0.36, 0.01, 0.26), Interiors.Charcoal);
-            k.Box(V(0, 1.08, 0.02), V(0.21, 0.004, 0.29), Paper);
+            k.Box(V(0, 1.08, 0.02), V(0.21, 0.004, 0.29), Interiors.Paper);
             k.Pane(V(0.15, 1, -0.212), 0.03, 0.015, V(0.3, 1.4, 0.5));
             k.Obstacle(V(0.62, 1.08, 0.5), Surface.Metal);
         });

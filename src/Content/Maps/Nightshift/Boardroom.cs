@@ -48,14 +48,19 @@ internal static class Boardroom
         board.Hang(StripLights.Pendant(3.6f), 0, 12);
 
         copies.Viewpoint("Copy room", 9, 9, yaw: 40, pitch: 4);
-        copies.West.Place(Workstations.Copier(), 14.6f);
-        copies.Place(Workstations.Copier(), 14.8f, 8.9f, yaw: 0);
+        copies.West.Place(Copying.Copier(), 13.4f);
+        copies.West.Place(Copying.Counter(), 9.9f);
+        copies.West.Hang(Hangings.Noticeboard(1.3f), 9.9f, 1.75f);
         copies.North.Place(Workstations.Binders(2.2f), 9.6f);
         copies.Place(Belongings.Printer(), 15.2f, 13.2f, yaw: 270);
-        copies.Place(Belongings.ArchiveBoxes(), 14.2f, 8.7f, yaw: 180);
-        copies.South.Hang(Belongings.Calendar(), 9.6f, 1.6f);
+        copies.Place(Copying.Reams(), 15.2f, 9, yaw: 90);
+        copies.South.Place(Copying.Shredder(), 13.9f);
+        copies.North.Hang(Belongings.Calendar(), 14.6f, 1.6f);
+        copies.East.Hang(Signs.Print(0.8f, 1.1f), 14.2f, 1.9f);
+        copies.East.Hang(Signs.Extinguisher(), 9, 1.4f);
         copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
-        Ceilings.Light(copies, 2, 1, power: 3.4f);
+        // Old tubes, never changed to the new cold stock: the one room on the floor that is lit warm.
+        Ceilings.Light(copies, 2, 1, power: 3.4f, colour: StripLights.WarmWhite);
 
         north.Place(Oddments.Litter(1.2f), 2, 6.5f);
         north.Place(Workstations.Chair(toppled: true), 10.6f, 7.4f, yaw: 140);

@@ -22,7 +22,14 @@ internal static class Ceilings
     ];
 
     /// <summary>A grid of fittings, evenly spaced, each along X unless <paramref name="alongZ"/>.</summary>
-    public static void Light(Room room, int columns, int rows, bool alongZ = false, float power = 2.8f)
+    public static void Light(
+        Room room,
+        int columns,
+        int rows,
+        bool alongZ = false,
+        float power = 2.8f,
+        Vector3? colour = null
+    )
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
         for (int i = 0; i < columns; i++)
@@ -40,7 +47,7 @@ internal static class Ceilings
                     !fails
                     && columns * rows > 2
                     && (corridor ? (i + j) % 2 == 1 : (i * 3 + j * 5 + (int)Abs(x + z)) % 3 == 0);
-                room.Hang(StripLights.Fitting(!fails && !isOut, power), x, z, alongZ ? 90 : 0);
+                room.Hang(StripLights.Fitting(!fails && !isOut, power, colour), x, z, alongZ ? 90 : 0);
             }
         }
     }

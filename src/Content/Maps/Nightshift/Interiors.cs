@@ -19,6 +19,7 @@ internal static class Interiors
     public static readonly Finish Charcoal = Wares.Plain.Tinted(0x3C4044, 0.1f);
     public static readonly Finish Laminate = Woods.Varnish.Tinted(0xD8C8A8, 0.2f);
     public static readonly Finish Fabric = Fabrics.Cloth.Tinted(0x58647C, 0.25f);
+    public static readonly Finish Paper = Wares.Plain.Tinted(0xE8E4D8, 0.1f);
 
     /// <summary>The lift lobby and reception: grey carpet, cold green walls.</summary>
     public static readonly Decor Lobby = Office(0xA8B8B0, 0x6C747C) with { Dado = Emulsion.Tinted(0x3C6C64, 0.3f) };

@@ -78,7 +78,7 @@ internal static class Lifts
     private static void ServerRoom(Room room)
     {
         room.Viewpoint("Server room", -9, -9, yaw: 225, pitch: 6);
-        room.South.Window(-12, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
+        room.South.Window(-12, Tower.Blinded(0.7f), width: 2.6f, height: 2.5f, sill: 0.7f);
         room.North.WallBuy(-12, Goods.Phantom);
         room.West.Spot(Fixture.WeaponBox, -12);
         room.Spot(Fixture.BearTraps, -14.6f, -14.6f, yaw: 45);
@@ -91,8 +91,31 @@ internal static class Lifts
         room.Hang(CableTray(7.4f), -12, -14.6f);
         room.Place(Oddments.Litter(1.2f), -12, -11.5f);
         room.North.Hang(Hangings.Pipes(7.6f), -12, 3.4f);
-        Ceilings.Light(room, 2, 2, power: 3);
+        // The tubes here went with the floor's power; the racks and the lamps over them are on the batteries.
+        Ceilings.Light(room, 2, 2, power: 1.4f);
+        room.East.Hang(Bulkhead(), -14.8f, 2.7f);
+        room.West.Hang(Bulkhead(), -10.2f, 2.7f);
     }
+
+    /// <summary>A caged lamp on the wall, the battery light that came on when the power went, burning warm and low.</summary>
+    private static Prop Bulkhead() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Forward * -0.03f, V(0.3, 0.2, 0.06), Interiors.Charcoal, 0.01);
+            using (k.At(Forward * -0.06f, pitch: -90))
+                k.Lathe(
+                    default,
+                    12,
+                    Wares.Glow(Lamps.Warm * 2.2f),
+                    [0.09, 0, 0.09, 0.04, 0.06, 0.08, 0, 0.09],
+                    SurfacePass.Emissive
+                );
+            foreach (int bar in new[] { -1, 0, 1 })
+                k.Box(V(bar * 0.05, 0, -0.15), V(0.008, 0.2, 0.008), Interiors.Steel);
+            k.Box(V(0, 0.1, -0.1), V(0.2, 0.008, 0.1), Interiors.Steel);
+            k.Box(V(0, -0.1, -0.1), V(0.2, 0.008, 0.1), Interiors.Steel);
+            k.Light(V(0, -0.1, -0.35), Lamps.Warm * 9, 7, halo: 0.5f, downward: 0.5f);
+        });
 
     /// <summary>The room's own cooler, a tall cabinet breathing through its grille, which kept the racks alive.</summary>
     private static Prop Cooler() =>

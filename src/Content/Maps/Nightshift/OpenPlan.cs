@@ -49,7 +49,7 @@ internal static class OpenPlan
         floor.Place(Workstations.Partition(2.2f), 18.6f, -4.9f, yaw: 90);
         floor.Place(Workstations.Partition(2.2f), 18.6f, 1.7f, yaw: 84);
         floor.Place(Workstations.FilingCabinet(), 16.6f, -12.1f);
-        floor.Place(Workstations.Copier(), 24.9f, 11.1f, yaw: 180);
+        floor.Place(Copying.Copier(), 24.9f, 11.1f, yaw: 180);
         floor.Place(Workstations.Planter(), 25.3f, 6);
         floor.Place(Workstations.Chair(toppled: true), 19.4f, 8.6f, yaw: 200);
         floor.Place(Oddments.Litter(2.2f, 50), 20, -5);
@@ -70,8 +70,11 @@ internal static class OpenPlan
         Ceilings.Light(corridor, 1, 2, alongZ: true);
 
         kitchen.Viewpoint("Kitchen", 12.2f, -9, yaw: 150, pitch: 8);
-        kitchen.West.Place(Kitchenette(3, withSink: false), -10);
-        kitchen.East.Place(Kitchenette(2.4f, withSink: true), -14.4f);
+        kitchen.West.Place(Pantry.Kitchenette(3, withSink: false), -10);
+        kitchen.East.Place(Pantry.Kitchenette(2.4f, withSink: true), -13.8f);
+        kitchen.South.Place(Pantry.Fridge(), 15.35f);
+        kitchen.Place(Pantry.Bin(), 11.9f, -15.5f);
+        kitchen.West.Hang(Belongings.Calendar(), -12.2f, 1.5f);
         kitchen.Place(Workstations.CafeTable(), 14.6f, -13.2f, yaw: 90);
         kitchen.Place(Workstations.Chair(), 13.5f, -12.6f, yaw: 270);
         kitchen.Place(Workstations.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
@@ -80,46 +83,4 @@ internal static class OpenPlan
         Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 3.4f);
         return corridor;
     }
-
-    /// <summary>
-    /// A run of the kitchenette: base units under a worktop and cupboards over it, with the microwave and the kettle,
-    /// or else the steel sink and its tap.
-    /// </summary>
-    private static Prop Kitchenette(float width, bool withSink) =>
-        new(k =>
-        {
-            var (carcass, worktop) = (Wares.Plain.Tinted(0xD8D8D0, 0.2f), Wares.Plain.Tinted(0x5C5850, 0.2f));
-            k.Box(V(0, 0.44, 0.02), V(width, 0.8, 0.6), carcass, 0.01);
-            k.Box(V(0, 0.05, -0.22), V(width, 0.1, 0.1), Interiors.Charcoal);
-            k.Box(V(0, 0.87, 0), V(width + 0.04, 0.04, 0.66), worktop, 0.008);
-            k.Box(V(0, 1.95, 0.14), V(width, 0.72, 0.35), carcass, 0.01);
-            for (float x = -width / 2 + 0.3f; x < width / 2; x += 0.6f)
-            {
-                foreach (var (y, z) in new[] { (0.46f, -0.285f), (1.95f, -0.04f) })
-                {
-                    k.Box(V(x, y, z), V(0.57, y < 1 ? 0.74f : 0.68f, 0.02), carcass.Shaded(1.05f), 0.005);
-                    k.Box(V(x + 0.2, y + (y < 1 ? 0.28f : -0.26f), z - 0.02), V(0.02, 0.12, 0.02), Interiors.Steel);
-                }
-            }
-            if (withSink)
-            {
-                k.Box(V(-0.3, 0.895, 0), V(0.9, 0.012, 0.5), Interiors.Steel);
-                k.Box(V(-0.45, 0.9, 0), V(0.45, 0.01, 0.4), Interiors.Charcoal);
-                k.Tube(
-                    [V(-0.45, 0.89, 0.26), V(-0.45, 1.2, 0.26), V(-0.45, 1.22, 0.08)],
-                    0.015,
-                    0.015,
-                    5,
-                    Interiors.Steel
-                );
-            }
-            else
-            {
-                k.Box(V(width / 2 - 0.45, 1.04, 0.05), V(0.5, 0.3, 0.38), Interiors.Charcoal, 0.02);
-                k.Box(V(width / 2 - 0.5, 1.04, -0.145), V(0.34, 0.22, 0.01), Wares.Plain.Tinted(0x141414));
-                k.Lathe(V(-width / 2 + 0.4, 0.89, 0), 10, Interiors.Steel, [0.09, 0, 0.1, 0.2, 0.06, 0.24, 0, 0.25]);
-            }
-            k.Lathe(V(-0.2, 0.89, -0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.1, 0.045, 0.1]);
-            k.Obstacle(V(width, 0.9, 0.66), Surface.Wood);
-        });
 }

@@ -93,12 +93,14 @@ internal static class Signs
             k.Pane(V(-0.2, 0, -0.09), 0.14, 0.18, V(1.6, 1.8, 1.6));
         });
 
-    /// <summary>A screen on the wall, left on its blue standby.</summary>
+    /// <summary>A screen on the wall, left on its standby: near black, with the box that says there is no signal.</summary>
     public static Prop Screen() =>
         Prop.Dressing(k =>
         {
             k.Box(Forward * -0.04f, V(2, 1.15, 0.06), Board, 0.01);
-            k.Pane(V(0, 0, -0.075), 1.9, 1.05, V(0.05, 0.09, 0.22));
+            k.Pane(V(0, 0, -0.075), 1.9, 1.05, V(0.012, 0.016, 0.03));
+            k.Pane(V(0.3, -0.15, -0.076), 0.5, 0.16, V(0.04, 0.06, 0.13));
+            k.Pane(V(0.3, -0.15, -0.077), 0.4, 0.03, V(0.12, 0.13, 0.15));
         });
 
     /// <summary>A red extinguisher on its bracket, with the instructions behind it.</summary>
@@ -117,18 +119,40 @@ internal static class Signs
             k.Box(V(0, 0.03, -0.14), V(0.05, 0.06, 0.1), Board);
         });
 
-    /// <summary>An office clock, stopped at ten past one.</summary>
+    /// <summary>
+    /// An office clock, stopped at ten past one: a black moulded case standing out of the wall, its white dial ringed
+    /// with the twelve hour strokes and the minutes between, the two black hands and the red second hand over it.
+    /// </summary>
     public static Prop Clock() =>
         Prop.Dressing(k =>
         {
-            using (k.At(Forward * -0.02f, pitch: 90))
+            const float Dial = 0.052f;
+            using (k.At(default, pitch: -90))
             {
-                k.Lathe(default, 20, Board, [0.2, 0, 0.2, 0.05, 0, 0.05]);
-                k.Lathe(Up * 0.052f, 20, Wares.Plain.Tinted(0xE8E4DC, 0.05f), [0.18, 0, 0, 0]);
+                k.Lathe(default, 24, Board, [0.2, 0, 0.215, 0.012, 0.215, 0.05, 0.2, 0.062, 0.185, 0.058, 0.18, Dial]);
+                k.Lathe(Up * Dial, 24, Wares.Plain.Tinted(0xE8E4DC, 0.05f), [0.18, 0, 0, 0]);
+                k.Lathe(Up * (Dial + 0.002f), 24, Wares.Plain.Tinted(0x181A1C, 0), [0.012, 0, 0.012, 0.014, 0, 0.016]);
             }
-            k.Box(V(0.04, 0.02, -0.085), V(0.1, 0.012, 0.004), Board);
-            k.Box(V(0.03, -0.06, -0.087), V(0.008, 0.14, 0.004), Board);
+            for (int tick = 0; tick < 60; tick++)
+            {
+                bool hour = tick % 5 == 0;
+                using var _ = k.At(Forward * -(Dial + 0.001f), roll: tick * 6);
+                k.Box(Up * (hour ? 0.15f : 0.162f), V(hour ? 0.012 : 0.004, hour ? 0.036 : 0.012, 0.002), Board);
+            }
+            // Hours, minutes and seconds, each a little further out from the dial than the last.
+            foreach (var (angle, length, width, lift, finish) in Hands)
+            {
+                using var _ = k.At(Forward * -(Dial + lift), roll: -angle);
+                k.Box(Up * (length / 2 - 0.025f), V(width, length, 0.003), finish);
+            }
         });
+
+    private static readonly (float Angle, float Length, float Width, float Lift, Finish Finish)[] Hands =
+    [
+        (35, 0.12f, 0.016f, 0.003f, Board),
+        (60, 0.17f, 0.011f, 0.005f, Board),
+        (222, 0.18f, 0.004f, 0.007f, Wares.Plain.Tinted(0xB82418, 0)),
+    ];
 
     /// <summary>The call buttons beside a lift, one of them still lit.</summary>
     public static Prop CallPanel() =>
@@ -136,13 +160,7 @@ internal static class Signs
         {
             k.Box(Forward * -0.01f, V(0.16, 0.36, 0.02), Brushed, 0.005);
             foreach (int side in Sides)
-                k.Lathe(
-                    V(0, side * 0.08, -0.02),
-                    10,
-                    Board,
-                    [0.035, 0, 0.035, 0.012, 0, 0.014],
-                    SurfacePass.Lightmapped
-                );
+                k.Stud(V(0, side * 0.08, -0.02), 0.035, 0.014, Board);
             k.Pane(V(0, 0.08, -0.036), 0.04, 0.04, V(2.2, 0.9, 0.3));
         });
 

@@ -11,6 +11,9 @@ internal static class StripLights
 {
     public static readonly Vector3 Cold = V(0.8, 0.94, 1);
 
+    /// <summary>The yellowed tubes of the older stock, in the rooms that facilities never got round to.</summary>
+    public static readonly Vector3 WarmWhite = V(1, 0.8, 0.55);
+
     private const float Length = 1.5f;
     private const float Width = 0.62f;
     private const float Power = 2.8f;
@@ -21,12 +24,13 @@ internal static class StripLights
     private const float Gain = 3;
 
     /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
-    public static Prop Fitting(bool isLit = true, float power = Power) =>
+    public static Prop Fitting(bool isLit = true, float power = Power, Vector3? colour = null) =>
         Prop.Dressing(k =>
         {
+            var tube = colour ?? Cold;
             k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
             var (diffuser, pass) = isLit
-                ? (Wares.Glow(Cold * 1.6f), SurfacePass.Emissive)
+                ? (Wares.Glow(tube * 1.6f), SurfacePass.Emissive)
                 : (Wares.Plain.Tinted(0xB8BCC0, 0.2f), SurfacePass.Lightmapped);
             k.Patch(1, 1, diffuser, pass, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
             for (int bar = -3; bar <= 3; bar++)
@@ -34,17 +38,17 @@ internal static class StripLights
             foreach (int side in Sides)
                 k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
             if (isLit)
-                k.Light(Up * -0.25f, Cold * power * Gain, Reach, halo: 0.55f, downward: 0.9f);
+                k.Light(Up * -0.25f, tube * power * Gain, Reach, halo: 0.55f, downward: 0.9f);
         });
 
     /// <summary>
     /// The directors' own light over their table, long along X: a slim bar of brushed aluminium hung on two wires, its
     /// opal underside lit warmer than the tubes, and the only fitting on the floor that anybody chose.
     /// </summary>
-    public static Prop Pendant(float length, float drop = 1.3f, float power = 6) =>
+    public static Prop Pendant(float length, float drop = 1.3f, float power = 24) =>
         Prop.Dressing(k =>
         {
-            var warm = Mix(Cold, Lamps.Warm, 0.7f);
+            var warm = Mix(Cold, Lamps.Warm, 0.9f);
             foreach (int side in Sides)
                 k.Rod(
                     V(side * (length / 2 - 0.2f), 0, 0),
@@ -60,8 +64,9 @@ internal static class StripLights
                 SurfacePass.Emissive,
                 (u, v) => V((u - 0.5) * (length - 0.04), -drop - 0.076, (0.5 - v) * 0.1)
             );
-            foreach (int side in Sides)
-                k.Light(V(side * length / 4, -drop - 0.2f, 0), warm * power, 6, halo: 0.4f, downward: 0.95f);
+            // Short reach, so that the table lies in a pool of its own and the chairs' backs fall off into the room.
+            foreach (int lamp in new[] { -1, 0, 1 })
+                k.Light(V(lamp * length / 3, -drop - 0.2f, 0), warm * power, 3.4f, halo: 0.4f, downward: 0.95f);
         });
 
     /// <summary>The light and glow of a failing tube, switched on and off as it fails.</summary>

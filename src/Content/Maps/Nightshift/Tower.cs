@@ -29,6 +29,30 @@ internal static class Tower
                 })
         );
 
+    /// <summary>
+    /// The same glazing with a venetian blind let down inside it to <paramref name="drawn"/> of its height, the slats
+    /// tilted half shut and the bottom rail hanging a little askew where somebody yanked the cord.
+    /// </summary>
+    public static Glazing Blinded(float drawn) =>
+        new(
+            (width, height) =>
+                new(k =>
+                {
+                    k.Place(CurtainWall.Build(width, height));
+                    var slat = Wares.Plain.Tinted(0xC8C8C0, 0.15f);
+                    float bottom = height * (1 - drawn);
+                    k.Box(V(0, height - 0.06, -0.1), V(width - 0.1f, 0.05, 0.06), Aluminium);
+                    for (float y = height - 0.12f; y > bottom; y -= 0.055f)
+                        using (k.At(V(0, y, -0.1), pitch: 50))
+                            k.Box(default, V(width - 0.14f, 0.002, 0.05), slat);
+                    using (k.At(V(0, bottom, -0.1), roll: 2))
+                        k.Box(default, V(width - 0.12f, 0.02, 0.04), Aluminium);
+                    foreach (float x in new[] { -width / 3, width / 3 })
+                        k.Box(V(x, (height + bottom) / 2, -0.1), V(0.004, height - bottom, 0.004), slat);
+                    k.Rod(V(width / 2 - 0.15f, height - 0.08f, -0.13), V(width / 2 - 0.15f, 0.9f, -0.13), 0.003, slat);
+                })
+        );
+
     public static void Describe(MapBuilder map)
     {
         map.Place(City.Skyline(70, 420, 150, KeepsClear), fineness: Fineness.Distant);

@@ -9,8 +9,6 @@ internal static class Workstations
 {
     public const float DeskTop = 0.88f;
 
-    private static readonly Finish Paper = Wares.Plain.Tinted(0xE8E4D8, 0.1f);
-
     /// <summary>One desk with its screen to -Z and its chair in front.</summary>
     public static Prop Desk(bool lit = true, float width = 1.8f) =>
         new(k =>
@@ -35,7 +33,7 @@ internal static class Workstations
                 k.Box(
                     V(k.Dice.Range(-width / 2 + 0.25f, -0.4f), DeskTop + 0.004 + sheet * 0.003, k.Dice.Spread(0.25f)),
                     V(0.25, 0.003, 0.34),
-                    Paper
+                    Interiors.Paper
                 );
             if (k.Dice.OneIn(2))
                 k.Lathe(V(width / 2 - 0.3, DeskTop, -0.1), 10, Wares.Crockery, [0.045, 0, 0.05, 0.11, 0.045, 0.11]);
@@ -54,7 +52,7 @@ internal static class Workstations
                     using var _ = k.At(V(side * 0.92, 0, row * 0.5), row > 0 ? 180 : 0);
                     k.Place(Desk(lit, 1.8f), Forward * 0.02f);
                     // Somebody on the night shift worked by their own lamp rather than the tubes.
-                    if (lit && row < 0 && side > 0)
+                    if (lit && row == side)
                         k.Place(DeskLamp(), V(0.7, DeskTop, 0.25));
                     k.Place(Chair(toppled: k.Dice.OneIn(6)), V(k.Dice.Spread(0.3f), 0, -0.85), k.Dice.Spread(40));
                 }
@@ -79,17 +77,51 @@ internal static class Workstations
             k.Box(V(0, 0.95, 0.3), V(0.5, 0.55, 0.08), Interiors.Fabric, 0.04);
         });
 
+    /// <summary>
+    /// A flat screen on its stand. A live one has dimmed itself to save power: a dark desktop, the window somebody left
+    /// open on it and the bar along its foot. A dead one is black glass with the tubes' sheen across a corner.
+    /// </summary>
     public static Prop Monitor(bool lit) =>
         new(k =>
         {
+            const float Width = 0.57f,
+                Height = 0.33f,
+                Y = 0.42f;
             k.Box(Up * 0.01f, V(0.26, 0.02, 0.2), Interiors.Charcoal, 0.005);
             k.Box(Up * 0.18f, V(0.05, 0.34, 0.04), Interiors.Charcoal);
-            k.Box(V(0, 0.42, 0.02), V(0.62, 0.38, 0.04), Interiors.Charcoal, 0.008);
-            k.Pane(V(0, 0.42, -0.002), 0.57, 0.33, lit ? V(0.32, 0.6, 0.72) : V(0.012, 0.014, 0.016));
+            k.Box(V(0, Y, 0.02), V(0.62, 0.38, 0.04), Interiors.Charcoal, 0.008);
+            if (!lit)
+            {
+                k.Box(V(0, Y, -0.001), V(Width, Height, 0.002), Wares.Plain.Tinted(0x0C0E10, 0));
+                k.Patch(
+                    1,
+                    1,
+                    Wares.Plain.Tinted(0x2C3034, 0),
+                    SurfacePass.VertexLit,
+                    (u, v) => V(Width / 2 - 0.32f + u * 0.2f + v * 0.12f, Y + Height / 2 - 0.16f + v * 0.14f, -0.003)
+                );
+                return;
+            }
+            k.Pane(V(0, Y, -0.002), Width, Height, k.Dice.Pick(Desktops));
+            var (across, up) = (k.Dice.Range(0.28f, 0.4f), k.Dice.Range(0.16f, 0.24f));
+            var corner = V(k.Dice.Range(-0.22f, 0.2f - across), k.Dice.Range(-0.1f, 0.12f - up), 0);
+            k.Pane(V(corner.X + across / 2, Y + corner.Y + up / 2, -0.003), across, up, V(0.11, 0.12, 0.13));
+            k.Pane(V(corner.X + across / 2, Y + corner.Y + up - 0.012f, -0.004), across, 0.02, V(0.03, 0.06, 0.12));
+            for (int line = 0; line < 4; line++)
+                k.Pane(
+                    V(corner.X + 0.03f + across * 0.3f, Y + corner.Y + up - 0.05f - line * 0.03f, -0.004),
+                    across * k.Dice.Range(0.3f, 0.5f),
+                    0.008,
+                    V(0.05, 0.055, 0.06)
+                );
+            k.Pane(V(0, Y - Height / 2 + 0.01f, -0.003), Width, 0.02, V(0.02, 0.025, 0.035));
         });
 
+    /// <summary>The wallpapers the firm's screens were set to, dimmed: its navy, a grey, and a photograph of the sea.</summary>
+    private static readonly Vector3[] Desktops = [V(0.02, 0.035, 0.07), V(0.035, 0.04, 0.045), V(0.03, 0.05, 0.06)];
+
     /// <summary>A brass lamp under a green glass shade, the one warm light on the floor.</summary>
-    public static Prop DeskLamp(float power = 7) =>
+    public static Prop DeskLamp(float power = 9) =>
         Prop.Dressing(k =>
         {
             k.Lathe(default, 12, Metals.Brass, [0.09, 0, 0.09, 0.02, 0.02, 0.04]);
@@ -150,7 +182,7 @@ internal static class Workstations
                 k.Box(V(0, y - 0.05, z - 0.016), V(0.2, 0.045, 0.01), Interiors.Charcoal);
                 k.Box(V(0, y - 0.02, z - 0.022), V(0.24, 0.02, 0.025), Metals.Galvanised);
                 k.Box(V(0, y + 0.09, z - 0.014), V(0.12, 0.06, 0.006), Metals.Galvanised);
-                k.Box(V(0, y + 0.09, z - 0.018), V(0.1, 0.045, 0.004), Paper);
+                k.Box(V(0, y + 0.09, z - 0.018), V(0.1, 0.045, 0.004), Interiors.Paper);
                 if (open)
                 {
                     foreach (int side in Sides)
@@ -159,7 +191,7 @@ internal static class Workstations
                         k.Box(
                             V(0, y + 0.02 + k.Dice.Spread(0.02f), -0.7 + file * 0.045),
                             V(0.44, 0.24, 0.012),
-                            file % 3 == 0 ? Folder : Paper
+                            file % 3 == 0 ? Folder : Interiors.Paper
                         );
                 }
                 else if (drawer < drawers - 1)
@@ -276,41 +308,6 @@ internal static class Workstations
             k.Obstacle(V(0.45, 1.6, 0.45), Surface.Metal);
         });
 
-    /// <summary>
-    /// The big office copier: a grey cabinet of paper trays on castors, the glass under its lid, the panel of buttons
-    /// with its green light, the sorter's trays on the side, and a jam left half pulled out.
-    /// </summary>
-    public static Prop Copier() =>
-        new(k =>
-        {
-            var (body, trim) = (Wares.Plain.Tinted(0xC8C8C0, 0.1f), Wares.Plain.Tinted(0x6C7070, 0.1f));
-            k.Box(Up * 0.5f, V(1.1, 0.84, 0.72), body, 0.03);
-            k.Box(Up * 0.05f, V(1, 0.08, 0.64), Interiors.Charcoal);
-            for (int tray = 0; tray < 3; tray++)
-            {
-                float y = 0.24f + tray * 0.22f;
-                k.Box(V(0, y, -0.365), V(1, 0.18, 0.02), body.Shaded(1.05f), 0.01);
-                k.Box(V(0, y + 0.04, -0.38), V(0.3, 0.03, 0.02), trim);
-            }
-            k.Box(V(0, 0.95, 0.02), V(1.06, 0.06, 0.68), trim, 0.01);
-            k.Box(V(0, 1.01, 0.02), V(1.04, 0.06, 0.66), body, 0.015);
-            k.Box(V(-0.28, 1.02, -0.38), V(0.4, 0.05, 0.14), Interiors.Charcoal, 0.01);
-            k.Pane(V(-0.36, 1.05, -0.45), 0.14, 0.04, V(0.2, 0.9, 0.4));
-            for (int button = 0; button < 4; button++)
-                k.Box(V(-0.18 + button * 0.04, 1.05, -0.4), V(0.025, 0.012, 0.025), trim);
-            // The sorter's trays, with the last job still in them.
-            for (int tray = 0; tray < 3; tray++)
-            {
-                using (k.At(V(0.62, 0.55 + tray * 0.12, 0), roll: 12))
-                {
-                    k.Box(default, V(0.26, 0.015, 0.36), trim);
-                    k.Box(V(0, 0.02, 0), V(0.21, 0.02, 0.3), Paper);
-                }
-            }
-            k.Box(V(0.2, 0.72, -0.5), V(0.2, 0.003, 0.28), Paper);
-            k.Obstacle(V(1.5, 1.1, 0.8), Surface.Metal);
-        });
-
     /// <summary>A cabinet of servers whose lights still blink away.</summary>
     public static Prop Rack() =>
         new(k =>
@@ -325,15 +322,25 @@ internal static class Workstations
                         V(k.Dice.Range(-0.28f, 0.28f), y, -0.545),
                         0.02,
                         0.02,
-                        k.Dice.OneIn(4) ? V(2.4, 0.5, 0.2) : V(0.3, 2.2, 0.6)
+                        k.Dice.OneIn(3) ? V(2.4, 1.1, 0.2) : V(0.3, 2.2, 0.6)
                     );
             }
+            // The rails the machines are bolted to, their ears and pull handles, and a drive tray left half out.
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.35, 1.1, -0.535), V(0.035, 2.0, 0.02), Interiors.Steel.Shaded(0.7f));
+                for (int unit = 0; unit < 14; unit += 2)
+                    k.Box(V(side * 0.31, 0.2 + unit * 0.13, -0.55), V(0.015, 0.06, 0.02), Interiors.Steel);
+            }
+            k.Box(V(0.12, 0.2 + k.Dice.Range(2, 12) * 0.13, -0.6), V(0.3, 0.05, 0.12), Interiors.Steel.Shaded(0.8f));
+            k.Box(V(0, 2.205, 0), V(0.6, 0.01, 0.8), Interiors.Steel.Shaded(0.5f));
             foreach (int side in Sides)
             {
                 for (int vent = 0; vent < 6; vent++)
                     k.Box(V(side * 0.378, 0.4 + vent * 0.3, 0), V(0.01, 0.05, 0.8), Interiors.Steel.Shaded(0.5f));
             }
-            k.Light(V(0, 1.3, -0.8), V(0.25, 0.6, 1) * 1.1f, 4, halo: 0.2f);
+            // The heat of the machines still running, seen as the amber of their fault lights on whoever stands there.
+            k.Light(V(0, 1.3, -0.8), V(1, 0.62, 0.3) * 1.4f, 4, halo: 0.2f);
             k.Obstacle(V(0.75, 2.2, 1.05), Surface.Metal);
         });
 
@@ -422,7 +429,7 @@ internal static class Workstations
                     0.006
                 );
             k.Box(V(0, 1.22, -0.56), V(width * 0.6f, 0.03, 0.22), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.006);
-            k.Box(V(-0.3, 1.24, -0.57), V(0.42, 0.015, 0.2), Paper);
+            k.Box(V(-0.3, 1.24, -0.57), V(0.42, 0.015, 0.2), Interiors.Paper);
             k.Box(V(-0.3, 1.245, -0.57), V(0.004, 0.016, 0.2), Interiors.Charcoal);
             k.Box(V(0, 0.05, -0.46), V(width - 0.1, 0.1, 0.04), Interiors.Charcoal);
             k.Pane(V(0, 0.14, -0.468), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
@@ -456,7 +463,7 @@ internal static class Workstations
                         side * 90 + 180 + k.Dice.Spread(20)
                     );
                 if (k.Dice.OneIn(2))
-                    k.Box(V(k.Dice.Spread(0.4f), 0.935, z), V(0.25, 0.003, 0.34), Paper);
+                    k.Box(V(k.Dice.Spread(0.4f), 0.935, z), V(0.25, 0.003, 0.34), Interiors.Paper);
             }
             k.Obstacle(V(1.6, 0.93, length), Surface.Wood);
         });
