@@ -63,8 +63,18 @@ internal static class Boats
         {
             var lines = new Lines(4.6f, 1.8f, 0.85f);
             k.Obstacle(V(1.5, 0.8, 4.2), Surface.Wood);
-            // She rests on the turn of her bilge, with her keel lifted clear on the high side.
-            using var _ = k.At(Up * (0.15f * Sin(Radians(Abs(heel)))), roll: heel);
+            // She rests on the turn of her bilge, with her keel lifted clear on the high side: let down until the lowest
+            // point of her skin, once heeled, touches the ground.
+            float low = 0;
+            using (k.At(default, roll: heel))
+            {
+                float origin = k.ToWorld(default).Y;
+                for (float along = 0.2f; along < 0.8f; along += 0.1f)
+                for (float up = 0; up <= 1; up += 0.05f)
+                    foreach (int side in Sides)
+                        low = Min(low, k.ToWorld(lines.At(along, up, side)).Y - origin);
+            }
+            using var _ = k.At(Up * -low, roll: heel);
             Plank(k, lines, paint);
             foreach (float along in new[] { 0.12f, 0.42f, 0.7f })
                 k.Beam(lines.At(along, 0.85f, -1), lines.At(along, 0.85f, 1), 0.3, 0.04, Woods.Timber);

@@ -166,21 +166,51 @@ internal static class Fishing
             k.Obstacle(V(1.7, 3.6, 1.7), Surface.Metal);
         });
 
-    /// <summary>A gutting table, with the last catch still on it.</summary>
+    /// <summary>
+    /// A gutting table, its front to -Z: a tiled pier under a concrete top, the catch laid out on a bed of crushed ice
+    /// in rows, head to tail, and at one end the board where the gutting stopped, with its knife and what came out.
+    /// </summary>
     public static Prop Slab(float length) =>
         new(k =>
         {
+            const float Top = 1.09f;
             k.Box(Up * 0.48f, V(length - 0.4, 0.96, 1.1), Masonry.GlazedTiles.Tinted(0xA8B4B4));
             k.Box(Up * 1.02f, V(length, 0.14, 1.5), Masonry.Concrete.Tinted(0xB8B8B0, 0), 0.03);
             k.Obstacle(V(length, 1.1, 1.5), Surface.Concrete);
-            for (int fish = 0; fish < length * 4; fish++)
+            float iceEnd = length / 2 - 1.1f;
+            k.Box(
+                V((iceEnd - length / 2 + 0.15f) / 2, Top + 0.015f, 0.05),
+                V(iceEnd + length / 2 - 0.15f, 0.03, 1.2),
+                MarketGear.Ice,
+                0.012
+            );
+            foreach (var (z, turn) in new[] { (-0.32f, 0f), (0.1f, 180f), (0.45f, 0f) })
             {
-                using var _ = k.At(
-                    V(k.Dice.Spread(length / 2 - 0.4f), 1.12, k.Dice.Spread(0.35f)),
-                    k.Dice.Spread(35) + (k.Dice.OneIn(2) ? 0 : 180)
-                );
-                Fish(k, k.Dice.Range(0.45f, 0.65f));
+                for (float x = -length / 2 + 0.3f; x < iceEnd - 0.1f; x += k.Dice.Range(0.15f, 0.19f))
+                {
+                    if (k.Dice.OneIn(9))
+                        continue;
+                    using var _ = k.At(V(x, Top + 0.05f, z + k.Dice.Spread(0.03f)), yaw: 90 + turn + k.Dice.Spread(6));
+                    Fish(k, k.Dice.Range(0.34f, 0.42f));
+                }
             }
+            // The board, the knife laid across it, a fish opened on it, and the guts pushed to the edge.
+            var board = V(length / 2 - 0.55f, Top, -0.05);
+            k.Box(board + Up * 0.02f, V(0.8, 0.04, 0.5), Woods.Timber.Tinted(0xB8A890, 0.3f), 0.01);
+            using (k.At(board + V(-0.1, 0.05, 0.05), yaw: 80))
+                Fish(k, 0.4f);
+            using (k.At(board + V(0.22, 0.045, -0.12), yaw: 28))
+            {
+                k.Box(V(0.08, 0, 0), V(0.16, 0.004, 0.028), Metals.Galvanised);
+                k.Box(V(-0.06, 0.006, 0), V(0.11, 0.016, 0.024), Woods.Timber.Tinted(0x3C2C20, 0.2f), 0.005);
+            }
+            for (int gut = 0; gut < 4; gut++)
+                k.Ball(
+                    board + V(0.3 + k.Dice.Spread(0.06f), 0.045, 0.12 + gut * 0.03),
+                    V(0.03, 0.012, 0.022),
+                    Wares.Plain.Tinted(gut % 2 == 0 ? 0x6C2020 : 0x8C6C50, 0)
+                );
+            k.Stain(board + V(0.1, 0.05, 0), 0.3f, V(0.8, 0.55, 0.5));
         });
 
     /// <summary>
@@ -212,26 +242,35 @@ internal static class Fishing
             }
         });
 
-    private static readonly Finish Flank = Wares.Plain.Tinted(0x6C7478);
-    private static readonly Finish Back = Wares.Plain.Tinted(0x2C4450);
+    private static readonly Finish Belly = Wares.Plain.Tinted(0x9CA4A8, 0.1f);
+    private static readonly Finish Back = Wares.Plain.Tinted(0x2C5058, 0.15f);
     private static readonly Finish Fin = Wares.Plain.Tinted(0x3C4C54);
 
+    /// <summary>How far round from the ridge of the back its blue comes down the flank before the silver begins.</summary>
+    private const float BackReach = 1.45f;
+
     /// <summary>
-    /// A mackerel laid on its side along X, its head to -X and its back to +Z: a barred blue-green back over a dull
+    /// A mackerel laid on its side along X, its head to -X and its back to +Z: a barred blue-green back over a
     /// silver belly, the gill cover and the eye, the first dorsal fin, and the forked tail growing out of the wrist.
     /// </summary>
     private static void Fish(Sketch k, float length)
     {
-        float Depth(float t) => length * 0.13f * Sin(PI * Pow(Saturate(t), 0.75f)) + 0.006f;
+        float Depth(float t) => length * 0.11f * Sin(PI * Pow(Saturate(t), 0.8f)) * (1 - 0.25f * t) + 0.005f;
         Vector3 Skin(float t, float angle) =>
-            V((t - 0.5f) * length, Sin(angle) * Depth(t) * 0.3f, Cos(angle) * Depth(t));
-        // The back and the belly, each half of the way round, wound as the body turns.
-        k.Patch(10, 4, Back, SurfacePass.VertexLit, (u, v) => Skin(v, (u - 0.5f) * PI));
-        k.Patch(10, 4, Flank, SurfacePass.VertexLit, (u, v) => Skin(v, (u + 0.5f) * PI));
+            V((t - 0.5f) * length, Sin(angle) * Depth(t) * 0.55f, Cos(angle) * Depth(t));
+        // Finely along the body, so that its outline runs smooth from the snout to the wrist of the tail.
+        k.Patch(6, 14, Back, SurfacePass.VertexLit, (u, v) => Skin(v, (u - 0.5f) * 2 * BackReach));
+        k.Patch(8, 14, Belly, SurfacePass.VertexLit, (u, v) => Skin(v, BackReach + u * (Tau - 2 * BackReach)));
         // The dark bars across the back.
-        for (float t = 0.3f; t < 0.85f; t += 0.07f)
+        for (float t = 0.25f; t < 0.85f; t += 0.06f)
             k.Tube(
-                [Skin(t, -0.9f) * 1.04f, Skin(t + 0.02f, 0) * 1.04f, Skin(t + 0.01f, 0.9f) * 1.04f],
+                [
+                    Skin(t, -1.3f) * 1.04f,
+                    Skin(t + 0.02f, -0.6f) * 1.04f,
+                    Skin(t, 0) * 1.04f,
+                    Skin(t + 0.02f, 0.6f) * 1.04f,
+                    Skin(t, 1.3f) * 1.04f,
+                ],
                 0.003,
                 0.003,
                 3,
@@ -272,7 +311,7 @@ internal static class Fishing
                 3,
                 Wares.Plain.Tinted(0x303840)
             );
-            var eye = V(-length * 0.4f, face * Depth(0.1f) * 0.27f, Depth(0.1f) * 0.2f);
+            var eye = V(-length * 0.4f, face * Depth(0.1f) * 0.5f, Depth(0.1f) * 0.2f);
             k.Ball(eye, Grey(0.012f), Wares.Plain.Tinted(0xB8B0A0));
             k.Ball(eye + Up * face * 0.004f, Grey(0.007f), Wares.Plain.Tinted(0x080808));
         }

@@ -62,7 +62,7 @@ internal static class Quay
         quay.Place(Fishing.Crane(), 11, -9.2f, yaw: -20);
         quay.Place(Fishing.Creels(), -13.5f, -8.9f);
         quay.Place(Fishing.FishBoxes(4), -15.3f, -8.8f, yaw: 12);
-        quay.Place(Boats.Dinghy(0x4C90A8, heel: 17), 6.4f, -13.4f, yaw: 84);
+        quay.Place(Boats.Dinghy(0x4C90A8, heel: 30), 6.4f, -13.4f, yaw: 40);
         quay.Place(Fishing.FishBoxes(3), -9.4f, -13.6f, yaw: 70);
         quay.Place(Fishing.FishBoxes(5).With(Lamps.Lantern(5), Up * 1.5f), -10.2f, -13.9f, yaw: 85);
         quay.Spot(Fixture.Barrel, 16.9f, -9.1f);

@@ -63,11 +63,22 @@ internal static class Sheds
         room.West.Spot(Fixture.WeaponBox, -10.8f);
         room.East.Spot(Fixture.Workbench, -18.6f);
         room.Spot(Fixture.BearTraps, -32.6f, -20.9f, yaw: 45);
+        // Each lamp hangs low over its slab and reaches little further, so that the slabs lie in pools of light and the
+        // tiles between them go grey.
         foreach (float x in new[] { -29f, -24 })
         {
             room.Place(Fishing.Slab(3.8f), x, -15, yaw: x == -29 ? 90 : 0);
-            room.Hang(Lamps.Pendant(1.4f, 12, 12, V(0.7, 0.9, 1)), x + 0.5f, -15);
+            room.Hang(Lamps.Pendant(2.4f, 16, 6.5f, V(0.95, 0.92, 0.8)), x + 0.5f, -15);
         }
+        room.North.Hang(MarketGear.PriceBoard(), -23.5f, 2.2f);
+        room.East.Hang(MarketGear.HoseReel(3.5f), -20.8f, 0);
+        room.Place(MarketGear.IceBox(), -18.95f, -8.85f);
+        room.Place(MarketGear.IceBox(), -23.2f, -13.3f, yaw: 4);
+        room.Place(MarketGear.Scales(), -21.4f, -15.8f, yaw: 250);
+        room.Place(MarketGear.Bucket(), -26.6f, -12.6f);
+        room.Place(MarketGear.Bucket(knocked: true), -21.6f, -17.6f, yaw: 40);
+        room.Place(MarketGear.Bucket(), -30.8f, -12.2f);
+        map.Place(Remains.Smear(2.4f), room.At(-28.2f, -11.8f), yaw: 80);
         foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
             room.North.Place(Fishing.FishBoxes(count), x);
         room.Hang(Fishing.HookRail(5, 2.6f), -27.5f, -10.6f);
@@ -99,7 +110,10 @@ internal static class Sheds
         room.East.Hang(Fishing.Lifebelt(), -19.8f, 2.2f);
         room.North.Place(Fishing.Creels(), 31);
         room.Place(Fishing.Coil(), 29, -9.4f);
-        room.Place(Oddments.Litter(2.5f, 50), 25, -17.5f);
+        room.Place(Yard.Shavings(2.5f, 50), 25, -17.5f);
+        room.Place(Yard.Shavings(1.4f, 24), 22, -19.4f);
+        room.Place(Yard.SawHorses(), 22, -19.8f, yaw: 4);
+        room.North.Place(Yard.TimberStack(), 26);
         room.Hang(Lamps.Pendant(1.3f, 28, 13), 23.5f, -15);
         room.Hang(Lamps.Pendant(1.3f, 28, 13), 29.5f, -15);
         map.Place(Roofs.Framing(15.6f, Height, -7.4f, -2.2f, 1.6f), room.At(26, -21.85f), yaw: 180);
