@@ -43,9 +43,9 @@ internal static class Forecourt
         north.Spot(Fixture.Workbench, -5.4f);
         north.Hang(Colossus.Frieze(17), 0.1f, 4.3f);
 
-        court.Place(Colossus.Head(), -3.4f, 0.6f, yaw: -50);
+        court.Place(FallenHead.Head(), -3.4f, 0.6f, yaw: -50);
         court.Place(Ruins.FireBowl(), -6.6f, -2.4f);
-        court.Place(Ruins.FireBowl(), -0.4f, -1.6f);
+        court.Place(Ruins.FireBowl(), 0.2f, -0.4f);
         // The gate of the terrace, which still carries its lintel.
         foreach (int side in Sides)
             court.Place(Ruins.Column(Gate), side * 2.8f, 4.6f);
