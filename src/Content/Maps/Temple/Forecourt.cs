@@ -44,6 +44,9 @@ internal static class Forecourt
         north.Hang(Colossus.Frieze(17), 0.1f, 4.3f);
 
         court.Place(FallenHead.Head(), -3.4f, 0.6f, yaw: -50);
+        court.Place(Paving.Heaved(1.9f), -3.4f, 0.6f, yaw: 10);
+        court.Place(Paving.Silt(1.6f), -6.2f, -5.8f);
+        court.Place(Paving.Silt(1.3f), 3.4f, 2.8f, yaw: 60);
         court.Place(Ruins.FireBowl(), -6.6f, -2.4f);
         court.Place(Ruins.FireBowl(), 0.2f, -0.4f);
         // The gate of the terrace, which still carries its lintel.
