@@ -7,7 +7,8 @@ namespace PaleTide.Content.Maps.Ebb;
 /// <summary>The gear that lies about a fishing port.</summary>
 internal static class Fishing
 {
-    private static readonly int[] Colours = [0x4C88A8, 0xD8A038, 0xC8C4B8, 0xB85038];
+    // The boxes' paint, once bright for the auction floor, faded and scoured by salt.
+    private static readonly int[] Colours = [0x6C8C98, 0xB89C68, 0xB8B4A8, 0xA0705C];
 
     public static Prop FishBoxes(int count) =>
         new(k =>

@@ -102,18 +102,51 @@ internal static class MarketGear
             }
         });
 
-    /// <summary>The market's scales: a white enamel dial over a steel pan, on a stand.</summary>
+    /// <summary>
+    /// The market's scales for a slab's top, their front to -Z: a cast base, the steel pan on its column, and the white
+    /// dial looking out at the buyer with its needle stopped.
+    /// </summary>
     public static Prop Scales() =>
-        new(k =>
+        Prop.Dressing(k =>
         {
-            k.Box(Up * 0.45f, V(0.06, 0.9, 0.06), Metals.Galvanised);
-            k.Box(Up * 0.02f, V(0.4, 0.04, 0.4), Metals.Iron, 0.01);
-            k.Box(Up * 0.92f, V(0.36, 0.06, 0.3), Metals.Iron, 0.01);
-            k.Lathe(Up * 0.95f, 16, Metals.Galvanised, [0.2, 0.02, 0.22, 0.06, 0, 0.04]);
-            k.Box(V(0, 1.22, -0.06), V(0.06, 0.3, 0.06), Metals.Iron);
-            k.Stud(V(0, 1.42, -0.08), 0.16, 0.06, Metals.Enamel.Tinted(0xE8E8E0));
-            using (k.At(V(0, 1.42, -0.142), roll: -35))
-                k.Box(Up * 0.06f, V(0.008, 0.12, 0.002), Metals.Iron);
-            k.Obstacle(V(0.45, 1.1, 0.45), Surface.Metal);
+            var casting = Metals.Enamel.Tinted(0xA83C30, 0.3f);
+            k.Box(Up * 0.04f, V(0.32, 0.08, 0.28), casting, 0.015);
+            k.Box(V(0, 0.22, 0.09), V(0.1, 0.3, 0.08), casting, 0.015);
+            k.Lathe(V(0, 0.1, -0.02), 16, Metals.Galvanised, [0.03, 0, 0.03, 0.04, 0.17, 0.06, 0.18, 0.075]);
+            k.Stud(V(0, 0.36, 0.05), 0.11, 0.05, casting);
+            k.Stud(V(0, 0.36, 0.0), 0.095, 0.004, Metals.Enamel.Tinted(0xE8E8E0));
+            using (k.At(V(0, 0.36, -0.006), roll: -35))
+                k.Box(Up * 0.045f, V(0.006, 0.09, 0.002), Metals.Iron);
+        });
+
+    /// <summary>
+    /// The fishwives' oilskin aprons on a peg rail, long to the shin and stiff with scales, and a magnetic strip of
+    /// knives and a steel beside them.
+    /// </summary>
+    public static Prop Aprons() =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(1.6, 0.08, 0.04), Woods.Paint.Tinted(0x4C6068, 0.3f), 0.01);
+            // Each hangs a little proud of the one before, where their hems overlap.
+            foreach (
+                var (x, colour, swing) in new[] { (-0.5f, 0xC87830, 4f), (0, 0xD8B040, -3f), (0.45f, 0x3C5C4C, 2f) }
+            )
+            {
+                float proud = -x * 0.03f;
+                k.Box(V(x, 0, -0.08 + proud), V(0.03, 0.03, 0.1), Metals.Iron);
+                using (k.At(V(x, -0.02, -0.08 - 0.015f + proud), roll: swing))
+                {
+                    var oilskin = Wares.Plain.Tinted(colour, 0.35f);
+                    k.Box(V(0, -0.5, 0), V(0.5, 0.95, 0.015), oilskin, 0.005);
+                    k.Box(V(0, -0.06, 0), V(0.3, 0.1, 0.02), oilskin.Shaded(0.9f), 0.005);
+                }
+            }
+            k.Box(V(1.2, -0.2, -0.02), V(0.5, 0.05, 0.04), Metals.Iron);
+            for (int knife = 0; knife < 4; knife++)
+            {
+                float x = 1.02f + knife * 0.11f;
+                k.Box(V(x, -0.1, -0.05), V(0.025, 0.12, 0.01), Woods.Timber.Tinted(0x3C2C20, 0.2f), 0.004);
+                k.Box(V(x, -0.27, -0.05), V(0.03 - knife % 2 * 0.01, 0.2 + knife % 2 * 0.06, 0.003), Metals.Galvanised);
+            }
         });
 }

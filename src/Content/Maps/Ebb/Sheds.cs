@@ -67,14 +67,20 @@ internal static class Sheds
         // tiles between them go grey.
         foreach (float x in new[] { -29f, -24 })
         {
-            room.Place(Fishing.Slab(3.8f), x, -15, yaw: x == -29 ? 90 : 0);
+            room.Place(
+                Fishing.Slab(3.8f).With(MarketGear.Scales(), V(1.35, 1.09, 0.5)),
+                x,
+                -15,
+                yaw: x == -29 ? 90 : 0
+            );
             room.Hang(Lamps.Pendant(2.4f, 16, 6.5f, V(0.95, 0.92, 0.8)), x + 0.5f, -15);
         }
         room.North.Hang(MarketGear.PriceBoard(), -23.5f, 2.2f);
         room.East.Hang(MarketGear.HoseReel(3.5f), -20.8f, 0);
+        room.East.Hang(MarketGear.Aprons(), -10.2f, 1.9f);
+        room.South.Hang(Hangings.Noticeboard(1.2f), -30.6f, 2.1f);
         room.Place(MarketGear.IceBox(), -18.95f, -8.85f);
         room.Place(MarketGear.IceBox(), -23.2f, -13.3f, yaw: 4);
-        room.Place(MarketGear.Scales(), -21.4f, -15.8f, yaw: 250);
         room.Place(MarketGear.Bucket(), -26.6f, -12.6f);
         room.Place(MarketGear.Bucket(knocked: true), -21.6f, -17.6f, yaw: 40);
         room.Place(MarketGear.Bucket(), -30.8f, -12.2f);

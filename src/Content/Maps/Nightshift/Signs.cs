@@ -57,7 +57,6 @@ internal static class Signs
                     Left = -0.5f;
                 float y = 0.24f - row * 0.16f;
                 Lettering.Write(k, wing, V(Left + Lettering.Measure(wing, Height) / 2, y, -0.04), Height, Brushed);
-                k.Box(V(0, y - 0.08, -0.041), V(1.04, 0.006, 0.002), Brushed.Shaded(0.6f));
             }
         });
 
