@@ -45,8 +45,8 @@ internal static class FallenHead
     private static void Carve(Sketch k)
     {
         // Lit at its vertices, which lie closer together than a lightmap's texels and so keep the lids and the lips.
-        const int Around = 96,
-            Rows = 96;
+        const int Around = 80,
+            Rows = 80;
         k.Patch(Around, Rows, Stonework.Limestone, SurfacePass.VertexLit, Skin);
     }
 
