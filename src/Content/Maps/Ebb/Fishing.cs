@@ -259,18 +259,18 @@ internal static class Fishing
         float Depth(float t) => length * 0.11f * Sin(PI * Pow(Saturate(t), 0.8f)) * (1 - 0.25f * t) + 0.005f;
         Vector3 Skin(float t, float angle) =>
             V((t - 0.5f) * length, Sin(angle) * Depth(t) * 0.55f, Cos(angle) * Depth(t));
-        // Finely along the body, so that its outline runs smooth from the snout to the wrist of the tail.
-        k.Patch(6, 14, Back, SurfacePass.VertexLit, (u, v) => Skin(v, (u - 0.5f) * 2 * BackReach));
-        k.Patch(8, 14, Belly, SurfacePass.VertexLit, (u, v) => Skin(v, BackReach + u * (Tau - 2 * BackReach)));
+        // Finer along the body than round it, so that its outline runs smooth from the snout to the wrist of the tail;
+        // a slab carries dozens of them, so no finer than that.
+        k.Patch(4, 12, Back, SurfacePass.VertexLit, (u, v) => Skin(v, (u - 0.5f) * 2 * BackReach));
+        k.Patch(5, 12, Belly, SurfacePass.VertexLit, (u, v) => Skin(v, BackReach + u * (Tau - 2 * BackReach)));
         // The dark bars across the back.
-        for (float t = 0.25f; t < 0.85f; t += 0.06f)
+        for (float t = 0.27f; t < 0.85f; t += 0.08f)
             k.Tube(
                 [
                     Skin(t, -1.3f) * 1.04f,
-                    Skin(t + 0.02f, -0.6f) * 1.04f,
-                    Skin(t, 0) * 1.04f,
-                    Skin(t + 0.02f, 0.6f) * 1.04f,
-                    Skin(t, 1.3f) * 1.04f,
+                    Skin(t + 0.02f, -0.4f) * 1.04f,
+                    Skin(t, 0.4f) * 1.04f,
+                    Skin(t + 0.02f, 1.3f) * 1.04f,
                 ],
                 0.003,
                 0.003,
@@ -312,9 +312,11 @@ internal static class Fishing
                 3,
                 Wares.Plain.Tinted(0x303840)
             );
-            var eye = V(-length * 0.4f, face * Depth(0.1f) * 0.5f, Depth(0.1f) * 0.2f);
-            k.Ball(eye, Grey(0.012f), Wares.Plain.Tinted(0xB8B0A0));
-            k.Ball(eye + Up * face * 0.004f, Grey(0.007f), Wares.Plain.Tinted(0x080808));
+            using (k.At(V(-length * 0.4f, face * Depth(0.1f) * 0.5f, Depth(0.1f) * 0.2f), roll: face > 0 ? 0 : 180))
+            {
+                k.Lathe(default, 6, Wares.Plain.Tinted(0xB8B0A0), [0.012, 0, 0.007, 0.003], SurfacePass.VertexLit);
+                k.Lathe(Up * 0.003f, 6, Wares.Plain.Tinted(0x080808), [0.007, 0, 0, 0.002], SurfacePass.VertexLit);
+            }
         }
     }
 
