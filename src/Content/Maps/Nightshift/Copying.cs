@@ -15,7 +15,7 @@ internal static class Copying
     /// The big office copier, its front to -Z: a cabinet of four paper drawers on castors, each with its grip and its
     /// size card; over them the body with the toner door, the glass under a document feeder, the panel of buttons on
     /// its arm with the screen still glowing, and the finisher on its right with the last job in the trays. A jam is
-    /// left half pulled out of the side, and the manual hangs on its chain.
+    /// left half pulled out of the side door.
     /// </summary>
     public static Prop Copier() =>
         new(k =>
