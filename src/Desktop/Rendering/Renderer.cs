@@ -55,7 +55,9 @@ internal sealed class Renderer
             frame.Begin(camera);
             DrawScene(frame.Quality.SceneSize(width, height));
             device.Target(framebuffer, width, height);
-            finish.Draw(frame, width, height, scenery.Shows(Ground));
+            // Puddles lie only in the ground's relief; open water is drawn only where it is in view.
+            bool mirrors = water.IsShown || scenery.Shows(Ground) && frame.Quality.HasRelief;
+            finish.Draw(frame, width, height, mirrors);
         }
         else
         {

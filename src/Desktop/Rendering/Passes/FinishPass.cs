@@ -8,7 +8,8 @@ internal sealed class FinishPass(Device device)
     private readonly ShaderProgram finish = new(device, "Screen.vert", ["Finish.frag"]);
     private readonly ShaderProgram mirror = new(device, "Screen.vert", ["Mirror.frag"]);
 
-    public void Draw(Frame frame, int width, int height, bool showsGround)
+    /// <param name="mirrors">Whether anything in the picture asked for a reflection.</param>
+    public void Draw(Frame frame, int width, int height, bool mirrors)
     {
         device.SetState(Blend.Opaque);
         finish.Use();
@@ -19,7 +20,7 @@ internal sealed class FinishPass(Device device)
         float horizon =
             (MathF.Abs(view.Right.Y) * view.Extent.X - view.Forward.Y) / MathF.Max(view.Up.Y * view.Extent.Y, 1e-3f);
         uint rows = (uint)(height * Scalar.Clamp01(horizon / 2 + 0.5f));
-        if (rows == 0 || (frame.Water is null && !(showsGround && frame.Quality.HasRelief)))
+        if (rows == 0 || !mirrors)
             return;
         device.SetState(Blend.Straight);
         device.Gl.Enable(EnableCap.ScissorTest);

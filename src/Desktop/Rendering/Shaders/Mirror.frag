@@ -1,5 +1,6 @@
 uniform sampler2D frame, depth, breakup;
 uniform float ripple, firstStride, searches;
+bool isMirror;
 in vec2 uv;
 in vec3 ray;
 out vec4 result;
@@ -12,7 +13,7 @@ vec3 mirrorAlong(vec3 start, vec3 end, vec3 spot, float swell, float offset) {
     // where it went in; what it went behind is seen only if the ray is not far beyond it there. Each turn of the
     // loop looks at the depth once, whether it marches, halves or checks: a software renderer runs every branch
     // for all its pixels together, so a halving nested in the march would be paid at every step.
-    float stride = firstStride, t = stride * (1.0 - offset);
+    float stride = firstStride, t = isMirror ? stride * (1.0 - offset) : 1.0;
     float hit = 1.0, before = 0.0, after = 0.0;
     int halving = 0; // 0 while marching, 1 to 4 while halving, 5 to check
     for (int i = 0; i < 40 && hit == 1.0 && (halving > 0 || t < 1.0); i++) {
@@ -74,7 +75,8 @@ vec3 reflection() {
 
 void main() {
     float strength = texelFetch(frame, ivec2(uv / pixel), 0).a;
-    if (strength < 0.02)
+    isMirror = strength >= 0.02;
+    if (!isMirror)
         discard;
     result = vec4(reflection() * vignette(uv), strength);
 }
