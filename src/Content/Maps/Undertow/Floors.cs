@@ -8,7 +8,9 @@ namespace PaleTide.Content.Maps.Undertow;
 /// <summary>The seven floors, from the bottom up, each in its own paint and light.</summary>
 internal static class Floors
 {
-    public static readonly Decor Culvert = Bare(Masonry.Brick.Tinted(0xB0C8C0), Masonry.Flagstones.Tinted(0xA0B0A8));
+    public static readonly Decor Culvert = Bare(Masonry.Brick.Tinted(0xC0BCB0), Masonry.Flagstones.Tinted(0xACACA4));
+
+    private static readonly Finish Canvas = Fabrics.Cloth.Tinted(0xA89068, 0.3f);
 
     private static readonly Finish Screed = Masonry.Concrete.Tinted(0xD8D8D8, 0);
 
@@ -26,7 +28,12 @@ internal static class Floors
             [Goods.Ranger, Goods.Sable],
             Pumps,
             (7.2f, 3.5f, 196)
-        ),
+        )
+        {
+            // Mercury lamps down the middle, and the old filament ones the fitters kept over the windows they boarded.
+            Pools = [Lamps.Warm, Lamps.Mercury, Lamps.Warm, Lamps.Mercury],
+            Powers = [30, 16, 26, 12],
+        },
         new(
             "Boilers",
             Bare(Masonry.Brick, Masonry.Flagstones),
@@ -40,6 +47,7 @@ internal static class Floors
         {
             // The stokers worked by the fires' light, and the lamps were left to go.
             Powers = [7, 3, 9, 2],
+            Fitting = Fitting.Lagged,
         },
         new(
             "Stores",
@@ -53,6 +61,7 @@ internal static class Floors
         )
         {
             Powers = [34, 6, 28, 4],
+            Fitting = Fitting.Stencilled,
         },
         new(
             "Filters",
@@ -67,6 +76,7 @@ internal static class Floors
         {
             // Kept as clean as a laboratory, and lit like one.
             Powers = [26, 24, 26, 22],
+            Fitting = Fitting.Strainer,
         },
         new(
             "Mess",
@@ -82,6 +92,7 @@ internal static class Floors
             // Let down over the tables, to eat and play cards by.
             Powers = [16, 18, 14, 17],
             Hung = 2.3f,
+            Fitting = Fitting.Stencilled,
         },
         new(
             "Switchroom",
@@ -95,6 +106,8 @@ internal static class Floors
         )
         {
             Powers = [12, 3, 6, 10],
+            Pools = [V(0.55, 0.62, 1), Lamps.Warm, V(0.55, 0.62, 1), V(0.55, 0.62, 1)],
+            Fitting = Fitting.Cabled,
         },
         new(
             "Headworks",
@@ -144,6 +157,11 @@ internal static class Floors
         floor.North.Place(Plant.Tank(0x586860), 7.4f);
         floor.South.Hang(Plant.Gauges(), 9.6f);
         floor.Spot(Fixture.Barrel, 10.8f, 10.8f);
+        // The suction hoses of the portable pumps, let down to the sump when the mains could not keep up.
+        floor.Place(Plant.OverTheRail(Gallery.Storey, 2, 0.09f, Wares.Rubber), Gallery.HalfWell + 0.1f, -1.6f, 270);
+        foreach (float x in new[] { 1.6f, 2.36f, 3.12f })
+            floor.Place(Containers.Sandbag(), x, 5.3f);
+        floor.Place(Containers.Sandbag(), 2.3f, 5.3f, yaw: 8);
     }
 
     private static void Boilers(Gallery floor)
@@ -158,6 +176,9 @@ internal static class Floors
         // The coal the stokers were feeding the fires from, with the last barrow of it left on the way.
         floor.Place(Remains.Heap(1.7f, Quarters.Coal), -7.6f, -10.2f);
         floor.Place(Quarters.Barrow(), -10.4f, -10.2f, yaw: 40);
+        // Coal spilled from the baskets hauled up the well, and the baskets.
+        floor.Place(Remains.Heap(0.9f, Quarters.Coal), 6, -1.4f);
+        floor.Place(Containers.Sacks(2), -1.8f, -5.6f);
     }
 
     private static void Stores(Gallery floor)
@@ -172,6 +193,9 @@ internal static class Floors
         floor.South.Place(Containers.CrateStack(), 9.4f);
         floor.North.Spot(Fixture.AmmoStash, -9);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
+        // The hoist that brought the stores up the well, stopped with its last crate hanging.
+        floor.Hang(Plant.Hoisted(1), 1.4f, Gallery.HalfWell - 0.15f);
+        floor.Place(Containers.CrateStack(), 3.4f, 5.9f, yaw: 12);
     }
 
     private static void Filters(Gallery floor)
@@ -186,6 +210,9 @@ internal static class Floors
         // The sand the beds were topped up with, and the sacks it came down in.
         floor.Place(Remains.Heap(1.5f, Quarters.Sand), -8, -10.3f);
         floor.South.Place(Containers.Sacks(4), -10.6f);
+        // Canvas hoses to backwash the beds, run over the rail from the floor below.
+        floor.Place(Plant.OverTheRail(Gallery.Storey, 2, 0.06f, Canvas), -1.4f, Gallery.HalfWell + 0.1f, 180);
+        floor.Place(Containers.Sacks(3), 5.8f, -1.6f, yaw: 90);
     }
 
     private static void Mess(Gallery floor)
@@ -212,6 +239,9 @@ internal static class Floors
         floor.West.Hang(Hangings.Coats(), -10);
         floor.West.Spot(Fixture.Note, 0.4f);
         floor.Spot(Fixture.BearTraps, 10.6f, 10.6f, yaw: 225);
+        // Shirts drying on a line over the rail, in the warm air that rises up the well.
+        floor.Place(Kitchenware.Washing(7), 0.6f, 5.3f);
+        floor.Place(Seating.Chair(), -5.8f, 2.4f, yaw: 70);
     }
 
     private static void Switchroom(Gallery floor)
@@ -223,7 +253,16 @@ internal static class Floors
             floor.West.Place(Plant.Switchboard(), at);
             floor.North.Place(Plant.Switchboard(), at);
         }
-        floor.Place(Remains.Shroud(), 9.4f, -9.4f, yaw: 30);
+        // Rubber underfoot where the boards were worked live; the man who fell on them was dragged away to the well.
+        floor.Place(Plant.Matting(7.4f), 10.7f, -6.9f, yaw: 90);
+        floor.Place(Plant.Matting(4), -10.7f, 7, yaw: 90);
+        floor.Place(Plant.Matting(4), 7, 10.7f);
+        floor.Place(Remains.Smear(3.4f), 8.4f, -6.2f, yaw: 40);
+        floor.Place(Containers.Trunk(0x8C3424), 8.6f, -10.8f, yaw: 10);
+        floor.Place(Quarters.CableDrum(), 7.4f, -4.2f, yaw: 60);
+        floor.Place(Quarters.CableDrum(), -2.6f, -5.8f, yaw: 15);
+        // Feeds let down the well to the pumps when the floors' own conduits drowned.
+        floor.Place(Plant.OverTheRail(Gallery.Storey * 2, 3, 0.04f, Wares.Rubber), 1.6f, Gallery.HalfWell + 0.1f, 180);
         floor.Place(Quarters.Desk(), -7.6f, -10.9f);
         floor.Place(Quarters.CableDrum(), -8.6f, 9.6f, yaw: 20);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
@@ -238,6 +277,11 @@ internal static class Floors
         floor.East.Place(Plant.Pump(0xD86830), -7.4f);
         floor.West.Place(Plant.Switchboard(), 6.4f);
         floor.North.Place(Containers.CrateStack(), 8);
+        // What the winding crew kept to hand: spare rope, oil for the sheave, and their own rubbish.
+        floor.Place(Quarters.CableDrum(), -6.6f, -4, yaw: 30);
+        foreach (var (x, paint) in new[] { (-3.4f, 0x4C6070), (-2.6f, 0xB85830) })
+            floor.Place(Containers.OilDrum(paint), x, -8.2f);
+        floor.Place(Oddments.Litter(1.4f, 18), -4.4f, -6);
         foreach (float x in new[] { -8, -2.7f, 2.7f, 8 })
         {
             floor.North.Wall.Window(x, Frames.Sash, width: 2.6f, height: 1.5f, sill: 4.1f);

@@ -77,17 +77,25 @@ internal sealed class Gallery
             side.Hang(Plant.Main(HalfWidth * 2 - 0.4f, floor.Paint), 0, 3.75f);
 
         float edge = HalfWell + 0.1f;
-        map.Place(
-            Handrails.Along(
-                floor.Railing,
-                [.. Quadrants.Append(Quadrants[0]).Select(corner => Room.At(corner.X * edge, corner.Z * edge))]
-            )
-        );
+        // Each run of rail stops at the columns, bolted to the sides of their feet.
+        foreach (var (from, to) in Quadrants.Zip(Quadrants.Skip(1).Append(Quadrants[0])))
+        {
+            var (start, end) = (V(from.X, 0, from.Z) * edge, V(to.X, 0, to.Z) * edge);
+            var inset = Vector3.Normalize(end - start) * 0.3f;
+            map.Place(
+                Handrails.Along(
+                    floor.Railing,
+                    Room.At(start.X + inset.X, start.Z + inset.Z),
+                    Room.At(end.X - inset.X, end.Z - inset.Z)
+                )
+            );
+        }
         foreach (var (corner, (x, z)) in Quadrants.Index())
         {
-            map.Place(Plant.Stanchion(floor.Height), Room.At(x * edge, z * edge));
+            map.Place(Plant.Stanchion(floor.Height, floor.Railing), Room.At(x * edge, z * edge));
             float power = floor.Powers[corner % floor.Powers.Length];
-            Room.Hang(Lamps.Pendant(floor.Height - floor.Hung, power, 12, floor.Light), x * 8.4f, z * 6.8f);
+            var light = floor.Pools?[corner] ?? floor.Light;
+            Room.Hang(Lamps.Pendant(floor.Height - floor.Hung, power, 12, light), x * 8.4f, z * 6.8f);
         }
         foreach (int side in Sides)
         {
@@ -177,9 +185,24 @@ internal sealed record Floor(
     /// <summary>Of the four lamps: they have aged apart, so that each floor lies in pools of light, no two alike.</summary>
     public float[] Powers { get; init; } = [30, 14, 24, 9];
 
+    /// <summary>Of the four lamps, where some were changed for what the stores had: by default all the floor's own.</summary>
+    public Vector3[]? Pools { get; init; }
+
     /// <summary>How high the lamps hang, below which their flex drops from the ceiling.</summary>
     public float Hung { get; init; } = 3.55f;
 
+    /// <summary>What the floor hung on the mains where they pass through it.</summary>
+    public Fitting Fitting { get; init; } = Fitting.Valve;
+
     /// <summary>The rails round the well and the stair, in the floor's own paint, so that each floor knows itself.</summary>
     public Finish Railing => Metals.Enamel.Tinted(Paint, 0.5f);
+}
+
+internal enum Fitting
+{
+    Valve,
+    Lagged,
+    Stencilled,
+    Strainer,
+    Cabled,
 }

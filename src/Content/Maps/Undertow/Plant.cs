@@ -77,13 +77,62 @@ internal static class Plant
                 );
         });
 
-    public static Prop Stanchion(float height) =>
+    /// <summary>A column at a corner of the well, its foot banded in the floor's own paint where barrows knock it.</summary>
+    public static Prop Stanchion(float height, Finish band) =>
         new(k =>
         {
             k.Box(Up * height / 2, V(0.36, height, 0.36), Metals.Enamel.Tinted(0x68706C, 0.45f), 0.02);
-            for (int band = 0; band < 5; band++)
-                k.Box(Up * (0.12f + band * 0.24f), V(0.5, 0.24, 0.5), band % 2 == 0 ? Warning : Metals.Iron);
+            for (int course = 0; course < 5; course++)
+                k.Box(Up * (0.12f + course * 0.24f), V(0.5, 0.24, 0.5), course % 2 == 0 ? band : Metals.Iron);
             k.Obstacle(V(0.5, height, 0.5), Surface.Metal);
+        });
+
+    /// <summary>
+    /// Lines let down over the rail into the well, their slack coiled on the floor at -Z: hoses to the sump, or
+    /// cables. The rail stands at the origin and the well lies at +Z.
+    /// </summary>
+    public static Prop OverTheRail(float drop, int count, float radius, Finish finish) =>
+        Prop.Dressing(k =>
+        {
+            for (int line = 0; line < count; line++)
+            {
+                float x = (line - (count - 1) / 2f) * radius * 3.2f;
+                var coil = V(x + 0.3f, radius, -1.1f - line * 0.25f);
+                k.Tube(
+                    [
+                        coil + V(0.5, 0, 0.2),
+                        coil,
+                        V(x, radius, -0.5),
+                        V(x, 0.9, -0.12),
+                        V(x, 1.2 + radius, 0),
+                        V(x, 0.9, 0.14),
+                        V(x, -drop, 0.3 + line * 0.1),
+                    ],
+                    radius,
+                    radius,
+                    6,
+                    finish
+                );
+            }
+        });
+
+    /// <summary>The ribbed rubber laid along X in front of switchboards, to stand on while working them live.</summary>
+    public static Prop Matting(float length) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Up * 0.012f, V(length, 0.024, 0.9), Fabrics.Cloth.Tinted(0x343432, 0.3f), 0.008);
+            k.Stain(V(length * 0.2, 0.03, 0), 0.5f, Grey(0.6));
+        });
+
+    /// <summary>A load left hanging from the hoist's chain, its hook at the origin.</summary>
+    public static Prop Hoisted(float chain) =>
+        Prop.Dressing(k =>
+        {
+            k.Place(Chain(chain), default);
+            var hook = Up * -(chain + 0.3f);
+            foreach (var (x, z) in Quadrants)
+                k.Tube([hook, hook + V(x * 0.4, -0.7, z * 0.4)], 0.012, 0.012, 3, Metals.Iron);
+            k.Place(Containers.Crate(0.8f), hook + Up * -1.5f);
         });
 
     /// <summary>Hangs from its origin, with a hook on the end.</summary>

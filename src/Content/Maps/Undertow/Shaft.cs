@@ -38,6 +38,7 @@ internal static class Shaft
         var skylight = new Oblong((-7.4f, 7.4f), (-5.8f, 9)).Between(top.Bounds.Max.Y, top.Bounds.Max.Y + 0.5f);
         map.Structure.Wells.Add(skylight);
         map.Place(Faces.Lining(skylight, Metals.Iron));
+        map.Place(Glazing(skylight.Size.X, skylight.Size.Z), V(skylight.Centre.X, skylight.Max.Y, skylight.Centre.Z));
         map.Place(Headframe(), Up * top.Bounds.Max.Y);
 
         map.Place(Riser(0.8f, 0x4C6058), V(2.9, Sump, 2.6));
@@ -62,6 +63,33 @@ internal static class Shaft
             k.Tube([V(0, 0.95, -1.5), V(0, 0.3, -1.4), V(0, 0, -1), default], 0.26, 0.26, 8, Metals.Rust);
             using var _ = k.At(default, pitch: 90);
             k.Lathe(default, 8, Metals.Iron, [0.26, -0.1, 0.38, -0.1, 0.38, 0.02, 0.22, 0.02, 0, -0.01]);
+        });
+
+    /// <summary>
+    /// The headworks' roof light, centred on its origin: iron glazing bars over a grid of wired panes, grimed nearly
+    /// opaque, with those the storms broke out open to the sky.
+    /// </summary>
+    private static Prop Glazing(float width, float depth) =>
+        new(k =>
+        {
+            const float Pane = 0.92f,
+                Bay = 2.46f;
+            var glass = Wares.Glow(V(0.07, 0.085, 0.1));
+            int columns = (int)(width / Pane),
+                rows = (int)(depth / Bay);
+            for (int column = 0; column < columns; column++)
+            {
+                float x = (column + 0.5f) * width / columns - width / 2;
+                k.Box(V(x - width / columns / 2, -0.06, 0), V(0.05, 0.12, depth), Metals.Iron);
+                for (int row = 0; row < rows; row++)
+                {
+                    float z = (row + 0.5f) * depth / rows - depth / 2;
+                    if ((column * 7 + row * 3) % 11 != 4 && (column + row * 5) % 13 != 2)
+                        k.Box(V(x, -0.02, z), V(width / columns - 0.05, 0.012, depth / rows - 0.05), glass);
+                }
+            }
+            for (int row = 0; row <= rows; row++)
+                k.Box(V(0, -0.1, row * depth / rows - depth / 2), V(width, 0.2, 0.12), Metals.Iron);
         });
 
     /// <summary>The winding rope's block and hook, hanging from its origin.</summary>
@@ -96,7 +124,8 @@ internal static class Shaft
                     [radius, 0, radius + 0.16, 0.03, radius + 0.16, 0.24, radius, 0.27]
                 );
                 k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
-                k.Place(Plant.Handwheel(radius * 0.55f), foot + V(-radius, 2.4, 0), 90);
+                if (length > 0)
+                    Fit(k, Floors.All[length - 1], radius, foot);
             }
             // Its footing on the sump's floor: a block of concrete and the flange bolted down to it.
             k.Box(
@@ -113,6 +142,82 @@ internal static class Shaft
                 [radius, 0, radius + 0.15, 0.05, radius + 0.15, 0.25, 0, 0.7]
             );
         });
+
+    /// <summary>What each floor hung on the mains where they pass through it.</summary>
+    private static void Fit(Sketch k, Floor floor, float radius, Vector3 foot)
+    {
+        switch (floor.Fitting)
+        {
+            case Fitting.Valve:
+                k.Place(Plant.Handwheel(radius * 0.55f), foot + V(-radius, 2.4, 0), 90);
+                break;
+            case Fitting.Lagged:
+                // Wrapped against the boilers' heat in canvas, bound with wire and scorched brown where it was near.
+                k.Lathe(
+                    foot + Up * 0.3f,
+                    14,
+                    Lagging,
+                    [radius + 0.1, 0, radius + 0.12, 0.1, radius + 0.12, 3.3, radius + 0.1, 3.4]
+                );
+                for (float band = 0.6f; band < 3.4f; band += 0.55f)
+                    k.Lathe(foot + Up * band, 14, Metals.Rust, [radius + 0.13, 0, radius + 0.13, 0.04]);
+                k.Stain(foot + V(-radius - 0.12, 1.2, 0), 0.6f, V(0.55, 0.4, 0.28));
+                break;
+            case Fitting.Strainer:
+                // A pot the floor's water is let through, its lid bolted on and its drain cock below.
+                k.Lathe(
+                    foot + Up * 0.9f,
+                    14,
+                    Metals.Enamel.Tinted(0x3C7C90, 0.5f),
+                    [
+                        radius,
+                        0,
+                        radius + 0.24,
+                        0.12,
+                        radius + 0.3,
+                        0.5,
+                        radius + 0.3,
+                        1.1,
+                        radius + 0.24,
+                        1.4,
+                        radius,
+                        1.5,
+                    ]
+                );
+                k.Lathe(foot + Up * 2.4f, 14, Metals.Brass, [radius + 0.06, 0, radius + 0.06, 0.35]);
+                k.Tube(
+                    [foot + V(-radius - 0.3, 1.1, 0), foot + V(-radius - 0.55, 1, 0), foot + V(-radius - 0.55, 0.7, 0)],
+                    0.04,
+                    0.04,
+                    5,
+                    Metals.Brass
+                );
+                break;
+            case Fitting.Cabled:
+                // Feeds from the switchboards clipped down the mains, which were the only way through the floors.
+                for (int cable = -1; cable <= 1; cable++)
+                    k.Tube(
+                        [
+                            foot + V(-radius - 0.06, 0, cable * 0.12),
+                            foot + V(-radius - 0.06, Gallery.Storey, cable * 0.12),
+                        ],
+                        0.035,
+                        0.035,
+                        5,
+                        Wares.Rubber
+                    );
+                for (float clip = 0.8f; clip < Gallery.Storey; clip += 1.2f)
+                    k.Lathe(foot + Up * clip, 14, Metals.Galvanised, [radius + 0.1, 0, radius + 0.1, 0.06]);
+                break;
+            case Fitting.Stencilled:
+                // The floor's colour, banded round each main so that the fitters knew which was which.
+                k.Lathe(foot + Up * 1.9f, 14, floor.Railing, [radius + 0.01, 0, radius + 0.01, 0.5]);
+                k.Lathe(foot + Up * 2.1f, 14, Metals.Iron, [radius + 0.02, 0, radius + 0.02, 0.1]);
+                break;
+        }
+    }
+
+    private static readonly Finish Lagging = Fabrics.Cloth.Tinted(0xD8D0B8, 0.3f);
 
     private static Prop Headframe() =>
         new(k =>
