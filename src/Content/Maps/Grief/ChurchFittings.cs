@@ -24,11 +24,59 @@ internal static class ChurchFittings
                 );
         });
 
+    /// <summary>Who stands in a window: the robe, the mantle at its hem, and what the saint holds.</summary>
+    public readonly record struct Saint(int Robe, int Hem, Emblem Holds);
+
+    public enum Emblem
+    {
+        Staff,
+        Key,
+        Book,
+        Sword,
+        Palm,
+    }
+
+    /// <summary>The parish's saints, one to each window, and the patron over the altar and the door.</summary>
+    public static readonly Saint[] Saints =
+    [
+        new(0x284CCC, 0xA82C28, Emblem.Staff),
+        new(0x2C7040, 0xC8A050, Emblem.Book),
+        new(0x8C2C30, 0x2C3C80, Emblem.Sword),
+        new(0x5C3C78, 0xD8C070, Emblem.Key),
+        new(0xB88C38, 0x6C2C2C, Emblem.Palm),
+        new(0xC8C0B0, 0x284CCC, Emblem.Book),
+    ];
+
     /// <summary>
-    /// Stained glass with a light behind it, hung by its sill: a saint in a blue robe and a gold halo, on quarries of
-    /// green and amber within a ruby border, all set in lead and held by iron saddle bars.
+    /// Each emblem as panes drawn over the robe, across and up the window: gold for a key or a staff's head, white for
+    /// pages, steel for a blade, lead to edge what lies on the robe's own colour.
     /// </summary>
-    public static Prop Lancet(float width, float height, float power) =>
+    private static readonly (int Colour, float Left, float Right, float Bottom, float Top)[][] Emblems =
+    [
+        [
+            (0x0D0D0D, 0.655f, 0.69f, 0.05f, 0.66f),
+            (0x8C6030, 0.66f, 0.685f, 0.06f, 0.6f),
+            (0xE0B040, 0.64f, 0.705f, 0.6f, 0.65f),
+        ],
+        [
+            (0xE0B040, 0.6f, 0.625f, 0.28f, 0.5f),
+            (0xE0B040, 0.58f, 0.645f, 0.5f, 0.55f),
+            (0xE0B040, 0.625f, 0.66f, 0.3f, 0.33f),
+        ],
+        [
+            (0x0D0D0D, 0.415f, 0.585f, 0.39f, 0.5f),
+            (0xF0E8D0, 0.43f, 0.57f, 0.4f, 0.49f),
+            (0x8C2C28, 0.495f, 0.505f, 0.4f, 0.49f),
+        ],
+        [(0xC8D0D8, 0.62f, 0.645f, 0.18f, 0.58f), (0xE0B040, 0.585f, 0.68f, 0.5f, 0.52f)],
+        [(0x3C8038, 0.35f, 0.37f, 0.3f, 0.6f), (0x4CA048, 0.31f, 0.41f, 0.56f, 0.62f)],
+    ];
+
+    /// <summary>
+    /// Stained glass with a light behind it, hung by its sill: a saint in a robe and a gold halo, holding their
+    /// emblem, on quarries of green and amber within a ruby border, all set in lead and held by iron saddle bars.
+    /// </summary>
+    public static Prop Lancet(float width, float height, float power, Saint saint) =>
         new(k =>
         {
             Piece(Grey(0.05), -0.03f, (u, v) => (u, v), rows: 12);
@@ -38,7 +86,9 @@ internal static class ChurchFittings
             {
                 for (int column = row % 2; column <= across; column += 2)
                 {
-                    var glass = Rgb(Quarries[(row / 2 + column) % Quarries.Length]) * k.Dice.Range(0.8f, 1.1f);
+                    var glass =
+                        Rgb(Quarries[(row / 2 + column + (int)saint.Holds) % Quarries.Length])
+                        * k.Dice.Range(0.8f, 1.1f);
                     var (x, y) = ((float)column / across, (float)row / up);
                     Piece(
                         glass,
@@ -58,11 +108,11 @@ internal static class ChurchFittings
             Piece(Grey(0.05), -0.055f, (u, v) => Robe(u, v, 0.02f));
             foreach (var (fold, shade) in new[] { 0.7f, 1, 0.85f, 0.6f }.Index())
                 Piece(
-                    V(0.16, 0.3, 0.8) * shade,
+                    Rgb(saint.Robe) * shade,
                     -0.058f,
                     (u, v) => Robe(Mix(fold / 4f + 0.012f, (fold + 1) / 4f - 0.012f, u), Mix(0, 0.8f, v), 0)
                 );
-            Piece(Rgb(0xA82C28), -0.058f, (u, v) => Robe(u, Mix(0.82f, 1, v), 0));
+            Piece(Rgb(saint.Hem), -0.058f, (u, v) => Robe(u, Mix(0.82f, 1, v), 0));
             var head = V(0, height * 0.635f, 0);
             float face = width * 0.1f;
             Disc(Grey(0.05), -0.055f, face * 1.75f);
@@ -75,6 +125,9 @@ internal static class ChurchFittings
             k.Place(Arch(width, height, 0.26f));
             k.Box(V(0, -0.06, -0.08), V(width + 0.5, 0.18, 0.3), Dressed);
             k.Light(V(0, height / 3, -1.1), V(0.8, 0.5, 0.75) * power, 5 + power / 2);
+
+            foreach (var (colour, left, right, bottom, top) in Emblems[(int)saint.Holds])
+                Piece(Rgb(colour), -0.062f, (u, v) => (Mix(left, right, u), Mix(bottom, top, v)));
 
             (float, float) Robe(float u, float v, float lead) =>
                 (Mix(Mix(0.3f, 0.41f, v) - lead, Mix(0.7f, 0.59f, v) + lead, u), Mix(0.06f - lead, 0.57f + lead, v));
@@ -100,6 +153,32 @@ internal static class ChurchFittings
                         return V((across * 2 - 1) * HalfWidth(width, up), up * height, z);
                     }
                 );
+        });
+
+    /// <summary>
+    /// The nave's runner, along X: plain red wool with a woven gold border, trodden grey down the middle and muddied
+    /// where the bearers came in from the rain.
+    /// </summary>
+    public static Prop Runner(float length, float width) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(Up * 0.006f, V(length, 0.012, width), Fabrics.Cloth.Tinted(0x8C2420, 0.3f));
+            foreach (int side in Sides)
+            {
+                k.Box(
+                    V(0, 0.013, side * (width / 2 - 0.12f)),
+                    V(length - 0.1f, 0.003, 0.07),
+                    Fabrics.Cloth.Tinted(0xB89040)
+                );
+                k.Box(
+                    V(side * (length / 2 - 0.12f), 0.013, 0),
+                    V(0.07, 0.003, width - 0.1f),
+                    Fabrics.Cloth.Tinted(0xB89040)
+                );
+            }
+            for (float x = -length / 2 + 0.8f; x < length / 2; x += k.Dice.Range(1, 1.6f))
+                k.Stain(V(x, 0.02, k.Dice.Spread(0.25f)), k.Dice.Range(0.3f, 0.5f), V(0.55, 0.5, 0.45));
+            k.Stain(V(-length / 2 + 0.4f, 0.02, 0), 0.9f, V(0.45, 0.38, 0.3));
         });
 
     public static Prop Clock() =>

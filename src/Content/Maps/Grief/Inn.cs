@@ -122,7 +122,10 @@ internal static class Inn
             k.Obstacle(V(width + 0.1f, Top, 0.8), Surface.Wood);
         });
 
-    /// <summary>The shelves behind the bar, facing it (-Z): the spirits, the glasses and the landlord's mirror.</summary>
+    /// <summary>
+    /// The shelves behind the bar, facing it (-Z): the spirits, the glasses and the landlord's mirror. Its back, to the
+    /// room, is boarded and hung with the regulars' coats and the inn's pans.
+    /// </summary>
     private static Prop BackBar(float width) =>
         new(k =>
         {
@@ -144,6 +147,13 @@ internal static class Inn
                         continue;
                     k.Place(Oddments.Bottle(), V(x + k.Dice.Spread(0.02f), y, 0.1 + k.Dice.Spread(0.04f)));
                 }
+            for (float x = 0.11f - width / 2; x < width / 2; x += 0.22f)
+                k.Box(V(x, 1.26, 0.27), V(0.2, 2.48, 0.025), Village.Oak.Shaded(k.Dice.Range(0.7f, 0.95f)));
+            foreach (float y in new[] { 0.12f, 1.1f, 2.42f })
+                k.Box(V(0, y, 0.29), V(width, 0.14, 0.03), Village.Oak, 0.01);
+            k.Place(Hangings.Coats(), V(-width / 4, 2.1, 0.3), 180);
+            k.Place(Hangings.Pans(3), V(width / 4 + 0.2f, 2.05, 0.3), 180);
+            k.Place(Hangings.TornPaper(Village.Linen), V(width / 4 - 0.5f, 1.55, 0.31), 180);
             k.Obstacle(V(width, 2.5, 0.5), Surface.Wood);
         });
 
@@ -238,6 +248,11 @@ internal static class Inn
                 0.03,
                 p => p * V(1, 0.8 - p.X, 0.7 - p.X * 1.3)
             );
+            // Round the back, what the smith kept out of the way: his tongs and hammers, the charcoal, the quenching tub.
+            k.Place(Hangings.Tools(5), V(0, 2.1, 0.81), 180);
+            k.Place(Containers.Sacks(2), V(-0.7, 0, 1.3), 10);
+            k.Place(Containers.Barrel(), V(0.8, 0, 1.25));
+            k.Stain(V(0, 0.02, 1.2), 1.2f, Grey(0.35));
             k.Obstacle(V(2.6, 1, 2.8), Surface.Concrete, Forward * -0.5f);
         });
 }

@@ -70,7 +70,7 @@ internal static class Square
         map.Place(Trees.Skyline(58, 84, 240), V(5, 0, 6), fineness: Fineness.Distant);
     }
 
-    /// <summary>Eight-sided, under a tiled cap, with a pale light a long way down.</summary>
+    /// <summary>Eight-sided, under a tiled cap, with the sky's grey caught on the water a long way down.</summary>
     private static Prop Well() =>
         new(k =>
         {
@@ -81,8 +81,7 @@ internal static class Square
                 Masonry.Stone,
                 [1.38, 0, 1.54, 0.02, 1.54, 0.16, 1.5, 0.2, 1.1, 0.2, 1.06, 0.16, 1.06, -0.4]
             );
-            k.Lathe(Up * 0.7f, 8, Wares.Glow(V(0.35, 1.1, 0.9)), [1.1, 0, 0, 0.01], SurfacePass.Emissive);
-            k.Light(Up * 1.5f, Lamps.Mercury * 7, 7, halo: 1.7f);
+            k.Lathe(Up * 0.7f, 8, Wares.Glow(V(0.07, 0.085, 0.09)), [1.1, 0, 0, 0.01], SurfacePass.Emissive);
             k.Lathe(Up * 3.5f, 8, Village.VillagePantiles, [2.3, 0, 1.1, 0.65, 0.35, 1.5, 0, 2.1]);
             k.Lathe(Up * 3.5f, 8, Woods.BareBoards, [0, 0.7, 2.3, -0.02]);
             foreach (var (x, z) in Quadrants)
