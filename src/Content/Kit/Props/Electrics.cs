@@ -50,8 +50,20 @@ public static class Electrics
             k.Box(Up * 0.1f, V(3.8, 0.5, 2.8), Masonry.Concrete.Tinted(0xFFFFFF, 0));
             k.Box(Up * 1.6f, V(2.8, 2.5, 1.6), paint, 0.05);
             k.Tube([V(-1.3, 3.5, 0.6), V(1.3, 3.5, 0.6)], 0.36, 0.36, 10, paint, SurfacePass.Lightmapped);
+            // Pressed-steel radiator panels, ribbed, on the headers that carry the oil round them.
+            var ribbed = Metals.Corrugated.Tinted(0x627068, 0.36f);
             for (int fin = 0; fin < 9; fin++)
-                k.Box(V(fin * 0.28 - 1.12, 1.55, 0), V(0.07, 1.8, 2.4), paint);
+                k.Box(V(fin * 0.28 - 1.12, 1.55, 0), V(0.07, 1.8, 2.4), ribbed);
+            foreach (int side in Sides)
+            foreach (float y in new[] { 0.75f, 2.35f })
+                k.Tube(
+                    [V(-1.25, y, side * 1.05), V(1.25, y, side * 1.05)],
+                    0.07,
+                    0.07,
+                    6,
+                    paint,
+                    SurfacePass.Lightmapped
+                );
             for (int phase = -1; phase <= 1; phase++)
             {
                 k.Box(V(phase * 1.1, 3.05, 0.6), V(0.1, 0.5, 0.4), Metals.Iron);

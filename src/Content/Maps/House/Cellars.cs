@@ -108,7 +108,7 @@ internal static class Cellars
         room.Viewpoint("Tunnel", 16, 14.6f, yaw: 88, pitch: 0);
         room.South.Barricade(20.4f, Approach.Closet(Styles.Tunnel, side: -1));
         room.Spot(Fixture.BearTraps, 24.6f, 16.1f, yaw: 180);
-        room.North.WallBuy(20.4f, Goods.Grenades);
+        room.North.WallBuy(24.8f, Goods.Grenades);
         room.Mark(Piece.Collectible, 17.2f, 13.6f);
         foreach (float x in new[] { 17.9f, 22.9f, 26.8f })
             room.Place(Roofs.Shoring(3.7f, Zone.CeilingHeight), x, 15, yaw: 90);

@@ -49,5 +49,15 @@ internal static class Countryside
             map.Place(Trees.Bush(2.6f), x + 2, z + 4.5f);
         }
         map.Fence(Fences.Rails, (24, 35), (52, 34), (53, 14));
+        // The hay field west of the graves, cut and stacked before whatever happened here.
+        map.Fence(Fences.Rails, (-14, -18), (-15, -4));
+        map.Place(Farmyard.Haystack(3, 4), -18, -8.5f, yaw: 20);
+        foreach (
+            var (x, z, yaw) in new (float, float, float)[] { (-20.5f, -4.5f, 30), (-23.5f, -9, 75), (-16.5f, -13, 10) }
+        )
+            map.Place(Farmyard.Bale(), x, z, yaw);
+        map.Place(GroundCover.Meadow(6, 300), V(-18, 0, -8), fineness: Fineness.Undergrowth);
+        map.Place(Trees.Bush(2.8f), -16.2f, -5.6f);
+        map.Place(Trees.Bare(9), -23, -6, fineness: Fineness.Distant);
     }
 }

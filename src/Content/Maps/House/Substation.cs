@@ -41,7 +41,11 @@ internal static class Substation
         yard.Grave(22.8f, -37, yaw: 90);
         yard.BossSpawn(30, -38.5f);
         foreach (float x in new[] { 28f, 32.6f })
+        {
             yard.Place(Electrics.Transformer(), x, -32, yaw: 0);
+            // Nothing grows through the plinth's concrete.
+            map.Terrain.Footprints.Add(new Oblong(x - 1.9f, -33.4f, x + 1.9f, -30.6f));
+        }
         map.Place(Electrics.Gantry(8.4f), 30.3f, -32, yaw: 0, Fineness.Exterior);
         foreach (int side in Sides)
             map.Place(
