@@ -48,6 +48,8 @@ internal static class Floors
             // The stokers worked by the fires' light, and the lamps were left to go.
             Powers = [7, 3, 9, 2],
             Fitting = Fitting.Lagged,
+            // Bricked round against the fires.
+            Column = Masonry.Brick.Tinted(0xC8B8A8),
         },
         new(
             "Stores",
@@ -62,6 +64,7 @@ internal static class Floors
         {
             Powers = [34, 6, 28, 4],
             Fitting = Fitting.Stencilled,
+            Column = Metals.Enamel.Tinted(0xC8A040, 0.5f),
         },
         new(
             "Filters",
@@ -77,6 +80,7 @@ internal static class Floors
             // Kept as clean as a laboratory, and lit like one.
             Powers = [26, 24, 26, 22],
             Fitting = Fitting.Strainer,
+            Column = Masonry.GlazedTiles.Tinted(0xD8E0DC, 0.36f),
         },
         new(
             "Mess",
@@ -93,6 +97,7 @@ internal static class Floors
             Powers = [16, 18, 14, 17],
             Hung = 2.3f,
             Fitting = Fitting.Stencilled,
+            Column = Plasters.Distemper.Tinted(0x789860, 0.4f),
         },
         new(
             "Switchroom",
@@ -108,6 +113,7 @@ internal static class Floors
             Powers = [12, 3, 6, 10],
             Pools = [V(0.55, 0.62, 1), Lamps.Warm, V(0.55, 0.62, 1), V(0.55, 0.62, 1)],
             Fitting = Fitting.Cabled,
+            Column = Metals.Enamel.Tinted(0x3C4878, 0.45f),
         },
         new(
             "Headworks",

@@ -92,7 +92,7 @@ internal sealed class Gallery
         }
         foreach (var (corner, (x, z)) in Quadrants.Index())
         {
-            map.Place(Plant.Stanchion(floor.Height, floor.Railing), Room.At(x * edge, z * edge));
+            map.Place(Plant.Stanchion(floor.Height, floor.Column, floor.Railing), Room.At(x * edge, z * edge));
             float power = floor.Powers[corner % floor.Powers.Length];
             var light = floor.Pools?[corner] ?? floor.Light;
             Room.Hang(Lamps.Pendant(floor.Height - floor.Hung, power, 12, light), x * 8.4f, z * 6.8f);
@@ -190,6 +190,9 @@ internal sealed record Floor(
 
     /// <summary>How high the lamps hang, below which their flex drops from the ceiling.</summary>
     public float Hung { get; init; } = 3.55f;
+
+    /// <summary>What the columns at the well are cased in.</summary>
+    public Finish Column { get; init; } = Plant.Column;
 
     /// <summary>What the floor hung on the mains where they pass through it.</summary>
     public Fitting Fitting { get; init; } = Fitting.Valve;

@@ -77,11 +77,16 @@ internal static class Plant
                 );
         });
 
-    /// <summary>A column at a corner of the well, its foot banded in the floor's own paint where barrows knock it.</summary>
-    public static Prop Stanchion(float height, Finish band) =>
+    public static readonly Finish Column = Metals.Enamel.Tinted(0x68706C, 0.45f);
+
+    /// <summary>
+    /// A column at a corner of the well in the floor's <paramref name="casing"/>, its foot banded in the floor's own
+    /// paint where barrows knock it.
+    /// </summary>
+    public static Prop Stanchion(float height, Finish casing, Finish band) =>
         new(k =>
         {
-            k.Box(Up * height / 2, V(0.36, height, 0.36), Metals.Enamel.Tinted(0x68706C, 0.45f), 0.02);
+            k.Box(Up * height / 2, V(0.36, height, 0.36), casing, 0.02);
             for (int course = 0; course < 5; course++)
                 k.Box(Up * (0.12f + course * 0.24f), V(0.5, 0.24, 0.5), course % 2 == 0 ? band : Metals.Iron);
             k.Obstacle(V(0.5, height, 0.5), Surface.Metal);
