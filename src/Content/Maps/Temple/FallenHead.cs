@@ -81,8 +81,12 @@ internal static class FallenHead
         float carving = front * Face(ellipsoid.X, ellipsoid.Y) + Ears(azimuth, ellipsoid.Y);
         // A face is flatter than an egg: press the front in, most at the sides of the face.
         carving -= Saturate(cosA) * cosE * 0.16f * Saturate(Abs(ellipsoid.X) / Wide * 1.6f - 0.2f);
+        carving += Hair(azimuth, elevation, cosA);
+        // The crown of the head stood longest above the water's skin and is the most eaten.
+        float worn = 1 + Saturate((elevation - 0.8f) * 2);
         float pitting =
-            SolidNoise.Clouds(ellipsoid * 1.7f, 0.45, 3) * 0.035f + SolidNoise.Noise(ellipsoid * 9) * 0.008f;
+            SolidNoise.Clouds(ellipsoid * 1.7f, 0.45, 3) * 0.035f * worn
+            + SolidNoise.Noise(ellipsoid * 9) * 0.008f * worn;
         return ellipsoid + normal * (carving + pitting);
     }
 
@@ -123,6 +127,17 @@ internal static class FallenHead
         relief -= 0.05f * Bump2(x - 0.6f, y + 0.42f, 0.17f, 0.12f);
         relief -= 0.03f * Bump(x + 0.42f + 0.15f * y, 0.024f) * Window(y + 0.1f, 0.5f);
         return relief;
+    }
+
+    /// <summary>
+    /// Above the band, the hair combed back in ridged locks from the brow to the crown, where they meet and blur; they
+    /// are cut only where they are seen, fading round the back of the head, whose columns lie too far apart for them.
+    /// </summary>
+    private static float Hair(float azimuth, float elevation, float cosA)
+    {
+        float above = Saturate((elevation - 0.84f) * 8) * Saturate((1.45f - elevation) * 4);
+        float locks = Abs(Sin(azimuth * 17 + elevation * 1.5f));
+        return 0.035f * above * Saturate(cosA + 0.7f) * (Sqrt(locks) - 0.5f);
     }
 
     /// <summary>The ears, long-lobed, standing off the sides, hollowed within.</summary>
@@ -180,20 +195,29 @@ internal static class FallenHead
     private static Vector3 Outward(Vector3 at) =>
         V(at.X / (Wide * Wide), at.Y / (Tall * Tall), at.Z / (Deep * Deep)).Unit();
 
-    /// <summary>A leaf of the crown rising from <paramref name="foot"/>, facing out along <paramref name="way"/>.</summary>
+    /// <summary>
+    /// A leaf of the crown rising from <paramref name="foot"/>, facing out along <paramref name="way"/>: broad and
+    /// lobed like the acanthus on a capital, veined off its midrib, its blunt tip rolled outward.
+    /// </summary>
     private static void Leaf(Sketch k, Vector3 foot, Vector3 way, float rise)
     {
         var across = Cross(Up, way).Unit();
         Vector3 At(float u, float v, float skin)
         {
             float x = u * 2 - 1;
-            float width = 0.24f * Sin(PI * Pow(v, 0.6f)) + 0.01f;
+            float lobes = 0.82f + 0.18f * Cos(v * PI * 7);
+            float width = 0.22f * Sqrt(Max(Sin(PI * Pow(v, 0.7f)), 0)) * lobes + 0.02f;
             float rib = 0.05f * (1 - Abs(x)) * (1 - v);
-            return foot + across * (x * width) + Up * (rise * v) + way * (0.28f * v * v + rib + skin - 0.08f * x * x);
+            float veins = 0.012f * Abs(x) * Cos((v * 4 - Abs(x) * 0.8f) * Tau);
+            float roll = 0.12f * Pow(v, 4) * rise;
+            return foot
+                + across * (x * width)
+                + Up * (rise * v - roll)
+                + way * (0.26f * v * v + rib + veins + skin - 0.08f * x * x + roll * 1.5f);
         }
         // Cut in the round, so both faces are drawn: the outer bowed over its rib, the inner hollowed behind it.
-        k.Patch(6, 8, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.02f));
-        k.Patch(6, 8, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.02f));
+        k.Patch(6, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.02f));
+        k.Patch(6, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.02f));
     }
 
     private static float Bump(float d, float width) => Exp(-d * d / (width * width));

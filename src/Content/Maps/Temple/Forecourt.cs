@@ -56,7 +56,11 @@ internal static class Forecourt
         court.Place(Ruins.Drum(30), 5.1f, -6.6f);
         court.Place(Ruins.Rubble(1.2f), -6.8f, 1.2f);
         court.Place(Ruins.Rubble(0.8f), 7.6f, -7.4f);
-        court.Place(Ruins.FallenBlocks(), 4.4f, -2.2f, yaw: 20);
+        // Clear of the worn way across the court, where the flood still stands in the hollows.
+        court.Place(Ruins.FallenBlocks(), 4.6f, 0.5f, yaw: 20);
+        court.Place(Ruins.Rubble(0.9f), 3.2f, -6.4f);
+        court.Place(Paving.Silt(1.2f), 6.6f, -3.4f, yaw: 140);
+        court.Place(Paving.Silt(1.5f), 1.8f, -2.8f, yaw: 210);
         Expedition.Describe(court);
         court.Place(Pilgrim.CastRobe(), 2.6f, -7.6f, yaw: 80);
         court.Place(Remains.Smear(2.4f), -0.6f, -1.8f, yaw: 20);

@@ -67,12 +67,12 @@ internal static class Ruins
             {
                 float lean = k.Dice.Range(-8f, 8f);
                 using (k.At(V(x + 0.5f, Radius, k.Dice.Spread(0.25f)), yaw: lean))
-                    Lying(k, DrumLength, Radius, 0.96f);
+                    Lying(k, DrumLength, Radius, 0.96f, 12);
             }
             using (k.At(V(k.Dice.Spread(0.3f), 1.5f, 0.05f), roll: k.Dice.Range(-12f, 12f)))
                 k.Box(default, V(width * 0.8f, 0.8, 0.9), Stonework.Coping, 0.05);
             using (k.At(V(width / 2 - 0.6f, 2.2f, 0), roll: 20))
-                Lying(k, 1, Radius * 0.9f, 0.98f);
+                Lying(k, 1, Radius * 0.9f, 0.98f, 10);
             k.Place(Rubble(0.9f), V(-width / 2 + 0.5f, 0, -0.7f));
             k.Obstacle(V(width, 2.8, 1.4), Surface.Concrete);
         });
@@ -93,18 +93,18 @@ internal static class Ruins
 
     /// <summary>
     /// A drum lying along X about its middle, one end worn a little narrower: a fluted side of hard-edged facets, its
-    /// bedding faces flat and darker, and a flake broken off the rim of one.
+    /// bedding faces cut flat and weathered since, and a flake broken off the rim of one. Drums that are only seen
+    /// through a barricade's planks, or from across a court, want fewer <paramref name="flutes"/>.
     /// </summary>
-    private static void Lying(Sketch k, float length, float radius, float taper)
+    private static void Lying(Sketch k, float length, float radius, float taper, int flutes = 20)
     {
         using (k.At(Right * (-length / 2), roll: -90))
         {
-            // Twenty flutes, each a face of its own, so that the light catches them edge by edge.
-            const int Flutes = 20;
-            for (int flute = 0; flute < Flutes; flute++)
+            // Each flute a face of its own, so that the light catches them edge by edge.
+            for (int flute = 0; flute < flutes; flute++)
             {
                 // Wound as the lathe winds its sides, so that each face looks out.
-                var (from, to) = (flute * Tau / Flutes, (flute + 1) * Tau / Flutes);
+                var (from, to) = (flute * Tau / flutes, (flute + 1) * Tau / flutes);
                 var (a, b) = (V(Cos(from), 0, Sin(from)), V(Cos(to), 0, Sin(to)));
                 k.Patch(
                     2,
@@ -119,10 +119,44 @@ internal static class Ruins
                     }
                 );
             }
-            k.Lathe(default, Flutes, Stonework.Tidemark, [0, 0, radius, 0]);
-            k.Lathe(Up * length, Flutes, Stonework.Tidemark, [radius * taper, 0, 0, 0]);
-            k.Box(Heading(k.Dice.Range(0, 360f)) * radius * 0.9f + Up * length, V(0.3, 0.1, 0.22), Stonework.Tidemark);
+            int cells = flutes >= 16 ? 6 : 4;
+            BeddingFace(k, default, radius, -1, cells);
+            BeddingFace(k, Up * length, radius * taper, 1, cells);
+            using (k.At(Heading(k.Dice.Range(0, 360f)) * radius * 0.85f + Up * length, yaw: k.Dice.Range(0, 90f)))
+                k.Box(default, V(0.28, 0.08, 0.2), Stonework.Bedding, 0.03);
         }
+    }
+
+    /// <summary>
+    /// The end of a drum facing along <paramref name="facing"/> (+1 or -1) times Y: the mason's flat cut, pitted by the
+    /// weather and its arris worn round, so that the rim catches the light that the face turns away. A square sheet
+    /// pulled round into a disc, so that no point of it closes to a centre: a fan's centre has no direction of its own.
+    /// </summary>
+    private static void BeddingFace(Sketch k, Vector3 at, float radius, int facing, int cells)
+    {
+        var pits = new float[(cells + 1) * (cells + 1)];
+        for (int i = 0; i < pits.Length; i++)
+            pits[i] = k.Dice.Range(-0.015f, 0.008f);
+        k.Patch(
+            cells,
+            cells,
+            Stonework.Bedding,
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                var (x, z) = (u * 2 - 1, v * 2 - 1);
+                var disc = new Vector2(x * Sqrt(1 - z * z / 2), z * Sqrt(1 - x * x / 2));
+                // Crowd the rings toward the rim, where the arris is worn, and leave the middle coarse.
+                float reach = disc.Length();
+                disc *= 2 - reach;
+                reach = Min(disc.Length(), 1);
+                float arris = 0.045f * Saturate((1 - reach) / 0.12f);
+                bool rim = Max(Abs(x), Abs(z)) > 0.999f;
+                float pit = rim ? 0 : pits[(int)Round(v * cells) * (cells + 1) + (int)Round(u * cells)];
+                float rise = arris + 0.015f * (1 - reach * reach) + pit * Saturate((1 - reach) * 4);
+                return at + V(disc.X * radius, facing * rise, facing * disc.Y * radius);
+            }
+        );
     }
 
     /// <summary>
@@ -245,16 +279,35 @@ internal static class Ruins
             k.Obstacle(V(0.7, 1.9, 0.7), Surface.Concrete);
         });
 
-    /// <summary>Reeds that have taken the shallows.</summary>
+    /// <summary>
+    /// Reeds that have taken the shallows: stems that taper to a point and bow as they rise, each with a leaf or two
+    /// arching off it and drooping at the tip, some green, some dead and straw-pale.
+    /// </summary>
     public static Prop Reeds(float radius) =>
         Prop.Dressing(k =>
         {
-            var reed = Fabrics.Cloth.Tinted(0x4C5034, 0.1f);
-            for (int i = 0; i < 26; i++)
+            for (int i = 0; i < 22; i++)
             {
+                var reed = Fabrics
+                    .Cloth.Tinted(k.Dice.OneIn(4) ? 0x8A7C54 : 0x4C5834, 0.1f)
+                    .Shaded(k.Dice.Range(0.7f, 1.1f));
                 var foot = Heading(k.Dice.Range(0, 360f)) * radius * Sqrt(k.Dice.Value) - Up * 0.4f;
-                var tip = foot + V(k.Dice.Spread(0.3f), k.Dice.Range(1, 1.9f), k.Dice.Spread(0.3f));
-                k.Beam(foot, tip, 0.03, 0.015, reed);
+                float height = k.Dice.Range(1.1f, 2f);
+                var lean = V(k.Dice.Spread(0.35f), 0, k.Dice.Spread(0.35f));
+                k.Tube(
+                    [foot, foot + Up * height * 0.5f + lean * 0.3f, foot + Up * height + lean],
+                    0.022,
+                    0.003,
+                    3,
+                    reed
+                );
+                for (int leaf = k.Dice.Range(1, 3); leaf > 0; leaf--)
+                {
+                    var root = foot + Up * k.Dice.Range(0.35f, 0.7f);
+                    var way = Heading(k.Dice.Range(0, 360f)) * k.Dice.Range(0.25f, 0.45f);
+                    float rise = k.Dice.Range(0.4f, 0.8f);
+                    k.Tube([root, root + way * 0.4f + Up * rise, root + way + Up * rise * 0.8f], 0.014, 0.002, 3, reed);
+                }
             }
         });
 }

@@ -18,6 +18,9 @@ internal static class Stonework
     /// <summary>Where the water stood for years: a green-black tidemark.</summary>
     public static readonly Finish Tidemark = Masonry.Stone.Tinted(0x667060, 0.45f);
 
+    /// <summary>The cut ends of the column drums: the same stone, darker where the quarry bed shows.</summary>
+    public static readonly Finish Bedding = Masonry.Stone.Tinted(0x9EA094, 0.4f);
+
     public static readonly Finish Moss = Fabrics.Cloth.Tinted(0x3C4C30, 0.1f);
 
     /// <summary>Bronze gone green and crusted in the wet, dull everywhere but where hands wore it.</summary>
