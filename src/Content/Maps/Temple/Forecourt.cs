@@ -53,7 +53,7 @@ internal static class Forecourt
         foreach (int side in Sides)
             court.Place(Ruins.Column(Gate), side * 2.8f, 4.6f);
         map.Place(Ruins.Lintel(5.6f), V(2.8, TempleMap.Ground + Gate, 4.6), 90, Fineness.Exterior);
-        court.Place(Ruins.Drum(30), 5.1f, -6.6f);
+        court.Place(Ruins.Drum(105), 5.1f, -6.6f);
         court.Place(Ruins.Rubble(1.2f), -6.8f, 1.2f);
         court.Place(Ruins.Rubble(0.8f), 7.6f, -7.4f);
         // Clear of the worn way across the court, where the flood still stands in the hollows.
