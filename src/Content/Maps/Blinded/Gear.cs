@@ -188,25 +188,45 @@ internal static class Gear
     public static Prop Snowman() =>
         new(k =>
         {
+            // Each ball rests on its foot, a little sunk into the one below; the face, scarf and buttons are set on
+            // the surfaces of the balls they belong to.
+            const float Belly = 1.35f,
+                Belt = 0.45f,
+                Head = 1.92f;
             k.Lathe(default, 14, Snowbound.Drift, Ball(0.62f));
-            k.Lathe(Up * 0.95f, 14, Snowbound.Drift, Ball(0.45f));
-            k.Lathe(Up * 1.63f, 12, Snowbound.Drift, Ball(0.3f));
-            k.Lathe(Up * 1.86f, 10, Metals.Galvanised.Shaded(0.7f), [0.2, 0, 0.23, 0.02, 0.17, 0.28, 0, 0.29]);
+            k.Lathe(Up * (Belly - Belt), 14, Snowbound.Drift, Ball(Belt));
+            k.Lathe(Up * (Head - 0.3f), 12, Snowbound.Drift, Ball(0.3f));
+            k.Lathe(Up * (Head + 0.22f), 10, Metals.Galvanised.Shaded(0.7f), [0.2, 0, 0.23, 0.02, 0.17, 0.28, 0, 0.29]);
             foreach (int side in Sides)
             {
-                k.Lathe(V(side * 0.1, 1.84, -0.27), 6, Metals.Iron, [0.03, -0.03, 0.035, 0, 0, 0.03]);
+                k.Lathe(V(side * 0.1, Head + 0.07, -0.27), 6, Metals.Iron, [0.03, -0.03, 0.035, 0, 0, 0.03]);
                 k.Tube(
-                    [V(side * 0.4, 1.3, 0), V(side * 0.75, 1.5, -0.05), V(side * 0.95, 1.72, 0)],
+                    [
+                        V(side * 0.4, Belly + 0.1, 0),
+                        V(side * 0.75, Belly + 0.3, -0.05),
+                        V(side * 0.95, Belly + 0.52, 0),
+                    ],
                     0.025,
                     0.01,
                     4,
                     Woods.Bark
                 );
             }
-            k.Tube([V(0, 1.74, -0.28), V(0.02, 1.72, -0.5)], 0.04, 0.004, 6, Wares.Plain.Tinted(0xE06820));
-            k.Tube([V(-0.32, 1.42, -0.05), V(0, 1.44, -0.33), V(0.32, 1.42, -0.05)], 0.07, 0.07, 6, Snowbound.Scarf);
-            for (float y = 0.85f; y < 1.4f; y += 0.18f)
-                k.Lathe(V(0, y, -0.44 + (y - 0.85) * 0.2), 5, Metals.Iron, [0.03, -0.03, 0.035, 0, 0, 0.03]);
+            k.Tube(
+                [V(0, Head - 0.02, -0.28), V(0.02, Head - 0.04, -0.5)],
+                0.04,
+                0.004,
+                6,
+                Wares.Plain.Tinted(0xE06820)
+            );
+            k.Tube([V(-0.3, 1.7, -0.05), V(0, 1.72, -0.3), V(0.3, 1.7, -0.05)], 0.07, 0.07, 6, Snowbound.Scarf);
+            for (float y = Belly - 0.2f; y < Belly + 0.25f; y += 0.14f)
+                k.Lathe(
+                    V(0, y, -Sqrt(Belt * Belt - (y - Belly) * (y - Belly))),
+                    5,
+                    Metals.Iron,
+                    [0.03, -0.03, 0.035, 0, 0, 0.03]
+                );
         });
 
     /// <summary>The profile of a ball of snow resting on its foot, for a lathe.</summary>
