@@ -97,6 +97,7 @@ public static class Hangings
             k.Place(load, V(0, 0, -0.17));
         });
 
+    /// <summary>Coats hung by their collars from a rail of hooks: rounded shoulders, sleeves down their sides.</summary>
     public static Prop Coats(int count = 3) =>
         new(k =>
         {
@@ -105,17 +106,35 @@ public static class Hangings
             {
                 float x = (i - (count - 1) / 2f) * 0.5f,
                     drop = k.Dice.Range(1.1f, 1.5f);
+                var cloth = Fabrics.Cloth.Tinted(k.Dice.Pick([0x585044, 0x44505C, 0x6C4C38]));
                 k.Patch(
                     12,
-                    6,
-                    Fabrics.Cloth.Tinted(k.Dice.Pick([0x585044, 0x44505C, 0x6C4C38])),
+                    12,
+                    cloth,
                     SurfacePass.Lightmapped,
                     (u, v) =>
                     {
-                        float girth = Ramp(1.08f, 0.72f, v) * (1 + 0.16f * Sin(u * 26 + x * 9) * (1 - v));
+                        // Gathered at the hook, full at the shoulders a hand below it, and flaring a little to the hem.
+                        float shoulders = 1 - 0.18f / drop;
+                        float above = Saturate((v - shoulders) / (1 - shoulders));
+                        float girth =
+                            v > shoulders ? 0.3f + 0.7f * Sqrt(1 - above * above) : 1.06f - 0.14f * v / shoulders;
+                        girth *= 1 + 0.12f * Sin(u * 26 + x * 9) * (1 - v);
                         return V(x - Cos(u * PI) * 0.27f * girth, (v - 1) * drop, -0.03f - Sin(u * PI) * 0.16f * girth);
                     }
                 );
+                foreach (int side in Sides)
+                    k.Tube(
+                        [
+                            V(x + side * 0.2, -0.14, -0.1),
+                            V(x + side * 0.26, -0.45, -0.13),
+                            V(x + side * 0.25, -0.86, -0.11),
+                        ],
+                        0.07,
+                        0.055,
+                        6,
+                        cloth.Shaded(0.9f)
+                    );
             }
         });
 
