@@ -1,5 +1,6 @@
 uniform sampler2D frame, depth, breakup;
 uniform float ripple, firstStride, searches;
+// A discarded pixel still runs alongside its neighbours in software, so it starts its search already at the end.
 bool isMirror;
 in vec2 uv;
 in vec3 ray;
