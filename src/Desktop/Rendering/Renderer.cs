@@ -55,9 +55,8 @@ internal sealed class Renderer
             frame.Begin(camera);
             DrawScene(frame.Quality.SceneSize(width, height));
             device.Target(framebuffer, width, height);
-            // Puddles lie only in the ground's relief; open water is drawn only where it is in view.
-            bool mirrors = water.IsShown || scenery.Shows(Ground) && frame.Quality.HasRelief;
-            finish.Draw(frame, width, height, mirrors);
+            // Puddles lie only in the ground's relief.
+            finish.Draw(frame, width, height, puddles: scenery.Shows(Ground) && frame.Quality.HasRelief, water);
         }
         else
         {
@@ -103,8 +102,8 @@ internal sealed class Renderer
         scenery.Draw(frame, Shaft, Flame);
         props.Draw(frame, firstPerson: false, Shaft, Flame);
 
+        water.Draw(frame, buffers);
         buffers.SeeThrough.Use();
-        water.Draw(frame);
         sprites.Flush();
     }
 

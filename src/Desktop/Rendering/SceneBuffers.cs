@@ -5,6 +5,7 @@ internal sealed class SceneBuffers : IDisposable
 {
     private readonly Texture colour;
     private readonly Texture depth;
+    private readonly Texture depthCopy;
 
     public SceneBuffers(Device device, int width, int height)
     {
@@ -12,6 +13,8 @@ internal sealed class SceneBuffers : IDisposable
         depth = new(device, width, height, TextureFormat.Depth);
         Solid = new(device, colour, depth);
         SeeThrough = new(device, colour);
+        depthCopy = new(device, width, height, TextureFormat.Depth);
+        Tested = new(device, colour, depthCopy);
         colour.Bind(Sampler.Frame);
         depth.Bind(Sampler.Depth);
     }
@@ -22,11 +25,26 @@ internal sealed class SceneBuffers : IDisposable
     /// <summary>The same colour with no depth attached, for shaders that read the depth themselves.</summary>
     public RenderTarget SeeThrough { get; }
 
+    /// <summary>
+    /// The same colour over a copy of the depth, for shaders that read the depth themselves but need not run where
+    /// something solid stands in front: the copy culls those pixels without the shader reading what is tested.
+    /// </summary>
+    public RenderTarget Tested { get; }
+
+    /// <summary>Draws into <see cref="Tested"/>, with the depth of all that is solid so far.</summary>
+    public void UseTested()
+    {
+        Tested.CopyDepth(Solid);
+        Tested.Use();
+    }
+
     public void Dispose()
     {
         Solid.Dispose();
         SeeThrough.Dispose();
+        Tested.Dispose();
         colour.Dispose();
         depth.Dispose();
+        depthCopy.Dispose();
     }
 }

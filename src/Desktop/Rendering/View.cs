@@ -49,6 +49,27 @@ internal sealed class View
 
     public bool Contains(in Bounds bounds) => Frames(bounds.Centre, bounds.Size / 2, 0) && !walls.Hides(bounds);
 
+    /// <summary>
+    /// The part of the picture that a box may cover, from (0, 0) at the bottom left to (1, 1) at the top right: all of it
+    /// when the box reaches behind the eye.
+    /// </summary>
+    public (Vector2 Low, Vector2 High) Covered(in Bounds bounds)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = Vector4.Transform(
+                bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2),
+                Projection
+            );
+            if (point.W < Camera.NearClip)
+                return (Vector2.Zero, Vector2.One);
+            var spot = new Vector2(point.X, point.Y) / point.W * 0.5f + new Vector2(0.5f);
+            (low, high) = (Vector2.Min(low, spot), Vector2.Max(high, spot));
+        }
+        return (Vector2.Clamp(low, Vector2.Zero, Vector2.One), Vector2.Clamp(high, Vector2.Zero, Vector2.One));
+    }
+
     private static Matrix4x4 Lens(Vector2 extent, float near, float far) =>
         new()
         {

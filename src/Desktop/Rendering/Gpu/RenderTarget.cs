@@ -19,6 +19,27 @@ internal sealed class RenderTarget : IDisposable
     public uint Handle { get; }
     public Texture Colour { get; }
 
+    /// <summary>Copies the depth of another target of the same size into this one's.</summary>
+    public void CopyDepth(RenderTarget source)
+    {
+        int width = Colour.Width,
+            height = Colour.Height;
+        device.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, source.Handle);
+        device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, Handle);
+        device.Gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.DepthBufferBit,
+            GLEnum.Nearest
+        );
+    }
+
     public void Use() => device.Target(Handle, Colour.Width, Colour.Height);
 
     public void Dispose() => device.Gl.DeleteFramebuffer(Handle);

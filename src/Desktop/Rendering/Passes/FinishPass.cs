@@ -8,8 +8,9 @@ internal sealed class FinishPass(Device device)
     private readonly ShaderProgram finish = new(device, "Screen.vert", ["Finish.frag"]);
     private readonly ShaderProgram mirror = new(device, "Screen.vert", ["Mirror.frag"]);
 
-    /// <param name="mirrors">Whether anything in the picture asked for a reflection.</param>
-    public void Draw(Frame frame, int width, int height, bool mirrors)
+    /// <param name="puddles">Whether the ground in the picture may hold puddles.</param>
+    /// <param name="water">The water drawn in the picture, which asks for a reflection where it was seen.</param>
+    public void Draw(Frame frame, int width, int height, bool puddles, WaterPass water)
     {
         device.SetState(Blend.Opaque);
         finish.Use();
@@ -19,16 +20,21 @@ internal sealed class FinishPass(Device device)
         var view = frame.View;
         float horizon =
             (MathF.Abs(view.Right.Y) * view.Extent.X - view.Forward.Y) / MathF.Max(view.Up.Y * view.Extent.Y, 1e-3f);
-        uint rows = (uint)(height * Scalar.Clamp01(horizon / 2 + 0.5f));
-        if (rows == 0 || !mirrors)
+        int rows = (int)(height * Scalar.Clamp01(horizon / 2 + 0.5f));
+        if (rows == 0 || !puddles && !water.IsShown)
             return;
         device.SetState(Blend.Straight);
-        device.Gl.Enable(EnableCap.ScissorTest);
-        device.Gl.Scissor(0, 0, (uint)width, rows);
         mirror.Use();
         mirror.Set("ripple", frame.Water?.Ripple ?? 0);
         mirror.Set("firstStride", 1f / frame.Quality.MirrorSteps);
         mirror.Set("searches", frame.Quality.MirrorSearches);
+        if (!puddles)
+        {
+            water.DrawWhereSeen(width, height, rows);
+            return;
+        }
+        device.Gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(0, 0, (uint)width, (uint)rows);
         device.DrawQuad();
         device.Gl.Disable(EnableCap.ScissorTest);
     }

@@ -80,5 +80,11 @@ void main() {
     colour += fogColour * direction.a * gloss * (0.1 + grazing * grazing);
     #endif
 
-    result = vec4(develop(mix(colour, fog.rgb, fog.a)), water * (0.45 + 0.45 * grazing));
+    #ifdef SMOOTH
+    // Without relief puddles mirror nothing, however much open water in view asks for reflections.
+    float mirror = 0.0;
+    #else
+    float mirror = water * (0.45 + 0.45 * grazing);
+    #endif
+    result = vec4(develop(mix(colour, fog.rgb, fog.a)), mirror);
 }
