@@ -110,6 +110,7 @@ internal static class Cargo
             k.Barrier(V(0, 1.2, 0), V(length, 2.4, 0.2));
         });
 
+    private static readonly Finish Hawser = Fabrics.Cloth.Tinted(0x8C7C60, 0.4f);
     private static readonly Finish Dunnage = Woods.Timber.Tinted(0x6C5840, 0.3f);
     private static readonly Finish Webbing = Fabrics.Cloth.Tinted(0xC89420, 0.3f);
     private static readonly Finish Sacking = Fabrics.Cloth.Tinted(0xA89470, 0.35f);
@@ -193,6 +194,124 @@ internal static class Cargo
             }
         );
     }
+
+    /// <summary>
+    /// A box that tore its lashings when she struck and slid across the tank top: its door end rides up on the crate it
+    /// crushed, and its twist locks hang loose at the corners.
+    /// </summary>
+    public static Prop Shifted(int livery) =>
+        new(k =>
+        {
+            using (k.At(V(0, 0.22, 0), yaw: 0, pitch: -3.5f, roll: 2))
+                k.Place(Box(livery));
+            k.Box(V(0.2, 0.14, -ContainerLength / 2 + 0.5f), V(1.3, 0.28, 1.1), Woods.BareBoards, 0.02);
+            k.Box(
+                V(0.3, 0.3, -ContainerLength / 2 + 0.4f),
+                V(1.2, 0.06, 0.7),
+                Woods.Timber,
+                0.01,
+                p => p with { Y = p.Y + p.X * 0.12f }
+            );
+            foreach (var (x, z) in Quadrants)
+                k.Box(
+                    V(x * (ContainerWidth / 2 - 0.1f), 0.05, z * (ContainerLength / 2 - 0.1f)),
+                    V(0.16, 0.1, 0.16),
+                    Metals.Iron
+                );
+            k.Stain(V(0.6, 0, 1.8), 1.4f, V(0.26, 0.16, 0.1), wear: 0.5f);
+            k.Obstacle(
+                V(ContainerWidth + 1.7f, ContainerHeight + 0.4f, ContainerLength + 0.2f),
+                Surface.Metal,
+                V(0.42, 0, 0)
+            );
+        });
+
+    /// <summary>
+    /// The bosun's steel racking against a bulkhead: paint tins, cartons of stores, coils of line, a gas bottle in its
+    /// chain and the spare lifejackets, all of it thrown about when she heeled.
+    /// </summary>
+    public static Prop Racking(float width = 2.4f) =>
+        new(k =>
+        {
+            const float Depth = 0.7f,
+                Height = 2.6f;
+            var shelf = Steel.Rail.Shaded(0.6f);
+            foreach (var (x, z) in Quadrants)
+                k.Box(
+                    V(x * (width / 2 - 0.03f), Height / 2, z * (Depth / 2 - 0.03f)),
+                    V(0.06, Height, 0.06),
+                    Steel.Safety
+                );
+            float[] levels = [0.15f, 0.95f, 1.75f, 2.5f];
+            foreach (float y in levels)
+                k.Box(V(0, y, 0), V(width, 0.04, Depth), shelf);
+            var carton = Wares.Plain.Tinted(0x9C8464, 0.4f);
+            var tin = Metals.Enamel.Tinted(0x8C3428, 0.4f);
+            for (int level = 0; level < 3; level++)
+            {
+                float y = levels[level] + 0.02f;
+                for (float x = -width / 2 + 0.25f; x < width / 2 - 0.2f; )
+                {
+                    int kind = k.Dice.Range(0, 4);
+                    if (kind == 0)
+                    {
+                        var size = V(k.Dice.Range(0.4f, 0.55f), k.Dice.Range(0.3f, 0.5f), 0.5f);
+                        k.Box(V(x + size.X / 2, y + size.Y / 2, 0.02f), size, carton, 0.01f);
+                        x += size.X + 0.04f;
+                    }
+                    else if (kind == 1)
+                    {
+                        for (int t = 0; t < 3; t++)
+                            k.Lathe(
+                                V(x + 0.12f + t * 0.22f, y, -0.1f + t % 2 * 0.2f),
+                                10,
+                                t == 1 ? Steel.Safety : tin,
+                                [0.1, 0, 0.1, 0.28, 0, 0.28]
+                            );
+                        x += 0.7f;
+                    }
+                    else if (kind == 2)
+                    {
+                        for (int turn = 0; turn < 4; turn++)
+                            k.Hoop(V(x + 0.25f, y + 0.04f + turn * 0.05f, 0), 0.22f - turn * 0.01f, 0.03, Hawser);
+                        x += 0.55f;
+                    }
+                    else
+                        x += 0.3f;
+                }
+            }
+            // A carton and a tin that came off the top shelf, and the gas bottle chained to the upright.
+            k.Box(V(0.5, 0.2, -0.7), V(0.5, 0.4, 0.45), carton, 0.01);
+            k.Lathe(V(-0.3, 0.06, -0.75), 10, tin, [0.1, 0, 0.1, 0.28, 0, 0.28]);
+            k.Lathe(
+                V(width / 2 + 0.25f, 0, 0),
+                12,
+                Metals.Enamel.Tinted(0x3C6C44, 0.4f),
+                [0.15, 0, 0.15, 1.25, 0.1, 1.35, 0.04, 1.45, 0, 1.46]
+            );
+            k.Hoop(V(width / 2 + 0.25f, 1, 0), 0.16, 0.012, Metals.Iron);
+            k.Obstacle(V(width + 0.6f, Height, Depth), Surface.Metal, V(0.3, 0, 0));
+        });
+
+    /// <summary>Water that came in through a breach and lies in the low side of the tank top, slick and black.</summary>
+    public static Prop Standing(float radius) =>
+        Prop.Dressing(k =>
+        {
+            float seed = k.Dice.Range(0f, 100);
+            k.Patch(
+                24,
+                3,
+                Steel.Wet,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    var way = Heading(u * 360);
+                    float edge = radius * (0.75f + 0.35f * Pattern.World(way * 1.7f + V(seed, 0, 0), 2));
+                    return way * edge * (1 - v) + Up * 0.012f;
+                }
+            );
+            k.Stain(default, radius * 1.25f, V(0.3, 0.2, 0.12), wear: 0.55f);
+        });
 
     /// <summary>Cargo that came adrift in the hold: drums, lashings and a broken crate.</summary>
     public static Prop Adrift() =>

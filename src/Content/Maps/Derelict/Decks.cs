@@ -106,6 +106,15 @@ internal static class Decks
         // Pools of lamp light down her length, one side and then the other, so that the deck is not one grey.
         foreach (var (x, side) in new[] { (-9.5f, -1), (1f, 1), (12.5f, -1), (19.5f, 1) })
             map.Place(Fittings.DeckLamp(), V(x, D, side * (B - 0.45f)), side > 0 ? 0 : 180, Fineness.Outdoor);
+        // The lamps the crew slung from the crane's cab to the house when they worked her cargo by night.
+        map.Place(
+            Fittings.CargoCluster(
+                V(4.2, D + 6.7f, -8.6),
+                V(-14.2, DerelictMap.BridgeDeck + Zone.Storey + 0.5f, -5.5),
+                2.6f
+            ),
+            fineness: Fineness.Outdoor
+        );
         map.Place(Oddments.Litter(2.5f), V(20, D, -5), fineness: Fineness.Outdoor);
         map.Place(Fittings.Coil(), V(15.5f, D, -8.9f), fineness: Fineness.Outdoor);
         map.Place(Fittings.Coil(0.6f), V(6.5f, D, 8.9f), 140, Fineness.Outdoor);

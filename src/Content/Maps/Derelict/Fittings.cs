@@ -119,19 +119,47 @@ internal static class Fittings
             k.Light(V(0, 0, -0.35), colour * power, range, halo: 1);
         });
 
-    /// <summary>A cargo lamp on a post at the bulwark, its sodium light thrown down on the deck, and its cable looped.</summary>
+    /// <summary>
+    /// A cargo floodlight on a short bracket welded to the bulwark: a square housing in a yoke, tilted down inboard over
+    /// the deck, its lens behind a guard, and its cable run down the bracket in a loop to the junction box.
+    /// </summary>
     public static Prop DeckLamp(float power = 36) =>
         new(k =>
         {
-            k.Tube([default, Up * 3.4f, V(0, 3.7, -0.5)], 0.06, 0.05, 6, Steel.Rail);
-            using (k.At(V(0, 3.65, -0.65), pitch: 35))
+            k.Box(V(0, 1.1, 0.04), V(0.12, 2.2, 0.12), Steel.White);
+            k.Box(V(0, 2.2, -0.12), V(0.12, 0.12, 0.4), Steel.White);
+            k.Box(V(0, 0.9, -0.1), V(0.22, 0.26, 0.12), Steel.Dark, 0.02);
+            using (k.At(V(0, 2.38, -0.32), pitch: 35))
             {
-                k.Lathe(default, 10, Steel.Dark, [0.08, 0.12, 0.24, 0, 0.26, -0.06]);
-                k.Ball(V(0, -0.04, 0), new Vector3(0.15f, 0.08f, 0.15f), Sodium);
+                foreach (int side in Sides)
+                    k.Box(V(side * 0.26, -0.04, 0), V(0.03, 0.26, 0.06), Steel.Dark);
+                k.Box(V(0, -0.16, 0), V(0.55, 0.04, 0.06), Steel.Dark);
+                k.Box(V(0, 0.02, 0.06), V(0.46, 0.36, 0.3), Steel.Dark, 0.03);
+                k.Box(V(0, 0.02, -0.1), V(0.38, 0.28, 0.02), Sodium);
+                for (float x = -0.14f; x < 0.15f; x += 0.07f)
+                    k.Box(V(x, 0.02, -0.13), V(0.012, 0.3, 0.012), Steel.Dark);
             }
-            k.Wire(V(0, 3.3, 0.05), V(0, 1.6, 0.3), 0.3f);
-            k.Light(V(0, 3.2, -1.2), SodiumLight * power, 14, halo: 1.2f, downward: 0.8f);
-            k.Obstacle(V(0.2, 3.4, 0.2), Surface.Metal);
+            k.Wire(V(0, 2.25, 0.12), V(0, 0.95, 0.02), 0.25f);
+            k.Light(V(0, 2.1, -1), SodiumLight * power, 14, halo: 1.2f, downward: 0.8f);
+            k.Obstacle(V(0.2, 2.4, 0.2), Surface.Metal);
+        });
+
+    /// <summary>
+    /// A cluster of cargo lamps slung on a span wire between two points, to light the work over a hatch: three shaded
+    /// bulbs under one hood, and the wire sagging to them from each end.
+    /// </summary>
+    public static Prop CargoCluster(Vector3 from, Vector3 to, float drop) =>
+        Prop.Dressing(k =>
+        {
+            var middle = (from + to) / 2 - Up * drop;
+            k.Wire(from, middle, drop * 0.15f);
+            k.Wire(to, middle, drop * 0.15f);
+            k.Rod(middle, middle - Up * 0.5f, 0.012, Metals.Iron);
+            var hood = middle - Up * 0.55f;
+            k.Lathe(hood, 12, Steel.Dark, [0.08, 0.1, 0.45, -0.12, 0.47, -0.18]);
+            for (int bulb = 0; bulb < 3; bulb++)
+                k.Ball(hood + Heading(bulb * 120) * 0.22f - Up * 0.12f, new Vector3(0.07f), Sodium);
+            k.Light(hood - Up * 0.4f, SodiumLight * 26, 13, halo: 1.4f, downward: 0.9f);
         });
 
     /// <summary>

@@ -65,7 +65,16 @@ internal static class Holds
 
         room.Place(Cargo.Stack(1), 24.4f, 8.4f, yaw: 90);
         room.Place(Containers.Crate(), 7.2f, -8.9f, yaw: 5);
-        room.Place(Cargo.Adrift(), 24, -7.5f, yaw: 30);
+        // The load she carried in this hold: a box stowed against the stair trunk, pallets lashed beside it, and the
+        // one that broke loose and fetched up by the forward bulkhead.
+        room.Place(Cargo.Stack(4, tiers: 1), 16.6f, 3.15f, yaw: 90);
+        room.Place(Containers.CrateStack(), 15.2f, 3.2f, yaw: 180);
+        room.Place(Cargo.Lashed(2), 14.6f, -3.2f, yaw: 1);
+        room.Place(Cargo.Lashed(3), 17.6f, -3.25f, yaw: -2);
+        room.Place(Cargo.Shifted(0), 22.4f, -4.3f, yaw: 88);
+        room.Place(Cargo.Racking(), 27.3f, -0.4f, yaw: 270);
+        room.Place(Cargo.Standing(2.6f), 19.5f, -6.8f);
+        room.Place(Cargo.Standing(1.6f), 11.8f, 8.2f);
         room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), 13.9f, 8.6f);
         room.Place(Remains.Heap(1.3f, Sandbank.DriftedSand), 19.3f, -8.6f);
         room.Place(Oddments.Spill(1.4f), 13, -3);
@@ -74,7 +83,7 @@ internal static class Holds
         room.Hang(Cargo.Chain(1.6f), 25, 3.5f);
         room.Place(Cargo.ChainPile(), 24.6f, 4.8f);
         // What was still stowed when she struck, against her sides between the breaches.
-        room.Place(Cargo.Lashed(0), 15.6f, 8.5f, yaw: 2);
+        room.Place(Cargo.Bagged(), 15.3f, 9.0f, yaw: 0);
         room.Place(Cargo.Bagged(), 13.2f, -8.8f, yaw: 180);
         Dress(
             map,
@@ -125,6 +134,15 @@ internal static class Holds
         room.Hang(Cargo.Chain(2.4f), 3, 5);
         room.Place(Cargo.ChainPile(), -9.4f, -5.6f);
         room.Place(Cargo.Lashed(1), -1.7f, 8.6f, yaw: -3);
+        // Her after hold was full to the hatch: what is left is stowed against the stair trunk, and the water that
+        // came in through the breaches lies in the low side.
+        room.Place(Cargo.Stack(2, tiers: 1), -4.6f, -3.15f, yaw: 90);
+        room.Place(Containers.CrateStack(), -1.5f, -3.1f, yaw: 0);
+        room.Place(Cargo.Lashed(0), -5.6f, 3.2f, yaw: 2);
+        room.Place(Cargo.Racking(), -13.3f, 1.9f, yaw: 90);
+        room.Place(Cargo.Standing(2.4f), -9, -7);
+        room.Place(Cargo.Standing(1.8f), 2.4f, 7.4f);
+        room.Place(Cargo.Lashed(3), 3.4f, -4.2f, yaw: 4);
         room.Place(Cargo.Bagged(), -2.2f, -8.9f, yaw: 180);
         room.Place(Cargo.Bagged(), -7.5f, -9, yaw: 0);
         room.East.Hang(Fittings.BulkheadLamp(Fittings.SodiumLight, 9, 9), 0, height: 4.3f);

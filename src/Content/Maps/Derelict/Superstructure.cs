@@ -204,6 +204,11 @@ internal static class Superstructure
         foreach (int side in Sides)
             room.Place(Wheelhouse.Radar(), -17.3f, side * 4.5f, yaw: 90);
         room.South.Place(Furniture.Lockers(3, Metals.Enamel.Tinted(0x7C8480, 0.35f)), at: -23.4f);
+        // The after console across the middle of the house, where the radio officer and the engineer kept their
+        // watches, and the chart locker beside the box.
+        room.Place(Wheelhouse.AfterConsole(5), -26.8f, -4.1f, yaw: 90);
+        room.Place(Seating.Chair(), -27.8f, -3, yaw: 100);
+        room.South.Place(Wheelhouse.ChartLocker(), at: -27.1f);
         room.South.Hang(Wheelhouse.Lifejackets(3), at: -30.5f, height: 1.9f);
         room.South.Hang(Hangings.Picture(Wheelhouse.SeaChart, 1.1f, 0.8f), at: -18.1f, height: 2.1f);
         room.North.Hang(Hangings.Picture(Wheelhouse.SeaChart, 0.9f, 0.7f), at: -18, height: 2.1f);

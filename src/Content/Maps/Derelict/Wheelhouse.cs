@@ -45,7 +45,12 @@ internal static class Wheelhouse
     public static Prop Telegraph() =>
         new(k =>
         {
-            k.Lathe(default, 10, Metals.Brass, [0.16, 0, 0.14, 0.06, 0.08, 0.1, 0.07, 0.95, 0, 0.96]);
+            k.Lathe(
+                default,
+                10,
+                Metals.Enamel.Tinted(0x3C4C44, 0.4f),
+                [0.16, 0, 0.14, 0.06, 0.08, 0.1, 0.07, 0.95, 0, 0.96]
+            );
             using (k.At(V(0, 1.22, 0), pitch: 90))
             {
                 k.Lathe(V(0, -0.1, 0), 18, Metals.Brass, [0, 0, 0.26, 0, 0.27, 0.02, 0.27, 0.2, 0.24, 0.22, 0, 0.22]);
@@ -59,6 +64,83 @@ internal static class Wheelhouse
             k.Rod(V(0, 1.22, -0.14), V(0, 1.62, -0.16), 0.02, Metals.Brass);
             k.Box(V(0, 1.64, -0.16), V(0.2, 0.05, 0.06), Metals.Brass, 0.02);
             k.Obstacle(V(0.55, 1.5, 0.45), Surface.Metal);
+        });
+
+    /// <summary>
+    /// The after console across the wheelhouse, facing forward, -Z: the radio station at one end with its sets stacked in
+    /// a rack, the handset off its hook, the engine room's gauges in the middle, and the fire and alarm panel, its
+    /// lamps still red, at the other. <paramref name="length"/> runs along X.
+    /// </summary>
+    public static Prop AfterConsole(float length) =>
+        new(k =>
+        {
+            const float Depth = 0.9f;
+            var cabinet = Metals.Enamel.Tinted(0x5C6C64, 0.35f);
+            k.Box(V(0, 0.5, 0), V(length, 1, Depth), cabinet, 0.03);
+            k.Box(V(0, 0.04, -0.02), V(length - 0.1f, 0.08, Depth - 0.1f), Steel.Dark);
+            using (k.At(V(0, 1, -0.05), pitch: 20))
+                k.Box(default, V(length, 0.05, Depth - 0.2f), Steel.Rail.Shaded(0.5f));
+            // The rack of sets at the radio end, a metre above the desk, and the speaker grille.
+            float radio = -length / 2 + 0.8f;
+            k.Box(V(radio, 1.55, 0.2), V(1.4, 1.1, 0.5), cabinet.Shaded(0.8f), 0.02);
+            for (int set = 0; set < 3; set++)
+            {
+                float y = 1.2f + set * 0.34f;
+                k.Box(V(radio, y, -0.06), V(1.3, 0.28, 0.04), Steel.Dark, 0.01);
+                k.Box(
+                    V(radio - 0.35f, y, -0.085),
+                    V(0.38, 0.12, 0.01),
+                    Wares.Glow(set == 1 ? V(1.2, 0.7, 0.2) : V(0.08, 0.25, 0.14))
+                );
+                foreach (float x in new[] { 0.15f, 0.35f, 0.52f })
+                    using (k.At(V(radio + x, y, -0.08), pitch: 90))
+                        k.Lathe(default, 8, Wares.Rubber, [0.035, 0, 0.035, 0.03, 0, 0.035]);
+            }
+            k.Box(V(radio + 0.1f, 1.06, -0.15), V(0.2, 0.08, 0.08), Wares.Rubber, 0.02);
+            k.Wire(V(radio + 0.1f, 1.06, -0.2), V(radio + 0.2f, 0.3, -0.55), 0.15f);
+            k.Box(V(radio + 0.2f, 0.05, -0.65), V(0.22, 0.08, 0.08), Wares.Rubber, 0.02);
+            // The gauges of the engine room, in two rows, and the log of it under them.
+            for (int gauge = 0; gauge < 6; gauge++)
+            {
+                var at = V(-0.6 + gauge % 3 * 0.45, 1.32 + gauge / 3 * 0.38, 0.14);
+                k.Box(at + V(0, 0, 0.05), V(0.4, 0.34, 0.1), Steel.Dark);
+                using (k.At(at, pitch: 90))
+                {
+                    k.Lathe(default, 14, Metals.Brass, [0.14, 0, 0.14, 0.05, 0, 0.06]);
+                    k.Lathe(V(0, -0.005, 0), 14, Face, [0, -0.001, 0.12, 0.004]);
+                }
+                k.Rod(at + V(0, 0, -0.07), at + V(0.06 - gauge % 2 * 0.12, 0.08, -0.07), 0.006, Steel.Dark);
+            }
+            k.Box(V(0, 1.1, 0.1), V(1.6, 0.5, 0.3), Steel.Dark, 0.02);
+            k.Box(V(-0.2, 1.04, -0.25), V(0.42, 0.024, 0.3), Wares.Plain.Tinted(0xE8E0CC));
+            // The fire panel: a board of lamps, some of them still lit red.
+            float fire = length / 2 - 0.6f;
+            k.Box(V(fire, 1.45, 0.22), V(0.9, 0.8, 0.25), Metals.Enamel.Tinted(0xA02C24, 0.4f), 0.02);
+            for (int lamp = 0; lamp < 12; lamp++)
+                k.Box(
+                    V(fire - 0.3f + lamp % 4 * 0.2f, 1.25 + lamp / 4 * 0.18, 0.08),
+                    V(0.07, 0.07, 0.02),
+                    lamp % 5 == 1 ? Wares.Glow(V(2.4, 0.25, 0.15)) : Face.Shaded(0.5f)
+                );
+            k.Light(V(fire, 1.5, -0.5), V(1, 0.15, 0.1) * 1.4f, 3.5f, halo: 0.3f);
+            k.Light(V(radio, 1.4, -0.5), V(1, 0.7, 0.3) * 1.4f, 4, halo: 0.3f);
+            k.Obstacle(V(length, 1.4, Depth), Surface.Metal);
+        });
+
+    /// <summary>A locker of flat drawers for the charts, with a pile of them rolled on top.</summary>
+    public static Prop ChartLocker() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.5, 0), V(1.5, 1, 1), Teak, 0.02);
+            for (int row = 0; row < 6; row++)
+            {
+                k.Box(V(0, 0.12 + row * 0.15, -0.505), V(1.4, 0.12, 0.02), Drawer, 0.005);
+                k.Box(V(0, 0.14 + row * 0.15, -0.52), V(0.3, 0.025, 0.02), Metals.Brass);
+            }
+            foreach (var (z, yaw) in new[] { (-0.2f, 3f), (0.05f, -6f), (0.25f, 10f) })
+                using (k.At(V(0, 1.05 + (z > 0.2f ? 0.09f : 0), z), yaw, roll: 90))
+                    k.Lathe(V(0, -0.6, 0), 10, Chart, [0.045, 0, 0.045, 1.2, 0, 1.2]);
+            k.Obstacle(V(1.5, 1.1, 1), Surface.Wood);
         });
 
     /// <summary>The binnacle: the compass under its brass hood, with the iron spheres that correct it to either side.</summary>
