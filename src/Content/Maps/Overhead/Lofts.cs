@@ -16,7 +16,7 @@ internal static class Lofts
     {
         var zone = zones.Lofts;
         Blocks.Overlook(Blocks.Block(map, (-14, 2), (-9, 9), R, Brick).West, -9, 9, lit: 2);
-        var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R, Blocks.Slabs);
+        var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R);
         roof.Viewpoint("Pigeon lofts", -12.5f, -7.5f, yaw: 40, pitch: 5);
 
         var north = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-14, 9), (2, 9));
@@ -33,13 +33,19 @@ internal static class Lofts
         roof.Spot(Fixture.WeaponBox, 1.1f, -1, yaw: 270);
         roof.Spot(Fixture.BearTraps, -2, -8.2f);
         roof.Spot(Fixture.Barrel, -13, 8);
+        roof.Place(Rooftop.Felt(16, 18), -6, 0);
+        // The keeper laid slabs from the stair to his loft over the felt, and hung his lamp beside it.
+        foreach (float z in new[] { -7.2f, -5.9f, -4.6f, -3.3f, -2 })
+            roof.Place(Rooftop.Slab(), -7.6f + (z + 7.2f) * 0.2f, z);
         roof.Place(Rooftop.Loft(), -6, 1.5f);
+        roof.Place(Rooftop.KeepersLamp(), -8.6f, -0.4f, yaw: 200);
         roof.Place(Rooftop.Chimney(), -1, 5);
         roof.Place(Rooftop.Skylight(2, 2.6f, lit: false), -11.5f, -3);
         roof.Place(Rooftop.Vent(), -3.5f, -6.5f);
         roof.Place(Rooftop.Ponding(1.6f), -4, -2.5f);
         roof.Place(Rooftop.Ponding(1.2f), -11, 5);
         map.Place(Rooftop.Aerial(5), V(-13.3f, R, -8.3f));
+        map.Place(Rooftop.Camp(), V(-11, R, -9 + Kit.Building.Faces.WallThickness / 2 + 0.05f), 180);
         // The warehouse wall over the boathouse, with the rooms of the lofts' house behind it.
         foreach (var (z, lit) in new[] { (-5.5f, false), (-2f, true), (5f, false) })
             map.Place(Rooftop.Window(lit), V(2 + Faces.WallThickness / 2, 4.4f, z), 270);

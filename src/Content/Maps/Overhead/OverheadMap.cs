@@ -57,6 +57,7 @@ public sealed class OverheadMap : MapRecipe
         Lofts.Describe(map, zones);
         Boathouse.Describe(map, zones);
         Hotel.Describe(map, zones);
+        Flotsam.Describe(map);
         map.Place(
             Skyline.City(),
             V(0, Waterline, 0),

@@ -15,16 +15,100 @@ internal static class Rooftop
     private static readonly Finish Neon = Wares.Glow(V(2.4, 0.28, 0.22));
     private static readonly Finish DeadNeon = Wares.Glow(V(0.12, 0.03, 0.03));
 
-    /// <summary>A water tank of staves on iron legs, with room to run round it.</summary>
+    /// <summary>
+    /// A water tank of staves on iron legs, braced across, with its conical lid, its ladder up one leg and the bolts in
+    /// its hoops, and room to run round it.
+    /// </summary>
     public static Prop Tank() =>
         new(k =>
         {
             foreach (var (x, z) in Quadrants)
                 k.Tube([V(x * 1.1, 0, z * 1.1), V(x * 1.1, 2.2, z * 1.1)], 0.07, 0.07, 6, Metals.Iron);
+            // Rods crossed between each pair of legs, and the beams under the tank's floor.
+            for (int face = 0; face < 4; face++)
+            {
+                using var _ = k.At(default, face * 90);
+                k.Rod(V(-1.1, 0.2, -1.1), V(1.1, 2, -1.1), 0.02, Metals.Iron);
+                k.Rod(V(1.1, 0.2, -1.1), V(-1.1, 2, -1.1), 0.02, Metals.Iron);
+                k.Box(V(0, 2.14, -1.1), V(2.4, 0.14, 0.12), Metals.Iron);
+            }
             k.Lathe(Up * 2.2f, 14, Staves, [1.4, 0, 1.45, 1.6, 1.4, 3.2, 0, 3.3]);
             foreach (float y in new[] { 2.5f, 3.3f, 4.1f, 4.9f })
+            {
                 k.Lathe(Up * y, 14, Hoops, [1.47, 0, 1.47, 0.08]);
+                k.Box(V(1.5, y + 0.04f, 0), V(0.1, 0.12, 0.14), Hoops);
+            }
+            k.Lathe(Up * 5.4f, 14, Metals.Corrugated.Tinted(0x4C5458, 0.5f), [1.6, 0, 0.15, 0.95, 0, 1]);
+            k.Lathe(Up * 6.35f, 8, Hoops, [0.15, 0, 0.1, 0.25, 0, 0.28]);
+            // The ladder up the leg that faces -Z, and over the rim.
+            foreach (int side in Sides)
+                k.Rod(V(side * 0.22 - 0.2, 0, -1.62), V(side * 0.22 - 0.2, 5.6, -1.62), 0.02, Metals.Iron);
+            for (float y = 0.3f; y < 5.6f; y += 0.3f)
+                k.Rod(V(-0.42, y, -1.62), V(0.02, y, -1.62), 0.014, Metals.Iron);
             k.Obstacle(V(2.6, 5.6, 2.6), Surface.Wood);
+        });
+
+    /// <summary>
+    /// Tarred felt as it ages on a flat roof: the laps of its strips, patched where it split, the gravel the rain has
+    /// washed against the parapets, and the lead of a drain outlet. <paramref name="width"/> along X.
+    /// </summary>
+    public static Prop Felt(float width, float depth) =>
+        Prop.Dressing(k =>
+        {
+            var lap = Blocks.Felt.Shaded(0.75f);
+            for (float x = -width / 2 + 0.9f; x < width / 2 - 0.3f; x += 0.95f)
+                k.Box(V(x, 0.006, 0), V(0.06, 0.012, depth - 0.3f), lap);
+            for (int patch = 0; patch < (int)(width * depth / 14); patch++)
+                // Each patch a little thicker than the last, so that where two overlap neither shows through the other.
+                using (k.At(V(k.Dice.Spread(width / 2 - 1), 0, k.Dice.Spread(depth / 2 - 1)), k.Dice.Range(0f, 90)))
+                    k.Box(
+                        Up * (0.01f + patch * 0.002f),
+                        V(k.Dice.Range(0.7f, 1.8f), 0.02f + patch * 0.004f, k.Dice.Range(0.5f, 1.2f)),
+                        lap.Shaded(0.85f),
+                        0.005
+                    );
+            foreach (int side in Sides)
+            {
+                for (float x = -width / 2 + 0.6f; x < width / 2; x += k.Dice.Range(1.4f, 2.6f))
+                    k.Stain(V(x, 0, side * (depth / 2 - 0.4f)), k.Dice.Range(0.5f, 1), V(0.55, 0.52, 0.46), wear: 0.7f);
+                for (float z = -depth / 2 + 0.6f; z < depth / 2; z += k.Dice.Range(1.4f, 2.6f))
+                    k.Stain(V(side * (width / 2 - 0.4f), 0, z), k.Dice.Range(0.5f, 1), V(0.55, 0.52, 0.46), wear: 0.7f);
+            }
+            k.Lathe(
+                V(width / 2 - 0.35f, 0.005, depth / 2 - 0.35f),
+                10,
+                Metals.Galvanised.Shaded(0.6f),
+                [0.3, 0, 0.2, 0.02, 0.08, 0.01, 0, 0]
+            );
+        });
+
+    /// <summary>A paving slab laid loose on the felt, to walk on without wearing it through.</summary>
+    public static Prop Slab() =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(default, k.Dice.Spread(6)))
+                k.Box(Up * 0.03f, V(0.9, 0.06, 0.9), Blocks.Slabs, 0.01);
+        });
+
+    /// <summary>
+    /// The keeper's lamp on a pole by the loft, a bare bulb under an enamel shade, the one warm light on the roof and
+    /// the one that tells the birds where home is.
+    /// </summary>
+    public static Prop KeepersLamp() =>
+        new(k =>
+        {
+            k.Tube([default, Up * 3.4f], 0.07, 0.05, 6, Woods.Timber);
+            k.Rod(V(0, 3.3, 0), V(0, 3.3, -0.6), 0.02, Metals.Iron);
+            k.Lathe(
+                V(0, 3.28, -0.62),
+                12,
+                Metals.Enamel.Tinted(0x3C5C4C, 0.35f),
+                [0.03, 0.06, 0.28, -0.08, 0.3, -0.12]
+            );
+            k.Ball(V(0, 3.14, -0.62), new Vector3(0.06f), Wares.Glow(V(2.6, 1.8, 0.9)));
+            k.Wire(V(0, 3.3, 0.05), V(0, 1.1, 0.12), 0.2f);
+            k.Light(V(0, 2.9, -0.62), V(1, 0.66, 0.32) * 22, 13, halo: 1.3f, downward: 0.7f);
+            k.Obstacle(V(0.2, 3.4, 0.2), Surface.Wood);
         });
 
     /// <summary>A chimney stack with its pots.</summary>
@@ -494,7 +578,7 @@ internal static class Rooftop
             foreach (var (x, y, z, yaw) in Birds)
                 k.Place(Pigeon(), V(x, y, z), yaw);
             // The keeper's lantern on the landing board's end, left burning for birds that will not come.
-            k.Place(Lamps.Lantern(4, 7), V(-0.6, 1.725, -1.55));
+            k.Place(Lamps.Lantern(7, 8), V(-0.6, 1.725, -1.55));
             k.Obstacle(V(4, 2.9, 2.6), Surface.Wood);
         });
 
