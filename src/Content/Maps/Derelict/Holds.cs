@@ -75,6 +75,7 @@ internal static class Holds
         room.Place(Cargo.Racking(), 27.3f, -0.4f, yaw: 270);
         room.Place(Cargo.Standing(2.6f), 19.5f, -6.8f);
         room.Place(Cargo.Standing(1.6f), 11.8f, 8.2f);
+        Drifts(map, room);
         room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), 13.9f, 8.6f);
         room.Place(Remains.Heap(1.3f, Sandbank.DriftedSand), 19.3f, -8.6f);
         room.Place(Oddments.Spill(1.4f), 13, -3);
@@ -142,6 +143,7 @@ internal static class Holds
         room.Place(Cargo.Racking(), -13.3f, 1.9f, yaw: 90);
         room.Place(Cargo.Standing(2.4f), -9, -7);
         room.Place(Cargo.Standing(1.8f), 2.4f, 7.4f);
+        Drifts(map, room);
         room.Place(Cargo.Lashed(3), 3.4f, -4.2f, yaw: 4);
         room.Place(Cargo.Bagged(), -2.2f, -8.9f, yaw: 180);
         room.Place(Cargo.Bagged(), -7.5f, -9, yaw: 0);
@@ -153,6 +155,18 @@ internal static class Holds
             lamps: [(room.North, -8.5f), (room.North, 4.3f), (room.South, 4), (room.West, 0)],
             clear: [0, 5.5f]
         );
+    }
+
+    /// <summary>The sand the tide has carried in through each of the room's breaches, fanned out over the tank top.</summary>
+    private static void Drifts(MapBuilder map, Room room)
+    {
+        foreach (var barricade in map.Plan.Barricades)
+        {
+            var at = barricade.Site.Position;
+            if (at.X < room.Bounds.Min.X || at.X > room.Bounds.Max.X || Abs(Abs(at.Z) - B) > 0.5f)
+                continue;
+            room.Place(Sandbank.Drift(3.2f, 3.4f), at.X, Sign(at.Z) * (B - 0.35f), yaw: at.Z > 0 ? 0 : 180);
+        }
     }
 
     /// <summary>Steel stairs from the tank top east up through the hatch, and the hole in the deck that they come out of.</summary>

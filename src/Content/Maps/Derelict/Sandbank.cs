@@ -73,6 +73,33 @@ internal static class Sandbank
             V(700, 1.5f, 700)
         );
 
+    /// <summary>
+    /// The sand that the tide has pushed in through a breach: a low fan from the foot of the wall at the origin out
+    /// toward -Z, highest against the plating and thinning to nothing, rippled by the water that carried it.
+    /// </summary>
+    public static Prop Drift(float width, float reach) =>
+        Prop.Dressing(k =>
+        {
+            foreach (int wind in Sides)
+                k.Patch(
+                    12,
+                    8,
+                    DriftedSand,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        // Narrowing as it runs in, and reaching farthest in the middle, so that its edge is a tongue.
+                        float across = (wind > 0 ? u : 1 - u) - 0.5f,
+                            height = 0.3f * (1 - v) * (1 - 4 * across * across) + 0.025f * Sin(v * 19 + across * 3);
+                        return V(
+                            across * width * (1 - 0.45f * v),
+                            Max(0.006f, height),
+                            -v * reach * (1 - 2.4f * across * across)
+                        );
+                    }
+                );
+        });
+
     /// <summary>Her lifeboat, fallen from its davits and lying on its side, its orange faded almost to pink.</summary>
     private static Prop Lifeboat() =>
         new(k =>
@@ -232,12 +259,47 @@ internal static class Sandbank
                 k.Light(Up * 24, V(1, 0.85, 0.6) * 30, 60, halo: 6);
             }
 
-            using (k.At(V(90, SeaLevel, -150), yaw: 35, roll: 6))
+            // The tanker, down by the head with a list to port: her round stern and the house over it still stand
+            // clear, its decks stepped back under the bridge and its wings, the funnel raked behind, and her long deck
+            // running forward into the water with its pipes and its catwalk.
+            using (k.At(V(90, SeaLevel, -150), yaw: 35, pitch: -2.5f, roll: 6))
             {
-                k.Box(V(0, 6, 0), V(16, 12, 14), Steel.White);
-                k.Box(V(0, 13, 0), V(18, 1.6, 15), Steel.White);
-                k.Box(V(-3, 17, 0), V(3.5, 6, 3.5), Steel.Boot);
-                k.Box(V(28, 2, 0), V(40, 4, 17), Steel.Hull);
+                k.Lathe(V(-2, -2, 0), 16, Steel.Hull, [8.5, 0, 8.5, 6, 8.7, 6.2, 0, 6.2]);
+                k.Box(V(24, 2.1, 0), V(52, 8.2, 17), Steel.Hull);
+                k.Box(V(24, 6.3, 0), V(52, 0.3, 16.4), Steel.Deck);
+                foreach (float z in new[] { -1.2f, 0, 1.2f })
+                    k.Rod(V(8, 6.9, z), V(50, 6.9, z), 0.3, Steel.Dark);
+                k.Box(V(30, 8, 0), V(44, 0.2, 1.4), Steel.Dark);
+                for (float x = 10; x < 50; x += 6)
+                    k.Box(V(x, 7.2, 0), V(0.3, 1.8, 0.3), Steel.Dark);
+                for (int tier = 0; tier < 4; tier++)
+                {
+                    float y = 6.4f + tier * 2.9f,
+                        depth = 13 - tier * 1.2f,
+                        length = 11 - tier * 1.4f;
+                    k.Box(V(-1 + tier * 0.6f, y + 1.4f, 0), V(length, 2.8, depth), Steel.White);
+                    k.Box(
+                        V(-1 + tier * 0.6f + length / 2 + 0.02f, y + 1.7f, 0),
+                        V(0.05, 0.7, depth - 1.5f),
+                        Steel.Dark
+                    );
+                    foreach (int side in Sides)
+                        k.Box(
+                            V(-1 + tier * 0.6f, y + 1.7f, side * (depth / 2 + 0.02f)),
+                            V(length - 1.5f, 0.7, 0.05),
+                            Steel.Dark
+                        );
+                }
+                k.Box(V(1.5, 16.2, 0), V(1.6, 0.4, 19), Steel.White);
+                using (k.At(V(-6, 17.5, 0), pitch: 0, roll: 0))
+                {
+                    k.Box(V(0, 3, 0), V(4.5, 6, 3.4), Steel.White);
+                    k.Box(V(0, 4.4, 0), V(4.6, 1.4, 3.5), Steel.Boot);
+                    k.Box(V(-0.6, 6.2, 0), V(3.6, 0.4, 3), Steel.Dark);
+                }
+                k.Tube([V(2, 18, 0), V(2, 27, 0)], 0.25, 0.12, 6, Steel.White);
+                k.Box(V(2, 25, 0), V(0.2, 0.2, 4), Steel.White);
+                k.Stain(V(4, 6, 8.6), 6, V(0.4, 0.22, 0.12), wear: 0.5f);
             }
         });
 

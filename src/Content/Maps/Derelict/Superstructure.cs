@@ -204,8 +204,9 @@ internal static class Superstructure
         foreach (int side in Sides)
             room.Place(Wheelhouse.Radar(), -17.3f, side * 4.5f, yaw: 90);
         room.South.Place(Furniture.Lockers(3, Metals.Enamel.Tinted(0x7C8480, 0.35f)), at: -23.4f);
-        // The after console across the middle of the house, where the radio officer and the engineer kept their
-        // watches, and the chart locker beside the box.
+        // The panelled bulkhead that makes the after part a chart and radio room, the console in it where the radio
+        // officer and the engineer kept their watches, and the chart locker beside the box.
+        room.Place(Wheelhouse.Partition(2 * 8, [(-5.6f, -2), (2, 5.6f)]), -21.3f, 0, yaw: 90);
         room.Place(Wheelhouse.AfterConsole(5), -26.8f, -4.1f, yaw: 90);
         room.Place(Seating.Chair(), -27.8f, -3, yaw: 100);
         room.South.Place(Wheelhouse.ChartLocker(), at: -27.1f);
@@ -223,7 +224,7 @@ internal static class Superstructure
         room.Place(Grating(7.5f, 1.1f), -18.2f, 0);
         room.Place(Seating.Chair(toppled: true), -27.2f, -2.6f, yaw: 130);
         // The second mate, who stayed at the wheel, under the flag they found for him.
-        room.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x3C4C6C, 0.4f)), -21.6f, -4.6f, yaw: 75);
+        room.Place(Remains.Shroud(Fabrics.Cloth.Tinted(0x3C4C6C, 0.4f)), -19.6f, -5.4f, yaw: 75);
         room.Place(Oddments.Litter(2.4f, 40), -28.2f, -4.6f);
         room.Place(Oddments.Spill(1.3f), -15.6f, -2.4f);
     }

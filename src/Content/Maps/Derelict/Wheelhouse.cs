@@ -115,16 +115,71 @@ internal static class Wheelhouse
             k.Box(V(-0.2, 1.04, -0.25), V(0.42, 0.024, 0.3), Wares.Plain.Tinted(0xE8E0CC));
             // The fire panel: a board of lamps, some of them still lit red.
             float fire = length / 2 - 0.6f;
-            k.Box(V(fire, 1.45, 0.22), V(0.9, 0.8, 0.25), Metals.Enamel.Tinted(0xA02C24, 0.4f), 0.02);
+            k.Box(V(fire, 1.45, 0.22), V(0.9, 0.8, 0.25), Metals.Enamel.Tinted(0x6C2C24, 0.5f), 0.02);
             for (int lamp = 0; lamp < 12; lamp++)
                 k.Box(
                     V(fire - 0.3f + lamp % 4 * 0.2f, 1.25 + lamp / 4 * 0.18, 0.08),
                     V(0.07, 0.07, 0.02),
                     lamp % 5 == 1 ? Wares.Glow(V(2.4, 0.25, 0.15)) : Face.Shaded(0.5f)
                 );
-            k.Light(V(fire, 1.5, -0.5), V(1, 0.15, 0.1) * 1.4f, 3.5f, halo: 0.3f);
+            k.Light(V(fire, 1.5, -0.5), V(1, 0.15, 0.1) * 0.8f, 2.5f, halo: 0.2f);
             k.Light(V(radio, 1.4, -0.5), V(1, 0.7, 0.3) * 1.4f, 4, halo: 0.3f);
             k.Obstacle(V(length, 1.4, Depth), Surface.Metal);
+        });
+
+    /// <summary>
+    /// The panelled bulkhead that shuts the chart and radio room off from the wheelhouse, along X from -length/2 to
+    /// length/2, with a doorway through it at each of <paramref name="openings"/>: its frames, a clock over the middle
+    /// and a barometer beside it, facing -Z toward the wheel.
+    /// </summary>
+    public static Prop Partition(float length, (float From, float To)[] openings) =>
+        new(k =>
+        {
+            const float Height = Kit.Mapping.Zone.CeilingHeight - 0.02f,
+                Thick = 0.14f,
+                Lintel = 3.1f;
+            var panel = Steel.Wheelhouse.Wall;
+            float from = -length / 2;
+            foreach (var (open, close) in openings.Append((length / 2, length / 2)))
+            {
+                if (open - from > 0.05f)
+                {
+                    k.Box(V((from + open) / 2, Height / 2, 0), V(open - from, Height, Thick), panel);
+                    k.Box(V((from + open) / 2, 0.08, 0), V(open - from, 0.16, Thick + 0.04f), Steel.Dark);
+                    // A rail along it at hand height, for a rolling sea.
+                    k.Box(
+                        V((from + open) / 2, 1.05, -Thick / 2 - 0.04f),
+                        V(open - from - 0.2f, 0.05, 0.05),
+                        Metals.Brass
+                    );
+                    k.Solid(V((from + open) / 2, Height / 2, 0), V(open - from, Height, Thick), Surface.Wood);
+                }
+                if (close > open)
+                {
+                    k.Box(
+                        V((open + close) / 2, (Lintel + Height) / 2, 0),
+                        V(close - open, Height - Lintel, Thick),
+                        panel
+                    );
+                    foreach (float edge in new[] { open, close })
+                        k.Box(V(edge, Lintel / 2, 0), V(0.1, Lintel, Thick + 0.06f), Steel.Dark);
+                    k.Box(
+                        V((open + close) / 2, Lintel - 0.05f, 0),
+                        V(close - open + 0.1f, 0.1, Thick + 0.06f),
+                        Steel.Dark
+                    );
+                }
+                from = close;
+            }
+            // The clock and the barometer on the forward face.
+            using (k.At(V(0, 2.6, -Thick / 2), pitch: 90))
+            {
+                k.Lathe(default, 16, Metals.Brass, [0.2, 0, 0.2, 0.06, 0, 0.07]);
+                k.Lathe(V(0, 0.005, 0), 16, Face, [0, 0.065, 0.17, 0.06]);
+            }
+            k.Rod(V(0, 2.6, -Thick / 2 - 0.08f), V(0.1, 2.68, -Thick / 2 - 0.08f), 0.006, Steel.Dark);
+            using (k.At(V(0.7, 2.3, -Thick / 2), pitch: 90))
+                k.Lathe(default, 14, Teak, [0.15, 0, 0.15, 0.05, 0, 0.06]);
         });
 
     /// <summary>A locker of flat drawers for the charts, with a pile of them rolled on top.</summary>
