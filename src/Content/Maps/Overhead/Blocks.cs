@@ -115,6 +115,11 @@ internal static class Blocks
             Slab((half, 5.05f), (0.17f, 0.3f), (floor, floor + Top + 0.1f));
             Slab((-half, half), (0.17f, 0.3f), (floor + Wall.DoorHeight, floor + Top + 0.15f));
             Slab((-2.15f, 5.45f), (0.05f, 3.75f), (floor + Top, floor + Top + 0.3f), Coping);
+            // A bare bulb over the stair, so that its open door shows a landing and not a black hole.
+            var bulb = V(outward * 1.6f, floor + Top - 0.35f, outward * 2);
+            k.Rod(bulb, bulb + Up * 0.3f, 0.01, Metals.Iron);
+            k.Ball(bulb, new Vector3(0.06f), Wares.Glow(V(2.2, 1.6, 0.9)));
+            k.Light(bulb - Up * 0.2f, V(1, 0.72, 0.45) * 9, 7, halo: 0.4f);
 
             void Slab(
                 (float From, float To) along,

@@ -30,6 +30,7 @@ internal static class Fronts
         Masonry.Brick.Tinted(0xB4948A, 0.3f),
         Masonry.Concrete.Tinted(0xB0ACA2, 0.45f),
         Masonry.Brick.Tinted(0xC8AC90, 0.3f),
+        Masonry.Concrete.Tinted(0xC0A47C, 0.4f),
     ];
 
     private static readonly Finish Glass = Wares.Plain.Tinted(0x1C242C);
@@ -82,7 +83,11 @@ internal static class Fronts
                     Escape(k, build, across, off, storeys);
             }
             k.Box(V(0, height + 0.2, 0), V(width - 0.1, 0.4, depth - 0.1), Blocks.Felt);
-            Roofscape(k, width, depth, height);
+            // One house in three was roofed in slate, pitched along its length, so that the roofline is not all flat.
+            if (k.Dice.OneIn(3))
+                Pitched(k, width, depth, height + 0.4f, wall);
+            else
+                Roofscape(k, width, depth, height);
         });
 
     private static void Facade(Sketch k, Build build, Finish wall, float across, float off, int storeys, float height)
@@ -115,6 +120,17 @@ internal static class Fronts
             windows
         );
         k.Box(V(0, 0.5, -off - 0.02), V(across, 1.2, 0.02), Tideline);
+        // Half the fronts had a shop on the ground floor: its fascia over the flooded window, and what is left of the
+        // awning hanging from it into the water.
+        if (k.Dice.OneIn(2))
+        {
+            k.Box(V(0, Storey - 0.35f, -off - 0.1f), V(across - 0.8f, 0.6, 0.14), Sash);
+            k.Box(V(0, Storey - 0.02f, -off - 0.16f), V(across - 0.7f, 0.06, 0.22), Blocks.Coping);
+            float awning = across * k.Dice.Range(0.3f, 0.6f),
+                at = k.Dice.Spread((across - awning) / 2 - 0.4f);
+            using (k.At(V(at, Storey - 0.7f, -off - 0.2f), pitch: k.Dice.Range(28f, 55f), roll: k.Dice.Spread(8)))
+                k.Box(V(0, 0, -0.8f), V(awning, 0.03, 1.6), Blind);
+        }
         for (int storey = 1; storey < storeys; storey++)
             if (build.EveryStorey || storey % 2 == 0)
                 k.Box(V(0, storey * Storey + 0.3, -off - 0.06), V(across, 0.14, 0.12), Blocks.Coping);
@@ -243,6 +259,40 @@ internal static class Fronts
                 Iron
             );
         }
+    }
+
+    // A slate roof over the whole house, its ridge along the longer side, its gables in the walls' own brick, and a
+    // stack on the ridge.
+    private static void Pitched(Sketch k, float width, float depth, float eaves, Finish wall)
+    {
+        bool alongX = width >= depth;
+        float length = alongX ? width : depth,
+            span = alongX ? depth : width,
+            rise = span * k.Dice.Range(0.28f, 0.4f);
+        using var _ = k.At(default, alongX ? 0 : 90);
+        // Each face twice, once in each winding, so that it shows from below its eaves as well as from above.
+        foreach (int side in Sides)
+        foreach (int wind in Sides)
+            k.Patch(
+                1,
+                1,
+                Blocks.Felt,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                    V((wind * (u - 0.5f)) * (length + 0.3f), eaves + v * rise, side * (1 - v) * (span / 2 + 0.25f))
+            );
+        foreach (int end in Sides)
+        foreach (int wind in Sides)
+            k.Patch(
+                1,
+                1,
+                wall,
+                SurfacePass.Lightmapped,
+                (u, v) => V(end * length / 2, eaves + v * rise, wind * (u - 0.5f) * span * (1 - v))
+            );
+        float stack = k.Dice.Spread(length / 2 - 1.5f);
+        k.Box(V(stack, eaves + rise * 0.7f, 0), V(0.8, rise * 0.8f + 1.4f, 1.6), Blocks.Soot);
+        k.Box(V(stack, eaves + rise * 1.1f + 0.75f, 0), V(0.95, 0.1, 1.75), Blocks.Coping);
     }
 
     // Stacks, a stair housing and now and then a tank: what breaks a roofline against the rain.
