@@ -52,6 +52,7 @@ internal static class Hotel
         corner.Spot(Fixture.Barrel, 36.5f, 0);
         // In the lee of the lift house, out of the lift house itself, which its machines fill.
         corner.Spot(Fixture.WeaponBox, 32.6f, 0.2f, yaw: 180);
+        corner.Place(Rooftop.Felt(8, 10), 34, -4);
         corner.Place(Rooftop.Tank(), 33.5f, -3);
         roof.Place(Rooftop.Skylight(3, 3.6f, lit: true), 26, -4.5f);
         roof.Place(Rooftop.Vent(), 29, 7.5f);

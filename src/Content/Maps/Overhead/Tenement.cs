@@ -40,6 +40,7 @@ internal static class Tenement
         roof.Spot(Fixture.AmmoStash, -26.5f, 7.9f, yaw: 180);
         roof.Spot(Fixture.Workbench, -35.1f, -7, yaw: 90);
         roof.Spot(Fixture.Barrel, -21.5f, -7.5f);
+        roof.Place(Rooftop.Felt(16, 18), -28, 0);
         roof.Place(Rooftop.Tank(), -28, 2.5f);
         roof.Place(Rooftop.Chimney(), -22.5f, 3);
         roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
