@@ -55,7 +55,8 @@ internal static class Rooftop
     public static Prop Felt(float width, float depth) =>
         Prop.Dressing(k =>
         {
-            var lap = Blocks.Felt.Shaded(0.75f);
+            // Fresh tar, plain black where it was brushed over the laps and patches, which no wear shows through yet.
+            var lap = Wares.Plain.Tinted(0x2C302E, 0.3f);
             for (float x = -width / 2 + 0.9f; x < width / 2 - 0.3f; x += 0.95f)
                 k.Box(V(x, 0.006, 0), V(0.06, 0.012, depth - 0.3f), lap);
             for (int patch = 0; patch < (int)(width * depth / 14); patch++)
