@@ -37,8 +37,10 @@ internal static class Crossings
                 {
                     k.Tube([V(x.West, level + 1.05f, edge), V(x.East, level + 1.05f, edge)], 0.03, 0.03, 6, Scaffold);
                     k.Tube([V(x.West, level + 0.5f, edge), V(x.East, level + 0.5f, edge)], 0.03, 0.03, 6, Scaffold);
+                    // The standards are clamped to a ledger tube under the boards' edge, which carries them.
                     for (float along = x.West + 0.4f; along < x.East; along += 1.8f)
                         k.Tube([V(along, level - 0.3f, edge), V(along, level + 1.1f, edge)], 0.03, 0.03, 6, Scaffold);
+                    k.Tube([V(x.West, level - 0.27f, edge), V(x.East, level - 0.27f, edge)], 0.03, 0.03, 6, Scaffold);
                     // On the boards' outer edge, so that they leave no lip outside it to be stood on.
                     float outside = edge < slab.Centre.Z ? z.South - 0.05f : z.North + 0.05f;
                     k.Barrier(V(slab.Centre.X, level + 1, outside), V(slab.Size.X, 2.3f, 0.1f));

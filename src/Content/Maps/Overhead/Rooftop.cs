@@ -13,7 +13,7 @@ internal static class Rooftop
     private static readonly Finish Pots = Masonry.Brick.Tinted(0xB07458, 0.4f);
     private static readonly Finish Mesh = Metals.Netting.Tinted(0x8C9090);
     private static readonly Finish Neon = Wares.Glow(V(2.4, 0.28, 0.22));
-    private static readonly Finish DeadNeon = Wares.Glow(V(0.12, 0.03, 0.03));
+    private static readonly Finish DeadNeon = Wares.Plain.Tinted(0xB8A8A4, 0.2f);
 
     /// <summary>
     /// A water tank of staves on iron legs, braced across, with its conical lid, its ladder up one leg and the bolts in
@@ -605,7 +605,7 @@ internal static class Rooftop
 
     /// <summary>
     /// The hotel's name in neon tubes on a board on its firewall, with three letters of it still alight and the dead
-    /// ones dark glass.
+    /// ones pale glass.
     /// </summary>
     public static Prop Sign() =>
         new(k =>
@@ -613,10 +613,17 @@ internal static class Rooftop
             k.Box(V(0, 0.6, 0.1), V(5.4, 1.5, 0.15), Metals.Iron);
             foreach (var (index, strokes) in Letters.Index())
             {
-                var tube = index is 1 or 2 or 4 ? Neon : DeadNeon;
+                // The dead ones are pale glass that catches the others' glow, so that the whole name still reads.
+                bool lit = index is 1 or 2 or 4;
                 foreach (var stroke in strokes)
                 foreach (var (from, to) in stroke.Zip(stroke.Skip(1)))
-                    k.Rod(At(index, from), At(index, to), 0.035, tube, SurfacePass.Emissive);
+                    k.Rod(
+                        At(index, from),
+                        At(index, to),
+                        0.035,
+                        lit ? Neon : DeadNeon,
+                        lit ? SurfacePass.Emissive : SurfacePass.Lightmapped
+                    );
             }
             k.Light(V(0, 0.6, -0.8), V(1, 0.2, 0.16) * 9, 13, halo: 1.6f);
 
