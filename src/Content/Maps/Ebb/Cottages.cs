@@ -10,11 +10,29 @@ internal static class Cottages
     // town is greys with a memory of pink, blue and ochre in them.
     private static readonly int[] Washes = [0xC4C4BC, 0xB8ACA8, 0x9CA8B0, 0xB4AC98, 0xA8ACA8, 0xA4B0A8, 0x8C9094];
 
-    /// <summary>A window that opens on nothing, hung by its middle.</summary>
+    /// <summary>
+    /// A window that opens on nothing, hung by its middle. A dark one shows the dawn in its upper panes and a net
+    /// curtain drawn across the lower, as the rooms of people who went to bed meaning to get up.
+    /// </summary>
     public static Prop Window(int shutters, bool isLit) =>
         Prop.Dressing(k =>
         {
-            k.Patch(1, 1, Glass(isLit), SurfacePass.Emissive, (u, v) => V(u * 1.1 - 0.55, v * 1.5 - 0.75, -0.02));
+            float curtain = isLit ? -0.75f : 0.1f;
+            k.Patch(
+                1,
+                1,
+                isLit ? Glass(isLit) : Dawn,
+                SurfacePass.Emissive,
+                (u, v) => V(u * 1.1 - 0.55, Mix(curtain, 0.75f, v), -0.02)
+            );
+            if (!isLit)
+                k.Patch(
+                    12,
+                    1,
+                    Nets,
+                    SurfacePass.VertexLit,
+                    (u, v) => V(u * 1.1 - 0.55, Mix(-0.75f, curtain, v), -0.025 - 0.012 * Sin(u * 40))
+                );
             k.Box(V(0, -0.8, -0.08), V(1.4, 0.1, 0.2), Masonry.Stone);
             k.Box(V(0, 0.84, -0.03), V(1.4, 0.18, 0.1), Masonry.Stone);
             k.Box(Forward * -0.04f, V(0.06, 1.5, 0.05), Woods.Joinery);
@@ -121,14 +139,24 @@ internal static class Cottages
                     var (size, foot) = isDoor ? (V(1.1, 2.3, 0), -1.8f) : (V(1, 1.45, 0), y - 0.7f);
                     var corner = V(x - size.X / 2, foot, -3.56);
                     k.Box(corner + V(size.X / 2, size.Y / 2, 0.02), V(size.X + 0.3, size.Y + 0.3, 0.08), Woods.Joinery);
-                    var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(k.Dice.OneIn(8));
+                    bool isLit = k.Dice.OneIn(8);
+                    float nets = isDoor || isLit ? 0 : k.Dice.Pick([0, 0.5f, 0.6f]);
+                    var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(isLit);
                     k.Patch(
                         1,
                         1,
                         pane,
                         isDoor ? SurfacePass.VertexLit : SurfacePass.Emissive,
-                        (u, v) => corner + V(u * size.X, v * size.Y, -0.04)
+                        (u, v) => corner + V(u * size.X, Mix(nets, 1, v) * size.Y, -0.04)
                     );
+                    if (nets > 0)
+                        k.Patch(
+                            1,
+                            1,
+                            Nets,
+                            SurfacePass.VertexLit,
+                            (u, v) => corner + V(u * size.X, v * nets * size.Y, -0.045)
+                        );
                     if (!isDoor && k.Dice.OneIn(4))
                         k.Box(
                             corner + V(-0.3f, size.Y / 2, -0.06f),
@@ -141,5 +169,9 @@ internal static class Cottages
 
     private static readonly int[] Doors = [0x48586C, 0x6C4844, 0x4C6054, 0x404448];
 
-    private static Finish Glass(bool isLit) => Wares.Glow(isLit ? V(1.3, 0.95, 0.5) : V(0.17, 0.19, 0.23));
+    // The panes of an unlit room catch the sky behind the harbour, brighter than the room within.
+    private static readonly Finish Dawn = Wares.Glow(V(0.36, 0.38, 0.44));
+    private static readonly Finish Nets = Fabrics.Cloth.Tinted(0xC8C4B8);
+
+    private static Finish Glass(bool isLit) => Wares.Glow(isLit ? V(1.3, 0.95, 0.5) : V(0.21, 0.23, 0.28));
 }

@@ -44,7 +44,7 @@ public sealed class EbbMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Finish = Seaside.RippledSand,
+            Finish = Seaside.HarbourBed,
             Surface = Surface.Sand,
             Relief = (x, z) => 0.05f + Ramp(-11, -15, z) * 2.5f + Ramp(-28, -80, z) * 24 - Sands.PoolDepth(x, z),
             Trails =

@@ -76,6 +76,36 @@ internal static class Fishing
             k.Tube([V(-width / 2, 0, -0.05), V(width / 2, 0, -0.05)], 0.025, 0.025, 4, Seaside.Rope);
         });
 
+    /// <summary>A net heaped on the ground to be mended, in folds, with its floats through it and its head-rope run out toward -Z.</summary>
+    public static Prop NetHeap(float radius = 1.1f) =>
+        Prop.Dressing(k =>
+        {
+            float phase = k.Dice.Range(0f, 9);
+            k.Ball(Up * 0.02f, V(radius * 0.85f, radius * 0.38f, radius * 0.8f), Fabrics.Cloth.Tinted(0x4C6858));
+            foreach (float layer in new[] { 1f, 0.6f })
+                k.Patch(
+                    12,
+                    5,
+                    Metals.Netting.Tinted(layer < 1 ? 0x78A890 : 0x88B8A0),
+                    SurfacePass.Cutout,
+                    (u, v) =>
+                    {
+                        float reach = radius * layer * (1 - v) * (0.85f + 0.15f * Sin(u * Tau * 3 + phase));
+                        float rise = radius * 0.45f * layer * Pow(Sin(PI * 0.5f * v + 0.01f), 0.7f);
+                        return Heading(u * 360) * reach + Up * (rise + 0.02f + 0.04f * Sin(u * 23 + v * 9));
+                    }
+                );
+            for (int i = 0; i < 5; i++)
+                k.Place(Float(0.09f), Heading(i * 72 + phase * 10) * radius * k.Dice.Range(0.4f, 0.9f) + Up * 0.2f);
+            k.Tube(
+                [V(0.2, 0.4, 0), V(0.5, 0.1, -radius), V(0.3, 0.03, -radius - 0.8f), V(0.8, 0.03, -radius - 1.6f)],
+                0.025,
+                0.025,
+                4,
+                Seaside.Rope
+            );
+        });
+
     public static Prop Float(float radius) =>
         Prop.Dressing(k =>
             k.Lathe(

@@ -38,6 +38,40 @@ internal static class MarketGear
         });
 
     /// <summary>
+    /// A fish barrow along X, tipped forward onto its legs, with the boxes of the last landing still roped on it and
+    /// its handles toward +X.
+    /// </summary>
+    public static Prop Barrow() =>
+        new(k =>
+        {
+            var frame = Woods.Paint.Tinted(0x3C5C68, 0.5f);
+            k.Obstacle(V(2.4, 1.1, 1), Surface.Wood);
+            foreach (int side in Sides)
+            {
+                k.Beam(V(-0.8, 0.55, side * 0.42), V(1.2, 0.72, side * 0.42), 0.06, 0.08, frame);
+                k.Beam(V(0.5, 0.6, side * 0.42), V(0.55, 0, side * 0.42), 0.05, 0.05, frame);
+                using (k.At(V(-0.55, 0.42, side * 0.5), pitch: 90))
+                {
+                    k.Hoop(default, 0.38, 0.04, Metals.Iron);
+                    k.Lathe(Up * -0.04f, 8, frame, [0.06, 0, 0.06, 0.08]);
+                    for (int spoke = 0; spoke < 6; spoke++)
+                        k.Rod(default, Heading(spoke * 60) * 0.36f, 0.015, frame);
+                }
+            }
+            k.Rod(V(-0.55, 0.42, -0.5), V(-0.55, 0.42, 0.5), 0.03, Metals.Iron);
+            k.Box(V(-0.1, 0.62, 0), V(1.5, 0.05, 0.9), frame.Shaded(0.8f), 0.01);
+            using (k.At(V(-0.15, 0.65, 0), k.Dice.Spread(5)))
+                k.Place(Fishing.FishBoxes(3));
+            k.Tube(
+                [V(-0.6, 0.66, -0.45), V(-0.5, 1.55, -0.4), V(0.25, 1.55, 0.4), V(0.3, 0.66, 0.45)],
+                0.015,
+                0.015,
+                3,
+                Seaside.Rope
+            );
+        });
+
+    /// <summary>
     /// A hose reel on the wall with its green hose run off it across the floor toward -Z, loose in curves, and a brass
     /// nozzle at its end. Stands on the wall with its back to +Z.
     /// </summary>

@@ -66,6 +66,15 @@ internal static class Quay
         quay.Place(Fishing.FishBoxes(3), -9.4f, -13.6f, yaw: 70);
         quay.Place(Fishing.FishBoxes(5).With(Lamps.Lantern(5), Up * 1.5f), -10.2f, -13.9f, yaw: 85);
         quay.Spot(Fixture.Barrel, 16.9f, -9.1f);
+        // The morning's work, left where it was dropped: a barrow of boxes, nets to mend, the oil drums for the engines.
+        quay.Place(MarketGear.Barrow(), 12.4f, -15.8f, yaw: 15);
+        quay.Place(Fishing.NetHeap(), -14.6f, -15.4f, yaw: 200);
+        quay.Place(Fishing.NetHeap(0.9f), 4.2f, -16.2f, yaw: 40);
+        quay.Place(Fishing.NetHeap(1.2f), 3.8f, -10.8f, yaw: 130);
+        quay.Place(Fishing.FishBoxes(2), -5.6f, -9.6f, yaw: 20);
+        quay.Place(Containers.Barrel(), 4.6f, -9.3f);
+        quay.Place(Containers.Barrel(), 5.4f, -9.5f);
+        quay.Place(Fishing.FishBoxes(3), 14, -9.4f, yaw: -8);
         map.Debris(zones.Quay, zones.Sands, quay.At(0, -8.45f), yaw: 0, width: 4.4f, price: 1250, Seaside.Tackle);
     }
 

@@ -75,7 +75,6 @@ internal static class Sands
         foreach (
             var (x, z, size) in new[]
             {
-                (-13.6f, 13, 0.6f),
                 (-7.6f, 8, 0.5f),
                 (-8.2f, 7.2f, 0.3f),
                 (12.6f, -1.6f, 0.6f),
@@ -94,11 +93,54 @@ internal static class Sands
                 (15, 20, 85),
                 (0, 24, 10),
                 (5, 8, 60),
+                (-14, -7.3f, 0),
+                (-5, -7.3f, 2),
+                (6, -7.3f, -2),
+                (13.5f, -7.3f, 0),
+                (17.3f, 1, 90),
+                (17.3f, 22, 92),
+                (-17.3f, 7, 88),
+                (-17.3f, 25, 90),
             }
         )
             map.Place(Fishing.Wrack(10), x, z, yaw, Fineness.Undergrowth);
         map.Place(GroundCover.Pebbles(17, 900), V(0, 0, 10), fineness: Fineness.Undergrowth);
+        Strand(sands);
         map.Place(TideMark());
+    }
+
+    /// <summary>Where the boats rode to their moorings, and what the water let go of when it went.</summary>
+    private static void Strand(Area sands)
+    {
+        foreach (
+            var (x, z, height) in new[]
+            {
+                (-16.8f, 1.5f, 2.6f),
+                (-16.8f, 6, 2.2f),
+                (16.8f, -1, 2.8f),
+                (16.8f, 3.5f, 2.4f),
+                (-7, 26.3f, 3),
+                (3, 26.6f, 2.7f),
+                (9, 26.2f, 3.2f),
+            }
+        )
+            sands.Place(Moorings.Post(height), x, z);
+        sands.Place(Moorings.Chain((-2, 18.8f), (-3.5f, 21), (-5.5f, 22.6f)), 0, 0);
+        sands.Place(Moorings.Sinker(), -6, 23);
+        sands.Place(Moorings.Chain((14.8f, -5.5f), (15.6f, -3.2f), (15.9f, -1.6f)), 0, 0);
+        sands.Place(Moorings.Sinker(), 15.9f, -1.2f);
+        sands.Place(Moorings.Chain((-13.4f, -5.8f), (-15.6f, -1.5f), (-16.6f, 1.2f)), 0, 0);
+        sands.Place(Moorings.Chain((-6, 23), (-6.8f, 25.6f)), 0, 0);
+        sands.Place(Moorings.Chain((3, 26.6f), (6, 25.4f), (9, 26.2f)), 0, 0);
+        sands.Place(Moorings.Anchor(), 4, 5, yaw: 30);
+        sands.Place(Moorings.Sinker(), 3.2f, 1.2f);
+        sands.Place(Moorings.Chain((3.2f, 1.2f), (1, 3.6f), (-1.6f, 4.4f), (-2.6f, 6.8f)), 0, 0);
+        sands.Place(Moorings.Wreck(8), -15, 16, yaw: 8);
+        foreach (var (x, z) in new[] { (5.6f, -4.6f), (3.5f, 23.6f), (-16, 10.5f), (16.4f, 7.6f), (-5, 2.6f) })
+            sands.Place(Moorings.Tyre(), x, z);
+        sands.Place(Fishing.FishBoxes(1), -3.6f, 9.4f, yaw: 35);
+        sands.Place(Fishing.FishBoxes(2), 13.4f, 16.2f, yaw: -20);
+        sands.Place(Fishing.Buoy(0xE07040), -9.4f, 25.8f, yaw: 70);
     }
 
     public static void Fill(MapScene scene)

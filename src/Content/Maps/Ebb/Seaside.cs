@@ -10,11 +10,7 @@ namespace PaleTide.Content.Maps.Ebb;
 internal static class Seaside
 {
     public static readonly Covering SoakedSand = new(3, (u, v) => SandAt(u, v, 0x7C7060, gloss: 0.6f));
-    public static readonly Covering RippledSand = new(
-        3,
-        (u, v) => SandAt(u, v, 0xB0A080, gloss: 0.25f),
-        under: SoakedSand
-    );
+    public static readonly Covering HarbourBed = new(5, HarbourBedAt, under: SoakedSand);
     public static readonly Covering QuaySetts = new(2.4f, SettsAt);
     public static readonly Covering QuarryTiles = new(2.4f, QuarryTilesAt);
     public static readonly Covering HarbourLimewash = new(2, LimewashAt, under: Masonry.Rubble);
@@ -48,6 +44,35 @@ internal static class Seaside
         IsDebris: true
     );
 
+    /// <summary>
+    /// A harbour store's door: tongued boards painted the colour of the boats, hung on long iron straps, with a
+    /// rubbing strip at its foot against the fish boxes and a pair of little panes to see the weather through.
+    /// </summary>
+    public static DoorStyle StoreDoors(int paint) =>
+        new(
+            (width, height) =>
+                new(k =>
+                {
+                    var boards = Woods.Boards.Tinted(paint, 0.42f);
+                    k.Box(V(width / 2, height / 2, 0), V(width - 0.02, height - 0.02, 0.08), boards);
+                    k.Box(V(width / 2, 0.15, -0.01), V(width - 0.04, 0.3, 0.1), Tarred);
+                    foreach (float y in new[] { 0.55f, height * 0.52f, height - 0.4f })
+                    {
+                        k.Box(V(width / 2, y, 0.02), V(width - 0.06, 0.16, 0.1), boards.Shaded(0.85f));
+                        k.Box(V(width * 0.3, y, -0.045), V(width * 0.62, 0.06, 0.012), Metals.Iron);
+                        k.Stud(V(0.08, y, -0.05), 0.04, 0.02, Metals.Iron);
+                    }
+                    for (int pane = 0; pane < 2; pane++)
+                    {
+                        var centre = V(width * (0.3 + pane * 0.4), height - 0.95, -0.045);
+                        k.Box(centre, V(width * 0.32, 0.5, 0.02), Woods.Joinery);
+                        k.Pane(centre - Forward * 0.005f, width * 0.26, 0.42, V(0.3, 0.33, 0.38));
+                    }
+                    using (k.At(V(width - 0.25, height * 0.45, -0.07), pitch: 90))
+                        k.Hoop(default, 0.07, 0.012, Metals.Iron);
+                })
+        );
+
     public static Finish Washed(int colour) => HarbourLimewash.Tinted(colour, 0.3f);
 
     private static Texel SandAt(float u, float v, int colour, float gloss)
@@ -60,6 +85,28 @@ internal static class Seaside
             Mix(Rgb(colour) * (0.74f + 0.16f * ripple + 0.24f * grain), Grey(0.8), shell),
             ripple * 0.022f + shell * 0.006f,
             gloss
+        );
+    }
+
+    /// <summary>
+    /// What the ebb leaves in a harbour: grey-brown sand rippled by the last of the water, slicks of mud that never
+    /// dry, and banks of shingle and broken shell where the current dropped them.
+    /// </summary>
+    private static Texel HarbourBedAt(float u, float v)
+    {
+        var sand = SandAt(u, v, 0x988C74, gloss: 0.3f);
+        float mud = Ramp(0.5f, 0.62f, Fractal(u, v, 2, 2, 311, 4)),
+            shingle = Ramp(0.56f, 0.66f, Fractal(u, v, 3, 2, 312, 4)) * (1 - mud),
+            streak = Fractal(u, v, 14, 3, 313, 3);
+        var (centre, _, id) = Cells(u, v, 64, 314);
+        float stone = Ramp(0.45f, 0.15f, centre) * shingle;
+        var pebble = Mix(Rgb(0x5C5C58), Rgb(0x9C9488), Hash((int)(id * 977), 315)) * (0.8f + 0.4f * streak);
+        var silt = Rgb(0x48443A) * (0.75f + 0.35f * streak);
+        var colour = Mix(Mix(sand.Colour, silt, mud), pebble, stone);
+        return new(
+            colour * (1 - 0.3f * shingle * (1 - stone)),
+            sand.Height * (1 - mud) * (1 - shingle) + stone * 0.012f,
+            Mix(Mix(sand.Gloss, 0.5f, mud), 0.35f, stone)
         );
     }
 

@@ -12,7 +12,8 @@ internal static class Sheds
     private const float Level = EbbMap.Quayside;
     private const float Height = 5.2f;
 
-    private static readonly Decor Tiled = new(Seaside.Washed(0xF0F0E8), Seaside.QuarryTiles, Woods.BareBoards)
+    // Grey-green above the tiles, so that the walls hold the lamps' light near the slabs and give little back.
+    private static readonly Decor Tiled = new(Seaside.Washed(0xA8B4AC), Seaside.QuarryTiles, Woods.BareBoards)
     {
         Trim = Woods.Paint.Tinted(0x4C6068),
         Dado = Masonry.GlazedTiles.Tinted(0xB4BCBC, 0.3f),
@@ -25,7 +26,7 @@ internal static class Sheds
         Boatyard(
             map,
             zones,
-            Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0x8C6058, 0.38f), Seaside.Store)
+            Shed(map, zones.Boatyard, (18, 34), Woods.Weatherboard.Tinted(0x8C6058, 0.38f), Yard.Boatshed)
         );
     }
 
@@ -52,7 +53,7 @@ internal static class Sheds
 
     private static void Market(MapBuilder map, Zones zones, Room room)
     {
-        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x5C7078));
+        var doors = Seaside.StoreDoors(0x5C7480);
         room.Viewpoint("Fish market", -19.6f, -19.8f, yaw: 305);
         room.East.Door(-13.5f, zones.Quay, 750, doors, width: 3);
         room.North.Door(-21, zones.Pier, 1000, doors, width: 2.6f);
@@ -73,7 +74,7 @@ internal static class Sheds
                 -15,
                 yaw: x == -29 ? 90 : 0
             );
-            room.Hang(Lamps.Pendant(2.4f, 16, 6.5f, V(0.95, 0.92, 0.8)), x + 0.5f, -15);
+            room.Hang(Lamps.Pendant(2.6f, 26, 5.5f, V(0.95, 0.92, 0.8)), x + 0.5f, -15);
         }
         room.North.Hang(MarketGear.PriceBoard(), -23.5f, 2.2f);
         room.East.Hang(MarketGear.HoseReel(3.5f), -20.8f, 0);
@@ -84,6 +85,9 @@ internal static class Sheds
         room.Place(MarketGear.Bucket(), -26.6f, -12.6f);
         room.Place(MarketGear.Bucket(knocked: true), -21.6f, -17.6f, yaw: 40);
         room.Place(MarketGear.Bucket(), -30.8f, -12.2f);
+        room.Place(MarketGear.Barrow(), -20.4f, -11.2f, yaw: 160);
+        room.Place(Fishing.FishBoxes(4), -26.6f, -21.2f, yaw: 8);
+        room.Place(Fishing.FishBoxes(1), -22.5f, -11.2f, yaw: 30);
         map.Place(Remains.Smear(2.4f), room.At(-28.2f, -11.8f), yaw: 80);
         foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
             room.North.Place(Fishing.FishBoxes(count), x);
@@ -98,12 +102,12 @@ internal static class Sheds
 
     private static void Boatyard(MapBuilder map, Zones zones, Room room)
     {
-        var doors = DoorStyle.Braced(Woods.Boards.Tinted(0x405860));
+        var doors = Seaside.StoreDoors(0x7C4C40);
         room.Viewpoint("Boatyard", 19.8f, -20, yaw: 52);
         room.West.Door(-13.5f, zones.Quay, 1000, doors, width: 3);
         room.North.Door(21.5f, zones.Mole, 1250, doors, width: 3);
-        room.East.Barricade(-12, Approach.Closet(Seaside.Store));
-        room.South.Barricade(30, Approach.Closet(Seaside.Store));
+        room.East.Barricade(-12, Approach.Closet(Yard.Boatshed));
+        room.South.Barricade(30, Approach.Closet(Yard.Boatshed));
         room.South.WallBuy(25.5f, Goods.Melee);
         room.West.WallBuy(-18.6f, Goods.Grenades);
         room.East.Spot(Fixture.Workbench, -17);
@@ -120,9 +124,11 @@ internal static class Sheds
         room.Place(Yard.Shavings(1.4f, 24), 22, -19.4f);
         room.Place(Yard.SawHorses(), 22, -19.8f, yaw: 4);
         room.North.Place(Yard.TimberStack(), 26);
-        room.Hang(Lamps.Pendant(1.3f, 28, 13), 23.5f, -15);
-        room.Hang(Lamps.Pendant(1.3f, 28, 13), 29.5f, -15);
-        map.Place(Roofs.Framing(15.6f, Height, -7.4f, -2.2f, 1.6f), room.At(26, -21.85f), yaw: 180);
+        room.Place(Yard.Ways(13), 26.2f, -15);
+        room.Place(Yard.Winch(2.6f), 33.1f, -15, yaw: 90);
+        map.Place(Yard.Gantry(15.8f, -2, 2.2f), room.At(26, -15) + Up * 4.6f);
+        room.Hang(Yard.WellGlass(1.2f, 28, 13), 23, -12.2f);
+        room.Hang(Yard.WellGlass(1.2f, 28, 13), 29.5f, -17.8f);
     }
 
     /// <summary>A tarred store out on the pier or the mole.</summary>

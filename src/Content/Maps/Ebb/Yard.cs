@@ -1,14 +1,131 @@
+using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Ebb;
 
-/// <summary>The boatbuilder's timber and what it was worked on: the trestles, the stack, and the shavings.</summary>
+/// <summary>
+/// The boatbuilder's shed and what was worked in it: the ways a hull is launched down, the lifting tackle over them,
+/// the trestles, the timber and the shavings.
+/// </summary>
 internal static class Yard
 {
     private static readonly Finish Oak = Woods.Timber.Tinted(0xB8A080, 0.3f);
     private static readonly Finish Larch = Woods.Timber.Tinted(0xC8A070, 0.25f);
     private static readonly Finish Old = Woods.Timber.Tinted(0x7C7060, 0.4f);
+
+    private static readonly Finish Greased = Woods.Timber.Tinted(0x4C4034, 0.5f);
+    private static readonly Finish Girder = Metals.Enamel.Tinted(0x5C6460, 0.55f);
+    private static readonly Finish Chain = Metals.Rust.Tinted(0x6C5448, 0.3f);
+
+    /// <summary>
+    /// Lapped boards inside as well as out, creosoted brown; a concrete floor that runs down to the harbour; and the
+    /// underside of the tin roof over the purlins.
+    /// </summary>
+    public static readonly Decor Boatshed = new(
+        Woods.BareWeatherboard.Tinted(0x94806C, 0.35f),
+        Masonry.Concrete.Tinted(0x9C9890, 0),
+        Metals.Corrugated.Tinted(0x7C8488, 0.5f)
+    )
+    {
+        Trim = Woods.Timber.Tinted(0x5C4C3C, 0.4f),
+        Underfoot = Surface.Concrete,
+    };
+
+    /// <summary>A pair of greased timbers along X, that a hull slides down to the water on its cradle.</summary>
+    public static Prop Ways(float length, float gauge = 1.8f) =>
+        Prop.Dressing(k =>
+        {
+            foreach (int side in Sides)
+            {
+                k.Box(V(0, 0.09, side * gauge / 2), V(length, 0.18, 0.3), Greased, 0.02);
+                for (float x = 0.4f - length / 2; x < length / 2; x += 1.6f)
+                    k.Box(V(x, 0.05, side * gauge / 2), V(0.08, 0.1, 0.5), Chain);
+            }
+            k.Stain(default, length * 0.4f, V(0.55, 0.5, 0.45));
+        });
+
+    /// <summary>
+    /// A steel joist along X from wall to wall, and a chain block hung from its trolley: the hook on its sling at
+    /// <paramref name="drop"/> below, and the hand chain looped down beside it.
+    /// </summary>
+    public static Prop Gantry(float span, float block, float drop) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, -0.015, 0), V(span, 0.03, 0.22), Girder);
+            k.Box(V(0, -0.2, 0), V(span, 0.34, 0.025), Girder);
+            k.Box(V(0, -0.385, 0), V(span, 0.03, 0.22), Girder);
+            using var _ = k.At(V(block, -0.4, 0));
+            k.Box(V(0, -0.06, 0), V(0.36, 0.12, 0.32), Girder.Shaded(0.7f), 0.02);
+            k.Lathe(Up * -0.65f, 10, Girder.Shaded(0.8f), [0, 0, 0.15, 0.04, 0.18, 0.25, 0.12, 0.45, 0, 0.5]);
+            k.Tube([Up * -0.65f, Up * -drop], 0.02, 0.02, 4, Chain);
+            k.Tube(
+                [V(0.1, -0.6, 0), V(0.12, -drop * 0.8, 0.05), V(0.22, -drop * 0.8, 0.05), V(0.2, -0.6, 0)],
+                0.01,
+                0.01,
+                3,
+                Chain
+            );
+            k.Tube(
+                [Up * -drop, V(0.05, -drop - 0.1, 0), V(0, -drop - 0.2, 0), V(-0.07, -drop - 0.13, 0)],
+                0.03,
+                0.025,
+                5,
+                Girder.Shaded(0.5f)
+            );
+        });
+
+    /// <summary>A hand winch bolted to the floor, facing -Z, its wire run out toward -Z along the ways.</summary>
+    public static Prop Winch(float wire) =>
+        new(k =>
+        {
+            k.Obstacle(V(1, 1.1, 0.8), Surface.Metal);
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.42, 0.5, 0), V(0.06, 1, 0.7), Girder, 0.01);
+                k.Box(V(side * 0.42, 0.03, 0), V(0.16, 0.06, 0.9), Girder);
+            }
+            using (k.At(V(0, 0.7, 0), roll: 90))
+            {
+                k.Lathe(Up * -0.4f, 12, Chain, [0.2, 0, 0.2, 0.04, 0.14, 0.05, 0.14, 0.75, 0.2, 0.76, 0.2, 0.8]);
+                k.Lathe(Up * -0.55f, 6, Girder, [0.03, 0, 0.03, 1.1]);
+            }
+            foreach (int side in Sides)
+            {
+                k.Beam(V(side * 0.56, 0.7, 0), V(side * 0.56, 0.4, -0.25), 0.04, 0.04, Girder);
+                k.Rod(V(side * 0.56, 0.4, -0.25), V(side * 0.72, 0.4, -0.25), 0.025, Woods.Timber);
+            }
+            k.Tube([V(0, 0.56, 0), V(0, 0.3, -wire * 0.5f), V(0, 0.5, -wire)], 0.012, 0.012, 3, Chain);
+        });
+
+    /// <summary>A cast well-glass lamp in its cage, hanging on a short chain: the shed's own light, meant for spray.</summary>
+    public static Prop WellGlass(float drop, float power, float range) =>
+        new(k =>
+        {
+            k.Tube([Up * 0.2f, Up * -drop], 0.012, 0.012, 3, Chain);
+            using var _ = k.At(Up * -drop);
+            k.Lathe(default, 10, Girder, [0.05, 0, 0.12, -0.04, 0.14, -0.12, 0, -0.13]);
+            k.Lathe(
+                Up * -0.13f,
+                10,
+                Wares.Glow(V(2.2, 1.7, 1.1)),
+                [0.11, 0, 0.11, -0.14, 0.08, -0.22, 0, -0.25],
+                SurfacePass.Emissive
+            );
+            for (int bar = 0; bar < 4; bar++)
+            {
+                var out1 = Heading(bar * 90 + 45);
+                k.Tube(
+                    [out1 * 0.13f + Up * -0.13f, out1 * 0.125f + Up * -0.28f, out1 * 0.06f + Up * -0.38f, Up * -0.39f],
+                    0.008,
+                    0.008,
+                    3,
+                    Girder
+                );
+            }
+            k.Light(Up * -0.3f, Lamps.Warm * power, range, halo: 0.9f, downward: 0.8f);
+        });
 
     /// <summary>Two saw-horses with a plank across them along X, half sawn, and the saw left in the cut.</summary>
     public static Prop SawHorses(float plank = 3.2f) =>
