@@ -67,6 +67,8 @@ internal static class Boardroom
         north.South.Hang(Signs.Directions(), 0, 2.3f);
         north.North.Hang(Signs.Extinguisher(), 13.4f, 1.4f);
         north.North.Hang(Signs.Clock(), -1.8f, 2.9f);
+        north.South.Hang(Signs.Print(1.5f, 1), 9.9f, 1.9f);
+        north.South.Hang(Hangings.Noticeboard(1.3f), -9.7f, 1.8f);
         Ceilings.Light(north, 7, 1);
         north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
         north.Hang(Ceilings.Dangling(), -6.9f, 6.1f, yaw: 180);
@@ -87,23 +89,26 @@ internal static class Boardroom
         room.South.WallBuy(-12, Goods.C4);
         room.West.Spot(Fixture.Note, 12.8f);
         room.Place(
-            Workstations
-                .Desk(lit: true, 2.2f)
-                .With(Workstations.DeskLamp(), V(-0.8, Workstations.DeskTop, 0.2))
-                .With(Belongings.Frames(), V(0.4, Workstations.DeskTop, 0.25)),
-            -12.4f,
-            12.4f,
+            Directors
+                .Desk()
+                .With(Workstations.DeskLamp(16), V(-0.85, 0.8, 0.25))
+                .With(Belongings.Frames(), V(0.5, 0.8, 0.32)),
+            -12.2f,
+            12.3f,
             yaw: 180
         );
-        room.Place(Seating.Sofa(1, 0x5C3C34), -14.6f, 9.4f, yaw: 60);
+        room.Place(Directors.Chair(), -12, 13.5f, yaw: 195);
+        room.Place(Workstations.Chair(), -12.8f, 10.6f, yaw: 20);
+        room.South.Place(Directors.Credenza(), -14.3f);
+        room.South.Hang(Signs.Print(1.7f, 1.1f), -14.3f, 2.1f);
+        room.Place(Directors.StandardLamp(), -15.4f, 8.6f);
         room.West.Place(Workstations.Binders(2), 10);
-        room.West.Hang(Signs.Print(0.9f, 1.2f), 14.9f, 2.2f);
         room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);
         room.Place(Remains.Smear(2), -10, 10.4f, yaw: 45);
         room.Place(Belongings.CoatStand(), -15.3f, 15.3f, yaw: 135);
         room.Place(Belongings.ArchiveBoxes(4), -9.2f, 8.7f, yaw: 180);
-        room.Place(Workstations.Chair(), -13.2f, 9.4f, yaw: 330);
         room.East.Hang(Belongings.Calendar(), 9.4f, 1.7f);
-        Ceilings.Light(room, 2, 2, power: 3.4f);
+        // One tube still works, over the radio; the rest of the room has only the director's own lamps.
+        Ceilings.Light(room, 2, 2, power: 3.4f, working: [(1, 1)]);
     }
 }

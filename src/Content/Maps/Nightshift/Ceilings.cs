@@ -7,6 +7,9 @@ namespace PaleTide.Content.Maps.Nightshift;
 /// <summary>Rows of fittings in the hung ceilings, and the tubes among them that are failing.</summary>
 internal static class Ceilings
 {
+    private static readonly Finish Enamel = Wares.Plain.Tinted(0xD0D4D0, 0.2f);
+    private static readonly Finish Reflector = Wares.Plain.Tinted(0xE8ECE8, 0.05f);
+
     /// <summary>Where a tube fails, and how much of the time it is out.</summary>
     public static readonly (float X, float Z, float Darkness)[] Failing =
     [
@@ -22,13 +25,15 @@ internal static class Ceilings
     ];
 
     /// <summary>A grid of fittings, evenly spaced, each along X unless <paramref name="alongZ"/>.</summary>
+    /// <param name="working">The only fittings, by column and row, that still work; otherwise every other one.</param>
     public static void Light(
         Room room,
         int columns,
         int rows,
         bool alongZ = false,
         float power = 2.8f,
-        Vector3? colour = null
+        Vector3? colour = null,
+        (int Column, int Row)[]? working = null
     )
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
@@ -40,13 +45,10 @@ internal static class Ceilings
                     z = min.Z + size.Z * (j + 0.5f) / rows;
                 bool fails = Array.Exists(Failing, tube => Abs(tube.X - x) < 0.6f && Abs(tube.Z - z) < 0.6f);
 
-                // One in three has simply gone out, which leaves the floor in pools rather than evenly lit; along a
-                // corridor every other one, so that it runs in dark stretches between the lamps that still work.
-                bool corridor = Min(columns, rows) == 1 && columns * rows > 2;
+                // Every other one has simply gone out, in a chequer, which leaves the floor in pools under those that
+                // work and dark between them; along a corridor it runs in dark stretches between the lamps.
                 bool isOut =
-                    !fails
-                    && columns * rows > 2
-                    && (corridor ? (i + j) % 2 == 1 : (i * 3 + j * 5 + (int)Abs(x + z)) % 3 == 0);
+                    !fails && (working is null ? columns * rows > 1 && (i + j) % 2 == 1 : !working.Contains((i, j)));
                 room.Hang(StripLights.Fitting(!fails && !isOut, power, colour), x, z, alongZ ? 90 : 0);
             }
         }
@@ -68,11 +70,23 @@ internal static class Ceilings
                 SurfacePass.Lightmapped,
                 (u, v) => V((u - 0.5) * (Length + 0.06), -0.012, (0.5 - v) * (Width + 0.06))
             );
+            // Its white-enamelled tray and bright reflector face whoever stands below, with the tubes across them.
             using (k.At(V(-Length / 2, -0.04, 0), roll: -58))
             {
-                k.Box(V(Length / 2, 0, 0), V(Length, 0.06, Width), Interiors.Steel, 0.005);
+                k.Box(V(Length / 2, 0, 0), V(Length, 0.06, Width), Enamel, 0.005);
+                k.Patch(
+                    1,
+                    1,
+                    Reflector,
+                    SurfacePass.Lightmapped,
+                    (u, v) => V(u * (Length - 0.04f) + 0.02f, -0.032, (0.5 - v) * (Width - 0.06f))
+                );
+                foreach (int side in Sides)
+                    k.Box(V(Length / 2, -0.05, side * Width / 2), V(Length, 0.06, 0.015), Enamel);
                 foreach (var (z, length) in new[] { (-0.15f, Length - 0.2f), (0.15f, Length * 0.55f) })
-                    k.Rod(V(0.1, -0.05, z), V(0.1 + length, -0.05, z), 0.014, Wares.Plain.Tinted(0xD8DCDC, 0.1f));
+                    k.Rod(V(0.1, -0.06, z), V(0.1 + length, -0.06, z), 0.016, Wares.Plain.Tinted(0xD8DCDC, 0.1f));
+                foreach (int end in new[] { 0, 1 })
+                    k.Box(V(0.06 + end * (Length - 0.12f), -0.06, 0), V(0.05, 0.05, Width * 0.7f), Interiors.Charcoal);
             }
             var lowEnd = V(-Length / 2 + Length * Cos(Radians(58)), -0.04 - Length * Sin(Radians(58)), 0);
             foreach (float z in new[] { -0.2f, 0.2f })

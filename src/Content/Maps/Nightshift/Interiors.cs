@@ -13,6 +13,7 @@ internal static class Interiors
     public static readonly Covering CeilingTiles = new(2.88f, CeilingAt, under: Plasters.Lath);
     public static readonly Covering Emulsion = new(1.5f, EmulsionAt, under: Plasters.Plaster);
     public static readonly Covering Vinyl = new(2.4f, VinylAt, under: Screed);
+    public static readonly Covering AccessFloor = new(2.4f, AccessFloorAt, under: Screed);
 
     public static readonly Finish Skirting = Wares.Rubber;
     public static readonly Finish Steel = Wares.Plain.Tinted(0x9CA4A8, 0.1f);
@@ -43,21 +44,25 @@ internal static class Interiors
 
     /// <summary>The kitchen and the server room: vinyl underfoot and painted block.</summary>
     public static readonly Decor Service = new(
-        Masonry.Concrete.Tinted(0xD8DCD8, 0.3f),
-        Vinyl.Tinted(0xA8B4B0, 0.25f),
-        CeilingTiles.Tinted(0xD8D8D0, 0.3f)
+        Masonry.Concrete.Tinted(0xB4BCB8, 0.3f),
+        Vinyl.Tinted(0x8C9894, 0.25f),
+        CeilingTiles.Tinted(0xA8A8A0, 0.3f)
     )
     {
         Trim = Skirting,
         Frames = Steel,
         Underfoot = Surface.Concrete,
     };
+
+    /// <summary>The server room stands on a raised floor of lift-out panels, some of them grilles for the cold air.</summary>
+    public static readonly Decor ServerRoom = Service with { Floor = AccessFloor.Tinted(0x9CA09C, 0.2f) };
+
     public static readonly Decor Corridor = Office(0xC8C4B8, 0x707870) with { Dado = Emulsion.Tinted(0x788C84, 0.4f) };
 
     /// <summary>The corridor on the directors' side: warmer paint over a varnished dado, and a browner carpet.</summary>
     public static readonly Decor DirectorsCorridor = Office(0xC4B49C, 0x6C5C54) with
     {
-        Dado = Woods.Varnish.Tinted(0x7C5C44, 0.25f),
+        Dado = Woods.Varnish.Tinted(0xB08058, 0.25f),
     };
 
     /// <summary>Behind the boards: bare block and the cold light of a lift shaft or a stair.</summary>
@@ -79,8 +84,9 @@ internal static class Interiors
     private static DoorStyle Painted(int paint) =>
         new((width, height) => Leaves.Panelled(width, height, Wares.Plain.Tinted(paint, 0.15f)));
 
+    // The tiles are years from new and a shade grey, so that they hold the tubes' light less than the floor does.
     private static Decor Office(int wall, int carpet) =>
-        new(Emulsion.Tinted(wall, 0.3f), CarpetTiles.Tinted(carpet, 0.3f), CeilingTiles.Tinted(0xE0E0D8, 0.25f))
+        new(Emulsion.Tinted(wall, 0.3f), CarpetTiles.Tinted(carpet, 0.3f), CeilingTiles.Tinted(0xA8A8A0, 0.25f))
         {
             Trim = Skirting,
             Frames = Steel,
@@ -130,6 +136,25 @@ internal static class Interiors
         float roller = Fractal(u, v, 3, 18, 409, 5, 0.6f);
         float scuff = Ramp(0.7f, 0.85f, Fractal(u, v, 12, 4, 410, 4, 0.65f));
         return new(Grey(0.78f + 0.1f * roller) * (1 - 0.25f * scuff), roller * 0.002f, 0.2f);
+    }
+
+    /// <summary>Panels 0.6 m square in black edging, speckled grey, with a grille of holes in one in four.</summary>
+    private static Texel AccessFloorAt(float u, float v)
+    {
+        float x = u * 4,
+            y = v * 4;
+        var (i, j) = ((int)x, (int)y);
+        float edge = Ramp(0.02f, 0.008f, Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f)));
+        float fleck = Ramp(0.78f, 0.9f, Fractal(u, v, 160, 160, 413, 2, 0.8f));
+        float scuff = Fractal(u, v, 6, 6, 414, 4, 0.6f);
+        bool grille = Hash(i, j, 415) > 0.72f;
+        float hole = grille
+            ? Ramp(0.2f, 0.12f, Hypot(Fract(x * 14) - 0.5f, Fract(y * 14) - 0.5f))
+                * Ramp(0.06f, 0.09f, Min(0.5f - Abs(Fract(x) - 0.5f), 0.5f - Abs(Fract(y) - 0.5f)))
+            : 0;
+        var panel = Grey((0.72f + 0.12f * scuff - 0.2f * fleck) * (0.95f + 0.1f * Hash(i, j, 416)));
+        var colour = Mix(Mix(panel, Grey(0.1), hole), Grey(0.08), edge);
+        return new(colour, -hole * 0.004f - edge * 0.002f, 0.3f * (1 - edge));
     }
 
     private static Texel VinylAt(float u, float v)

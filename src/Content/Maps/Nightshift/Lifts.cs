@@ -41,14 +41,14 @@ internal static class Lifts
             yaw: 180
         );
         reception.Place(Workstations.Chair(), 0.6f, -15.4f, yaw: 170);
-        reception.Place(Seating.Sofa(3, 0x546470), -5.8f, -11.5f, yaw: 90);
-        reception.Place(Seating.Sofa(1, 0x546470), -4.6f, -13.8f, yaw: 40);
+        reception.Place(Seating.Sofa(3, 0x546470), -4.9f, -11.5f, yaw: 90);
+        reception.Place(Seating.Sofa(1, 0x546470), -3.7f, -13.9f, yaw: 40);
         reception.Place(Workstations.Planter(), -7.2f, -15.2f);
         reception.Place(Workstations.Planter(), 4.3f, -15.3f);
         reception.Place(Workstations.WaterCooler(), 7.4f, -12.2f, yaw: 270);
-        reception.Place(Belongings.LowTable(), -4.3f, -11.5f, yaw: 90);
+        reception.Place(Belongings.LowTable(), -3.4f, -11.5f, yaw: 90);
         reception.Place(Belongings.CoatStand(), 7.3f, -9.1f, yaw: 250);
-        reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -4.4f, -12.4f, yaw: 90);
+        reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -3.5f, -12.4f, yaw: 90);
         reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
         reception.West.Hang(Signs.Print(1.6f, 1.1f), -14.4f, 2.1f);
@@ -70,7 +70,7 @@ internal static class Lifts
         south.Hang(Ceilings.Gap(), 6.8f, -7);
         south.Hang(Ceilings.Dangling(), 2.3f, -6.1f);
 
-        ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.Service));
+        ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.ServerRoom));
         return (south, reception);
     }
 
@@ -86,9 +86,14 @@ internal static class Lifts
             room.Place(Workstations.Rack(), x, -9.3f, yaw: 0);
         foreach (float x in new[] { -10.2f, -9.3f })
             room.Place(Workstations.Rack(), x, -15.3f, yaw: 180);
+        // The middle row, its fronts toward the door, so that whoever comes in sees the lights before the room.
+        foreach (float z in new[] { -12.9f, -12.15f, -11.4f })
+            room.Place(Workstations.Rack(), -12.6f, z, yaw: 270);
         room.North.Place(Cooler(), -9.9f);
         room.Hang(CableTray(7.4f), -12, -9.6f);
         room.Hang(CableTray(7.4f), -12, -14.6f);
+        room.Hang(CableTray(4.6f), -12.6f, -12.15f, yaw: 90);
+        room.Place(LiftedPanel(), -10.2f, -12.9f, yaw: 20);
         room.Place(Oddments.Litter(1.2f), -12, -11.5f);
         room.North.Hang(Hangings.Pipes(7.6f), -12, 3.4f);
         // The tubes here went with the floor's power; the racks and the lamps over them are on the batteries.
@@ -129,6 +134,38 @@ internal static class Lifts
             k.Pane(V(0.5, 0.7, -0.422), 0.2, 0.08, V(0.3, 1.6, 0.7));
             k.Box(V(0, 0.05, 0.02), V(1.5, 0.1, 0.7), Interiors.Charcoal);
             k.Obstacle(V(1.6, 2.2, 0.8), Surface.Metal);
+        });
+
+    /// <summary>
+    /// A floor panel lifted out and left leaning on its neighbour: the void below it, the pedestals the floor stands
+    /// on, and the cables run through it.
+    /// </summary>
+    private static Prop LiftedPanel() =>
+        Prop.Dressing(k =>
+        {
+            const float Panel = 0.6f;
+            k.Box(Up * 0.003f, V(Panel, 0.006, Panel), Wares.Plain.Tinted(0x101214, 0));
+            foreach (var (x, z) in Quadrants)
+                k.Rod(
+                    V(x * Panel / 2, -0.2, z * Panel / 2),
+                    V(x * Panel / 2, 0.008, z * Panel / 2),
+                    0.02,
+                    Interiors.Steel
+                );
+            for (int cable = 0; cable < 4; cable++)
+                k.Tube(
+                    [
+                        V(-0.3, 0.012, -0.2 + cable * 0.12),
+                        V(0, 0.012, -0.15 + cable * 0.1),
+                        V(0.3, 0.012, -0.22 + cable * 0.13),
+                    ],
+                    0.015,
+                    0.015,
+                    4,
+                    cable % 2 == 0 ? Wares.Plain.Tinted(0xC8A830) : Wares.Plain.Tinted(0x3C5C8C)
+                );
+            using (k.At(V(Panel * 0.8f, 0, 0), roll: 70))
+                k.Box(V(Panel / 2, 0.015, 0), V(Panel, 0.03, Panel), Interiors.ServerRoom.Floor, 0.004);
         });
 
     /// <summary>A ladder of cable tray along X under the ceiling, loaded with looms.</summary>

@@ -30,7 +30,7 @@ internal static class OpenPlan
         kitchen.East.Doorway(-10.5f, width: 2.6f);
         foreach (float z in new[] { -9, -3, 3, 9 })
             floor.East.Window(z, Tower.CurtainWall, width: 2.6f, height: 2.5f, sill: 0.7f);
-        kitchen.South.Window(13.6f, Tower.CurtainWall, width: 2.4f, height: 2.5f, sill: 0.7f);
+        kitchen.South.Window(13.6f, Tower.Blinded(0.55f), width: 2.4f, height: 2.5f, sill: 0.7f);
         floor.North.Barricade(21, Approach.Closet(Interiors.Shaft, side: 1));
         floor.South.Barricade(21, Approach.Closet(Interiors.Shaft, side: -1));
 
@@ -80,7 +80,7 @@ internal static class OpenPlan
         kitchen.Place(Workstations.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
         kitchen.Place(Oddments.Spill(0.8f), 13.4f, -11);
         kitchen.Place(Workstations.WaterCooler(), 15.4f, -8.6f, yaw: 180);
-        Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 3.4f);
+        Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 2.6f);
         return corridor;
     }
 }

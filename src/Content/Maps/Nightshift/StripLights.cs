@@ -19,9 +19,14 @@ internal static class StripLights
     private const float Power = 2.8f;
 
     // A tube throws its light down and not far, so that the floor lies in pools under the ones that work and the bay
-    // under a dead one is dark; the brightness is trebled to make up for the shorter reach.
-    private const float Reach = 5;
-    private const float Gain = 3;
+    // under a dead one is dark. It reaches just far enough to light the floor beneath it fully, and hangs below the
+    // louvre so that the tiles round it take little of the light the carpet should have.
+    private const float Reach = 6.5f;
+    private const float Gain = 3.4f;
+    private const float Below = 0.45f;
+
+    // The failing tubes flicker by the frame, so theirs stays short: each costs the renderer as far as it reaches.
+    private const float FailingReach = 5;
 
     /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
     public static Prop Fitting(bool isLit = true, float power = Power, Vector3? colour = null) =>
@@ -30,7 +35,7 @@ internal static class StripLights
             var tube = colour ?? Cold;
             k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
             var (diffuser, pass) = isLit
-                ? (Wares.Glow(tube * 1.6f), SurfacePass.Emissive)
+                ? (Wares.Glow(tube * 1.25f), SurfacePass.Emissive)
                 : (Wares.Plain.Tinted(0xB8BCC0, 0.2f), SurfacePass.Lightmapped);
             k.Patch(1, 1, diffuser, pass, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
             for (int bar = -3; bar <= 3; bar++)
@@ -38,7 +43,7 @@ internal static class StripLights
             foreach (int side in Sides)
                 k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
             if (isLit)
-                k.Light(Up * -0.25f, tube * power * Gain, Reach, halo: 0.55f, downward: 0.9f);
+                k.Light(Up * -Below, tube * power * Gain, Reach, halo: 0.3f, downward: 1);
         });
 
     /// <summary>
@@ -79,7 +84,7 @@ internal static class StripLights
             {
                 Colour = new(Cold.X, Cold.Y, Cold.Z),
                 Intensity = Power * Gain * 1.3f,
-                Range = Reach,
+                Range = FailingReach,
             }
         );
         glow.Add(new Halo { Radius = 0.9f, Tint = new(0.8f, 0.9f, 1) });
