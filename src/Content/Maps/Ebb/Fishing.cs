@@ -284,7 +284,7 @@ internal static class Fishing
     /// A mackerel laid on its side along X, its head to -X and its back to +Z: a barred blue-green back over a
     /// silver belly, the gill cover and the eye, the first dorsal fin, and the forked tail growing out of the wrist.
     /// </summary>
-    private static void Fish(Sketch k, float length)
+    public static void Fish(Sketch k, float length)
     {
         float Depth(float t) => length * 0.11f * Sin(PI * Pow(Saturate(t), 0.8f)) * (1 - 0.25f * t) + 0.005f;
         Vector3 Skin(float t, float angle) =>

@@ -71,6 +71,28 @@ internal static class MarketGear
             );
         });
 
+    /// <summary>A fish box kicked over on its side toward -Z, and the catch slid out of it across the tiles.</summary>
+    public static Prop SpilledBox() =>
+        new(k =>
+        {
+            var paint = Woods.Paint.Tinted(0x6C8C98, 0.4f);
+            k.Obstacle(V(0.95, 0.6, 0.35), Surface.Wood);
+            using (k.At(V(0, 0.44, 0.15), pitch: -90))
+            {
+                k.Box(default, V(0.88, 0.29, 0.58), paint);
+                k.Box(Up * 0.1f, V(0.95, 0.06, 0.65), paint.Shaded(0.8f));
+            }
+            for (int fish = 0; fish < 9; fish++)
+            {
+                using var _ = k.At(
+                    V(k.Dice.Spread(0.5f), 0.03, -0.2f - fish * 0.1f - k.Dice.Range(0f, 0.2f)),
+                    yaw: k.Dice.Range(0f, 360)
+                );
+                Fishing.Fish(k, k.Dice.Range(0.32f, 0.42f));
+            }
+            k.Stain(V(0, 0, -0.6), 0.7f, V(0.8, 0.85, 0.9));
+        });
+
     /// <summary>
     /// A hose reel on the wall with its green hose run off it across the floor toward -Z, loose in curves, and a brass
     /// nozzle at its end. Stands on the wall with its back to +Z.

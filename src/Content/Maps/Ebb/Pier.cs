@@ -34,7 +34,7 @@ internal static class Pier
         head.Spot(Fixture.BearTraps, -27.5f, 16.1f);
         head.Spot(Fixture.Barrel, -19, 26.9f);
         head.Place(Fishing.Creels(4), -24.6f, 21.4f, yaw: 80);
-        head.Place(Fishing.LampPost(), -23.7f, 21.6f, yaw: 270);
+        head.Place(Fishing.LampPost(), -22.6f, 24.2f, yaw: 270);
         head.Place(Fishing.FishBoxes(4), -29.6f, 27.2f);
         walk.Place(Fishing.Coil(), -19, 6);
         walk.Place(Fishing.Bollard(), -18.7f, 7);

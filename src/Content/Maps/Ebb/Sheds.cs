@@ -88,6 +88,8 @@ internal static class Sheds
         room.Place(MarketGear.Barrow(), -20.4f, -11.2f, yaw: 160);
         room.Place(Fishing.FishBoxes(4), -26.6f, -21.2f, yaw: 8);
         room.Place(Fishing.FishBoxes(1), -22.5f, -11.2f, yaw: 30);
+        room.Place(MarketGear.SpilledBox(), -22.2f, -18.4f, yaw: 150);
+        room.Place(Fishing.FishBoxes(3), -21.2f, -20.9f, yaw: 6);
         map.Place(Remains.Smear(2.4f), room.At(-28.2f, -11.8f), yaw: 80);
         foreach (var (x, count) in new[] { (-25.4f, 4), (-26.5f, 2), (-30.4f, 5), (-29.3f, 3) })
             room.North.Place(Fishing.FishBoxes(count), x);
