@@ -179,4 +179,33 @@ internal static class Belongings
             k.Pane(V(0.15, 1, -0.212), 0.03, 0.015, V(0.3, 1.4, 0.5));
             k.Obstacle(V(0.62, 1.08, 0.5), Surface.Metal);
         });
+
+    /// <summary>The cleaner's yellow warning sign, its two boards splayed, left where the floor was last mopped.</summary>
+    public static Prop WetFloorSign() =>
+        new(k =>
+        {
+            var plastic = Wares.Plain.Tinted(0xE0B828, 0.15f);
+            foreach (int side in Sides)
+                using (k.At(V(0, 0, side * 0.16), pitch: -side * 14))
+                {
+                    k.Box(V(0, 0.32, 0), V(0.3, 0.64, 0.015), plastic, 0.01);
+                    k.Box(V(0, 0.4, side * 0.009), V(0.16, 0.14, 0.002), Interiors.Charcoal);
+                }
+            k.Box(Up * 0.66f, V(0.12, 0.04, 0.06), plastic, 0.01);
+            k.Obstacle(V(0.3, 0.66, 0.4), Surface.Wood);
+        });
+
+    /// <summary>A briefcase dropped on its side and burst open along X, its papers slid out across the carpet.</summary>
+    public static Prop Briefcase() =>
+        Prop.Dressing(k =>
+        {
+            var hide = Fabrics.Upholstery.Tinted(0x3C2C24, 0.2f);
+            k.Box(V(0, 0.05, 0), V(0.45, 0.1, 0.34), hide, 0.015);
+            using (k.At(V(0, 0.1, -0.17), pitch: -70))
+                k.Box(V(0, 0.02, 0.17), V(0.45, 0.04, 0.34), hide, 0.015);
+            k.Box(V(0, 0.105, 0.15), V(0.12, 0.02, 0.03), Metals.Brass);
+            for (int sheet = 0; sheet < 6; sheet++)
+                using (k.At(V(k.Dice.Spread(0.4f), 0.004 + sheet * 0.002, -0.4 - sheet * 0.12), k.Dice.Spread(40)))
+                    k.Box(default, V(0.21, 0.002, 0.3), Interiors.Paper);
+        });
 }

@@ -50,6 +50,8 @@ internal static class Lifts
         reception.Place(Belongings.CoatStand(), 7.3f, -9.1f, yaw: 250);
         reception.Place(Oddments.Carpet(4.4f, 3, 0x806058), -3.5f, -12.4f, yaw: 90);
         reception.Place(Oddments.Litter(1.6f), 2.6f, -11);
+        reception.Place(Belongings.WetFloorSign(), 3.8f, -10.6f, yaw: 25);
+        reception.Place(Belongings.Briefcase(), 2, -9.8f, yaw: 160);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
         reception.West.Hang(Signs.Print(1.6f, 1.1f), -14.4f, 2.1f);
         reception.East.Hang(Signs.Print(1.2f, 1.2f), -12.4f, 2.2f);
