@@ -27,7 +27,7 @@ internal static class Cottages
             );
             if (!isLit)
                 k.Patch(
-                    12,
+                    8,
                     1,
                     Nets,
                     SurfacePass.VertexLit,
@@ -139,8 +139,9 @@ internal static class Cottages
                     var (size, foot) = isDoor ? (V(1.1, 2.3, 0), -1.8f) : (V(1, 1.45, 0), y - 0.7f);
                     var corner = V(x - size.X / 2, foot, -3.56);
                     k.Box(corner + V(size.X / 2, size.Y / 2, 0.02), V(size.X + 0.3, size.Y + 0.3, 0.08), Woods.Joinery);
-                    bool isLit = k.Dice.OneIn(8);
-                    float nets = isDoor || isLit ? 0 : k.Dice.Pick([0, 0.5f, 0.6f]);
+                    bool isLit = !isDoor && k.Dice.OneIn(8);
+                    // Two dark windows in three have their nets drawn, chosen by place so as not to shift the dice.
+                    float nets = isDoor || isLit || (c + (int)y) % 3 == 0 ? 0 : 0.55f;
                     var pane = isDoor ? Woods.Paint.Tinted(k.Dice.Pick(Doors), 0.3f) : Glass(isLit);
                     k.Patch(
                         1,
@@ -171,7 +172,9 @@ internal static class Cottages
 
     // The panes of an unlit room catch the sky behind the harbour, brighter than the room within.
     private static readonly Finish Dawn = Wares.Glow(V(0.36, 0.38, 0.44));
-    private static readonly Finish Nets = Fabrics.Cloth.Tinted(0xC8C4B8);
+
+    // Painted rather than woven, so that the town's curtains draw with its doors.
+    private static readonly Finish Nets = Woods.Paint.Tinted(0xC8C4B8, 0);
 
     private static Finish Glass(bool isLit) => Wares.Glow(isLit ? V(1.3, 0.95, 0.5) : V(0.21, 0.23, 0.28));
 }

@@ -84,8 +84,8 @@ internal static class Fishing
             k.Ball(Up * 0.02f, V(radius * 0.85f, radius * 0.38f, radius * 0.8f), Fabrics.Cloth.Tinted(0x4C6858));
             foreach (float layer in new[] { 1f, 0.6f })
                 k.Patch(
-                    12,
-                    5,
+                    9,
+                    3,
                     Metals.Netting.Tinted(layer < 1 ? 0x78A890 : 0x88B8A0),
                     SurfacePass.Cutout,
                     (u, v) =>

@@ -54,8 +54,8 @@ internal static class MarketGear
                 {
                     k.Hoop(default, 0.38, 0.04, Metals.Iron);
                     k.Lathe(Up * -0.04f, 8, frame, [0.06, 0, 0.06, 0.08]);
-                    for (int spoke = 0; spoke < 6; spoke++)
-                        k.Rod(default, Heading(spoke * 60) * 0.36f, 0.015, frame);
+                    for (int spoke = 0; spoke < 4; spoke++)
+                        k.Rod(default, Heading(spoke * 90 + 45) * 0.36f, 0.015, frame);
                 }
             }
             k.Rod(V(-0.55, 0.42, -0.5), V(-0.55, 0.42, 0.5), 0.03, Metals.Iron);
@@ -82,10 +82,10 @@ internal static class MarketGear
                 k.Box(default, V(0.88, 0.29, 0.58), paint);
                 k.Box(Up * 0.1f, V(0.95, 0.06, 0.65), paint.Shaded(0.8f));
             }
-            for (int fish = 0; fish < 9; fish++)
+            for (int fish = 0; fish < 4; fish++)
             {
                 using var _ = k.At(
-                    V(k.Dice.Spread(0.5f), 0.03, -0.2f - fish * 0.1f - k.Dice.Range(0f, 0.2f)),
+                    V(k.Dice.Spread(0.45f), 0.03, -0.2f - fish * 0.16f - k.Dice.Range(0f, 0.15f)),
                     yaw: k.Dice.Range(0f, 360)
                 );
                 Fishing.Fish(k, k.Dice.Range(0.32f, 0.42f));

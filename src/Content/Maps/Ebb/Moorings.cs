@@ -9,7 +9,8 @@ namespace PaleTide.Content.Maps.Ebb;
 /// </summary>
 internal static class Moorings
 {
-    private static readonly Finish Rusted = Metals.Rust.Tinted(0x8C6048, 0.3f);
+    // Enamel gone to rust, rather than a rust of its own, so that the harbour's ironwork draws as one.
+    private static readonly Finish Rusted = Metals.Enamel.Tinted(0x6C5040, 0.75f);
     private static readonly Finish Piling = Woods.Timber.Tinted(0x4C4438, 0.5f);
     private static readonly Finish Barnacles = Masonry.Stone.Tinted(0xA8A494, 0.2f);
     private static readonly Finish Weed = Foliage.FirBough.Tinted(0x8C8C50);
@@ -25,7 +26,6 @@ internal static class Moorings
             k.Box(Up * 0.6f, V(0.36, 1.2, 0.36), Barnacles, 0.05);
             k.Box(Up * (height - 0.35f), V(0.35, 0.08, 0.35), Rusted);
             k.Lathe(Up * height, 6, Piling, [0.16, 0, 0.1, 0.08, 0, 0.1]);
-            k.Hoop(Up * (height - 0.6f), 0.2, 0.03, Rusted);
             Fringe(k, 0.2f, 0.9f);
         });
 
@@ -39,12 +39,14 @@ internal static class Moorings
                 var (from, to) = (V(path[leg - 1].X, 0, path[leg - 1].Z), V(path[leg].X, 0, path[leg].Z));
                 float length = Vector3.Distance(from, to),
                     yaw = YawOf(to - from);
-                for (float along = 0; along < length; along += 0.16f, link++)
+                for (float along = 0; along < length; along += 0.2f, link++)
                 {
                     var at = Vector3.Lerp(from, to, along / length);
                     var ground = k.Ground(at.X, at.Z + 0.12f * Sin(along * 0.9f));
-                    using var _ = k.At(ground + Up * 0.04f, yaw, pitch: link % 2 * 90);
-                    k.Lathe(default, 6, Rusted, [0.07, -0.02, 0.09, 0, 0.07, 0.02, 0.05, 0, 0.07, -0.02]);
+                    // Each link a bar, lying flat and standing up by turns: at a step's distance it reads as chain,
+                    // and a harbour's worth of it costs no more than a boat.
+                    using var _ = k.At(ground + Up * 0.03f, yaw);
+                    k.Box(default, link % 2 == 0 ? V(0.11, 0.03, 0.21) : V(0.03, 0.1, 0.21), Rusted);
                 }
             }
         });
@@ -55,7 +57,7 @@ internal static class Moorings
         {
             k.Obstacle(V(1, 0.4, 1), Surface.Concrete);
             using var _ = k.At(default, k.Dice.Range(0f, 90), pitch: k.Dice.Spread(6));
-            k.Box(Up * 0.12f, V(0.95, 0.5, 0.95), Masonry.Concrete.Tinted(0x8C8878, 0), 0.06);
+            k.Box(Up * 0.12f, V(0.95, 0.5, 0.95), Masonry.Stone.Tinted(0x9C9888, 0.2f), 0.06);
             using (k.At(Up * 0.42f, pitch: 90))
                 k.Hoop(default, 0.12, 0.03, Rusted);
             Fringe(k, 0.55f, 0.5f);
@@ -84,7 +86,7 @@ internal static class Moorings
         {
             k.Lathe(
                 Up * 0.02f,
-                12,
+                8,
                 Wares.Rubber,
                 [0.3, 0, 0.52, 0.02, 0.55, 0.12, 0.5, 0.22, 0.3, 0.2],
                 SurfacePass.VertexLit

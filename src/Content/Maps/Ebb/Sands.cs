@@ -105,13 +105,17 @@ internal static class Sands
         )
             map.Place(Fishing.Wrack(10), x, z, yaw, Fineness.Undergrowth);
         map.Place(GroundCover.Pebbles(17, 900), V(0, 0, 10), fineness: Fineness.Undergrowth);
-        Strand(sands);
+        Strand(map, sands);
         map.Place(TideMark());
     }
 
     /// <summary>Where the boats rode to their moorings, and what the water let go of when it went.</summary>
-    private static void Strand(Area sands)
+    private static void Strand(MapBuilder map, Area sands)
     {
+        // The chains are fine work, drawn only near at hand like the weed.
+        void Chain(params (float X, float Z)[] path) =>
+            map.Place(Moorings.Chain(path), sands.At(0, 0), fineness: Fineness.Undergrowth);
+
         foreach (
             var (x, z, height) in new[]
             {
@@ -125,16 +129,16 @@ internal static class Sands
             }
         )
             sands.Place(Moorings.Post(height), x, z);
-        sands.Place(Moorings.Chain((-2, 18.8f), (-3.5f, 21), (-5.5f, 22.6f)), 0, 0);
+        Chain((-2, 18.8f), (-3.5f, 21), (-5.5f, 22.6f));
         sands.Place(Moorings.Sinker(), -6, 23);
-        sands.Place(Moorings.Chain((14.8f, -5.5f), (15.6f, -3.2f), (15.9f, -1.6f)), 0, 0);
+        Chain((14.8f, -5.5f), (15.6f, -3.2f), (15.9f, -1.6f));
         sands.Place(Moorings.Sinker(), 15.9f, -1.2f);
-        sands.Place(Moorings.Chain((-13.4f, -5.8f), (-15.6f, -1.5f), (-16.6f, 1.2f)), 0, 0);
-        sands.Place(Moorings.Chain((-6, 23), (-6.8f, 25.6f)), 0, 0);
-        sands.Place(Moorings.Chain((3, 26.6f), (6, 25.4f), (9, 26.2f)), 0, 0);
+        Chain((-13.4f, -5.8f), (-15.6f, -1.5f), (-16.6f, 1.2f));
+        Chain((-6, 23), (-6.8f, 25.6f));
+        Chain((3, 26.6f), (6, 25.4f), (9, 26.2f));
         sands.Place(Moorings.Anchor(), 4, 5, yaw: 30);
         sands.Place(Moorings.Sinker(), 3.2f, 1.2f);
-        sands.Place(Moorings.Chain((3.2f, 1.2f), (1, 3.6f), (-1.6f, 4.4f), (-2.6f, 6.8f)), 0, 0);
+        Chain((3.2f, 1.2f), (1, 3.6f), (-1.6f, 4.4f), (-2.6f, 6.8f));
         sands.Place(Moorings.Wreck(8), -15, 16, yaw: 8);
         foreach (var (x, z) in new[] { (5.6f, -4.6f), (3.5f, 23.6f), (-16, 10.5f), (16.4f, 7.6f), (-5, 2.6f) })
             sands.Place(Moorings.Tyre(), x, z);

@@ -17,7 +17,7 @@ internal static class Yard
 
     private static readonly Finish Greased = Woods.Timber.Tinted(0x4C4034, 0.5f);
     private static readonly Finish Girder = Metals.Enamel.Tinted(0x5C6460, 0.55f);
-    private static readonly Finish Chain = Metals.Rust.Tinted(0x6C5448, 0.3f);
+    private static readonly Finish Chain = Metals.Enamel.Tinted(0x5C4C40, 0.75f);
 
     /// <summary>
     /// Lapped boards inside as well as out, creosoted brown; a concrete floor that runs down to the harbour; and the
