@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Pitch;
@@ -16,14 +17,14 @@ internal static class Field
 
     public const float MastHeight = 23;
 
-    /// <summary>
-    /// Where the masts' lamps are trained: the centre spot and the four quarters of the pitch, so that the light is
-    /// brightest where the game is played and falls away toward the corner flags and the hoardings.
-    /// </summary>
-    public static readonly (float X, float Z)[] Pools = [(0, -1), (-12, -7.5f), (12, -7.5f), (-12, 5.5f), (12, 5.5f)];
-
     /// <summary>Where the masts stand, outside the hoardings.</summary>
     public static readonly (float X, float Z)[] Masts = [(-28.5f, -20.5f), (25.8f, -20.5f), (-28.5f, 31), (28.5f, 31)];
+
+    /// <summary>
+    /// Where each mast's lamps are trained, one quarter of the pitch apiece, so that the turf is brightest in four
+    /// pools and falls away between them, toward the corner flags and into the hoardings.
+    /// </summary>
+    public static readonly (float X, float Z)[] Aims = [(-11, -7.5f), (11, -7.5f), (-11, 5.5f), (11, 5.5f)];
 
     /// <summary>Where the ball floats, from the centre spot to the net of the east goal.</summary>
     public static readonly Vector3[] BallPath =
@@ -74,14 +75,45 @@ internal static class Field
         pitch.Place(CornerFlag(), GoalLine, TouchLine - 0.2f);
         pitch.Place(CornerFlag(), -GoalLine, -TouchLine - 1.8f);
         pitch.Place(CornerFlag(), GoalLine, -TouchLine - 1.8f);
-        pitch.Place(Remains.Shroud(Matchday.Overcoat), 3.6f, 5.2f, yaw: 70);
+        pitch.Place(Household.Balls(), 3.6f, 5.2f, yaw: 70);
         pitch.Place(Remains.Smear(5), -4, -5, yaw: 20);
         pitch.Place(Oddments.Litter(2.5f, 50), 8, -12);
         pitch.Place(Stretcher(), -19.5f, 7.5f, yaw: 100);
         foreach (var (x, z) in Masts)
             map.Place(Stadium.Floodlight(MastHeight), x, z, YawOf(V(x, 0, z) - Centre), Fineness.Distant);
-        foreach (var (x, z) in Pools)
-            map.Place(Stadium.Pool(), x, z, fineness: Fineness.Exterior);
+
+        // Each pool's light hangs a little back toward its mast, so that what stands on the pitch throws its shadow
+        // away from that corner, and a goal or a stretcher lying between two pools throws two that cross.
+        foreach (var ((x, z), (mastX, mastZ)) in Aims.Zip(Masts))
+        {
+            var back = Vector3.Normalize(V(mastX - x, 0, mastZ - z)) * 3.5f;
+            map.Place(Stadium.Pool(), x + back.X, z + back.Z, fineness: Fineness.Exterior);
+        }
+        map.Place(Stadium.Pool(height: 9, power: 200, range: 12), Centre.X, Centre.Z, fineness: Fineness.Exterior);
+    }
+
+    /// <summary>The haze lit in a cone under each mast's lamps, from the bank down to the pool it is trained on.</summary>
+    public static void Glare(MapScene scene)
+    {
+        foreach (var ((x, z), (aimX, aimZ)) in Masts.Zip(Aims))
+        {
+            var toPitch = Vector3.Normalize(V(aimX - x, 0, aimZ - z));
+            var bank = V(x, MastHeight + 0.6f, z) + toPitch * 0.6f;
+            var ray = V(aimX, 0, aimZ) - bank;
+            var lamp = scene.Root.AddChild("Floodlight glare", bank);
+            lamp.LocalRotation = Rotations.Look(Vector3.Normalize(ray));
+            lamp.Add(
+                new Beam
+                {
+                    Length = ray.Length() * 0.9f,
+                    Width = 3.4f,
+                    Spread = 3.2f,
+                    EndBrightness = 0.12f,
+                    Tint = Colour.Hex(0x5C6470),
+                    IsSoft = true,
+                }
+            );
+        }
     }
 
     /// <summary>The mown turf and its lines, laid over the ground.</summary>
@@ -92,7 +124,7 @@ internal static class Field
             const int Bands = 12;
             for (int band = 0; band < Bands; band++)
             {
-                var tint = band % 2 == 0 ? 0xE4ECDC : 0xB0BCA8;
+                var tint = band % 2 == 0 ? 0x7C8078 : 0x60665C;
                 var corner = V(-23.7 + band * 47.4 / Bands, 0.12, -15.7);
                 k.Panel(corner, Right * (47.4f / Bands), Forward * 29.4f, Ground.MownTurf.Tinted(tint, 0.2f));
             }

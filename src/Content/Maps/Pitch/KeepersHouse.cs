@@ -92,6 +92,11 @@ internal static class KeepersHouse
         room.South.Hang(Pennants(7), -16, 3.2f);
         room.East.Hang(Keepsakes.FramedShirt(), -64, 2.1f);
         room.Place(Cottage.RagRug(2.6f, 1.7f), -17.2f, -61.4f, yaw: 80);
+        room.North.Place(Household.Television(), -14.35f);
+        room.Place(Household.Armchair(), -14.7f, -60.1f, yaw: 190);
+        room.East.Place(Household.Sideboard(2.4f), -57.9f);
+        room.East.Hang(Hangings.Picture(Keepsakes.Squad, 1.3f, 0.8f), -57.9f, 2.1f);
+        room.Place(Household.Balls(), -12.8f, -63.4f, yaw: 30);
         room.Beams(3);
         room.Cobwebs();
     }
@@ -117,6 +122,11 @@ internal static class KeepersHouse
         room.Place(Keepsakes.Boots(), -6.9f, -58.4f, yaw: 200);
         room.Place(Cottage.RagRug(1.4f, 0.9f), -7.4f, -57.6f, yaw: 10);
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
+        room.Place(Household.Airer(), -7.9f, -62.6f, yaw: 75);
+        room.West.Place(Household.Hamper(), -58.8f);
+        room.South.Hang(Hangings.Pans(4), -10.8f, 2);
+        room.East.Hang(Hangings.Coats(2), -64.6f);
+        room.Place(Household.Balls(), -7, -65, yaw: 200);
         room.Hang(Cottage.Bulb(0.6f, 6, 8), -9, -61);
         room.Beams(3);
     }

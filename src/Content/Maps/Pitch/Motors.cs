@@ -15,6 +15,11 @@ internal static class Motors
     /// <summary>The streak of a lamp caught in a pane.</summary>
     private static readonly Finish Sheen = Wares.Glow(V(0.15, 0.17, 0.21));
 
+    private static readonly Finish Chrome = Metals.Enamel.Tinted(0xC0C4C4, 0.3f);
+
+    /// <summary>The sky in the top of a pane, paler than the dark of the cabin below it.</summary>
+    private static readonly Finish Sky = Wares.Glow(V(0.13, 0.15, 0.19));
+
     private static readonly Finish Moquette = Fabrics.Upholstery.Tinted(0x2C3C6C, 0.45f);
     private static readonly Finish Antimacassar = Fabrics.Cloth.Tinted(0xC8C4B8, 0.4f);
 
@@ -184,13 +189,9 @@ internal static class Motors
             k.Box(V(0, 0.5, 0), V(Width - 0.04, 0.22, 1.5), body, 0.04);
             foreach (int end in Sides)
                 k.Box(V(0, 0.52, end * 1.8f), V(Width - 0.04, 0.2, 0.3), body, 0.04);
-            k.Box(
-                V(0, 1.18, 0.35),
-                V(Width - 0.12, 0.5, 2.2),
-                Glass,
-                0.06,
-                p => p with { X = p.X * (1 - 0.3f * (p.Y + 0.25f)), Z = p.Z + (p.Z < 0 ? 0.45f : 0.1f) * (p.Y + 0.25f) }
-            );
+            // The glass leans in and back as it rises from the waist; a band of sky lies across the top of it.
+            k.Box(V(0, 1.18, 0.35), V(Width - 0.12, 0.5, 2.2), Glass, 0.06, p => Raked(p, 0.25f));
+            k.Box(V(0, 1.34, 0.35), V(Width - 0.1, 0.14, 2.2), Sky, 0.04, p => Raked(p, 0.41f));
             k.Box(V(0, 1.44, 0.5), V(Width - 0.36, 0.05, 1.5), body, 0.02);
             foreach (int side in Sides)
             {
@@ -212,12 +213,39 @@ internal static class Motors
                 k.Box(V(side * (Width / 2 + 0.005), 0.78, 0.1), V(0.01, 0.02, 0.02), Metals.Galvanised);
                 k.Box(V(side * (Width / 2 + 0.005), 0.5, 0), V(0.02, 0.1, Length - 1.8), trim);
             }
-            k.Box(V(0, 0.62, -Length / 2 + 0.02), V(0.8, 0.12, 0.02), trim);
+            // The grille between the lamps, chrome bumpers over rubber, and a plate at each end.
+            k.Box(V(0, 0.66, -Length / 2 + 0.02), V(0.78, 0.2, 0.03), Metals.Iron.Shaded(0.4f), 0.02);
+            for (int bar = 0; bar < 4; bar++)
+                k.Box(V(0, 0.59 + bar * 0.05, -Length / 2 + 0.005), V(0.74, 0.015, 0.02), Chrome);
             foreach (float z in new[] { -Length / 2 + 0.02f, Length / 2 - 0.02f })
             {
-                k.Box(V(0, 0.42, z), V(Width + 0.04, 0.16, 0.12), trim, 0.04);
-                k.Box(V(0, 0.5, z - Sign(z) * 0.04f), V(0.46, 0.1, 0.02), Wares.Plain.Tinted(0xE8E4D8, 0.3f));
+                k.Box(V(0, 0.42, z), V(Width + 0.04, 0.14, 0.12), Chrome, 0.05);
+                k.Box(V(0, 0.34, z), V(Width - 0.1, 0.06, 0.1), trim, 0.02);
+                k.Box(V(0, 0.54, z - Sign(z) * 0.04f), V(0.46, 0.1, 0.02), Wares.Plain.Tinted(0xE8E4D8, 0.3f));
             }
+            // Round headlamps in chrome rims; one still burns on the car that was left in a hurry.
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.58, 0.72, -Length / 2 + 0.01), pitch: -90))
+                {
+                    k.Lathe(default, 12, Chrome, [0.12, 0, 0.12, 0.03, 0.1, 0.04]);
+                    var lens = abandoned && side < 0 ? V(1.6, 1.45, 1.1) : V(0.22, 0.23, 0.22);
+                    k.Lathe(Up * 0.03f, 12, Wares.Glow(lens), [0.1, 0, 0, 0.015]);
+                }
+            if (abandoned)
+                k.Light(V(-0.58, 0.72, -Length / 2 - 0.6), V(1, 0.92, 0.7) * 2.5f, 7, halo: 0.5f);
+            // The doors' shut lines and handles, and a rack on the roof with the kit hamper still strapped to it.
+            foreach (int side in Sides)
+            {
+                foreach (float z in new[] { -0.72f, 0.45f, 1.4f })
+                    k.Box(V(side * (Width / 2 + 0.004f), 0.74, z), V(0.01, 0.42, 0.015), trim);
+                foreach (float z in new[] { -0.2f, 0.95f })
+                    k.Box(V(side * (Width / 2 + 0.012f), 0.9, z), V(0.02, 0.03, 0.14), Chrome);
+                k.Box(V(side * 0.6, 1.5, 0.5), V(0.04, 0.05, 1.4), Chrome);
+            }
+            foreach (float z in new[] { 0f, 1f })
+                k.Box(V(0, 1.52, z), V(1.26, 0.03, 0.04), Chrome);
+            k.Box(V(0.1, 1.68, 0.5), V(0.9, 0.3, 0.6), Fabrics.Cloth.Tinted(0x7C6444, 0.4f), 0.06);
+            k.Box(V(0.1, 1.68, 0.5), V(0.92, 0.04, 0.08), Fabrics.Cloth.Tinted(Ground.Maroon, 0.3f));
             foreach (var (x, z) in Quadrants)
             {
                 bool flat = abandoned && x < 0 && z < 0;
@@ -247,8 +275,16 @@ internal static class Motors
                 Wares.Rubber,
                 [0, -0.1, 0.26, -0.11, flat ? 0.25 : 0.31, -0.06, flat ? 0.25 : 0.31, 0.06, 0.26, 0.1, 0.16, 0.09]
             );
-            k.Lathe(default, 10, Metals.Galvanised, [0.17, 0.1, 0.14, 0.04, 0.06, 0.06, 0, 0.12]);
+            k.Lathe(default, 12, Metals.Iron.Shaded(0.8f), [0.2, 0.085, 0.17, 0.05, 0.08, 0.06, 0, 0.065]);
+            k.Lathe(Up * 0.06f, 10, Chrome, [0.075, 0, 0.06, 0.03, 0, 0.04]);
         });
+
+    /// <summary>A point of the glasshouse, drawn in and back by its height above the waist.</summary>
+    private static Vector3 Raked(Vector3 p, float waist)
+    {
+        float rise = p.Y + waist;
+        return p with { X = p.X * (1 - 0.3f * rise), Z = p.Z + (p.Z < 0 ? 0.45f : 0.1f) * rise };
+    }
 
     /// <summary>A side window's glass, with a lamp's streak caught across it on the outside.</summary>
     private static void Pane(Sketch k, Vector3 centre, float width, float height, int side)

@@ -36,7 +36,7 @@ public sealed class PitchMap : MapRecipe
             Afterglow = V(0.06, 0.05, 0.07),
         };
 
-    protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.01f);
+    protected override Air Air { get; } = new(FogDensity: 0.005f, MistDensity: 0.006f);
 
     protected override Terrain MakeTerrain() =>
         new()
@@ -66,7 +66,11 @@ public sealed class PitchMap : MapRecipe
         Outskirts.Describe(map);
     }
 
-    protected override void Populate(MapScene scene) => PitchQuest.Populate(scene);
+    protected override void Populate(MapScene scene)
+    {
+        Field.Glare(scene);
+        PitchQuest.Populate(scene);
+    }
 }
 
 /// <summary>The parts of the ground that open one by one, and the keeper's house apart from them.</summary>

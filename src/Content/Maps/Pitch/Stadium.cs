@@ -11,7 +11,7 @@ internal static class Stadium
     public const float GoalHeight = 2.7f;
 
     /// <summary>A lattice mast with a bank of lamps on top, turned down toward -Z. Nobody can get near its foot.</summary>
-    public static Prop Floodlight(float height, float power = 500) =>
+    public static Prop Floodlight(float height, float power = 130) =>
         new(k =>
         {
             k.Obstacle(V(1.6, 3, 1.6), Surface.Metal);
@@ -37,8 +37,8 @@ internal static class Stadium
                 k.Tube([V(-0.2, 1 + rung * 0.4, -0.36), V(0.2, 1 + rung * 0.4, -0.36)], 0.012, 0.012, 3, Metals.Iron);
 
             // Well out in front of the lattice, whose bars would otherwise throw shadows the size of the pitch. This is the
-            // light that floods the whole ground, strong enough that every post and player throws a shadow from each
-            // corner; the pools where its lamps are trained only lift the middle of the pitch.
+            // spill that reaches the whole ground, enough to aim by in the corners and behind the hoardings; the pools
+            // where the lamps are trained are what light the game.
             k.Light(V(0, height + 0.2, -3), Ground.Halide * power, 100, downward: 0.5f);
             using var _ = k.At(Up * (height + 0.9f), pitch: 28);
             k.Light(V(0, 0, -0.8), Ground.Halide * 2, 1, halo: 9);
@@ -54,11 +54,12 @@ internal static class Stadium
         });
 
     /// <summary>
-    /// Where a floodlight's lamps are trained: a pool of its light on the turf, with a soft edge some 6 m out, beyond
-    /// which the pitch falls back to the masts' spill and their shadows. Both are kept well short of glare, which would
-    /// wash the turf to one even green.
+    /// Where a floodlight's lamps are trained: a pool of its light on the turf, bright under its middle and soft at its
+    /// edge some 9 m out, beyond which the pitch falls back to the masts' spill. The pools must not overlap much, or
+    /// they wash the turf to one even green again.
     /// </summary>
-    public static Prop Pool() => new(k => k.Light(Up * 10, Ground.Halide * 200, 16, downward: 1));
+    public static Prop Pool(float height = 10, float power = 900, float range = 16) =>
+        new(k => k.Light(Up * height, Ground.Halide * power, range, downward: 1));
 
     /// <summary>Posts and net, with the mouth toward -Z.</summary>
     public static Prop Goal() =>
