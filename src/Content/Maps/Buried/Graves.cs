@@ -282,36 +282,86 @@ internal static class Graves
             k.Place(Spade());
         });
 
-    /// <summary>Plain boards, widest at the shoulders; some were never filled, and some never closed.</summary>
+    /// <summary>Elm boards, widest at the shoulders; some were never filled, and some never closed.</summary>
     /// <param name="lidBeside">Whether an open one's lid lies tipped off beside it, or has been taken elsewhere.</param>
     public static Prop Coffin(bool open, bool lidBeside = true) =>
         new(k =>
         {
             k.Obstacle(V(0.8, 0.55, 2.1), Surface.Wood);
-            var boards = Woods.BareBoards.Tinted(0xC0A888, 0.3f);
-            k.Box(Up * 0.26f, V(0.72, 0.5, 2), boards, 0.01, Shouldered);
+            // Six boards round the outline, each set on its edge, so that the taper to head and foot shows from any side.
+            var outline = Outline();
+            for (int i = 0; i < outline.Length; i++)
+            {
+                var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+                k.Beam(from + Up * 0.24f, to + Up * 0.24f, 0.035, 0.44, Elm, 0.005);
+            }
+            Slab(k, 0.03f, 0.03f, 0, Elm.Shaded(0.6f));
             if (open)
             {
-                k.Box(Up * 0.47f, V(0.58, 0.04, 1.9), Wares.Glow(V(0.01, 0.008, 0.006)), 0, Shouldered);
+                Slab(k, 0.06f, 0.02f, -0.03f, Wares.Glow(V(0.012, 0.009, 0.007)));
                 if (lidBeside)
-                    using (k.At(V(0.5, 0.3, 0.1), roll: 70))
-                        k.Box(default, V(0.7, 0.04, 2), boards, 0.01, Shouldered);
+                    using (k.At(V(0.55, 0.3, 0.1), roll: 70))
+                        Lid(k);
             }
             else
-                k.Box(Up * 0.53f, V(0.76, 0.05, 2.04), boards, 0.01, Shouldered);
-            // Three pairs of brass handles, so that it is carried and not dragged.
-            foreach (float z in new[] { -0.6f, 0.1f, 0.7f })
+                using (k.At(Up * 0.46f))
+                    Lid(k);
+            // Three brass bars down each side, so that it is carried and not dragged.
+            foreach (float z in new[] { -0.55f, 0.05f, 0.65f })
             foreach (int side in Sides)
-                k.Box(V(side * (Shouldered(V(0.36, 0, z)).X + 0.02), 0.3, z), V(0.03, 0.04, 0.2), Metals.Brass);
-
-            // Half as wide at the foot, toward -Z, as at the shoulders, a third of the way from the head.
-            static Vector3 Shouldered(Vector3 p) =>
-                p * V(p.Z > 0.35f ? 1 - (p.Z - 0.35f) * 0.46f : 0.5f + (p.Z + 1) / 1.35f * 0.5f, 1, 1);
+            {
+                float x = side * (HalfWidthAt(z) + 0.05f);
+                k.Tube([V(x, 0.26, z - 0.12), V(x, 0.26, z + 0.12)], 0.014, 0.014, 5, Metals.Brass.Shaded(1.4f));
+                foreach (int end in Sides)
+                    k.Box(V(x - side * 0.025f, 0.26, z + end * 0.1f), V(0.05, 0.03, 0.03), Metals.Brass);
+            }
         });
 
+    private static readonly Finish Elm = Woods.BareBoards.Tinted(0xA47C58, 0.3f);
+    private static readonly Finish Lacquer = Woods.Varnish.Tinted(0x8C6040, 0.3f);
+    private static readonly Finish Straps = Fabrics.Cloth.Tinted(0x3C3024, 0.4f);
+
+    /// <summary>Half the width of a coffin at a point along it: widest at the shoulders, narrower at the head, least at the foot, toward -Z.</summary>
+    private static float HalfWidthAt(float z) =>
+        z > 0.45f ? Mix(0.36f, 0.26f, (z - 0.45f) / 0.55f) : Mix(0.2f, 0.36f, (z + 1) / 1.45f);
+
+    /// <summary>The corners of a coffin's outline, round from the head.</summary>
+    private static Vector3[] Outline() =>
+        [
+            .. new[] { (1f, 1), (0.45f, 1), (-1f, 1), (-1f, -1), (0.45f, -1), (1f, -1) }.Select(c =>
+                V(c.Item2 * HalfWidthAt(c.Item1), 0, c.Item1)
+            ),
+        ];
+
+    /// <summary>A flat board cut to a coffin's outline, in two pieces that meet at the shoulders.</summary>
+    private static void Slab(Sketch k, float y, float thickness, float margin, Finish finish)
+    {
+        foreach (var (from, to) in new[] { (-1f, 0.45f), (0.45f, 1f) })
+        {
+            float middle = (from + to) / 2;
+            k.Box(
+                V(0, y, middle),
+                V(0.72 + margin * 2, thickness, to - from + margin),
+                finish,
+                0,
+                p => p with { X = p.X / (0.36f + margin) * (HalfWidthAt(Math.Clamp(p.Z + middle, -1, 1)) + margin) }
+            );
+        }
+    }
+
+    /// <summary>The lid: a board proud of the sides, a raised panel, a cross and the plate for a name.</summary>
+    private static void Lid(Sketch k)
+    {
+        Slab(k, 0.03f, 0.05f, 0.04f, Lacquer);
+        Slab(k, 0.065f, 0.025f, -0.08f, Lacquer.Shaded(0.8f));
+        k.Box(V(0, 0.085, 0.3), V(0.06, 0.015, 0.9), Metals.Brass.Shaded(1.3f));
+        k.Box(V(0, 0.085, 0.5), V(0.34, 0.015, 0.06), Metals.Brass.Shaded(1.3f));
+        k.Box(V(0, 0.085, -0.45), V(0.2, 0.012, 0.12), Metals.Brass.Shaded(1.5f));
+    }
+
     /// <summary>
-    /// A coffin the sexton was making, across a pair of trestles with its lid leant against one, his plane and spade by
-    /// it and shavings in the sand. Its length runs along Z.
+    /// A coffin the sexton was making, across a pair of trestles with its lid slid half off, his plane on it and
+    /// shavings in the sand. Its length runs along Z.
     /// </summary>
     public static Prop OnTrestles() =>
         new(k =>
@@ -331,16 +381,89 @@ internal static class Graves
             }
             using (k.At(Up * 0.76f))
                 k.Place(Coffin(open: true, lidBeside: false));
-            using (k.At(V(0.66, 0, 0.2), roll: -14))
-                k.Box(V(0, 0.38, 0), V(0.05, 0.76, 2.04), Woods.BareBoards.Tinted(0xC0A888, 0.3f), 0.01);
-            k.Box(V(0.1, 1.3, -0.5), V(0.07, 0.07, 0.26), Woods.Varnish, 0.01);
-            k.Box(V(0.1, 1.275, -0.5), V(0.03, 0.02, 0.12), Metals.Iron);
+            using (k.At(V(0.22, 1.23, -0.35), yaw: 14))
+                Lid(k);
+            k.Box(V(0.25, 1.35, -0.5), V(0.07, 0.07, 0.26), Woods.Varnish, 0.01);
+            k.Box(V(0.25, 1.325, -0.5), V(0.03, 0.02, 0.12), Metals.Iron);
             for (int i = 0; i < 14; i++)
                 k.Box(
                     V(k.Dice.Spread(0.7f), 0.01, k.Dice.Spread(1.1f)),
                     V(0.09, 0.01, 0.03),
                     Woods.BareBoards.Tinted(0xE0C8A0, 0.4f).Shaded(k.Dice.Range(0.8f, 1.1f))
                 );
+        });
+
+    /// <summary>A saw horse with a board across it half cut through, the saw left in the kerf and dust under it.</summary>
+    public static Prop SawHorse() =>
+        new(k =>
+        {
+            k.Obstacle(V(2.2, 0.8, 0.7), Surface.Wood);
+            k.Box(V(0, 0.66, 0), V(1.1, 0.1, 0.1), Sandstone.Props, 0.01);
+            foreach (int end in Sides)
+            foreach (int side in Sides)
+                k.Beam(V(end * 0.45, 0.66, side * 0.04), V(end * 0.52, 0, side * 0.3), 0.06, 0.06, Sandstone.Props);
+            using (k.At(V(0.1, 0.73, 0), yaw: 4))
+                k.Box(default, V(2.1, 0.035, 0.26), Elm.Shaded(1.2f), 0.005);
+            using (k.At(V(0.62, 0.92, 0), roll: 70))
+            {
+                k.Box(default, V(0.42, 0.006, 0.12), Metals.Galvanised, 0, p => p with { Z = p.Z * (0.6f + p.X) });
+                k.Box(V(-0.26, 0, 0.02), V(0.12, 0.03, 0.12), Woods.Varnish, 0.01);
+            }
+            for (int i = 0; i < 20; i++)
+                k.Box(
+                    V(0.62 + k.Dice.Spread(0.3f), 0.008, k.Dice.Spread(0.3f)),
+                    V(0.05, 0.008, 0.04),
+                    Woods.BareBoards.Tinted(0xE0C8A0, 0.4f)
+                );
+        });
+
+    /// <summary>The parish bier: a handcart on two spoked wheels with a coffin strapped on it, its shafts toward -Z.</summary>
+    public static Prop Bier() =>
+        new(k =>
+        {
+            k.Obstacle(V(1.3, 1.3, 3.2), Surface.Wood);
+            foreach (int side in Sides)
+            {
+                k.Beam(V(side * 0.42, 0.62, 1.1), V(side * 0.36, 0.18, -1.6), 0.07, 0.08, Sandstone.Props);
+                using (k.At(V(side * 0.58, 0.45, 0.1), roll: 90))
+                {
+                    k.Hoop(default, 0.44f, 0.03, Metals.Iron);
+                    for (int spoke = 0; spoke < 6; spoke++)
+                        using (k.At(default, yaw: spoke * 30))
+                            k.Box(default, V(0.03, 0.03, 0.86), Sandstone.Props);
+                    k.Lathe(default, 8, Sandstone.Props, [0.07, -0.08, 0.07, 0.08]);
+                }
+            }
+            k.Box(V(0, 0.62, 0.3), V(0.95, 0.05, 2.1), Sandstone.Props, 0.01);
+            using (k.At(V(0, 0.65, 0.3)))
+                k.Place(Coffin(open: false));
+            // Webbing over the lid, buckled under the bed.
+            foreach (float z in new[] { 0.1f, 1.0f })
+            {
+                k.Box(V(0, 1.2, z), V(HalfWidthAt(z - 0.3f) * 2 + 0.1f, 0.012, 0.06), Straps);
+                foreach (int side in Sides)
+                    k.Box(V(side * (HalfWidthAt(z - 0.3f) + 0.05f), 0.93, z), V(0.012, 0.55, 0.06), Straps);
+            }
+        });
+
+    /// <summary>Plain deal crosses for the graves not yet paid for, leant against a wall along X, their backs toward +Z.</summary>
+    public static Prop Crosses(int count) =>
+        new(k =>
+        {
+            k.Obstacle(V(count * 0.5f + 0.4f, 1.5, 0.6), Surface.Wood, Forward * 0.1f);
+            for (int cross = 0; cross < count; cross++)
+                using (
+                    k.At(
+                        V((cross - (count - 1) / 2f) * 0.5f, 0, 0.1 - cross % 2 * 0.08),
+                        pitch: -10 - cross % 3 * 3,
+                        roll: k.Dice.Spread(4)
+                    )
+                )
+                {
+                    var deal = Woods.BareBoards.Tinted(0xD8C0A0, 0.35f).Shaded(k.Dice.Range(0.8f, 1.05f));
+                    k.Box(V(0, 0.75, 0), V(0.09, 1.5, 0.05), deal, 0.005);
+                    k.Box(V(0, 1.12, -0.01), V(0.56, 0.08, 0.05), deal, 0.005);
+                }
         });
 
     /// <summary>A coffin stood on its foot with its back toward +Z, to lean against a wall until it is wanted.</summary>

@@ -57,8 +57,9 @@ internal static class Lodge
         room.Place(Seating.Chair(), 17.2f, -4.4f, yaw: 90);
         room.Place(Seating.Chair(toppled: true), 19.6f, -6.4f, yaw: 200);
         room.Place(Bedding.Bed(1.2f), 15.2f, 1.9f, yaw: 90);
-        room.Place(Graves.Coffin(open: false), 21.8f, -9.6f, yaw: 90);
-        room.Place(Graves.Coffin(open: true), 21.8f, -7.6f, yaw: 90);
+        room.Place(Graves.Coffin(open: false), 21.8f, -10.4f, yaw: 90);
+        room.Place(Graves.OnTrestles(), 21.2f, -7.8f, yaw: 94);
+        room.South.Place(Graves.Crosses(5), at: 15.8f);
         room.West.Hang(Hangings.Noticeboard(1.6f), at: 0.4f, height: 2.3f);
         room.East.Hang(Hangings.Tools(4), at: -10.2f, height: 2.6f);
         room.Hang(Lamps.Pendant(0.9f, 9, 9), 18.6f, -4.6f);
@@ -89,6 +90,9 @@ internal static class Lodge
         yard.Place(Graves.Coffin(open: false), 21.6f, 14.6f, yaw: 86);
         yard.Place(Graves.OnTrestles(), 18.4f, 10, yaw: 290);
         yard.Place(Graves.Boards(), 22.8f, 5.4f, yaw: 92);
+        yard.Place(Graves.Boards(), 16.4f, 13.6f, yaw: 90);
+        yard.Place(Graves.SawHorse(), 17.2f, 7.6f, yaw: 20);
+        yard.Place(Graves.Bier(), 21.4f, 9.4f, yaw: 196);
         foreach (var (x, z, yaw) in new[] { (20.6f, 12.2f, 30f), (21.1f, 12.5f, 200), (16.4f, 16.2f, 120) })
             yard.Place(Graves.Spade(), x, z, yaw);
         yard.Place(Graves.Drift(1.3f), 16.2f, 15.2f, yaw: 40);
