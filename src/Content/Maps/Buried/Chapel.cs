@@ -88,8 +88,8 @@ internal static class Chapel
         shell.Roof(3.2f, Sandstone.Ashlar.Tinted(0x9C8C78, 0.4f), ridgeRunsEast: false);
         var front = shell.South.In(zones.Terraces);
         front.Door(0, zones.Chapel, 1500, Sandstone.ChapelDoor, width: 2.6f, height: 3.4f);
-        front.Hang(Lamps.Sconce(6), -2.6f, height: 3.4f);
-        front.Hang(Lamps.Sconce(6), 2.6f, height: 3.4f);
+        front.Hang(ChapelFittings.Bracket(6), -2.6f, height: 3.4f);
+        front.Hang(ChapelFittings.Bracket(6), 2.6f, height: 3.4f);
         map.Place(BellCote(), V(0, Floor + Height + 2.9, 28), fineness: Fineness.Exterior);
         foreach (int side in Sides)
         foreach (float z in new[] { 28.4f, 33.4f })
@@ -127,11 +127,11 @@ internal static class Chapel
                 );
         nave.Place(Lamps.Candles(7, 2.4f), -4.6f, 42.8f);
         nave.Place(Lamps.Candles(5, 1.6f), 4.8f, 28.9f);
-        nave.Hang(Lamps.Chandelier(1.6f, 14), 0, 36.6f);
+        nave.Hang(ChapelFittings.Corona(1.8f, 14), 0, 36.6f);
         foreach (float z in new[] { 37.4f, 42 })
         {
-            nave.East.Hang(Lamps.Sconce(3), z, height: 3);
-            nave.West.Hang(Lamps.Sconce(3), z, height: 3);
+            nave.East.Hang(ChapelFittings.Bracket(3), z, height: 3);
+            nave.West.Hang(ChapelFittings.Bracket(3), z, height: 3);
         }
         foreach (float z in new[] { 29.8f, 41.4f })
         {

@@ -100,6 +100,49 @@ internal static class ChapelFittings
         });
 
     /// <summary>
+    /// A wrought-iron crown of candles hung on three chains from the ceiling, <paramref name="drop"/> metres below it:
+    /// a plain ring of prickets such as a hill parish could afford, and its wax run down over the iron.
+    /// </summary>
+    public static Prop Corona(float drop, float power) =>
+        new(k =>
+        {
+            const float Radius = 0.75f;
+            using var _ = k.At(-Up * drop);
+            k.Hoop(default, Radius, 0.03, Metals.Iron);
+            k.Hoop(Up * 0.12f, Radius, 0.018, Metals.Iron);
+            k.Tube([Up * 0.5f, Up * drop], 0.015, 0.015, 4, Metals.Iron);
+            k.Lathe(Up * 0.5f, 8, Metals.Iron, [0, -0.06, 0.07, 0, 0, 0.06]);
+            for (int chain = 0; chain < 3; chain++)
+                k.Tube([Heading(chain * 120) * Radius + Up * 0.12f, Up * 0.5f], 0.01, 0.01, 3, Metals.Iron);
+            var wax = Wares.Plain.Tinted(0xE8DCC0, 0.6f);
+            for (int candle = 0; candle < 8; candle++)
+            {
+                var at = Heading(candle * 45 + 22.5f) * Radius + Up * 0.12f;
+                k.Tube([at - Up * 0.12f, at], 0.008, 0.008, 3, Metals.Iron);
+                k.Lathe(at - Up * 0.02f, 6, wax, [0.04, 0, 0.03, 0.04, 0, 0.05]);
+                Flame(k, at + Up * 0.05f);
+            }
+            k.Light(Up * 0.1f, Lamps.Warm * power, 4 + power * 0.6f, halo: 1.1f);
+        });
+
+    /// <summary>An iron bracket with a single thick church candle, its drips down the stem; its back is toward +Z.</summary>
+    public static Prop Bracket(float power) =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.01), V(0.06, 0.3, 0.02), Metals.Iron);
+            k.Tube([V(0, -0.1, -0.02), V(0, -0.12, -0.18), V(0, 0, -0.3)], 0.012, 0.012, 4, Metals.Iron);
+            k.Tube([V(0, 0.08, -0.02), V(0, 0.02, -0.22), V(0, 0, -0.3)], 0.01, 0.01, 4, Metals.Iron);
+            k.Lathe(V(0, 0, -0.3), 8, Metals.Iron, [0.07, 0, 0.07, 0.02, 0, 0.025]);
+            k.Lathe(V(0, 0.02, -0.3), 8, Wares.Plain.Tinted(0xE8DCC0, 0.6f), [0.04, 0, 0.04, 0.2, 0, 0.2]);
+            Flame(k, V(0, 0.22, -0.3));
+            k.Light(V(0, 0.3, -0.35), Lamps.Warm * power, 3 + power, halo: 0.5f);
+        });
+
+    /// <summary>A candle's flame, its foot at the wick; what it lights is the lamp of whatever holds it.</summary>
+    private static void Flame(Sketch k, Vector3 wick) =>
+        k.Lathe(wick, 5, Wares.Glow(V(4, 3, 1.6)), [0, 0, 0.018, 0.03, 0, 0.1], SurfacePass.Emissive);
+
+    /// <summary>
     /// Plaster fallen from the wall in ragged sheets, <paramref name="over"/> metres above the floor, with the stone bared
     /// behind it and its flakes and dust on the floor below.
     /// </summary>

@@ -45,8 +45,7 @@ internal static class Lodge
         room.North.Place(Furniture.Shelves(1.6f), at: 22.6f);
         room.West.Place(Hearths.Range(), at: -9.4f);
         room.Place(
-            Furniture
-                .Table(2, 1)
+            Desk()
                 .With(Lamps.Lantern(5, 7), V(-0.6, Furniture.TableTop, 0.1))
                 .With(Ledgers(), V(0.3, Furniture.TableTop, -0.1)),
             18.4f,
@@ -54,12 +53,13 @@ internal static class Lodge
             yaw: 90
         );
         room.Mark(Piece.Collectible, 18.6f, -3.9f, height: Furniture.TableTop);
-        room.Place(Seating.Chair(), 17.2f, -4.4f, yaw: 90);
-        room.Place(Seating.Chair(toppled: true), 19.6f, -6.4f, yaw: 200);
+        room.Place(Form(1.6f), 17.3f, -4.6f, yaw: 90);
+        room.Place(Form(1.2f), 20.2f, -6.6f, yaw: 200);
         room.Place(Bedding.Bed(1.2f), 15.2f, 1.9f, yaw: 90);
         room.Place(Graves.Coffin(open: false), 21.8f, -10.4f, yaw: 90);
         room.Place(Graves.OnTrestles(), 21.2f, -7.8f, yaw: 94);
         room.South.Place(Graves.Crosses(5), at: 15.8f);
+        room.East.Place(Graves.Crosses(4), at: -5.5f);
         room.West.Hang(Hangings.Noticeboard(1.6f), at: 0.4f, height: 2.3f);
         room.East.Hang(Hangings.Tools(4), at: -10.2f, height: 2.6f);
         room.Hang(Lamps.Pendant(0.9f, 9, 9), 18.6f, -4.6f);
@@ -191,6 +191,50 @@ internal static class Lodge
                 k.Box(Up * 1.1f, V(0.04, 1.3, 0.04), Sandstone.Props);
                 k.Box(Up * 0.25f, V(0.24, 0.34, 0.02), Metals.Iron);
             }
+        });
+
+    /// <summary>
+    /// The sexton's desk: scrubbed deal on square legs braced low, a drawer for the plot book and the parish's register
+    /// open across one end at the page he was writing. Its length runs along X.
+    /// </summary>
+    private static Prop Desk() =>
+        new(k =>
+        {
+            const float Top = Furniture.TableTop;
+            var deal = Woods.BareBoards.Tinted(0xC8B494, 0.35f);
+            k.Obstacle(V(2, Top, 1), Surface.Wood);
+            k.Box(Up * (Top - 0.03f), V(2, 0.06, 1), deal, 0.01);
+            k.Box(Up * (Top - 0.14f), V(1.8, 0.16, 0.86), Sandstone.Props, 0.01);
+            k.Box(V(0.4, Top - 0.14f, -0.44), V(0.6, 0.12, 0.02), deal.Shaded(0.8f), 0.01);
+            k.Box(V(0.4, Top - 0.14f, -0.46), V(0.1, 0.03, 0.02), Metals.Brass);
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * 0.9, (Top - 0.06f) / 2, z * 0.42), V(0.08, Top - 0.06f, 0.08), Sandstone.Props);
+            foreach (int end in Sides)
+                k.Box(V(end * 0.9, 0.18, 0), V(0.05, 0.06, 0.8), Sandstone.Props);
+            k.Box(V(0, 0.18, 0), V(1.75, 0.06, 0.05), Sandstone.Props);
+            // The register, open, with a pen laid in its gutter and the inkwell by it.
+            using (k.At(V(0.55, Top, 0.05), yaw: 8))
+            {
+                foreach (int side in Sides)
+                    using (k.At(V(side * 0.2, 0.02, 0), roll: side * -4))
+                    {
+                        k.Box(default, V(0.4, 0.03, 0.52), Fabrics.Cloth.Tinted(0x4C2C24, 0.3f), 0.005);
+                        k.Box(Up * 0.02f, V(0.37, 0.012, 0.49), Sandstone.Linen.Shaded(1.3f));
+                    }
+                k.Tube([V(-0.02, 0.05, -0.15), V(0.04, 0.05, 0.12)], 0.005, 0.004, 4, Metals.Iron);
+            }
+            k.Lathe(V(0.05, Top, 0.3), 8, Wares.Glow(V(0.05, 0.05, 0.06)), [0.04, 0, 0.04, 0.05, 0.015, 0.07]);
+        });
+
+    /// <summary>A plain form to sit at the desk, of the same boards; its length runs along X.</summary>
+    private static Prop Form(float length) =>
+        new(k =>
+        {
+            k.Obstacle(V(length, 0.5, 0.36), Surface.Wood);
+            k.Box(Up * 0.46f, V(length, 0.05, 0.32), Woods.BareBoards.Tinted(0xC8B494, 0.35f), 0.01);
+            foreach (int end in Sides)
+                k.Box(V(end * (length / 2 - 0.15f), 0.22, 0), V(0.05, 0.44, 0.3), Sandstone.Props);
+            k.Box(V(0, 0.15, 0), V(length - 0.3f, 0.06, 0.04), Sandstone.Props);
         });
 
     private static Prop Ledgers() =>
