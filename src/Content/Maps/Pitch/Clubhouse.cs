@@ -3,7 +3,7 @@ using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Pitch;
 
-/// <summary>What the members spent their evenings at, in the bar under the stand: the pool table and the dartboard.</summary>
+/// <summary>What the members spent their evenings at, in the bar under the stand: the pool table, the dartboard and the fruit machine.</summary>
 internal static class Clubhouse
 {
     /// <summary>A small pool table, its cloth worn pale down the middle, a cue laid across it and the balls left mid-frame.</summary>
@@ -82,5 +82,33 @@ internal static class Clubhouse
                 }
             foreach (var (x, y) in new[] { (0.05f, 0.08f), (-0.06f, 0.03f), (0.1f, -0.05f) })
                 k.Tube([V(x, y, -0.1), V(x, y, -0.2)], 0.004, 0.002, 3, Metals.Galvanised);
+        });
+
+    /// <summary>
+    /// The fruit machine by the door, still plugged in: a tall cabinet in the club's colours, its lit glass over three
+    /// reels and the hold buttons; its front is toward -Z.
+    /// </summary>
+    public static Prop FruitMachine() =>
+        new(k =>
+        {
+            k.Obstacle(V(0.7, 1.8, 0.6), Surface.Metal);
+            k.Box(V(0, 0.9, 0), V(0.7, 1.8, 0.6), Ground.ClubPaint, 0.03);
+            k.Box(V(0, 1.82, -0.02), V(0.72, 0.08, 0.62), Ground.GoldPaint, 0.02);
+            k.Box(V(0, 1.55, -0.305), V(0.6, 0.4, 0.02), Wares.Glow(V(1.6, 1.1, 0.45)), 0.02);
+            k.Box(V(0, 1.12, -0.305), V(0.6, 0.3, 0.02), Wares.Glow(V(0.12, 0.1, 0.08)), 0.01);
+            for (int reel = 0; reel < 3; reel++)
+                k.Box(V((reel - 1) * 0.19, 1.12, -0.315), V(0.16, 0.24, 0.01), Wares.Glow(V(1.1, 1.05, 0.95)));
+            using (k.At(V(0, 0.86, -0.3), pitch: -30))
+            {
+                k.Box(default, V(0.7, 0.04, 0.2), Ground.ClubPaint, 0.01);
+                for (int button = 0; button < 4; button++)
+                    k.Box(
+                        V((button - 1.5) * 0.14, 0.03, 0),
+                        V(0.08, 0.02, 0.06),
+                        Wares.Glow(V(1.2, 0.3 + button % 2 * 0.8, 0.1))
+                    );
+            }
+            k.Box(V(0, 0.35, -0.31), V(0.3, 0.12, 0.02), Metals.Galvanised, 0.01);
+            k.Light(V(0, 1.4, -0.8), V(1, 0.7, 0.35) * 2, 4, halo: 0.4f);
         });
 }

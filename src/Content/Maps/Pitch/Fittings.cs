@@ -17,6 +17,74 @@ internal static class Fittings
                 k.Box(V(x, 0.22, 0), V(0.08, 0.44, 0.42), Metals.Iron);
         });
 
+    private static readonly Finish Laminate = Wares.Plain.Tinted(0xB8C8B8, 0.3f);
+    private static readonly Finish Shell = Metals.Enamel.Tinted(Ground.Maroon, 0.25f);
+
+    /// <summary>The club's folding table: a laminate top in an aluminium edge on splayed steel legs.</summary>
+    public static Prop Table(float width, float depth) =>
+        new(k =>
+        {
+            const float Top = Furniture.TableTop;
+            k.Obstacle(V(width, Top, depth), Surface.Wood);
+            k.Box(Up * (Top - 0.02f), V(width, 0.03, depth), Laminate, 0.01);
+            k.Box(Up * (Top - 0.045f), V(width + 0.01f, 0.03, depth + 0.01f), Metals.Galvanised, 0.01);
+            foreach (int end in Sides)
+            {
+                float x = end * (width / 2 - 0.12f);
+                foreach (int side in Sides)
+                    k.Tube(
+                        [
+                            V(x, Top - 0.06, side * (depth / 2 - 0.1f)),
+                            V(x + end * 0.06f, 0, side * (depth / 2 - 0.04f)),
+                        ],
+                        0.018,
+                        0.018,
+                        5,
+                        Metals.Galvanised
+                    );
+                k.Tube(
+                    [V(x, Top - 0.06, -depth / 2 + 0.1f), V(x, Top - 0.06, depth / 2 - 0.1f)],
+                    0.015,
+                    0.015,
+                    4,
+                    Metals.Galvanised
+                );
+                k.Tube(
+                    [V(x + end * 0.04f, 0.3, -depth / 2 + 0.08f), V(x + end * 0.04f, 0.3, depth / 2 - 0.08f)],
+                    0.012,
+                    0.012,
+                    4,
+                    Metals.Galvanised
+                );
+            }
+        });
+
+    /// <summary>A stacking chair: a moulded shell in the club's maroon on a frame of bent steel tube. Kicked aside, it blocks nobody.</summary>
+    public static Prop Chair(bool toppled = false) =>
+        new(k =>
+        {
+            using var _ = k.At(Up * (toppled ? 0.25f : 0), roll: toppled ? 90 : 0);
+            k.Box(V(0, 0.48, -0.02), V(0.46, 0.04, 0.44), Shell, 0.03, p => p with { Y = p.Y + p.Z * p.Z * 0.3f });
+            using (k.At(V(0, 0.5, 0.22), pitch: -12))
+                k.Box(V(0, 0.3, 0), V(0.44, 0.34, 0.04), Shell, 0.04, p => p with { Z = p.Z + p.X * p.X * 0.4f });
+            foreach (int side in Sides)
+            {
+                k.Tube(
+                    [
+                        V(side * 0.2, 0, -0.22),
+                        V(side * 0.2, 0.46, -0.18),
+                        V(side * 0.2, 0.46, 0.18),
+                        V(side * 0.2, 0, 0.24),
+                    ],
+                    0.012,
+                    0.012,
+                    4,
+                    Metals.Galvanised
+                );
+                k.Tube([V(side * 0.2, 0.46, 0.18), V(side * 0.19, 0.72, 0.27)], 0.012, 0.012, 4, Metals.Galvanised);
+            }
+        });
+
     /// <summary>Shirts on pegs in the club's colours, a few of them taken.</summary>
     public static Prop Shirts(int count) =>
         Prop.Dressing(k =>

@@ -46,7 +46,7 @@ internal static class KeepersHouse
         garden.Place(Vegetables(), -25.5f, -53.8f, yaw: 90);
         garden.Place(Farmyard.Woodpile(), -28.6f, -54.6f, yaw: 90);
         garden.Place(Containers.Churn(), -7.4f, -55.2f);
-        garden.Place(Seating.Chair(toppled: true), -10.5f, -54.2f, yaw: 200);
+        garden.Place(Fittings.Chair(toppled: true), -10.5f, -54.2f, yaw: 200);
         garden.Place(Remains.Shroud(Ground.Tarpaulin), -19, -48.8f, yaw: 15);
         garden.Place(Shed(), -38.6f, -54.6f, yaw: 180);
         garden.Place(Fittings.Bench(2.2f), -8, -45.6f);
@@ -81,7 +81,7 @@ internal static class KeepersHouse
 
         room.West.Place(Hearths.Fireplace(), -63.2f);
         room.Place(Cottage.Deckchair(), -18.2f, -62.2f, yaw: 250);
-        room.Place(Seating.Chair(), -18.4f, -60, yaw: 290);
+        room.Place(Fittings.Chair(), -18.4f, -60, yaw: 290);
         room.Place(Cottage.Trestle(), -14.6f, -62.4f, yaw: 180);
         room.Hang(Cottage.Bulb(0.7f, 7, 9), -15.4f, -61.6f);
         room.North.Place(Keepsakes.Cabinet(), -13.3f);
@@ -111,13 +111,13 @@ internal static class KeepersHouse
         room.West.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.2f)), -64, 1.8f);
         room.North.Place(Kitchenware.Sink(), -7.2f);
         room.Place(
-            Furniture.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)),
+            Fittings.Table(1.6f, 0.9f).With(Oddments.Plate(), V(0.3, Furniture.TableTop, 0)),
             -9,
             -60.5f,
             yaw: 90
         );
-        room.Place(Seating.Chair(), -8.1f, -60.2f, yaw: 260);
-        room.Place(Seating.Chair(toppled: true), -10.2f, -61.4f, yaw: 60);
+        room.Place(Fittings.Chair(), -8.1f, -60.2f, yaw: 260);
+        room.Place(Fittings.Chair(toppled: true), -10.2f, -61.4f, yaw: 60);
         room.South.Place(Fittings.Mop(), -11.2f);
         room.Place(Keepsakes.Boots(), -6.9f, -58.4f, yaw: 200);
         room.Place(Cottage.RagRug(1.4f, 0.9f), -7.4f, -57.6f, yaw: 10);

@@ -18,7 +18,7 @@ internal static class Motors
     private static readonly Finish Chrome = Metals.Enamel.Tinted(0xC0C4C4, 0.3f);
 
     /// <summary>The sky in the top of a pane, paler than the dark of the cabin below it.</summary>
-    private static readonly Finish Sky = Wares.Glow(V(0.13, 0.15, 0.19));
+    private static readonly Finish Sky = Wares.Glow(V(0.17, 0.19, 0.24));
 
     private static readonly Finish Moquette = Fabrics.Upholstery.Tinted(0x2C3C6C, 0.45f);
     private static readonly Finish Antimacassar = Fabrics.Cloth.Tinted(0xC8C4B8, 0.4f);
@@ -57,6 +57,20 @@ internal static class Motors
                     WheelArch(k, side * (Width / 2 + 0.005f), axle, Arch, body);
             }
             k.Box(V(0, 0.5, 0), V(Width - 0.9, 0.3, Length - 0.8), Metals.Iron, 0.05);
+
+            // The luggage lockers between the axles, their shut lines and handles, and a gold line under the stripe.
+            foreach (int side in Sides)
+            {
+                float face = side * (Width / 2 + 0.012f);
+                k.Box(V(face, 1.14, 0.1), V(0.01, 0.035, Length - 0.4), Metals.Enamel.Tinted(0xC8A040, 0.3f));
+                for (float z = axles[0] + Arch + 0.1f; z < axles[1] - Arch - 0.6f; z += 1.3f)
+                {
+                    k.Box(V(face, 0.7, z), V(0.01, 0.62, 0.02), rubber);
+                    k.Box(V(face, 0.7, z + 1.3f), V(0.01, 0.62, 0.02), rubber);
+                    k.Box(V(face, 0.99, z + 0.65f), V(0.01, 0.02, 1.3), rubber);
+                    k.Box(V(face + side * 0.01f, 0.9, z + 0.65f), V(0.02, 0.04, 0.18), Chrome);
+                }
+            }
 
             // Roof, and the cabin under it: seats in pairs either side of the aisle, racks over them and a lamp.
             k.Box(V(0, 3.0, 0.1), V(Width, 0.42, Length - 0.2), body, 0.12);
@@ -135,12 +149,32 @@ internal static class Motors
                     Metals.Iron
                 );
                 k.Box(V(side * (Width / 2 + 0.32), 2.45, Front + 0.28), V(0.08, 0.36, 0.2), Metals.Iron, 0.03);
-                k.Box(V(side * 1.05, 1.0, Back + 0.01), V(0.22, 0.5, 0.03), Wares.Glow(V(0.9, 0.08, 0.06)));
             }
+            // The back: its window with the sky in the top of it, the engine's grille in a chrome frame, the lamp
+            // clusters at the corners, the maker's badge and the plate.
             k.Box(V(0, 2.35, Back - 0.1), V(Width - 0.5, 0.8, 0.04), Glass, 0.02);
-            k.Box(V(0, 1.2, Back + 0.02), V(Width - 0.6, 0.7, 0.03), body.Shaded(0.85f), 0.01);
+            k.Box(V(0, 2.62, Back - 0.07), V(Width - 0.5, 0.24, 0.04), Sky, 0.02);
+            k.Box(V(0, 2.35, Back - 0.08), V(Width - 0.42, 0.88, 0.03), rubber, 0.03);
+            k.Box(V(0, 1.2, Back + 0.02), V(Width - 0.6, 0.7, 0.03), Metals.Iron.Shaded(0.35f), 0.01);
+            k.Box(V(0, 1.2, Back + 0.035), V(Width - 0.52, 0.78, 0.02), Chrome, 0.02);
+            k.Box(V(0, 1.2, Back + 0.04), V(Width - 0.62, 0.68, 0.02), Metals.Iron.Shaded(0.35f), 0.01);
             for (float y = 0.95f; y < 1.5f; y += 0.09f)
-                k.Box(V(0, y, Back + 0.04), V(Width - 0.8, 0.035, 0.02), Metals.Iron.Shaded(0.5f));
+                k.Box(V(0, y, Back + 0.055), V(Width - 0.8, 0.03, 0.02), Metals.Iron.Shaded(0.8f));
+            k.Box(V(0, 1.72, Back + 0.03), V(0.5, 0.1, 0.02), Chrome, 0.01);
+            k.Box(V(0, 0.76, Back + 0.04), V(0.52, 0.12, 0.02), Wares.Plain.Tinted(0xE0C850, 0.3f));
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 1.05, 1.15, Back + 0.035), V(0.3, 0.74, 0.07), Chrome, 0.03);
+                float[] lenses = [1.4f, 1.18f, 0.96f];
+                Vector3[] colours = [V(0.9, 0.08, 0.06), V(0.9, 0.45, 0.08), V(0.25, 0.25, 0.24)];
+                for (int lamp = 0; lamp < 3; lamp++)
+                    k.Box(
+                        V(side * 1.05, lenses[lamp], Back + 0.075),
+                        V(0.22, 0.18, 0.02),
+                        Wares.Glow(colours[lamp]),
+                        0.02
+                    );
+            }
 
             // Bumpers, rubbed through to the metal at the corners.
             foreach (float z in new[] { Front + 0.05f, Back - 0.05f })
@@ -162,7 +196,8 @@ internal static class Motors
                 using (k.At(V(side * (Width / 2 - 0.2), 0.5, z), roll: 90))
                 {
                     k.Lathe(default, 16, Wares.Rubber, [0.5, -0.16, 0.5, 0.16, 0, 0.16]);
-                    k.Lathe(V(0, side * 0.17, 0), 10, Metals.Galvanised, [0.26, 0, 0.1, 0.02 * side]);
+                    k.Lathe(V(0, side * 0.17, 0), 10, Metals.Iron.Shaded(0.8f), [0.3, 0, 0.22, 0.02 * side]);
+                    k.Lathe(V(0, side * 0.19, 0), 10, Chrome, [0.12, 0, 0.05, 0.04 * side, 0, 0.05 * side]);
                 }
             k.Light(V(-0.95, 0.9, Front - 1.2), V(1, 0.9, 0.7) * 6, 9, halo: 0.8f);
         });
@@ -290,6 +325,7 @@ internal static class Motors
     private static void Pane(Sketch k, Vector3 centre, float width, float height, int side)
     {
         k.Box(centre, V(0.02, height, width), Glass);
+        k.Box(centre + V(side * 0.006, height * 0.36, 0), V(0.02, height * 0.28, width), Sky);
         using (k.At(centre + Right * side * 0.012f, pitch: 35))
             k.Box(default, V(0.005, height * 0.7f, 0.3), Sheen);
     }

@@ -66,11 +66,9 @@ public sealed class PitchMap : MapRecipe
         Outskirts.Describe(map);
     }
 
-    protected override void Populate(MapScene scene)
-    {
-        Field.Glare(scene);
-        PitchQuest.Populate(scene);
-    }
+    protected override void Enliven(MapScene scene) => Field.Glare(scene);
+
+    protected override void Populate(MapScene scene) => PitchQuest.Populate(scene);
 }
 
 /// <summary>The parts of the ground that open one by one, and the keeper's house apart from them.</summary>

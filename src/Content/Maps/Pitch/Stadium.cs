@@ -58,7 +58,7 @@ internal static class Stadium
     /// edge some 9 m out, beyond which the pitch falls back to the masts' spill. The pools must not overlap much, or
     /// they wash the turf to one even green again.
     /// </summary>
-    public static Prop Pool(float height = 10, float power = 900, float range = 16) =>
+    public static Prop Pool(float height = 10, float power = 1200, float range = 16) =>
         new(k => k.Light(Up * height, Ground.Halide * power, range, downward: 1));
 
     /// <summary>Posts and net, with the mouth toward -Z.</summary>

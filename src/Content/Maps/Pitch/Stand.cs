@@ -87,13 +87,13 @@ internal static class Stand
         room.North.Spot(Fixture.BearTraps, 19.5f);
 
         room.East.Place(Fittings.TeaBar(), 17);
-        room.North.Place(Furniture.Table(2.2f, 0.9f).With(Fittings.Programmes(), V(0, Furniture.TableTop, 0)), 1.9f);
+        room.North.Place(Fittings.Table(2.2f, 0.9f).With(Fittings.Programmes(), V(0, Furniture.TableTop, 0)), 1.9f);
         room.North.Place(Fittings.Turnstile(), -20.6f);
         room.North.Hang(Hangings.Noticeboard(2), -10.6f, 2.2f);
         room.North.Hang(Fittings.Sign(Ground.Gold), 7.9f, 3.1f);
         room.South.Place(Fittings.Bench(3), -1.1f);
         room.Place(Containers.Crate(0.8f), 22.5f, 19, yaw: 12);
-        room.Place(Seating.Chair(toppled: true), 13, 17.8f, yaw: 60);
+        room.Place(Fittings.Chair(toppled: true), 13, 17.8f, yaw: 60);
         room.Place(Oddments.Litter(2.2f, 60), -3, 17);
         room.Place(Oddments.Litter(1.6f, 40), 15, 16);
         room.Place(Remains.Smear(4.5f), 8, 17.4f, yaw: 95);
@@ -117,9 +117,9 @@ internal static class Stand
         room.North.Place(Fittings.Bench(6.5f), -19.4f);
         room.North.Hang(Fittings.Shirts(6), -19.4f, 1.9f);
         room.South.Place(Fittings.Bench(4), -17.6f);
-        room.Place(Furniture.Table(2.2f, 1.1f).With(Fittings.Tactics(), V(0, Furniture.TableTop, 0)), -18, 23.5f);
-        room.Place(Seating.Chair(), -16.6f, 22.4f, yaw: 230);
-        room.Place(Seating.Chair(toppled: true), -19.6f, 25, yaw: 20);
+        room.Place(Fittings.Table(2.2f, 1.1f).With(Fittings.Tactics(), V(0, Furniture.TableTop, 0)), -18, 23.5f);
+        room.Place(Fittings.Chair(), -16.6f, 22.4f, yaw: 230);
+        room.Place(Fittings.Chair(toppled: true), -19.6f, 25, yaw: 20);
         room.Place(Containers.Trunk(Ground.Maroon), -13.4f, 26, yaw: 180);
         room.Place(Oddments.Litter(1.5f, 30), -21, 21.2f);
         room.Place(Oddments.Spill(0.9f), -15, 24.4f);
@@ -164,11 +164,11 @@ internal static class Stand
         foreach (var (x, z) in new[] { (5.6f, 23.5f), (17, 23.4f), (20.6f, 23.9f) })
         {
             room.Place(
-                Furniture
+                Fittings
                     .Table(1.2f, 1.2f)
                     .With(Oddments.Bottle(), V(0.2, Furniture.TableTop, 0.1))
-                    .With(Seating.Chair(), V(0, 0, -0.8), 180)
-                    .With(Seating.Chair(toppled: x > 18), V(0.8, 0, 0.2), 270),
+                    .With(Fittings.Chair(), V(0, 0, -0.8), 180)
+                    .With(Fittings.Chair(toppled: x > 18), V(0.8, 0, 0.2), 270),
                 x,
                 z,
                 yaw: x * 7
@@ -176,6 +176,8 @@ internal static class Stand
         }
         room.Place(Clubhouse.PoolTable(), 14.2f, 23.6f, yaw: 4);
         room.South.Hang(Clubhouse.Dartboard(), 8.8f, 1.7f);
+        room.South.Place(Clubhouse.FruitMachine(), 15);
+        room.South.Place(Clubhouse.FruitMachine(), 15.9f);
         room.Place(Oddments.Litter(1.8f, 40), 20, 21.5f);
         room.Hang(Lamps.Pendant(0.5f, 9, 10), 4, 23.5f);
         room.Hang(Lamps.Pendant(0.5f, 7, 9, V(1, 0.45, 0.25)), 15, 23.5f);
