@@ -64,6 +64,7 @@ internal static class Hillside
         Prop.Dressing(k =>
         {
             var tiles = Woods.Shingles.Tinted(0x8C5440, 0.5f);
+            var yard = Masonry.Stone.Tinted(0x9C8C74, 0.5f);
             for (int house = 0; house < houses; house++)
             {
                 var spot = Heading(k.Dice.Range(0f, 360)) * spread * Sqrt(k.Dice.Value);
@@ -73,6 +74,13 @@ internal static class Hillside
                 using var _ = k.At(k.Ground(spot.X, spot.Z) - Up * 1.5f, k.Dice.Spread(25));
                 float eaves = height + 1.5f;
                 k.Box(Up * (eaves / 2), V(width, eaves, depth), wash);
+                // Each stands in its walled yard, whose wall follows the ground and holds the house down on it.
+                k.Box(
+                    Up * 1.9f,
+                    V(width + 3.5f, 1.2, depth + 3),
+                    yard,
+                    warp: p => p with { Y = p.Y + k.Ground(spot.X + p.X, spot.Z + p.Z).Y - k.Ground(spot.X, spot.Z).Y }
+                );
                 k.Box(
                     Up * (eaves + 0.8f),
                     V(width + 0.5, 1.6, depth + 0.6),
