@@ -124,6 +124,7 @@ internal static class KeepersHouse
         room.Place(Oddments.Spill(0.6f), -10, -58.5f);
         room.Place(Household.Airer(), -7.9f, -62.6f, yaw: 75);
         room.West.Place(Household.Hamper(), -58.8f);
+        room.West.Hang(Hangings.Noticeboard(1.1f), -58.8f, 1.9f);
         room.South.Hang(Hangings.Pans(4), -10.8f, 2);
         room.East.Hang(Hangings.Coats(2), -64.6f);
         room.Place(Household.Balls(), -7, -65, yaw: 200);
