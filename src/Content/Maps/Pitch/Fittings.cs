@@ -283,4 +283,34 @@ internal static class Fittings
                     Metals.Brass.Shaded(k.Dice.Range(0.8f, 1.3f))
                 );
         });
+
+    /// <summary>
+    /// A board on two chains from the ceiling, <paramref name="drop"/> metres down, that points the crowd to the stand:
+    /// an arrow at one end and the words in brass along it.
+    /// </summary>
+    public static Prop Pointer(float width, float drop) =>
+        Prop.Dressing(k =>
+        {
+            var board = Woods.Paint.Tinted(Ground.Maroon, 0.3f);
+            using var _ = k.At(-Up * drop);
+            k.Box(default, V(width, 0.45, 0.05), board, 0.01);
+            foreach (int side in Sides)
+                k.Tube(
+                    [V(side * (width / 2 - 0.2f), 0.22, 0), V(side * (width / 2 - 0.2f), drop, 0)],
+                    0.008,
+                    0.008,
+                    3,
+                    Metals.Iron
+                );
+            foreach (int face in Sides)
+            {
+                float z = face * 0.03f;
+                k.Box(V(width / 2 - 0.3f, 0, z), V(0.3, 0.06, 0.01), Ground.GoldPaint);
+                foreach (int barb in Sides)
+                    using (k.At(V(width / 2 - 0.2f, barb * 0.05f, z), roll: barb * -40))
+                        k.Box(default, V(0.16, 0.05, 0.01), Ground.GoldPaint);
+                for (int letter = 0; letter < (int)(width / 0.26f) - 3; letter++)
+                    k.Box(V(letter * 0.22 - width / 2 + 0.25f, 0, z), V(0.12, 0.22, 0.01), Metals.Brass.Shaded(1.2f));
+            }
+        });
 }

@@ -90,6 +90,9 @@ internal static class Stand
         room.North.Place(Fittings.Table(2.2f, 0.9f).With(Fittings.Programmes(), V(0, Furniture.TableTop, 0)), 1.9f);
         room.North.Place(Fittings.Turnstile(), -20.6f);
         room.North.Hang(Hangings.Noticeboard(2), -10.6f, 2.2f);
+        room.North.Hang(Hangings.Noticeboard(1.4f), -18, 2);
+        foreach (float x in new[] { -16.5f, 1.5f })
+            room.Hang(Fittings.Pointer(2.4f, 0.9f), x, 17, yaw: 90);
         room.North.Hang(Fittings.Sign(Ground.Gold), 7.9f, 3.1f);
         room.South.Place(Fittings.Bench(3), -1.1f);
         room.Place(Containers.Crate(0.8f), 22.5f, 19, yaw: 12);
