@@ -141,8 +141,9 @@ internal static class Chapel
         nave.Place(ChapelFittings.Lectern(), -2.4f, 41.2f, yaw: 200);
         nave.Place(ChapelFittings.Pricket(), 3.9f, 42.9f);
         nave.Place(ChapelFittings.Font(), -4.4f, 29.9f);
-        foreach (float x in new[] { -2.1f, 4.4f })
-            nave.North.Hang(ChapelFittings.Hanging(2.6f), x, height: 5.5f);
+        nave.North.Hang(ChapelFittings.Hanging(2.6f), -2.1f, height: 5.5f);
+        nave.North.Hang(ChapelFittings.Hanging(2.6f, dye: 0x2C3C5C), 4.4f, height: 5.5f);
+        nave.North.Hang(ChapelFittings.Reredos(3.4f, 2.4f), 1.2f, height: 1.13f);
         nave.West.Hang(ChapelFittings.Fallen(1.4f, 1.1f, over: 4.3f), 30.8f, height: 4.3f);
         nave.East.Hang(ChapelFittings.Fallen(1.1f, 1.5f, over: 4.6f), 37, height: 4.6f);
         nave.Hang(Hangings.CeilingHole(0.9f), 2.6f, 31.2f);

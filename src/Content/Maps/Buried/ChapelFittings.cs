@@ -50,10 +50,10 @@ internal static class ChapelFittings
         });
 
     /// <summary>A long cloth on a rod, faded from red, with a band of gold thread and a cross worked into it.</summary>
-    public static Prop Hanging(float drop) =>
+    public static Prop Hanging(float drop, int dye = 0x8C3440) =>
         Prop.Dressing(k =>
         {
-            var cloth = Fabrics.Cloth.Tinted(0x8C3440, 0.4f);
+            var cloth = Fabrics.Cloth.Tinted(dye, 0.4f);
             var thread = Metals.Brass.Shaded(1.2f);
             k.Tube([V(-0.6, 0, -0.08), V(0.6, 0, -0.08)], 0.02, 0.02, 5, Metals.Brass);
             foreach (int side in Sides)
@@ -97,6 +97,51 @@ internal static class ChapelFittings
                 );
             k.Place(Lamps.Candles(3, 1.4f), Up * 1.21f);
             k.Stain(V(0.1, 0.01, -0.1), 0.3f, V(1.3, 1.25, 1.1));
+        });
+
+    /// <summary>
+    /// The reredos behind the altar, its back toward +Z: a screen of the hill's stone with three arched niches, their
+    /// painted saints gone to shadows on the plaster, under a moulded cornice with a cross at its head.
+    /// </summary>
+    public static Prop Reredos(float width, float height) =>
+        Prop.Dressing(k =>
+        {
+            k.Box(V(0, height / 2, -0.06), V(width, height, 0.12), Sandstone.Stone, 0.02);
+            k.Box(V(0, height + 0.08, -0.1), V(width + 0.3, 0.16, 0.22), Sandstone.Worn, 0.03);
+            k.Box(V(0, 0.08, -0.1), V(width + 0.2, 0.16, 0.22), Sandstone.Worn, 0.03);
+            float bay = width / 3;
+            for (int niche = -1; niche <= 1; niche++)
+            {
+                float x = niche * bay,
+                    top = height - 0.35f - (niche == 0 ? 0 : 0.25f);
+                k.Box(
+                    V(x, (top + 0.3f) / 2, -0.125),
+                    V(bay * 0.62f, top - 0.3f, 0.01),
+                    Wares.Plain.Tinted(niche == 0 ? 0x4C4C6C : 0x6C4C40, 0.4f)
+                );
+                k.Box(V(x, top - 0.55f, -0.13), V(bay * 0.18f, 0.9, 0.01), Wares.Plain.Tinted(0x8C7C64, 0.4f));
+                k.Lathe(
+                    V(x, top - 0.05f, -0.13),
+                    8,
+                    Wares.Plain.Tinted(0xB89C5C, 0.4f),
+                    [0.12, 0, 0, 0.005],
+                    SurfacePass.VertexLit
+                );
+                foreach (int side in Sides)
+                    k.Box(
+                        V(x + side * bay * 0.36f, (top + 0.3f) / 2, -0.16),
+                        V(0.08, top - 0.3f, 0.08),
+                        Sandstone.Worn,
+                        0.01
+                    );
+                float span = bay * 0.36f;
+                var arch = Enumerable
+                    .Range(0, 9)
+                    .Select(i => V(x + span * Cos(i * PI / 8), top + span * 0.8f * Sin(i * PI / 8), -0.16));
+                k.Tube([.. arch], 0.045, 0.045, 4, Sandstone.Worn);
+            }
+            foreach (int side in Sides)
+                k.Lathe(V(side * (width / 2 + 0.05f), height + 0.16f, -0.1), 4, Sandstone.Worn, [0.12, 0, 0, 0.5]);
         });
 
     /// <summary>
