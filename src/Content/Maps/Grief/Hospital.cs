@@ -57,6 +57,37 @@ internal static class Hospital
         );
         yard.Place(Containers.OilDrum(0x4C5C44), 23.2f, -4.2f);
         yard.Place(Containers.Sacks(2), 36.8f, -10.2f, yaw: 80);
+        yard.Place(AidPost.Awning(3.4f), 21.3f, -11, yaw: 180);
+        yard.Place(
+            AidPost.DressingCrate().With(AidPost.DressingCrate(0.7f), V(0.05, 0.57, 0), 8),
+            22.6f,
+            -10.2f,
+            yaw: 182
+        );
+        yard.Place(AidPost.DripStand(), 25.3f, -8.4f);
+        yard.Place(AidPost.Bucket(), 23.6f, -8.2f);
+        yard.Place(AidPost.Stretcher(), 28.2f, -9.1f, yaw: 4);
+        yard.Place(AidPost.Jerrycans(), 38.2f, -7.4f, yaw: 90);
+        yard.Place(AidPost.LandingMark(), 30, -4);
+
+        // Before the tents, what the bearers put down when they ran: stretchers, screens, drips and the dressings.
+        green.Place(AidPost.Stretcher(), 22.6f, 2.4f, yaw: 80);
+        green.Place(AidPost.Stretcher(loaded: false), 31.4f, 3.1f, yaw: 104);
+        green.Place(AidPost.DripStand(), 23.9f, 2.8f);
+        green.Place(AidPost.Screen(), 21.4f, 3.5f, yaw: 330);
+        green.Place(AidPost.Screen(), 36.6f, 11.4f, yaw: 250);
+        green.Place(
+            AidPost
+                .DressingCrate()
+                .With(AidPost.DressingCrate(0.6f), V(0.1, 0.57, 0), 14)
+                .With(Lamps.Lantern(3, 6), V(-0.25, 0.57, 0)),
+            28.6f,
+            4.9f,
+            yaw: 10
+        );
+        green.Place(AidPost.Bucket(), 26.7f, 3.7f);
+        green.Place(AidPost.Bucket(), 29.2f, 12.6f);
+        green.Place(AidPost.Jerrycans(), 36.9f, 4.6f, yaw: 20);
 
         var school = Houses.Build(map, (22, 36), (-20, -11), 0xB8C8C0, ridgeRunsEast: true).North;
         school.Hang(Lamps.YardLamp(20, 11, Clinical), 28.6f, 3.4f);

@@ -26,7 +26,7 @@ internal static class Houses
             z,
             GriefMap.Doorstep,
             StoneHeight,
-            Masonry.Rubble.Tinted(0xF0F0E8),
+            Masonry.Rubble.Tinted(0xB0ACA0, 0.45f),
             Masonry.Stone,
             Village.Oak
         );

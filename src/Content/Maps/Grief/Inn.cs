@@ -25,7 +25,7 @@ internal static class Inn
         room.East.Door(0.4f, zones.Square, 750, Village.OakDoor);
         room.North.Door(-20, zones.Smithy, 750, Village.OakDoor);
         room.East.Window(-2.6f, Frames.Sash, width: 1.2f, height: 1.6f);
-        room.West.Barricade(-1, Approach.Behind(Farmyard.Woodpile()));
+        room.West.Barricade(-1, Approach.Behind(Tavern.Empties()));
         room.South.WallBuy(-21.6f, Goods.Sable);
         room.South.Spot(Fixture.PerkMachine, -17.6f);
         room.East.Spot(Fixture.WeaponBox, 7.4f);
@@ -47,6 +47,12 @@ internal static class Inn
         room.Place(BackBar(3.6f), -18.4f, 5.3f);
         room.Place(Seating.Chair(toppled: true), -19.4f, 1.4f, yaw: 30);
         room.Place(Seating.Chair(), -17.3f, 2.2f, yaw: 200);
+        room.Place(Tavern.Trestle(2.4f, upset: true), -21.2f, 1.3f, yaw: 90);
+        room.Place(Tavern.Trestle(2.4f), -16.2f, -1, yaw: 2);
+        room.North.Place(Tavern.Settle(1.8f), -13.6f);
+        room.North.Hang(Hangings.Noticeboard(1.4f), -13.6f, 2.4f);
+        room.West.Hang(Hangings.Picture(Pictures.Landscape, 0.9f, 0.6f), 2.3f, 2.1f);
+        room.South.Hang(Hangings.Picture(Pictures.Portrait, 0.5f, 0.7f), -19.6f, 2.2f);
         room.Place(Oddments.Carpet(4, 2.6f), -22.4f, 5, yaw: 88);
         room.Place(Oddments.Litter(1.8f), -16, 0);
         room.East.Hang(Hangings.Coats(), 3.4f);
