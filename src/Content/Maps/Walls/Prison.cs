@@ -69,10 +69,11 @@ internal static class Prison
 
     public static readonly DoorStyle SteelDoor = DoorStyle.Riveted(0x4C6458);
 
+    // The stair's flanks are big plates seen close up, so their paint is kept nearly whole: a few chips, not a map of rust.
     public static readonly StairStyle Stair = new(
-        Metals.Enamel.Tinted(0x606460, 0.5f),
+        Metals.Enamel.Tinted(0x606460, 0.22f),
         Steel,
-        Steel,
+        Metals.Enamel.Tinted(0x4C6458, 0.16f),
         new Balustrade(Steel, Steel, Spacing: 0.16f),
         Surface.Metal
     );

@@ -43,17 +43,17 @@ internal static class Searchlights
                         Length = 40,
                         Width = 0.6f,
                         Spread = 6,
-                        EndBrightness = 0.05f,
-                        Tint = Colour.Hex(0xFFF4E0, 0.2f),
+                        EndBrightness = 0.12f,
+                        Tint = Colour.Hex(0xFFF4E0, 0.3f),
                     }
                 );
             lamp.Add(
                 new Light
                 {
                     Colour = Colour.Hex(0xE4ECFF),
-                    Intensity = 3000,
-                    Range = 28,
-                    ConeAngle = 24,
+                    Intensity = 8000,
+                    Range = 36,
+                    ConeAngle = 18,
                 }
             );
         }

@@ -175,6 +175,29 @@ internal static class Wings
             room.Place(Seating.Chair(), x, 6.9f, yaw: 180 + x * 7);
         room.Hang(Lamps.Pendant(0.7f, 7, 9), -19, 5);
         room.Place(Oddments.Litter(1.5f), -18, 6);
+
+        // The warden's own: his safe, his colours, his coat and cap, the keys to every landing, a sofa for visitors.
+        room.North.Place(Wardens.Safe(), -14.3f);
+        room.Place(Wardens.Flag(), -23.4f, 12.4f, yaw: 200);
+        room.Place(Wardens.CoatStand(), -27.2f, 12.2f, yaw: 120);
+        room.North.Hang(Hangings.Picture(Pictures.Portrait, 0.6f, 0.8f), -15.4f, 2.3f);
+        room.East.Hang(Wardens.KeyBoard(), 7.6f, 1.8f);
+        room.West.Place(Seating.Sofa(3, 0x4C3428), 2.2f);
+        room.Place(Wardens.SpilledFiles(), -19.4f, 4.2f);
+        room.Place(Oddments.Carpet(5, 1.3f, 0x5C3430), -21, 3.6f);
+        room.Place(
+            Furniture
+                .Table(2.4f, 1.1f)
+                .With(Wardens.SpilledFiles(), V(0, Furniture.TableTop - 0.01f, 0), 40)
+                .With(Seating.Chair(), V(-0.6, 0, -0.75), 10)
+                .With(Seating.Chair(toppled: true), V(0.7, 0, 0.9), 150)
+                .With(Seating.Chair(), V(0.5, 0, -0.8), 350),
+            -24.6f,
+            6.4f,
+            yaw: 90
+        );
+        foreach (float x in new[] { -27.2f, -26.6f, -26 })
+            room.South.Place(Cabinet(), x);
     }
 
     private static void Records(Room room)
@@ -196,6 +219,10 @@ internal static class Wings
         room.Place(Archive(2.4f), -24.4f, 18.2f, yaw: 90);
         room.Place(Containers.Crate(0.6f), -15, 14.2f, yaw: 30);
         room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
+        room.Place(Wardens.CardIndex(), -22.6f, 14.6f, yaw: 180);
+        room.Place(Archive(2.4f), -24.4f, 21.3f, yaw: 90);
+        room.Place(Wardens.SpilledFiles(), -21.8f, 16.2f);
+        room.Place(Wardens.SpilledFiles(), -25.9f, 19.6f);
         room.Hang(Lamps.Pendant(0.5f, 4, 9, V(0.85, 1, 0.7)), -16, 18);
     }
 
@@ -229,6 +256,22 @@ internal static class Wings
             k.Place(Lamps.Lantern(3, 6), V(-0.7, 0.8, 0.2));
             k.Box(V(0.1, 0.81, 0), V(0.3, 0.012, 0.4), Wares.Plain.Tinted(0xE0D8C0));
             k.Box(V(0.35, 0.82, 0.1), V(0.22, 0.03, 0.3), Wares.Plain.Tinted(0x483028));
+            // His telephone, the tray of what waited to be signed, and the files he had out.
+            k.Box(V(0.72, 0.84, 0.2), V(0.2, 0.08, 0.22), Wares.Plain.Tinted(0x181818, 0.1f), 0.02);
+            k.Tube(
+                [V(0.64, 0.9, 0.2), V(0.72, 0.92, 0.2), V(0.8, 0.9, 0.2)],
+                0.025,
+                0.025,
+                6,
+                Wares.Plain.Tinted(0x181818, 0.1f)
+            );
+            k.Box(V(-0.2, 0.83, 0.22), V(0.36, 0.06, 0.28), Metals.Galvanised, 0.005);
+            for (int file = 0; file < 4; file++)
+                k.Box(
+                    V(-0.2 + file * 0.01f, 0.87 + file * 0.012f, 0.22),
+                    V(0.3, 0.01, 0.24),
+                    file % 2 == 0 ? Wares.Plain.Tinted(0xC8B088, 0.3f) : Wares.Plain.Tinted(0xE0D8C0)
+                );
             k.Obstacle(V(1.9, 0.8, 0.9), Surface.Wood);
         });
 
@@ -275,9 +318,13 @@ internal static class Wings
                 {
                     if (k.Dice.OneIn(6))
                         continue;
-                    var card = Woods.Paint.Tinted(k.Dice.OneIn(3) ? 0x8C7C5C : 0xA89470, 0.6f);
-                    k.Box(V(x + k.Dice.Spread(0.02f), y + 0.17, k.Dice.Spread(0.04f)), V(0.3, 0.3, 0.4), card, 0.01);
-                    k.Box(V(x, y + 0.22, -0.205), V(0.12, 0.06, 0.005), Wares.Plain.Tinted(0xE0D8C0));
+                    // Each box has its lid, the dark slot of its hand-hole, and the white label with the name on it.
+                    var card = Wares.Plain.Tinted(k.Dice.OneIn(3) ? 0x7C6C50 : 0x9C8864, 0.4f);
+                    var box = V(x + k.Dice.Spread(0.02f), y + 0.16, k.Dice.Spread(0.04f));
+                    k.Box(box, V(0.3, 0.28, 0.4), card, 0.008);
+                    k.Box(box + Up * 0.13f, V(0.31, 0.05, 0.41), card.Shaded(0.8f), 0.005);
+                    k.Box(box + V(0, -0.06, -0.2), V(0.1, 0.03, 0.005), Wares.Plain.Tinted(0x201810));
+                    k.Box(box + V(0, 0.04, -0.203), V(0.16, 0.07, 0.005), Wares.Plain.Tinted(0xE0D8C0));
                 }
             }
             k.Obstacle(V(width, Height, Depth), Surface.Metal);
