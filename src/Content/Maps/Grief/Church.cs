@@ -88,6 +88,13 @@ internal static class Church
             for (float z = 18.4f; z < 24.5f; z += 1.4f)
                 room.Place(ChurchFittings.Pew(), side * 2.9f, z, yaw: 180 + Sin(z * 7 + side) * 3);
         }
+        // The church took the hospital's overflow: the dead laid along the east aisle under the windows, with
+        // candles set for them and plaster down from the damp roof.
+        foreach (var (z, colour) in new[] { (28.4f, 0x2E3430), (29.2f, 0x3A4034), (30, 0x2E3430) })
+            room.Place(Remains.BodyBag(colour), 5.3f, z, yaw: Sin(z * 5) * 6);
+        room.Place(Lamps.Candles(7, 3), 4.4f, 31);
+        room.Place(Remains.Heap(0.8f, Plasters.Plaster), -5.6f, 27.6f);
+        room.Place(Remains.Heap(0.5f, Plasters.Plaster), 5.6f, 19.2f);
         room.Hang(Lamps.Chandelier(3.4f, 18), 0, 15.5f);
         room.Hang(Lamps.Chandelier(3.4f, 18), 0, 26);
     }

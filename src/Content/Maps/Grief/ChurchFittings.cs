@@ -228,10 +228,12 @@ internal static class ChurchFittings
                 V(Shaft - 0.03f, Capital - 0.41f, Shaft - 0.03f),
                 stone.Shaded(0.75f)
             );
+            // Squared blocks with their arrises only just taken off, each a little darker or lighter, the lowest damp.
             for (float y = 0.47f; y < Capital - 0.1f; y += Course)
             {
                 float top = Min(y + Course, Capital);
-                k.Box(Up * ((y + top) / 2), V(Shaft, top - y - 0.025f, Shaft), stone, 0.07);
+                var block = stone.Shaded(k.Dice.Range(0.72f, 0.92f) * Mix(0.75f, 1, Saturate(y / 2)));
+                k.Box(Up * ((y + top) / 2), V(Shaft, top - y - 0.025f, Shaft), block, 0.015);
             }
             k.Box(Up * (Capital + 0.1f), V(0.9, 0.2, 0.9), stone, 0.06);
             k.Box(Up * (Capital + 0.29f), V(1.08, 0.16, 1.08), stone, 0.02);
@@ -257,6 +259,22 @@ internal static class ChurchFittings
                     0,
                     p => p + Up * Max(p.Y, 0) * p.Z * 1.3f
                 );
+            // Behind, the ledge for the books, a few left on it and one fallen open on the seat.
+            k.Box(V(0, 0.84, 0.42), V(2.0, 0.03, 0.2), Woods.Varnish, 0.005);
+            k.Box(V(0, 0.9, 0.52), V(2.0, 0.1, 0.02), Woods.Varnish);
+            k.Box(V(0, 1.17, 0.28), V(2.14, 0.05, 0.1), Woods.Varnish, 0.015);
+            for (float x = -0.8f; x < 0.9f; x += k.Dice.Range(0.35f, 0.7f))
+                k.Box(
+                    V(x, 0.875, 0.42),
+                    V(0.14, 0.035, 0.19),
+                    Fabrics.Cloth.Tinted(k.Dice.OneIn(2) ? 0x2C2C3C : 0x5C1C1C, 0.3f),
+                    0.005
+                );
+            using (k.At(V(k.Dice.Spread(0.6f), 0.57, -0.05), k.Dice.Range(0, 360)))
+            {
+                k.Box(V(-0.07, 0, 0), V(0.14, 0.012, 0.19), Village.Linen);
+                k.Box(V(0.07, 0.004, 0), V(0.14, 0.012, 0.19), Village.Linen);
+            }
             k.Obstacle(V(2.2, 1, 0.8), Surface.Wood);
         });
 

@@ -72,11 +72,13 @@ internal static class Village
 
     private static Texel CobblesAt(float u, float v)
     {
-        var (_, edge, id) = Cells(u, v, 15, 401);
-        float dome = Sqrt(Ramp(0.03f, 0.45f, edge)),
-            rough = Fractal(u, v, 30, 30, 402);
-        var stone = Mix(Rgb(0x50585C), Rgb(0x847C70), id) * (0.7f + 0.6f * rough);
-        return new(Mix(Rgb(0x2C3024), stone, dome), dome * 0.024f, 0.3f + 0.45f * dome);
+        // Setts small enough to read as a street, dark with rain, their tops worn smooth and shining, mud in the joints.
+        var (_, edge, id) = Cells(u, v, 22, 401);
+        float dome = Sqrt(Ramp(0.02f, 0.3f, edge)),
+            rough = Fractal(u, v, 30, 30, 402),
+            worn = Ramp(0.5f, 0.9f, Fractal(u, v, 4, 4, 405));
+        var stone = Mix(Rgb(0x3C4448), Rgb(0x6C665C), id) * (0.65f + 0.5f * rough) * (0.85f + 0.2f * worn);
+        return new(Mix(Rgb(0x28261C), stone, dome), dome * 0.02f, 0.35f + 0.5f * dome);
     }
 
     private static Texel PantilesAt(float u, float v)
