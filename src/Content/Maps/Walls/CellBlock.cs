@@ -416,24 +416,24 @@ internal static class CellBlock
     private static Prop Mattress() =>
         Prop.Dressing(k =>
         {
+            // Thick enough to read as a pad from across the block, not a board laid on the floor.
             const float Width = 0.8f,
                 Length = 1.9f,
-                Thick = 0.12f;
+                Thick = 0.18f;
             using var _ = k.At(Vector3.Zero, k.Dice.Spread(10), roll: k.Dice.Spread(2));
             float sag = k.Dice.Range(0.01f, 0.03f);
             k.Box(Up * (Thick * 0.4f), V(Width, Thick * 0.8f, Length), Prison.Mattress, 0.035);
-            k.Patch(
-                8,
-                16,
-                Prison.Mattress,
-                SurfacePass.Lightmapped,
-                (u, v) =>
-                {
-                    float puff = Sqrt(Max(0, Sin(u * PI) * Sin(v * PI)));
-                    float dip = sag * Sin(u * PI) * Sin(Saturate(v * 1.3f) * PI);
-                    return V((u - 0.5f) * Width, Thick * 0.72f + 0.045f * puff - dip, (v - 0.5f) * Length);
-                }
-            );
+            k.Patch(8, 16, Prison.Mattress, SurfacePass.Lightmapped, Top);
+            // The prison ticking: navy stripes down the length, so that the pad reads as bedding at any range.
+            var ticking = Fabrics.Cloth.Tinted(0x34405C, 0.3f);
+            for (int stripe = 1; stripe < 6; stripe++)
+                k.Patch(
+                    1,
+                    12,
+                    ticking,
+                    SurfacePass.VertexLit,
+                    (u, v) => Top(stripe / 6f - 0.02f + u * 0.04f, v) + Up * 0.003f
+                );
             var piping = Prison.Mattress.Shaded(0.7f);
             float y = Thick * 0.78f;
             k.Tube(
@@ -471,6 +471,13 @@ internal static class CellBlock
                 );
             }
             k.Stain(V(k.Dice.Spread(0.2f), Thick, k.Dice.Spread(0.5f)), 0.3f, V(0.45, 0.3, 0.2));
+
+            Vector3 Top(float u, float v)
+            {
+                float puff = Sqrt(Max(0, Sin(u * PI) * Sin(v * PI)));
+                float dip = sag * Sin(u * PI) * Sin(Saturate(v * 1.3f) * PI);
+                return V((u - 0.5f) * Width, Thick * 0.72f + 0.045f * puff - dip, (v - 0.5f) * Length);
+            }
         });
 
     /// <summary>A cleaner's yellow bucket on castors, its wringer on the rim and the mop left standing in it.</summary>

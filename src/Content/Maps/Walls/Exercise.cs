@@ -206,6 +206,63 @@ internal static class Exercise
             k.Obstacle(V(2.4, 0.5, 0.45), Surface.Metal);
         });
 
+    /// <summary>
+    /// The weights pen: a padded bench under its rack with the bar still on it, plates stacked on a peg and two
+    /// dumbbells left on the gravel. The bench runs along X.
+    /// </summary>
+    public static Prop Weights() =>
+        new(k =>
+        {
+            var pad = Fabrics.Upholstery.Tinted(0x3C2C28, 0.5f);
+            var plate = Metals.Enamel.Tinted(0x2C2C2C, 0.35f);
+            k.Box(Up * 0.44f, V(1.3, 0.1, 0.32), pad, 0.04);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.5, 0.2, 0), V(0.06, 0.4, 0.3), Prison.Steel);
+            // The rack stands at the head, and the bar lies across its hooks.
+            foreach (int side in Sides)
+                k.Tube([V(-0.55, 0, side * 0.55), V(-0.55, 1.15, side * 0.55)], 0.035, 0.035, 6, Prison.Steel);
+            k.Box(V(-0.55, 0.02, 0), V(0.1, 0.04, 1.2), Prison.Steel);
+            k.Tube([V(-0.5, 1.08, -1.05), V(-0.5, 1.08, 1.05)], 0.016, 0.016, 6, Metals.Galvanised);
+            foreach (int side in Sides)
+            foreach (float offset in new[] { 0.78f, 0.84f })
+                using (k.At(V(-0.5, 1.08, side * offset), pitch: 90))
+                    k.Lathe(Up * -0.025f, 16, plate, [0.2, 0, 0.2, 0.05, 0.02, 0.05]);
+            // A peg of plates, largest at the bottom, at the foot of the bench.
+            k.Tube([V(0.95, 0, 0.45), V(0.95, 0.6, 0.45)], 0.02, 0.02, 6, Prison.Steel);
+            for (int i = 0; i < 4; i++)
+                k.Lathe(
+                    V(0.95, 0.02 + i * 0.05, 0.45),
+                    16,
+                    plate,
+                    [0.22 - i * 0.03, 0, 0.22 - i * 0.03, 0.045, 0.02, 0.045]
+                );
+            foreach (var (x, z, yaw) in new[] { (1.1f, -0.5f, 20f), (1.4f, -0.3f, 70f) })
+                using (k.At(V(x, 0.07, z), yaw, pitch: 90))
+                {
+                    k.Tube([Up * -0.14f, Up * 0.14f], 0.015, 0.015, 5, Metals.Galvanised);
+                    foreach (int side in Sides)
+                        k.Lathe(Up * (side * 0.12f - 0.03f), 10, plate, [0.07, 0, 0.07, 0.06, 0, 0.06]);
+                }
+            k.Obstacle(V(1.4, 1.1, 1.3), Surface.Metal, Right * 0.1f);
+        });
+
+    /// <summary>
+    /// The ruts of the vans that came and went by the gate, two dark tracks in the gravel that swing in toward +Z and
+    /// part at the turning place, with a slick of oil where one stood.
+    /// </summary>
+    public static Prop Tracks() =>
+        Prop.Dressing(k =>
+        {
+            var rut = V(0.5, 0.45, 0.4);
+            for (float along = 0; along < 13; along += 0.35f)
+            {
+                float swing = Sin(along * 0.22f) * 1.4f;
+                foreach (int side in Sides)
+                    k.Stain(k.Ground(side * 0.85f + swing + 2.6f, along), 0.24f, rut, wear: 0.5f);
+            }
+            k.Stain(k.Ground(3.4f, 9.5f), 0.8f, V(0.3, 0.3, 0.34), wear: 0.3f);
+        });
+
     /// <summary>A wheeled cage that brought the washing out to the lines.</summary>
     public static Prop LaundryCage() =>
         new(k =>

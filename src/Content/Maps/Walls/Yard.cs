@@ -98,6 +98,8 @@ internal static class Yard
         yard.Place(Oddments.Litter(2.4f, 40), 15, -26);
         yard.Place(Exercise.LaundryCage(), -11.6f, -14, yaw: 60);
         yard.Place(Remains.Smear(4), -2, -6, yaw: 10);
+        yard.Place(Exercise.Weights(), -21.6f, -16.2f, yaw: 90);
+        map.Place(Exercise.Tracks(), V(0, 0, South + 1.5f), fineness: Fineness.Outdoor);
         foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
             map.Place(Lamps.YardLamp(16, 12, V(1, 0.55, 0.2)), V(x, 4.4f, z + 0.35f), 180);
     }
@@ -333,7 +335,23 @@ internal static class Yard
         {
             k.Tube([default, Up * 3, V(0, 3.6, -0.9)], 0.09, 0.07, 8, Prison.Steel, SurfacePass.Lightmapped);
             k.Box(V(0, 3.9, -0.95), V(1.8, 1.1, 0.05), Woods.Paint.Tinted(0xC0C0B8, 0.5f));
-            k.Lathe(V(0, 3.45, -1.25), 12, Metals.Enamel.Tinted(0xB04828), [0.24, 0, 0.23, 0.02, 0, 0.02]);
+            // The rim on its bracket, the painted square above it, and what is left of the chain net.
+            var orange = Metals.Enamel.Tinted(0xB04828, 0.3f);
+            var white = Woods.Paint.Tinted(0xE0DCD0, 0.3f);
+            k.Hoop(V(0, 3.45, -1.2), 0.23, 0.018, orange);
+            k.Box(V(0, 3.45, -0.96), V(0.24, 0.08, 0.04), orange);
+            k.Box(V(0, 3.82, -0.98), V(0.6, 0.04, 0.01), white);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.28, 3.66, -0.98), V(0.04, 0.4, 0.01), white);
+            for (int link = 0; link < 10; link++)
+            {
+                if (link is 3 or 7)
+                    continue;
+                float turn = link * Tau / 10;
+                var top = V(Cos(turn) * 0.22f, 3.44, -1.2 + Sin(turn) * 0.22f);
+                var foot = V(Cos(turn + 0.5f) * 0.14f, 3.05, -1.2 + Sin(turn + 0.5f) * 0.14f);
+                k.Tube([top, (top + foot) / 2 + V(0, 0, 0.01), foot], 0.006, 0.006, 3, Metals.Galvanised);
+            }
             k.Obstacle(V(0.3, 3, 0.3), Surface.Metal);
         });
 
