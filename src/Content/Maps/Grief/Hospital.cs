@@ -24,7 +24,8 @@ internal static class Hospital
         green.Viewpoint("Field hospital", 20.5f, -2, yaw: 48, pitch: -2);
         green.Viewpoint("Tents", 38, -6, yaw: 305, pitch: -7);
         zone.Fence((30, 15), (40, 15), Fences.Wire);
-        var road = zone.Fence((40, 15), (40, -11), Fences.Wire);
+        // The road side is closed with the army's sheets, boarded where they had to leave a way through.
+        var road = zone.Fence((40, 15), (40, -11), Fences.Sheets);
         road.Barricade(2, Approach.FromTheEarth);
         zone.Fence((40, -11), (36, -11), Fences.Wire);
         zone.Fence((22, -11), (19, -11), Fences.Sheets);
@@ -204,10 +205,19 @@ internal static class Hospital
             foreach (float z in new[] { -2.4f, -0.8f, 0.8f, 2.4f })
                 k.Place(Cot(), k.Ground(1.6f, z), 90 + k.Dice.Spread(5));
 
+            // Each sheet is sewn from panels: the seams show inside as darker welts where the rain wicks through.
             void Sheet(Func<float, float, Vector3> shape)
             {
                 k.Patch(12, 3, Fly, SurfacePass.Lightmapped, shape);
                 k.Patch(12, 3, Lining, SurfacePass.Lightmapped, (u, v) => shape(1 - u, v) - V(0.04, 0.04, 0));
+                for (float u = 1 / 6f; u < 0.95f; u += 1 / 6f)
+                    k.Tube(
+                        [.. Enumerable.Range(0, 5).Select(i => shape(u, i / 4f) - V(0.06, 0.06, 0))],
+                        0.014,
+                        0.014,
+                        4,
+                        Lining.Shaded(0.55f)
+                    );
             }
         });
 
