@@ -69,6 +69,44 @@ internal static class Exercise
     public static Prop Stripe(float length, float lift = 0) =>
         Prop.Dressing(k => k.Box(V(0, 0.02 + lift, length / 2), V(0.24, 0.012, length), Line));
 
+    /// <summary>
+    /// The count squares, along X from the origin: two rows of painted stands where the block lined up to be counted,
+    /// the paint worn through where the feet stood.
+    /// </summary>
+    public static Prop Muster(int stands) =>
+        Prop.Dressing(k =>
+        {
+            var worn = Woods.Paint.Tinted(0xD0B050, 0.6f);
+            for (int row = 0; row < 2; row++)
+            for (int stand = 0; stand < stands; stand++)
+            {
+                var centre = V(0.45 + stand * 1.2, 0.02, -row * 1.3);
+                foreach (int side in Sides)
+                {
+                    k.Box(centre + V(side * 0.45, 0, 0), V(0.08, 0.012, 0.98), worn);
+                    k.Box(centre + V(0, 0.001, side * 0.45), V(0.82, 0.012, 0.08), worn);
+                }
+            }
+        });
+
+    /// <summary>
+    /// A panel of the pen's wire torn off its posts in the last rush and left where it fell, its far end propped on
+    /// a post it brought down with it.
+    /// </summary>
+    public static Prop FallenPanel() =>
+        Prop.Dressing(k =>
+        {
+            const float Width = 2.4f,
+                Length = 2.8f;
+            using var _ = k.At(V(0, 0.04, 0), pitch: -7);
+            k.Card(default, Right * Width / 2, Forward * Length, Up, Metals.Netting);
+            foreach (float x in new[] { -Width / 2, Width / 2 })
+                k.Tube([V(x, 0, 0), V(x, 0, Length)], 0.025, 0.025, 5, Metals.Galvanised);
+            foreach (float z in new[] { 0, Length })
+                k.Tube([V(-Width / 2, 0, z), V(Width / 2, 0, z)], 0.025, 0.025, 5, Metals.Galvanised);
+            k.Tube([V(-1.4, 0.02, Length + 0.1), V(1.8, 0.3, Length + 0.3)], 0.045, 0.045, 6, Prison.Steel);
+        });
+
     /// <summary>The hatched box in front of a window of the wall, where nobody might wait.</summary>
     private static Prop Hatching() =>
         Prop.Dressing(k =>

@@ -54,13 +54,14 @@ internal static class Prison
         Floor = Screed,
     };
 
+    // The ministry's office colours: cream distemper over a dado of service green, under a sound plaster ceiling.
     public static readonly Decor Office = new(
-        Plasters.Plaster.Tinted(0xB8C8B0, 0.4f),
+        Plasters.Distemper.Tinted(0xD0C8A8, 0.32f),
         Woods.Floorboards.Tinted(0xB09070, 0.2f),
-        Plasters.Plaster.Tinted(0xE0E0D8, 0.3f)
+        Plasters.Plaster.Tinted(0xE0E0D8, 0.12f)
     )
     {
-        Dado = Woods.Varnish,
+        Dado = Woods.Paint.Tinted(0x3C5C48, 0.35f),
         Trim = Woods.Varnish,
         Frames = Woods.Varnish,
     };
