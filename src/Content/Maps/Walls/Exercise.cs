@@ -166,20 +166,22 @@ internal static class Exercise
                 };
                 float top = LineAt(x + width / 2) - 0.02f;
                 // A cloth hangs from the line in a curtain that swings a little in the wind, its hem uneven.
-                void Hang(float left, float w, float d, float from = 0, float splay = 0) =>
+                // A leg is a tube pressed flat: it bellies out from the line and narrows toward its hem.
+                void Hang(float left, float w, float d, float from = 0, float splay = 0, float round = 0) =>
                     Cloth(
                         k,
                         cloth,
                         4,
                         (across, v) =>
                             V(
-                                x + left + across * w + splay * v * d,
+                                x + left + (across - 0.5f) * w * (1 - round * 2.5f * v) + w / 2 + splay * v * d,
                                 // Between its pegs the cloth sags, and the wet weight pulls it into folds from them.
                                 top
                                     - from
                                     - 0.04f * Sin(across * PI) * (1 - v)
                                     - v * d * (1 + 0.06f * Sin(across * 7 + phase)),
                                 0.05f * Sin(across * 5 + phase) * v
+                                    + round * Sin(across * PI) * (0.6f + 0.4f * v)
                                     + 0.04f * v * v
                                     + 0.022f * Sin(across * w * 42 + phase) * (0.3f + v)
                             )
@@ -194,9 +196,9 @@ internal static class Exercise
                         k.Box(V(x + width / 2, top - 0.06, -0.02), V(0.16, 0.07, 0.02), cloth.Shaded(0.8f));
                         break;
                     case 1:
-                        Hang(0, width, 0.3f);
-                        Hang(0, width * 0.47f, drop, 0.28f);
-                        Hang(width * 0.53f, width * 0.47f, drop, 0.28f);
+                        Hang(0, width, 0.3f, round: 0.03f);
+                        Hang(0, width * 0.47f, drop, 0.28f, -0.08f, 0.07f);
+                        Hang(width * 0.53f, width * 0.47f, drop, 0.28f, 0.08f, 0.07f);
                         break;
                     default:
                         Hang(0, width, drop);
