@@ -8,14 +8,15 @@ internal static class Signs
 {
     private static readonly Finish Yellow = Woods.Paint.Tinted(0xD8B040, 0.3f);
 
-    // Seven strokes, top, upper left, upper right, middle, lower left, lower right, bottom, and which each mark uses.
+    // Eight strokes, top, upper left, upper right, middle, lower left, lower right, bottom, and the diagonal that a
+    // stencilled 2 sweeps down from its shoulder to its foot, and which each mark uses.
     private static readonly Dictionary<char, string> Strokes = new()
     {
-        ['B'] = "1111111",
-        ['1'] = "0010010",
-        ['2'] = "1011101",
-        ['A'] = "1111110",
-        ['C'] = "1100101",
+        ['B'] = "11111110",
+        ['1'] = "00100100",
+        ['2'] = "10100011",
+        ['A'] = "11111100",
+        ['C'] = "11001010",
     };
 
     /// <summary>A stencilled mark 1.2 m tall, painted on the wall it is hung on.</summary>
@@ -38,6 +39,14 @@ internal static class Signs
             for (int i = 0; i < mark.Length; i++)
             {
                 float left = (i - (mark.Length - 1) / 2f) * (Width + 0.35f);
+                if (Strokes[mark[i]][7] == '1')
+                    k.Beam(
+                        V(left + Width / 2 - Stroke / 2, 0.02, -0.005),
+                        V(left - Width / 2 + Stroke / 2, Stroke / 2 - Height / 2 + 0.06f, -0.005),
+                        0.01,
+                        Stroke,
+                        Yellow
+                    );
                 for (int stroke = 0; stroke < 7; stroke++)
                 {
                     if (Strokes[mark[i]][stroke] != '1')
