@@ -20,6 +20,7 @@ internal static class Bayou
     public static readonly Finish Tin = Metals.Corrugated.Tinted(0x88948C, 0.5f);
     public static readonly Finish Felt = Tarpaper.Felt.Tinted(0xFFFFFF, 0.3f);
     public static readonly Finish BoardAndBatten = Woods.BareBoards.Tinted(0xA09C90, 0.2f);
+    public static readonly Finish Salvaged = Woods.Boards.Tinted(0x6C7C60, 0.55f);
 
     public static readonly Decor Shack = new(Woods.BareBoards, GreyBoards, Woods.BareBoards)
     {

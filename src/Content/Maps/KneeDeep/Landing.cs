@@ -100,25 +100,41 @@ internal static class Landing
         shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
         shell.North.Window(-6.4f, Tarpaper.Screen(), width: 1.4f, height: 1.5f, sill: 1.3f);
 
-        var shop = zone.Room((-3, 5), (-10, -4), F, Bayou.BaitShop);
+        // The shop runs back to the water, so that its boarded windows look out over the swamp the dead wade up from.
+        var shop = zone.Room((-7, 5), (-13.5f, -4), F, Bayou.BaitShop);
         shop.Viewpoint("Bait shop", 4, -4.8f, yaw: 215, pitch: 4);
         shop.North.Doorway(1.2f, width: 3);
         map.Place(Bayou.Steps(3.2f), V(1.2, 0, -1.7), yaw: 180);
         shop.North.Spot(Fixture.Note, -1.8f);
-        shop.West.Barricade(-7.5f, Approach.Closet(Bayou.Shack, side: -1));
-        shop.South.Barricade(-0.5f, Approach.Closet(Bayou.Shack, side: -1));
+        foreach (float x in new[] { -4.5f, 2 })
+        {
+            shop.South.Barricade(x, Approach.FromTheEarth);
+            // The old landing stage, steps down from the back door into the water where the boats tied up.
+            map.Place(
+                Stairs.Flight(3, F - KneeDeepMap.Bed, 2.8f, Bayou.Stair, Sides),
+                V(x, KneeDeepMap.Bed, -13.5f - 2.8f)
+            );
+        }
         shop.East.WallBuy(-5.6f, Goods.Ranger);
         shop.East.WallBuy(-8.6f, Goods.Sable);
-        shop.South.Spot(Fixture.Workbench, 3.2f);
+        shop.East.Spot(Fixture.Workbench, -11.6f);
         shop.Hang(Lamps.Pendant(1.2f, 9, 10), 1, -7);
+        shop.Hang(Lamps.Pendant(1.2f, 7, 9), -4, -10.5f);
         shop.West.Hang(Camp.Nets(2.4f), -5, 2.9f);
+        shop.West.Hang(Tackle.Board(1.3f), -9, 2.1f);
         shop.Place(Containers.Barrel(), -2.3f, -9.3f, yaw: 30);
         shop.Place(Camp.Counter(2.4f), 0.6f, -7.6f);
         map.Place(Oddments.Litter(1.8f, 30), shop.At(1.5f, -7));
+        map.Place(Oddments.Litter(2, 30), shop.At(-3.5f, -11));
         shop.Place(Tackle.Rods(), -2.45f, -4.5f, yaw: 180);
         shop.Place(Tackle.Cooler(), 4.2f, -4.45f, yaw: 180);
         shop.Place(Tackle.BaitTank(), -1.2f, -4.5f, yaw: 180);
-        shop.South.Hang(Tackle.Board(1.3f), 1.6f, 2.1f);
+        // The back of the shop, where the boats were fitted out: traps, nets and cans against the west wall.
+        shop.West.Place(Furniture.Shelves(2, 2.4f), -7.5f);
+        shop.Place(Camp.Traps(5), -6.1f, -11.6f, yaw: 90);
+        shop.Place(Skiffs.NetPile(), -5.6f, -5.2f, yaw: 20);
+        shop.Place(Skiffs.FuelCans(), -1.2f, -12.7f, yaw: 10);
+        shop.Place(Containers.Sacks(2), -0.6f, -10.8f, yaw: 60);
         shop.Cobwebs();
     }
 

@@ -19,7 +19,8 @@ internal static class Moonshine
     private static readonly Finish Staves = Woods.BareBoards.Tinted(0xB8A088);
     private static readonly Finish Stoneware = Wares.Crockery.Shaded(0.92f);
     private static readonly Finish Glaze = Wares.Plain.Tinted(0x5C3C24);
-    private static readonly Finish Burlap = Fabrics.Cloth.Tinted(0xA89470);
+    private static readonly Finish Glass = Wares.Plain.Tinted(0xB8C8C0, 0.3f);
+    private static readonly Finish Spirit = Wares.Plain.Tinted(0xD8D0B0, 0.2f);
 
     /// <summary>The pot still with its firebox, thumper and worm tub, about 3.6 m across; its fire door faces -Z.</summary>
     public static Prop PotStill() =>
@@ -102,6 +103,93 @@ internal static class Moonshine
             k.Lathe(Up * 0.22f, 12, Glaze, [0.17, 0, 0.14, 0.08, 0.05, 0.14, 0.045, 0.19, 0.05, 0.2, 0, 0.2]);
             k.Lathe(Up * 0.4f, 6, Woods.Timber, [0.035, 0, 0.04, 0.05, 0, 0.05], SurfacePass.VertexLit);
             k.Tube([V(0.05, 0.36, 0), V(0.14, 0.37, 0), V(0.16, 0.3, 0)], 0.015, 0.015, 4, Glaze);
+        });
+
+    /// <summary>
+    /// A dozen quart jars of the run in a slatted crate, clear as water but for the lamp in them, their zinc lids
+    /// screwed down; stacked crates read from across the yard as what the still was for.
+    /// </summary>
+    public static Prop JarCrate() =>
+        new(k =>
+        {
+            const float Width = 0.62f,
+                Depth = 0.48f,
+                Height = 0.3f;
+            k.Box(V(0, 0.02, 0), V(Width, 0.04, Depth), Staves);
+            foreach (int side in Sides)
+            {
+                foreach (float y in new[] { 0.08f, 0.22f })
+                {
+                    k.Box(V(0, y, side * Depth / 2), V(Width, 0.08, 0.02), Staves);
+                    k.Box(V(side * Width / 2, y, 0), V(0.02, 0.08, Depth), Staves);
+                }
+            }
+            for (int row = 0; row < 3; row++)
+            for (int column = 0; column < 4; column++)
+            {
+                var at = V((column - 1.5f) * 0.145f, 0.04, (row - 1) * 0.145f);
+                if (k.Dice.OneIn(9))
+                    continue;
+                k.Lathe(at, 8, Glass, [0.06, 0, 0.065, 0.03, 0.065, 0.2, 0.045, 0.24, 0.04, 0.26]);
+                k.Lathe(at + Up * 0.03f, 8, Spirit, [0.06, 0, 0.06, 0.14, 0, 0.14], SurfacePass.VertexLit);
+                k.Lathe(at + Up * 0.25f, 8, Metals.Galvanised, [0.045, 0, 0.045, 0.03, 0, 0.03], SurfacePass.VertexLit);
+            }
+            k.Obstacle(V(Width, Height, Depth), Surface.Wood);
+        });
+
+    /// <summary>Crates of jars stacked two and three high, one opened on top with a jar stood out beside it.</summary>
+    public static Prop JarStack() =>
+        new(k =>
+        {
+            foreach (
+                var (x, y, z, yaw) in new[]
+                {
+                    (0f, 0f, 0f, 4f),
+                    (0.66f, 0f, 0.04f, -6f),
+                    (0.05f, 0.3f, 0.02f, 12f),
+                    (0.7f, 0.3f, 0f, 2f),
+                    (0.4f, 0.6f, 0.02f, -10f),
+                }
+            )
+            {
+                using (k.At(V(x, y, z), yaw))
+                    k.Place(JarCrate());
+            }
+            k.Place(Jug(), V(1.25, 0, 0.1), 40);
+            k.Obstacle(V(1.6, 0.9, 0.6), Surface.Wood, V(0.4, 0, 0));
+        });
+
+    /// <summary>
+    /// Barrels laid on their sides in a cradle of two beams, their heads to -Z with a spigot in each, where the run
+    /// was put by to colour.
+    /// </summary>
+    public static Prop BarrelRack(int count = 3) =>
+        new(k =>
+        {
+            const float Radius = 0.4f,
+                Length = 0.95f;
+            float width = count * (Radius * 2 + 0.08f);
+            foreach (int end in Sides)
+            {
+                k.Box(V(0, 0.08, end * Length * 0.3f), V(width + 0.2f, 0.16, 0.14), Bayou.Stake);
+                foreach (int side in Sides)
+                    k.Box(V(side * (width / 2 + 0.03f), 0.3, end * Length * 0.3f), V(0.08, 0.44, 0.12), Bayou.Stake);
+            }
+            for (int i = 0; i < count; i++)
+            {
+                float x = (i - (count - 1) / 2f) * (Radius * 2 + 0.08f);
+                using (k.At(V(x, 0.16f + Radius, Length / 2), pitch: -90))
+                    Keg(k, default, Radius, Length);
+                k.Tube(
+                    [V(x, 0.4, -Length / 2 - 0.02f), V(x, 0.4, -Length / 2 - 0.12f), V(x, 0.34, -Length / 2 - 0.14f)],
+                    0.018,
+                    0.016,
+                    5,
+                    Metals.Brass
+                );
+                k.Stain(V(x, 0, -Length / 2 - 0.2f), 0.3f, Rgb(0x4C3018), wear: 0.4f);
+            }
+            k.Obstacle(V(width + 0.2f, 0.16f + Radius * 2, Length), Surface.Wood);
         });
 
     /// <summary>Split cordwood for the firebox, stacked between two stakes.</summary>

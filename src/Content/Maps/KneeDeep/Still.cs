@@ -30,14 +30,16 @@ internal static class Still
         zone.Fence((16, -12), (11, -12), Bayou.ReedScreen);
         Bayou.Bridge(map, zone, (11, 14));
 
-        // Knocked up from whatever tin the run could buy, with the green lamp that told the boats it was ready.
+        // Knocked up from boards off whatever the run had pulled down, still in their green paint, with the green lamp
+        // that told the boats a run was ready; roofed in odd sheets of tin, with the barrels and the crates of jars out
+        // front for the loading.
         var (shell, room) = Huts.OnIsland(
             map,
             zone,
             (16, 27),
             door: 21.5f,
-            cladding: Tarpaper.Patched.Tinted(0xFFFFFF, 0.5f),
-            roof: Bayou.Tin.Shaded(1.1f),
+            cladding: Bayou.Salvaged,
+            roof: Tarpaper.Patched.Tinted(0xFFFFFF, 0.5f),
             Bayou.Stillhouse,
             18,
             25.6f
@@ -69,6 +71,9 @@ internal static class Still
         island.Place(Camp.Cabin(), 31.8f, -8.6f, yaw: 270);
         island.Place(Camp.Traps(4), 17.4f, 2, yaw: -10);
         island.Place(Moonshine.MashBarrel(), 27.6f, -3.4f, yaw: 60);
+        island.Place(Moonshine.BarrelRack(), 18.2f, -4.1f, yaw: 180);
+        island.Place(Moonshine.JarStack(), 25.3f, -4.2f, yaw: 180);
+        island.Place(Moonshine.JarCrate(), 26.5f, -2.6f, yaw: 30);
         island.Place(Containers.OilDrum(0x6C5438), 30.4f, -0.4f);
         island.Place(Containers.OilDrum(0x485848), 31, -1.1f);
         island.Place(Bayou.Reeds(1.5f, 20), 33, 1.6f);

@@ -13,8 +13,9 @@ namespace PaleTide.Content.Maps.KneeDeep;
 internal static class Tarpaper
 {
     /// <summary>
-    /// Black felt in courses 0.8 m deep, each lapping the one below, held by grey lath every 0.6 m; the grit has
-    /// worn off in streaks and the felt has split where it bellied, down to the boards under it.
+    /// Black felt run in courses 0.8 m deep, each lapping the one below and nailed along its lap, held by grey lath
+    /// every 1.2 m; the grit has washed off in streaks down from each lap, and the felt has split where it bellied,
+    /// down to the boards under it.
     /// </summary>
     public static readonly Covering Felt = new(2.4f, FeltAt, under: Woods.BareBoards) { Flakes = new(0.9f, 0.5f) };
 
@@ -24,56 +25,82 @@ internal static class Tarpaper
         Flakes = new(1.2f, 0.4f),
     };
 
-    /// <summary>Woven wire fly screen, fine enough to keep out the mosquitoes and close enough to read as a veil.</summary>
+    /// <summary>
+    /// Woven wire fly screen, a wire two texels thick every eight: close up it is a fine dark grid, and from ten
+    /// metres or so it is gone, as a screen is, leaving its frame.
+    /// </summary>
     public static readonly Covering FlyScreen = new(DrawFlyScreen);
 
     public static readonly Finish Lath = Woods.Timber.Tinted(0x8C8478);
 
-    private static readonly Finish Screening = FlyScreen.Tinted(0x5C605C);
+    private static readonly Finish Screening = FlyScreen.Tinted(0x3C403C);
 
+    /// <summary>
+    /// A wire covers just over the cut-out's threshold and the crossings under it, so that every coarser mipmap
+    /// averages below it: the mesh fades out whole with distance instead of breaking into a crawling dot grid.
+    /// </summary>
     private static Texel[] DrawFlyScreen()
     {
-        const int Wires = 56;
-        var screen = new Brushwork(Grey(0.42f));
-        for (int wire = 0; wire < Wires; wire++)
+        const int Pitch = 8,
+            Size = Covering.Size;
+        const float Wire = 0.58f,
+            Crossing = 0.2f;
+        var texels = new Texel[Size * Size];
+        for (int y = 0; y < Size; y++)
+        for (int x = 0; x < Size; x++)
         {
-            float at = (wire + 0.5f) / Wires;
-            screen.Stroke(new(at, 0), 0, 0, 1, 0.006f, Grey(0.42f), taper: 0);
-            screen.Stroke(new(0, at), PI / 2, 0, 1, 0.006f, Grey(0.42f), taper: 0);
+            float u = x / (float)Size,
+                v = y / (float)Size;
+            bool warp = x % Pitch < 2,
+                weft = y % Pitch < 2;
+            // Torn open at one corner, where something pushed through, and bagged with grime along the foot.
+            bool torn = Hypot((u - 0.8f) / 0.13f, (v - 0.82f) / 0.1f) + Fractal(u, v, 12, 12, 306, 3) * 0.5f < 1;
+            float cover =
+                torn ? 0
+                : warp && weft ? Crossing
+                : warp || weft ? Wire
+                : 0;
+            float rust = Fractal(u, v, 6, 6, 307, 3);
+            texels[y * Size + x] = new(Mix(Grey(0.3f), Rgb(0x5C4434), rust * 0.6f), 0, cover);
         }
-        return screen.Texels;
+        return texels;
     }
 
     private static Texel FeltAt(float u, float v)
     {
         const int Courses = 3,
-            Battens = 4;
+            Battens = 2,
+            NailsAlong = 16;
         int course = (int)(v * Courses);
         float rise = Fract(v * Courses),
             across = Fract(u * Battens);
-        float grit = Fractal(u, v, 90, 90, 301, 2),
-            bleach = Fractal(u, v, 4, 1, 302 + course, 3) * Ramp(0.2f, 1, rise),
-            wrinkle = Sin(u * Tau * 9 + Value(u, v, 3, 3, 303) * 6) * Ramp(0.3f, 0.9f, Value(u, v, 5, 3, 304));
-        // The lip of the course above throws a dark line along its foot; the felt bellies out between the lath.
-        float lip = Ramp(0.93f, 0.985f, rise),
-            shadow = Ramp(0.1f, 0, rise);
-        var felt = Mix(Rgb(0x1E1E1C), Rgb(0x4C4A44), 0.35f * grit + 0.55f * bleach) * (1 - 0.55f * shadow);
-        felt *= 1 + 0.08f * wrinkle;
-        float felted = rise * 0.006f + wrinkle * 0.002f + grit * 0.0008f - shadow * 0.004f + lip * 0.003f;
+        // Rain runs down from each lap and off the lath, so the wear is streaked, never the same from course to
+        // course, and the felt is flat: only a slight ripple where it bellied between nails.
+        float grit = Fractal(u, v, 120, 120, 301, 2),
+            streak = Fractal(u, v, 48, 3, 302 + course, 3),
+            washed = Ramp(0.45f, 0.8f, streak) * Ramp(0, 0.5f, rise),
+            ripple = Sin(u * Tau * 11 + Value(u, v, 3, 3, 303) * 5) * Ramp(0.55f, 0.9f, Value(u, v, 4, 3, 304));
+        // The lap: the edge of the course above, a line of shadow under it, and its nails a hand above.
+        float lip = Ramp(0.985f, 0.997f, rise) + Ramp(0.012f, 0, rise),
+            shadow = Ramp(0.035f, 0.004f, rise),
+            nail = Ramp(0.004f, 0.0015f, Hypot((Fract(u * NailsAlong) - 0.5f) / NailsAlong, (rise - 0.06f) / Courses));
+        var felt = Mix(Rgb(0x1C1C1A), Rgb(0x3C3A36), 0.45f * grit) * (1 + 0.5f * washed);
+        felt = Mix(felt, Rgb(0x4C4A44), 0.3f * lip) * (1 - 0.5f * shadow);
+        felt = Mix(felt, Rgb(0x6C6458), nail);
+        float height = ripple * 0.0015f + grit * 0.0008f - shadow * 0.002f + lip * 0.002f + nail * 0.0015f;
 
-        // The lath, nailed through at every course.
-        if (Abs(across - 0.5f) > 0.47f)
+        if (Abs(across - 0.5f) > 0.485f)
         {
             float grain = Fractal(v * 3, u, 2, 60, 305 + (int)(u * Battens), 3),
-                nail = Ramp(
+                lathNail = Ramp(
                     0.012f,
                     0.006f,
                     Hypot((Fract(across + 0.5f) - 0.5f) / Battens * 2.4f, (rise - 0.5f) * 0.8f)
                 );
-            var wood = Mix(Rgb(0x3A342E), Rgb(0x6C655A), grain) * (1 - 0.6f * nail);
-            return new(wood, 0.012f + grain * 0.001f - nail * 0.002f, 0.12f + 0.3f * nail);
+            var wood = Mix(Rgb(0x3A342E), Rgb(0x6C655A), grain) * (1 - 0.6f * lathNail);
+            return new(wood, 0.012f + grain * 0.001f - lathNail * 0.002f, 0.12f + 0.3f * lathNail);
         }
-        return new(felt, felted, 0.18f + 0.1f * (1 - bleach));
+        return new(felt, height, 0.14f + 0.12f * (1 - washed) + 0.3f * nail);
     }
 
     private static Texel PatchedAt(float u, float v)
@@ -196,16 +223,18 @@ internal static class Tarpaper
                 k.Box(centre + Up * 0.45f, V(0.04, 0.9, depth), Bayou.GreyBoards.Shaded(0.85f));
                 k.Box(centre + Up * 0.92f, V(0.1, 0.06, depth), Lath);
                 k.Box(centre + Up * 2.9f, V(0.1, 0.08, depth), Lath);
-                k.Card(
-                    centre + Up * 0.95f,
-                    Forward * (depth / 2),
-                    Up * 1.95f,
-                    Right * side,
-                    Screening,
-                    1,
-                    1,
-                    SurfacePass.Cutout
-                );
+                // In two panels, either side of a stud, so that the mesh keeps its fineness along the porch.
+                foreach (int panel in Sides)
+                    k.Card(
+                        centre + V(0, 0.95, panel * depth / 4),
+                        Forward * (panel * depth / 4),
+                        Up * 1.95f,
+                        Right * side,
+                        Screening,
+                        1,
+                        1,
+                        SurfacePass.Cutout
+                    );
                 k.Box(centre + Up * 1.9f, V(0.06, 1.9, 0.06), Lath);
                 k.Obstacle(V(0.12, 3, depth), Surface.Wood, centre + Up * Mud);
             }
