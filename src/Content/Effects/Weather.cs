@@ -37,6 +37,21 @@ public static class Weather
             Tint = new(1.2f, 1.24f, 1.3f, 0.85f),
         };
 
+    /// <summary>
+    /// Fine snow torn off the drifts and driven flat on the gale, in streaks: with a blizzard, it makes a still picture
+    /// read as a storm wherever the sky is open.
+    /// </summary>
+    public static Precipitation Spindrift() =>
+        new()
+        {
+            Sprite = EffectSprites.Streak,
+            Count = 2600,
+            Velocity = V(15, -1.4, 5.6),
+            Size = new(0.012f, 0.42f),
+            Flutter = 0.35f,
+            Tint = new(1.15f, 1.2f, 1.28f, 0.5f),
+        };
+
     public static Precipitation BlownSand() =>
         new()
         {

@@ -46,8 +46,9 @@ public sealed class BlindedMap : MapRecipe
         };
 
     // The snow hides everything past a few dozen metres, and the haze stays brighter than what stands in it, so that
-    // the huts and firs are dark shapes against it and nothing is ever black.
-    protected override Air Air { get; } = new(FogDensity: 0.034f, MistDensity: 0.03f, MistLevel: 2);
+    // the huts and firs are dark shapes against it and nothing is ever black. The driven snow lies thickest low down,
+    // over the forecourt as over the lake, so that the ridge is only a shape behind it.
+    protected override Air Air { get; } = new(FogDensity: 0.044f, MistDensity: 0.06f, MistLevel: 4);
 
     /// <summary>0 on the shore, rising to 1 over the middle of the lake.</summary>
     internal static float Lake(float x, float z) =>
@@ -86,6 +87,7 @@ public sealed class BlindedMap : MapRecipe
     protected override void Enliven(MapScene scene)
     {
         scene.Root.Add(Weather.Blizzard());
+        scene.Root.Add(Weather.Spindrift());
         scene.AddWater(
             V(OpenWater.X, WaterLevel, LakeCentre.Z),
             new()

@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Blinded;
 
@@ -28,23 +29,26 @@ internal static class Drifts
             {
                 // Laid from +X to -X, so that the surface faces up and out.
                 float x = (0.5f - u) * length,
-                    ends = Pow(Max(Sin(PI * u), 0), 0.6f),
+                    ends = Pow(Max(Sin(PI * u), 0), 0.45f),
                     top = height * ends * (1 + 0.12f * Sin(x * 2.3f + phase) + 0.06f * Sin(x * 5.1f + phase * 2));
                 float y,
                     z = depth * (0.5f - v) + 0.15f * depth * Sin(x * 1.7f + phase) * ends;
+                // The crest is rounded over, never a ridge or a peak: the slope eases off as it climbs to it, and the
+                // lee face rolls over from it before it steepens to the foot.
+                float clots = 1 + 0.1f * Pattern.World(V(x * 1.3f, phase, v * 2.5f), 2);
                 if (v < Crest)
                 {
                     float rise = v / Crest;
-                    y = top * Pow(rise, 1.3f);
+                    y = top * clots * Pow(Sin(PI / 2 * rise), 1.6f);
                     // The wind scores ripples across the slope it climbs.
                     y += 0.035f * height * Sin(x * 3.1f + v * 23 + phase) * Sin(PI * rise) * ends;
                 }
                 else
                 {
                     float fall = (v - Crest) / (1 - Crest);
-                    y = top * (1 - Pow(fall, 0.55f));
-                    // The lip hangs out over the lee face, then the face tucks in under it.
-                    z -= lip * Sin(PI * Min(fall * 1.6f, 1)) * ends;
+                    y = top * clots * Pow(Max(Cos(PI / 2 * fall), 0), 0.7f);
+                    // The lip hangs out over the lee face, which falls steeply from under it to the foot.
+                    z -= lip * Min(fall * 1.6f, 1) * ends;
                 }
                 return V(x, y - 0.04f, z);
             }

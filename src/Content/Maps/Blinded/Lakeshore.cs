@@ -296,35 +296,63 @@ internal static class Lakeshore
             k.Obstacle(V(4.6, 2.1, 0.3), Surface.Wood);
         });
 
-    /// <summary>A ring of stones where the crew built fires on the shore, long cold, with logs about it to sit on.</summary>
+    /// <summary>
+    /// A ring of stones where the crew built fires on the shore, long cold: the charred ends of the last fire in the
+    /// ash, snow blown into the ring, and split logs about it to sit on.
+    /// </summary>
     private static Prop FirePit() =>
         new(k =>
         {
-            // Fieldstones, each its own lumpy shape, capped with the snow that settled on them and slid off their sides.
-            for (int stone = 0; stone < 11; stone++)
+            // Fieldstones of all sizes, set edge to edge with gaps where one was kicked out, each its own flat,
+            // broken shape, with snow lodged on its top where the wind left it.
+            for (int stone = 0; stone < 9; stone++)
             {
-                using var _ = k.At(Heading(stone * 33 + k.Dice.Spread(6)) * 0.75f, k.Dice.Range(0f, 360));
-                Fieldstone(k, k.Dice.Range(0.16f, 0.24f));
+                if (stone == 6)
+                    continue;
+                using var _ = k.At(
+                    Heading(stone * 40 + k.Dice.Spread(8)) * k.Dice.Range(0.74f, 0.82f),
+                    k.Dice.Range(0f, 360)
+                );
+                Fieldstone(k, k.Dice.Range(0.17f, 0.26f));
             }
-            k.Stain(default, 0.7f, V(0.08, 0.08, 0.08));
+            using (k.At(Heading(250) * 1.15f, 40))
+                Fieldstone(k, 0.2f);
+            k.Stain(default, 0.75f, V(0.08, 0.08, 0.08));
+            k.Lathe(default, 12, Masonry.Stone.Tinted(0x5C5C5C), [0.62, 0, 0.55, 0.03, 0.3, 0.05, 0, 0.06]);
             foreach (var (yaw, length) in new[] { (20f, 0.9f), (80f, 0.7f), (140f, 0.8f) })
-                using (k.At(V(0, 0.08, 0), yaw: yaw, pitch: 12))
-                    k.Tube([V(-length / 2, 0, 0), V(length / 2, 0, 0)], 0.06, 0.05, 6, Woods.Bark.Tinted(0x3C3430));
+                using (k.At(V(0, 0.1, 0), yaw: yaw, pitch: 12))
+                    Log(k, length, 0.06f, Woods.Bark.Tinted(0x2C2826));
+            using (k.At(V(0.15, 0, -0.1), 30))
+                Drifts.Mound(k, 0.9f, 0.6f, 0.12f);
             foreach (var (yaw, reach) in new[] { (30f, 1.9f), (160f, 2f), (260f, 1.8f) })
             {
                 var at = Heading(yaw) * reach;
                 using (k.At(at, yaw: yaw))
                 {
-                    k.Tube([V(-0.7, 0.2, 0), V(0.7, 0.2, 0)], 0.2, 0.19, 8, Woods.Bark);
+                    using (k.At(V(0, 0.2, 0)))
+                        Log(k, 1.4f, 0.2f, Woods.Bark);
                     SnowOnLog(k, 1.4f, 0.2f);
                     k.Obstacle(V(1.4, 0.4, 0.4), Surface.Wood);
                 }
             }
-            k.Box(V(0, 0.1, 0), V(0.6, 0.05, 0.6), Snowbound.Drift.Shaded(0.5f), 0.02);
             k.Obstacle(V(1.6, 0.3, 1.6), Surface.Concrete);
         });
 
-    /// <summary>A squat, rounded stone sunk a little in the ground, with a cap of snow on its crown.</summary>
+    /// <summary>A round of a trunk along X, barked, its sawn ends showing their pale rings.</summary>
+    private static void Log(Sketch k, float length, float radius, Finish bark)
+    {
+        k.Tube([V(-length / 2, 0, 0), V(length / 2, 0, 0)], radius, radius * 0.95f, 9, bark);
+        foreach (int end in Sides)
+        {
+            using (k.At(V(end * length / 2, 0, 0), roll: end * -90))
+                k.Lathe(default, 9, Woods.Timber.Tinted(0xC8A880), [radius, 0, radius * 0.6f, 0.01, 0, 0.012]);
+        }
+    }
+
+    /// <summary>
+    /// A squat, flattish stone sunk a little in the ground, broken into planes and lumps, with a crust of snow lodged
+    /// on part of its crown.
+    /// </summary>
     private static void Fieldstone(Sketch k, float radius)
     {
         var seed = k.Dice.InCube() * 40;
@@ -332,11 +360,25 @@ internal static class Lakeshore
         Vector3 At(float u, float v, float grow)
         {
             var round = V(Cos(u * Tau) * Sin(v * PI), Cos(v * PI), -Sin(u * Tau) * Sin(v * PI));
-            float lumpy = radius * (0.62f + 0.76f * Pattern.World(round * 1.6f + seed, 2));
-            return round * (lumpy + grow) * V(1.3, 0.72, 1) + Up * radius * 0.3f;
+            float lumpy =
+                radius
+                * (0.55f + 0.6f * Pattern.World(round * 1.4f + seed, 2) + 0.25f * Pattern.World(round * 4 + seed, 2));
+            return round * (lumpy + grow) * V(1.4, 0.62, 1.05) + Up * radius * 0.2f;
         }
-        k.Patch(10, 7, Snowbound.Granite, SurfacePass.Lightmapped, (u, v) => At(u, v, 0));
-        k.Patch(10, 3, Snowbound.Drift, SurfacePass.VertexLit, (u, v) => At(u, v * 0.2f, 0.03f * (1 - v) + 0.004f));
+        k.Patch(12, 8, Snowbound.Granite, SurfacePass.VertexLit, (u, v) => At(u, v, 0));
+        // The snow holds only where the top is flat enough and out of the wind: a ragged crust, not a cap.
+        float reach = 0.1f + 0.08f * Pattern.World(seed * 0.3f, 1);
+        k.Patch(
+            12,
+            3,
+            Snowbound.Drift,
+            SurfacePass.VertexLit,
+            (u, v) =>
+            {
+                float ragged = 0.55f + 0.7f * Pattern.World(V(Cos(u * Tau), Sin(u * Tau), 0) * 1.8f + seed, 2);
+                return At(u, v * reach * ragged, 0.025f * (1 - v) + 0.004f);
+            }
+        );
     }
 
     /// <summary>

@@ -63,8 +63,9 @@ internal static class RescueTruck
         foreach (int side in Sides)
             k.Box(V(side * 1.02, 0.62, -0.4), V(0.32, 0.05, 0.55), Metals.Galvanised, 0.01);
         // The bumper, a steel channel with its towing eye and its plate.
-        k.Box(V(0, 0.72, -3.08), V(2.2, 0.26, 0.16), Black, 0.04);
-        k.Box(V(0, 0.72, -3.17), V(2.16, 0.06, 0.02), Black);
+        k.Box(V(0, 0.72, -3.08), V(2.2, 0.26, 0.16), Black, 0.07, p => p with { Z = p.Z + 0.05f * p.X * p.X });
+        foreach (int side in Sides)
+            k.Box(V(side * 0.55, 0.74, -3.18), V(0.1, 0.34, 0.08), Black, 0.04);
         k.Hoop(V(0, 0.58, -3.15), 0.08, 0.025, Metals.Iron);
         k.Box(V(0, 0.86, -3.14), V(0.5, 0.13, 0.02), Wares.Plain.Tinted(0xE8E4D8));
     }
@@ -79,17 +80,26 @@ internal static class RescueTruck
             0.1,
             p => p with { X = p.X * (1 - 0.06f * (p.Y + 0.36f)) }
         );
-        k.Box(V(0, 1.1, -3.0), V(1.3, 0.56, 0.04), Black);
-        for (int bar = 0; bar < 7; bar++)
-            k.Box(V(0, 0.86 + bar * 0.08, -3.03), V(1.26, 0.03, 0.04), Chrome, 0.01);
-        k.Box(V(0, 1.1, -3.02), V(1.42, 0.66, 0.02), Chrome);
+        // The grille set back in a chrome surround, under a badge on the nose.
+        k.Box(V(0, 1.1, -2.98), V(1.02, 0.62, 0.04), Black);
+        foreach (int side in Sides)
+            k.Box(V(side * 0.53, 1.1, -3.02), V(0.06, 0.66, 0.08), Chrome, 0.025);
+        foreach (float y in new[] { 0.77f, 1.43f })
+            k.Box(V(0, y, -3.02), V(1.12, 0.06, 0.08), Chrome, 0.025);
+        for (int bar = 0; bar < 6; bar++)
+            k.Beam(V(-0.5, 0.86 + bar * 0.1, -3.0), V(0.5, 0.86 + bar * 0.1, -3.0), 0.025, 0.03, Chrome, 0.008);
+        k.Box(V(0, 1.5, -2.99), V(0.3, 0.07, 0.03), Chrome, 0.02);
+        // The lamps in deep pods of their own either side of the grille: a chrome rim, and a fluted lens sunk in it.
         foreach (int side in Sides)
         {
-            var lamp = V(side * 0.78, 1.12, -3.02);
+            var lamp = V(side * 0.82, 1.12, -2.9);
             using (k.At(lamp, pitch: -90))
-                k.Lathe(default, 14, Chrome, [0.17, 0, 0.17, 0.06, 0.15, 0.07]);
-            k.Ball(lamp + V(0, 0, -0.05), V(0.14, 0.14, 0.04), Wares.Glow(V(1.4, 1.3, 1.0)));
-            k.Box(V(side * 0.78, 0.9, -3.0), V(0.16, 0.07, 0.04), Wares.Glow(V(1.6, 0.7, 0.15)), 0.01);
+            {
+                k.Lathe(Up * -0.05f, 14, Orange, [0.12, 0, 0.19, 0.08, 0.2, 0.16, 0.19, 0.2]);
+                k.Lathe(Up * 0.15f, 14, Chrome, [0.19, 0, 0.2, 0.02, 0.19, 0.05, 0.16, 0.05, 0.15, 0.035]);
+                k.Lathe(Up * 0.17f, 14, Wares.Glow(V(1.3, 1.2, 0.95)), [0.15, 0, 0.1, 0.012, 0, 0.018]);
+            }
+            k.Box(V(side * 0.8, 0.88, -3.02), V(0.16, 0.07, 0.04), Wares.Glow(V(1.6, 0.7, 0.15)), 0.02);
         }
         // What is left in the bay: the block, its rocker cover, and the hoses cut where the parts came off.
         k.Box(V(0, 1.3, -2.05), V(0.7, 0.4, 1.1), Metals.Iron, 0.04);
@@ -97,10 +107,13 @@ internal static class RescueTruck
         k.Tube([V(-0.3, 1.4, -2.7), V(-0.55, 1.5, -2.6), V(-0.6, 1.44, -2.2)], 0.04, 0.04, 6, Wares.Rubber);
         k.Tube([V(0.4, 1.35, -1.5), V(0.62, 1.45, -1.7), V(0.66, 1.42, -2.0)], 0.035, 0.035, 6, Wares.Rubber);
         k.Box(V(0, 1.445, -2.05), V(1.78, 0.01, 1.8), Metals.Iron.Shaded(0.35f));
+        // The lid, crowned across and rolled down at its sides and nose, so that it is a pressing and not a plate.
         using (k.At(V(0, 1.46, -1.15), pitch: 52))
         {
-            k.Box(V(0, 0.02, -0.9), V(1.86, 0.05, 1.8), Orange, 0.02, p => p with { Y = p.Y - p.X * p.X * 0.1f });
-            k.Box(V(0, -0.02, -0.9), V(1.5, 0.03, 1.5), Black);
+            k.Patch(14, 10, Orange, SurfacePass.Lightmapped, (u, v) => BonnetLid(1 - 2 * u, v, 0));
+            k.Patch(14, 10, Orange.Shaded(0.5f), SurfacePass.Lightmapped, (u, v) => BonnetLid(2 * u - 1, v, -0.02f));
+            foreach (float x in new[] { -0.45f, 0.45f })
+                k.Beam(V(x, 0.02, -0.1), V(x, 0.02, -1.6), 0.08, 0.04, Black);
         }
         k.Beam(V(0.75, 1.45, -2.6), V(0.75, 2.35, -1.95), 0.025, 0.025, Metals.Iron);
     }
@@ -138,7 +151,9 @@ internal static class RescueTruck
             k.Box(V(x + side * 0.33f, 2.2, -1.03), V(0.02, 0.26, 0.14), Chrome);
         }
         // Snow on the roof, and the amber lamps on their bar.
-        k.Box(V(0, 2.72, -0.35), V(1.96, 0.1, 1.45), Snowbound.Drift, 0.05);
+        // A roof pressed with a crown and rolled down at its edges over the drip rails, and the snow on it.
+        k.Patch(14, 10, Orange, SurfacePass.Lightmapped, (u, v) => CabRoof(1 - 2 * u, 1 - 2 * v));
+        Pillow(k, V(0, 2.78, -0.35), 1.8f, 1.4f, 0.14f);
         k.Box(V(0, 2.84, -0.8), V(1.5, 0.1, 0.2), Black, 0.02);
         foreach (float x in new[] { -0.55f, 0.55f })
             k.Lathe(V(x, 2.89, -0.8), 10, Wares.Glow(V(1.8, 0.9, 0.2)), [0.09, 0, 0.09, 0.12, 0.06, 0.16, 0, 0.17]);
@@ -159,17 +174,25 @@ internal static class RescueTruck
         }
         k.Box(V(0, Floor + 0.28f, Middle + Length / 2), V(2.2, 0.5, 0.05), Woods.Paint.Tinted(0xB8582C, 0.45f));
         k.Box(V(0, Floor + 0.58f, Middle - Length / 2 + 0.05f), V(2.2, 1.1, 0.08), Black);
-        // The tarpaulin over its load, sagging between the loads' corners, its ropes crossing it.
-        k.Box(
-            V(0, Floor + 0.95f, Middle),
-            V(2.18, 0.9, Length - 0.1f),
+        // The tarpaulin over its load, shouldered over the crates under it, sagging between its ropes, and hanging
+        // down over the dropsides and the tailboard in folds.
+        k.Patch(
+            16,
+            18,
             Tarpaulin,
-            0.2,
-            p =>
-                p with
-                {
-                    Y = p.Y + (p.Y > 0 ? 0.18f * (1 - p.X * p.X / 1.2f) - 0.1f * Sin(p.Z * 2.2f) * Sin(p.Z * 2.2f) : 0),
-                }
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                float across = 1 - 2 * u,
+                    along = 1 - 2 * v,
+                    z = Middle + along * (Length / 2 - 0.02f);
+                float shoulder =
+                        Pow(Saturate(1 - Pow(Abs(across), 6)), 0.5f) * Pow(Saturate(1 - Pow(Abs(along), 8)), 0.4f),
+                    sag = 0.07f * Pow(Sin((z - Middle + 1.1f) / 0.74f * PI), 2) * shoulder,
+                    folds = 0.025f * Sin(z * 9 + across * 2) * (1 - shoulder);
+                float y = Floor + 0.45f + 0.95f * shoulder - sag;
+                return V(across * (1.16f + folds), y, z + folds * along);
+            }
         );
         for (float z = Middle - 1.1f; z < Middle + 1.3f; z += 0.74f)
         {
@@ -186,7 +209,7 @@ internal static class RescueTruck
                 Rope
             );
         }
-        k.Box(V(0.15, Floor + 1.6f, Middle + 0.3f), V(1.4, 0.12, 1.8), Snowbound.Drift, 0.06);
+        Pillow(k, V(0.1, Floor + 1.5f, Middle + 0.2f), 1.7f, 2.2f, 0.16f);
         foreach (int side in Sides)
             k.Box(
                 V(side * 0.85, Floor - 0.05f, Middle + Length / 2 + 0.02f),
@@ -226,27 +249,79 @@ internal static class RescueTruck
         }
     }
 
-    /// <summary>A wing over a wheel, bent round it in flats, with a mud flap behind the rear ones.</summary>
+    /// <summary>
+    /// A wing over a wheel, pressed round it in one piece with its edges rolled under: the front ones in the body's
+    /// orange, reaching down before the wheel and back to the step; the rear ones black, with a mud flap behind.
+    /// </summary>
     private static void Wing(Sketch k, int side, float z)
     {
-        const float Radius = 0.6f;
-        const int Bends = 7;
-        float x = side * Track;
-        for (int bend = 0; bend < Bends; bend++)
+        const float Radius = 0.6f,
+            Half = 0.25f;
+        bool front = z < 0;
+        var (from, to) = front ? (-0.35f, PI + 0.5f) : (0.1f, PI);
+        // Across the wing (v from its outer to its inner edge, so that the surface faces out) it is crowned, and
+        // its edges roll down toward the tyre.
+        Vector3 At(float u, float v)
         {
-            float a = PI * bend / Bends,
-                b = PI * (bend + 1) / Bends;
-            k.Beam(
-                V(x, Hub + Sin(a) * Radius, z - Cos(a) * Radius),
-                V(x, Hub + Sin(b) * Radius, z - Cos(b) * Radius),
-                0.42,
-                0.04,
-                z < 0 ? Orange : Black
-            );
+            float angle = Mix(from, to, u),
+                across = 1 - 2 * v,
+                edge = Ramp(0.7f, 1, Abs(across)),
+                reach = Radius + 0.06f + 0.07f * (1 - across * across) - 0.08f * edge * edge;
+            return V(side * (Track + across * Half), Hub + Sin(angle) * reach, z - Cos(angle) * reach);
         }
-        if (z > 0)
-            k.Box(V(x, 0.4, z + Radius + 0.05f), V(0.4, 0.45, 0.02), Wares.Rubber);
+        var finish = front ? Orange : Black;
+        k.Patch(16, 6, finish, SurfacePass.Lightmapped, side > 0 ? At : (u, v) => At(u, 1 - v));
+        k.Patch(
+            16,
+            2,
+            Black,
+            SurfacePass.Lightmapped,
+            side > 0 ? (u, v) => At(u, 1 - v) - Up * 0.015f : (u, v) => At(u, v) - Up * 0.015f
+        );
+        if (!front)
+            k.Box(V(side * Track, 0.4, z + Radius + 0.05f), V(0.4, 0.45, 0.02), Wares.Rubber);
         else
-            k.Box(V(x, Hub + Radius + 0.035f, z), V(0.38, 0.05, 0.5), Snowbound.Drift, 0.02);
+            Pillow(k, V(side * Track, Hub + Radius + 0.12f, z + 0.05f), 0.4f, 0.6f, 0.06f);
+    }
+
+    /// <summary>The bonnet's lid, <paramref name="across"/> from -1 to 1 and <paramref name="along"/> from its hinge to its nose.</summary>
+    private static Vector3 BonnetLid(float across, float along, float lift)
+    {
+        float side = Ramp(0.82f, 1, Abs(across)),
+            nose = Ramp(0.86f, 1, along);
+        float y = 0.04f + 0.09f * (1 - across * across) - 0.14f * side * side - 0.16f * nose * nose + lift;
+        return V(across * 0.93f, y, -along * 1.8f);
+    }
+
+    /// <summary>The cab's roof, <paramref name="across"/> and <paramref name="along"/> each from -1 to 1, front to -Z.</summary>
+    private static Vector3 CabRoof(float across, float along)
+    {
+        float edge = Ramp(0.8f, 1, Max(Abs(across), Abs(along)));
+        float y = 2.68f + 0.09f * (1 - across * across) * (1 - 0.5f * along * along) - 0.12f * edge * edge;
+        return V(across * 1.04f, y, -0.35f + along * 0.82f);
+    }
+
+    /// <summary>
+    /// Snow lying on a flat top: a soft-edged cushion, lumpy where it fell in clots, thinning to nothing at its rim
+    /// and overhanging the edge a little, so that it is never a slab with square sides.
+    /// </summary>
+    private static void Pillow(Sketch k, Vector3 centre, float width, float length, float depth)
+    {
+        float seed = k.Dice.Range(0f, 40);
+        k.Patch(
+            12,
+            12,
+            Snowbound.Drift,
+            SurfacePass.VertexLit,
+            (u, v) =>
+            {
+                float x = (0.5f - u) * 2,
+                    z = (0.5f - v) * 2,
+                    rim = Max(Abs(x), Abs(z)),
+                    lump = 0.7f + 0.6f * Pattern.World(V(u * 4, seed, v * 4), 2);
+                float y = depth * lump * Pow(Saturate(1 - Pow(rim, 4)), 0.4f);
+                return centre + V(x * width / 2, y - 0.02f, z * length / 2);
+            }
+        );
     }
 }

@@ -17,8 +17,11 @@ internal static class Snowbound
     /// <summary>Lake ice, grey-green and cracked, with snow blown into its cracks.</summary>
     public static readonly Covering Ice = new(4, IceAt);
 
-    /// <summary>A brown marbled linoleum laid in sheets, worn pale along the ways people walked and through to the screed.</summary>
-    public static readonly Covering Linoleum = new(1.8f, LinoleumAt, under: Masonry.Concrete) { Flakes = new(0.4f) };
+    /// <summary>
+    /// Composition floor tiles a foot square, oatmeal flecked with grey, a darker one put down here and there where one
+    /// cracked; scuffed along the ways people walked, and lifted in places down to the screed.
+    /// </summary>
+    public static readonly Covering FloorTiles = new(1.8f, FloorTileAt, under: Masonry.Concrete) { Flakes = new(0.4f) };
 
     /// <summary>A survey sheet of the mountain, or the day's weather chart: contour lines over a printed grid.</summary>
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
@@ -57,10 +60,10 @@ internal static class Snowbound
         Underfoot = Surface.Concrete,
     };
 
-    /// <summary>The observers' hut, painted out in the pale green of a government office, over a brown linoleum.</summary>
+    /// <summary>The observers' hut, painted out in the pale green of a government office, over a floor of tiles.</summary>
     public static readonly Decor Hut = new(
         Woods.Paint.Tinted(0xA8BCA8, 0.3f),
-        Linoleum.Tinted(0xFFFFFF, 0.3f),
+        FloorTiles.Tinted(0xFFFFFF, 0.2f),
         Woods.Paint.Tinted(0xD8D8CC, 0.25f)
     )
     {
@@ -75,15 +78,27 @@ internal static class Snowbound
     public static readonly DoorStyle Buried = new((width, _) => Gear.Snowdrift(width), IsDebris: true);
     public static readonly Glazing Casement = Frames.Dressed(0xE0DCD0, 0xC8A878);
 
-    private static Texel LinoleumAt(float u, float v)
+    private static Texel FloorTileAt(float u, float v)
     {
-        // Two sheets to a tile, butted along a seam; the marbling runs along the roll.
-        float marble = Fractal(u * 0.5f + Fractal(u, v, 3, 6, 641, 3) * 0.25f, v, 2, 14, 642, 4),
-            fleck = Fractal(u, v, 60, 60, 643, 2),
-            seam = Ramp(0.004f, 0.001f, 0.5f - Abs(Fract(u * 2) - 0.5f));
-        var colour = Mix(Rgb(0x5C3C28), Rgb(0x9C7450), Ramp(0.35f, 0.75f, marble)) * (0.9f + 0.14f * fleck);
-        colour *= 1 - 0.5f * seam;
-        return new(colour, fleck * 0.0006f - seam * 0.002f, 0.5f - 0.2f * fleck);
+        const int Tiles = 6;
+        int column = (int)(u * Tiles),
+            row = (int)(v * Tiles);
+        float across = Fract(u * Tiles),
+            along = Fract(v * Tiles),
+            id = Hash(column, row, 641);
+        // Flecked the same every way, as such tiles are, so that nothing in them runs like a grain.
+        float fleck = Fractal(u, v, 90, 90, 642, 2),
+            chip = Ramp(0.72f, 0.8f, Fractal(u, v, 40, 40, 643, 3)),
+            mottle = Fractal(u, v, 8, 8, 644, 3),
+            joint = Ramp(0.02f, 0.006f, Min(Min(across, 1 - across), Min(along, 1 - along)));
+        var ground =
+            id < 0.05f ? Rgb(0x5C5C54)
+            : id < 0.09f ? Rgb(0x7C6C58)
+            : Rgb(0xB4AC98);
+        var colour = ground * (0.9f + 0.08f * mottle + 0.1f * (Hash(column, row, 645) - 0.5f));
+        colour = Mix(colour, Rgb(0x4C4C48), chip * 0.55f) * (0.94f + 0.1f * fleck);
+        colour = Mix(colour, Rgb(0x3C3830), joint * 0.7f);
+        return new(colour, fleck * 0.0005f - joint * 0.002f, 0.45f - 0.2f * joint);
     }
 
     private static Texel ChartAt(float u, float v)

@@ -50,6 +50,18 @@ internal static class WeatherHut
         room.Place(Gear.Heap(0.5f), -23.4f, 1.1f, yaw: 80);
         room.Place(Bootprints(V(-12.6, 0, 2.5), V(-16.6, 0, 2.2)), 0, 0);
         room.Place(Bootprints(V(-16.9, 0, 2.6), V(-21.6, 0, 5.4)), 0, 0);
+        // What the observers worked with, big enough to read from the door: the chart table where the day's map was
+        // drawn, the radio rack, the files of readings, the stove they kept in, their coats, and the last balloon,
+        // filled and never sent up, against the ceiling on its line.
+        room.Place(ChartTable(), -15.2f, 0.7f, yaw: 8);
+        room.Place(Seating.Chair(), -15.9f, -0.3f, yaw: 20);
+        room.Place(RadioRack(), -12.35f, -0.1f, yaw: 270);
+        room.Place(Furniture.Cabinet(0.55f, 1.4f, 1, 4, Snowbound.Steel), -20.6f, -2.7f);
+        room.Place(Furniture.Cabinet(0.55f, 1.4f, 1, 4, Snowbound.Steel.Shaded(0.85f)), -20, -2.7f, yaw: 3);
+        room.Place(Gear.Stove(), -21, 4.8f, yaw: 180);
+        room.Place(GasCylinders(), -23.45f, 4.6f, yaw: 90);
+        room.Place(Balloon(V(0.3, 0.95, -1.4)), -23.45f, 4.6f, yaw: 90);
+        room.South.Hang(Hangings.Coats(3), -16.5f, 2);
         room.Hang(Lamps.Pendant(0.7f, 7, colour: V(1, 0.32, 0.26)), -17.4f, 3.2f);
         room.Hang(Lamps.Pendant(0.7f, 4), -20, -0.6f);
         room.Beams(3);
@@ -181,6 +193,110 @@ internal static class WeatherHut
                     k.Lathe(default, 10, Wares.Rubber, [0.04, 0, 0.04, 0.03, 0, 0.035]);
             k.Place(Oddments.Row(0.5f), V(0, 0.44, 0));
             k.Light(V(0, 0.35, -0.4), V(1.8, 1.2, 0.5), 3);
+        });
+
+    /// <summary>
+    /// The plotting table: a weather map of the range pinned out across it under a glass, with dividers, a rule, the
+    /// coloured pencils and a mug gone cold on the corner.
+    /// </summary>
+    private static Prop ChartTable() =>
+        Furniture
+            .Table(2.2f, 1.3f)
+            .With(
+                Prop.Dressing(k =>
+                {
+                    k.Box(V(0, 0.006, 0), V(1.9, 0.012, 1.1), Snowbound.Chart);
+                    k.Box(V(0, 0.014, 0), V(1.96, 0.004, 1.16), Wares.Plain.Tinted(0x8C9C9C), 0.002);
+                    k.Box(V(0.2, 0.024, -0.35), V(0.9, 0.012, 0.05), Woods.Varnish.Tinted(0xE0C890));
+                    using (k.At(V(-0.4, 0.03, 0.1), yaw: 30))
+                        foreach (int side in Sides)
+                            k.Rod(default, V(side * 0.06, 0, 0.18), 0.005, Metals.Galvanised);
+                    foreach (var (x, colour) in new[] { (0.55f, 0xB02C28), (0.6f, 0x2C4C9C), (0.65f, 0x2C6C3C) })
+                        k.Rod(V(x, 0.024, 0.2), V(x + 0.05f, 0.024, 0.36), 0.006, Wares.Plain.Tinted(colour));
+                    k.Lathe(
+                        V(-0.8, 0.016, -0.4),
+                        10,
+                        Wares.Crockery,
+                        [0.045, 0, 0.045, 0.1, 0.04, 0.1, 0.04, 0.012, 0, 0.012]
+                    );
+                }),
+                V(0, Furniture.TableTop, 0)
+            );
+
+    /// <summary>
+    /// The station's radio rack, floor to shoulder in grey steel: the receiver with its dials lit, the transmitter
+    /// under it, the power unit at the foot with its meters, and the handset hung on its hook at the side.
+    /// </summary>
+    private static Prop RadioRack() =>
+        new(k =>
+        {
+            const float Width = 0.66f,
+                Depth = 0.5f,
+                Height = 1.9f;
+            var steel = Metals.Enamel.Tinted(0x5C645C, 0.35f);
+            k.Box(V(0, Height / 2, 0), V(Width, Height, Depth), steel, 0.02);
+            foreach (var (y, tall, lit) in new[] { (1.5f, 0.5f, true), (0.95f, 0.5f, false), (0.38f, 0.5f, false) })
+            {
+                k.Box(V(0, y, -Depth / 2 - 0.01f), V(Width - 0.04f, tall - 0.04f, 0.02), steel.Shaded(0.8f), 0.008);
+                foreach (float x in new[] { -0.22f, 0.22f })
+                    k.Lathe(V(x, y + tall / 2 - 0.06f, -Depth / 2 - 0.02f), 6, Metals.Galvanised, [0.012, 0, 0, 0.01]);
+                foreach (float x in new[] { -0.18f, 0, 0.18f })
+                {
+                    using (k.At(V(x, y - 0.12f, -Depth / 2 - 0.02f), pitch: -90))
+                        k.Lathe(default, 10, Wares.Rubber, [0.035, 0, 0.035, 0.03, 0, 0.035]);
+                }
+                // A dial window on each, and the receiver's lit, as the one thing in the hut still awake.
+                k.Box(
+                    V(0, y + 0.08f, -Depth / 2 - 0.021f),
+                    V(0.4, 0.1, 0.005),
+                    lit ? Wares.Glow(V(1.5, 1, 0.35)) : Wares.Plain.Tinted(0xC8C0A0)
+                );
+            }
+            k.Box(V(Width / 2 + 0.03f, 1.25, -0.1), V(0.05, 0.22, 0.08), Wares.Rubber, 0.01);
+            k.Tube(
+                [V(Width / 2 + 0.05f, 1.15, -0.1), V(Width / 2 + 0.1f, 0.8, -0.15), V(Width / 2 + 0.02f, 0.6, -0.05)],
+                0.008,
+                0.008,
+                4,
+                Wares.Rubber
+            );
+            k.Light(V(0, 1.6, -0.6), V(1.5, 1, 0.35), 3);
+            k.Obstacle(V(Width, Height, Depth), Surface.Metal);
+        });
+
+    /// <summary>Two tall hydrogen cylinders chained to a stand, for the balloons; the red one with its regulator on.</summary>
+    private static Prop GasCylinders() =>
+        new(k =>
+        {
+            foreach (var (x, paint) in new[] { (-0.17f, 0x8C2C24), (0.17f, 0x5C6C5C) })
+            {
+                k.Lathe(
+                    V(x, 0, 0),
+                    12,
+                    Metals.Enamel.Tinted(paint, 0.3f),
+                    [0.13, 0, 0.14, 0.02, 0.14, 1.3, 0.1, 1.42, 0.04, 1.46, 0.04, 1.52, 0, 1.52]
+                );
+                k.Hoop(V(x, 1.1, 0), 0.145, 0.012, Metals.Iron);
+            }
+            k.Box(V(0, 1.12, 0.16), V(0.7, 0.05, 0.04), Metals.Iron);
+            foreach (int side in Sides)
+                k.Box(V(side * 0.36, 0.56, 0.16), V(0.04, 1.12, 0.04), Metals.Iron);
+            k.Box(V(-0.17, 1.58, -0.02), V(0.1, 0.1, 0.1), Metals.Brass, 0.02);
+            k.Obstacle(V(0.75, 1.5, 0.4), Surface.Metal);
+        });
+
+    /// <summary>
+    /// A sounding balloon filled from the cylinders and never let go: a pale skin a metre and more across, pressed up
+    /// against the ceiling, on its line from the regulator; <paramref name="offset"/> is where it floats from them.
+    /// </summary>
+    private static Prop Balloon(Vector3 offset) =>
+        Prop.Dressing(k =>
+        {
+            var top = Up * (Zone.CeilingHeight - 0.05f);
+            var centre = V(offset.X, top.Y - 0.62f, offset.Z);
+            k.Ball(centre, V(0.72, 0.6, 0.7), Wares.Plain.Tinted(0xD8CCA8, 0.3f));
+            k.Lathe(centre - Up * 0.68f, 8, Wares.Plain.Tinted(0xC8BC98, 0.3f), [0.02, 0, 0.06, 0.1, 0, 0.12]);
+            k.Wire(V(-0.17, 1.6, -0.02), centre - Up * 0.7f, 0.15f);
         });
 
     /// <summary>The station's lattice mast with its anemometer cups, and the red lamp that warns aircraft off.</summary>
