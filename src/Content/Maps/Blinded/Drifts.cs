@@ -54,4 +54,28 @@ internal static class Drifts
             }
         );
     }
+
+    /// <summary>
+    /// Snow lying on a flat top, centred on <paramref name="centre"/>: a soft-edged cushion, lumpy where it fell in
+    /// clots, thinning to nothing at its rim, so that it is never a slab with square sides.
+    /// </summary>
+    public static void Cushion(Sketch k, Vector3 centre, float width, float length, float depth)
+    {
+        float seed = k.Dice.Range(0f, 40);
+        k.Patch(
+            (int)Max(6, width * 6),
+            (int)Max(6, length * 6),
+            Snowbound.Drift,
+            SurfacePass.VertexLit,
+            (u, v) =>
+            {
+                float x = (0.5f - u) * 2,
+                    z = (0.5f - v) * 2,
+                    rim = Max(Abs(x), Abs(z)),
+                    lump = 0.65f + 0.7f * Pattern.World(V(x * width * 1.2f, seed, z * length * 1.2f), 2);
+                float y = depth * lump * Pow(Saturate(1 - Pow(rim, 4)), 0.4f);
+                return centre + V(x * width / 2, y - 0.02f, z * length / 2);
+            }
+        );
+    }
 }

@@ -171,13 +171,7 @@ internal static class Lakeshore
                 using (k.At(V(x, Deck, 0), yaw: k.Dice.Spread(2)))
                     k.Box(default, V(0.2, 0.05, Half * 2), k.Dice.OneIn(3) ? timber.Shaded(0.8f) : timber);
             }
-            k.Box(
-                V(Length * 0.45f, Deck + 0.04f, -0.15f),
-                V(Length * 0.8f, 0.09, Half * 1.5f),
-                Snowbound.Drift,
-                0.045,
-                p => V(p.X, p.Y + 0.03f * Sin(p.X * 2.1f), p.Z * (0.75f + 0.25f * Sin(p.X * 1.3f + 1)))
-            );
+            Drifts.Cushion(k, V(Length * 0.45f, Deck + 0.025f, -0.15f), Length * 0.8f, Half * 1.5f, 0.1f);
             for (float x = 0.2f; x < Length; x += 2.1f)
                 foreach (int side in Sides)
                 {
@@ -259,8 +253,8 @@ internal static class Lakeshore
                 SurfacePass.VertexLit,
                 (u, v) => V(0.2 + (u - 0.5) * 0.7, 0.66 + 0.06 * Sin(u * 9 + v * 5), (v - 0.5) * 0.45)
             );
-            k.Box(V(0.2, 0.72, 0), V(0.7, 0.04, 0.45), Snowbound.Drift, 0.02);
-            k.Box(V(-0.45, 0.34, 0), V(0.75, 0.04, 0.5), Snowbound.Drift, 0.02);
+            Drifts.Cushion(k, V(0.2, 0.7, 0), 0.7f, 0.45f, 0.06f);
+            Drifts.Cushion(k, V(-0.45, 0.32, 0), 0.75f, 0.5f, 0.06f);
             k.Obstacle(V(1.8, 0.7, 0.6), Surface.Wood);
         });
 
@@ -498,7 +492,7 @@ internal static class Lakeshore
             k.Box(V(0, 1.2, 0), V(2.4, 2.4, 2), Woods.Boards.Tinted(0x5C6C74, 0.5f), 0.03);
             using (k.At(V(0, 2.4, 0), roll: 8))
                 k.Box(V(0, 0.1, 0), V(2.8, 0.14, 2.4), Metals.Corrugated.Tinted(0x8C8C84, 0.4f));
-            k.Box(V(0.1, 2.62, 0), V(2.4, 0.14, 2.1), Snowbound.Drift, 0.05);
+            Drifts.Cushion(k, V(0.1, 2.56, 0), 2.4f, 2.1f, 0.16f);
             k.Box(V(0.4, 1.4, -1.01), V(0.6, 0.5, 0.02), Wares.Glow(V(2.4, 1.5, 0.6)));
             k.Tube([V(-0.8, 2.4, 0.5), V(-0.8, 3.3, 0.5)], 0.06, 0.06, 6, Metals.Iron);
             k.Light(V(0.4, 1.4, -1.6), Lamps.Warm * 6, 9, halo: 1.2f);

@@ -153,7 +153,7 @@ internal static class RescueTruck
         // Snow on the roof, and the amber lamps on their bar.
         // A roof pressed with a crown and rolled down at its edges over the drip rails, and the snow on it.
         k.Patch(14, 10, Orange, SurfacePass.Lightmapped, (u, v) => CabRoof(1 - 2 * u, 1 - 2 * v));
-        Pillow(k, V(0, 2.78, -0.35), 1.8f, 1.4f, 0.14f);
+        Drifts.Cushion(k, V(0, 2.78, -0.35), 1.8f, 1.4f, 0.14f);
         k.Box(V(0, 2.84, -0.8), V(1.5, 0.1, 0.2), Black, 0.02);
         foreach (float x in new[] { -0.55f, 0.55f })
             k.Lathe(V(x, 2.89, -0.8), 10, Wares.Glow(V(1.8, 0.9, 0.2)), [0.09, 0, 0.09, 0.12, 0.06, 0.16, 0, 0.17]);
@@ -209,7 +209,7 @@ internal static class RescueTruck
                 Rope
             );
         }
-        Pillow(k, V(0.1, Floor + 1.5f, Middle + 0.2f), 1.7f, 2.2f, 0.16f);
+        Drifts.Cushion(k, V(0.1, Floor + 1.5f, Middle + 0.2f), 1.7f, 2.2f, 0.16f);
         foreach (int side in Sides)
             k.Box(
                 V(side * 0.85, Floor - 0.05f, Middle + Length / 2 + 0.02f),
@@ -281,7 +281,7 @@ internal static class RescueTruck
         if (!front)
             k.Box(V(side * Track, 0.4, z + Radius + 0.05f), V(0.4, 0.45, 0.02), Wares.Rubber);
         else
-            Pillow(k, V(side * Track, Hub + Radius + 0.12f, z + 0.05f), 0.4f, 0.6f, 0.06f);
+            Drifts.Cushion(k, V(side * Track, Hub + Radius + 0.12f, z + 0.05f), 0.4f, 0.6f, 0.06f);
     }
 
     /// <summary>The bonnet's lid, <paramref name="across"/> from -1 to 1 and <paramref name="along"/> from its hinge to its nose.</summary>
@@ -299,29 +299,5 @@ internal static class RescueTruck
         float edge = Ramp(0.8f, 1, Max(Abs(across), Abs(along)));
         float y = 2.68f + 0.09f * (1 - across * across) * (1 - 0.5f * along * along) - 0.12f * edge * edge;
         return V(across * 1.04f, y, -0.35f + along * 0.82f);
-    }
-
-    /// <summary>
-    /// Snow lying on a flat top: a soft-edged cushion, lumpy where it fell in clots, thinning to nothing at its rim
-    /// and overhanging the edge a little, so that it is never a slab with square sides.
-    /// </summary>
-    private static void Pillow(Sketch k, Vector3 centre, float width, float length, float depth)
-    {
-        float seed = k.Dice.Range(0f, 40);
-        k.Patch(
-            12,
-            12,
-            Snowbound.Drift,
-            SurfacePass.VertexLit,
-            (u, v) =>
-            {
-                float x = (0.5f - u) * 2,
-                    z = (0.5f - v) * 2,
-                    rim = Max(Abs(x), Abs(z)),
-                    lump = 0.7f + 0.6f * Pattern.World(V(u * 4, seed, v * 4), 2);
-                float y = depth * lump * Pow(Saturate(1 - Pow(rim, 4)), 0.4f);
-                return centre + V(x * width / 2, y - 0.02f, z * length / 2);
-            }
-        );
     }
 }
