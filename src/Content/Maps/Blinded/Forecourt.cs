@@ -68,7 +68,7 @@ internal static class Forecourt
         yard.Place(Gear.Heap(1.2f), -10.8f, -4.2f);
         yard.Place(Gear.InstrumentScreen(), 1.4f, 6.2f);
         yard.Place(Containers.CrateStack(), -10.6f, 0.4f, yaw: 8);
-        yard.Place(Remains.Shroud(), 2.6f, -8.6f, yaw: 80);
+        yard.Place(Remains.Shroud(Snowbound.Oilskin), 2.6f, -8.6f, yaw: 80);
         yard.Place(Remains.Smear(2.4f), -4, -1.6f, yaw: 30);
     }
 }

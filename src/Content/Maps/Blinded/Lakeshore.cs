@@ -50,7 +50,7 @@ internal static class Lakeshore
         shore.Place(Gear.Heap(1.4f), 14.2f, 12.6f);
         shore.Place(Gear.Heap(1.1f), 25, -9);
         shore.Place(Containers.Crate(), 13.4f, 1.8f, yaw: 12);
-        shore.Place(Remains.Shroud(), 21.2f, 7.4f, yaw: 120);
+        shore.Place(Remains.Shroud(Snowbound.Oilskin), 21.2f, 7.4f, yaw: 120);
         foreach (var (x, z, size) in new[] { (27.6f, -4.6f, 1.1f), (17.4f, 16.8f, 0.8f), (29.4f, 16.2f, 1.3f) })
             shore.Place(GroundCover.Rock(size), x, z);
         foreach (

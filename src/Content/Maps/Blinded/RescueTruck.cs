@@ -139,6 +139,11 @@ internal static class RescueTruck
             k.Box(V(0, 0, -0.04), V(0.04, 0.68, 0.02), Black);
             k.Beam(V(-0.5, -0.3, -0.05), V(-0.1, 0.02, -0.05), 0.02, 0.015, Black);
         }
+        // The back window with its seal, and a crease pressed along each side at the waist.
+        k.Box(V(0, 2.18, 0.46), V(1.3, 0.42, 0.03), Black, 0.01);
+        k.Box(V(0, 2.18, 0.47), V(1.2, 0.34, 0.03), Glass);
+        foreach (int side in Sides)
+            k.Box(V(side * 1.07, 1.82, -0.35), V(0.03, 0.05, 1.56), Orange.Shaded(0.8f), 0.01);
         foreach (int side in Sides)
         {
             float x = side * 1.05f;

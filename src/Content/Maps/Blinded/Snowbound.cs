@@ -40,6 +40,9 @@ internal static class Snowbound
     public static readonly Finish Granite = Masonry.Rubble.Tinted(0xB4B8BC);
     public static readonly Finish Concrete = Masonry.Concrete.Tinted(0xC8CCCC, 0.05f);
     public static readonly Finish Scarf = Fabrics.Cloth.Tinted(0xB02C28, 0.2f);
+
+    /// <summary>The station's grey oilskin groundsheets, which the crew laid over their dead: dark against the snow.</summary>
+    public static readonly Finish Oilskin = Fabrics.Cloth.Tinted(0x4C545C, 0.3f);
     public static readonly Finish Steel = Metals.Enamel.Tinted(0x6C747C, 0.4f);
 
     public static readonly Decor Mess = new(Pine, PineFloor, Woods.Boards.Tinted(0xC8A880, 0.25f))

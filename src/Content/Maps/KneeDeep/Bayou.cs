@@ -147,7 +147,7 @@ internal static class Bayou
                     turn = k.Dice.Range(0f, 360);
                 var leaf = Wares.Plain.Tinted(k.Dice.OneIn(4) ? 0x6C6830 : 0x38542C).Shaded(k.Dice.Range(0.65f, 1));
                 k.Patch(
-                    8,
+                    14,
                     1,
                     leaf,
                     SurfacePass.VertexLit,

@@ -108,6 +108,7 @@ public sealed class KneeDeepMap : MapRecipe
         Swamp.Flood(scene);
         AirboatParts.Moor(scene);
         Landing.Kindle(scene);
+        Smokehouse.Kindle(scene);
     }
 
     protected override void Populate(MapScene scene) => AirboatParts.Populate(scene);

@@ -1,7 +1,9 @@
+using PaleTide.Content.Effects;
 using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.KneeDeep;
@@ -10,6 +12,22 @@ namespace PaleTide.Content.Maps.KneeDeep;
 internal static class Smokehouse
 {
     private const float F = KneeDeepMap.Floor;
+
+    /// <summary>Where the smoker's iron stack comes out through the roof, and how high it stands over it.</summary>
+    private static readonly Vector3 Flue = V(-17.6f, F + 5.4f, -10.8f);
+
+    private const float FlueHeight = 3.4f;
+
+    /// <summary>The smoker still drawing: a slow grey smoke from the stack's cap that the still air lets hang.</summary>
+    private static readonly Effect Smoke = new(
+        "Smoker",
+        Styles.Puffs(6, Colour.Hex(0x6C6A60, 0.28f), size: 1.4f, speed: 0.5f, life: 6).Upward(10) with
+        {
+            Loops = true,
+            Gravity = -0.4f,
+            Fade = (0.2f, 0.7f),
+        }
+    );
 
     public static void Describe(MapBuilder map, Zones zones)
     {
@@ -40,7 +58,7 @@ internal static class Smokehouse
         );
         shell.North.Hang(Lamps.YardLamp(12, 10, Lamps.Firelight), -24.4f, 3.6f);
         shell.East.Hang(Tarpaper.LeanTo(3.4f), -9.9f, KneeDeepMap.Bank - F);
-        map.Place(Camp.Stack(3.4f), V(-17.6f, F + 5.4f, -10.8f));
+        map.Place(Camp.Stack(FlueHeight), Flue);
         shell.West.Window(-6.4f, Tarpaper.Screen(50), width: 1.2f, height: 1.4f, sill: 1.5f);
         room.Viewpoint("Smokehouse", -23, -5.9f, yaw: 150, pitch: 6);
         room.North.Spot(Fixture.Note, -25);
@@ -78,4 +96,7 @@ internal static class Smokehouse
         island.Place(Bayou.Reeds(1.3f, 16), -13, -10.6f);
         island.Place(Bayou.DeadCypress(8), -33, -10.5f, yaw: 40);
     }
+
+    public static void Kindle(MapScene scene) =>
+        Smoke.DressOn(scene.At("Smoker", new(Flue + Up * (FlueHeight + 0.5f), 0)));
 }

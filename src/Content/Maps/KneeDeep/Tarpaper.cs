@@ -26,8 +26,8 @@ internal static class Tarpaper
     };
 
     /// <summary>
-    /// Woven wire fly screen, a wire two texels thick every eight: close up it is a fine dark grid, and from ten
-    /// metres or so it is gone, as a screen is, leaving its frame.
+    /// Woven wire fly screen, a wire two texels thick every eight, under two centimetres apart on a panel: close up it is a fine
+    /// dark grid, and from a few metres it is gone, as a screen is, leaving its frame.
     /// </summary>
     public static readonly Covering FlyScreen = new(DrawFlyScreen);
 
@@ -139,17 +139,8 @@ internal static class Tarpaper
                     foreach (int side in Sides)
                         k.Box(V(side * (width / 2 + 0.07), height / 2, 0.06), V(Plank, height + 0.1, 0.05), Lath);
                     k.Box(V(0, height / 2, 0.06), V(width, 0.05, 0.04), Lath);
-                    // The screen, rusted grey and bellied, torn away in one corner where something pushed through.
-                    k.Card(
-                        V(0, 0, 0.04),
-                        Right * (width / 2),
-                        Up * height,
-                        Forward,
-                        Screening,
-                        1,
-                        1,
-                        SurfacePass.Cutout
-                    );
+                    // The screen, rusted grey, torn away in one corner where something pushed through.
+                    Mesh(k, V(0, 0, 0.04), Right * width, Up * height, Forward);
                     using (k.At(V(0, height + 0.1, 0.1), pitch: -flap))
                     {
                         k.Box(V(0, -height / 2 - 0.05, 0.03), V(width + 0.3, height + 0.1, 0.04), Bayou.GreyBoards);
@@ -167,6 +158,33 @@ internal static class Tarpaper
                     );
                 })
         );
+
+    /// <summary>
+    /// Fly screen stretched over an opening <paramref name="across"/> wide and <paramref name="rise"/> high, from the
+    /// middle of its foot, in panels about a metre square so that its wire stays as fine everywhere; each panel is
+    /// turned its own way, so that the tear and the rust never line up from one to the next.
+    /// </summary>
+    private static void Mesh(Sketch k, Vector3 foot, Vector3 across, Vector3 rise, Vector3 facing)
+    {
+        const float Panel = 1.1f;
+        int columns = (int)Max(1, Round(across.Length() / Panel)),
+            rows = (int)Max(1, Round(rise.Length() / Panel));
+        for (int column = 0; column < columns; column++)
+        for (int row = 0; row < rows; row++)
+        {
+            int flip = (column + row) % 2 * 2 - 1;
+            k.Card(
+                foot + across * ((column + 0.5f) / columns - 0.5f) + rise * ((float)row / rows),
+                across * (flip * 0.5f / columns),
+                rise / rows,
+                facing,
+                Screening,
+                1,
+                1,
+                SurfacePass.Cutout
+            );
+        }
+    }
 
     /// <summary>
     /// A tin roof on poles over a hut's door and the flight up to it, its origin at the door's foot and the yard toward
@@ -223,18 +241,7 @@ internal static class Tarpaper
                 k.Box(centre + Up * 0.45f, V(0.04, 0.9, depth), Bayou.GreyBoards.Shaded(0.85f));
                 k.Box(centre + Up * 0.92f, V(0.1, 0.06, depth), Lath);
                 k.Box(centre + Up * 2.9f, V(0.1, 0.08, depth), Lath);
-                // In two panels, either side of a stud, so that the mesh keeps its fineness along the porch.
-                foreach (int panel in Sides)
-                    k.Card(
-                        centre + V(0, 0.95, panel * depth / 4),
-                        Forward * (panel * depth / 4),
-                        Up * 1.95f,
-                        Right * side,
-                        Screening,
-                        1,
-                        1,
-                        SurfacePass.Cutout
-                    );
+                Mesh(k, centre + Up * 0.95f, Forward * depth, Up * 1.95f, Right * side);
                 k.Box(centre + Up * 1.9f, V(0.06, 1.9, 0.06), Lath);
                 k.Obstacle(V(0.12, 3, depth), Surface.Wood, centre + Up * Mud);
             }
