@@ -60,7 +60,7 @@ internal static class WeatherHut
         room.Place(Furniture.Cabinet(0.55f, 1.4f, 1, 4, Snowbound.Steel.Shaded(0.85f)), -20, -2.7f, yaw: 3);
         room.Place(Gear.Stove(), -21, 4.8f, yaw: 180);
         room.Place(GasCylinders(), -23.45f, 4.6f, yaw: 90);
-        room.Place(Balloon(V(0.3, 0.95, -1.4)), -23.45f, 4.6f, yaw: 90);
+        room.Place(Balloon(), -20.4f, 1.6f);
         room.South.Hang(Hangings.Coats(3), -16.5f, 2);
         room.Hang(Lamps.Pendant(0.7f, 7, colour: V(1, 0.32, 0.26)), -17.4f, 3.2f);
         room.Hang(Lamps.Pendant(0.7f, 4), -20, -0.6f);
@@ -196,7 +196,7 @@ internal static class WeatherHut
         });
 
     /// <summary>
-    /// The plotting table: a weather map of the range pinned out across it under a glass, with dividers, a rule, the
+    /// The plotting table: a weather map of the range pinned out across it, with dividers, a rule, the
     /// coloured pencils and a mug gone cold on the corner.
     /// </summary>
     private static Prop ChartTable() =>
@@ -206,7 +206,6 @@ internal static class WeatherHut
                 Prop.Dressing(k =>
                 {
                     k.Box(V(0, 0.006, 0), V(1.9, 0.012, 1.1), Snowbound.Chart);
-                    k.Box(V(0, 0.014, 0), V(1.96, 0.004, 1.16), Wares.Plain.Tinted(0x8C9C9C), 0.002);
                     k.Box(V(0.2, 0.024, -0.35), V(0.9, 0.012, 0.05), Woods.Varnish.Tinted(0xE0C890));
                     using (k.At(V(-0.4, 0.03, 0.1), yaw: 30))
                         foreach (int side in Sides)
@@ -287,16 +286,17 @@ internal static class WeatherHut
 
     /// <summary>
     /// A sounding balloon filled from the cylinders and never let go: a pale skin a metre and more across, pressed up
-    /// against the ceiling, on its line from the regulator; <paramref name="offset"/> is where it floats from them.
+    /// against the ceiling, its line tied off to a window weight on the floor.
     /// </summary>
-    private static Prop Balloon(Vector3 offset) =>
+    private static Prop Balloon() =>
         Prop.Dressing(k =>
         {
-            var top = Up * (Zone.CeilingHeight - 0.05f);
-            var centre = V(offset.X, top.Y - 0.62f, offset.Z);
+            var centre = Up * (Zone.CeilingHeight - 0.67f);
             k.Ball(centre, V(0.72, 0.6, 0.7), Wares.Plain.Tinted(0xD8CCA8, 0.3f));
             k.Lathe(centre - Up * 0.68f, 8, Wares.Plain.Tinted(0xC8BC98, 0.3f), [0.02, 0, 0.06, 0.1, 0, 0.12]);
-            k.Wire(V(-0.17, 1.6, -0.02), centre - Up * 0.7f, 0.15f);
+            var weight = V(0.5, 0, 0.4);
+            k.Wire(centre - Up * 0.7f, weight + Up * 0.16f, 0.05f);
+            k.Box(weight + Up * 0.08f, V(0.1, 0.16, 0.1), Metals.Iron, 0.01);
         });
 
     /// <summary>The station's lattice mast with its anemometer cups, and the red lamp that warns aircraft off.</summary>
