@@ -240,11 +240,13 @@ internal static class Camp
             k.Box(V(0, -0.33, 0.03), V(width + 0.1, 0.06, 0.08), Bayou.Stake);
         });
 
+    /// <summary>The shop's counter of boards, its top dark with bait, fish slime and years of hands.</summary>
     public static Prop Counter(float width) =>
         new(k =>
         {
             k.Box(V(0, 0.5, 0), V(width, 1, 0.7), Woods.BareBoards.Tinted(0xC8B898));
-            k.Box(V(0, 1.03, 0), V(width + 0.1, 0.06, 0.8), Woods.Scuffed);
+            k.Box(V(0, 1.03, 0), V(width + 0.1, 0.06, 0.8), Woods.Scuffed.Tinted(0x7C6C58, 0.5f));
+            k.Stain(V(-0.3, 1.061, 0.05), 0.5f, Rgb(0x3C3424), wear: 0.4f);
             k.Place(Oddments.Jars(width * 0.5f), V(-width / 4, 1.06, 0));
             k.Place(Lamps.Lantern(3, 6), V(width / 2 - 0.3, 1.06, 0));
             k.Obstacle(V(width, 1.1, 0.8), Surface.Wood);
