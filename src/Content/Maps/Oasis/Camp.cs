@@ -122,6 +122,10 @@ internal static class Camp
         yard.Place(Containers.Sacks(3), -22, 0.7f, yaw: -3);
         yard.Place(Works.Tarp(3, 2.2f, height: 2.2f), -17.4f, 1.3f);
         yard.Place(Works.PotteryTable(), -21.4f, 8.7f, yaw: 180);
+        // What was left along the north wall when the last lorry went: crates, sacks of lime and a drum of fuel.
+        yard.Place(Containers.CrateStack(), -18.6f, 9.1f, yaw: 184);
+        yard.Place(Containers.Sacks(4), -15.2f, 9.2f, yaw: 176);
+        yard.Place(Containers.OilDrum(0x7C3C2C), -19.9f, 9.3f);
     }
 
     /// <summary>The diggers' shirts on a line between two poles, left out when they went.</summary>

@@ -403,13 +403,24 @@ internal static class Desert
         return new(colour, strokes * 0.006f, 0.08f);
     }
 
-    private static Texel FreestoneAt(float u, float v)
+    private static Texel FreestoneAt(float u, float v) => DressedAt(u, v, 723);
+
+    /// <summary>
+    /// Sandstone dressed with the chisel: a soft mottle, the fine grain and pitting of the stone, patches of short
+    /// parallel tool strokes, and where the torches' smoke and the damp have darkened it, with no bedding lines to
+    /// run along a drum or a block and read as timber.
+    /// </summary>
+    private static Texel DressedAt(float u, float v, int seed)
     {
-        float beds = Sin((v * 30 + Fractal(u, v, 6, 6, 723, 3) * 3) * PI) * 0.5f + 0.5f;
-        float pits = Fractal(u, v, 40, 40, 724, 3);
-        float scour = Fractal(u, v, 4, 4, 725, 3);
-        var colour = Rgb(0xC8A078) * (0.78f + 0.1f * beds + 0.15f * pits + 0.1f * scour);
-        return new(colour, pits * 0.01f + beds * 0.004f, 0.1f);
+        float mottle = Fractal(u, v, 5, 5, seed, 4);
+        float pits = Fractal(u, v, 40, 40, seed + 1, 3);
+        float grain = Value(u, v, 160, 160, seed + 2);
+        float tooled = Ramp(0.45f, 0.6f, Fractal(u, v, 6, 6, seed + 3, 2));
+        float strokes = Abs(Sin((u * 0.7f + v) * 90 * PI + Fractal(u, v, 12, 12, seed + 4, 2) * 4)) * tooled;
+        float weathered = Ramp(0.55f, 0.8f, Fractal(u, v, 3, 3, seed + 5, 3));
+        var colour = Rgb(0xC8A078) * (0.8f + 0.14f * mottle + 0.1f * pits + 0.06f * grain - 0.05f * strokes);
+        colour = Mix(colour, Rgb(0x8C6C54), weathered * 0.35f);
+        return new(colour, pits * 0.008f + strokes * 0.002f, 0.1f);
     }
 
     private static float Sq(float x) => x * x;
@@ -437,10 +448,9 @@ internal static class Desert
     private static Texel SandstoneAt(float u, float v)
     {
         var (block, joint) = Courses(u, v, 4, 3, 707);
-        float beds = Sin((v * 40 + Fractal(u, v, 6, 6, 708, 3) * 3) * PI) * 0.5f + 0.5f;
-        float pits = Fractal(u, v, 40, 40, 709, 3);
-        var colour = Rgb(0xC8A078) * (0.72f + 0.2f * block + 0.12f * beds + 0.15f * pits);
-        return new(Mix(colour, Rgb(0x5C4430), joint), (1 - joint) * 0.015f + pits * 0.008f, 0.1f);
+        var face = DressedAt(u, v, 708);
+        var colour = face.Colour * (0.86f + 0.2f * block);
+        return new(Mix(colour, Rgb(0x5C4430), joint), (1 - joint) * 0.015f + face.Height, 0.1f);
     }
 
     /// <summary>Blocks laid in courses, each a shade of its own, and how near a joint the point lies.</summary>

@@ -17,7 +17,14 @@ internal static class Grove
     public const float PlateZ = 22.6f;
 
     private static readonly Vector3 Spring = V(0, 0, 14.6);
-    private const float SpringRadius = 2.6f;
+
+    /// <summary>Half the width of the spring's tank inside its kerb, and the kerb's own thickness and height.</summary>
+    private const float Tank = 2.3f;
+    private const float Kerb = 0.4f;
+    private const float KerbHeight = 0.5f;
+
+    /// <summary>How high the spring stands in the tank, a hand under the kerb's top.</summary>
+    private const float WaterLevel = 0.34f;
 
     public static void Describe(MapBuilder map, Zones zones, Wall campWest)
     {
@@ -97,25 +104,18 @@ internal static class Grove
             k.Place(Lamps.Lantern(9, 10));
         });
 
-    /// <summary>
-    /// How far the ground falls away inside the kerb, so that the water shows nowhere else. It is shallow and falls
-    /// well inside, because the ground is drawn in cells wider than the kerb, and a deeper bowl would drag the sand
-    /// outside the kerb under the water with it.
-    /// </summary>
-    public static float Hollow(float x, float z) =>
-        0.3f * Ramp(SpringRadius - 0.4f, SpringRadius - 0.8f, Hypot(x - Spring.X, z - Spring.Z));
-
     public static void Fill(MapScene scene) =>
         scene.AddWater(
-            Spring - Up * 0.2f,
+            Spring + Up * WaterLevel,
             new()
             {
-                Size = new(SpringRadius * 2),
+                // A little wider than the tank, so that its edges run in under the kerb.
+                Size = new(Tank * 2 + 0.1f),
                 Ripple = 0.05f,
                 Deep = Colour.Hex(0x284840),
                 Clarity = 0.6f,
             },
-            V(SpringRadius, 1, SpringRadius)
+            V(Tank * 2, WaterLevel, Tank * 2)
         );
 
     /// <summary>A plain slab of the causeway, 3 m square, on its bed of rubble, its edge worn round by feet.</summary>
@@ -130,18 +130,57 @@ internal static class Grove
                 k.Box(V(k.Dice.Spread(0.8f), 0.121, 0), V(0.05, 0.005, 2.9), Desert.DuneSand);
         });
 
-    /// <summary>The spring's stone kerb, worn down to the water on one side.</summary>
+    /// <summary>
+    /// The spring's square tank, as the temple's builders cut it: a dressed kerb worn round by buckets, the green-dark
+    /// silt under the water, the tide line the summer leaves on the stone, and papyrus in the corners.
+    /// </summary>
     private static Prop Basin() =>
         new(k =>
         {
-            k.Lathe(
-                default,
-                20,
-                Desert.Dressed,
-                [SpringRadius + 0.1, 0, SpringRadius + 0.1, 0.45, SpringRadius - 0.35, 0.5, SpringRadius - 0.4, -0.5]
-            );
-            k.Obstacle(V(SpringRadius * 2, 0.5, SpringRadius * 2), Surface.Concrete);
-            k.Place(GroundCover.Meadow(1.2f, 40), V(SpringRadius + 0.5, 0, 0.5));
+            float outer = Tank + Kerb;
+            foreach (int side in Sides)
+            {
+                k.Box(
+                    V(side * (Tank + Kerb / 2), KerbHeight / 2, 0),
+                    V(Kerb, KerbHeight, outer * 2),
+                    Desert.Dressed,
+                    0.05
+                );
+                k.Box(
+                    V(0, KerbHeight / 2, side * (Tank + Kerb / 2)),
+                    V(Tank * 2, KerbHeight, Kerb),
+                    Desert.Dressed,
+                    0.05
+                );
+                // The line the water has left on the stone as it sank through the dry months.
+                k.Box(V(side * (Tank - 0.005f), WaterLevel + 0.06f, 0), V(0.02, 0.1, Tank * 2), Soils.Mud, 0);
+                k.Box(V(0, WaterLevel + 0.06f, side * (Tank - 0.005f)), V(Tank * 2, 0.1, 0.02), Soils.Mud, 0);
+            }
+            // Where the buckets were dipped, the kerb is worn down toward the camp.
+            k.Box(V(0.6, KerbHeight + 0.01f, -Tank - Kerb / 2), V(1.2, 0.03, Kerb + 0.04f), Desert.Carved, 0.01);
+            k.Box(V(0, 0.03, 0), V(Tank * 2, 0.06, Tank * 2), Soils.Mud.Tinted(0x2C3424, 0.4f));
+            foreach (var (x, z) in Quadrants)
+                k.Place(Papyrus(), V(x * (Tank - 0.4f), 0.06f, z * (Tank - 0.35f)), x * 40 + z * 25);
+            k.Obstacle(V(outer * 2, KerbHeight, outer * 2), Surface.Concrete);
+            k.Place(GroundCover.Meadow(1.2f, 40), V(outer + 0.4f, 0, 0.5));
+        });
+
+    /// <summary>A clump of papyrus standing out of the water: tall green stems, each crowned with its spray of threads.</summary>
+    private static Prop Papyrus() =>
+        Prop.Dressing(k =>
+        {
+            for (int i = 0; i < 7; i++)
+            {
+                var lean = V(k.Dice.Spread(0.3f), 0, k.Dice.Spread(0.3f));
+                var top = lean + Up * k.Dice.Range(1.1f, 1.8f);
+                k.Rod(lean * 0.2f, top, 0.01, Desert.Fronds);
+                k.Lathe(
+                    top - Up * 0.02f,
+                    6,
+                    i % 3 == 0 ? Desert.DeadFronds : Desert.Fronds,
+                    [0.008, 0, 0.08, 0.07, 0, 0.05]
+                );
+            }
         });
 
     /// <summary>

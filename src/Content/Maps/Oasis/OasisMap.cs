@@ -25,10 +25,11 @@ public sealed class OasisMap : MapRecipe
     public override Sky Sky { get; } =
         Skies.Dusk with
         {
-            ToMoon = Heading(-62, 6),
+            // High enough over the dunes to rake the sand, so that every palm, tent and wall lays a long blue shadow.
+            ToMoon = Heading(-62, 13),
             Moonlight = V(2.4, 1.15, 0.5),
-            Skylight = V(0.21, 0.17, 0.25),
-            Fill = V(0.13, 0.1, 0.12),
+            Skylight = V(0.18, 0.145, 0.22),
+            Fill = V(0.11, 0.085, 0.1),
             Fog = V(0.16, 0.1, 0.09),
             Afterglow = V(0.7, 0.26, 0.05),
         };
@@ -48,8 +49,7 @@ public sealed class OasisMap : MapRecipe
             Relief = (x, z) =>
                 Ramp(10, 60, Min(BeyondWalls(x, z), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8 - 24))
                     * (12 + 9 * Pattern.World(V(x, 0, z) * 0.025f, 2))
-                - Dig.Depth(x, z)
-                - Grove.Hollow(x, z),
+                - Dig.Depth(x, z),
             Trails =
             [
                 // The lorry's track stops where the dunes begin, and the wind has filled in whatever went on up them.

@@ -61,7 +61,7 @@ internal static class TempleHall
         // The king and his queen, seated either side of the altar, and what was last brought to them.
         foreach (int side in Sides)
         {
-            hall.Place(Statue(side), side * 7.6f, 74.5f);
+            hall.Place(Statues.Seated(isKing: side > 0), side * 7.6f, 74.5f);
             hall.Place(Offerings(), side * 7, 72.4f, yaw: side * 8);
         }
         hall.Place(Offerings(), -12.2f, 70.4f, yaw: 90);
@@ -412,96 +412,6 @@ internal static class TempleHall
         });
 
     /// <summary>
-    /// A king or his queen, seated on a block throne on a plinth with hands flat on the knees, looking down the hall
-    /// toward -Z: stone under paint that the centuries have left only in the folds.
-    /// </summary>
-    private static Prop Statue(int which) =>
-        new(k =>
-        {
-            var (stone, gold, blue, red) = (Desert.Worked, Painted(0xB89440), Painted(0x2C5C68), Painted(0x8C3428));
-            // Larger than life, as a king is.
-            using var _ = k.At(default, scale: 1.2f);
-            k.Box(Up * 0.25f, V(1.6, 0.5, 2.2), stone.Shaded(0.9f), 0.04);
-            k.Box(V(0, 1, 0.3), V(1.3, 1, 1.3), stone, 0.03);
-            k.Box(V(0, 1.95, 0.86), V(1.3, 0.9, 0.2), stone, 0.03);
-            // The throne's side: the knot of the two lands, in its panel.
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * 0.655, 1, 0.3), V(0.01, 0.8, 1.1), stone.Shaded(0.8f));
-                k.Box(V(side * 0.66, 1, 0.3), V(0.01, 0.5, 0.08), blue);
-                k.Box(V(side * 0.66, 1.2, 0.3), V(0.01, 0.08, 0.5), red);
-            }
-            foreach (int side in Sides)
-            {
-                float x = side * 0.22f;
-                k.Box(V(x, 1.0, -0.55), V(0.3, 0.95, 0.34), stone, 0.05);
-                k.Box(V(x, 0.56, -0.8), V(0.3, 0.12, 0.46), stone, 0.03);
-                k.Box(V(x, 1.62, -0.2), V(0.32, 0.26, 1.0), stone, 0.06);
-                k.Box(V(x, 1.78, -0.56), V(0.2, 0.06, 0.3), Skin, 0.02);
-                k.Beam(V(side * 0.5, 2.72, 0.1), V(side * 0.46, 2.08, 0.05), 0.2, 0.2, Skin);
-                k.Beam(V(side * 0.46, 2.08, 0.05), V(x, 1.8, -0.45), 0.16, 0.16, Skin);
-            }
-            // The kilt, or her sheath dress to the ankles.
-            if (which > 0)
-                k.Box(V(0, 1.66, -0.1), V(0.8, 0.4, 1.1), Painted(0xD8D0B8), 0.08);
-            else
-                k.Box(V(0, 1.2, -0.3), V(0.74, 1.2, 0.9), Painted(0xD8D0B8), 0.06);
-            k.Box(
-                V(0, 2.3, 0.1),
-                V(0.72, 1, 0.42),
-                Skin,
-                0.08,
-                p => p with { X = p.X * (1 + 0.3f * Ramp(-0.5f, 0.5f, p.Y)) }
-            );
-            k.Lathe(Up * 2.66f, 14, blue, [0.5, 0, 0.2, 0.16, 0, 0.16]);
-            k.Lathe(Up * 2.7f, 14, red, [0.42, 0, 0.2, 0.13, 0, 0.13]);
-            k.Box(V(0, 2.95, 0.08), V(0.16, 0.24, 0.16), Skin);
-            foreach (int side in Sides)
-                k.Box(V(side * 0.24, 2.8, -0.08), V(0.14, 0.5, 0.08), which > 0 ? gold : blue);
-            if (which > 0)
-            {
-                Pharaoh(k, V(0, 3.22, 0), Skin, gold, Painted(0x5C8088));
-                k.Box(V(0, 3.64, -0.15), V(0.08, 0.1, 0.06), gold);
-                k.Box(V(0, 2.92, -0.16), V(0.07, 0.24, 0.07), stone.Shaded(0.6f));
-            }
-            else
-            {
-                // Her face under a heavy wig and the vulture cap over it.
-                Face(k, V(0, 3.22, 0), Skin);
-                k.Box(V(0, 3.16, 0.1), V(0.52, 0.7, 0.46), Painted(0x2C2824), 0.1);
-                k.Box(V(0, 3.48, 0.05), V(0.44, 0.1, 0.44), gold, 0.04);
-                k.Lathe(Up * 3.53f, 12, blue, [0.14, 0, 0.14, 0.2, 0.18, 0.3, 0, 0.3]);
-            }
-            k.Stain(V(0, 0.5, -1.1), 0.5f, V(0.3, 0.24, 0.16), wear: 0.5f);
-            k.Obstacle(V(1.6, 3.6, 2.2) * 1.2f, Surface.Concrete);
-        });
-
-    /// <summary>A face looking toward -Z from its middle: the block of the head, its painted eyes and its nose.</summary>
-    private static void Face(Sketch k, Vector3 at, Finish skin)
-    {
-        k.Box(at + V(0, 0, 0.05), V(0.38, 0.44, 0.4), skin, 0.06);
-        foreach (int side in Sides)
-            k.Box(at + V(side * 0.09, 0.06, -0.152), V(0.1, 0.035, 0.01), Painted(0x1C1814));
-        k.Box(at + V(0, -0.06, -0.16), V(0.06, 0.1, 0.06), skin);
-    }
-
-    /// <summary>A king's face under the headcloth drawn back behind his ears, striped across.</summary>
-    private static void Pharaoh(Sketch k, Vector3 at, Finish skin, Finish cloth, Finish stripe)
-    {
-        Face(k, at, skin);
-        k.Box(
-            at + V(0, 0.2, 0.1),
-            V(0.56, 0.46, 0.46),
-            cloth,
-            0.08,
-            p => p with { X = p.X * (1 + 0.4f * Ramp(0.2f, -0.2f, p.Y)) }
-        );
-        // Painted on, not standing proud of it: each stripe is the cloth's own width at its height.
-        for (float y = 0.02f; y < 0.42f; y += 0.1f)
-            k.Box(at + V(0, y, 0.1), V(0.572f * (1 + 0.4f * Ramp(0.2f, -0.2f, y - 0.2f)), 0.03, 0.472), stripe);
-    }
-
-    /// <summary>
     /// An offering table cut with the sign of a loaf on a mat, and what the last priests left on it: bread, a jar of
     /// wine, bowls, a bunch of lotus gone to paper; and the jars on the floor beside it.
     /// </summary>
@@ -605,7 +515,7 @@ internal static class TempleHall
         });
 
     /// <summary>One carved sign, set into a face that looks toward -Z: a reed, a sun, a bird or water.</summary>
-    private static void Sign(Sketch k, Vector3 at, int kind, Finish paint)
+    internal static void Sign(Sketch k, Vector3 at, int kind, Finish paint)
     {
         switch (kind)
         {
