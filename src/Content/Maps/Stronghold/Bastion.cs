@@ -42,7 +42,7 @@ internal static class Bastion
             V(-10, 0, 7.75),
             V(-10, 0, -7.4),
             StrongholdMap.Rampart,
-            Sandstone.Rubble,
+            Sandstone.Ashlar,
             Sandstone.Coping
         );
         inner.Door(0, zones.Courtyard, 1250, Sandstone.Tumble, width: 3);
@@ -58,6 +58,10 @@ internal static class Bastion
         ground.Place(Containers.Sandbag(), -13, 5.8f);
         ground.Place(Fort.Cairn(), -16.4f, -1.4f, yaw: 90);
         ground.Place(Fort.Cairn(), -18.4f, -1.4f, yaw: 90);
+        // The couriers' rail and the water jars by the yard's door, and the flags of the way the drill was marched.
+        ground.Place(Garrison.HitchingRail(), -10.8f, -4.2f, yaw: 90);
+        ground.Place(Garrison.WaterJars(2), -11.4f, 3.4f, yaw: 270);
+        map.Place(Fort.Paving(map.Terrain, V(-10.6, 0, 0.9), V(-21, 0, 0.5), 1.2f), fineness: Fineness.Outdoor);
         map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart, -8), yaw: -90);
         map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart, -8));
         map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart, -8), yaw: -90);

@@ -351,26 +351,28 @@ internal static class Fort
             var along = (to - from).Flat().Unit();
             var across = Cross(Up, along);
             float length = (to - from).Flat().Length();
-            var stone = Masonry.Stone.Tinted(0xF4C890);
+            var stone = Sandstone.Ashlar.Shaded(0.92f);
             for (float s = 0.4f; s < length; s += k.Dice.Range(0.7f, 0.95f))
             for (float t = k.Dice.Range(0.3f, 0.5f) - width / 2; t < width / 2; t += k.Dice.Range(0.6f, 0.9f))
             {
                 if (k.Dice.OneIn(5))
                     continue;
-                var size = V(k.Dice.Range(0.45f, 0.75f), 0.1, k.Dice.Range(0.5f, 0.8f));
+                var size = V(k.Dice.Range(0.45f, 0.75f), 0.18, k.Dice.Range(0.5f, 0.8f));
                 var at = from + along * (s + k.Dice.Spread(0.1f)) + across * (t + k.Dice.Spread(0.1f));
                 at.Y = ground.Height(at.X, at.Z);
                 float yaw = Atan2(along.X, along.Z) * 180 / PI + k.Dice.Spread(9);
-                // Sunk nearly flush, so that the sand is drifted over their edges and they need no bevel.
+                // Thick slabs standing a few centimetres proud of the sand, their worn edges catching the light;
+                // some are lifted at a corner where the sand has worked under them.
+                bool isLifted = k.Dice.OneIn(6);
                 using (
                     k.At(
-                        at + Up * k.Dice.Range(-0.06f, -0.035f),
+                        at + Up * k.Dice.Range(-0.07f, -0.04f),
                         yaw: yaw,
-                        pitch: k.Dice.Spread(1),
-                        roll: k.Dice.Spread(1)
+                        pitch: isLifted ? k.Dice.Spread(5) : k.Dice.Spread(1),
+                        roll: isLifted ? k.Dice.Spread(5) : k.Dice.Spread(1)
                     )
                 )
-                    k.Box(default, size, stone);
+                    k.Box(default, size, stone.Shaded(k.Dice.Range(0.85f, 1.05f)), 0.03);
             }
         });
 

@@ -34,7 +34,7 @@ internal static class Range
         return shell.South;
     }
 
-    /// <summary>The garrison's day room: bunks, a table and the orders on the wall.</summary>
+    /// <summary>The garrison's day room: bunks, the mess table, the musket rack, the water jars and the orders on the wall.</summary>
     private static void Guardroom(Room room, Zones zones)
     {
         room.Viewpoint("Guardroom", -6.9f, 17.3f, yaw: -120, pitch: 6);
@@ -48,13 +48,12 @@ internal static class Range
         room.East.Spot(Fixture.Note, 16.4f);
         room.South.Door(-14, zones.Bastion, 1250, Sandstone.Planks);
 
-        room.Place(Furniture.Table(2.6f, 1.1f).With(Lamps.Lantern(5, 7), V(0.7, Furniture.TableTop, 0)), -13, 13.4f);
-        room.Place(Seating.Chair(), -12.2f, 12.3f, yaw: 10);
-        room.Place(Seating.Chair(toppled: true), -14.4f, 14.8f, yaw: 120);
+        room.Place(Garrison.MessTable(3.2f), -13, 13.4f);
         foreach (float x in new[] { -20.6f, -19.2f, -17.8f })
             room.Place(Fort.Charpoy(), x, 9.4f, yaw: 180);
+        room.North.Place(Garrison.MusketRack(), -16.6f);
+        room.East.Place(Garrison.WaterJars(), 9.9f);
         room.Place(Containers.Trunk(0x6C4C34), -9.6f, 17.2f);
-        room.Place(Oddments.Carpet(3.2f, 2, 0x9C4030), -13, 13.4f, yaw: 90);
         room.Place(Remains.Smear(2.4f), -10, 11, yaw: 60);
         room.North.Hang(Hangings.Coats(4), -11.6f, 1.9f);
         room.West.Hang(Hangings.Shelf(1.2f, Oddments.Jars(1)), 9.6f, 1.9f);
@@ -81,18 +80,14 @@ internal static class Range
         room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
         room.Place(Containers.Sandbag(), -4, 17.2f);
         room.Place(Oddments.Litter(1.2f), 3.6f, 14);
-        room.Place(
-            Furniture.Table(1.8f, 1).With(Oddments.Plate(), V(-0.4, Furniture.TableTop, 0.1)),
-            4.4f,
-            11.6f,
-            yaw: 90
-        );
-        room.Place(Seating.Chair(), 3.6f, 11.2f, yaw: 260);
+        // The portcullis is long down and rusted in its slot, but its winch still stands, the chain wound on.
+        room.Place(Garrison.Windlass(Ramparts.Walk), 4.4f, 11.4f);
+        room.West.Place(Garrison.MusketRack(5), 10);
         room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.3f)), 10, 1.9f);
         room.Place(Remains.Smear(3), -2.4f, 14.2f, yaw: 70);
         room.North.Hang(Hangings.Coats(3), -5, 1.9f);
         room.Beams(5);
-        room.Hang(Fort.HangingLamp(0.8f, 9, Fort.Turquoise), 1, 13);
+        room.Hang(Fort.HangingLamp(0.8f, 10, Fort.Ember), 1, 13);
         room.South.Hang(Fort.Torch(5), 6.4f, 2.6f);
     }
 
@@ -116,9 +111,10 @@ internal static class Range
         room.North.Place(Fort.KegRack(1.4f), 11.95f);
         room.North.Place(Fort.Rammers(), 10);
         room.Place(Containers.Crate().With(Lamps.Lantern(7, 9), Up * 0.95f), 12.6f, 14.8f, yaw: 20);
-        room.West.Hang(Fort.Torch(4), 16.6f, 2.6f);
         room.Beams(4);
+        // No open flame near the powder: only lamps behind glass, hung high from the beams.
         room.Hang(Fort.HangingLamp(0.7f, 6, Fort.Ruby), 13.4f, 12.6f);
+        room.Hang(Fort.HangingLamp(0.6f, 5, Fort.Ember), 10, 15.6f);
     }
 
     /// <summary>The old double gate, bolted and braced from outside long ago, in its arch.</summary>
