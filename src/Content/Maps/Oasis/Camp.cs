@@ -78,6 +78,8 @@ internal static class Camp
         camp.Place(Works.FindsCrate(), 3.4f, -8.8f, yaw: -8);
         camp.Place(Works.WaterBarrels(), 10.9f, 4.4f, yaw: 270);
         camp.Place(Works.SieveTrestle(), 8.6f, -5.8f, yaw: 20);
+        camp.Place(Works.Baskets(5), 7, -6.8f);
+        camp.Place(Works.Baskets(3), -9.4f, -0.2f, yaw: 60);
         camp.Place(WashingLine(5), -4.8f, -1.2f, yaw: 90);
         camp.Place(Containers.CrateStack(), -10.6f, -8.4f, yaw: 10);
         camp.Place(Containers.Crate(), 10.4f, -3.2f, yaw: 25);
@@ -126,6 +128,7 @@ internal static class Camp
         yard.Place(Containers.CrateStack(), -18.6f, 9.1f, yaw: 184);
         yard.Place(Containers.Sacks(4), -15.2f, 9.2f, yaw: 176);
         yard.Place(Containers.OilDrum(0x7C3C2C), -19.9f, 9.3f);
+        yard.Place(Works.Baskets(6), -16.8f, 8.6f);
     }
 
     /// <summary>The diggers' shirts on a line between two poles, left out when they went.</summary>

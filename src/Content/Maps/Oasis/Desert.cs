@@ -324,11 +324,27 @@ internal static class Desert
             k.Stain(V(0, 1.6, 0), 0.75f, V(0.3, 0.26, 0.22), wear: 0.5f);
         });
 
-    /// <summary>A heap of the sand that was dug out, and the sieve that went through it.</summary>
+    /// <summary>
+    /// A heap of what was dug out, duller than the dunes for the earth and the stone chips in it, and the sieve that
+    /// went through it.
+    /// </summary>
     public static Prop Spoil(float radius) =>
         new(k =>
         {
-            k.Place(Mound(radius, radius * 0.6f));
+            k.Place(Mound(radius, radius * 0.5f, Hardpan.Tinted(0xB09478, 0.3f)));
+            for (int chip = 0; chip < 8; chip++)
+            {
+                var at = Heading(k.Dice.Range(0, 360f)) * k.Dice.Range(0.3f, radius * 0.9f);
+                float size = k.Dice.Range(0.08f, 0.2f);
+                using (
+                    k.At(
+                        at + Up * (radius * 0.5f * Ramp(radius, 0, at.Length()) * 0.8f),
+                        k.Dice.Range(0, 90f),
+                        k.Dice.Spread(30)
+                    )
+                )
+                    k.Box(default, V(size * 1.3f, size * 0.7f, size), Worked.Shaded(k.Dice.Range(0.7f, 1)), 0.02);
+            }
             k.Place(Sieve(), V(radius + 0.6, 0, 0), 20);
         });
 

@@ -143,10 +143,11 @@ internal static class Dig
             );
         dig.Place(Desert.Spoil(1.4f), 24, -4.5f, yaw: 80);
         dig.Place(Desert.Spoil(1.1f), 25.8f, -0.8f, yaw: 200);
+        dig.Place(Works.Baskets(4), 23.4f, -2.4f, yaw: 40);
         dig.Place(Containers.Crate(0.8f), 27.6f, -2.6f, yaw: 30);
         dig.Place(Works.Generator((3.2f, -1.4f, 200), (-2.6f, 3.2f, 150)), 22.2f, -0.6f, yaw: 0);
         dig.Place(Works.SieveTrestle(), 27.4f, 7.6f, yaw: 10);
-        dig.Place(Works.Tripod(), 14.4f, -1.6f, yaw: 30);
+        dig.Place(Works.Tripod(), 15.8f, -2.4f, yaw: 30);
         dig.Place(Works.FindsCrate(), 26.8f, -6.4f, yaw: 14);
         dig.Place(Works.FindsCrate(), 17.2f, -8.8f, yaw: -6);
         dig.Place(Works.Tarp(3.2f, 2.4f), 27.4f, 7.4f, yaw: 10);

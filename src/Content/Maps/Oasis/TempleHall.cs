@@ -269,14 +269,26 @@ internal static class TempleHall
                 k.Box(V(0, -0.02, 0), V(2.1, 0.04, 0.02), blue);
                 using (k.At(V(-0.6, 0, -0.01)))
                 {
-                    // Each part stands a hair proud of the one behind it, as the sculptor cut them.
-                    k.Box(V(0.05, 0.28, 0.006), V(0.45, 0.5, 0.01), Desert.Carved);
-                    k.Box(V(0, 0.55, -0.006), V(0.16, 0.18, 0.02), white);
-                    k.Box(V(0, 0.72, 0), V(0.1, 0.5, 0.02), skin);
-                    k.Box(V(0, 1.04, -0.003), V(0.11, 0.12, 0.02), skin);
-                    k.Box(V(0, 1.18, -0.007), V(0.08, 0.22, 0.02), white);
-                    k.Box(V(0.12, 0.6, -0.01), V(0.28, 0.05, 0.02), skin);
-                    k.Rod(V(0.16, 0.45, 0), V(0.18, 1.15, 0), 0.012, blue);
+                    // Each part is rounded and stands a little proud of the one behind it, as the sculptor cut them:
+                    // the god seated on his block throne, face and legs in profile, shoulders to the front.
+                    k.Box(V(-0.02, 0.28, 0.008), V(0.3, 0.56, 0.01), Desert.Carved);
+                    k.Box(V(-0.15, 0.62, 0.004), V(0.06, 0.7, 0.01), Desert.Carved);
+                    Relief(k, [V(-0.02, 0.6, 0), V(0.2, 0.6, 0)], 0.06, white);
+                    Relief(k, [V(0.21, 0.58, 0), V(0.22, 0.3, 0), V(0.23, 0.06, 0)], 0.035, skin);
+                    k.Ball(V(0.28, 0.04, -0.004), V(0.07, 0.025, 0.012), skin);
+                    k.Ball(V(0, 0.84, -0.004), V(0.09, 0.21, 0.014), skin);
+                    k.Ball(V(0.01, 1.1, -0.006), V(0.065, 0.08, 0.014), skin);
+                    k.Ball(V(0.07, 1.09, -0.008), V(0.02, 0.015, 0.01), skin);
+                    k.Box(
+                        V(0, 1.28, -0.004),
+                        V(0.09, 0.24, 0.02),
+                        white,
+                        0,
+                        p => p with { X = p.X * (1 - 2.2f * p.Y) }
+                    );
+                    Relief(k, [V(0.05, 1.03, -0.004), V(0.07, 0.95, -0.004)], 0.014, blue);
+                    Relief(k, [V(-0.02, 1.0, -0.006), V(0.05, 0.8, -0.006), V(0.17, 0.84, -0.006)], 0.028, skin);
+                    k.Rod(V(0.18, 0.45, -0.01), V(0.19, 1.2, -0.01), 0.012, blue);
                 }
                 k.Box(V(-0.05, 0.15, -0.01), V(0.04, 0.3, 0.02), Desert.Carved);
                 k.Box(V(-0.05, 0.31, -0.014), V(0.3, 0.03, 0.02), Desert.Carved);
@@ -284,13 +296,29 @@ internal static class TempleHall
                     k.Box(V(x, 0.38 + Abs(x) * 0.5, -0.015), V(0.07, 0.12, 0.02), Painted(0xB07C34));
                 using (k.At(V(0.5, 0, -0.01)))
                 {
-                    foreach (float stride in new[] { -0.09f, 0.11f })
-                        k.Box(V(stride, 0.22, 0), V(0.06, 0.44, 0.02), skin);
-                    k.Box(V(0.01, 0.52, -0.006), V(0.24, 0.18, 0.02), white);
-                    k.Box(V(0, 0.8, 0), V(0.14, 0.38, 0.02), skin);
-                    k.Box(V(0, 1.06, -0.003), V(0.12, 0.13, 0.02), skin);
-                    k.Box(V(0.02, 1.16, -0.007), V(0.16, 0.1, 0.02), blue);
-                    k.Beam(V(-0.05, 0.94, -0.01), V(-0.4, 0.86, -0.01), 0.04, 0.02, skin);
+                    // The king striding in with the offering held out before him in both hands.
+                    Relief(k, [V(0.1, 0.02, 0), V(0.06, 0.46, 0)], 0.038, skin);
+                    Relief(k, [V(-0.12, 0.02, -0.002), V(-0.03, 0.46, -0.002)], 0.038, skin);
+                    foreach (float x in new[] { 0.07f, -0.15f })
+                        k.Ball(V(x, 0.02, -0.004), V(0.07, 0.022, 0.012), skin);
+                    k.Box(
+                        V(0, 0.54, -0.006),
+                        V(0.26, 0.2, 0.02),
+                        white,
+                        0.005,
+                        p => p with { X = p.X * (1.2f - 2 * p.Y) }
+                    );
+                    k.Ball(V(0, 0.8, -0.004), V(0.09, 0.2, 0.014), skin);
+                    k.Ball(V(-0.01, 1.06, -0.006), V(0.062, 0.078, 0.014), skin);
+                    k.Ball(V(-0.07, 1.05, -0.008), V(0.02, 0.015, 0.01), skin);
+                    k.Ball(V(0.01, 1.13, -0.008), V(0.07, 0.05, 0.014), blue);
+                    foreach (float y in new[] { 0.95f, 0.91f })
+                        Relief(
+                            k,
+                            [V(-0.01, y, -0.01), V(-0.18, y - 0.06f, -0.01), V(-0.36, y - 0.04f, -0.01)],
+                            0.025,
+                            skin
+                        );
                     k.Lathe(V(-0.44, 0.86, -0.01), 8, Painted(0xB89440), [0.02, 0, 0.05, 0.06, 0.04, 0.1, 0, 0.1]);
                 }
             }
@@ -543,6 +571,10 @@ internal static class TempleHall
                 break;
         }
     }
+
+    /// <summary>A limb in low relief along a path on a face that looks toward -Z, rounded as if cut from the slab.</summary>
+    private static void Relief(Sketch k, Vector3[] path, double width, Finish paint) =>
+        k.Tube(path, width / 2, width / 2 * 0.85, 6, paint);
 
     private static Prop Altar() =>
         new(k =>

@@ -73,7 +73,15 @@ internal static class Works
             k.Lathe(Up * 1.35f, 10, Metals.Brass, [0.09, 0, 0.09, 0.04, 0.05, 0.07]);
             k.Box(V(0, 1.48, 0), V(0.1, 0.1, 0.34), Khaki, 0.02);
             k.Lathe(V(0, 1.48, -0.17), 8, Metals.Brass, [0.04, 0, 0.035, 0.03]);
-            k.Beam(V(0.7, 0, 0.3), V(0.6, 2.4, 0.5), 0.08, 0.025, Woods.Paint.Tinted(0xD8D0B8));
+            // The staff, banded red and white by the decimetre so that the level can read it across the trench.
+            for (int band = 0; band < 12; band++)
+                k.Beam(
+                    Mix(V(0.7, 0, 0.3), V(0.6, 2.4, 0.5), band / 12f),
+                    Mix(V(0.7, 0, 0.3), V(0.6, 2.4, 0.5), (band + 1) / 12f),
+                    0.08,
+                    0.025,
+                    Woods.Paint.Tinted(band % 2 == 0 ? 0xD8D0B8 : 0x9C3028)
+                );
             k.Obstacle(V(1, 1.4, 1), Surface.Wood);
         });
 
@@ -280,4 +288,23 @@ internal static class Works
         k.Tube([from, Mix(from, peg, 0.5f) - Up * 0.05f, peg + Up * 0.12f], 0.012, 0.012, 3, Rope);
         k.Beam(peg - Up * 0.05f, peg + Up * 0.18f + (peg - from).Flat().Unit() * -0.05f, 0.04, 0.03, Desert.Poles);
     }
+
+    /// <summary>
+    /// The diggers' rubber baskets, cut from old tyres, that carried every load of spoil out of the trenches: some
+    /// stacked, some dropped on their sides where the last shift left them.
+    /// </summary>
+    public static Prop Baskets(int count = 4) =>
+        Prop.Dressing(k =>
+        {
+            double[] basket = [0, 0, 0.17, 0, 0.23, 0.26, 0.25, 0.28, 0.22, 0.27, 0.16, 0.04, 0, 0.04];
+            int stacked = count / 2;
+            for (int i = 0; i < stacked; i++)
+                k.Lathe(Up * (i * 0.07f), 12, Wares.Rubber, basket);
+            for (int i = stacked; i < count; i++)
+            {
+                var at = Heading(i * 110 + 30) * 0.6f;
+                using (k.At(at + Up * 0.24f, yaw: i * 70, pitch: 75))
+                    k.Lathe(default, 12, Wares.Rubber, basket);
+            }
+        });
 }
