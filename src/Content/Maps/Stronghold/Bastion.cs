@@ -49,7 +49,7 @@ internal static class Bastion
         inner.Hang(Fort.Torch(), -4, 3.2f);
 
         ground.Place(Lamps.Brazier(), -19.4f, -4.4f);
-        ground.Place(Palms.Palm(8.5f), -20.2f, -6.2f);
+        ground.Place(Palms.Palm(8.5f), -18, -6.4f);
         ground.Place(Palms.Palm(6.5f), -12, -6.6f);
         // The gun the garrison drilled on, turned to the breach in the west wall when the dead came.
         ground.Place(Fort.Cannon(), -14.2f, -4.2f, yaw: 250);
@@ -62,6 +62,8 @@ internal static class Bastion
         ground.Place(Garrison.HitchingRail(), -10.8f, -4.2f, yaw: 90);
         ground.Place(Garrison.WaterJars(2), -11.4f, 3.4f, yaw: 270);
         map.Place(Fort.Paving(map.Terrain, V(-10.6, 0, 0.9), V(-21, 0, 0.5), 1.2f), fineness: Fineness.Outdoor);
+        ground.Place(Garrison.Scatter(), -15.6f, 0.4f, yaw: 40);
+        ground.Place(Garrison.MusketRack(), -16.6f, 7.75f);
         map.Place(Fort.Battlements(16), V(-22, StrongholdMap.Rampart, -8), yaw: -90);
         map.Place(Fort.Battlements(12), V(-22, StrongholdMap.Rampart, -8));
         map.Place(Fort.Battlements(16), V(-10, StrongholdMap.Rampart, -8), yaw: -90);

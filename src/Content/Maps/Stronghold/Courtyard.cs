@@ -70,6 +70,7 @@ internal static class Courtyard
         );
         map.Place(Fort.Paving(map.Terrain, V(-9, 0, -5.2), V(9, 0, -5.2), 1.5f), fineness: Fineness.Outdoor);
         yard.Place(Fort.Charpoy(), 8.6f, 5.6f, yaw: 90);
+        yard.Place(Garrison.Scatter(3.5f), 0.6f, -0.8f, yaw: 200);
         yard.Place(Oddments.Pot(0.22f, Metals.Brass.Shaded(0.6f)), 7.6f, 4.4f);
         yard.Place(Containers.Sacks(2), 7.4f, 7, yaw: 200);
         foreach (var (x, z, yaw) in new[] { (-3.3f, -7.2f, 20f), (3.5f, -7.1f, 70f) })

@@ -80,8 +80,8 @@ internal static class Range
         room.Place(Containers.Sacks(4), -1, 16.9f, yaw: 180);
         room.Place(Containers.Sandbag(), -4, 17.2f);
         room.Place(Oddments.Litter(1.2f), 3.6f, 14);
-        // The portcullis is long down and rusted in its slot, but its winch still stands, the chain wound on.
-        room.Place(Garrison.Windlass(Ramparts.Walk), 4.4f, 11.4f);
+        // The portcullis is long down and rusted in its slot, but its winch still stands by the gate, the chain wound on.
+        room.Place(Garrison.Windlass(Ramparts.Walk), 3.4f, 14.8f);
         room.West.Place(Garrison.MusketRack(5), 10);
         room.East.Hang(Hangings.Shelf(1.4f, Oddments.Jars(1.3f)), 10, 1.9f);
         room.Place(Remains.Smear(3), -2.4f, 14.2f, yaw: 70);
