@@ -132,19 +132,25 @@ internal static class Works
             k.Box(V(0.25, 1.0, 0), V(0.6, 0.3, 0.55), Metals.Enamel.Tinted(0xA83C28, 0.5f), 0.06);
             k.Lathe(V(0.25, 1.15, 0), 8, Metals.Iron, [0.06, 0, 0.05, 0.05]);
             k.Tube([V(-0.5, 0.8, 0.2), V(-0.5, 1.3, 0.2), V(-0.45, 1.4, 0.3)], 0.04, 0.04, 6, Metals.Rust);
+            // The tube cage it is carried by, round the whole set, low over the tank.
+            foreach (var (x, z) in Quadrants)
+                k.Rod(V(x * 0.72, 0.1, z * 0.42), V(x * 0.72, 1.2, z * 0.42), 0.022, Metals.Iron);
             foreach (int side in Sides)
-                k.Tube(
-                    [
-                        V(side * 0.7, 0.9, -0.4),
-                        V(side * 0.7, 1.25, -0.4),
-                        V(side * 0.7, 1.25, 0.4),
-                        V(side * 0.7, 0.9, 0.4),
-                    ],
-                    0.02,
-                    0.02,
-                    5,
-                    Metals.Iron
-                );
+            {
+                k.Rod(V(-0.72, 1.2, side * 0.42), V(0.72, 1.2, side * 0.42), 0.022, Metals.Iron);
+                k.Rod(V(side * 0.72, 1.2, -0.42), V(side * 0.72, 1.2, 0.42), 0.022, Metals.Iron);
+            }
+            // The panel on its front: sockets for the lamps' cables, the meter, the switch; and the pull-starter at
+            // the engine's end, with the finned cylinder beside it.
+            k.Box(V(-0.25, 0.55, -0.36), V(0.55, 0.36, 0.02), Metals.Iron.Shaded(0.5f), 0.005);
+            foreach (float x in new[] { -0.42f, -0.3f })
+                k.Stud(V(x, 0.48, -0.37), 0.035, 0.03, Wares.Rubber);
+            k.Stud(V(-0.12, 0.62, -0.37), 0.05, 0.01, Wares.Plain.Tinted(0xE8E4D8));
+            k.Box(V(0.0, 0.48, -0.38), V(0.04, 0.07, 0.03), Metals.Enamel.Tinted(0xA83C28, 0.5f));
+            using (k.At(V(0.66, 0.5, 0), yaw: -90))
+                k.Stud(default, 0.16, 0.06, Metals.Iron.Shaded(0.7f));
+            for (int fin = 0; fin < 5; fin++)
+                k.Box(V(0.45, 0.3 + fin * 0.06, 0.36), V(0.3, 0.02, 0.04), Metals.Iron.Shaded(0.8f));
             k.Place(Containers.OilDrum(0xA83C28), V(-1.2, 0, 0.6));
             k.Obstacle(V(1.6, 1.3, 0.9), Surface.Metal);
             foreach (var (x, z, yaw) in lamps)
