@@ -13,7 +13,7 @@ internal static class Cistern
     {
         var zone = zones.Cistern;
         var court = zone.Outdoors(x: (15, 27), z: (5, 21));
-        court.Viewpoint("Cistern", 16, 7.2f, yaw: 40, pitch: 3);
+        court.Viewpoint("Cistern", 16.5f, 17, yaw: 100, pitch: 1);
         court.Spot(Fixture.Barrel, 26, 7);
 
         var south = RuinedWall.Raise(map, zone, (27, 5), (15, 5));
@@ -31,6 +31,8 @@ internal static class Cistern
             court.Place(Ruins.Lantern(Colossus.Phosphor, 3), x, z);
         court.Place(Ruins.Column(5.4f, lost: 1.4f), 25.6f, 16.9f);
         court.Place(Ruins.Drum(80), 16.2f, 17.6f);
+        court.Place(Wellhead.Drawn(), 25.9f, 19.4f, yaw: 90);
+        court.Place(Wellhead.Runnel(3.2f), 26.8f, 15.2f, yaw: 90);
         court.Place(Ruins.Rubble(0.9f), 25.8f, 8.6f);
         court.Place(Remains.Smear(2), 17, 10, yaw: 100);
     }

@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit;
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Temple;
@@ -17,7 +18,7 @@ internal static class FallenHead
     private const float Deep = 1.28f;
 
     /// <summary>Where the paving meets the neck, below the head's centre.</summary>
-    private const float Sunk = 1.55f;
+    private const float Sunk = 1.25f;
 
     public static Prop Head() =>
         new(k =>
@@ -28,6 +29,8 @@ internal static class FallenHead
                 Crown(k);
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
+            // The fire bowl before him throws its light up across the face from low on his right.
+            k.Light(V(1.3, 0.6, -2.3), Lamps.Warm * 1.8f, 4.5f);
             // The broken side of the crown, fallen by his right ear.
             for (int piece = 0; piece < 3; piece++)
                 using (
@@ -60,8 +63,10 @@ internal static class FallenHead
         float t = v < Neck ? 0 : (v - Neck) / (1 - Neck);
         float elevation = Mix(-1.05f, PI / 2, t * (0.75f + 0.25f * t));
         var surface = Carved(azimuth, elevation);
-        // Below the chin the neck runs straight down into the paving.
-        return v < Neck ? surface - Up * ((Neck - v) / Neck * 0.9f) : surface;
+        // Below the chin the neck goes down into the paving, spreading where the stone broke as it struck.
+        float down = (Neck - v) / Neck;
+        var flare = (surface with { Y = 0 }) * (0.35f * down * down * (1 + 0.5f * SolidNoise.Noise(surface * 3)));
+        return v < Neck ? surface - Up * (down * 0.7f) + flare : surface;
     }
 
     /// <summary>The carved surface in the given direction from the centre, the front toward -Z.</summary>
@@ -78,7 +83,8 @@ internal static class FallenHead
         var normal = V(ellipsoid.X / (width * width), ellipsoid.Y / (height * height), ellipsoid.Z / (depth * depth))
             .Unit();
         float front = Saturate(cosA * 2.2f - 0.4f);
-        float carving = front * Face(ellipsoid.X, ellipsoid.Y) + Ears(azimuth, ellipsoid.Y);
+        // Cut deep, so that the features still hold shadow under the firelight that falls across the face.
+        float carving = front * 1.45f * Face(ellipsoid.X, ellipsoid.Y) + Ears(azimuth, ellipsoid.Y);
         // A face is flatter than an egg: press the front in, most at the sides of the face.
         carving -= Saturate(cosA) * cosE * 0.16f * Saturate(Abs(ellipsoid.X) / Wide * 1.6f - 0.2f);
         carving += Hair(azimuth, elevation, cosA);
@@ -213,11 +219,12 @@ internal static class FallenHead
             return foot
                 + across * (x * width)
                 + Up * (rise * v - roll)
-                + way * (0.26f * v * v + rib + veins + skin - 0.08f * x * x + roll * 1.5f);
+                + way * (0.26f * v * v + rib + veins + skin * (1 - x * x) - 0.08f * x * x + roll * 1.5f);
         }
-        // Cut in the round, so both faces are drawn: the outer bowed over its rib, the inner hollowed behind it.
-        k.Patch(6, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.02f));
-        k.Patch(6, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.02f));
+        // Cut in the round and thick, the two faces meeting at a rounded edge: the outer bowed over its rib, the
+        // inner hollowed behind it.
+        k.Patch(8, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.06f));
+        k.Patch(8, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.06f));
     }
 
     private static float Bump(float d, float width) => Exp(-d * d / (width * width));

@@ -18,7 +18,7 @@ internal static class Idol
 
     private const float PlinthTop = 1.2f;
 
-    private static readonly Finish Basalt = Masonry.Stone.Tinted(0x5C5860, 0.15f);
+    private static readonly Finish Basalt = Masonry.Stone.Tinted(0x6A6670, 0.15f);
     private static readonly Finish Polished = Wares.Plain.Tinted(0x2C2A30);
     private static readonly Vector3 Ember = V(1, 0.08, 0.03);
 
@@ -70,6 +70,9 @@ internal static class Idol
             k.Light(V(0, PlinthTop + 0.6f, -2.6f), Lamps.Warm * 2.5f, 6);
             // The candles at its feet throw their light up it from the side, and the carving stands out in it.
             k.Light(V(-1.5f, PlinthTop + 0.3f, -1.9f), Lamps.Warm * 1.6f, 4.5f);
+            // The east fire bowl's glow rakes across the figure from chest height, so that the black stone shows its
+            // carving rather than its outline.
+            k.Light(V(1.9f, PlinthTop + 2.4f, -1.9f), Lamps.Warm * 2.2f, 5.5f);
         });
 
     private static void Plinth(Sketch k)

@@ -4,137 +4,151 @@ using PaleTide.Content.Materials;
 namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
-/// A pilgrim carved kneeling, hooded and robed, bowed to the ground with both hands flat on it, facing -Z. The
-/// sculptors cut the robe as one heavy mass over the back and heels, but ran its folds down from the shoulders and let
-/// the wide sleeves fall open at the wrists; the water that stood round the plinths has greened the hem.
+/// A pilgrim carved kneeling on a stepped base, facing -Z: sat back on the heels, the body bowed a little, the hooded
+/// head bowed further, the hands pressed together before the chin. The sculptors cut the robe in deep pleats that
+/// spread where it meets the stone, and let the wide sleeves hang from the forearms; the hood's rim is cut back so
+/// that the face lies in its shadow. The three of them are one carving, so they cost no more than one.
 /// </summary>
 internal static class Kneeler
 {
-    private const float Plinth = 0.24f;
+    private const float Plinth = 0.26f;
 
-    // The back, from the hips over the heels to the shoulders, bowed forward this far from upright.
-    private static readonly Vector3 Hips = V(0, 0.5, 0.3);
-    private const float Bow = 58;
-    private const float Back = 0.6f;
+    /// <summary>How far the head is bowed below the level, in degrees.</summary>
+    private const float Bow = 42;
 
     public static Prop Carved() =>
         new(k =>
         {
             var stone = Stonework.Limestone;
-            var greened = Stonework.Tidemark;
-            k.Box(V(0, Plinth / 2, -0.1), V(0.9, Plinth, 1.7), Stonework.Ashlar, 0.04);
-            // The heels and the hem of the robe spread on the plinth, then the thighs under the bowed body.
-            k.Lathe(V(0, Plinth, 0.25), 18, stone.Shaded(0.8f), [0.46, 0, 0.45, 0.05, 0.42, 0.16, 0.34, 0.3, 0, 0.34]);
-            using (k.At(V(0, 0.48, 0.02), pitch: 24))
-                k.Ball(default, V(0.36, 0.28, 0.44), stone, SurfacePass.Lightmapped);
-            k.Patch(36, 28, stone, SurfacePass.Lightmapped, Robe);
+            Base(k);
+            k.Patch(52, 16, stone, SurfacePass.Lightmapped, (u, v) => Robe(u, v));
+            // The girdle, a plaited cord standing proud of the robe at the waist.
+            k.Patch(52, 2, stone.Shaded(0.85f), SurfacePass.VertexLit, (u, v) => Robe(u, Mix(0.52f, 0.57f, v), 1.05f));
             Hood(k, stone);
             foreach (int side in Sides)
             {
                 Sleeve(k, side, stone);
-                Hand(k, side, stone);
                 // The soles of the feet, bare under the hem at the back.
-                k.Ball(V(side * 0.13, Plinth + 0.07f, 0.66), V(0.075, 0.06, 0.05), greened);
+                k.Ball(V(side * 0.14, Plinth + 0.06f, 0.44), V(0.08, 0.06, 0.1), stone.Shaded(0.8f));
             }
-            k.Obstacle(V(0.9, 1.2, 1.7), Surface.Concrete, V(0, 0, -0.1));
+            Hands(k, stone);
+            k.Obstacle(V(1.06, 1.5, 1.26), Surface.Concrete);
         });
 
+    /// <summary>Two steps of ashlar, the upper one chamfered, the lower one worn at its corners.</summary>
+    private static void Base(Sketch k)
+    {
+        k.Box(V(0, 0.09, 0), V(1.06, 0.18, 1.26), Stonework.Ashlar, 0.05);
+        k.Box(V(0, 0.22, 0), V(0.92, 0.08, 1.1), Stonework.Bedding, 0.03);
+    }
+
     /// <summary>
-    /// The robe over the back: u runs round the body, v from the hips to the shoulders.
+    /// A point on the robe, from the hem on the base (<paramref name="v"/> 0) to the neck (1); u runs round it.
+    /// Below the lap it is the mass of the folded legs, long from knee to heel; above it the bowed body.
     /// </summary>
-    private static Vector3 Robe(float u, float v)
+    private static Vector3 Robe(float u, float v, float swell = 1)
     {
-        var (along, depth) = Frame();
-        // Closed at the neck under the hood, and at the hips sunk into the heels' mass.
-        float width = Keeper.Along(v, 0.3f, 0.44f, 0.47f, 0.43f, 0.34f, 0.08f);
-        float thickness = Keeper.Along(v, 0.22f, 0.34f, 0.33f, 0.3f, 0.24f, 0.06f);
+        float y = Plinth + v * 1.05f;
+        float front = Keeper.Along(v, -0.5f, -0.49f, -0.46f, -0.26f, -0.25f, -0.3f, -0.2f);
+        float back = Keeper.Along(v, 0.44f, 0.43f, 0.37f, 0.24f, 0.13f, 0.05f, -0.04f);
+        float width = Keeper.Along(v, 0.44f, 0.4f, 0.36f, 0.32f, 0.28f, 0.31f, 0.12f);
+        // Deep pleats round the folded legs, sharp in the creases and round on the ridges, fading at the waist; lighter
+        // falls from the shoulders down the back.
+        float skirt = Ramp(0.55f, 0.3f, v) * (0.1f + 0.05f * Ramp(0.12f, 0, v));
+        float falls = 0.035f * Ramp(0.55f, 0.75f, v) * Ramp(0.98f, 0.85f, v);
+        float crease = Pow(1 - Abs(Sin(u * PI * 13 + v * 1.5f)), 1.5f);
+        float folds = swell * (1 - (skirt + falls) * crease);
         var (sin, cos) = SinCos(u * Tau);
-        // Over the spine the cloth is drawn taut; down the flanks it hangs in folds toward the ground.
-        float folds = 1 + 0.06f * Abs(cos) * Sin(v * Tau * 5 + cos * 1.4f) * Ramp(0.95f, 0.7f, v);
-        var point =
-            Hips
-            + along * (Back * Mix(-0.2f, 1.05f, v))
-            + Right * (cos * width * folds)
-            + depth * (sin * thickness * folds);
-        return point with { Y = Max(point.Y, Plinth + 0.02f) };
+        float depth = (back - front) / 2;
+        return V(cos * width * folds, y, (front + back) / 2 + sin * depth * folds);
     }
 
-    /// <summary>Up the back toward the shoulders, and across it from belly to spine.</summary>
-    private static (Vector3 Along, Vector3 Depth) Frame()
+    /// <summary>
+    /// The hood, hollow, its opening toward the bowed face: from deep inside (<paramref name="t"/> 0) out along the
+    /// lining, over the rolled rim, and back over the crown to the point that falls behind.
+    /// </summary>
+    private static Vector3 Cowl(float u, float t)
     {
-        var (sin, cos) = SinCos(Radians(Bow));
-        return (V(0, cos, -sin), V(0, sin, cos));
+        var (sinBow, cosBow) = SinCos(Radians(Bow));
+        var (facing, up) = (V(0, -sinBow, -cosBow), V(0, cosBow, -sinBow));
+        var head = V(0, Plinth + 1.16f, -0.2f);
+        // The lining runs out to the rim, about 55 degrees off the face, then the outer shell goes back to the nape.
+        const float rim = 0.3f;
+        float angle = t < rim ? Mix(1.6f, 0.95f, t / rim) : Mix(0.95f, PI, (t - rim) / (1 - rim));
+        float reach = t < rim ? Mix(0.72f, 0.86f, Ramp(0, 1, t / rim)) : Mix(0.9f, 1, Ramp(rim, rim + 0.12f, t));
+        var (sinA, cosA) = SinCos(angle);
+        var (sinU, cosU) = SinCos(u * Tau);
+        var round = Right * cosU - up * sinU;
+        var direction = facing * cosA + round * sinA;
+        // Peaked at the crown, and falling at the nape over the shoulders.
+        float peak = 0.12f * Pow(Max(0, Dot(direction, (up - facing).Unit())), 4);
+        float fall = 0.5f * Pow(Max(0, Dot(direction, (-up * 0.4f - facing).Unit())), 3);
+        return head + direction * V(0.19, 0.21, 0.21) * reach * (1 + peak) + Down() * fall * 0.22f;
+
+        static Vector3 Down() => V(0, -0.8, 0.6);
     }
 
-    private static Vector3 Shoulders => Hips + Frame().Along * Back;
-
-    /// <summary>The hood drawn forward over the bowed head, its rim round a face lost in shadow.</summary>
     private static void Hood(Sketch k, Finish stone)
     {
-        var head = Shoulders + V(0, -0.04, -0.18);
-        using (k.At(head, pitch: Bow))
-            k.Ball(default, V(0.2, 0.26, 0.23), stone, SurfacePass.Lightmapped);
-        // The hood's fall, lying down the spine between the shoulders.
-        var (along, depth) = Frame();
-        k.Tube(
-            [head + depth * 0.16f, Shoulders + depth * 0.24f, Shoulders + depth * 0.3f - along * 0.3f],
-            0.13,
-            0.04,
-            8,
-            stone,
-            SurfacePass.Lightmapped
-        );
-        var (facing, up) = (V(0, -0.55, -0.84), V(0, 0.84, -0.55));
-        var rim = head + facing * 0.17f;
-        k.Tube(
-            [
-                .. Enumerable
-                    .Range(0, 13)
-                    .Select(i => rim + (Right * Cos(i * Tau / 12) + up * Sin(i * Tau / 12)) * 0.15f),
-            ],
-            0.035,
-            0.035,
-            6,
-            stone
-        );
-        k.Ball(rim - facing * 0.03f, V(0.13, 0.13, 0.08), Stonework.Tidemark.Shaded(0.5f));
+        k.Patch(20, 5, stone.Shaded(0.35f), SurfacePass.VertexLit, (u, v) => Cowl(u, v * 0.3f));
+        k.Patch(20, 12, stone, SurfacePass.Lightmapped, (u, v) => Cowl(u, Mix(0.3f, 1, v)));
+        // The face deep in the hood, lost in shadow but for the line of the brow and the nose.
+        var (sinBow, cosBow) = SinCos(Radians(Bow));
+        var facing = V(0, -sinBow, -cosBow);
+        var face = V(0, Plinth + 1.16f, -0.2f) - facing * 0.02f;
+        k.Ball(face, V(0.1, 0.12, 0.1), stone.Shaded(0.45f));
+        k.Ball(face + facing * 0.09f + V(0, 0.01, 0), V(0.02, 0.04, 0.03), stone.Shaded(0.6f));
     }
 
-    /// <summary>A wide sleeve from the shoulder, falling open at the wrist, and the forearm reaching out of it.</summary>
+    /// <summary>
+    /// A wide sleeve from the shoulder down to the elbow and forward to the wrist, hanging deep below the forearm and
+    /// turned in at the cuff round the wrist.
+    /// </summary>
     private static void Sleeve(Sketch k, int side, Finish stone)
     {
-        var shoulder = Shoulders + V(side * 0.3, -0.04, 0.04);
-        var (elbow, cuff, wrist) = (V(side * 0.32, 0.5, -0.5), V(side * 0.27, 0.38, -0.62), V(side * 0.22, 0.3, -0.7));
-        k.Tube([shoulder, elbow, cuff], 0.11, 0.14, 10, stone, SurfacePass.Lightmapped);
-        k.Tube(
-            [cuff, cuff + (cuff - elbow).Unit() * 0.02f],
-            0.14,
-            0.09,
-            10,
-            stone.Shaded(0.7f),
-            SurfacePass.Lightmapped
+        var (shoulder, elbow, wrist) = (
+            V(side * 0.3, Plinth + 0.9, -0.1),
+            V(side * 0.38, Plinth + 0.35, -0.26),
+            V(side * 0.07, Plinth + 0.74, -0.44)
         );
-        k.Tube([cuff - (cuff - elbow).Unit() * 0.05f, wrist], 0.06, 0.05, 8, stone);
+        k.Patch(
+            14,
+            12,
+            stone,
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                // The cuff's turn-in is the last sixth of the way.
+                float t = Min(v / 0.84f, 1);
+                float turn = Ramp(0.84f, 1, v);
+                var along = Mix(Mix(shoulder, elbow, t), Mix(elbow, wrist, t), t);
+                var tangent = (Mix(elbow - shoulder, wrist - elbow, t)).Unit();
+                var down = (-Up - tangent * Dot(-Up, tangent)).Unit();
+                var across = Cross(tangent, down);
+                var (sin, cos) = SinCos(u * Tau);
+                float width = Mix(0.1f, 0.12f, t);
+                float hang = sin > 0 ? Mix(0.1f, 0.24f, t * t) : Mix(0.1f, 0.11f, t);
+                float fold = 1 - 0.06f * Abs(Sin(u * PI * 5)) * t;
+                var ring = (across * cos * width + down * sin * hang) * fold;
+                return along + ring * Mix(1, 0.35f, turn) - tangent * 0.05f * turn;
+            }
+        );
     }
 
-    /// <summary>The hand laid flat on the stone, fingers together and the thumb tucked in.</summary>
-    private static void Hand(Sketch k, int side, Finish stone)
+    /// <summary>The palms pressed flat together, fingers up and leaning out toward the sanctum.</summary>
+    private static void Hands(Sketch k, Finish stone)
     {
-        var palm = V(side * 0.2, Plinth + 0.03f, -0.76);
-        k.Ball(palm, V(0.065, 0.03, 0.07), stone);
-        for (int finger = 0; finger < 4; finger++)
+        foreach (int side in Sides)
         {
-            float x = side * (0.2f + (finger - 1.5f) * 0.03f);
-            float reach = finger is 1 or 2 ? 0.13f : 0.11f;
-            k.Beam(V(x, Plinth + 0.025f, -0.8), V(x, Plinth + 0.015f, -0.8 - reach), 0.026, 0.022, stone, 0.008);
+            using (k.At(V(side * 0.028, Plinth + 0.86, -0.47), pitch: -28))
+                k.Ball(default, V(0.028, 0.1, 0.055), stone);
+            k.Tube(
+                [V(side * 0.06, Plinth + 0.75, -0.43), V(side * 0.035, Plinth + 0.79, -0.46)],
+                0.04,
+                0.035,
+                6,
+                stone
+            );
         }
-        k.Beam(
-            V(side * 0.14, Plinth + 0.025f, -0.74),
-            V(side * 0.15, Plinth + 0.02f, -0.84),
-            0.028,
-            0.024,
-            stone,
-            0.008
-        );
     }
 }

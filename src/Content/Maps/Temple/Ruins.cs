@@ -22,14 +22,24 @@ internal static class Ruins
         {
             float shaft = height - (lost > 0 ? lost : 0.75f);
             k.Box(Up * 0.2f, V(1.5, 0.4, 1.5), Stonework.Ashlar, 0.05);
-            k.Lathe(Up * 0.4f, 12, Stonework.Tidemark, [0.68, 0, 0.62, 0.14, Radius + 0.02, 0.3, Radius, 0.9]);
-            k.Lathe(Up * 1.3f, 16, Stonework.Limestone, [Radius, 0, Radius * 0.9f, shaft - 1.3f]);
+            k.Lathe(Up * 0.4f, 12, Stonework.Tidemark, [0.68, 0, 0.62, 0.14, Radius + 0.02, 0.3, Radius, 0.4]);
+            // The water stood to a little over a man's waist, and the stain it left fades upward to a line of salt.
+            float mark = 1.45f + k.Dice.Spread(0.12f);
+            float[] heights = [0.8f, Mix(0.8f, mark, 0.45f), Mix(0.8f, mark, 0.8f), mark, mark + 0.05f, shaft];
+            float[] stain = [0.25f, 0.55f, 0.85f, -0.6f, 1];
+            for (int band = 0; band < stain.Length; band++)
+                k.Lathe(
+                    default,
+                    16,
+                    Weathered(stain[band]),
+                    [Girth(heights[band]), heights[band], Girth(heights[band + 1]), heights[band + 1]]
+                );
             for (float joint = 0.4f + DrumLength; joint < shaft - 0.3f; joint += DrumLength)
                 k.Lathe(
                     Up * joint,
                     16,
                     Stonework.Tidemark,
-                    [Mix(Radius, Radius * 0.9f, joint / shaft) + 0.012f, 0, Radius * 0.9f + 0.012f, 0.03]
+                    [Girth(joint) + 0.012f, 0, Girth(joint + 0.03f) + 0.012f, 0.03]
                 );
             if (lost > 0)
             {
@@ -49,7 +59,25 @@ internal static class Ruins
                 k.Box(Up * (height - 0.17f), V(1.7, 0.34, 1.7), Stonework.Coping, 0.04);
             }
             k.Obstacle(V(1.4, height, 1.4), Surface.Concrete);
+
+            float Girth(float y) => Mix(Radius, Radius * 0.9f, Saturate((y - 0.8f) / (shaft - 0.8f)));
         });
+
+    /// <summary>
+    /// The limestone as far as the water greened it: 0 is the tidemark, 1 the clean stone, and below 0 the salt left
+    /// at the water's highest line, paler than either.
+    /// </summary>
+    private static Finish Weathered(float clean) =>
+        clean < 0
+            ? Stonework.Limestone with
+            {
+                Tint = Mix(Stonework.Limestone.Tint, V(1, 1, 0.96), -clean),
+            }
+            : Stonework.Limestone with
+            {
+                Tint = Mix(Stonework.Tidemark.Tint, Stonework.Limestone.Tint, clean),
+                Wear = Mix(Stonework.Tidemark.Wear, Stonework.Limestone.Wear, clean),
+            };
 
     /// <summary>A lintel laid along -Z from its origin, from the middle of one column top to the next.</summary>
     public static Prop Lintel(float length) =>
@@ -69,9 +97,10 @@ internal static class Ruins
                 using (k.At(V(x + 0.5f, Radius, k.Dice.Spread(0.25f)), yaw: lean))
                     Lying(k, DrumLength, Radius, 0.96f, 12);
             }
-            using (k.At(V(k.Dice.Spread(0.3f), 1.5f, 0.05f), roll: k.Dice.Range(-12f, 12f)))
-                k.Box(default, V(width * 0.8f, 0.8, 0.9), Stonework.Coping, 0.05);
-            using (k.At(V(width / 2 - 0.6f, 2.2f, 0), roll: 20))
+            // The block and the drum on top lie low and to one side, clear of the price hung in the middle.
+            using (k.At(V(k.Dice.Spread(0.3f), 1.38f, 0.05f), roll: k.Dice.Range(-6f, 6f)))
+                k.Box(default, V(width * 0.8f, 0.55, 0.9), Stonework.Coping, 0.05);
+            using (k.At(V(width / 2 - 0.35f, 2, 0), roll: 20))
                 Lying(k, 1, Radius * 0.9f, 0.98f, 10);
             k.Place(Rubble(0.9f), V(-width / 2 + 0.5f, 0, -0.7f));
             k.Obstacle(V(width, 2.8, 1.4), Surface.Concrete);
@@ -291,7 +320,8 @@ internal static class Ruins
                 var reed = Fabrics
                     .Cloth.Tinted(k.Dice.OneIn(4) ? 0x8A7C54 : 0x4C5834, 0.1f)
                     .Shaded(k.Dice.Range(0.7f, 1.1f));
-                var foot = Heading(k.Dice.Range(0, 360f)) * radius * Sqrt(k.Dice.Value) - Up * 0.4f;
+                // They rise from the waterline itself: a stem that ran on under the surface would wear a collar of foam.
+                var foot = Heading(k.Dice.Range(0, 360f)) * radius * Sqrt(k.Dice.Value) + Up * 0.01f;
                 float height = k.Dice.Range(1.1f, 2f);
                 var lean = V(k.Dice.Spread(0.35f), 0, k.Dice.Spread(0.35f));
                 k.Tube(

@@ -18,7 +18,7 @@ internal static class Sanctum
         var zone = zones.Sanctum;
         var nave = zone.Outdoors(x: (-8, 8), z: (20, 34));
         nave.Viewpoint("Sanctum", -1.6f, 21, yaw: 8, pitch: -9);
-        nave.Viewpoint("The statue", -1.2f, 21.4f, yaw: 5, pitch: -10);
+        nave.Viewpoint("The statue", 3.2f, 25.6f, yaw: -35, pitch: -14);
         nave.Spot(Fixture.BearTraps, 6, 32.2f, yaw: 225);
         nave.Spot(Fixture.Barrel, 7.1f, 21.2f);
 
