@@ -30,9 +30,10 @@ internal static class Floors
             (7.2f, 3.5f, 196)
         )
         {
-            // Mercury lamps down the middle, and the old filament ones the fitters kept over the windows they boarded.
+            // Mercury lamps down the middle, and the old filament ones the fitters kept over the windows they boarded;
+            // half the mercury tubes have failed, so the warm ones pool brightest.
             Pools = [Lamps.Warm, Lamps.Mercury, Lamps.Warm, Lamps.Mercury],
-            Powers = [30, 16, 26, 12],
+            Powers = [32, 7, 28, 5],
         },
         new(
             "Boilers",
@@ -77,14 +78,15 @@ internal static class Floors
             (-8.8f, -2, 112)
         )
         {
-            // Kept as clean as a laboratory, and lit like one.
-            Powers = [26, 24, 26, 22],
+            // Kept as clean as a laboratory and lit like one, but for the lamp the fitters hung warm over their bench.
+            Pools = [V(0.6, 0.9, 1), Lamps.Warm, V(0.6, 0.9, 1), V(0.6, 0.9, 1)],
+            Powers = [26, 20, 12, 6],
             Fitting = Fitting.Strainer,
             Column = Masonry.GlazedTiles.Tinted(0xD8E0DC, 0.36f),
         },
         new(
             "Mess",
-            Painted(0x789860, Woods.Floorboards.Tinted(0x9C8C78, 0.4f)),
+            Painted(0x789860, Woods.Floorboards.Tinted(0x9C8C78, 0.12f)),
             0x88A860,
             V(1, 0.78, 0.45),
             2000,
@@ -110,7 +112,7 @@ internal static class Floors
             (5, -8.6f, 58)
         )
         {
-            Powers = [12, 3, 6, 10],
+            Powers = [12, 14, 4, 9],
             Pools = [V(0.55, 0.62, 1), Lamps.Warm, V(0.55, 0.62, 1), V(0.55, 0.62, 1)],
             Fitting = Fitting.Cabled,
             Column = Metals.Enamel.Tinted(0x3C4878, 0.45f),
@@ -237,6 +239,8 @@ internal static class Floors
             -9.6f
         );
         floor.Place(Seating.Chair(toppled: true), -9, 9.4f, yaw: 40);
+        // Where the cook went down between the range and the beds, and was dragged to the rail.
+        floor.Place(Remains.Smear(3), 7.4f, -2.6f, yaw: 160);
         // Past the head of the stair up from the filters, out of the way of whoever comes up it.
         floor.Place(Quarters.MessTable(3.2f), -8.4f, -9.9f);
         floor.Place(Kitchenware.Washing(7), 7.6f, -7, yaw: 90);

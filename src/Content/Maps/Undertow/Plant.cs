@@ -93,8 +93,9 @@ internal static class Plant
         });
 
     /// <summary>
-    /// Lines let down over the rail into the well, their slack coiled on the floor at -Z: hoses to the sump, or
-    /// cables. The rail stands at the origin and the well lies at +Z.
+    /// Lines let down over the rail into the well, their slack lying in a loose coil on the floor at -Z: hoses to the
+    /// sump, or cables. Each sags to the rail, bends round its top and hangs down. The rail stands at the origin and
+    /// the well lies at +Z.
     /// </summary>
     public static Prop OverTheRail(float drop, int count, float radius, Finish finish) =>
         Prop.Dressing(k =>
@@ -102,22 +103,34 @@ internal static class Plant
             for (int line = 0; line < count; line++)
             {
                 float x = (line - (count - 1) / 2f) * radius * 3.2f;
-                var coil = V(x + 0.3f, radius, -1.1f - line * 0.25f);
-                k.Tube(
-                    [
-                        coil + V(0.5, 0, 0.2),
-                        coil,
-                        V(x, radius, -0.5),
-                        V(x, 0.9, -0.12),
-                        V(x, 1.2 + radius, 0),
-                        V(x, 0.9, 0.14),
-                        V(x, -drop, 0.3 + line * 0.1),
-                    ],
-                    radius,
-                    radius,
-                    6,
-                    finish
-                );
+                var middle = V(x + 0.25f * (line % 2 * 2 - 1), radius, -1.3f - line * 0.35f);
+                // A turn and a half spiralling out, each turn lying a little over the last, that ends toward the rail.
+                float turns = 1.5f + line * 0.25f;
+                var coil = Enumerable
+                    .Range(0, 19)
+                    .Select(i => i / 18f)
+                    .Select(t =>
+                    {
+                        var (sin, cos) = SinCos(Tau * turns * t);
+                        float reach = Mix(0.12f, 0.42f, t) + radius;
+                        return middle + V(sin * reach, radius * 1.6f * t * (1 - t), -cos * reach);
+                    });
+                List<Vector3> path =
+                [
+                    .. coil,
+                    V(x, radius, -0.55),
+                    V(x, 0.45, -0.2),
+                    V(x, 0.95, -0.07),
+                    V(x, 1.15 + radius, -0.02),
+                    V(x, 1.2 + radius, 0.04),
+                    V(x, 1.1, 0.12),
+                    V(x, 0.7, 0.2),
+                    V(x, -drop, 0.3 + line * 0.1),
+                ];
+                k.Tube(path, radius, radius, 7, finish);
+                // The coupling on the end in the coil, so that it ends in brass rather than open.
+                var (end, way) = (path[0], (path[0] - path[1]).Unit());
+                k.Tube([end - way * 0.03f, end + way * 0.07f], radius * 1.3f, radius * 1.2f, 7, Metals.Brass);
             }
         });
 

@@ -7,7 +7,8 @@ namespace PaleTide.Content.Maps.Undertow;
 /// <summary>What the shifts worked and lived with on the floors, besides the machines. Each faces -Z, its back at +Z.</summary>
 internal static class Quarters
 {
-    public static readonly Finish Coal = Masonry.Rubble.Tinted(0x242426, 0.2f);
+    /// <summary>Coal: black, but glassy, so that every broken face of it catches the lamps.</summary>
+    public static readonly Finish Coal = Wares.Plain.Tinted(0x3A3C42, 0.1f);
     public static readonly Finish Sand = Masonry.Rubble.Tinted(0xB0A078, 0.3f);
 
     private static readonly Finish Orange = Metals.Enamel.Tinted(0xC0602C, 0.45f);

@@ -40,6 +40,7 @@ internal static class Shaft
         map.Place(Faces.Lining(skylight, Metals.Iron));
         map.Place(Glazing(skylight.Size.X, skylight.Size.Z), V(skylight.Centre.X, skylight.Max.Y, skylight.Centre.Z));
         map.Place(Headframe(), Up * top.Bounds.Max.Y);
+        Pithead.Describe(map);
 
         map.Place(Riser(0.8f, 0x4C6058), V(2.9, Sump, 2.6));
         map.Place(Riser(0.5f, 0x74463C), V(3.3, Sump, 0.6));
@@ -219,7 +220,7 @@ internal static class Shaft
 
     private static readonly Finish Lagging = Fabrics.Cloth.Tinted(0xD8D0B8, 0.3f);
 
-    private static Prop Headframe() =>
+    internal static Prop Headframe() =>
         new(k =>
         {
             const float Height = 8;
