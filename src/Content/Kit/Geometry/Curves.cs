@@ -59,18 +59,16 @@ public static class Curves
     }
 
     public static void Wire(this Sketch k, Vector3 from, Vector3 to, float sag) =>
-        k.Tube(
-            [
-                .. Enumerable
-                    .Range(0, 13)
-                    .Select(i => i / 12f)
-                    .Select(t => Mix(from, to, t) - Up * (4 * sag * t * (1 - t))),
-            ],
-            0.016,
-            0.016,
-            3,
-            Wares.Rubber
-        );
+        k.Tube(Sagging(from, to, sag, 12), 0.016, 0.016, 3, Wares.Rubber);
+
+    /// <summary>The path of a line hung between two points, dropping <paramref name="sag"/> at its middle.</summary>
+    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag, int segments) =>
+        [
+            .. Enumerable
+                .Range(0, segments + 1)
+                .Select(i => i / (float)segments)
+                .Select(t => Mix(from, to, t) - Up * (4 * sag * t * (1 - t))),
+        ];
 
     /// <summary>Any curved sheet over the unit square. Seen from the front, u runs right and v up.</summary>
     public static void Patch(

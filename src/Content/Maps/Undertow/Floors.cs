@@ -187,6 +187,7 @@ internal static class Floors
         // Coal spilled from the baskets hauled up the well, and the baskets.
         floor.Place(Remains.Heap(0.9f, Quarters.Coal), 6, -1.4f);
         floor.Place(Containers.Sacks(2), -1.8f, -5.6f);
+        floor.Hang(Hoist.CaughtGirder(), 0, 3.9f);
     }
 
     private static void Stores(Gallery floor)
@@ -204,6 +205,7 @@ internal static class Floors
         // The hoist that brought the stores up the well, stopped with its last crate hanging.
         floor.Hang(Plant.Hoisted(1), 1.4f, Gallery.HalfWell - 0.15f);
         floor.Place(Containers.CrateStack(), 3.4f, 5.9f, yaw: 12);
+        floor.Hang(Hoist.Cage(), -1.6f, 1.6f, yaw: 20);
     }
 
     private static void Filters(Gallery floor)
@@ -276,6 +278,19 @@ internal static class Floors
         floor.Place(Quarters.Desk(), -7.6f, -10.9f);
         floor.Place(Quarters.CableDrum(), -8.6f, 9.6f, yaw: 20);
         floor.Spot(Fixture.Barrel, -10.8f, -10.8f);
+        // Feeds strung across the well to the boards on the far side, on the side of it the mains leave free.
+        const float Lip = Gallery.HalfWell - 0.1f;
+        floor.Hang(
+            Hoist.Festoon(
+                (V(1.2, -0.35, -Lip), V(1.6, -0.35, Lip)),
+                (V(2.6, -0.35, -Lip), V(2.2, -0.35, Lip)),
+                (V(3.8, -0.35, -Lip), V(3.5, -0.35, Lip)),
+                (V(-Lip, -0.35, 3.7), V(Lip, -0.35, 4.1)),
+                (V(-Lip, -0.35, 2.9), V(Lip, -0.35, 3.3))
+            ),
+            0,
+            0
+        );
     }
 
     private static void Headworks(Gallery floor)
