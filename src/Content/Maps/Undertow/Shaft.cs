@@ -42,8 +42,8 @@ internal static class Shaft
         map.Place(Headframe(), Up * top.Bounds.Max.Y);
         Pithead.Describe(map);
 
-        map.Place(Riser(0.8f, 0x4C6058), V(2.9, Sump, 2.6));
-        map.Place(Riser(0.5f, 0x74463C), V(3.3, Sump, 0.6));
+        foreach (var (x, z, radius, paint) in new[] { (2.9f, 2.6f, 0.8f, 0x4C6058), (3.3f, 0.6f, 0.5f, 0x74463C) })
+            map.Place(Riser(radius, paint, Gallery.HalfWidth - x), V(x, Sump, z));
         for (int floor = 0; floor < Floors.All.Count - 1; floor++)
         {
             var (mouth, yaw) = Outfall(floor);
@@ -111,20 +111,25 @@ internal static class Shaft
             );
         });
 
-    private static Prop Riser(float radius, int paint) =>
+    private static Prop Riser(float radius, int paint, float toWall) =>
         Prop.Dressing(k =>
         {
+            var enamel = Metals.Enamel.Tinted(paint, 0.52f);
             for (int length = 0; length <= Floors.All.Count; length++)
             {
                 var foot = Up * length * Gallery.Storey;
-                k.Lathe(foot, 14, Metals.Enamel.Tinted(paint, 0.52f), [radius, 0, radius, Gallery.Storey]);
+                bool last = length == Floors.All.Count;
+                k.Lathe(foot, 14, enamel, [radius, 0, radius, last ? Turn : Gallery.Storey]);
                 k.Lathe(
                     foot + Up * 1.5f,
                     14,
                     Metals.Iron,
                     [radius, 0, radius + 0.16, 0.03, radius + 0.16, 0.24, radius, 0.27]
                 );
-                k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
+                if (last)
+                    Outlet(k, foot + Up * Turn, radius, toWall, enamel);
+                else
+                    k.Beam(foot + Up * 4.2f, foot + V(2.2, 4.2, 0), 0.2, 0.24, Metals.Iron);
                 if (length > 0)
                     Fit(k, Floors.All[length - 1], radius, foot);
             }
@@ -136,13 +141,34 @@ internal static class Shaft
                 0.04
             );
             k.Lathe(Up * 0.7f, 14, Metals.Iron, [radius, 0, radius + 0.24, 0, radius + 0.24, 0.09, radius, 0.12]);
-            k.Lathe(
-                Up * (Floors.All.Count + 1) * Gallery.Storey,
-                14,
-                Metals.Iron,
-                [radius, 0, radius + 0.15, 0.05, radius + 0.15, 0.25, 0, 0.7]
-            );
         });
+
+    /// <summary>How far up the headworks the mains turn for the wall.</summary>
+    private const float Turn = 1.9f;
+
+    /// <summary>
+    /// The main's last run: a bend from upright to along +X, then straight out through the wall
+    /// <paramref name="toWall"/> away, where the water went on to the town, with a flanged joint at each end.
+    /// </summary>
+    private static void Outlet(Sketch k, Vector3 start, float radius, float toWall, Finish enamel)
+    {
+        float bend = radius * 1.6f;
+        var path = Enumerable
+            .Range(0, 9)
+            .Select(i => i / 8f * PI / 2)
+            .Select(angle => start + V(bend * (1 - Cos(angle)), bend * Sin(angle), 0))
+            .Append(start + V(toWall + 0.3f, bend, 0))
+            .ToArray();
+        k.Tube(path, radius, radius, 14, enamel);
+        foreach (var (at, yaw) in new[] { (start, 0f), (start + V(bend + 0.3f, bend, 0), 90f) })
+            using (k.At(at, roll: yaw))
+                k.Lathe(
+                    Up * -0.12f,
+                    14,
+                    Metals.Iron,
+                    [radius, 0, radius + 0.15, 0.02, radius + 0.15, 0.22, radius, 0.24]
+                );
+    }
 
     /// <summary>What each floor hung on the mains where they pass through it.</summary>
     private static void Fit(Sketch k, Floor floor, float radius, Vector3 foot)
