@@ -43,7 +43,7 @@ internal static class Floors
             1250,
             [Goods.Cottonmouth, Goods.Armour],
             Boilers,
-            (-3.4f, -6.8f, 100)
+            (-3.4f, -6.8f, 91)
         )
         {
             // The stokers worked by the fires' light, and the lamps were left to go.
@@ -60,7 +60,7 @@ internal static class Floors
             1500,
             [Goods.Wasp, Goods.Grenades],
             Stores,
-            (-2.4f, -6.6f, 112)
+            (-2.4f, -6.6f, 103)
         )
         {
             Powers = [34, 6, 28, 4],

@@ -191,7 +191,8 @@ internal static class Shaft
                 k.Stain(foot + V(-radius - 0.12, 1.2, 0), 0.6f, V(0.55, 0.4, 0.28));
                 break;
             case Fitting.Strainer:
-                // A pot the floor's water is let through, its lid bolted on and its drain cock below.
+                // A pot the floor's water is let through, straight-sided between its flanges and standing clear of the
+                // main's own, its lid bolted on in an iron ring and its drain cock below.
                 k.Lathe(
                     foot + Up * 0.9f,
                     14,
@@ -199,17 +200,25 @@ internal static class Shaft
                     [
                         radius,
                         0,
-                        radius + 0.24,
-                        0.12,
-                        radius + 0.3,
-                        0.5,
-                        radius + 0.3,
-                        1.1,
-                        radius + 0.24,
-                        1.4,
+                        radius + 0.28,
+                        0,
+                        radius + 0.28,
+                        0.1,
+                        radius + 0.2,
+                        0.14,
+                        radius + 0.2,
+                        1.2,
+                        radius + 0.1,
+                        1.42,
                         radius,
                         1.5,
                     ]
+                );
+                k.Lathe(
+                    foot + Up * 2.06f,
+                    14,
+                    Metals.Iron,
+                    [radius + 0.34, 0, radius + 0.34, 0.12, radius + 0.2, 0.12]
                 );
                 k.Lathe(foot + Up * 2.4f, 14, Metals.Brass, [radius + 0.06, 0, radius + 0.06, 0.35]);
                 k.Tube(
