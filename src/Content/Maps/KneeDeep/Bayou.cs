@@ -146,15 +146,64 @@ internal static class Bayou
                 float size = k.Dice.Range(0.1f, 0.32f),
                     turn = k.Dice.Range(0f, 360);
                 var leaf = Wares.Plain.Tinted(k.Dice.OneIn(4) ? 0x6C6830 : 0x38542C).Shaded(k.Dice.Range(0.65f, 1));
-                k.Patch(
-                    14,
-                    1,
-                    leaf,
-                    SurfacePass.VertexLit,
-                    (u, v) => at + Heading(turn + Mix(15f, 345, u)) * (v * size)
+                Raft(k, at, leaf, (turn + 15, turn + 345), _ => size);
+            }
+        });
+
+    /// <summary>
+    /// Duckweed drifted into mats where the water is stillest, against posts and along the boardwalks: ragged green
+    /// rafts from a hand to a stride across, with a sunk branch or two caught in them.
+    /// </summary>
+    public static Prop Duckweed(float radius, int mats) =>
+        Prop.Dressing(k =>
+        {
+            float afloat = KneeDeepMap.Waterline + 0.008f - k.ToWorld(default).Y;
+            for (int mat = 0; mat < mats; mat++)
+            {
+                var at = Heading(k.Dice.Range(0f, 360)) * radius * k.Dice.Value + Up * afloat;
+                float size = k.Dice.Range(0.15f, 0.7f),
+                    seed = k.Dice.Range(0f, 40);
+                var weed = Wares.Plain.Tinted(k.Dice.OneIn(3) ? 0x7C8434 : 0x5C7030).Shaded(k.Dice.Range(0.6f, 0.95f));
+                Raft(
+                    k,
+                    at,
+                    weed,
+                    (0, 360),
+                    way => size * (0.55f + 0.8f * Pattern.World(way * 1.7f + V(seed, 0, 0), 2))
+                );
+            }
+            for (int branch = 0; branch < mats / 6; branch++)
+            {
+                var from = Heading(k.Dice.Range(0f, 360)) * radius * k.Dice.Value + Up * (afloat - 0.02f);
+                k.Tube(
+                    [from, from + Heading(k.Dice.Range(0f, 360)) * k.Dice.Range(0.6f, 1.4f)],
+                    0.035,
+                    0.02,
+                    5,
+                    Cypress
                 );
             }
         });
+
+    /// <summary>Something flat afloat at <paramref name="at"/>, reaching out from it to its edge between two headings.</summary>
+    private static void Raft(
+        Sketch k,
+        Vector3 at,
+        Finish finish,
+        (float From, float To) round,
+        Func<Vector3, float> reach
+    ) =>
+        k.Patch(
+            14,
+            1,
+            finish,
+            SurfacePass.VertexLit,
+            (u, v) =>
+            {
+                var way = Heading(Mix(round.From, round.To, u));
+                return at + way * (v * reach(way));
+            }
+        );
 
     /// <summary>A dead cypress on its swollen foot, with knees round it and moss hanging from its limbs.</summary>
     public static Prop DeadCypress(float height) =>

@@ -53,5 +53,19 @@ internal static class Shallows
             }
         )
             water.Place(Bayou.Pads(size, (int)(size * 18)), x, z);
+        // Weed drifted up against the boardwalks and the islands' reed screens, where the water never moves.
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-29f, 4.8f, 2.2f),
+                (-17, 5, 1.8f),
+                (-6.5f, 6.2f, 1.6f),
+                (3.5f, 13, 2),
+                (12.5f, 4.9f, 2),
+                (22, 13.2f, 1.8f),
+                (31, 5, 2),
+            }
+        )
+            water.Place(Bayou.Duckweed(size, (int)(size * 9)), x, z);
     }
 }
