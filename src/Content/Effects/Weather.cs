@@ -45,7 +45,7 @@ public static class Weather
         new()
         {
             Sprite = EffectSprites.Streak,
-            Count = 2600,
+            Count = 1500,
             Velocity = V(15, -1.4, 5.6),
             Size = new(0.012f, 0.42f),
             Flutter = 0.35f,
