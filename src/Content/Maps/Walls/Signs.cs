@@ -47,13 +47,33 @@ internal static class Signs
                         Stroke,
                         Yellow
                     );
+                // A B has its right-hand corners cut, or it would read as an 8.
+                float cut = mark[i] == 'B' ? 0.14f : 0;
                 for (int stroke = 0; stroke < 7; stroke++)
                 {
                     if (Strokes[mark[i]][stroke] != '1')
                         continue;
                     var (x, y, upright) = places[stroke];
-                    var size = upright ? V(Stroke, Height / 2 - 0.02f, 0.01) : V(Width - 0.04f, Stroke, 0.01);
-                    k.Box(V(left + x, y - Height / 2, -0.005), size, Yellow);
+                    var size = upright ? V(Stroke, Height / 2 - 0.02f, 0.01) : V(Width - 0.04f - cut, Stroke, 0.01);
+                    if (upright && x > 0)
+                        size.Y -= cut * 2;
+                    k.Box(V(left + x - (upright ? 0 : cut / 2), y - Height / 2, -0.005), size, Yellow);
+                }
+                if (cut == 0)
+                    continue;
+                // The top and bottom bars turn down and up into the bowls; the middle one meets both.
+                foreach (
+                    var (y, toward) in (ReadOnlySpan<(float, float)>)
+                        [(Height, -1), (Height / 2, 1), (Height / 2, -1), (0, 1)]
+                )
+                {
+                    k.Beam(
+                        V(left + Width / 2 - cut - 0.02f, y - Height / 2, -0.005),
+                        V(left + Width / 2, y - Height / 2 + toward * cut, -0.005),
+                        0.01,
+                        Stroke,
+                        Yellow
+                    );
                 }
             }
         });
