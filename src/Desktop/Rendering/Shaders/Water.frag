@@ -19,7 +19,8 @@ void main() {
     float grazing = 1.0 - abs(dot(n, v));
     grazing *= grazing;
 
-    float foam = smoothstep(0.5, 0.9, 1.0 - sunk * 9.0 + waves.x * 1.4) * 0.3;
+    // Foam gathers where choppy water breaks on what stands in it; a still pool keeps none.
+    float foam = smoothstep(0.5, 0.9, 1.0 - sunk * 9.0 + waves.x * 1.4) * min(ripple * 0.75, 0.3);
     float glint = max(dot(reflect(-v, n), toMoon), 0.0);
     glint = glint / (900.0 - 899.0 * glint);
     vec3 colour = (deep + foam) * (light + movingLight(position, n)) + moonlight * glint * glint * (1.0 - skyVeil) * 0.8;
