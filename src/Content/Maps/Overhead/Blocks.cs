@@ -42,8 +42,10 @@ internal static class Blocks
     private static readonly Prop Downpipe = new(k =>
     {
         float top = OverheadMap.Roofline - OverheadMap.Bed;
-        k.Box(V(0, top / 2, -0.1), V(0.13, top, 0.13), Metals.Rust.Tinted(0x4C4440, 0.5f));
-        k.Box(V(0, top - 0.15, -0.15), V(0.3, 0.3, 0.25), Metals.Rust.Tinted(0x4C4440, 0.5f));
+        k.Box(V(0, (top - 0.7f) / 2, -0.1), V(0.13, top - 0.7f, 0.13), Metals.Rust.Tinted(0x4C4440, 0.5f));
+        // The hopper head sits under the roof's slab and coping, where its gutter would run, not in line with them.
+        k.Box(V(0, top - 0.75, -0.14), V(0.3, 0.26, 0.22), Metals.Rust.Tinted(0x6C5C50, 0.4f));
+        k.Box(V(0, top - 0.61, -0.14), V(0.34, 0.04, 0.26), Metals.Iron);
         foreach (float y in new[] { 2f, 4.5f, 7f })
             k.Box(V(0, y, -0.05), V(0.22, 0.06, 0.14), Metals.Iron);
         k.Stain(V(0, OverheadMap.Waterline - OverheadMap.Bed + 1.5f, -0.05f), 1.2f, V(0.18, 0.22, 0.18), wear: 0.5f);
@@ -88,10 +90,12 @@ internal static class Blocks
         map.Place(Tower(outward, floor - OverheadMap.Waterline, brick), V(at, OverheadMap.Waterline, edge));
     }
 
+    // A back stair of bare, sooted brick: the cold lamp behind the boards shows zombies on the landing, and nothing pale
+    // there throws it back at the roof.
     private static readonly Decor Landing = new(
-        Plasters.Distemper.Tinted(0x646C62, 0.6f),
-        Woods.BareBoards,
-        Plasters.Plaster.Tinted(0x70746C, 0.6f)
+        Masonry.Brick.Tinted(0x4C3E36, 0.6f),
+        Woods.BareBoards.Tinted(0x403428, 0.5f),
+        Plasters.Plaster.Tinted(0x3C3C36, 0.8f)
     )
     {
         Trim = Woods.Timber,
@@ -118,8 +122,8 @@ internal static class Blocks
             // A bare bulb over the stair, so that its open door shows a landing and not a black hole.
             var bulb = V(outward * 1.6f, floor + Top - 0.35f, outward * 2);
             k.Rod(bulb, bulb + Up * 0.3f, 0.01, Metals.Iron);
-            k.Ball(bulb, new Vector3(0.06f), Wares.Glow(V(2.2, 1.6, 0.9)));
-            k.Light(bulb - Up * 0.2f, V(1, 0.72, 0.45) * 9, 7, halo: 0.4f);
+            k.Ball(bulb, new Vector3(0.05f), Wares.Glow(V(1.1, 0.75, 0.4)));
+            k.Light(bulb - Up * 0.2f, V(1, 0.66, 0.38) * 1.6f, 4.5f, halo: 0.15f);
 
             void Slab(
                 (float From, float To) along,
