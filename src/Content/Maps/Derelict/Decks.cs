@@ -61,7 +61,7 @@ internal static class Decks
         forecastle.Barricade(-4.5f, Approach.Closet(Steel.Locker, side: 1));
         forecastle.WallBuy(-7.6f, Goods.Wasp);
         forecastle.WallBuy(7.6f, Goods.Claymores);
-        forecastle.Hang(Fittings.BulkheadLamp(Fittings.Floodlight, 8, 14), 0, 3.3f);
+        forecastle.Hang(Fittings.BulkheadLamp(Fittings.Floodlight, 4, 9), 0, 3.3f);
         map.Place(ForecastleFront(), V(Hull.Forecastle - Faces.Half, D, 0), fineness: Fineness.Outdoor);
 
         var deck = zone.Areas[0];
@@ -119,10 +119,26 @@ internal static class Decks
         map.Place(Fittings.Coil(), V(15.5f, D, -8.9f), fineness: Fineness.Outdoor);
         map.Place(Fittings.Coil(0.6f), V(6.5f, D, 8.9f), 140, Fineness.Outdoor);
         map.Place(Fittings.Coil(0.6f), V(-7.5f, D, -8.9f), 60, Fineness.Outdoor);
-        foreach (var (x, z, radius) in new[] { (23f, -3f, 1.6f), (17, 5, 1.2f), (2, -4, 1.4f), (-9, 5.5f, 1.1f) })
-            map.Place(Oddments.Spill(radius), V(x, D, z), fineness: Fineness.Outdoor);
+        // Rust gathers where the rain stands and does not dry: along the bulwarks, against the coamings and round the
+        // bollards' feet, never out in the open plate that the wind sweeps.
+        foreach (var (x, z, radius) in Standing)
+            map.Place(Fittings.RustPool(radius), V(x, D, z), fineness: Fineness.Outdoor);
         map.Place(Remains.Smear(3), V(1, D, 6), 30, Fineness.Outdoor);
     }
+
+    private static readonly (float X, float Z, float Radius)[] Standing =
+    [
+        (8, B - 0.3f, 1.1f),
+        (-1.5f, B - 0.3f, 0.7f),
+        (12.5f, 0.3f - B, 0.9f),
+        (-8, 0.3f - B, 1.2f),
+        (18.6f, B - 1.4f, 0.6f),
+        (-4.4f, 1.4f - B, 0.5f),
+        (-5.9f, 2.3f, 0.8f),
+        (21.8f, -2.4f, 0.6f),
+        (14.6f, 1, 0.45f),
+        (26, B - 0.4f, 0.9f),
+    ];
 
     /// <summary>
     /// What is fitted to the forecastle's after face, from the face itself, looking aft along the deck: the rail along its top, the drip
@@ -138,19 +154,15 @@ internal static class Decks
             k.Box(V(-0.1, Height - 0.2f, 0), V(0.2, 0.1, 2 * B - 0.2f), Steel.Dark);
             foreach (int side in Sides)
             {
-                using (k.At(V(-0.02, 2.7, side * 2.1f), roll: 90))
-                {
-                    k.Lathe(default, 16, Metals.Brass, [0.3, -0.08, 0.3, 0.08, 0.22, 0.1, 0.22, -0.02]);
-                    k.Lathe(Up * 0.02f, 16, Steel.Dark, [0.22, 0, 0, 0.01]);
-                }
-                k.Stain(V(-0.02, 2.1, side * 2.1f), 0.6f, V(0.4, 0.22, 0.12), wear: 0.4f);
+                k.Place(Fittings.Porthole(), V(-0.02, 2.7, side * 2.1f));
+                Fittings.Weep(k, V(-0.02, 2.4, side * 2.1f + 0.06f), 1.3f);
             }
             k.Box(V(-0.14, 1.4, -1.3), V(0.24, 0.9, 0.7), red, 0.03);
             k.Box(V(-0.27, 1.4, -1.3), V(0.02, 0.6, 0.4), Steel.Dark);
             using (k.At(V(-0.08, 1.7, 1.3), yaw: 90))
                 k.Place(Fittings.Lifebuoy());
-            foreach (float z in new[] { -8.6f, -6.4f, 6.2f, 8.8f })
-                k.Stain(V(-0.02, Height - 0.35f, z), 0.4f, V(0.42, 0.22, 0.12), wear: 0.5f);
+            foreach (var (z, length) in new[] { (-8.6f, 1.6f), (-6.4f, 0.9f), (6.2f, 1.2f), (8.8f, 2) })
+                Fittings.Weep(k, V(-0.02, Height - 0.3f, z), length);
         });
 
     /// <summary>A stretch of deck plating, one of those round the open hatches.</summary>

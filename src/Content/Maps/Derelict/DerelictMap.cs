@@ -36,7 +36,7 @@ public sealed class DerelictMap : MapRecipe
     public override Sky Sky { get; } =
         new(
             ToMoon: Heading(-150, 34),
-            Moonlight: V(0.62, 0.78, 0.9) * 1.5f,
+            Moonlight: V(0.62, 0.78, 0.9) * 0.9f,
             Skylight: V(0.1, 0.14, 0.16),
             Fill: V(0.08, 0.11, 0.12),
             Fog: V(0.055, 0.075, 0.078)

@@ -123,7 +123,7 @@ internal static class Fittings
     /// A cargo floodlight on a short bracket welded to the bulwark: a square housing in a yoke, tilted down inboard over
     /// the deck, its lens behind a guard, and its cable run down the bracket in a loop to the junction box.
     /// </summary>
-    public static Prop DeckLamp(float power = 36) =>
+    public static Prop DeckLamp(float power = 34) =>
         new(k =>
         {
             k.Box(V(0, 1.1, 0.04), V(0.12, 2.2, 0.12), Steel.White);
@@ -140,7 +140,7 @@ internal static class Fittings
                     k.Box(V(x, 0.02, -0.13), V(0.012, 0.3, 0.012), Steel.Dark);
             }
             k.Wire(V(0, 2.25, 0.12), V(0, 0.95, 0.02), 0.25f);
-            k.Light(V(0, 2.1, -1), SodiumLight * power, 14, halo: 1.2f, downward: 0.8f);
+            k.Light(V(0, 2.1, -1), SodiumLight * power, 6.5f, halo: 1.2f, downward: 0.8f);
             k.Obstacle(V(0.2, 2.4, 0.2), Surface.Metal);
         });
 
@@ -159,7 +159,7 @@ internal static class Fittings
             k.Lathe(hood, 12, Steel.Dark, [0.08, 0.1, 0.45, -0.12, 0.47, -0.18]);
             for (int bulb = 0; bulb < 3; bulb++)
                 k.Ball(hood + Heading(bulb * 120) * 0.22f - Up * 0.12f, new Vector3(0.07f), Sodium);
-            k.Light(hood - Up * 0.4f, SodiumLight * 26, 13, halo: 1.4f, downward: 0.9f);
+            k.Light(hood - Up * 0.4f, SodiumLight * 24, 9, halo: 1.4f, downward: 0.9f);
         });
 
     /// <summary>
@@ -269,12 +269,64 @@ internal static class Fittings
             // A work lamp under the cab that someone left burning.
             k.Box(V(0, Deck - 0.1f, -1.5), V(0.4, 0.25, 0.3), Steel.Dark);
             k.Box(V(0, Deck - 0.24f, -1.5), V(0.3, 0.03, 0.2), Sodium);
-            k.Light(V(0, Deck - 0.4f, -1.8), SodiumLight * 22, 15, halo: 1.2f, downward: 0.8f);
+            k.Light(V(0, Deck - 0.4f, -1.8), SodiumLight * 20, 9, halo: 1.2f, downward: 0.8f);
             k.Solid(Up * 2.2f, V(2.2, 4.4, 2.2), Surface.Metal);
             k.Barrier(Up * 5.6f, V(2.4, 2.4, 3.2));
         });
 
     /// <summary>A lifebuoy in its bracket, with the ship's name half worn off.</summary>
+    /// <summary>
+    /// A porthole facing -X: its brass rim and the thick glass set back in it, dark with the store behind and holding a
+    /// smear of the sky's grey across its upper part.
+    /// </summary>
+    public static Prop Porthole() =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(default, roll: 90))
+            {
+                k.Lathe(default, 16, Metals.Brass, [0.3, -0.08, 0.3, 0.08, 0.22, 0.1, 0.22, -0.02]);
+                k.Hoop(Up * 0.06f, 0.26, 0.012, Steel.Dark);
+                k.Lathe(Up * 0.03f, 16, PortholeGlass, [0.22, 0, 0, 0.01], SurfacePass.Emissive);
+            }
+            k.Ball(V(-0.045, 0.09, 0.03), V(0.004, 0.07, 0.15), SkyInGlass, SurfacePass.Emissive);
+            foreach (float z in new[] { -0.3f, 0.3f })
+                k.Box(V(-0.05, 0, z), V(0.06, 0.08, 0.05), Metals.Brass);
+        });
+
+    private static readonly Finish PortholeGlass = Wares.Glow(V(0.05, 0.065, 0.07));
+    private static readonly Finish SkyInGlass = Wares.Glow(V(0.13, 0.16, 0.17));
+
+    /// <summary>
+    /// Rust run down a face from a leaking seal or a scupper: a soft brown streak, darkest where it starts and thinning
+    /// as it falls, the paint barely lifted.
+    /// </summary>
+    public static void Weep(Sketch k, Vector3 from, float length)
+    {
+        int drops = Math.Max(3, (int)(length / 0.22f));
+        for (int i = 0; i < drops; i++)
+        {
+            float along = (float)i / drops;
+            var at = from - Up * (length * along) + V(0, 0, k.Dice.Range(-0.03f, 0.03f));
+            k.Stain(at, 0.16f * (1 - along * 0.6f), V(0.7, 0.56, 0.46), wear: 0.14f * (1 - along));
+        }
+    }
+
+    /// <summary>
+    /// Where rain stands on the plate: a dark, wet-brown ground with the paint lifted to rust only at its heart, and a
+    /// ring of smaller scabs round its edge so that no two read alike.
+    /// </summary>
+    public static Prop RustPool(float radius) =>
+        Prop.Dressing(k =>
+        {
+            k.Stain(default, radius, V(0.62, 0.52, 0.44), wear: 0.3f);
+            int scabs = 2 + (int)(radius * 3);
+            for (int i = 0; i < scabs; i++)
+            {
+                var at = Heading(k.Dice.Range(0, 360f)) * radius * k.Dice.Range(0.7f, 1.3f);
+                k.Stain(at, radius * k.Dice.Range(0.15f, 0.35f), V(0.7, 0.6, 0.5), wear: k.Dice.Range(0.15f, 0.45f));
+            }
+        });
+
     public static Prop Lifebuoy() =>
         new(k =>
         {

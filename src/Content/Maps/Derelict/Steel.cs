@@ -37,10 +37,13 @@ internal static class Steel
 
     public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.4f);
     public static readonly Finish Boot = Plating.Tinted(0x7C2C24, 0.62f);
-    public static readonly Finish White = Plating.Tinted(0xC8C8BC, 0.34f);
+    public static readonly Finish White = Plating.Tinted(0xA4A498, 0.4f);
     public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.26f);
     public static readonly Finish Bulkhead = Ribbed.Tinted(0x8C907C, 0.4f);
-    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.33f);
+
+    /// <summary>The open deck, whose paint holds out on the plate the wind dries and lifts where the rain stands.</summary>
+    public static readonly Finish Deck = Tread.Tinted(0x5C5650, 0.33f) with { Wear = 0.2f };
+
     public static readonly Finish HoldFloor = Sole.Tinted(0x4C4A44, 0.3f);
     public static readonly Finish DeckGreen = Tread.Tinted(0x4C6454, 0.3f);
     public static readonly Finish Hatch = Plating.Tinted(0x445C68, 0.32f);

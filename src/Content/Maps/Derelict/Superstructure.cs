@@ -81,7 +81,7 @@ internal static class Superstructure
         foreach (int side in Sides)
         {
             map.Place(Fittings.Sidelight(side > 0), V(-14.8f, DerelictMap.BridgeDeck + 2.9f, side * 9.6f), 270);
-            map.Place(Fittings.BulkheadLamp(Fittings.Floodlight, 10, 16), V(-13.8f, D + 3.3f, side * 6.4f), 270);
+            map.Place(Fittings.BulkheadLamp(Fittings.Floodlight, 6, 10), V(-13.8f, D + 3.3f, side * 6.4f), 270);
             map.Place(Fittings.Lifebuoy(), V(-13.78f, D + 1.7f, side * 2.4f), 270);
         }
     }
