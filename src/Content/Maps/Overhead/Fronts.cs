@@ -133,13 +133,25 @@ internal static class Fronts
         }
         for (int storey = 1; storey < storeys; storey++)
             if (build.EveryStorey || storey % 2 == 0)
-                k.Box(V(0, storey * Storey + 0.3, -off - 0.06), V(across, 0.14, 0.12), Blocks.Coping);
+                k.Box(V(0, storey * Storey + 0.3, -off - 0.06), V(across - 1.3f, 0.14, 0.12), Blocks.Coping);
         // A frieze of darker brick under the cornice, which stands out far enough to shed the rain.
         k.Box(V(0, height - 0.75, -off - 0.03), V(across, 0.5, 0.06), Blocks.Soot);
         k.Box(V(0, height - 0.2f, -off - 0.2f), V(across + 0.4f, 0.4, 0.4), Blocks.Coping);
         k.Box(V(0, height - 0.45f, -off - 0.1f), V(across + 0.2f, 0.1, 0.2), Blocks.Coping);
-        // A pipe down one corner, and the scum the flood has left against the brick where it laps.
-        float corner = (across / 2 - 0.25f) * (k.Dice.OneIn(2) ? 1 : -1);
+        // Stone piers at the ends, proud of the brick up to the cornice, so that the front reads as built and not as a
+        // slab cut with windows.
+        float pier = height - 0.48f - OverheadMap.Bed;
+        foreach (int end in Sides)
+            k.Box(
+                V(end * (across / 2 - 0.33f), OverheadMap.Bed + pier / 2, -off - 0.07f),
+                V(0.5, pier, 0.14),
+                Blocks.Coping
+            );
+        // A shop's or a pub's board on its bracket over the first floor, between two windows, to be read down the canal.
+        if (bays > 1 && k.Dice.OneIn(3))
+            Signboard(k, (k.Dice.Range(1, bays) * spacing) - across / 2, Storey + 1.5f, -off);
+        // A pipe down beside one pier, and the scum the flood has left against the brick where it laps.
+        float corner = (across / 2 - 0.72f) * (k.Dice.OneIn(2) ? 1 : -1);
         k.Box(V(corner, height / 2, -off - 0.1f), V(0.12, height, 0.12), Iron);
         for (float x = -across / 2; x < across / 2 - 0.4f; )
         {
@@ -151,6 +163,27 @@ internal static class Fronts
             );
             x += run + k.Dice.Range(0.3f, 2);
         }
+    }
+
+    // Painted boards, faded by the weather: oxblood, bottle green, and a mustard that was once gold.
+    private static readonly Finish[] Signs =
+    [
+        Woods.Paint.Tinted(0x6C2C24, 0.55f),
+        Woods.Paint.Tinted(0x2C4C3C, 0.55f),
+        Woods.Paint.Tinted(0x8C7440, 0.5f),
+    ];
+
+    private static readonly Finish Lettering = Woods.Paint.Tinted(0xC8BCA0, 0.4f);
+
+    // A board hung edge-on to the street from an iron arm, its lettering in pale lines on both faces.
+    private static void Signboard(Sketch k, float x, float y, float face)
+    {
+        k.Box(V(x, y + 0.56f, face - 0.6f), V(0.05, 0.05, 1.2), Iron);
+        k.Box(V(x, y + 0.3f, face - 0.02f), V(0.16, 0.7, 0.04), Iron);
+        k.Box(V(x, y, face - 0.68f), V(0.06, 0.9, 0.9), k.Dice.Pick(Signs));
+        foreach (int side in Sides)
+        foreach (var (line, width) in new[] { (0.15f, 0.7f), (-0.12f, 0.5f) })
+            k.Box(V(x + side * 0.035f, y + line, face - 0.68f), V(0.01, 0.09, width), Lettering);
     }
 
     // A window at its sill, as the room behind it was left: lit, blind drawn, boarded, or dark.
@@ -241,7 +274,8 @@ internal static class Fronts
     // The iron stair that zigzags down a face from the top storey, a landing at every window.
     private static void Escape(Sketch k, Build build, float across, float off, int storeys)
     {
-        float x = -across / 2 + build.Bay / 2,
+        // In from the corner pier, so that its landings clear the stone.
+        float x = -across / 2 + build.Bay / 2 + 0.55f,
             z = -off - 0.7f;
         for (int storey = 1; storey < storeys; storey++)
         {
