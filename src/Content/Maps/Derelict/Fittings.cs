@@ -327,15 +327,22 @@ internal static class Fittings
             }
         });
 
+    /// <summary>A lifebuoy facing -Z: the orange ring, its four white bands and the grab line round it.</summary>
     public static Prop Lifebuoy() =>
         new(k =>
         {
             using (k.At(default, pitch: 90))
+            {
                 k.Lathe(
                     default,
                     16,
                     Metals.Enamel.Tinted(0xD86838, 0.4f),
                     [0.2, -0.05, 0.36, -0.06, 0.36, 0.06, 0.2, 0.05]
                 );
+                foreach (var (x, z, yaw) in new[] { (0.28f, 0f, 0f), (-0.28f, 0, 0), (0, 0.28f, 90), (0, -0.28f, 90) })
+                    using (k.At(V(x, 0, z), yaw: yaw))
+                        k.Box(default, V(0.18, 0.135, 0.08), Metals.Enamel.Tinted(0xD8D4C8, 0.4f));
+                k.Hoop(default, 0.385, 0.013, Hawser);
+            }
         });
 }

@@ -78,7 +78,7 @@ internal static class Holds
         Drifts(map, room);
         room.Place(Remains.Heap(1.4f, Sandbank.DriftedSand), 13.9f, 8.6f);
         room.Place(Remains.Heap(1.3f, Sandbank.DriftedSand), 19.3f, -8.6f);
-        room.Place(Oddments.Spill(1.4f), 13, -3);
+        room.Place(Fittings.RustPool(1.2f), 13, -3);
         room.Place(Oddments.Litter(2), 19, -5);
         room.Hang(Cargo.Chain(2.2f), 9, -5);
         room.Hang(Cargo.Chain(1.6f), 25, 3.5f);
@@ -206,14 +206,14 @@ internal static class Holds
             fineness: Fineness.Interior
         );
         foreach (var (wall, at) in lamps)
-            wall.Hang(Fittings.BulkheadLamp(colour, 12, 11), at, height: 4.4f);
+            wall.Hang(Fittings.BulkheadLamp(colour, 11, 7.5f), at, height: 4.4f);
         // The bulkheads fore and aft are stiffened upright, and the stair trunk's sides like them.
         foreach (var end in new[] { room.East, room.West })
             end.Place(Stiffeners(2 * B - 0.6f, DerelictMap.HoldHeight, doorway: 3.4f, clear), at: 0);
 
         // Cargo lamps hang to either side of the hatch, so that the floor between the walls' lamps is not black: low,
-        // so that each lays its own pool and leaves the deckhead over it dark.
-        var cargoLight = Vector3.Lerp(colour, Fittings.Floodlight, 0.35f);
+        // so that each lays its own warm pool and leaves the deckhead over it and the plating between them dark.
+        var cargoLight = Vector3.Lerp(colour, Fittings.Floodlight, 0.12f);
         foreach (var (along, side) in new[] { (0.3f, -1), (0.7f, 1) })
             room.Hang(
                 Lamps.Pendant(1.8f, 9, 9, cargoLight),
