@@ -45,8 +45,11 @@ internal static class Boats
                     }
                 );
             }
-            using var _ = k.At(Up * -0.25f, roll: heel);
+            // Left by the tide she lies over on the turn of her bilge, with the keel lifted clear on the high side and
+            // the low bilge sunk a hand into the mud.
+            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.2f), roll: heel);
             Plank(k, lines, paint);
+            Keel(k, lines);
             k.Patch(1, 10, Seaside.Store.Floor, SurfacePass.Lightmapped, (u, v) => lines.At(v, 0.85f, u * 2 - 1));
             using (k.At(Up * lines.Depth * 0.78f, scale: length / 14))
                 Rig(k, paint);
@@ -65,16 +68,7 @@ internal static class Boats
             k.Obstacle(V(1.5, 0.8, 4.2), Surface.Wood);
             // She rests on the turn of her bilge, with her keel lifted clear on the high side: let down until the lowest
             // point of her skin, once heeled, touches the ground.
-            float low = 0;
-            using (k.At(default, roll: heel))
-            {
-                float origin = k.ToWorld(default).Y;
-                for (float along = 0.2f; along < 0.8f; along += 0.1f)
-                for (float up = 0; up <= 1; up += 0.05f)
-                    foreach (int side in Sides)
-                        low = Min(low, k.ToWorld(lines.At(along, up, side)).Y - origin);
-            }
-            using var _ = k.At(Up * -low, roll: heel);
+            using var _ = k.At(Up * Settle(k, lines, heel), roll: heel);
             Plank(k, lines, paint);
             foreach (float along in new[] { 0.12f, 0.42f, 0.7f })
                 k.Beam(lines.At(along, 0.85f, -1), lines.At(along, 0.85f, 1), 0.3, 0.04, Woods.Timber);
@@ -159,6 +153,50 @@ internal static class Boats
             Strake(k, lines, 0, 0.42f, Woods.BareWeatherboard);
         });
 
+    /// <summary>How far to lift a hull so that the lowest point of her skin, once heeled, touches the ground.</summary>
+    private static float Settle(Sketch k, Lines lines, float heel, bool keeled = false)
+    {
+        float low = 0;
+        using (k.At(default, roll: heel))
+        {
+            float origin = k.ToWorld(default).Y;
+            for (float along = 0.2f; along < 0.8f; along += 0.1f)
+            for (float up = 0; up <= 1; up += 0.05f)
+                foreach (int side in Sides)
+                    low = Min(low, k.ToWorld(lines.At(along, up, side)).Y - origin);
+            for (float along = 0; keeled && along <= 1; along += 0.125f)
+                low = Min(low, k.ToWorld(lines.Keel(along)).Y - origin);
+        }
+        return -low;
+    }
+
+    /// <summary>
+    /// The keel under a decked boat, deepening aft into the skeg, with the rudder hung off it and the screw in its
+    /// aperture, all of it showing on the side she lies away from.
+    /// </summary>
+    private static void Keel(Sketch k, Lines lines)
+    {
+        var timber = Antifouling.Shaded(0.7f);
+        var keel = Enumerable.Range(0, 8).Select(i => lines.Keel(i / 8f) + Up * lines.Beam * 0.03f);
+        k.Tube([.. keel, lines.At(0.97f, 0.1f, 0)], lines.Beam * 0.03f, lines.Beam * 0.025f, 4, timber);
+        var (heel, counter) = (lines.Keel(0) + Forward * 0.35f, lines.At(0, 0.55f, 0));
+        k.Beam(heel, counter + Forward * 0.35f, 0.16, 0.16, timber);
+        float rudder = counter.Y - heel.Y;
+        k.Box(
+            V(0, (counter.Y + heel.Y) / 2, heel.Z - 0.6f),
+            V(0.1, rudder, 0.9),
+            Woods.Weatherboard.Tinted(0x5C2C24, 0.5f),
+            0.02
+        );
+        using (k.At(heel + V(0, rudder * 0.3f, -0.12f), pitch: 90))
+        {
+            k.Lathe(default, 8, Metals.Brass.Shaded(0.5f), [0.1, -0.15, 0.12, 0.15]);
+            for (int blade = 0; blade < 3; blade++)
+                using (k.At(default, yaw: blade * 120))
+                    k.Box(V(0.3, 0, 0), V(0.46, 0.03, 0.24), Metals.Brass.Shaded(0.5f), 0.02);
+        }
+    }
+
     /// <summary>
     /// The stem, swept up the bow from the forefoot along the line of the planking, so that it is the bow's own edge,
     /// and standing a hand proud of the rail.
@@ -226,7 +264,8 @@ internal static class Boats
     {
         k.Box(V(0, 1.2, -3.4), V(2.3, 2.8, 2.8), Woods.Boards.Tinted(0xF0ECE0, 0.34f), 0.04);
         k.Box(V(0, 2.66, -3.3), V(2.7, 0.14, 3.4), Woods.Paint.Tinted(paint), 0.04);
-        var glass = Wares.Plain.Tinted(0x28343C);
+        // The panes hold the dawn sky, as the town's dark windows do.
+        var glass = Wares.Glow(V(0.36, 0.38, 0.44));
         for (int pane = -1; pane <= 1; pane++)
         {
             k.Box(V(pane * 0.7, 1.95, -3.4), V(0.55, 0.65, 2.84), glass);
@@ -246,16 +285,24 @@ internal static class Boats
 
     private sealed record Lines(float Length, float Beam, float Depth)
     {
+        /// <summary>The foot of the keel under a decked boat, deepest at the skeg.</summary>
+        public Vector3 Keel(float along) => At(along, 0, 0) + Up * -Depth * 0.12f * Mix(1.6f, 0.7f, along);
+
         /// <summary>A point of the skin, from stern to stem and from keel to rail.</summary>
         public Vector3 At(float along, float up, float side)
         {
-            float fullness = (1 - Pow(Saturate((along - 0.45f) / 0.55f), 2.3f)) * Mix(0.7f, 1, Ramp(0, 0.4f, along));
-            float sheer = 1 + 0.9f * (along - 0.35f) * (along - 0.35f);
             var (sin, cos) = SinCos(up * PI / 2);
+            // The transom is a wineglass, broad at the rail and drawn in to the keel, and rakes aft as it rises; the
+            // topsides come in again a little above the turn of the bilge, aft of the bow's flare.
+            float stern = Mix(0.3f, 0.78f, sin * sin);
+            float fullness = (1 - Pow(Saturate((along - 0.45f) / 0.55f), 2.3f)) * Mix(stern, 1, Ramp(0, 0.4f, along));
+            float tumblehome = 1 - 0.08f * Pow(up, 5) * (1 - Ramp(0.55f, 0.85f, along));
+            float sheer = 1 + 1.5f * (along - 0.4f) * (along - 0.4f);
+            float rake = 0.05f * (1 - cos) * (1 - Ramp(0, 0.2f, along));
             return V(
-                side * Beam / 2 * fullness * sin,
+                side * Beam / 2 * fullness * sin * tumblehome,
                 Depth * sheer * (1 - cos),
-                Length * (along - 0.5f + 0.07f * (1 - cos) * Pow(along, 4))
+                Length * (along - 0.5f + 0.07f * (1 - cos) * Pow(along, 4) - rake)
             );
         }
     }

@@ -17,11 +17,39 @@ internal static class Fishing
             for (int i = 0; i < count; i++)
             {
                 using var _ = k.At(Up * (i * 0.3f + 0.15f), k.Dice.Spread(7));
-                var paint = Woods.Paint.Tinted(k.Dice.Pick(Colours), 0.38f);
-                k.Box(default, V(0.88, 0.29, 0.58), paint);
-                k.Box(Up * 0.1f, V(0.95, 0.06, 0.65), paint.Shaded(0.8f));
+                Box(k, Woods.Paint.Tinted(k.Dice.Pick(Colours), 0.38f));
             }
         });
+
+    /// <summary>
+    /// One open fish box, centred and open at the top: a floor of three boards on two runners, boarded sides, a handhold
+    /// cut in each end and a lip round the top to stack by.
+    /// </summary>
+    public static void Box(Sketch k, Finish paint)
+    {
+        const float Width = 0.88f,
+            Height = 0.29f,
+            Depth = 0.58f,
+            Board = 0.03f;
+        var (lip, dark) = (paint.Shaded(0.8f), Wares.Plain.Tinted(0x14120E, 0));
+        for (int board = -1; board <= 1; board++)
+            k.Box(V(board * Width / 3, -Height / 2 + Board / 2, 0), V(Width / 3 - 0.012f, Board, Depth), paint);
+        foreach (int side in Sides)
+        {
+            k.Box(V(side * (Width / 2 - 0.12f), -Height / 2 - 0.015f, 0), V(0.06, 0.03, Depth), lip);
+            for (int board = 0; board < 2; board++)
+                k.Box(
+                    V(0, -Height / 2 + Height * (board * 2 + 1) / 4, side * (Depth - Board) / 2),
+                    V(Width, Height / 2 - 0.01f, Board),
+                    paint
+                );
+            k.Box(V(side * (Width - Board) / 2, 0, 0), V(Board, Height, Depth - Board * 2), paint);
+            k.Box(V(side * (Width / 2 + 0.001f), Height * 0.2f, 0), V(0.004, 0.05, 0.16), dark);
+            k.Box(V(side * (Width - Board) / 2, Height * 0.2f, 0), V(Board + 0.004f, 0.05, 0.16), dark);
+            k.Box(V(0, Height / 2 - 0.03f, side * (Depth / 2 + 0.012f)), V(Width + 0.07f, 0.06, 0.025), lip);
+            k.Box(V(side * (Width / 2 + 0.012f), Height / 2 - 0.03f, 0), V(0.025, 0.06, Depth + 0.07f), lip);
+        }
+    }
 
     /// <summary>Lobster pots, stacked to a point.</summary>
     public static Prop Creels(int bottomRow = 3) =>

@@ -25,6 +25,42 @@ internal static class MarketGear
                 k.Box(V(side * (Width / 2 + 0.01f), Height * 0.7f, 0), V(0.03, 0.05, 0.3), shell.Shaded(0.85f), 0.01);
             }
             k.Box(Up * 0.04f, V(Width - 0.1f, 0.08, Depth - 0.1f), shell);
+            // Moulded ribs round its walls, a drain bung low on one end, its rope handles, and the harbour's grime
+            // worked into the foot of it.
+            foreach (float y in new[] { 0.12f, Height - 0.1f })
+            {
+                foreach (int side in Sides)
+                {
+                    k.Box(
+                        V(0, y, side * (Depth / 2 + 0.008f)),
+                        V(Width + 0.02f, 0.035, 0.02),
+                        shell.Shaded(0.9f),
+                        0.008
+                    );
+                    k.Box(
+                        V(side * (Width / 2 + 0.008f), y, 0),
+                        V(0.02, 0.035, Depth + 0.02f),
+                        shell.Shaded(0.9f),
+                        0.008
+                    );
+                }
+            }
+            k.Box(V(0, 0.04, 0), V(Width + 0.03f, 0.08, Depth + 0.03f), shell.Shaded(0.55f), 0.01);
+            using (k.At(V(-Width / 2 - 0.02f, 0.1, 0.18), roll: 90))
+                k.Lathe(default, 6, Wares.Rubber, [0.035, 0, 0.035, 0.05, 0.045, 0.06]);
+            foreach (int side in Sides)
+                k.Tube(
+                    [
+                        V(side * (Width / 2 + 0.03f), Height * 0.72f, -0.14),
+                        V(side * (Width / 2 + 0.09f), Height * 0.6f, 0),
+                        V(side * (Width / 2 + 0.03f), Height * 0.72f, 0.14),
+                    ],
+                    0.012,
+                    0.012,
+                    3,
+                    Seaside.Rope
+                );
+            k.Stain(V(0, 0, 0), 0.9f, V(0.75, 0.78, 0.7));
             k.Box(Up * (Height - 0.08f), V(Width - 0.12f, 0.04, Depth - 0.12f), Ice, 0.01);
             for (int lump = 0; lump < 9; lump++)
                 k.Ball(
@@ -77,11 +113,8 @@ internal static class MarketGear
         {
             var paint = Woods.Paint.Tinted(0x6C8C98, 0.4f);
             k.Obstacle(V(0.95, 0.6, 0.35), Surface.Wood);
-            using (k.At(V(0, 0.44, 0.15), pitch: -90))
-            {
-                k.Box(default, V(0.88, 0.29, 0.58), paint);
-                k.Box(Up * 0.1f, V(0.95, 0.06, 0.65), paint.Shaded(0.8f));
-            }
+            using (k.At(V(0, 0.33, 0.15), pitch: -90))
+                Fishing.Box(k, paint);
             for (int fish = 0; fish < 4; fish++)
             {
                 using var _ = k.At(
