@@ -178,7 +178,7 @@ internal static class Boats
     {
         var timber = Antifouling.Shaded(0.7f);
         var keel = Enumerable.Range(0, 8).Select(i => lines.Keel(i / 8f) + Up * lines.Beam * 0.03f);
-        k.Tube([.. keel, lines.At(0.97f, 0.1f, 0)], lines.Beam * 0.03f, lines.Beam * 0.025f, 4, timber);
+        k.Tube([.. keel, lines.At(0.93f, 0.04f, 0)], lines.Beam * 0.03f, lines.Beam * 0.025f, 4, timber);
         var (heel, counter) = (lines.Keel(0) + Forward * 0.35f, lines.At(0, 0.55f, 0));
         k.Beam(heel, counter + Forward * 0.35f, 0.16, 0.16, timber);
         float rudder = counter.Y - heel.Y;
@@ -255,7 +255,7 @@ internal static class Boats
                 rows,
                 Woods.BareWeatherboard,
                 SurfacePass.Lightmapped,
-                (u, v) => lines.At(side > 0 ? 1 - u : u, Mix(low, high, v), side * 0.96f) + Up * 0.03f
+                (u, v) => lines.At(side > 0 ? 1 - u : u, Mix(low, high, v), side * 0.96f) + V(-side * 0.025f, 0.03f, 0)
             );
         }
     }

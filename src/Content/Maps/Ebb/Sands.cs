@@ -68,7 +68,7 @@ internal static class Sands
         sands.Spot(Fixture.BearTraps, 6, -7);
         sands.Spot(Fixture.Barrel, -4.2f, 18.5f);
 
-        sands.Place(Boats.Trawler(14, 0x4890B8, heel: 30), 0.5f, 12, yaw: -24);
+        sands.Place(Boats.Trawler(14, 0x4890B8, heel: -28), 0.5f, 12, yaw: -56);
         sands.Place(Boats.Dinghy(0xE0B048, heel: 22), 14.2f, -6.2f, yaw: 78);
         sands.Place(Boats.Dinghy(0xE8E8E0, heel: -24), -12.6f, -6.6f, yaw: 95);
         sands.Place(Fishing.Buoy(0x48C078), 16.2f, 26.4f, yaw: 200);
