@@ -56,7 +56,7 @@ internal static class Boardroom
         copies.Place(Copying.Reams(), 15.2f, 9, yaw: 90);
         copies.South.Place(Copying.Shredder(), 13.9f);
         copies.North.Hang(Belongings.Calendar(), 14.6f, 1.6f);
-        copies.East.Hang(Signs.Print(0.8f, 1.1f), 14.2f, 1.9f);
+        copies.East.Hang(Signs.Print(0.8f, 1.1f, hour: 2), 14.2f, 1.9f);
         copies.East.Hang(Signs.Extinguisher(), 9, 1.4f);
         copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
         // Old tubes, never changed to the new cold stock: the one room on the floor that is lit warm.
@@ -67,9 +67,9 @@ internal static class Boardroom
         north.South.Hang(Signs.Directions(), 0, 2.3f);
         north.North.Hang(Signs.Extinguisher(), 13.4f, 1.4f);
         north.North.Hang(Signs.Clock(), -1.8f, 2.9f);
-        north.South.Hang(Signs.Print(1.5f, 1), 9.9f, 1.9f);
+        north.South.Hang(Signs.Print(1.5f, 1, hour: 3), 9.9f, 1.9f);
         north.South.Hang(Hangings.Noticeboard(1.3f), -9.7f, 1.8f);
-        Ceilings.Light(north, 7, 1);
+        Ceilings.Light(north, 7, 1, working: [(0, 0), (4, 0)], yellowed: [(2, 0)]);
         north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
         north.Hang(Ceilings.Dangling(), -6.9f, 6.1f, yaw: 180);
 
@@ -100,7 +100,7 @@ internal static class Boardroom
         room.Place(Directors.Chair(), -12, 13.5f, yaw: 195);
         room.Place(Workstations.Chair(), -12.8f, 10.6f, yaw: 20);
         room.South.Place(Directors.Credenza(), -14.3f);
-        room.South.Hang(Signs.Print(1.7f, 1.1f), -14.3f, 2.1f);
+        room.South.Hang(Signs.Print(1.7f, 1.1f, hour: 1), -14.3f, 2.1f);
         room.Place(Directors.StandardLamp(), -15.4f, 8.6f);
         room.West.Place(Workstations.Binders(2), 10);
         room.Place(Oddments.Carpet(3.6f, 2.6f, 0x8C5048), -12.2f, 11.8f);

@@ -33,7 +33,8 @@ internal static class Ceilings
         bool alongZ = false,
         float power = 2.8f,
         Vector3? colour = null,
-        (int Column, int Row)[]? working = null
+        (int Column, int Row)[]? working = null,
+        (int Column, int Row)[]? yellowed = null
     )
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
@@ -49,7 +50,12 @@ internal static class Ceilings
                 // work and dark between them; along a corridor it runs in dark stretches between the lamps.
                 bool isOut =
                     !fails && (working is null ? columns * rows > 1 && (i + j) % 2 == 1 : !working.Contains((i, j)));
-                room.Hang(StripLights.Fitting(!fails && !isOut, power, colour), x, z, alongZ ? 90 : 0);
+                // A tube at the end of its life has gone yellow and dim, a pool of its own between the cold ones.
+                bool isYellowed = yellowed?.Contains((i, j)) == true;
+                var fitting = isYellowed
+                    ? StripLights.Fitting(true, power * 0.6f, StripLights.WarmWhite)
+                    : StripLights.Fitting(!fails && !isOut, power, colour);
+                room.Hang(fitting, x, z, alongZ ? 90 : 0);
             }
         }
     }

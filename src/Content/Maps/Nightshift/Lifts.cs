@@ -54,11 +54,11 @@ internal static class Lifts
         reception.Place(Belongings.Briefcase(), 2, -9.8f, yaw: 160);
         reception.Place(Remains.Smear(3), 1.8f, -9.6f, yaw: 30);
         reception.West.Hang(Signs.Print(1.6f, 1.1f), -14.4f, 2.1f);
-        reception.East.Hang(Signs.Print(1.2f, 1.2f), -12.4f, 2.2f);
+        reception.East.Hang(Signs.Print(1.2f, 1.2f, hour: 2), -12.4f, 2.2f);
         reception.North.Hang(Hangings.Noticeboard(1.4f), -7.2f, 1.9f);
         reception.North.Hang(Signs.Directions(), 7.2f, 2.2f);
         reception.North.Hang(Signs.Company(), -0.1f, 2.9f);
-        Ceilings.Light(reception, 3, 2);
+        Ceilings.Light(reception, 3, 2, working: [(0, 0), (2, 1)], yellowed: [(1, 0)]);
 
         south.South.Hang(Signs.Directions(), 0, 2.3f);
         south.South.Hang(Signs.Extinguisher(), -13.6f, 1.4f);
@@ -67,7 +67,7 @@ internal static class Lifts
         south.Place(Oddments.Litter(1.3f), -7, -6);
         south.Place(Remains.Smear(2.4f), 8.2f, -6.6f, yaw: 80);
         south.Place(Workstations.Chair(toppled: true), -13.8f, -7.2f, yaw: 20);
-        Ceilings.Light(south, 7, 1);
+        Ceilings.Light(south, 7, 1, working: [(1, 0), (5, 0)], yellowed: [(3, 0)]);
         south.Hang(Ceilings.Gap(), -11.6f, -5.6f);
         south.Hang(Ceilings.Gap(), 6.8f, -7);
         south.Hang(Ceilings.Dangling(), 2.3f, -6.1f);

@@ -26,7 +26,7 @@ public sealed class NightshiftMap : MapRecipe
             ToMoon: Heading(196, 24),
             Moonlight: V(0.55, 0.66, 0.95) * 1.6f,
             Skylight: V(0.07, 0.076, 0.11),
-            Fill: V(0.036, 0.04, 0.055),
+            Fill: V(0.026, 0.027, 0.036),
             Fog: V(0.07, 0.06, 0.07)
         )
         {

@@ -80,7 +80,7 @@ internal static class OpenPlan
         kitchen.Place(Workstations.Chair(toppled: true), 15.2f, -14.8f, yaw: 30);
         kitchen.Place(Oddments.Spill(0.8f), 13.4f, -11);
         kitchen.Place(Workstations.WaterCooler(), 15.4f, -8.6f, yaw: 180);
-        Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 2.6f);
+        Ceilings.Light(kitchen, 1, 2, alongZ: true, power: 2.6f, working: [(0, 0)], yellowed: [(0, 1)]);
         return corridor;
     }
 }

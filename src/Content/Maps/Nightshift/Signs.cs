@@ -23,18 +23,27 @@ internal static class Signs
             k.Pane(V(0, -0.42, -0.08), 4, 0.03, V(0.4, 0.8, 0.75));
         });
 
+    // The series the firm bought by the dozen: one sea at four hours, each with its own mark on the horizon.
+    private static readonly (int Sky, int[] Sea)[] Hours =
+    [
+        (0xC8CCC8, [0x2C4C64, 0x3C6478, 0x5C8490, 0x88A8A8]),
+        (0xD8B898, [0x3C3C50, 0x58506C, 0x88707C, 0xC09888]),
+        (0x8C949C, [0x1C2C34, 0x2C4048, 0x48606C, 0x6C8088]),
+        (0x2C3448, [0x0C141C, 0x142028, 0x1C3040, 0x34485C]),
+    ];
+
     /// <summary>
-    /// One of the prints the firm hung everywhere: its tide line in bands of sea under a pale sky, in a thin steel frame
-    /// on a white mount.
+    /// One of the prints the firm hung everywhere, <paramref name="hour"/> of its series: its tide line in bands of sea
+    /// under the sky of that hour, in a thin steel frame on a white mount.
     /// </summary>
-    public static Prop Print(float width, float height) =>
+    public static Prop Print(float width, float height, int hour = 0) =>
         Prop.Dressing(k =>
         {
+            var (sky, sea) = Hours[hour % Hours.Length];
             k.Box(Forward * -0.02f, V(width, height, 0.04), Brushed, 0.006);
             k.Box(Forward * -0.041f, V(width - 0.05f, height - 0.05f, 0.004), Wares.Plain.Tinted(0xE8E6E0));
             var (inner, tall) = (width - 0.24f, height - 0.24f);
-            k.Box(Forward * -0.045f, V(inner, tall, 0.004), Wares.Plain.Tinted(0xC8CCC8));
-            var sea = new[] { 0x2C4C64, 0x3C6478, 0x5C8490, 0x88A8A8 };
+            k.Box(Forward * -0.045f, V(inner, tall, 0.004), Wares.Plain.Tinted(sky));
             float bottom = -tall / 2;
             for (int band = 0; band < sea.Length; band++)
             {
@@ -43,6 +52,37 @@ internal static class Signs
                 bottom += depth;
             }
             k.Box(V(inner * 0.1f, bottom + 0.01f, -0.05), V(inner * 0.8f, 0.012, 0.004), Wares.Plain.Tinted(0x1C2428));
+            var mark = Wares.Plain.Tinted(0x1C2428);
+            switch (hour % Hours.Length)
+            {
+                case 1:
+                    // A sail far out.
+                    k.Box(V(-inner * 0.2f, bottom + tall * 0.06f, -0.051), V(inner * 0.04f, tall * 0.12f, 0.003), mark);
+                    break;
+                case 2:
+                    // A lighthouse on a headland, its band red.
+                    k.Box(V(inner * 0.3f, bottom + tall * 0.04f, -0.051), V(inner * 0.3f, tall * 0.08f, 0.003), mark);
+                    k.Box(V(inner * 0.3f, bottom + tall * 0.16f, -0.052), V(inner * 0.035f, tall * 0.2f, 0.003), mark);
+                    k.Box(
+                        V(inner * 0.3f, bottom + tall * 0.18f, -0.053),
+                        V(inner * 0.037f, tall * 0.04f, 0.003),
+                        Wares.Plain.Tinted(0x9C3028)
+                    );
+                    break;
+                case 3:
+                    // The moon and its road on the water.
+                    k.Box(
+                        V(inner * 0.15f, bottom + tall * 0.2f, -0.051),
+                        V(tall * 0.1f, tall * 0.1f, 0.003),
+                        Wares.Plain.Tinted(0xD8D8C8)
+                    );
+                    k.Box(
+                        V(inner * 0.15f, -tall * 0.3f, -0.051),
+                        V(tall * 0.05f, tall * 0.3f, 0.003),
+                        Wares.Plain.Tinted(0x586878)
+                    );
+                    break;
+            }
         });
 
     /// <summary>The floor's directory: which side of the core each wing opens off.</summary>

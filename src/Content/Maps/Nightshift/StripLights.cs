@@ -28,20 +28,31 @@ internal static class StripLights
     // The failing tubes flicker by the frame, so theirs stays short: each costs the renderer as far as it reaches.
     private const float FailingReach = 5;
 
-    /// <summary>A louvred panel flush with the ceiling; a dead one is only grey tubes.</summary>
+    /// <summary>
+    /// A recessed fitting flush with the ceiling: three bare tubes along its length over a white reflector, between two
+    /// steel rails and a cross-blade at each end and the middle. A dead one is only grey tubes.
+    /// </summary>
     public static Prop Fitting(bool isLit = true, float power = Power, Vector3? colour = null) =>
         Prop.Dressing(k =>
         {
             var tube = colour ?? Cold;
             k.Box(Up * -0.02f, V(Length + 0.06, 0.04, Width + 0.06), Interiors.Steel, 0.005);
-            var (diffuser, pass) = isLit
-                ? (Wares.Glow(tube * 1.25f), SurfacePass.Emissive)
-                : (Wares.Plain.Tinted(0xB8BCC0, 0.2f), SurfacePass.Lightmapped);
-            k.Patch(1, 1, diffuser, pass, (u, v) => V((u - 0.5) * Length, -0.07, (0.5 - v) * Width));
-            for (int bar = -3; bar <= 3; bar++)
-                k.Box(V(bar * Length / 7, -0.09, 0), V(0.012, 0.03, Width), Interiors.Steel);
+            var (reflector, glass, pass) = isLit
+                ? (Wares.Glow(tube * 0.3f), Wares.Glow(tube * 2.2f), SurfacePass.Emissive)
+                : (Wares.Plain.Tinted(0x8C9094, 0.2f), Wares.Plain.Tinted(0xC8CCD0, 0.1f), SurfacePass.Lightmapped);
+            k.Patch(1, 1, reflector, pass, (u, v) => V((u - 0.5) * Length, -0.06, (0.5 - v) * Width));
+            foreach (int row in new[] { -1, 0, 1 })
+                k.Patch(
+                    1,
+                    1,
+                    glass,
+                    pass,
+                    (u, v) => V((u - 0.5) * (Length - 0.1f), -0.075, row * Width * 0.27f + (0.5 - v) * 0.05f)
+                );
+            foreach (int bar in new[] { -1, 0, 1 })
+                k.Box(V(bar * (Length / 2 - 0.03f), -0.09, 0), V(0.02, 0.035, Width), Interiors.Steel);
             foreach (int side in Sides)
-                k.Box(V(0, -0.09, side * Width / 3), V(Length, 0.03, 0.012), Interiors.Steel);
+                k.Box(V(0, -0.09, side * (Width / 2 - 0.02f)), V(Length, 0.035, 0.02), Interiors.Steel);
             if (isLit)
                 k.Light(Up * -Below, tube * power * Gain, Reach, halo: 0.3f, downward: 1);
         });
