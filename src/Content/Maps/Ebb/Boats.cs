@@ -179,6 +179,26 @@ internal static class Boats
         var timber = Antifouling.Shaded(0.7f);
         var keel = Enumerable.Range(0, 8).Select(i => lines.Keel(i / 8f) + Up * lines.Beam * 0.03f);
         k.Tube([.. keel, lines.At(0.93f, 0.04f, 0)], lines.Beam * 0.03f, lines.Beam * 0.025f, 4, timber);
+        // A rubbing strake along the topsides and a bilge keel at the turn of the bilge, whose lines follow the round of
+        // her from end to end.
+        foreach (int side in Sides)
+        {
+            var (rubbing, bilge) = (Enumerable.Range(0, 13), Enumerable.Range(0, 7));
+            k.Tube(
+                [.. rubbing.Select(i => lines.At(0.02f + i * 0.08f, 0.82f, side * 1.015f))],
+                lines.Beam * 0.016f,
+                lines.Beam * 0.016f,
+                5,
+                Woods.Timber
+            );
+            k.Tube(
+                [.. bilge.Select(i => lines.At(0.28f + i * 0.07f, 0.3f, side * 1.04f))],
+                lines.Beam * 0.018f,
+                lines.Beam * 0.01f,
+                4,
+                timber
+            );
+        }
         var (heel, counter) = (lines.Keel(0) + Forward * 0.35f, lines.At(0, 0.55f, 0));
         k.Beam(heel, counter + Forward * 0.35f, 0.16, 0.16, timber);
         float rudder = counter.Y - heel.Y;
