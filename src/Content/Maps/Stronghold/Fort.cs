@@ -399,6 +399,21 @@ internal static class Fort
             k.Obstacle(V(0.9, 0.7, 0.9), Surface.Metal);
         });
 
+    /// <summary>
+    /// Round shot dumped by a gun: a ring of balls bedded a little in the sand with more rolled in on top of them.
+    /// </summary>
+    public static Prop ShotHeap() =>
+        new(k =>
+        {
+            const float Bed = -0.03f;
+            for (int ball = 0; ball < 6; ball++)
+                Shot(k, Heading(ball * 60 + 15) * 0.2f + Up * Bed);
+            Shot(k, Up * Bed);
+            foreach (int side in Sides)
+                Shot(k, V(side * 0.1, 0.14 + Bed, side * 0.05));
+            k.Obstacle(V(0.6, 0.35, 0.6), Surface.Metal);
+        });
+
     /// <summary>An iron ball resting on the point given.</summary>
     private static void Shot(Sketch k, Vector3 foot) =>
         k.Lathe(foot, 8, Metals.Iron, [0, 0, 0.07, 0.03, 0.1, 0.1, 0.07, 0.17, 0, 0.2], SurfacePass.VertexLit);
@@ -571,7 +586,7 @@ internal static class Fort
             k.Box(V(0, 0.15, 0), V(2.2, 0.3, 2.2), Sandstone.Coping, 0.03);
             k.Box(V(0, 0.65, 0), V(1.3, 0.7, 1.3), Sandstone.Ashlar, 0.04);
             k.Lathe(V(0, 1, 0), 10, Sandstone.Coping, [0.55, 0, 0.62, 0.08, 0.5, 0.14, 0, 0.14]);
-            k.Box(V(0, 2, 1.05), V(2.4, 4, 0.4), Sandstone.Rubble, 0.04);
+            k.Box(V(0, 2, 1.05), V(2.4, 4, 0.4), Sandstone.Coping, 0.04);
             foreach (int side in Sides)
                 k.Box(V(side * 0.95, 1.8, 0.75), V(0.4, 3.6, 0.4), Sandstone.Ashlar, 0.04);
             k.Box(V(0, 3.75, 0.75), V(2.6, 0.35, 0.7), Sandstone.Coping, 0.03);

@@ -140,8 +140,8 @@ internal static class Garrison
         });
 
     /// <summary>
-    /// What a garrison leaves trodden into its yard: straw blown from the fodder, round shot rolled from the pile, a
-    /// musket dropped with its stock split, the black of an old cook-fire and the dark of spilt water.
+    /// What a garrison leaves trodden into its yard: straw blown from the fodder. Its shot is heaped by the guns and
+    /// its muskets stand in their racks.
     /// </summary>
     public static Prop Scatter(float reach = 3) =>
         Prop.Dressing(k =>
@@ -154,14 +154,5 @@ internal static class Garrison
                     using (k.At(at + V(k.Dice.Spread(0.15f), 0, k.Dice.Spread(0.15f)), yaw: k.Dice.Range(0, 180f)))
                         k.Box(default, V(k.Dice.Range(0.25f, 0.5f), 0.012, 0.018), straw);
             }
-            for (int shot = 0; shot < 4; shot++)
-                k.Ball(V(k.Dice.Spread(reach), 0.07, k.Dice.Spread(reach)), Grey(0.08), Metals.Iron.Shaded(0.6f));
-            using (k.At(V(reach * 0.4f, 0.04, -reach * 0.3f), yaw: 35))
-            {
-                k.Beam(V(-0.6, 0, 0), V(0.05, 0.02, 0), 0.05, 0.08, Woods.Timber.Tinted(0x6C4428), 0.01);
-                k.Rod(V(-0.05, 0.03, 0), V(0.75, 0.03, 0), 0.012, Metals.Iron);
-            }
-            k.Stain(V(-reach * 0.4f, 0, reach * 0.3f), 0.8f, V(0.1, 0.09, 0.08), wear: 0.3f);
-            k.Stain(V(reach * 0.2f, 0, reach * 0.5f), 0.6f, V(0.35, 0.3, 0.26), wear: 0.5f);
         });
 }
