@@ -40,7 +40,7 @@ internal static class Statues
                 Torso(k, Cream, 0, 0.62f);
                 Torso(k, skin, 0.62f, 1);
                 foreach (int side in Sides)
-                    k.Ball(V(side * 0.13, 2.3, 0.2), V(0.11, 0.1, 0.07), Cream);
+                    k.Ball(V(side * 0.12, 2.3, 0.19), V(0.1, 0.08, 0.035), Cream);
             }
             foreach (int side in Sides)
                 Arm(k, side, skin);
@@ -100,21 +100,27 @@ internal static class Statues
                 TempleHall.Sign(k, V(side * 0.48f, y, -0.36f), (int)(y * 10 + side) & 3, side > 0 ? Blue : Red);
     }
 
-    /// <summary>Both legs, thigh along the seat and shin straight down to the foot on the footstone.</summary>
+    /// <summary>
+    /// Both legs cut as one block from the throne's front: the thighs a slab along the seat, the shins a pier down to
+    /// the footstone with the cleft between them and the knees cut in shallow relief, the feet side by side.
+    /// </summary>
     private static void Legs(Sketch k, float apart, Finish finish)
     {
+        float width = apart * 2 + 0.3f;
+        k.Box(V(0, 1.62, -0.12), V(width, 0.26, 0.88), finish, 0.08);
+        k.Box(V(0, 1.1, -0.5), V(width - 0.04f, 1, 0.34), finish, 0.06);
+        var cut = finish.Shaded(0.6f);
+        k.Box(V(0, 1.1, -0.668), V(0.03, 0.94, 0.01), cut);
         foreach (int side in Sides)
         {
             float x = side * apart;
-            k.Tube([V(x, 1.66, 0.3), V(x, 1.68, -0.1), V(x, 1.65, -0.46)], 0.17, 0.13, 10, finish);
-            k.Ball(V(x, 1.63, -0.5), V(0.13, 0.13, 0.11), finish);
-            k.Tube([V(x, 1.6, -0.52), V(x, 1.15, -0.58), V(x, 0.62, -0.58)], 0.13, 0.075, 10, finish);
+            k.Ball(V(x, 1.56, -0.64), V(0.12, 0.09, 0.04), finish);
             k.Box(
-                V(x, 0.56, -0.7),
-                V(0.14, 0.1, 0.32),
+                V(x, 0.56, -0.76),
+                V(0.14, 0.1, 0.24),
                 finish,
                 0.04,
-                p => p - Up * (p.Y * 0.5f * Ramp(0, -0.16f, p.Z))
+                p => p - Up * (p.Y * 0.5f * Ramp(0, -0.12f, p.Z))
             );
         }
     }
@@ -147,16 +153,16 @@ internal static class Statues
     private static void Kilt(Sketch k)
     {
         k.Box(
-            V(0, 1.69, -0.02),
-            V(0.8, 0.36, 0.8),
+            V(0, 1.66, -0.1),
+            V(0.72, 0.28, 0.92),
             Cream,
-            0.14,
+            0.1,
             p =>
                 p
                 + Up * (0.012f * Sin(p.X * 60) * Ramp(0, 0.15f, p.Y))
                 + Forward * (0.04f * Ramp(0.1f, -0.4f, p.Z) * p.Y)
         );
-        using (k.At(V(0, 1.58, -0.44), pitch: 8))
+        using (k.At(V(0, 1.45, -0.69)))
             k.Box(
                 default,
                 V(0.26, 0.34, 0.04),
@@ -166,24 +172,19 @@ internal static class Statues
             );
     }
 
-    /// <summary>The shoulder, the arm hanging to the elbow, and the forearm laid along the thigh to the hand on the knee.</summary>
+    /// <summary>
+    /// The arm left in the mass of the body, as the stone allows: the upper arm pressed to the side from the shoulder
+    /// to the elbow, and the forearm laid along the thigh to the hand flat on the knee.
+    /// </summary>
     private static void Arm(Sketch k, int side, Finish skin)
     {
-        var shoulder = V(side * 0.41, 2.5, 0.38);
-        var elbow = V(side * 0.44, 1.98, 0.3);
-        var wrist = V(side * 0.26, 1.87, -0.3);
-        k.Ball(shoulder, V(0.14, 0.15, 0.15), skin);
-        k.Tube([shoulder, Mix(shoulder, elbow, 0.5) + V(side * 0.02, 0, 0), elbow], 0.11, 0.085, 10, skin);
-        k.Ball(elbow, V(0.085, 0.085, 0.09), skin);
-        k.Tube([elbow, Mix(elbow, wrist, 0.5) + Up * 0.02f, wrist], 0.085, 0.06, 10, skin);
+        var shoulder = V(side * 0.33, 2.5, 0.38);
+        var elbow = V(side * 0.37, 1.92, 0.3);
+        var wrist = V(side * 0.26, 1.84, -0.3);
+        k.Tube([shoulder, Mix(shoulder, elbow, 0.5) + V(side * 0.03, 0, 0), elbow], 0.13, 0.1, 10, skin);
+        k.Tube([elbow, Mix(elbow, wrist, 0.5), wrist], 0.1, 0.075, 10, skin);
         // The fingers bend down over the knee's front.
-        k.Box(
-            V(side * 0.2, 1.835, -0.44),
-            V(0.13, 0.045, 0.24),
-            skin,
-            0.02,
-            p => p - Up * (0.5f * Max(0, -p.Z - 0.02f))
-        );
+        k.Box(V(side * 0.2, 1.81, -0.44), V(0.13, 0.04, 0.24), skin, 0.02, p => p - Up * (0.5f * Max(0, -p.Z - 0.02f)));
     }
 
     /// <summary>The broad collar of beads in rows of blue, red and gold, from the neck over the chest and shoulders.</summary>
