@@ -10,6 +10,7 @@ public static class Relics
     public static readonly Finish SeaLight = Wares.Glow(V(0.6, 2.4, 1.7));
 
     private static readonly Finish Verdigris = Metals.Enamel.Tinted(0x4C8878, 0.4f);
+    private static readonly Finish Weathered = Wares.Plain.Tinted(0x3C7464);
 
     /// <summary>A phial of the pale water, in a brass cage.</summary>
     public static Prop Reliquary() =>
@@ -113,7 +114,15 @@ public static class Relics
             );
             foreach (float height in new[] { 1.02f, 1.92f })
                 k.Lathe(Up * height, 16, Metals.Brass, [0, 0, 0.37, 0, 0.39, 0.03, 0.37, 0.07, 0.3, 0.07]);
-            k.Lathe(Up * 1.98f, 16, Verdigris, [0.36, 0, 0.3, 0.13, 0.14, 0.22, 0.05, 0.26, 0.07, 0.34, 0, 0.5]);
+            // The dome is seen from above over the rim, so it is weathered in one even green: the enamel's chipping
+            // would meet itself in a seam where its pattern goes round, and a baked chart in another.
+            k.Lathe(
+                Up * 1.98f,
+                16,
+                Weathered,
+                [0.36, 0, 0.3, 0.13, 0.14, 0.22, 0.05, 0.26, 0.07, 0.34, 0, 0.5],
+                SurfacePass.VertexLit
+            );
             for (int bar = 0; bar < 8; bar++)
             {
                 var foot = Heading(bar * 45) * 0.34f;
