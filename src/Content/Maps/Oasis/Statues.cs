@@ -102,7 +102,7 @@ internal static class Statues
 
     /// <summary>
     /// Both legs cut as one block from the throne's front: the thighs a slab along the seat, the shins a pier down to
-    /// the footstone with the cleft between them and the knees cut in shallow relief, the feet side by side.
+    /// the footstone with only the cleft between them cut in, and the feet side by side.
     /// </summary>
     private static void Legs(Sketch k, float apart, Finish finish)
     {
@@ -114,7 +114,6 @@ internal static class Statues
         foreach (int side in Sides)
         {
             float x = side * apart;
-            k.Ball(V(x, 1.56, -0.64), V(0.12, 0.09, 0.04), finish);
             k.Box(
                 V(x, 0.56, -0.76),
                 V(0.14, 0.1, 0.24),
