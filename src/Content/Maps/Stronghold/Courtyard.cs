@@ -57,7 +57,7 @@ internal static class Courtyard
         east.Place(Fort.Awning(4.6f, 2.6f, 0x8C3428), -5.5f);
         yard.Place(Containers.Sacks(3), -3.9f, -2.4f, yaw: 70);
         yard.Place(Fort.Cannon(), 5.8f, 3, yaw: 135);
-        yard.Place(Fort.ShotHeap(), 7.4f, 2.2f);
+        yard.Place(Fort.ShotHeap(), 4.5f, 2.4f);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 4.2f, 4.6f);
         yard.Place(Palms.Palm(7.5f), -7.6f, -3.4f);
