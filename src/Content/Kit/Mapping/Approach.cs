@@ -19,7 +19,14 @@ public abstract record Approach
     public static Approach FromTheEarth { get; } = new Pen(null, 0);
 
     /// <summary>A room 3.2 m deep that runs 5 m along the wall to one side and 1.7 m to the other.</summary>
-    public static Approach Closet(Decor decor, int side = 1) => new BackRoom(decor, side);
+    public static Approach Closet(Decor decor, int side = 1) => new BackRoom(decor, side, null);
+
+    /// <summary>
+    /// The same room, dressed and lit by <c>furnishing</c> in place of the bare crate and cold lamp. The furnishing
+    /// stands on the barricade with +X along the wall and +Z into the room; zombies walk in 0.95 m from the wall, from
+    /// 4.1 m to the <c>side</c>, so that strip is kept clear.
+    /// </summary>
+    public static Approach Closet(Decor decor, int side, Prop furnishing) => new BackRoom(decor, side, furnishing);
 
     internal abstract SpawnSite LayOut(MapBuilder map, BarricadeSite barricade);
 
@@ -67,7 +74,7 @@ public abstract record Approach
         }
     }
 
-    private sealed record BackRoom(Decor Decor, int Side) : Approach
+    private sealed record BackRoom(Decor Decor, int Side, Prop? Furnishing) : Approach
     {
         internal override bool IsOpenToSky => false;
 
@@ -77,11 +84,10 @@ public abstract record Approach
                 .Empty.Including(Beyond(barricade, Side * -1.7f, 0))
                 .Including(Beyond(barricade, Side * 5, 3.2f) + Up * Zone.CeilingHeight);
             var room = new Room(map, null, bounds, Decor);
-
-            // A cold light behind them, so that zombies show through the boards.
-            var (lamp, corner) = (Beyond(barricade, Side * 1.6f, 2.2f), Beyond(barricade, Side * -0.9f, 2.5f));
-            room.Hang(Lamps.Pendant(0.4f, 7, 7, V(0.45, 0.65, 1)), lamp.X, lamp.Z);
-            room.Place(Containers.Crate(), corner.X, corner.Z, 6);
+            if (Furnishing is not null)
+                map.Place(Furnishing, barricade.Site.Position, barricade.Site.Yaw);
+            else
+                Bare(room, barricade);
             return new(
                 barricade.Zone,
                 new(Beyond(barricade, Side * 4.1f, 0.95f), barricade.Site.Yaw - Side * 90),
@@ -89,6 +95,14 @@ public abstract record Approach
                 Decor.Underfoot,
                 barricade
             );
+        }
+
+        private void Bare(Room room, BarricadeSite barricade)
+        {
+            // A cold light behind them, so that zombies show through the boards.
+            var (lamp, corner) = (Beyond(barricade, Side * 1.6f, 2.2f), Beyond(barricade, Side * -0.9f, 2.5f));
+            room.Hang(Lamps.Pendant(0.4f, 7, 7, V(0.45, 0.65, 1)), lamp.X, lamp.Z);
+            room.Place(Containers.Crate(), corner.X, corner.Z, 6);
         }
     }
 }

@@ -22,7 +22,7 @@ internal static class Church
             Masonry.Stone
         );
         shell.Roof(7.5f, Village.Slate, ridgeRunsEast: false);
-        shell.South.Hang(ChurchFittings.Lancet(2.6f, 6, 10, ChurchFittings.Saints[5]), 0, 6);
+        shell.South.Hang(ChurchFittings.Lancet(2.6f, 6, 10, ChurchFittings.Glazings[5]), 0, 6);
         shell.South.Hang(ChurchFittings.Arch(4.2f, 5.4f, 0.5f), 0, 0);
         shell.South.In(zones.Square).Spot(Fixture.Note, -3.2f);
         shell.East.In(zones.Churchyard).WallBuy(20, Goods.Claymores);
@@ -36,25 +36,25 @@ internal static class Church
             Masonry.Stone
         );
         tower.South.Hang(ChurchFittings.Clock(), 10.3f, 11.6f);
-        tower.South.Hang(ChurchFittings.Lancet(0.7f, 2.4f, 2, ChurchFittings.Saints[0]), 10.3f, 4.6f);
+        tower.South.Hang(ChurchFittings.Lancet(0.7f, 2.4f, 2, ChurchFittings.Glazings[0]), 10.3f, 4.6f);
         tower.East.Hang(ChurchFittings.Clock(), 12.4f, 11.6f);
         tower.North.In(zones.Churchyard).Spot(Fixture.BearTraps, 10);
         map.Place(ChurchFittings.Spire(), V(10.3, 15.2, 12.4));
         map.Mark(Piece.Shootable, V(10.3, 8.6, 8.8), yaw: 180);
 
         var nave = zones.Church.Room((-7, 7), (10, 34), GriefMap.Doorstep, Village.Nave, Height);
-        // Each window's saint faces the same one across the nave, and the next along is another.
+        // Each window faces the same one across the nave, and the next along shows another sign.
         foreach (var (bay, z) in new[] { 17.4f, 23, 29.5f }.Index())
         {
             foreach (var (side, wall) in new[] { shell.West, shell.East, nave.West, nave.East }.Index())
                 wall.Hang(
-                    ChurchFittings.Lancet(1.4f, 3.6f, 4, ChurchFittings.Saints[(bay * 2 + side % 2) % 5]),
+                    ChurchFittings.Lancet(1.4f, 3.6f, 4, ChurchFittings.Glazings[(bay * 2 + side % 2) % 5]),
                     z,
                     3.8f
                 );
         }
         foreach (var (side, x) in new[] { -4.6f, 4.6f }.Index())
-            shell.South.Hang(ChurchFittings.Lancet(1.1f, 3.2f, 3, ChurchFittings.Saints[side + 1]), x, 3.4f);
+            shell.South.Hang(ChurchFittings.Lancet(1.1f, 3.2f, 3, ChurchFittings.Glazings[side + 1]), x, 3.4f);
         Nave(nave, zones);
         Yard(map, zones);
     }
@@ -76,7 +76,7 @@ internal static class Church
         room.Mark(Piece.Shootable, 0, 11.2f, height: 6);
 
         room.North.Place(ChurchFittings.Altar(), 0);
-        room.North.Hang(ChurchFittings.Lancet(2.4f, 4.8f, 14, ChurchFittings.Saints[5]), 0, 2.6f);
+        room.North.Hang(ChurchFittings.Lancet(2.4f, 4.8f, 14, ChurchFittings.Glazings[5]), 0, 2.6f);
         room.Place(ChurchFittings.Runner(9, 2), 0, 25, yaw: 90);
         room.Place(Remains.BodyBag(0x3A4034), -1.2f, 30.4f, yaw: 84);
         room.Place(Oddments.Litter(2), 1, 15);

@@ -24,59 +24,42 @@ internal static class ChurchFittings
                 );
         });
 
-    /// <summary>Who stands in a window: the robe, the mantle at its hem, and what the saint holds.</summary>
-    public readonly record struct Saint(int Robe, int Hem, Emblem Holds);
+    /// <summary>
+    /// What a window shows, on quarries of its own three colours within a beaded border: the patron standing, or a
+    /// roundel of one of the parish's signs.
+    /// </summary>
+    public readonly record struct Glazing(int[] Ground, int Border, int Bead, int Roundel, Sign Shows);
 
-    public enum Emblem
+    public enum Sign
     {
-        Staff,
-        Key,
-        Book,
-        Sword,
-        Palm,
+        Patron,
+        Dove,
+        Chalice,
+        Lily,
+        Keys,
+        Cross,
     }
 
-    /// <summary>The parish's saints, one to each window, and the patron over the altar and the door.</summary>
-    public static readonly Saint[] Saints =
+    /// <summary>The parish's windows: the signs down the aisles, and the patron over the altar and the door.</summary>
+    public static readonly Glazing[] Glazings =
     [
-        new(0x284CCC, 0xA82C28, Emblem.Staff),
-        new(0x2C7040, 0xC8A050, Emblem.Book),
-        new(0x8C2C30, 0x2C3C80, Emblem.Sword),
-        new(0x5C3C78, 0xD8C070, Emblem.Key),
-        new(0xB88C38, 0x6C2C2C, Emblem.Palm),
-        new(0xC8C0B0, 0x284CCC, Emblem.Book),
+        new([0x2C4C98, 0x3C64B0, 0x24407C], 0xB82C24, 0xE0B040, 0xC8D8E8, Sign.Dove),
+        new([0x7C2830, 0x98343C, 0x602028], 0x3C7048, 0xE8D8A0, 0x24407C, Sign.Chalice),
+        new([0x4C8060, 0x5C9868, 0x3C6C50], 0x2C4C98, 0xF0E8D0, 0xB8303C, Sign.Lily),
+        new([0xB88C38, 0xC8A050, 0x9C7430], 0x5C3C78, 0xC8D0D8, 0x2C3C80, Sign.Keys),
+        new([0x3C7C84, 0x4C9098, 0x2C6068], 0xC8A050, 0xB82C24, 0xE8E0C8, Sign.Cross),
+        new([0x5C9868, 0xC8A050, 0x4C8070], 0xB82C24, 0x2C4C98, 0x284CCC, Sign.Patron),
     ];
 
-    /// <summary>
-    /// Each emblem as panes drawn over the robe, across and up the window: gold for a key or a staff's head, white for
-    /// pages, steel for a blade, lead to edge what lies on the robe's own colour.
-    /// </summary>
-    private static readonly (int Colour, float Left, float Right, float Bottom, float Top)[][] Emblems =
-    [
-        [
-            (0x0D0D0D, 0.655f, 0.69f, 0.05f, 0.66f),
-            (0x8C6030, 0.66f, 0.685f, 0.06f, 0.6f),
-            (0xE0B040, 0.64f, 0.705f, 0.6f, 0.65f),
-        ],
-        [
-            (0xE0B040, 0.6f, 0.625f, 0.28f, 0.5f),
-            (0xE0B040, 0.58f, 0.645f, 0.5f, 0.55f),
-            (0xE0B040, 0.625f, 0.66f, 0.3f, 0.33f),
-        ],
-        [
-            (0x0D0D0D, 0.415f, 0.585f, 0.39f, 0.5f),
-            (0xF0E8D0, 0.43f, 0.57f, 0.4f, 0.49f),
-            (0x8C2C28, 0.495f, 0.505f, 0.4f, 0.49f),
-        ],
-        [(0xC8D0D8, 0.62f, 0.645f, 0.18f, 0.58f), (0xE0B040, 0.585f, 0.68f, 0.5f, 0.52f)],
-        [(0x3C8038, 0.35f, 0.37f, 0.3f, 0.6f), (0x4CA048, 0.31f, 0.41f, 0.56f, 0.62f)],
-    ];
+    private const int Lead = 0x0D0D0D;
+    private const int Gold = 0xE0B040;
+    private const int Flesh = 0xF0D0B0;
 
     /// <summary>
-    /// Stained glass with a light behind it, hung by its sill: a saint in a robe and a gold halo, holding their
-    /// emblem, on quarries of green and amber within a ruby border, all set in lead and held by iron saddle bars.
+    /// Stained glass with a light behind it, hung by its sill: diamond quarries set in lead, a border of coloured
+    /// lengths and beads round the arch, the window's figure or roundel, and the iron saddle bars that hold it.
     /// </summary>
-    public static Prop Lancet(float width, float height, float power, Saint saint) =>
+    public static Prop Lancet(float width, float height, float power, Glazing glazing) =>
         new(k =>
         {
             Piece(Grey(0.05), -0.03f, (u, v) => (u, v), rows: 12);
@@ -87,8 +70,7 @@ internal static class ChurchFittings
                 for (int column = row % 2; column <= across; column += 2)
                 {
                     var glass =
-                        Rgb(Quarries[(row / 2 + column + (int)saint.Holds) % Quarries.Length])
-                        * k.Dice.Range(0.8f, 1.1f);
+                        Rgb(glazing.Ground[(row / 2 + column) % glazing.Ground.Length]) * k.Dice.Range(0.8f, 1.1f);
                     var (x, y) = ((float)column / across, (float)row / up);
                     Piece(
                         glass,
@@ -101,45 +83,29 @@ internal static class ChurchFittings
                     );
                 }
             }
-            foreach (var (from, to) in new[] { (0.035f, 0.1f), (0.9f, 0.965f) })
-                Piece(Rgb(0xB82C24), -0.05f, (u, v) => (Mix(from, to, u), Mix(0.02f, 0.985f, v)), rows: 16);
+            // The border, leaded into lengths with a bead between each, up both sides and over the point.
+            const int Lengths = 11;
+            for (int length = 0; length < Lengths; length++)
+            {
+                var (bottom, top) = ((float)length / Lengths + 0.006f, (length + 1f) / Lengths - 0.006f);
+                foreach (var (from, to) in new[] { (0.035f, 0.1f), (0.9f, 0.965f) })
+                {
+                    Piece(Rgb(glazing.Border), -0.05f, (u, v) => (Mix(from, to, u), Mix(bottom, top - 0.03f, v)), 3);
+                    Piece(Rgb(glazing.Bead), -0.05f, (u, v) => (Mix(from, to, u), Mix(top - 0.022f, top, v)));
+                }
+            }
+            Piece(Rgb(glazing.Border), -0.05f, (u, v) => (Mix(0.1f, 0.9f, u), Mix(0.012f, 0.05f, v)));
 
-            // The saint: the robe widens to the hem, with a fold down it; the halo stands behind the head.
-            Piece(Grey(0.05), -0.055f, (u, v) => Robe(u, v, 0.02f));
-            foreach (var (fold, shade) in new[] { 0.7f, 1, 0.85f, 0.6f }.Index())
-                Piece(
-                    Rgb(saint.Robe) * shade,
-                    -0.058f,
-                    (u, v) => Robe(Mix(fold / 4f + 0.012f, (fold + 1) / 4f - 0.012f, u), Mix(0, 0.8f, v), 0)
-                );
-            Piece(Rgb(saint.Hem), -0.058f, (u, v) => Robe(u, Mix(0.82f, 1, v), 0));
-            var head = V(0, height * 0.635f, 0);
-            float face = width * 0.1f;
-            Disc(Grey(0.05), -0.055f, face * 1.75f);
-            Disc(Rgb(0xF0C040), -0.058f, face * 1.6f);
-            Disc(Grey(0.05), -0.061f, face * 1.08f);
-            Disc(Rgb(0xF0D8B8), -0.064f, face);
+            if (glazing.Shows == Sign.Patron)
+                Patron(k, width, height, glazing);
+            else
+                Roundel(k, V(0, height * 0.45f, 0), width * 0.3f, glazing);
             for (float bar = height / 5; bar < height * 0.8f; bar += height / 5)
                 k.Box(V(0, bar, -0.075), V(width * 0.98, 0.035, 0.02), Metals.Iron);
 
             k.Place(Arch(width, height, 0.26f));
             k.Box(V(0, -0.06, -0.08), V(width + 0.5, 0.18, 0.3), Dressed);
             k.Light(V(0, height / 3, -1.1), V(0.8, 0.5, 0.75) * power, 5 + power / 2);
-
-            foreach (var (colour, left, right, bottom, top) in Emblems[(int)saint.Holds])
-                Piece(Rgb(colour), -0.062f, (u, v) => (Mix(left, right, u), Mix(bottom, top, v)));
-
-            (float, float) Robe(float u, float v, float lead) =>
-                (Mix(Mix(0.3f, 0.41f, v) - lead, Mix(0.7f, 0.59f, v) + lead, u), Mix(0.06f - lead, 0.57f + lead, v));
-
-            void Disc(Vector3 colour, float z, float radius) =>
-                k.Patch(
-                    14,
-                    1,
-                    Wares.Glow(colour),
-                    SurfacePass.Emissive,
-                    (u, v) => head + V(-Cos(u * Tau), Sin(u * Tau), 0) * radius * v + Forward * z
-                );
 
             void Piece(Vector3 colour, float z, Func<float, float, (float U, float V)> place, int rows = 1) =>
                 k.Patch(
@@ -154,6 +120,227 @@ internal static class ChurchFittings
                     }
                 );
         });
+
+    /// <summary>The patron, standing the height of the window in a folded robe, book in hand, face under a halo.</summary>
+    private static void Patron(Sketch k, float width, float height, Glazing glazing)
+    {
+        var (feet, scale) = (V(0, height * 0.06f, 0), width * 0.42f);
+        var glass = new Glass(k, feet, scale);
+        // The robe widens to the hem in four folds, each leaded apart; the mantle falls over the shoulders.
+        float tall = height * 0.5f / scale;
+        for (int fold = 0; fold < 4; fold++)
+        {
+            var (left, right) = (Mix(-0.62f, 0.62f, fold / 4f), Mix(-0.62f, 0.62f, (fold + 1) / 4f));
+            glass.Quad(
+                Rgb(glazing.Roundel) * (fold % 2 == 0 ? 0.75f : 1),
+                (left, 0),
+                (right, 0),
+                (right * 0.55f, tall),
+                (left * 0.55f, tall)
+            );
+        }
+        glass.Quad(Rgb(glazing.Border), (-0.64f, 0), (0.64f, 0), (0.6f, 0.22f), (-0.6f, 0.22f));
+        glass.Quad(Rgb(glazing.Border), (-0.36f, tall), (0.36f, tall), (0.2f, tall - 0.9f), (-0.2f, tall - 0.9f));
+        // Hands before the breast, holding the open book.
+        glass.Quad(
+            Rgb(0xF0E8D0),
+            (-0.24f, tall - 1.5f),
+            (0.24f, tall - 1.5f),
+            (0.26f, tall - 1.1f),
+            (-0.26f, tall - 1.1f)
+        );
+        glass.Quad(
+            Rgb(0x8C2C28),
+            (-0.015f, tall - 1.5f),
+            (0.015f, tall - 1.5f),
+            (0.015f, tall - 1.1f),
+            (-0.015f, tall - 1.1f)
+        );
+        foreach (int side in Sides)
+            glass.Disc(Rgb(Flesh), (side * 0.3f, tall - 1.45f), 0.08f);
+        // The head: a gold halo, brown hair, a face with its eyes and mouth drawn in lead.
+        var head = (0f, tall + 0.3f);
+        glass.Disc(Rgb(Gold), head, 0.4f);
+        glass.Disc(Rgb(0x5C3820), (0, tall + 0.34f), 0.24f);
+        glass.Disc(Rgb(Flesh), (0, tall + 0.27f), 0.19f);
+        foreach (int side in Sides)
+            glass.Mark((side * 0.07f, tall + 0.31f), (0.035f, 0.014f));
+        glass.Mark((0, tall + 0.2f), (0.06f, 0.01f));
+    }
+
+    /// <summary>A leaded roundel in the window's middle, holding its sign.</summary>
+    private static void Roundel(Sketch k, Vector3 centre, float radius, Glazing glazing)
+    {
+        var glass = new Glass(k, centre, radius);
+        glass.Disc(Rgb(glazing.Bead), (0, 0), 1.04f);
+        glass.Disc(Rgb(glazing.Roundel), (0, 0), 0.9f);
+        var (gold, white) = (Rgb(Gold), Rgb(0xF4F0E4));
+        switch (glazing.Shows)
+        {
+            case Sign.Dove:
+                Rays(gold, 0.2f, 0.85f, 12);
+                foreach (int side in Sides)
+                    glass.Quad(
+                        white,
+                        (side * 0.08f, 0.05f),
+                        (side * 0.12f, -0.12f),
+                        (side * 0.78f, 0.3f),
+                        (side * 0.62f, 0.5f)
+                    );
+                glass.Quad(white, (-0.13f, 0.22f), (0.13f, 0.22f), (0.07f, -0.34f), (-0.07f, -0.34f));
+                glass.Quad(white, (-0.16f, 0.58f), (0.16f, 0.58f), (0.05f, 0.18f), (-0.05f, 0.18f));
+                glass.Disc(white, (0, -0.4f), 0.11f);
+                glass.Quad(gold, (-0.03f, -0.5f), (0.03f, -0.5f), (0.01f, -0.6f), (-0.01f, -0.6f));
+                break;
+            case Sign.Chalice:
+                Rays(gold, 0.22f, 0.7f, 10, (0, 0.42f));
+                glass.Disc(white, (0, 0.42f), 0.2f);
+                glass.Quad(gold, (-0.42f, 0.16f), (0.42f, 0.16f), (0.2f, -0.26f), (-0.2f, -0.26f));
+                glass.Disc(gold, (0, -0.33f), 0.09f);
+                glass.Quad(gold, (-0.05f, -0.3f), (0.05f, -0.3f), (0.05f, -0.58f), (-0.05f, -0.58f));
+                glass.Quad(gold, (-0.34f, -0.72f), (0.34f, -0.72f), (0.08f, -0.56f), (-0.08f, -0.56f));
+                break;
+            case Sign.Lily:
+                var green = Rgb(0x4CA048);
+                glass.Quad(green, (-0.03f, -0.6f), (0.03f, -0.6f), (0.03f, 0.3f), (-0.03f, 0.3f));
+                foreach (int side in Sides)
+                {
+                    glass.Quad(
+                        green,
+                        (side * 0.02f, -0.3f),
+                        (side * 0.05f, -0.4f),
+                        (side * 0.42f, -0.02f),
+                        (side * 0.34f, 0.04f)
+                    );
+                    glass.Quad(
+                        white,
+                        (side * 0.06f, 0.04f),
+                        (side * 0.14f, 0.1f),
+                        (side * 0.5f, 0.44f),
+                        (side * 0.4f, 0.5f)
+                    );
+                }
+                glass.Quad(white, (-0.1f, 0.2f), (0.1f, 0.2f), (0.07f, 0.74f), (-0.07f, 0.74f));
+                glass.Quad(Rgb(0x2C4C98), (-0.3f, -0.8f), (0.3f, -0.8f), (0.36f, -0.55f), (-0.36f, -0.55f));
+                break;
+            case Sign.Keys:
+                foreach (int side in Sides)
+                {
+                    var colour = side < 0 ? gold : Rgb(0xD8E0E8);
+                    var (along, aside) = ((side * 0.62f, 0.62f), (0.06f, side * -0.06f));
+                    glass.Quad(
+                        colour,
+                        (-along.Item1 * 0.9f - aside.Item1, -along.Item2 * 0.9f - aside.Item2),
+                        (-along.Item1 * 0.9f + aside.Item1, -along.Item2 * 0.9f + aside.Item2),
+                        (along.Item1 * 0.7f + aside.Item1, along.Item2 * 0.7f + aside.Item2),
+                        (along.Item1 * 0.7f - aside.Item1, along.Item2 * 0.7f - aside.Item2)
+                    );
+                    glass.Disc(colour, (along.Item1 * 0.78f, along.Item2 * 0.78f), 0.17f);
+                    glass.Disc(Rgb(glazing.Roundel), (along.Item1 * 0.78f, along.Item2 * 0.78f), 0.07f);
+                    var bit = (-along.Item1 * 0.72f, -along.Item2 * 0.72f);
+                    glass.Quad(
+                        colour,
+                        bit,
+                        (bit.Item1 - along.Item2 * 0.25f, bit.Item2 + along.Item1 * 0.25f),
+                        (
+                            bit.Item1 - along.Item2 * 0.25f - along.Item1 * 0.15f,
+                            bit.Item2 + along.Item1 * 0.25f - along.Item2 * 0.15f
+                        ),
+                        (bit.Item1 - along.Item1 * 0.15f, bit.Item2 - along.Item2 * 0.15f)
+                    );
+                }
+                break;
+            case Sign.Cross:
+                Rays(gold, 0.3f, 0.86f, 16);
+                glass.Disc(white, (0, 0), 0.42f);
+                var red = Rgb(0xB82C24);
+                glass.Quad(red, (-0.09f, -0.74f), (0.09f, -0.74f), (0.09f, 0.66f), (-0.09f, 0.66f));
+                glass.Quad(red, (-0.48f, 0.12f), (0.48f, 0.12f), (0.48f, 0.3f), (-0.48f, 0.3f));
+                break;
+        }
+
+        void Rays(Vector3 colour, float from, float to, int count, (float, float) at = default)
+        {
+            for (int ray = 0; ray < count; ray++)
+            {
+                float angle = ray * Tau / count;
+                var (x, y) = (Sin(angle), Cos(angle));
+                var (ax, ay) = (at.Item1 + x * from, at.Item2 + y * from);
+                var (bx, by) = (at.Item1 + x * to, at.Item2 + y * to);
+                var (wx, wy) = (y * 0.035f, -x * 0.035f);
+                glass.Quad(
+                    colour,
+                    (ax - wx, ay - wy),
+                    (ax + wx, ay + wy),
+                    (bx + wx * 2, by + wy * 2),
+                    (bx - wx * 2, by - wy * 2)
+                );
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pieces of coloured glass laid one over another toward the nave, each set in a rim of lead, measured from an
+    /// origin in units of a scale.
+    /// </summary>
+    private sealed class Glass(Sketch k, Vector3 origin, float scale)
+    {
+        private const float LeadWidth = 0.022f;
+        private float depth = -0.056f;
+
+        public void Quad(
+            Vector3 colour,
+            (float X, float Y) a,
+            (float X, float Y) b,
+            (float X, float Y) c,
+            (float X, float Y) d
+        )
+        {
+            var corners = new[] { a, b, c, d }.Select(p => origin + V(p.X, p.Y, 0) * scale).ToArray();
+            var middle = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
+            Lay(Rgb(Lead), [.. corners.Select(p => p + (p - middle).Unit() * LeadWidth)]);
+            Lay(colour, corners);
+        }
+
+        public void Disc(Vector3 colour, (float X, float Y) at, float radius)
+        {
+            var centre = origin + V(at.X, at.Y, 0) * scale;
+            Ring(Rgb(Lead), centre, radius * scale + LeadWidth);
+            Ring(colour, centre, radius * scale);
+        }
+
+        /// <summary>A stroke of lead paint, as the glazier drew eyes and mouths on the flesh.</summary>
+        public void Mark((float X, float Y) at, (float X, float Y) half)
+        {
+            var centre = origin + V(at.X, at.Y, 0) * scale;
+            var (x, y) = (half.X * scale, half.Y * scale);
+            Lay(Rgb(Lead), [centre + V(-x, -y, 0), centre + V(x, -y, 0), centre + V(x, y, 0), centre + V(-x, y, 0)]);
+        }
+
+        private void Lay(Vector3 colour, Vector3[] corners)
+        {
+            float z = depth -= 0.0012f;
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(colour),
+                SurfacePass.Emissive,
+                (u, v) => Mix(Mix(corners[0], corners[1], u), Mix(corners[3], corners[2], u), v) + Forward * z
+            );
+        }
+
+        private void Ring(Vector3 colour, Vector3 centre, float radius)
+        {
+            float z = depth -= 0.0012f;
+            k.Patch(
+                16,
+                1,
+                Wares.Glow(colour),
+                SurfacePass.Emissive,
+                (u, v) => centre + V(-Cos(u * Tau), Sin(u * Tau), 0) * radius * v + Forward * z
+            );
+        }
+    }
 
     /// <summary>
     /// The nave's runner, along X: plain red wool with a woven gold border, trodden grey down the middle and muddied

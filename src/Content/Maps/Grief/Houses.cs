@@ -32,6 +32,34 @@ internal static class Houses
         );
     }
 
+    // The rooms behind the boarded windows: dark distemper over boards, as the families left them.
+    private static readonly Decor Parlour = new(Village.Daub(0x6C5848), Woods.Floorboards, Woods.BareBoards)
+    {
+        Trim = Village.Oak,
+        Frames = Village.Oak,
+    };
+
+    /// <summary>
+    /// The house's own dark room behind a boarded window: a chest of drawers facing the boards, a bed at the far end
+    /// and a curtained back window whose cold light shows the dead coming.
+    /// </summary>
+    public static Approach BackRoom(int side = 1) => Approach.Closet(Parlour, side, Belongings(side));
+
+    // Laid out as the closet stands: +X along the wall, +Z into the room, and the strip by the wall left clear.
+    private static Prop Belongings(int side) =>
+        Prop.Dressing(k =>
+        {
+            k.Place(Furniture.ChestOfDrawers().With(Oddments.Bottle(), V(0.4, 1.3, 0)), V(side * 0.3, 0, 2.85));
+            k.Place(Hangings.Picture(Pictures.Portrait, 0.5f, 0.7f), V(side * 0.3, 1.75, 3.16));
+            k.Place(Bedding.Bed(1.3f), V(side * 3.65, 0, 2.45), side * 90);
+            k.Place(Seating.Chair(toppled: true), V(side * -0.9, 0, 2.2), 30);
+            const float Window = 1.9f;
+            k.Place(Casement(isLit: false, 0.9f), V(side * Window, 1.9, 3.2));
+            foreach (int hand in Sides)
+                k.Place(Hangings.Curtain(hand * -0.55f, 1.7f, 0x5C4048), V(side * Window + hand * 0.6f, 2.65, 3.16));
+            k.Light(V(side * Window, 1.6, 2.2), V(0.4, 0.55, 0.85) * 1.4f, 5);
+        });
+
     /// <summary>A whole house that nobody comes near.</summary>
     public static Prop Distant(int wash) =>
         Prop.Dressing(k =>

@@ -79,7 +79,7 @@ internal static class Inn
         smith.Spot(Fixture.Workbench, -18.6f);
         smith.Hang(Hangings.Tools(), -22.4f);
         var widow = Houses.Build(map, (-16, -7.3f), (26.4f, 34), 0xE8E4D4, ridgeRunsEast: false).South.In(zone);
-        widow.Barricade(-13.8f, Approach.Closet(Village.Passage));
+        widow.Barricade(-13.8f, Houses.BackRoom());
         widow.Hang(Houses.Casement(isLit: true), -10);
         widow.Spot(Fixture.BearTraps, -10);
 

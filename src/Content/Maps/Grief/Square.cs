@@ -18,6 +18,7 @@ internal static class Square
         var square = zone.Outdoors(x: (-12, 12.5f), z: (-10.5f, 10));
         square.Viewpoint("Square", -2.2f, -8.6f, yaw: 26, pitch: -13);
         square.Viewpoint("Houses", 8, 7, yaw: 222, pitch: -6);
+        square.Viewpoint("Boarded window", -7.6f, -5, yaw: 250, pitch: -3);
         square.Spot(Fixture.PlayerStart, -3, -5.5f, yaw: 20);
         square.BossSpawn(7, 6, yaw: 220);
         square.Spot(Fixture.Barrel, 11.1f, -9);
@@ -25,16 +26,16 @@ internal static class Square
         square.Mark(Piece.BodyBag, 9.8f, 8.2f);
 
         var baker = Houses.Build(map, (-20, -11.6f), (-12, -4.3f), 0xE0C8A0, ridgeRunsEast: true).East.In(zone);
-        baker.Barricade(-6.6f, Approach.Closet(Village.Passage, side: -1));
+        baker.Barricade(-6.6f, Houses.BackRoom(side: -1));
         var weaver = Houses.Build(map, (-11.3f, -4), (-18, -10), 0xE8E4D4, ridgeRunsEast: false).North.In(zone);
-        weaver.Barricade(-6, Approach.Closet(Village.Passage));
+        weaver.Barricade(-6, Houses.BackRoom());
         weaver.WallBuy(-9.2f, Goods.Ranger);
         var grocer = Houses.Build(map, (-3.7f, 4), (-18, -10.5f), 0xD8A090, ridgeRunsEast: false).North.In(zone);
         grocer.Spot(Fixture.AmmoStash, -1.6f);
         grocer.Hang(Houses.Casement(isLit: true, 1.9f), 1.9f);
         grocer.Place(Containers.Sacks(), 2);
         var cooper = Houses.Build(map, (4.3f, 11.7f), (-18, -10), 0xB8C8C0, ridgeRunsEast: false).North.In(zone);
-        cooper.Barricade(6.3f, Approach.Closet(Village.Passage, side: -1));
+        cooper.Barricade(6.3f, Houses.BackRoom(side: -1));
         cooper.Hang(Houses.Casement(isLit: false), 9.4f);
         var doctor = Houses.Build(map, (12, 19), (-11, -3), 0xE8DCB8, ridgeRunsEast: true);
         doctor.West.In(zone).WallBuy(-5, Goods.Cottonmouth);
