@@ -93,8 +93,8 @@ internal static class CellBlock
         // The line painted along the cell fronts, that nobody stood over at a count.
         hall.Place(Exercise.Stripe(30), -8.8f, 0.8f);
         hall.Place(Exercise.Stripe(13.4f), 8.8f, 17.6f);
-        hall.Place(Exercise.LaundryCage(), -2.6f, 25.8f, yaw: 20);
-        hall.Place(Exercise.LaundryCage(), 7.6f, 9, yaw: -30);
+        hall.Place(Wings.Trolley(), -2.6f, 25.8f, yaw: 20);
+        hall.Place(MattressStack(4), 7.6f, 9, yaw: -30);
         foreach (var (x, z, yaw) in new[] { (-5.6f, 12.4f, 80f), (-6.2f, 20.6f, 100f), (7.2f, 17.4f, 75f) })
             hall.Place(Mattress(), x, z, yaw);
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
@@ -165,7 +165,7 @@ internal static class CellBlock
             galleries.Place(Trays(), x, z);
         // The landing at the stair head, where the last trays were wheeled up and the last washing waited.
         galleries.Place(Wings.Trolley(), 1.4f, 31.2f, yaw: 4);
-        galleries.Place(Exercise.LaundryCage(), -8.6f, 30.6f, yaw: 96);
+        galleries.Place(MattressStack(3), -8.4f, 30.4f, yaw: 96);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), 8.4f, 21.4f);
         galleries.Place(Oddments.Pot(0.18f, Metals.Galvanised), -8.6f, 17.8f);
         galleries.Place(Oddments.Litter(1.4f), -6.6f, 20);
@@ -409,6 +409,15 @@ internal static class CellBlock
             k.Stain(V(0, 0, 0.3), 0.3f, V(0.35, 0.3, 0.22));
         });
 
+    /// <summary>The pads stripped from a landing's cells and piled for the store that never took them.</summary>
+    private static Prop MattressStack(int count) =>
+        new(k =>
+        {
+            for (int i = 0; i < count; i++)
+                k.Place(Mattress(), V(k.Dice.Spread(0.08f), i * 0.19f, k.Dice.Spread(0.1f)), k.Dice.Spread(9));
+            k.Obstacle(V(0.9, count * 0.19f, 2), Surface.Wood);
+        });
+
     /// <summary>
     /// A mattress dragged out of a cell and left on the floor: a thin prison pad in striped ticking, its edge piped,
     /// sagged where a man slept, and often with his grey blanket kicked half off it.
@@ -490,8 +499,19 @@ internal static class CellBlock
                 k.Lathe(V(x * 0.18, 0, z * 0.14), 8, Wares.Rubber, [0.03, 0, 0.035, 0.02, 0.03, 0.04]);
             k.Lathe(V(-0.06, 0.07, 0), 14, plastic, [0.15, 0, 0.19, 0.32, 0.2, 0.34, 0.18, 0.34, 0.14, 0.02]);
             k.Lathe(V(-0.06, 0.32, 0), 12, Wares.Plain.Tinted(0x4C4838), [0.175, 0, 0, 0]);
-            k.Box(V(0.14, 0.5, 0), V(0.16, 0.2, 0.24), plastic.Shaded(0.7f), 0.02);
-            k.Tube([V(0.14, 0.6, 0), V(0.3, 0.95, 0)], 0.012, 0.012, 4, Metals.Galvanised);
+            // The wringer hooked over the rim: two cheeks, a slotted back jaw and the press that the lever swings.
+            var press = Wares.Plain.Tinted(0x5C5C54);
+            k.Box(V(0.13, 0.37, 0), V(0.16, 0.025, 0.26), press, 0.008);
+            foreach (int side in Sides)
+            {
+                k.Box(V(0.13, 0.5, side * 0.12), V(0.17, 0.24, 0.02), press, 0.006);
+                k.Tube([V(0.2, 0.6, side * 0.13), V(0.34, 0.98, side * 0.05)], 0.011, 0.011, 5, Metals.Galvanised);
+            }
+            for (float slot = -0.08f; slot < 0.09f; slot += 0.04f)
+                k.Box(V(0.205, 0.49, slot), V(0.015, 0.2, 0.025), press.Shaded(1.1f));
+            using (k.At(V(0.07, 0.5, 0), roll: -14))
+                k.Box(default, V(0.02, 0.2, 0.21), Metals.Galvanised);
+            k.Tube([V(0.34, 0.98, -0.07), V(0.34, 0.98, 0.07)], 0.022, 0.022, 6, Wares.Rubber);
             using (k.At(V(-0.06, 0.12, 0), roll: 12))
             {
                 k.Tube([default, Up * 1.4f], 0.014, 0.014, 5, Woods.Timber);

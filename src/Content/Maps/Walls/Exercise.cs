@@ -41,8 +41,7 @@ internal static class Exercise
 
         foreach (var (x, z, yaw) in new[] { (-27.2f, -8f, 90f), (27.2f, -24f, 270f), (-4f, -29.3f, 0f) })
             yard.Place(Bench(), x, z, yaw);
-        foreach (var (x, z, yaw) in new[] { (3.4f, -26.6f, 8f), (5.2f, -27f, -14f), (4.6f, -24.8f, 70f) })
-            yard.Place(LaundryCage(), x, z, yaw);
+        yard.Place(LaundryCage(), 3.4f, -26.6f, yaw: 8);
     }
 
     /// <summary>A horseshoe of sandbags two courses high, open at the back, with what was left behind in it.</summary>

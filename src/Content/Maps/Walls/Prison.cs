@@ -70,11 +70,16 @@ internal static class Prison
 
     public static readonly DoorStyle SteelDoor = DoorStyle.Riveted(0x4C6458);
 
-    // The stair's flanks are big plates seen close up, so their paint is kept nearly whole: a few chips, not a map of rust.
+    /// <summary>
+    /// The stair's flanks are big plates seen close up, so their paint breaks up in chips a hand across, where boots and
+    /// trolleys knocked it, rather than in the wide blooms of weather.
+    /// </summary>
+    public static readonly Covering FlankPaint = new(1.2f, FlankAt, under: Metals.Rust) { Flakes = new(4.5f, 3.2f) };
+
     public static readonly StairStyle Stair = new(
         Metals.Enamel.Tinted(0x606460, 0.22f),
         Steel,
-        Metals.Enamel.Tinted(0x4C6458, 0.16f),
+        FlankPaint.Tinted(0x4C6458, 0.2f),
         new Balustrade(Steel, Steel, Spacing: 0.16f),
         Surface.Metal
     );
@@ -163,4 +168,11 @@ internal static class Prison
                     k.Box(Up * 0.02f, V(width + 0.3f, 0.08, 0.5), Rendered);
                 })
         );
+
+    // Gloss paint laid on with a roller: an even sheen with a faint mottle where the coats overlap.
+    private static Texel FlankAt(float u, float v)
+    {
+        float mottle = Pattern.Fractal(u, v, 6, 6, 71, 3);
+        return new(Grey(0.8f + 0.12f * mottle), mottle * 0.0004f, 0.42f);
+    }
 }

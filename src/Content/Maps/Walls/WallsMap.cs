@@ -44,6 +44,9 @@ public sealed class WallsMap : MapRecipe
                 new(3, IsRutted: false, (0, -2), (0, -26)),
                 new(2.2f, IsRutted: false, (-21, -2), (-14, -12), (0, -14), (14, -12), (21, -2)),
                 new(4, IsRutted: true, (0, -34), (-6, -60), (-30, -90)),
+                // The van that came in at the gate and swung round to the block's side door, and the wet it left.
+                new(3.4f, IsRutted: true, (0, -29), (-5, -22), (-12, -17), (-17, -9)),
+                new(2.6f, IsRutted: false, (19, -28), (13, -19), (15, -7)),
             ],
         };
 

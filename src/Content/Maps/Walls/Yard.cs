@@ -90,6 +90,18 @@ internal static class Yard
             }
         )
             map.Place(GroundCover.Meadow(radius, (int)(radius * 30)), V(x, 0, z), fineness: Fineness.Undergrowth);
+        // Weed along the foot of the wall, where the sweepers never reached.
+        for (float along = -22; along < 24; along += 5.5f)
+        {
+            foreach (int side in Sides)
+                map.Place(
+                    GroundCover.Meadow(0.7f, 16),
+                    V(side * (Wings.HalfWidth - 0.6f), 0, along * 0.55f - 15),
+                    fineness: Fineness.Undergrowth
+                );
+            if (Abs(along) > 5)
+                map.Place(GroundCover.Meadow(0.7f, 16), V(along, 0, South + 0.6f), fineness: Fineness.Undergrowth);
+        }
         foreach (var (x, z) in new[] { (-12f, -10f), (10, -22), (2.2f, -6) })
             yard.Place(Drain(), x, z);
         foreach (float x in new[] { -3.4f, -2.5f, -1.6f, 1.6f, 2.5f, 3.4f })
