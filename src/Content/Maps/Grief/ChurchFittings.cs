@@ -88,13 +88,14 @@ internal static class ChurchFittings
             for (int length = 0; length < Lengths; length++)
             {
                 var (bottom, top) = ((float)length / Lengths + 0.006f, (length + 1f) / Lengths - 0.006f);
-                foreach (var (from, to) in new[] { (0.035f, 0.1f), (0.9f, 0.965f) })
+                // Far enough in that the moulding does not hide it on the narrow lights.
+                foreach (var (from, to) in new[] { (0.06f, 0.13f), (0.87f, 0.94f) })
                 {
                     Piece(Rgb(glazing.Border), -0.05f, (u, v) => (Mix(from, to, u), Mix(bottom, top - 0.03f, v)), 3);
                     Piece(Rgb(glazing.Bead), -0.05f, (u, v) => (Mix(from, to, u), Mix(top - 0.022f, top, v)));
                 }
             }
-            Piece(Rgb(glazing.Border), -0.05f, (u, v) => (Mix(0.1f, 0.9f, u), Mix(0.012f, 0.05f, v)));
+            Piece(Rgb(glazing.Border), -0.05f, (u, v) => (Mix(0.13f, 0.87f, u), Mix(0.012f, 0.05f, v)));
 
             if (glazing.Shows == Sign.Patron)
                 Patron(k, width, height, glazing);
@@ -140,7 +141,29 @@ internal static class ChurchFittings
             );
         }
         glass.Quad(Rgb(glazing.Border), (-0.64f, 0), (0.64f, 0), (0.6f, 0.22f), (-0.6f, 0.22f));
-        glass.Quad(Rgb(glazing.Border), (-0.36f, tall), (0.36f, tall), (0.2f, tall - 0.9f), (-0.2f, tall - 0.9f));
+        // The mantle over the shoulders, and the sleeves that fall from it to the hands.
+        glass.Quad(
+            Rgb(glazing.Border),
+            (-0.46f, tall - 0.2f),
+            (0.46f, tall - 0.2f),
+            (0.16f, tall + 0.06f),
+            (-0.16f, tall + 0.06f)
+        );
+        glass.Quad(
+            Rgb(glazing.Border),
+            (-0.36f, tall - 0.2f),
+            (0.36f, tall - 0.2f),
+            (0.2f, tall - 0.9f),
+            (-0.2f, tall - 0.9f)
+        );
+        foreach (int side in Sides)
+            glass.Quad(
+                Rgb(glazing.Border) * 0.8f,
+                (side * 0.47f, tall - 0.22f),
+                (side * 0.3f, tall - 0.24f),
+                (side * 0.22f, tall - 1.36f),
+                (side * 0.44f, tall - 1.4f)
+            );
         // Hands before the breast, holding the open book.
         glass.Quad(
             Rgb(0xF0E8D0),
@@ -296,7 +319,10 @@ internal static class ChurchFittings
             (float X, float Y) d
         )
         {
+            // Wound one way whichever way the corners were given, so that a mirrored piece still faces the nave.
             var corners = new[] { a, b, c, d }.Select(p => origin + V(p.X, p.Y, 0) * scale).ToArray();
+            if (Cross(corners[1] - corners[0], corners[2] - corners[0]).Z < 0)
+                Array.Reverse(corners);
             var middle = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
             Lay(Rgb(Lead), [.. corners.Select(p => p + (p - middle).Unit() * LeadWidth)]);
             Lay(colour, corners);
