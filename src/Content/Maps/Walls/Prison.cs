@@ -76,6 +76,9 @@ internal static class Prison
     /// </summary>
     public static readonly Covering FlankPaint = new(1.2f, FlankAt, under: Metals.Rust) { Flakes = new(4.5f, 3.2f) };
 
+    /// <summary>The yard's rolled cinders, worn through to the mud beneath along the ways that were walked and driven.</summary>
+    public static readonly Covering Cinders = new(2.4f, CindersAt, under: Soils.Mud);
+
     public static readonly StairStyle Stair = new(
         Metals.Enamel.Tinted(0x606460, 0.22f),
         Steel,
@@ -168,6 +171,13 @@ internal static class Prison
                     k.Box(Up * 0.02f, V(width + 0.3f, 0.08, 0.5), Rendered);
                 })
         );
+
+    private static Texel CindersAt(float u, float v)
+    {
+        float grit = Pattern.Fractal(u, v, 40, 40, 83, 2),
+            patch = Pattern.Fractal(u, v, 4, 4, 84, 3);
+        return new(Mix(Rgb(0x2C2824), Rgb(0x484038), patch) * (0.75f + 0.5f * grit), grit * 0.003f, 0.12f);
+    }
 
     // Gloss paint laid on with a roller: an even sheen with a faint mottle where the coats overlap.
     private static Texel FlankAt(float u, float v)

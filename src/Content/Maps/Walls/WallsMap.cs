@@ -36,7 +36,7 @@ public sealed class WallsMap : MapRecipe
     protected override Terrain MakeTerrain() =>
         new()
         {
-            Finish = Soils.Mud,
+            Finish = Prison.Cinders,
             Relief = (x, z) =>
                 Ramp(48, 130, Hypot(x * 0.8f, z + 10)) * 14 * (0.6f + Pattern.World(V(x, 0, z) * 0.02f, 2)),
             Trails =
