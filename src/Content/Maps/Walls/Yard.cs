@@ -108,7 +108,6 @@ internal static class Yard
             yard.Place(Containers.Sandbag(), x, -27.6f, yaw: 90 + x * 9);
         yard.Place(CellBlock.Gurney(), 11, -9, yaw: 140);
         yard.Place(Oddments.Litter(2.4f, 40), 15, -26);
-        yard.Place(Exercise.LaundryCage(), -11.6f, -14, yaw: 60);
         yard.Place(Remains.Smear(4), -2, -6, yaw: 10);
         yard.Place(Exercise.Weights(), -21.6f, -16.2f, yaw: 90);
         yard.Place(Exercise.Muster(6), -17.6f, -12.4f);
