@@ -114,24 +114,26 @@ public static class Farmyard
             k.Obstacle(V(length * 1.42, 0.64 * Math.Min(courses, 2), 0.85), Surface.Dirt);
         });
 
-    /// <summary>Split logs under a tin roof, tall enough to hide someone.</summary>
     /// <summary>A sawn length of firewood along Y, centred on its origin: bark round it, pale cut ends that catch the light.</summary>
     public static Prop Log(float length, float radius) =>
         new(k =>
         {
+            // Enough sides that the cut ends read round at arm's length, where barricades are seen.
+            const int Sides = 11;
             float half = length / 2;
             k.Lathe(
                 default,
-                7,
+                Sides,
                 Woods.Bark.Tinted(0xA09080),
                 [radius, -half + 0.01f, radius * 1.04f, 0, radius, half - 0.01f],
                 SurfacePass.VertexLit
             );
             var grain = Woods.Timber.Tinted(0xE8D8B8).Shaded(k.Dice.Range(0.8f, 1.1f));
-            k.Lathe(Up * (half - 0.01f), 7, grain, [radius, 0, 0, 0.012], SurfacePass.VertexLit);
-            k.Lathe(Up * (-half + 0.01f), 7, grain, [0, -0.012, radius, 0], SurfacePass.VertexLit);
+            k.Lathe(Up * (half - 0.01f), Sides, grain, [radius, 0, 0, 0.012], SurfacePass.VertexLit);
+            k.Lathe(Up * (-half + 0.01f), Sides, grain, [0, -0.012, radius, 0], SurfacePass.VertexLit);
         });
 
+    /// <summary>Split logs under a tin roof, tall enough to hide someone.</summary>
     public static Prop Woodpile() =>
         new(k =>
         {
