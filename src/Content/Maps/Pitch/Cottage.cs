@@ -1,6 +1,8 @@
 using PaleTide.Content.Kit.Building;
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Materials;
+using static PaleTide.Content.Materials.Pattern;
 
 namespace PaleTide.Content.Maps.Pitch;
 
@@ -10,15 +12,66 @@ namespace PaleTide.Content.Maps.Pitch;
 /// </summary>
 internal static class Cottage
 {
-    /// <summary>Limewashed brick inside, a boarded ceiling on its joists and a floor of red quarry tiles.</summary>
+    /// <summary>
+    /// Limewash brushed thick over the brick, so that the courses show only as shallow joints under it; where it has
+    /// flaked, the red brick beneath. It is laid on the brick's own courses, so the flakes line up with them.
+    /// </summary>
+    public static readonly Covering Limewash = new(1.5f, LimewashAt, under: Masonry.Brick);
+
+    /// <summary>Printed lino in cream and olive squares, laid over the boards and trodden through to them.</summary>
+    public static readonly Covering Linoleum = new(2.4f, LinoleumAt, under: Woods.Floorboards);
+
+    /// <summary>Limewashed brick inside, a boarded ceiling on its joists and lino over the parlour's boards.</summary>
     public static readonly Decor Rooms = new(
-        Masonry.Brick.Tinted(0xE4DED0, 0.62f),
-        Masonry.QuarryTiles.Tinted(0xB07060, 0.35f),
+        Limewash.Tinted(0xF4F0E4, 0.3f),
+        Linoleum.Tinted(0xFFFFFF, 0.3f),
         Woods.Boards.Tinted(0xC8BCA0, 0.4f)
     )
     {
         Trim = Woods.Paint.Tinted(0x3C5C44, 0.4f),
     };
+
+    /// <summary>
+    /// His windows were boarded from the inside with what the house had: floorboards prised up, and a piece of his
+    /// furniture dragged against them, which falls forward on its face when the boards are torn away.
+    /// </summary>
+    public static BarricadeStyle Barricading(Prop furniture) =>
+        new(
+            Woods.Floorboards.Tinted(0xC8B8A0, 0.3f),
+            new(k => k.Place(furniture, V(0, 0, -0.45))),
+            new(k =>
+            {
+                using var _ = k.At(V(0.2, 0.26, -1.05), yaw: 12, pitch: 90);
+                k.Place(furniture);
+            })
+        );
+
+    private static Texel LimewashAt(float u, float v)
+    {
+        int row = (int)(v * 16);
+        float x = Fract(u + row % 2 * 0.1f) * 5;
+        float edge = Min((0.5f - Abs(Fract(x) - 0.5f)) * 0.3f, (0.5f - Abs(Fract(v * 16) - 0.5f)) * 0.094f);
+        float joint = Ramp(0.008f, 0.003f, edge),
+            brush = Fractal(u, v, 3, 20, 461, 4, 0.6f),
+            damp = Ramp(0.58f, 0.85f, Fractal(u, v, 4, 4, 462, 5, 0.7f));
+        var wash = Mix(Rgb(0xE0D8C0), Rgb(0xB8B098), brush * 0.8f) * (1 - 0.09f * joint);
+        return new(Mix(wash, Rgb(0x9C9478), damp * 0.45f), brush * 0.002f - joint * 0.004f, 0.1f);
+    }
+
+    private static Texel LinoleumAt(float u, float v)
+    {
+        const int Count = 6;
+        float cu = Fract(u * Count) - 0.5f,
+            cv = Fract(v * Count) - 0.5f;
+        bool dark = ((int)(u * Count) + (int)(v * Count)) % 2 == 0;
+        float diamond = Ramp(0.3f, 0.27f, Abs(cu) + Abs(cv)),
+            seam = Ramp(0.49f, 0.47f, Max(Abs(cu), Abs(cv))),
+            scuff = Fractal(u, v, 8, 8, 463, 5, 0.65f);
+        var ground = dark ? Rgb(0x4C5438) : Rgb(0x9C9070);
+        var inset = dark ? Rgb(0x847C5C) : Rgb(0x6C5438);
+        var print = Mix(Mix(ground, inset, diamond), Rgb(0x3C3828), 1 - seam);
+        return new(Mix(print, Rgb(0x8C8068), Ramp(0.5f, 0.8f, scuff) * 0.5f), -0.001f * (1 - seam), 0.3f);
+    }
 
     /// <summary>An oval rug plaited in rings from worn-out shirts: the club's maroon and gold, and the away side's grey.</summary>
     public static Prop RagRug(float length, float width) =>

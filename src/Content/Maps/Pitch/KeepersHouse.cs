@@ -66,8 +66,13 @@ internal static class KeepersHouse
         shell.North.In(zone).Hang(Lamps.YardLamp(16, 10), -10, 3.4f);
         map.Place(Chimney(), V(-9, 0, -64), fineness: Fineness.Exterior);
 
+        // Tyres are the ground's; indoors he barricaded with his own things.
+        var grounds = map.Barricading;
+        map.Barricading = Cottage.Barricading(Household.Sideboard(2.2f));
         Parlour(zone.Room((-20, -12), (-66, -56), PitchMap.Floor, Cottage.Rooms));
+        map.Barricading = Cottage.Barricading(Keepsakes.Cupboard(1.8f));
         Kitchen(zone.Room((-12, -6), (-66, -56), PitchMap.Floor, Cottage.Rooms with { Floor = Masonry.Flagstones }));
+        map.Barricading = grounds;
     }
 
     private static void Parlour(Room room)
