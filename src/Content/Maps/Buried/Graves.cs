@@ -287,37 +287,51 @@ internal static class Graves
     public static Prop Coffin(bool open, bool lidBeside = true) =>
         new(k =>
         {
-            k.Obstacle(V(0.8, 0.55, 2.1), Surface.Wood);
+            k.Obstacle(V(0.8, 0.47, 2.1), Surface.Wood);
             // Six boards round the outline, each set on its edge, so that the taper to head and foot shows from any side.
             var outline = Outline();
             for (int i = 0; i < outline.Length; i++)
             {
                 var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-                k.Beam(from + Up * 0.24f, to + Up * 0.24f, 0.035, 0.44, Elm, 0.005);
+                k.Beam(from + Up * 0.2f, to + Up * 0.2f, 0.035, 0.36, Polished, 0.005);
             }
-            Slab(k, 0.03f, 0.03f, 0, Elm.Shaded(0.6f));
+            // A plinth proud of the sides all round, so that the outline reads in one line and the sides as one board.
+            Slab(k, 0.045f, 0.09f, 0.03f, Lacquer.Shaded(0.6f));
             if (open)
             {
-                Slab(k, 0.06f, 0.02f, -0.03f, Wares.Glow(V(0.012, 0.009, 0.007)));
+                Slab(k, 0.1f, 0.02f, -0.03f, Wares.Glow(V(0.012, 0.009, 0.007)));
                 if (lidBeside)
                     using (k.At(V(0.55, 0.3, 0.1), roll: 70))
                         Lid(k);
             }
             else
-                using (k.At(Up * 0.46f))
+                using (k.At(Up * 0.38f))
                     Lid(k);
-            // Three brass bars down each side, so that it is carried and not dragged.
+            // Three brass drop rings down each side on their plates, so that it is carried and not dragged.
             foreach (float z in new[] { -0.55f, 0.05f, 0.65f })
             foreach (int side in Sides)
             {
-                float x = side * (HalfWidthAt(z) + 0.05f);
-                k.Tube([V(x, 0.26, z - 0.12), V(x, 0.26, z + 0.12)], 0.014, 0.014, 5, Metals.Brass.Shaded(1.4f));
-                foreach (int end in Sides)
-                    k.Box(V(x - side * 0.025f, 0.26, z + end * 0.1f), V(0.05, 0.03, 0.03), Metals.Brass);
+                float x = side * (HalfWidthAt(z) + 0.02f);
+                k.Box(V(x, 0.29, z), V(0.012, 0.08, 0.1), Metals.Brass, 0.004);
+                k.Tube(
+                    [.. Enumerable.Range(0, 13).Select(i => V(x + side * 0.012f, 0.23, z) + Ring(i / 12f))],
+                    0.008,
+                    0.008,
+                    4,
+                    Metals.Brass.Shaded(1.4f)
+                );
             }
         });
 
+    /// <summary>A point round a handle's ring, hanging from its plate.</summary>
+    private static Vector3 Ring(float turn)
+    {
+        var (sin, cos) = SinCos(turn * Tau);
+        return V(0, cos * 0.045f, sin * 0.045f);
+    }
+
     private static readonly Finish Elm = Woods.BareBoards.Tinted(0xA47C58, 0.3f);
+    private static readonly Finish Polished = Woods.Varnish.Tinted(0xA07450, 0.25f);
     private static readonly Finish Lacquer = Woods.Varnish.Tinted(0x8C6040, 0.3f);
     private static readonly Finish Straps = Fabrics.Cloth.Tinted(0x3C3024, 0.4f);
 
@@ -338,7 +352,8 @@ internal static class Graves
     {
         foreach (var (from, to) in new[] { (-1f, 0.45f), (0.45f, 1f) })
         {
-            float middle = (from + to) / 2;
+            // A board wider than the outline stands proud at head and foot, and only butts its fellow at the shoulder.
+            float middle = (from + to) / 2 + Max(margin, 0) / 2 * Sign(from + to);
             k.Box(
                 V(0, y, middle),
                 V(0.72 + margin * 2, thickness, to - from + margin),
@@ -381,7 +396,7 @@ internal static class Graves
             }
             using (k.At(Up * 0.76f))
                 k.Place(Coffin(open: true, lidBeside: false));
-            using (k.At(V(0.22, 1.23, -0.35), yaw: 14))
+            using (k.At(V(0.22, 1.15, -0.35), yaw: 14))
                 Lid(k);
             k.Box(V(0.25, 1.35, -0.5), V(0.07, 0.07, 0.26), Woods.Varnish, 0.01);
             k.Box(V(0.25, 1.325, -0.5), V(0.03, 0.02, 0.12), Metals.Iron);
@@ -440,9 +455,9 @@ internal static class Graves
             // Webbing over the lid, buckled under the bed.
             foreach (float z in new[] { 0.1f, 1.0f })
             {
-                k.Box(V(0, 1.2, z), V(HalfWidthAt(z - 0.3f) * 2 + 0.1f, 0.012, 0.06), Straps);
+                k.Box(V(0, 1.12, z), V(HalfWidthAt(z - 0.3f) * 2 + 0.1f, 0.012, 0.06), Straps);
                 foreach (int side in Sides)
-                    k.Box(V(side * (HalfWidthAt(z - 0.3f) + 0.05f), 0.93, z), V(0.012, 0.55, 0.06), Straps);
+                    k.Box(V(side * (HalfWidthAt(z - 0.3f) + 0.05f), 0.89, z), V(0.012, 0.47, 0.06), Straps);
             }
         });
 
@@ -510,7 +525,7 @@ internal static class Graves
             int high = k.Dice.Range(2, 4);
             for (int layer = 0; layer < high; layer++)
             {
-                float y = 0.12f + layer * 0.62f;
+                float y = 0.12f + layer * 0.54f;
                 foreach (int end in Sides)
                     k.Box(V(end * 0.75, y - 0.06, 0), V(0.12, 0.12, 0.86), Sandstone.Props);
                 using var _ = k.At(V(k.Dice.Spread(0.06f), y, k.Dice.Spread(0.04f)), yaw: 90 + k.Dice.Spread(3));
