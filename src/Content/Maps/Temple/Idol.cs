@@ -66,7 +66,8 @@ internal static class Idol
                 Keeper.Carve(k, Basalt, Polished);
                 Head(k);
             }
-            k.Light(V(0, PlinthTop + 3.7f * Scale, -1.4f), Ember * 2.4f, 6, halo: 0.6f);
+            // The eyes glow themselves; their light needs no halo of its own hanging in the air before the face.
+            k.Light(V(0, PlinthTop + 3.7f * Scale, -1.4f), Ember * 2.4f, 6);
             k.Light(V(0, PlinthTop + 0.6f, -2.6f), Lamps.Warm * 2.5f, 6);
             // The candles at its feet throw their light up it from the side, and the carving stands out in it.
             k.Light(V(-1.5f, PlinthTop + 0.3f, -1.9f), Lamps.Warm * 1.6f, 4.5f);
