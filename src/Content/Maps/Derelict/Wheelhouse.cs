@@ -113,15 +113,23 @@ internal static class Wheelhouse
             }
             k.Box(V(0, 1.1, 0.1), V(1.6, 0.5, 0.3), Steel.Dark, 0.02);
             k.Box(V(-0.2, 1.04, -0.25), V(0.42, 0.024, 0.3), Wares.Plain.Tinted(0xE8E0CC));
-            // The fire panel: a board of lamps, some of them still lit red.
+            // The fire panel: a shallow steel cabinet under a red band, its zone lamps in brass bezels beneath their
+            // name plate, some of them still lit.
             float fire = length / 2 - 0.6f;
-            k.Box(V(fire, 1.45, 0.22), V(0.9, 0.8, 0.25), Metals.Enamel.Tinted(0x6C2C24, 0.5f), 0.02);
+            k.Box(V(fire, 1.45, 0.27), V(0.9, 0.8, 0.12), Metals.Enamel.Tinted(0xC4C0B0, 0.45f), 0.02);
+            k.Box(V(fire, 1.79, 0.205), V(0.86, 0.09, 0.01), Metals.Enamel.Tinted(0xA8281E, 0.3f));
+            k.Box(V(fire, 1.64, 0.205), V(0.56, 0.08, 0.01), Face.Shaded(0.85f));
             for (int lamp = 0; lamp < 12; lamp++)
-                k.Box(
-                    V(fire - 0.3f + lamp % 4 * 0.2f, 1.25 + lamp / 4 * 0.18, 0.08),
-                    V(0.07, 0.07, 0.02),
-                    lamp % 5 == 1 ? Wares.Glow(V(2.4, 0.25, 0.15)) : Face.Shaded(0.5f)
-                );
+                using (k.At(V(fire - 0.3f + lamp % 4 * 0.2f, 1.18 + lamp / 4 * 0.14, 0.2), pitch: 90))
+                {
+                    k.Lathe(default, 10, Metals.Brass, [0.038, 0, 0.038, 0.012, 0, 0.014]);
+                    k.Lathe(
+                        V(0, -0.004, 0),
+                        10,
+                        lamp % 5 == 1 ? Wares.Glow(V(2.4, 0.25, 0.15)) : Metals.Enamel.Tinted(0x5A1410, 0.1f),
+                        [0, -0.012, 0.028, 0.002]
+                    );
+                }
             k.Light(V(fire, 1.5, -0.5), V(1, 0.15, 0.1) * 0.8f, 2.5f, halo: 0.2f);
             k.Light(V(radio, 1.4, -0.5), V(1, 0.7, 0.3) * 1.4f, 4, halo: 0.3f);
             k.Obstacle(V(length, 1.4, Depth), Surface.Metal);
