@@ -17,7 +17,7 @@ internal static class Lofts
         var zone = zones.Lofts;
         Blocks.Overlook(Blocks.Block(map, (-14, 2), (-9, 9), R, Brick).West, -9, 9, lit: 2);
         var roof = Blocks.Roof(zone, (-14, 2), (-9, 9), R);
-        roof.Viewpoint("Pigeon lofts", -12.5f, -7.5f, yaw: 40, pitch: 5);
+        roof.Viewpoint("Pigeon lofts", -13.4f, -6.2f, yaw: 40, pitch: 5);
 
         var north = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-14, 9), (2, 9));
         var east = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (2, 8.4f), (2, -5.2f));

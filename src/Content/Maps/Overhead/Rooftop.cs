@@ -320,15 +320,19 @@ internal static class Rooftop
                 Reach = 1.9f;
             foreach (int side in Sides)
                 k.Rod(V(side * Width / 2, 0, -Reach), V(side * Width / 2, 1.7, -Reach), 0.025, Woods.Timber);
+            // It bellies between its ties and creases where it was folded, and holds a pool of rain in its middle.
             Cloth(
                 k,
-                5,
-                3,
+                12,
+                7,
                 Fabrics.Cloth.Tinted(0x3C5470, 0.5f),
                 (u, v) =>
                     V(
                         (u - 0.5f) * Width,
-                        Mix(1.05f, 1.75f, v) - 0.15f * Sin(u * Tau / 2) * Sin(v * Tau / 2),
+                        Mix(1.05f, 1.75f, v)
+                            - 0.28f * Sin(u * Tau / 2) * Sin(v * Tau / 2)
+                            + 0.03f * Sin(u * 21 + v * 4) * Sin(v * Tau / 2)
+                            - 0.04f * Abs(Sin(u * Tau * 2)) * (1 - v),
                         Mix(0.1f, -Reach - 0.1f, v)
                     )
             );
