@@ -224,11 +224,12 @@ internal static class Rooftop
     // and one in a few cracked dark or gone.
     private static Vector3 Pane(Sketch k, bool lit, bool upper)
     {
-        var sky = V(0.09, 0.1, 0.12) * k.Dice.Range(0.7f, 1.3f);
+        // Unlit, the glass gives back the grey of the rain clouds, more of it toward the ridge.
+        var sky = V(0.26, 0.29, 0.34) * k.Dice.Range(0.7f, 1.3f);
         if (k.Dice.OneIn(9))
             return sky * 0.9f;
         if (!lit)
-            return upper ? sky : sky * 0.6f;
+            return upper ? sky : sky * 0.75f;
         // Wired glass is frosted by its grime: the lamp below shows through it as a dull, uneven amber.
         var lamp = V(0.6, 0.5, 0.34) * k.Dice.Range(0.35f, 1);
         return upper ? Mix(lamp, sky, 0.55f) : Mix(lamp, sky, 0.15f);
