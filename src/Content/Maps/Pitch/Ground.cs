@@ -113,8 +113,12 @@ internal static class Ground
         if (design == 1)
         {
             k.Box(V(-length * 0.3, 0.62, -0.156), V(length * 0.34, 1.04, 0.01), ink);
+            // The firm's badge: a white ring round its ground, with a boss of paint in the middle.
             using (k.At(V(-length * 0.3, 0.62, -0.161), pitch: -90))
-                k.Lathe(default, 14, LinePaint, [0.3, 0, 0.3, 0.006, 0, 0.006], SurfacePass.VertexLit);
+            {
+                k.Lathe(default, 18, LinePaint, [0.3, 0, 0.3, 0.006, 0.22, 0.006, 0.22, 0], SurfacePass.VertexLit);
+                k.Lathe(default, 10, LinePaint, [0.09, 0, 0.09, 0.006, 0, 0.006], SurfacePass.VertexLit);
+            }
         }
         else if (design == 2)
             k.Box(V(0, 0.3, -0.156), V(length - 0.1, 0.12, 0.01), ink);
