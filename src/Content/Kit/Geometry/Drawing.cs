@@ -76,8 +76,22 @@ public sealed class Drawing
 
     public void AddQuad(int lowLeft, int lowRight, int highRight, int highLeft, SurfacePass pass, float drawDistance)
     {
-        Triangles.Add(new(lowLeft, highRight, lowRight, pass, drawDistance));
-        Triangles.Add(new(lowLeft, highLeft, highRight, pass, drawDistance));
+        AddTriangle(lowLeft, highRight, lowRight, pass, drawDistance);
+        AddTriangle(lowLeft, highLeft, highRight, pass, drawDistance);
+    }
+
+    /// <summary>
+    /// Adds a triangle unless two of its corners meet, as they do along the row of a ball, a cone or a branch that
+    /// closes to a point: such a triangle covers nothing, yet would cost as much to draw as any other.
+    /// </summary>
+    public void AddTriangle(int a, int b, int c, SurfacePass pass, float drawDistance)
+    {
+        var (pa, pb, pc) = (Vertices[a].Position, Vertices[b].Position, Vertices[c].Position);
+        if (Apart(pa, pb) && Apart(pb, pc) && Apart(pc, pa))
+            Triangles.Add(new(a, b, c, pass, drawDistance));
+
+        // Within a hundredth of a millimetre, as near as single floats come to one point far out on a map.
+        static bool Apart(Vector3 p, Vector3 q) => Vector3.DistanceSquared(p, q) > 1e-10f;
     }
 
     private int LayerOf(Covering covering)

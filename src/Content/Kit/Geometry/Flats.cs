@@ -47,14 +47,12 @@ public static class Flats
         if (k.Drawing is not { } drawing)
             return;
         var vertexAt = Plane(k, drawing, corner, across, up, finish);
-        drawing.Triangles.Add(
-            new(
-                vertexAt(0, 0),
-                vertexAt(across.Length() * peak, up.Length()),
-                vertexAt(across.Length(), 0),
-                SurfacePass.Lightmapped,
-                k.DrawDistance
-            )
+        drawing.AddTriangle(
+            vertexAt(0, 0),
+            vertexAt(across.Length() * peak, up.Length()),
+            vertexAt(across.Length(), 0),
+            SurfacePass.Lightmapped,
+            k.DrawDistance
         );
     }
 

@@ -48,7 +48,16 @@ public static class SmallParts
         Vector3 radii,
         Finish finish,
         SurfacePass pass = SurfacePass.VertexLit
-    ) => k.Patch(12, 8, finish, pass, (u, v) => at + Heading(-u * 360, v * 180 - 90) * radii);
+    )
+    {
+        // A stud, an eye or a fin is as round at arm's length with far fewer sides than a lamp globe needs.
+        float size = k.ToWorld(Right * Max(radii.X, Max(radii.Y, radii.Z))).DistanceTo(k.ToWorld(default));
+        var (sides, rows) =
+            size < 0.025f ? (6, 4)
+            : size < 0.08f ? (8, 6)
+            : (12, 8);
+        k.Patch(sides, rows, finish, pass, (u, v) => at + Heading(-u * 360, v * 180 - 90) * radii);
+    }
 
     public static void Rod(
         this Sketch k,

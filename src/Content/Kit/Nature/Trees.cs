@@ -17,8 +17,9 @@ public static class Trees
                     heading = (heading + k.Dice.InCube() * (depth == 0 ? 0.13f : 0.33f) + Up * 0.07f).Unit();
                     path.Add(path[^1] + heading * length / 4);
                 }
+                // Twigs are drawn through every other bend: a kink in one that thin never shows.
                 k.Tube(
-                    path,
+                    depth < 3 ? path : [path[0], path[2], path[4]],
                     radius,
                     radius * 0.6f,
                     depth == 0 ? 9
