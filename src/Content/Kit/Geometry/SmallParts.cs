@@ -36,7 +36,13 @@ public static class SmallParts
     ) =>
         k.Lathe(
             at,
-            16,
+            // A link of chain is as round at arm's length with half the sides of a wheel's rim.
+            Across(k, (float)radius) switch
+            {
+                < 0.04f => 8,
+                < 0.12f => 12,
+                _ => 16,
+            },
             finish,
             [radius, -gauge, radius + gauge, 0, radius, gauge, radius - gauge, 0, radius, -gauge],
             pass
@@ -51,13 +57,17 @@ public static class SmallParts
     )
     {
         // A stud, an eye or a fin is as round at arm's length with far fewer sides than a lamp globe needs.
-        float size = k.ToWorld(Right * Max(radii.X, Max(radii.Y, radii.Z))).DistanceTo(k.ToWorld(default));
-        var (sides, rows) =
-            size < 0.025f ? (6, 4)
-            : size < 0.08f ? (8, 6)
-            : (12, 8);
+        var (sides, rows) = Across(k, Max(radii.X, Max(radii.Y, radii.Z))) switch
+        {
+            < 0.025f => (6, 4),
+            < 0.08f => (8, 6),
+            _ => (12, 8),
+        };
         k.Patch(sides, rows, finish, pass, (u, v) => at + Heading(-u * 360, v * 180 - 90) * radii);
     }
+
+    /// <summary>How long a length of the sketch's present frame is in the world.</summary>
+    private static float Across(Sketch k, float length) => k.ToWorld(Right * length).DistanceTo(k.ToWorld(default));
 
     public static void Rod(
         this Sketch k,
