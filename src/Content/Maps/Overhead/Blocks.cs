@@ -18,9 +18,46 @@ internal static class Blocks
     public static readonly Finish Soot = Masonry.Brick.Tinted(0x6C5650, 0.5f);
     public static readonly Finish Weed = Wares.Plain.Tinted(0x2C3C30);
 
-    /// <summary>The building up out of the water, to be roofed.</summary>
-    public static Shell Block(MapBuilder map, (float, float) x, (float, float) z, float roof, Finish brick) =>
-        map.Shell(x, z, OverheadMap.Bed, roof - OverheadMap.Bed, brick, Weed, Coping);
+    /// <summary>The building up out of the water, to be roofed, marked all round where the flood stood higher.</summary>
+    public static Shell Block(
+        MapBuilder map,
+        (float From, float To) x,
+        (float From, float To) z,
+        float roof,
+        Finish brick
+    )
+    {
+        foreach (
+            var (corner, yaw, length) in new[]
+            {
+                (V(x.From, OverheadMap.Bed, z.From), 0f, x.To - x.From),
+                (V(x.From, OverheadMap.Bed, z.To), 90f, z.To - z.From),
+                (V(x.To, OverheadMap.Bed, z.To), 180f, x.To - x.From),
+                (V(x.To, OverheadMap.Bed, z.From), 270f, z.To - z.From),
+            }
+        )
+            map.Place(Tidemark(length), corner, yaw);
+        return map.Shell(x, z, OverheadMap.Bed, roof - OverheadMap.Bed, brick, Weed, Coping);
+    }
+
+    /// <summary>How far above the water the flood stood for a week before it went down to where it is.</summary>
+    public const float TideLine = 1.5f;
+
+    public static readonly Finish Wet = Masonry.Brick.Tinted(0x2C2C26, 0.5f);
+    public static readonly Finish TideScum = Masonry.Concrete.Tinted(0xB4AC94, 0.3f);
+    public static readonly Finish Damp = Masonry.Concrete.Tinted(0x5C584C, 0.4f);
+
+    // Along an outside face from its corner, running +X with the water to -Z: the brick black with wet up to the line,
+    // the dried scum along it, and the fainter line below where the water stood again for a night.
+    private static Prop Tidemark(float length) =>
+        new(k =>
+        {
+            float face = -Faces.Half - 0.012f,
+                line = TideLine - OverheadMap.Bed;
+            k.Panel(V(0, 0, face), V(length, 0, 0), V(0, line, 0), Wet);
+            k.Panel(V(0, line - 0.02f, face - 0.004f), V(length, 0, 0), V(0, 0.22f, 0), TideScum);
+            k.Panel(V(0, 1.62f, face - 0.004f), V(length, 0, 0), V(0, 0.08f, 0), Damp);
+        });
 
     /// <summary>
     /// The windows of a house's rooms over a canal, from one place along the wall to another, in two rows above the flood, with a light in every few where somebody

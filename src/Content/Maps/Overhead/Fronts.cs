@@ -34,7 +34,6 @@ internal static class Fronts
     ];
 
     private static readonly Finish Glass = Wares.Plain.Tinted(0x1C242C);
-    private static readonly Finish Tideline = Masonry.Concrete.Tinted(0x4C5448, 0.2f);
     private static readonly Finish Sash = Woods.Paint.Tinted(0x5C5850, 0.5f);
     private static readonly Finish Boards = Woods.Timber.Tinted(0x6C645C, 0.4f);
     private static readonly Finish Scum = Wares.Plain.Tinted(0x5C6458);
@@ -119,13 +118,17 @@ internal static class Fronts
             wall,
             windows
         );
-        k.Box(V(0, 0.5, -off - 0.02), V(across, 1.2, 0.02), Tideline);
+        Tide(k, across, off, windows);
         // Half the fronts had a shop on the ground floor: its fascia over the flooded window, and what is left of the
         // awning hanging from it into the water.
         if (k.Dice.OneIn(2))
         {
             k.Box(V(0, Storey - 0.35f, -off - 0.1f), V(across - 0.8f, 0.6, 0.14), Sash);
             k.Box(V(0, Storey - 0.02f, -off - 0.16f), V(across - 0.7f, 0.06, 0.22), Blocks.Coping);
+            // Its name in pale letters, the flood up to their feet.
+            float letters = Min(across - 2, k.Dice.Range(4f, 8f));
+            for (float letter = -letters / 2; letter < letters / 2 - 0.2f; letter += k.Dice.Range(0.3f, 0.45f))
+                k.Panel(V(letter, Storey - 0.52f, -off - 0.175f), V(0.22f, 0, 0), V(0, 0.3f, 0), Lettering);
             float awning = across * k.Dice.Range(0.3f, 0.6f),
                 at = k.Dice.Spread((across - awning) / 2 - 0.4f);
             using (k.At(V(at, Storey - 0.7f, -off - 0.2f), pitch: k.Dice.Range(28f, 55f), roll: k.Dice.Spread(8)))
@@ -150,17 +153,106 @@ internal static class Fronts
         // A shop's or a pub's board on its bracket over the first floor, between two windows, to be read down the canal.
         if (bays > 1 && k.Dice.OneIn(3))
             Signboard(k, (k.Dice.Range(1, bays) * spacing) - across / 2, Storey + 1.5f, -off);
-        // A pipe down beside one pier, and the scum the flood has left against the brick where it laps.
+        // A pipe down beside one pier, its hopper under the cornice and its brackets in the brick.
         float corner = (across / 2 - 0.72f) * (k.Dice.OneIn(2) ? 1 : -1);
         k.Box(V(corner, height / 2, -off - 0.1f), V(0.12, height, 0.12), Iron);
-        for (float x = -across / 2; x < across / 2 - 0.4f; )
+        k.Box(V(corner, height - 1.1f, -off - 0.14f), V(0.34, 0.3, 0.24), Iron);
+        if (storeys > 3 && k.Dice.OneIn(2))
+            Balconies(k, build, spacing, bays, off, storeys);
+        Drifted(k, across, off);
+    }
+
+    // Where the flood stood higher for a week and went down: the brick below black with wet up to the ground floor's
+    // sills, a line of dried scum and silt where it stood, and the damp climbing the brick above it between the windows.
+    private static void Tide(Sketch k, float across, float off, List<Oblong> windows)
+    {
+        const float Line = Blocks.TideLine;
+        float face = -off - 0.012f;
+        Band(OverheadMap.Bed, Line, face, Blocks.Wet);
+        Band(Line - 0.02f, Line + 0.2f, face - 0.004f, Blocks.TideScum);
+        // A fainter line under it, where the water stood again for a night on its way down.
+        Band(0.62f, 0.7f, face - 0.004f, Blocks.Damp);
+        // The damp rising, in the brick between the windows that stand over the line.
+        var sills = windows
+            .Where(window => window.Bottom < Line - OverheadMap.Bed)
+            .Select(window => window.Left)
+            .Order();
+        float from = 0.6f;
+        foreach (float left in sills.Append(across - 0.6f))
         {
-            float run = Min(k.Dice.Range(0.8f, 3.2f), across / 2 - x);
-            k.Box(
-                V(x + run / 2, OverheadMap.Waterline + 0.01f, -off - k.Dice.Range(0.15f, 0.4f)),
-                V(run, 0.04, k.Dice.Range(0.3f, 0.8f)),
-                Scum
+            if (left - from > 0.4f)
+                k.Panel(
+                    V(from - across / 2, Line + 0.1f, face),
+                    V(left - from, 0, 0),
+                    V(0, k.Dice.Range(0.4f, 1.2f), 0),
+                    Blocks.Damp
+                );
+            from = left + (windows.Count > 0 ? windows[0].Right - windows[0].Left : 0);
+        }
+        // The piers' stone is wet and scummed like the brick, standing proud of it.
+        float pierFace = -off - 0.142f;
+        foreach (int end in Sides)
+        {
+            float x = end * (across / 2 - 0.33f) - 0.25f;
+            k.Panel(V(x, OverheadMap.Bed, pierFace), V(0.5f, 0, 0), V(0, Line - OverheadMap.Bed, 0), Blocks.Wet);
+            k.Panel(V(x, Line - 0.02f, pierFace - 0.003f), V(0.5f, 0, 0), V(0, 0.22f, 0), Blocks.TideScum);
+        }
+
+        // A band across the whole front, with the ground floor's windows left open through it.
+        void Band(float bottom, float top, float z, Finish finish)
+        {
+            float lift = bottom - OverheadMap.Bed;
+            var holes = windows.Select(window =>
+                window with
+                {
+                    Bottom = window.Bottom - lift,
+                    Top = window.Top - lift,
+                }
             );
+            k.Panel(V(-across / 2, bottom, z), V(across, 0, 0), V(0, top - bottom, 0), finish, holes);
+        }
+    }
+
+    // Iron balconies in front of a bay of the upper floors, their aprons rusted and their railing thin against the rain.
+    private static void Balconies(Sketch k, Build build, float spacing, int bays, float off, int storeys)
+    {
+        // Never the first bay, where a fire escape comes down.
+        int bay = bays > 1 ? k.Dice.Range(1, bays) : 0;
+        float x = (bay + 0.5f) * spacing - spacing * bays / 2,
+            width = Min(spacing - 0.3f, build.Pane + 1.2f);
+        for (int storey = 2; storey < storeys - 1; storey += k.Dice.Range(1, 3))
+        {
+            float floor = storey * Storey + 0.8f,
+                z = -off - 0.55f;
+            k.Box(V(x, floor - 0.06f, z), V(width, 0.12, 1), Blocks.Coping);
+            k.Box(V(x, floor + 0.95f, z - 0.47f), V(width, 0.05, 0.06), Iron);
+            k.Panel(V(x - width / 2, floor - 0.12f, z - 0.505f), V(width, 0, 0), V(0, 0.3f, 0), Iron);
+            for (float post = -width / 2 + 0.04f; post < width / 2; post += 0.3f)
+                k.Panel(V(x + post, floor, z - 0.49f), V(0.035f, 0, 0), V(0, 0.95f, 0), Iron);
+        }
+    }
+
+    private static readonly Finish Drum = Metals.Enamel.Tinted(0x6C3424, 0.5f);
+
+    // What the current has packed against the front where it laps: rafts of boards and doors, a drum, and the scum
+    // between them, all lying on the water.
+    private static void Drifted(Sketch k, float across, float off)
+    {
+        for (float x = -across / 2 + 0.3f; x < across / 2 - 1; )
+        {
+            float run = Min(k.Dice.Range(0.8f, 3.2f), across / 2 - x),
+                reach = k.Dice.Range(0.3f, 0.9f);
+            // Scum only shows from above, so it is one face on the water and not a box.
+            k.Panel(V(x, OverheadMap.Waterline + 0.012f, -off - 0.05f - reach), V(run, 0, 0), V(0, 0, reach), Scum);
+            if (k.Dice.OneIn(3))
+                using (k.At(V(x + run / 2, OverheadMap.Waterline + 0.04f, -off - 1.6f), yaw: k.Dice.Spread(25)))
+                    foreach (float board in new[] { -0.9f, -0.45f, 0, 0.45f, 0.9f })
+                        k.Box(V(k.Dice.Spread(0.3f), 0, board), V(k.Dice.Range(2.4f, 3.4f), 0.1, 0.4), Boards);
+            else if (k.Dice.OneIn(4))
+                using (
+                    k.At(V(x + run / 2, OverheadMap.Waterline + 0.2f, -off - 0.6f), pitch: 90, roll: k.Dice.Spread(30))
+                )
+                    k.Tube([V(0, -0.45, 0), V(0, 0.45, 0)], 0.3, 0.3, 8, Drum, SurfacePass.Lightmapped);
             x += run + k.Dice.Range(0.3f, 2);
         }
     }
@@ -189,7 +281,9 @@ internal static class Fronts
     // A window at its sill, as the room behind it was left: lit, blind drawn, boarded, or dark.
     private static void Window(Sketch k, float x, float y, float face, float width, float tall)
     {
-        k.Box(V(x, y - 0.05, face - 0.06), V(width + 0.24, 0.1, 0.26), Blocks.Coping);
+        // The sill's top and its front, all that shows of it from the roofs and the water.
+        k.Panel(V(x - width / 2 - 0.12f, y, face - 0.19f), V(width + 0.24f, 0, 0), V(0, 0, 0.26f), Blocks.Coping);
+        k.Panel(V(x - width / 2 - 0.12f, y - 0.1f, face - 0.19f), V(width + 0.24f, 0, 0), V(0, 0.1f, 0), Blocks.Coping);
         k.Panel(V(x - width / 2 - 0.1f, y + tall, face - 0.06f), V(width + 0.2f, 0, 0), V(0, 0.18f, 0), Blocks.Coping);
         if (k.Dice.OneIn(7))
             LitWindow(k, x, y, face, width, tall);
@@ -200,6 +294,8 @@ internal static class Fronts
                 using (k.At(V(x, y + plank, face - 0.03f), roll: k.Dice.Spread(7)))
                     k.Box(default, V(width + 0.3f, 0.2, 0.04), Boards);
         }
+        else if (k.Dice.OneIn(8))
+            Broken(k, x, y, face, width, tall);
         else
         {
             if (k.Dice.OneIn(3))
@@ -258,6 +354,35 @@ internal static class Fronts
                 )
         );
         Sashes(k, x, y, face, width, tall);
+    }
+
+    private static readonly Finish Shard = Wares.Plain.Tinted(0x7C848C, 0.2f);
+
+    // A window put in by the storm or by looters: the frame left, its top sash hanging askew, and the shards still in
+    // its corners catching the sky where the rest of the glass is gone.
+    private static void Broken(Sketch k, float x, float y, float face, float width, float tall)
+    {
+        const float Bar = 0.07f;
+        float z = face + 0.1f;
+        foreach (float left in new[] { x - width / 2, x + width / 2 - Bar })
+            k.Panel(V(left, y, z), V(Bar, 0, 0), V(0, tall, 0), Sash);
+        k.Panel(V(x - width / 2, y, z - 0.01f), V(width, 0, 0), V(0, Bar, 0), Sash);
+        using (k.At(V(x, y + tall * 0.75f, z - 0.03f), roll: k.Dice.Range(8f, 20f) * (k.Dice.OneIn(2) ? 1 : -1)))
+        {
+            k.Panel(V(-width / 2 + Bar, -Bar / 2, 0), V(width - Bar * 2, 0, 0), V(0, Bar, 0), Sash);
+            k.Panel(V(-width / 2 + Bar, tall * 0.2f, 0), V(width - Bar * 2, 0, 0), V(0, Bar, 0), Sash);
+        }
+        foreach (int side in Sides)
+        {
+            float corner = x - side * (width / 2 - Bar);
+            k.Gable(
+                V(Min(corner, corner + side * width * 0.4f), y + Bar, z + 0.02f),
+                V(width * 0.4f, 0, 0),
+                V(0, tall * k.Dice.Range(0.2f, 0.45f), 0),
+                Shard,
+                side > 0 ? 0 : 1
+            );
+        }
     }
 
     // The frame of a sash window, its meeting rail and its middle bar, a little back in the reveal.
