@@ -124,6 +124,7 @@ internal static class Decks
         foreach (var (x, z, radius) in Standing)
             map.Place(Fittings.RustPool(radius), V(x, D, z), fineness: Fineness.Outdoor);
         map.Place(Remains.Smear(3), V(1, D, 6), 30, Fineness.Outdoor);
+        DeckGear.Describe(map);
     }
 
     private static readonly (float X, float Z, float Radius)[] Standing =

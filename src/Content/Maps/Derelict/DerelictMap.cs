@@ -47,7 +47,8 @@ public sealed class DerelictMap : MapRecipe
             Afterglow = V(0.03, 0.05, 0.05),
         };
 
-    protected override Air Air { get; } = new(FogDensity: 0.01f, MistDensity: 0.035f, MistLevel: 1.2f);
+    // The mist lies thin and low over the bank, so that its ripples, runnels and wrack still read as ground from her rail.
+    protected override Air Air { get; } = new(FogDensity: 0.01f, MistDensity: 0.014f, MistLevel: 0.8f);
 
     protected override Terrain MakeTerrain() => Sandbank.Terrain();
 

@@ -24,7 +24,7 @@ internal static class Sandbank
     public static Terrain Terrain() =>
         new()
         {
-            Finish = WetSand.Tinted(0xB0A898, 0.2f),
+            Finish = WetSand.Tinted(0xBCA88C, 0.2f),
             Surface = Surface.Sand,
             // Wet where the tide has just left it, but drier than the water, so that the bank reads beyond her rail.
             Wetness = 0.9f,
@@ -32,9 +32,31 @@ internal static class Sandbank
             {
                 float reach = Hypot(x * 0.55f, z * 0.9f);
                 float swell = 0.3f * Sin(x * 0.07f + z * 0.05f) * Ramp(30, 50, reach);
-                return -0.05f + swell - Ramp(58, 92, reach) * 3.2f + Ramp(120, 260, reach) * 6;
+                return -0.05f + swell - Ramp(58, 92, reach) * 3.2f + Ramp(120, 260, reach) * 6 - Channels(x, z);
             },
         };
+
+    // The runnels that the ebb has cut through the bank on either side of her, still holding water between their
+    // banks, with a third winding in under her bow.
+    private static readonly Func<float, float>[] Runnels =
+    [
+        x => -31 + 4 * Sin(x * 0.06f) + 2 * Sin(x * 0.17f + 1),
+        x => 38 + 5 * Sin(x * 0.045f + 1) + 1.5f * Sin(x * 0.2f),
+    ];
+
+    private static float Channels(float x, float z)
+    {
+        float deepest = 0;
+        foreach (var runnel in Runnels)
+            deepest = Max(deepest, Ramp(4.5f, 1.2f, Abs(z - runnel(x))));
+        // Under the bow the tide scoured a pool as it ran round her.
+        float bow = Ramp(12, 4, Hypot((x - 52) * 0.6f, z - 3 * Sin(x * 0.1f)));
+        return Max(deepest, bow) * 1.35f;
+    }
+
+    // Wet, darker sand along the runnels' banks, where the water has only just gone off it.
+    private static readonly Finish Sodden = WetSand.Tinted(0x5A5446, 0.1f);
+    private static readonly Finish Wrack = Masonry.Stone.Tinted(0x2C3024, 0.3f);
 
     public static void Describe(MapBuilder map)
     {
@@ -58,7 +80,45 @@ internal static class Sandbank
         map.Place(Buoy(), 46, 27, yaw: 40, Fineness.Distant);
         foreach (var (x, z) in new[] { (52f, -18f), (55, -14), (58, -10), (-40, 30), (-44, 27) })
             map.Place(Stake(), x, z, yaw: x * 13, Fineness.Distant);
+        map.Place(Banks(), fineness: new(2, Sketch.Always));
+        // What the ebb stranded on her lee side, within sight of her rail.
+        map.Place(Jetsam(), -6, -15, yaw: 20, Fineness.Outdoor);
+        map.Place(Jetsam(), 22, 14.5f, yaw: 200, Fineness.Outdoor);
     }
+
+    /// <summary>
+    /// The runnels' sodden banks, each side of the water, and the line of weed and wrack that the last tide left a
+    /// little above them.
+    /// </summary>
+    private static Prop Banks() =>
+        Prop.Dressing(k =>
+        {
+            foreach (var runnel in Runnels)
+            foreach (int side in Sides)
+            {
+                k.Patch(
+                    40,
+                    2,
+                    Sodden,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        // Wound the same way up on either bank.
+                        float x = -110 + (side > 0 ? u : 1 - u) * 220,
+                            z = runnel(x) + side * (1.4f + v * (3.5f + 1.5f * Sin(x * 0.13f)));
+                        return V(x, k.Ground(x, z).Y + 0.04f, z);
+                    }
+                );
+                for (float x = -100; x < 100; x += k.Dice.Range(2, 5))
+                {
+                    if (k.Dice.OneIn(3))
+                        continue;
+                    float z = runnel(x) + side * (5.6f + k.Dice.Range(-0.8f, 0.8f));
+                    using (k.At(k.Ground(x, z) + Up * 0.03f, yaw: k.Dice.Range(70f, 110f)))
+                        k.Box(default, V(0.6, 0.09, k.Dice.Range(1.5f, 3.5f)), Wrack, 0.02);
+                }
+            }
+        });
 
     public static void Flood(MapScene scene) =>
         scene.AddWater(
