@@ -56,9 +56,7 @@ internal static class DeckGear
         foreach (var (x, width, reach) in new[] { (3.5f, 5f, 1.3f), (-9, 4, 1), (20, 4.5f, 1.2f) })
             map.Place(Sandbank.Drift(width, reach), V(x, D, B - 0.12f), 0, Fineness.Outdoor);
         // Out on the open plate the wind only leaves a dusting, rippled, where something broke its run.
-        foreach (
-            var (x, z, size) in new[] { (-0.5f, -7.4f, 2.2f), (19, -5.6f, 2.6f), (26.4f, 2.4f, 2), (-12, 2.6f, 1.6f) }
-        )
+        foreach (var (x, z, size) in new[] { (-0.5f, -7.4f, 2.2f), (26.4f, 2.4f, 2), (-12, 2.6f, 1.6f) })
             map.Place(Skim(size), V(x, D, z), x * 37, Fineness.Outdoor);
         foreach (var (x, z) in new[] { (22.6f, 8.9f), (-11.2f, -8.9f), (13.6f, -8.9f) })
             map.Place(Sandbank.Drift(1.6f, 0.8f), V(x, D, z - 0.4f * Sign(z)), z > 0 ? 0 : 180, Fineness.Outdoor);

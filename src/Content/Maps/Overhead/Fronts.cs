@@ -157,9 +157,14 @@ internal static class Fronts
         float corner = (across / 2 - 0.72f) * (k.Dice.OneIn(2) ? 1 : -1);
         k.Box(V(corner, height / 2, -off - 0.1f), V(0.12, height, 0.12), Iron);
         k.Box(V(corner, height - 1.1f, -off - 0.14f), V(0.34, 0.3, 0.24), Iron);
+        // The balconies and the wreck against the front are small things, which the lower graphics levels may drop
+        // across the canals.
+        float reach = k.DrawDistance;
+        k.DrawDistance = Small;
         if (storeys > 3 && k.Dice.OneIn(2))
             Balconies(k, build, spacing, bays, off, storeys);
         Drifted(k, across, off);
+        k.DrawDistance = reach;
     }
 
     // Where the flood stood higher for a week and went down: the brick below black with wet up to the ground floor's
@@ -231,6 +236,8 @@ internal static class Fronts
                 k.Panel(V(x + post, floor, z - 0.49f), V(0.035f, 0, 0), V(0, 0.95f, 0), Iron);
         }
     }
+
+    private const float Small = 70;
 
     private static readonly Finish Drum = Metals.Enamel.Tinted(0x6C3424, 0.5f);
 
