@@ -28,6 +28,9 @@ public sealed record StairStyle(
     /// are cut plate, square at the edges.
     /// </summary>
     public bool IsOpen { get; init; }
+
+    /// <summary>Treads with nothing between them, so that the light and the hall show through the flight.</summary>
+    public bool IsRiserless { get; init; }
 }
 
 /// <summary>Flights and their banisters.</summary>
@@ -54,7 +57,8 @@ public static class Stairs
                     style.Tread,
                     style.IsOpen ? 0 : 0.015
                 );
-                k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
+                if (!style.IsRiserless)
+                    k.Panel(V(-edge, top - up, z), Right * width, Up * up, style.Riser);
                 if (!style.IsOpen)
                 {
                     k.Panel(V(edge, 0, z), Forward * along, Up * (top - 0.04f), style.Side);

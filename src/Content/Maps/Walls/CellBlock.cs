@@ -207,7 +207,7 @@ internal static class CellBlock
             Zone.Storey + Zone.CeilingHeight
         );
         map.Place(
-            Stairs.Flight(StairWidth, Zone.Storey, StairRun, Prison.Stair, 1),
+            Stairs.Flight(StairWidth, Zone.Storey, StairRun, Prison.Stair, -1, 1),
             hall.At(StairX, StairFoot),
             0,
             Fineness.Interior

@@ -71,8 +71,8 @@ internal static class Prison
     public static readonly DoorStyle SteelDoor = DoorStyle.Riveted(0x4C6458);
 
     /// <summary>
-    /// The stair's flanks are big plates seen close up, so their paint breaks up in chips a hand across, where boots and
-    /// trolleys knocked it, rather than in the wide blooms of weather.
+    /// The stair's stringers are long plates seen close up, so their paint breaks up in chips a hand across, where boots
+    /// and trolleys knocked it, rather than in the wide blooms of weather.
     /// </summary>
     public static readonly Covering FlankPaint = new(1.2f, FlankAt, under: Metals.Rust) { Flakes = new(4.5f, 3.2f) };
 
@@ -81,11 +81,15 @@ internal static class Prison
 
     public static readonly StairStyle Stair = new(
         Metals.Enamel.Tinted(0x606460, 0.22f),
-        Steel,
+        FlankPaint.Tinted(0x4C6458, 0.2f),
         FlankPaint.Tinted(0x4C6458, 0.2f),
         new Balustrade(Steel, Steel, Spacing: 0.16f),
         Surface.Metal
-    );
+    )
+    {
+        IsOpen = true,
+        IsRiserless = true,
+    };
 
     /// <summary>Bunks, mattresses and a locker, piled across the foot of the stair.</summary>
     public static readonly DoorStyle Bunks = new(
