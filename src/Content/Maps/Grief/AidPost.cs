@@ -148,27 +148,48 @@ internal static class AidPost
         });
 
     /// <summary>
-    /// Marker panels pegged out flat in an H where the helicopter is to put down, each laid on the mud where it lies.
+    /// Duckboards laid over the mud along a way: slatted sections nailed across two runners, grey with the wet, trodden
+    /// down into the ground so that only the slats stand clear, a slat here and there snapped or gone.
     /// </summary>
-    public static Prop LandingMark() =>
+    public static Prop Duckboards(params (float X, float Z)[] way) =>
         Prop.Dressing(k =>
         {
-            var cloth = Fabrics.Cloth.Tinted(0x9C5430, 0.6f);
-            foreach (
-                var (x, z, yaw) in new[]
-                {
-                    (-1.6f, -1.2f, 0f),
-                    (-1.6f, 1.2f, 0f),
-                    (1.6f, -1.2f, 4f),
-                    (1.6f, 1.2f, 0f),
-                    (0f, 0f, 92f),
-                }
-            )
+            const float Section = 2.2f,
+                Width = 0.8f,
+                Slat = 0.11f;
+            var wood = Woods.Timber.Tinted(0x7C7468, 0.55f);
+            for (int leg = 1; leg < way.Length; leg++)
             {
-                var at = k.Ground(x, z) + Up * 0.025f;
-                using (k.At(at, yaw))
-                    k.Box(default, V(0.55, 0.012, 2.3), cloth.Shaded(k.Dice.Range(0.6f, 0.8f)));
-                k.Stain(at + Up * 0.01f, 0.7f, V(0.45, 0.4, 0.35), wear: 0.6f);
+                var (from, to) = (V(way[leg - 1].X, 0, way[leg - 1].Z), V(way[leg].X, 0, way[leg].Z));
+                int sections = Math.Max(1, (int)(from.DistanceTo(to) / (Section + 0.12f) + 0.5f));
+                for (int i = 0; i < sections; i++)
+                {
+                    var (near, far) = (Mix(from, to, (i + 0.03f) / sections), Mix(from, to, (i + 0.97f) / sections));
+                    var (foot, head) = (k.Ground(near.X, near.Z), k.Ground(far.X, far.Z));
+                    float length = foot.DistanceTo(head);
+                    // Each section lies along the ground's fall and a little askew of the way, as it was dropped, its
+                    // runners sunk in the mud.
+                    using var _ = k.Between(foot - Up * 0.03f, head - Up * 0.03f);
+                    using var __ = k.At(default, k.Dice.Spread(3), roll: k.Dice.Spread(2.5f));
+                    foreach (int side in Sides)
+                        k.Box(V(side * (Width / 2 - 0.1f), 0.02, 0), V(0.09, 0.1, length), wood.Shaded(0.6f), 0.01);
+                    for (float z = -length / 2 + Slat / 2; z < length / 2; z += Slat + 0.045f)
+                    {
+                        var shade = wood.Shaded(k.Dice.Range(0.55f, 0.85f));
+                        if (k.Dice.OneIn(14))
+                            continue;
+                        if (k.Dice.OneIn(12))
+                        {
+                            // Snapped where a boot went through: the two ends kicked down into the gap.
+                            foreach (int side in Sides)
+                                using (k.At(V(side * Width / 4, 0.085, z), k.Dice.Spread(10), roll: side * 14))
+                                    k.Box(V(side * 0.02, 0, 0), V(Width / 2 - 0.06f, 0.03, Slat), shade, 0.004);
+                            continue;
+                        }
+                        k.Box(V(k.Dice.Spread(0.03f), 0.085, z), V(Width, 0.032, Slat), shade, 0.006);
+                    }
+                    k.Stain(Up * 0.1f, 0.6f, V(0.5, 0.45, 0.38), wear: 0.5f);
+                }
             }
         });
 

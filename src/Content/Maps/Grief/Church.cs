@@ -1,3 +1,4 @@
+using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Nature;
 using PaleTide.Content.Kit.Props;
@@ -39,6 +40,13 @@ internal static class Church
         tower.South.Hang(ChurchFittings.Lancet(0.7f, 2.4f, 2, ChurchFittings.Glazings[0]), 10.3f, 4.6f);
         tower.East.Hang(ChurchFittings.Clock(), 12.4f, 11.6f);
         tower.North.In(zones.Churchyard).Spot(Fixture.BearTraps, 10);
+        tower.North.Hang(ChurchFittings.TowerDoor(), 12, 0);
+        tower.North.Hang(ChurchFittings.Lancet(0.7f, 2.4f, 2, ChurchFittings.Glazings[2]), 10.3f, 5.2f);
+        foreach (var wall in new[] { tower.North, tower.East })
+        {
+            foreach (float along in new[] { -0.9f, 0.9f })
+                wall.Hang(ChurchFittings.Louvres(1.1f, 2.2f), (wall == tower.North ? 10.3f : 12.4f) + along, 8.2f);
+        }
         map.Place(ChurchFittings.Spire(), V(10.3, 15.2, 12.4));
         map.Mark(Piece.Shootable, V(10.3, 8.6, 8.8), yaw: 180);
 
@@ -117,26 +125,70 @@ internal static class Church
         yard.Mark(Piece.Shootable, 20.6f, 23, yaw: 160, height: 4.4f);
 
         yard.Place(Trees.Bare(13), 19.4f, 24.6f);
+        // The old yew by the wall, darker than anything else in the yard.
+        yard.Place(Trees.Fir(7), 11.6f, 32.4f);
         yard.Place(Houses.StreetLamp(20), 21, 15.8f);
         yard.Place(Houses.StreetLamp(16), 8, 29);
+        yard.Place(ChurchTurf(), 0, 0);
+        // The parish's old stones stand in rows east of the church, each cut to its own family's taste.
         foreach (
-            var (x, z) in new[]
+            var (x, z, shape) in new[]
             {
-                (17.4f, 23.4f),
-                (17.2f, 25.2f),
-                (21.2f, 25.6f),
-                (19, 26.6f),
-                (29, 19),
-                (29, 26),
-                (29, 28.4f),
-                (29, 30.6f),
+                (17.4f, 23.4f, ChurchFittings.Stone.Round),
+                (17.2f, 25.6f, ChurchFittings.Stone.Cross),
+                (21.2f, 25.6f, ChurchFittings.Stone.Pointed),
+                (19, 27.2f, ChurchFittings.Stone.Shouldered),
+                (15.2f, 24.2f, ChurchFittings.Stone.Pointed),
+                (15.4f, 27.8f, ChurchFittings.Stone.Round),
+                (22.8f, 28.2f, ChurchFittings.Stone.Round),
+                (25, 25.4f, ChurchFittings.Stone.Shouldered),
+                (29, 19, ChurchFittings.Stone.Pointed),
+                (29, 26, ChurchFittings.Stone.Round),
+                (29, 28.4f, ChurchFittings.Stone.Cross),
+                (29, 30.6f, ChurchFittings.Stone.Shouldered),
             }
         )
-            yard.Place(ChurchFittings.Headstone(), x, z, yaw: 90);
+            yard.Place(ChurchFittings.Headstone(shape), x, z, yaw: 90);
+        yard.Place(ChurchFittings.TableTomb(), 24.4f, 20.4f, yaw: 4);
+        // The war's dead, in fresh rows along the hospital's side, each under a cross of two planks.
         for (float x = 22.6f; x < 28; x += 1.7f)
+        {
             yard.Place(Remains.Grave(), x, 15.9f, yaw: 180);
-        yard.Place(Lamps.Candles(6, 5), 18.6f, 22.8f);
-        yard.Place(Lamps.Candles(5, 4), 28, 27.2f);
+            yard.Place(Remains.Grave(), x + 0.3f, 19.4f, yaw: 180);
+        }
         map.Place(GroundCover.Meadow(16, 1600), V(20, 0, 28), fineness: Fineness.Undergrowth);
     }
+
+    /// <summary>
+    /// The churchyard's turf, rough and sodden, over the ground between the church, the wall and the railings, and the
+    /// flagged path worn across it from the hospital's gate to the church's side door.
+    /// </summary>
+    private static Prop ChurchTurf() =>
+        Prop.Dressing(k =>
+        {
+            var (west, east, south, north) = (7.1f, 29.9f, 15.5f, 33.9f);
+            k.Patch(
+                30,
+                24,
+                Soils.Turf,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    var (x, z) = (Mix(west, east, u), Mix(south, north, v));
+                    return k.Ground(x, z) + Up * 0.03f;
+                }
+            );
+            var (gate, door) = (V(18, 0, 15.6), V(7.4, 0, 26.2));
+            for (float t = 0; t < 1; t += 0.055f)
+            {
+                var at = Mix(gate, door, t) + V(Sin(t * 40) * 0.12, 0, 0);
+                using (k.At(k.Ground(at.X, at.Z) + Up * 0.045f, 57 + k.Dice.Spread(8)))
+                    k.Box(
+                        default,
+                        V(k.Dice.Range(0.9f, 1.2f), 0.06, k.Dice.Range(0.55f, 0.7f)),
+                        ((Finish)Masonry.Flagstones).Shaded(k.Dice.Range(0.6f, 0.85f)),
+                        0.02
+                    );
+            }
+        });
 }

@@ -122,73 +122,282 @@ internal static class ChurchFittings
                 );
         });
 
-    /// <summary>The patron, standing the height of the window in a folded robe, book in hand, face under a halo.</summary>
+    /// <summary>
+    /// The patron as a glazier leads a figure: a bearded saint under a gabled canopy on two shafts, standing on a green
+    /// mound before a ground of deep blue panes, in a pale robe falling in folds to his feet and a red mantle hemmed in
+    /// gold, one hand raised in blessing and the other holding his book open, his face drawn in lead under a halo.
+    /// </summary>
     private static void Patron(Sketch k, float width, float height, Glazing glazing)
     {
         var (feet, scale) = (V(0, height * 0.06f, 0), width * 0.42f);
         var glass = new Glass(k, feet, scale);
-        // The robe widens to the hem in four folds, each leaded apart; the mantle falls over the shoulders.
-        float tall = height * 0.5f / scale;
-        for (int fold = 0; fold < 4; fold++)
+        // The shoulders stand a little below where the window begins to point, so the canopy fills its head.
+        float shoulder = (height * 0.6f - feet.Y) / scale * 0.82f,
+            canopy = shoulder + 0.7f;
+        var (ground, robe, mantle) = (Rgb(glazing.Bead) * 0.55f, Rgb(0xB8C8A8), Rgb(glazing.Border));
+        var (gold, white, hair) = (Rgb(Gold), Rgb(0xECE6D0), Rgb(0x6C4424));
+
+        // The blue ground of the niche, in panes that alternate a shade, and the mound he stands on.
+        glass.Course();
+        const int Columns = 6;
+        int rows = (int)(canopy / 0.32f);
+        for (int column = 0; column < Columns; column++)
         {
-            var (left, right) = (Mix(-0.62f, 0.62f, fold / 4f), Mix(-0.62f, 0.62f, (fold + 1) / 4f));
-            glass.Quad(
-                Rgb(glazing.Roundel) * (fold % 2 == 0 ? 0.75f : 1),
-                (left, 0),
-                (right, 0),
-                (right * 0.55f, tall),
-                (left * 0.55f, tall)
+            for (int row = 0; row < rows; row++)
+            {
+                var (left, right) = (
+                    Mix(-0.7f, 0.7f, (float)column / Columns),
+                    Mix(-0.7f, 0.7f, (column + 1f) / Columns)
+                );
+                var (bottom, top) = (canopy * row / rows, canopy * (row + 1) / rows + (row == rows - 1 ? 0.95f : 0));
+                glass.Pane(
+                    ground * ((row + column) % 2 == 0 ? 1 : 0.78f),
+                    (left, bottom),
+                    (right, bottom),
+                    (right, top),
+                    (left, top)
+                );
+            }
+        }
+        glass.Course();
+        glass.Strip(
+            Rgb(0x3C7C3C),
+            t => (Mix(-0.7f, 0.7f, t), -0.05f),
+            t => (Mix(-0.7f, 0.7f, t), 0.12f + 0.07f * Sin(t * PI)),
+            5
+        );
+        foreach (float x in new[] { -0.55f, -0.3f, 0.34f, 0.56f })
+            glass.Oval(x < 0 ? white : gold, (x, 0.04f), 0.045f, 0.045f);
+
+        // The shafts of the canopy, white in lengths banded with gold.
+        foreach (int side in Sides)
+        {
+            for (float y = -0.05f; y < canopy; y += 0.42f)
+            {
+                float top = Min(y + 0.42f, canopy);
+                glass.Pane(
+                    white,
+                    (side * 0.64f, y),
+                    (side * 0.78f, y),
+                    (side * 0.78f, top - 0.07f),
+                    (side * 0.64f, top - 0.07f)
+                );
+                glass.Pane(
+                    gold,
+                    (side * 0.64f, top - 0.07f),
+                    (side * 0.78f, top - 0.07f),
+                    (side * 0.78f, top),
+                    (side * 0.64f, top)
+                );
+            }
+        }
+
+        // The robe, narrowing from the hem to the waist and filling out to the shoulders, falling in five folds that
+        // sway a little as he stands, each cut across into panes, and his feet showing beneath.
+        float Half(float y) => Mix(0.46f, 0.26f, Ramp(0.05f, 0.62f, y / shoulder)) + 0.1f * Ramp(0.6f, 1, y / shoulder);
+        float Sway(float y) => 0.05f * Sin(y / shoulder * PI);
+        (float, float) Fold(float t, float y) => (Sway(y) + Mix(-Half(y), Half(y), t) + 0.025f * Sin(y * 4 + t * 9), y);
+        foreach (int side in Sides)
+            glass.Pane(
+                Rgb(0x5C3C28),
+                (side * 0.05f, 0.1f),
+                (side * 0.2f, 0.1f),
+                (side * 0.18f, 0.24f),
+                (side * 0.06f, 0.24f)
+            );
+        glass.Course();
+        for (int fold = 0; fold < 7; fold++)
+        {
+            var (from, to) = (fold / 7f, (fold + 1) / 7f);
+            float hem = 0.2f + 0.05f * (fold % 2);
+            glass.Strip(
+                robe * (fold % 2 == 0 ? 0.7f : 1),
+                t => Fold(from, Mix(hem, shoulder, t)),
+                t => Fold(to, Mix(hem, shoulder, t)),
+                3
             );
         }
-        glass.Quad(Rgb(glazing.Border), (-0.64f, 0), (0.64f, 0), (0.6f, 0.22f), (-0.6f, 0.22f));
-        // The mantle over the shoulders, and the sleeves that fall from it to the hands.
-        glass.Quad(
-            Rgb(glazing.Border),
-            (-0.46f, tall - 0.2f),
-            (0.46f, tall - 0.2f),
-            (0.16f, tall + 0.06f),
-            (-0.16f, tall + 0.06f)
-        );
-        glass.Quad(
-            Rgb(glazing.Border),
-            (-0.36f, tall - 0.2f),
-            (0.36f, tall - 0.2f),
-            (0.2f, tall - 0.9f),
-            (-0.2f, tall - 0.9f)
-        );
+
+        // The mantle over both shoulders and down his sides, its edges hemmed in gold, and caught across his knees.
+        glass.Course();
         foreach (int side in Sides)
-            glass.Quad(
-                Rgb(glazing.Border) * 0.8f,
-                (side * 0.47f, tall - 0.22f),
-                (side * 0.3f, tall - 0.24f),
-                (side * 0.22f, tall - 1.36f),
-                (side * 0.44f, tall - 1.4f)
+        {
+            float low = side < 0 ? 0.3f : 0.5f;
+            (float, float) Outer(float t) =>
+                (
+                    side * (0.42f + 0.16f * t + 0.06f * Sin(t * PI)) + Sway(Mix(shoulder, low, t)),
+                    Mix(shoulder + 0.03f, low, t)
+                );
+            (float, float) Inner(float t) =>
+                (side * (0.12f + 0.2f * t) + Sway(Mix(shoulder, low, t)), Mix(shoulder + 0.05f, low + 0.1f, t));
+            (float, float) Edge(float t) => (Inner(t).Item1 + side * 0.06f, Inner(t).Item2);
+            glass.Strip(mantle * (side < 0 ? 0.85f : 1), Outer, Edge, 6);
+            glass.Strip(gold, Edge, Inner, 6);
+        }
+        (float, float) SwagLow(float t) => (Mix(-0.5f, 0.48f, t), Mix(0.45f, 1.0f, t) - 0.12f * Sin(t * PI));
+        (float, float) SwagHigh(float t) => (Mix(-0.52f, 0.46f, t), Mix(1.25f, 1.8f, t) - 0.08f * Sin(t * PI));
+        (float, float) SwagHem(float t) => (SwagLow(t).Item1, SwagLow(t).Item2 + 0.06f);
+        glass.Strip(mantle * 0.92f, SwagHem, SwagHigh, 5);
+        glass.Strip(gold, SwagLow, SwagHem, 5);
+
+        // The arms in their wide sleeves: his right bent to hold the book before his breast, his left raised to bless.
+        glass.Course();
+        var sleeve = robe * 0.88f;
+        glass.Pane(
+            sleeve,
+            (-0.42f, shoulder - 0.08f),
+            (-0.2f, shoulder - 0.1f),
+            (-0.2f, shoulder - 0.62f),
+            (-0.44f, shoulder - 0.7f)
+        );
+        glass.Pane(
+            sleeve,
+            (-0.44f, shoulder - 0.7f),
+            (-0.2f, shoulder - 0.62f),
+            (-0.06f, shoulder - 0.78f),
+            (-0.1f, shoulder - 0.96f)
+        );
+        glass.Pane(
+            sleeve * 0.8f,
+            (-0.44f, shoulder - 0.7f),
+            (-0.24f, shoulder - 0.86f),
+            (-0.3f, shoulder - 1.2f),
+            (-0.42f, shoulder - 1.1f)
+        );
+        glass.Pane(
+            sleeve,
+            (0.2f, shoulder - 0.1f),
+            (0.42f, shoulder - 0.08f),
+            (0.46f, shoulder - 0.62f),
+            (0.26f, shoulder - 0.66f)
+        );
+        glass.Pane(
+            sleeve,
+            (0.26f, shoulder - 0.66f),
+            (0.46f, shoulder - 0.62f),
+            (0.38f, shoulder - 0.3f),
+            (0.25f, shoulder - 0.32f)
+        );
+        glass.Pane(
+            sleeve * 0.8f,
+            (0.26f, shoulder - 0.66f),
+            (0.46f, shoulder - 0.62f),
+            (0.5f, shoulder - 1.0f),
+            (0.38f, shoulder - 1.06f)
+        );
+        // The book, bound in red with gold clasps, open on its white pages, the lines of its text drawn in lead.
+        glass.Course();
+        var (book, at) = (Rgb(0x8C2C28), shoulder - 0.82f);
+        glass.Pane(book, (-0.24f, at - 0.2f), (0.14f, at - 0.26f), (0.18f, at + 0.16f), (-0.2f, at + 0.22f));
+        glass.Pane(flesh(), (-0.14f, at - 0.3f), (0.02f, at - 0.32f), (0.04f, at - 0.2f), (-0.14f, at - 0.18f));
+        glass.Course();
+        glass.Pane(white, (-0.2f, at - 0.16f), (-0.03f, at - 0.19f), (-0.01f, at + 0.16f), (-0.17f, at + 0.18f));
+        glass.Pane(white * 0.92f, (-0.03f, at - 0.19f), (0.11f, at - 0.22f), (0.14f, at + 0.13f), (-0.01f, at + 0.16f));
+        for (float line = -0.1f; line < 0.12f; line += 0.06f)
+            foreach (float x in new[] { -0.1f, 0.06f })
+                glass.Mark((x, at + line - x * 0.15f), (0.05f, 0.006f));
+        // The blessing hand, two fingers raised and the thumb out.
+        glass.Pane(
+            flesh(),
+            (0.24f, shoulder - 0.34f),
+            (0.37f, shoulder - 0.32f),
+            (0.36f, shoulder - 0.17f),
+            (0.25f, shoulder - 0.17f)
+        );
+        foreach (float x in new[] { 0.26f, 0.31f })
+            glass.Pane(
+                flesh(),
+                (x, shoulder - 0.17f),
+                (x + 0.045f, shoulder - 0.17f),
+                (x + 0.04f, shoulder - 0.02f),
+                (x + 0.005f, shoulder - 0.02f)
             );
-        // Hands before the breast, holding the open book.
-        glass.Quad(
-            Rgb(0xF0E8D0),
-            (-0.24f, tall - 1.5f),
-            (0.24f, tall - 1.5f),
-            (0.26f, tall - 1.1f),
-            (-0.26f, tall - 1.1f)
+        glass.Pane(
+            flesh(),
+            (0.22f, shoulder - 0.3f),
+            (0.25f, shoulder - 0.3f),
+            (0.25f, shoulder - 0.2f),
+            (0.19f, shoulder - 0.22f)
         );
-        glass.Quad(
-            Rgb(0x8C2C28),
-            (-0.015f, tall - 1.5f),
-            (0.015f, tall - 1.5f),
-            (0.015f, tall - 1.1f),
-            (-0.015f, tall - 1.1f)
+
+        // The head: a halo in leaded segments about it, brown hair and a pointed beard, and a face drawn in lead.
+        var head = (X: 0.02f, Y: shoulder + 0.3f);
+        glass.Course();
+        glass.Oval(Rgb(0xF0D890), head, 0.24f, 0.24f);
+        glass.Strip(gold, t => Round(t, 0.24f), t => Round(t, 0.34f), 12);
+        glass.Pane(
+            flesh(),
+            (-0.06f, shoulder - 0.06f),
+            (0.09f, shoulder - 0.06f),
+            (0.08f, shoulder + 0.14f),
+            (-0.05f, shoulder + 0.14f)
+        );
+        glass.Course();
+        glass.Oval(hair, (head.X, head.Y + 0.03f), 0.15f, 0.18f);
+        glass.Course();
+        glass.Oval(flesh(), (head.X, head.Y - 0.01f), 0.11f, 0.14f);
+        glass.Course();
+        glass.Pane(
+            hair,
+            (head.X - 0.1f, head.Y - 0.07f),
+            (head.X + 0.1f, head.Y - 0.07f),
+            (head.X + 0.04f, head.Y - 0.28f),
+            (head.X - 0.03f, head.Y - 0.28f)
         );
         foreach (int side in Sides)
-            glass.Disc(Rgb(Flesh), (side * 0.3f, tall - 1.45f), 0.08f);
-        // The head: a gold halo, brown hair, a face with its eyes and mouth drawn in lead.
-        var head = (0f, tall + 0.3f);
-        glass.Disc(Rgb(Gold), head, 0.4f);
-        glass.Disc(Rgb(0x5C3820), (0, tall + 0.34f), 0.24f);
-        glass.Disc(Rgb(Flesh), (0, tall + 0.27f), 0.19f);
+        {
+            glass.Mark((head.X + side * 0.045f, head.Y + 0.03f), (0.025f, 0.009f));
+            glass.Mark((head.X + side * 0.05f, head.Y + 0.07f), (0.035f, 0.006f));
+        }
+        glass.Mark((head.X, head.Y - 0.02f), (0.006f, 0.04f));
+        glass.Mark((head.X, head.Y - 0.09f), (0.035f, 0.007f));
+
+        // The canopy: a pointed arch on the shafts, cusped with the blue of the niche, and over it a white gable
+        // between two pinnacles, with gold crockets up its edges, a red trefoil in it and a finial at its point.
+        // A two-centred arch: each side is drawn about a centre a little beyond the middle, so the two meet in a point.
+        const float Springing = 0.7f,
+            Apex = 0.9f,
+            Gable = 1.5f;
+        float centre = (Apex * Apex - Springing * Springing) / (2 * Springing),
+            reach = Springing + centre,
+            meet = Acos(centre / reach);
+        (float, float) Arch(int side, float t, float over) =>
+            (side * ((reach + over) * Cos(t * meet) - centre), canopy + (reach + over) * Sin(t * meet));
+        glass.Course();
         foreach (int side in Sides)
-            glass.Mark((side * 0.07f, tall + 0.31f), (0.035f, 0.014f));
-        glass.Mark((0, tall + 0.2f), (0.06f, 0.01f));
+        {
+            glass.Strip(
+                white,
+                t => (side * Mix(0.76f, 0.03f, t), canopy + Mix(0.36f, Gable, t)),
+                t => Arch(side, Min(t * 1.6f, 1), 0.02f),
+                4
+            );
+            glass.Pane(
+                white * 0.9f,
+                (side * 0.64f, canopy),
+                (side * 0.78f, canopy),
+                (side * 0.74f, canopy + 0.8f),
+                (side * 0.7f, canopy + 0.8f)
+            );
+            glass.Strip(gold, t => Arch(side, t, -0.08f), t => Arch(side, t, 0.02f), 5);
+        }
+        glass.Course();
+        foreach (int side in Sides)
+        {
+            for (float t = 0.2f; t < 0.95f; t += 0.2f)
+                glass.Oval(gold, (side * Mix(0.78f, 0.06f, t), canopy + Mix(0.42f, Gable + 0.04f, t)), 0.05f, 0.05f);
+        }
+        foreach (float angle in new[] { 90f, 210, 330 })
+            glass.Oval(
+                mantle,
+                (Cos(angle * PI / 180) * 0.09f, canopy + 1.1f + Sin(angle * PI / 180) * 0.09f),
+                0.08f,
+                0.08f
+            );
+        glass.Oval(gold, (0, canopy + Gable + 0.06f), 0.07f, 0.09f);
+
+        (float, float) Round(float t, float radius) => (head.X + Cos(t * Tau) * radius, head.Y + Sin(t * Tau) * radius);
+        Vector3 flesh() => Rgb(Flesh) * k.Dice.Range(0.92f, 1.02f);
     }
 
     /// <summary>A leaded roundel in the window's middle, holding its sign.</summary>
@@ -319,13 +528,88 @@ internal static class ChurchFittings
             (float X, float Y) d
         )
         {
-            // Wound one way whichever way the corners were given, so that a mirrored piece still faces the nave.
-            var corners = new[] { a, b, c, d }.Select(p => origin + V(p.X, p.Y, 0) * scale).ToArray();
-            if (Cross(corners[1] - corners[0], corners[2] - corners[0]).Z < 0)
-                Array.Reverse(corners);
+            var corners = Wound(a, b, c, d);
             var middle = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
             Lay(Rgb(Lead), [.. corners.Select(p => p + (p - middle).Unit() * LeadWidth)]);
             Lay(colour, corners);
+        }
+
+        /// <summary>Starts a course of panes laid edge to edge, over every piece laid before it.</summary>
+        public void Course() => depth -= 0.0024f;
+
+        /// <summary>Panes between two leads that run side by side from one end to the other, cut across as they go.</summary>
+        public void Strip(
+            Vector3 colour,
+            Func<float, (float X, float Y)> one,
+            Func<float, (float X, float Y)> other,
+            int panes
+        )
+        {
+            for (int pane = 0; pane < panes; pane++)
+            {
+                var (from, to) = ((float)pane / panes, (pane + 1f) / panes);
+                Pane(colour * k.Dice.Range(0.88f, 1.06f), one(from), other(from), other(to), one(to));
+            }
+        }
+
+        /// <summary>
+        /// A pane of the course, in a lead that runs half its width on either side of the pane's edge, so that one
+        /// lead shows between it and each neighbour.
+        /// </summary>
+        public void Pane(
+            Vector3 colour,
+            (float X, float Y) a,
+            (float X, float Y) b,
+            (float X, float Y) c,
+            (float X, float Y) d
+        )
+        {
+            var corners = Wound(a, b, c, d);
+            LayAt(Rgb(Lead), Inset(corners, -LeadWidth / 2), depth);
+            LayAt(colour, Inset(corners, LeadWidth / 2), depth - 0.0006f);
+        }
+
+        /// <summary>An oval pane of the course, leaded round.</summary>
+        public void Oval(Vector3 colour, (float X, float Y) at, float across, float up)
+        {
+            var centre = origin + V(at.X, at.Y, 0) * scale;
+            var radii = V(across, up, 0) * scale;
+            RingAt(Rgb(Lead), centre, radii + V(1, 1, 0) * LeadWidth / 2, depth);
+            RingAt(colour, centre, radii - V(1, 1, 0) * LeadWidth / 2, depth - 0.0006f);
+        }
+
+        /// <summary>
+        /// The corners in place, wound one way whichever way they were given, so that a mirrored piece still faces the
+        /// nave.
+        /// </summary>
+        private Vector3[] Wound(params (float X, float Y)[] points)
+        {
+            var corners = points.Select(p => origin + V(p.X, p.Y, 0) * scale).ToArray();
+            float area = 0;
+            for (int i = 0; i < corners.Length; i++)
+                area += Cross(corners[i], corners[(i + 1) % corners.Length]).Z;
+            if (area < 0)
+                Array.Reverse(corners);
+            return corners;
+        }
+
+        /// <summary>The corners of a pane wound anticlockwise, each moved in square to both its edges by a width.</summary>
+        private static Vector3[] Inset(Vector3[] corners, float width)
+        {
+            var inset = new Vector3[4];
+            for (int i = 0; i < 4; i++)
+            {
+                var (previous, next) = (corners[(i + 3) % 4], corners[(i + 1) % 4]);
+                var (before, after) = (Inward(corners[i] - previous), Inward(next - corners[i]));
+                // A side shorter than a hair has no direction of its own, and leaves the inset to its neighbour.
+                (before, after) = (before == default ? after : before, after == default ? before : after);
+                var mitre = before + after;
+                inset[i] = corners[i] + mitre * (2 * width / Max(Dot(mitre, mitre), 0.25f));
+            }
+            return inset;
+
+            static Vector3 Inward(Vector3 edge) =>
+                edge.LengthSquared() < 1e-8f ? default : V(-edge.Y, edge.X, 0) / edge.Length();
         }
 
         public void Disc(Vector3 colour, (float X, float Y) at, float radius)
@@ -343,9 +627,9 @@ internal static class ChurchFittings
             Lay(Rgb(Lead), [centre + V(-x, -y, 0), centre + V(x, -y, 0), centre + V(x, y, 0), centre + V(-x, y, 0)]);
         }
 
-        private void Lay(Vector3 colour, Vector3[] corners)
-        {
-            float z = depth -= 0.0012f;
+        private void Lay(Vector3 colour, Vector3[] corners) => LayAt(colour, corners, depth -= 0.0012f);
+
+        private void LayAt(Vector3 colour, Vector3[] corners, float z) =>
             k.Patch(
                 1,
                 1,
@@ -353,19 +637,18 @@ internal static class ChurchFittings
                 SurfacePass.Emissive,
                 (u, v) => Mix(Mix(corners[0], corners[1], u), Mix(corners[3], corners[2], u), v) + Forward * z
             );
-        }
 
-        private void Ring(Vector3 colour, Vector3 centre, float radius)
-        {
-            float z = depth -= 0.0012f;
+        private void Ring(Vector3 colour, Vector3 centre, float radius) =>
+            RingAt(colour, centre, V(radius, radius, 0), depth -= 0.0012f);
+
+        private void RingAt(Vector3 colour, Vector3 centre, Vector3 radii, float z) =>
             k.Patch(
                 16,
                 1,
                 Wares.Glow(colour),
                 SurfacePass.Emissive,
-                (u, v) => centre + V(-Cos(u * Tau), Sin(u * Tau), 0) * radius * v + Forward * z
+                (u, v) => centre + V(-Cos(u * Tau) * radii.X, Sin(u * Tau) * radii.Y, 0) * v + Forward * z
             );
-        }
     }
 
     /// <summary>
@@ -504,14 +787,114 @@ internal static class ChurchFittings
             k.Obstacle(V(3, 1.2, 1.25), Surface.Concrete);
         });
 
-    public static Prop Headstone() =>
+    /// <summary>The shapes the mason cut: round-topped, pointed, a cross on a stepped base, and square-shouldered.</summary>
+    public enum Stone
+    {
+        Round,
+        Pointed,
+        Cross,
+        Shouldered,
+    }
+
+    /// <summary>A headstone on its kerb, leaning the way the ground has let it go.</summary>
+    public static Prop Headstone(Stone shape) =>
         new(k =>
         {
             float height = k.Dice.Range(1.1f, 1.6f);
             k.Obstacle(V(0.9, 1, 0.4), Surface.Concrete);
-            using var _ = k.At(default, k.Dice.Spread(12), k.Dice.Spread(8), k.Dice.Spread(6));
+            using var _ = k.At(default, k.Dice.Spread(10), k.Dice.Spread(16), k.Dice.Spread(10));
+            var face = Dressed.Shaded(k.Dice.Range(0.7f, 1));
             k.Box(Up * 0.05f, V(1, 0.4, 0.45), Masonry.Stone, 0.04);
-            k.Box(Up * height / 2, V(0.8, height, 0.2), Dressed, 0.07, p => p - Up * Max(p.Y, 0) * p.X * p.X * 2);
+            switch (shape)
+            {
+                case Stone.Round:
+                    k.Box(Up * height / 2, V(0.8, height, 0.2), face, 0.07, p => p - Up * Max(p.Y, 0) * p.X * p.X * 2);
+                    break;
+                case Stone.Pointed:
+                    k.Box(
+                        Up * height / 2,
+                        V(0.7, height, 0.18),
+                        face,
+                        0.04,
+                        p => p - Up * Max(p.Y - height * 0.2f, 0) * Abs(p.X) * 1.6f
+                    );
+                    break;
+                case Stone.Cross:
+                    k.Box(Up * 0.35f, V(0.6, 0.3, 0.36), face, 0.03);
+                    k.Box(Up * (0.5f + height / 2), V(0.16, height, 0.16), face, 0.02);
+                    k.Box(Up * (0.3f + height * 0.8f), V(0.66, 0.16, 0.16), face, 0.02);
+                    return;
+                case Stone.Shouldered:
+                    k.Box(Up * height / 2, V(0.86, height, 0.16), face, 0.03);
+                    k.Box(Up * (height + 0.07f), V(0.56, 0.14, 0.16), face, 0.03);
+                    break;
+            }
+            // The lettering, a darker panel cut into its face.
+            k.Box(V(0, height * 0.55f, -0.1f), V(0.4, height * 0.22f, 0.01), face.Shaded(0.82f));
+        });
+
+    /// <summary>A table tomb: a chest of panelled stone on a plinth under a moulded ledger, green where the rain runs.</summary>
+    public static Prop TableTomb() =>
+        new(k =>
+        {
+            var stone = Masonry.Stone.Tinted(0xD8E0C8).Shaded(1.15f);
+            k.Obstacle(V(2.3, 1.1, 1.2), Surface.Concrete);
+            k.Box(Up * 0.1f, V(2.3, 0.2, 1.2), Masonry.Stone, 0.03);
+            k.Box(Up * 0.55f, V(2, 0.7, 0.9), stone.Shaded(0.85f), 0.02);
+            foreach (int side in Sides)
+            {
+                for (int panel = -1; panel <= 1; panel++)
+                    k.Box(V(panel * 0.62, 0.55, side * 0.455), V(0.5, 0.46, 0.03), stone.Shaded(0.7f), 0.02);
+                k.Box(V(side * 1.005, 0.55, 0), V(0.03, 0.46, 0.6), stone.Shaded(0.7f), 0.02);
+            }
+            k.Box(Up * 0.96f, V(2.25, 0.12, 1.15), stone, 0.04);
+            k.Box(Up * 1.04f, V(2.1, 0.05, 1.0), stone.Shaded(0.9f), 0.02);
+        });
+
+    /// <summary>
+    /// A belfry opening: a pointed recess in the tower's face, closed by slanting oak louvres that throw the rain off,
+    /// under a dressed moulding and on a deep sill.
+    /// </summary>
+    public static Prop Louvres(float width, float height) =>
+        new(k =>
+        {
+            k.Patch(
+                1,
+                8,
+                ((Finish)Masonry.Stone).Shaded(0.2f),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u * 2 - 1) * HalfWidth(width, v), v * height, 0.12)
+            );
+            for (float y = 0.18f; y < height * 0.86f; y += 0.26f)
+            {
+                float span = HalfWidth(width, Saturate((y + 0.1f) / height)) * 2 - 0.06f;
+                using (k.At(V(0, y, 0.02), pitch: 35))
+                    k.Box(default, V(span, 0.24, 0.03), Village.Oak.Shaded(0.8f));
+            }
+            k.Place(Arch(width + 0.2f, height + 0.1f, 0.2f));
+            k.Box(V(0, -0.06, -0.08), V(width + 0.4f, 0.14, 0.26), Dressed);
+        });
+
+    /// <summary>The tower's little door: ledged oak under a pointed moulding, on strap hinges.</summary>
+    public static Prop TowerDoor() =>
+        new(k =>
+        {
+            const float Width = 1.3f,
+                Height = 2.5f;
+            k.Patch(
+                1,
+                8,
+                Village.Oak.Shaded(0.7f),
+                SurfacePass.Lightmapped,
+                (u, v) => V((u * 2 - 1) * HalfWidth(Width, v), v * Height, 0.06)
+            );
+            for (float x = -Width / 2 + 0.16f; x < Width / 2; x += 0.22f)
+                k.Box(V(x, Height * 0.36f, 0.04), V(0.012, Height * 0.7f, 0.01), Village.Oak.Shaded(0.35f));
+            foreach (float y in new[] { 0.4f, 1.5f })
+                k.Box(V(-0.1, y, 0.02), V(Width - 0.3f, 0.07, 0.02), Metals.Iron);
+            k.Box(V(0.42, 1.05, 0.0), V(0.08, 0.08, 0.06), Metals.Iron);
+            k.Place(Arch(Width + 0.25f, Height + 0.1f, 0.24f));
+            k.Box(V(0, 0.04, -0.3), V(Width + 0.3f, 0.08, 0.7), Dressed);
         });
 
     private static float HalfWidth(float width, float up) =>

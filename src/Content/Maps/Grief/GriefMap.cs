@@ -45,7 +45,6 @@ public sealed class GriefMap : MapRecipe
                 new(2.6f, IsRutted: true, (-24, 20), (-14, 16), (-9.5f, 11)),
                 new(15, IsRutted: false, (21, 7), (34, 7), (34, -4), (27, -4)),
                 new(3.4f, IsRutted: true, (13, 3), (40, 2), (70, 6)),
-                new(15, IsRutted: false, (15, 22), (23, 22), (23, 29), (15, 29)),
                 new(30, IsRutted: false, (-10, 52), (46, 44), (56, 0), (50, -30)),
             ],
         };

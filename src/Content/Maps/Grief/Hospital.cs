@@ -69,7 +69,8 @@ internal static class Hospital
         yard.Place(AidPost.Bucket(), 23.6f, -8.2f);
         yard.Place(AidPost.Stretcher(), 28.2f, -9.1f, yaw: 4);
         yard.Place(AidPost.Jerrycans(), 38.2f, -7.4f, yaw: 90);
-        yard.Place(AidPost.LandingMark(), 30, -4);
+        // Laid from the surgery's door across the yard's mud to the green, and along the front of the tents.
+        map.Place(AidPost.Duckboards((26.4f, -10.4f), (26.8f, -3.2f), (29.4f, 1.6f), (29.6f, 6.4f)));
 
         // Before the tents, what the bearers put down when they ran: stretchers, screens, drips and the dressings.
         green.Place(AidPost.Stretcher(), 22.6f, 2.4f, yaw: 80);
