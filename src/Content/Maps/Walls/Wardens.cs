@@ -117,12 +117,67 @@ internal static class Wardens
                 using (k.At(V(Cos(turn) * reach, 0.012 + i * 0.004, Sin(turn) * reach), k.Dice.Range(0, 360)))
                     k.Box(default, V(0.24, 0.012, 0.32), i % 3 == 0 ? Paper : Manila.Shaded(k.Dice.Range(0.8f, 1.1f)));
             }
-            foreach (var (x, z, roll) in new[] { (-0.3f, 0.2f, 0f), (0.35f, -0.25f, 90f), (0.1f, 0.5f, 0f) })
-                using (k.At(V(x, roll > 0 ? 0.2f : 0.15f, z), k.Dice.Range(0, 360), roll: roll))
+            // The box files they came out of, thrown down on their backs and sides, one open and empty.
+            foreach (var (x, z, roll) in new[] { (-0.3f, 0.2f, 90f), (0.35f, -0.25f, 90f), (0.1f, 0.5f, 0f) })
+                using (k.At(V(x, roll > 0 ? 0.04f : 0.16f, z), k.Dice.Range(0, 360), roll: roll))
                 {
-                    k.Box(default, V(0.3, 0.3, 0.4), Woods.Paint.Tinted(0x8C7C5C, 0.6f), 0.01);
-                    k.Box(V(0, 0.05, -0.202), V(0.12, 0.06, 0.004), Paper);
+                    k.Box(
+                        default,
+                        V(0.08, 0.32, 0.4),
+                        Wares.Plain.Tinted(k.Dice.OneIn(2) ? 0x8C3C30 : 0x4C5C78, 0.35f),
+                        0.006
+                    );
+                    k.Box(V(-0.041, 0.06, 0), V(0.004, 0.08, 0.06), Paper);
                 }
+        });
+
+    /// <summary>
+    /// The armoury's caged rack against a wall, facing -Z: a steel frame closed by a welded mesh door with its
+    /// padlock, rifles and shotguns stood in a notched rack behind it, and boxes of cartridges on the shelf above.
+    /// </summary>
+    public static Prop GunRack() =>
+        new(k =>
+        {
+            const float Width = 1.8f,
+                Height = 2.1f,
+                Depth = 0.6f;
+            var frame = Prison.Steel.Shaded(0.7f);
+            k.Box(V(0, Height / 2, Depth / 2 - 0.02f), V(Width, Height, 0.02), Prison.Steel.Shaded(0.35f));
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * (Width / 2 - 0.025f), Height / 2, z * (Depth / 2 - 0.025f)), V(0.05, Height, 0.05), frame);
+            foreach (float y in new[] { 0.04f, Height - 0.03f })
+                k.Box(V(0, y, 0), V(Width, 0.05, Depth), frame);
+            k.Box(V(0, 0.55, 0.1), V(Width - 0.1f, 0.04, 0.3), Woods.Varnish.Tinted(0x5C4434));
+            k.Box(V(0, 1.7, 0.05), V(Width - 0.1f, 0.03, 0.45), frame);
+            // The guns, butts in the notched rail and barrels against the back.
+            for (int gun = 0; gun < 7; gun++)
+            {
+                float x = -Width / 2 + 0.22f + gun * 0.225f;
+                bool shotgun = gun % 3 == 2;
+                using var _ = k.At(V(x, 0.08, 0.05), roll: k.Dice.Spread(3), pitch: -6);
+                k.Box(Up * 0.2f, V(0.05, 0.4, 0.13), Woods.Varnish.Tinted(0x6C4028, 0.3f), 0.01);
+                k.Box(Up * 0.55f, V(0.045, 0.3, 0.07), Woods.Varnish.Tinted(0x6C4028, 0.3f), 0.01);
+                k.Box(Up * 0.62f, V(0.05, 0.2, 0.05), Metals.Iron, 0.01);
+                k.Rod(Up * 0.7f, Up * (shotgun ? 1.45f : 1.5f), shotgun ? 0.018f : 0.012f, Metals.Iron);
+                if (!shotgun)
+                    k.Box(V(0, 0.68, -0.05), V(0.03, 0.14, 0.05), Metals.Iron);
+            }
+            for (int box = 0; box < 4; box++)
+                k.Box(
+                    V(-0.6 + box * 0.36, 1.78, 0.05),
+                    V(0.28, 0.13, 0.2),
+                    Wares.Plain.Tinted(box % 2 == 0 ? 0x4C5C34 : 0x8C7C4C, 0.3f),
+                    0.01
+                );
+            // The mesh door over the front: bars both ways, welded where they cross, its hasp and padlock.
+            float front = -Depth / 2 + 0.01f;
+            for (float x = -Width / 2 + 0.1f; x < Width / 2 - 0.05f; x += 0.1f)
+                k.Box(V(x, Height / 2, front), V(0.012, Height - 0.1f, 0.012), Metals.Galvanised);
+            for (float y = 0.15f; y < Height - 0.1f; y += 0.1f)
+                k.Box(V(0, y, front - 0.012f), V(Width - 0.1f, 0.012, 0.012), Metals.Galvanised);
+            k.Box(V(0, Height / 2, front - 0.02f), V(0.05, Height - 0.1f, 0.03), frame);
+            k.Box(V(0.12, 1.05, front - 0.05f), V(0.09, 0.11, 0.04), Metals.Brass, 0.01);
+            k.Obstacle(V(Width, Height, Depth), Surface.Metal);
         });
 
     /// <summary>

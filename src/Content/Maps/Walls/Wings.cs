@@ -164,7 +164,7 @@ internal static class Wings
         room.Place(Seating.Chair(), -21.2f, 9.2f, yaw: 10);
         room.Place(Oddments.Carpet(4.2f, 3, 0x8C3830), -21.5f, 7.8f, yaw: 90);
         room.North.Hang(Plan(), -21.5f, 2.3f);
-        room.East.Place(Furniture.Shelves(2.2f), 5);
+        room.East.Place(Wardens.GunRack(), 5);
         room.West.Place(Furniture.Shelves(1.6f), 7.4f);
         room.East.Hang(Hangings.Noticeboard(1.6f), 1.8f);
         room.North.Place(Containers.Trunk(0x3C4440), -15.4f);
@@ -198,6 +198,19 @@ internal static class Wings
         );
         foreach (float x in new[] { -27.2f, -26.6f, -26 })
             room.South.Place(Cabinet(), x);
+
+        // The front office: the counter where officers signed in, its visitors' chairs, and the files of those in
+        // transit in two rows of cabinets back to back.
+        room.Place(FrontCounter(3.4f), -16.6f, 3.4f);
+        foreach (float x in new[] { -17.6f, -16.8f })
+            room.Place(Seating.Chair(), x, 2.2f, yaw: 180 + x * 9);
+        room.Place(Seating.Chair(), -15.6f, 4.4f, yaw: 10);
+        foreach (float x in new[] { -16.6f, -16.1f, -15.6f, -15.1f })
+        {
+            room.Place(Cabinet(), x, 6.5f, yaw: 180);
+            room.Place(Cabinet(), x, 7.14f);
+        }
+        room.South.Hang(Hangings.Noticeboard(2.4f), -16.4f, 1.7f);
     }
 
     private static void Records(Room room)
@@ -221,6 +234,10 @@ internal static class Wings
         room.Place(Oddments.Litter(1.8f, 60), -20, 17.5f);
         room.Place(Wardens.CardIndex(), -22.6f, 14.6f, yaw: 180);
         room.Place(Archive(2.4f), -24.4f, 21.3f, yaw: 90);
+        // A stack down the room's middle, two runs back to back, and the ledgers' shelving along the west wall.
+        room.Place(Archive(2.6f), -16.4f, 18.34f);
+        room.Place(Archive(2.6f), -16.4f, 18.86f, yaw: 180);
+        room.West.Place(Archive(2.4f), 18.4f);
         room.Place(Wardens.SpilledFiles(), -21.8f, 16.2f);
         room.Place(Wardens.SpilledFiles(), -25.9f, 19.6f);
         room.Hang(Lamps.Pendant(0.5f, 4, 9, V(0.85, 1, 0.7)), -16, 18);
@@ -298,7 +315,10 @@ internal static class Wings
             k.Obstacle(V(0.5, 1.36, 0.62), Surface.Metal);
         });
 
-    /// <summary>Steel shelving of the prisoners' files in their boxes, a few pulled out and spilled.</summary>
+    /// <summary>
+    /// Steel shelving of the prisoners' files: box files standing in runs with their coloured spines and labels out, the
+    /// ledgers of each year laid flat in stacks between them, and here and there a gap where a run was pulled.
+    /// </summary>
     private static Prop Archive(float width) =>
         new(k =>
         {
@@ -314,20 +334,75 @@ internal static class Wings
             {
                 float y = 0.1f + shelf * 0.52f;
                 k.Box(V(0, y, 0), V(width, 0.025, Depth), Prison.Grey);
-                for (float x = -width / 2 + 0.2f; x < width / 2 - 0.15f; x += 0.34f)
+                if (shelf == 4)
+                    continue;
+                for (float x = -width / 2 + 0.08f; x < width / 2 - 0.1f; )
                 {
-                    if (k.Dice.OneIn(6))
+                    if (k.Dice.OneIn(5))
+                    {
+                        // The year's ledgers, bound in cloth, laid flat one on another.
+                        int count = k.Dice.Range(2, 5);
+                        for (int book = 0; book < count; book++)
+                            k.Box(
+                                V(x + 0.17 + k.Dice.Spread(0.02f), y + 0.03 + book * 0.055, k.Dice.Spread(0.03f)),
+                                V(0.32, 0.05, 0.42),
+                                Fabrics.Cloth.Tinted(k.Dice.OneIn(2) ? 0x5C2C24 : 0x2C3C4C, 0.3f),
+                                0.01
+                            );
+                        x += 0.38f;
                         continue;
-                    // Each box has its lid, the dark slot of its hand-hole, and the white label with the name on it.
-                    var card = Wares.Plain.Tinted(k.Dice.OneIn(3) ? 0x7C6C50 : 0x9C8864, 0.4f);
-                    var box = V(x + k.Dice.Spread(0.02f), y + 0.16, k.Dice.Spread(0.04f));
-                    k.Box(box, V(0.3, 0.28, 0.4), card, 0.008);
-                    k.Box(box + Up * 0.13f, V(0.31, 0.05, 0.41), card.Shaded(0.8f), 0.005);
-                    k.Box(box + V(0, -0.06, -0.2), V(0.1, 0.03, 0.005), Wares.Plain.Tinted(0x201810));
-                    k.Box(box + V(0, 0.04, -0.203), V(0.16, 0.07, 0.005), Wares.Plain.Tinted(0xE0D8C0));
+                    }
+                    if (k.Dice.OneIn(9))
+                    {
+                        x += 0.3f;
+                        continue;
+                    }
+                    // A box file on end, its spine to the aisle with a finger hole and a label.
+                    var spine = Wares.Plain.Tinted(
+                        k.Dice.OneIn(3) ? 0x3C5C44
+                            : k.Dice.OneIn(2) ? 0x8C3C30
+                            : 0x4C5C78,
+                        0.35f
+                    );
+                    float lean = k.Dice.OneIn(8) ? 12 : 0;
+                    using (k.At(V(x + 0.045, y + 0.0125, 0), roll: -lean))
+                    {
+                        k.Box(Up * 0.16f, V(0.08, 0.32, 0.4), spine, 0.006);
+                        k.Box(V(0, 0.22, -0.201), V(0.055, 0.08, 0.004), Wares.Plain.Tinted(0xE0D8C0));
+                        k.Stud(V(0, 0.1, -0.2), 0.014, 0.004, Wares.Plain.Tinted(0x101010));
+                    }
+                    x += 0.09f;
                 }
             }
             k.Obstacle(V(width, Height, Depth), Surface.Metal);
+        });
+
+    /// <summary>
+    /// The front office's counter, along X and served from +Z: panelled oak to breast height with a flap at one end,
+    /// and on its top the visitors' book open, the bell, the stamp and the telephone.
+    /// </summary>
+    private static Prop FrontCounter(float length) =>
+        new(k =>
+        {
+            var oak = Woods.Varnish.Tinted(0x8C6444, 0.3f);
+            const float Top = 1.1f;
+            k.Box(Up * Top / 2, V(length, Top, 0.6), oak.Shaded(0.8f), 0.01);
+            for (float x = -length / 2 + 0.4f; x < length / 2 - 0.3f; x += 0.7f)
+                k.Box(V(x + 0.3, 0.55, -0.305), V(0.56, 0.8, 0.02), oak.Shaded(1.05f), 0.02);
+            k.Box(V(0, 0.06, -0.31), V(length, 0.12, 0.03), oak.Shaded(0.4f));
+            k.Box(Up * (Top + 0.02f), V(length + 0.08f, 0.04, 0.72), oak, 0.015);
+            k.Box(V(length / 2 - 0.35f, Top + 0.05f, 0), V(0.6, 0.02, 0.7), oak.Shaded(0.9f));
+            using (k.At(V(-length / 4, Top + 0.05, -0.05), 8))
+            {
+                k.Box(V(-0.17, 0, 0), V(0.34, 0.03, 0.44), Wares.Plain.Tinted(0xE0D8C0), 0.005);
+                k.Box(V(0.17, 0, 0), V(0.34, 0.03, 0.44), Wares.Plain.Tinted(0xE0D8C0), 0.005);
+                k.Box(V(0, -0.01, 0), V(0.72, 0.02, 0.47), Fabrics.Cloth.Tinted(0x5C2C24, 0.3f));
+            }
+            k.Lathe(V(length / 4, Top + 0.04, -0.1), 10, Metals.Brass, [0.06, 0, 0.055, 0.03, 0.02, 0.07, 0, 0.08]);
+            k.Box(V(0.1, Top + 0.08, 0.1), V(0.24, 0.1, 0.24), Wares.Plain.Tinted(0x181818, 0.1f), 0.02);
+            k.Box(V(0.1, Top + 0.16, 0.1), V(0.3, 0.05, 0.08), Wares.Plain.Tinted(0x181818, 0.1f), 0.02);
+            k.Box(V(0.5, Top + 0.09, -0.15), V(0.05, 0.12, 0.05), Woods.Varnish, 0.01);
+            k.Obstacle(V(length, Top, 0.7), Surface.Wood);
         });
 
     /// <summary>
