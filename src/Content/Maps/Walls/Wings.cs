@@ -207,8 +207,8 @@ internal static class Wings
         room.Place(Seating.Chair(), -15.6f, 4.4f, yaw: 10);
         foreach (float x in new[] { -16.6f, -16.1f, -15.6f, -15.1f })
         {
-            room.Place(Cabinet(), x, 6.5f, yaw: 180);
-            room.Place(Cabinet(), x, 7.14f);
+            room.Place(Cabinet(), x, 6.5f);
+            room.Place(Cabinet(), x, 7.14f, yaw: 180);
         }
         room.South.Hang(Hangings.Noticeboard(2.4f), -16.4f, 1.7f);
     }
