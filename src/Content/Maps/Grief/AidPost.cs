@@ -172,7 +172,7 @@ internal static class AidPost
                     using var _ = k.Between(foot - Up * 0.03f, head - Up * 0.03f);
                     using var __ = k.At(default, k.Dice.Spread(3), roll: k.Dice.Spread(2.5f));
                     foreach (int side in Sides)
-                        k.Box(V(side * (Width / 2 - 0.1f), 0.02, 0), V(0.09, 0.1, length), wood.Shaded(0.6f), 0.01);
+                        k.Box(V(side * (Width / 2 - 0.1f), 0.02, 0), V(0.09, 0.1, length), wood.Shaded(0.6f));
                     for (float z = -length / 2 + Slat / 2; z < length / 2; z += Slat + 0.045f)
                     {
                         var shade = wood.Shaded(k.Dice.Range(0.55f, 0.85f));
@@ -183,10 +183,10 @@ internal static class AidPost
                             // Snapped where a boot went through: the two ends kicked down into the gap.
                             foreach (int side in Sides)
                                 using (k.At(V(side * Width / 4, 0.085, z), k.Dice.Spread(10), roll: side * 14))
-                                    k.Box(V(side * 0.02, 0, 0), V(Width / 2 - 0.06f, 0.03, Slat), shade, 0.004);
+                                    k.Box(V(side * 0.02, 0, 0), V(Width / 2 - 0.06f, 0.03, Slat), shade);
                             continue;
                         }
-                        k.Box(V(k.Dice.Spread(0.03f), 0.085, z), V(Width, 0.032, Slat), shade, 0.006);
+                        k.Box(V(k.Dice.Spread(0.03f), 0.085, z), V(Width, 0.032, Slat), shade);
                     }
                     k.Stain(Up * 0.1f, 0.6f, V(0.5, 0.45, 0.38), wear: 0.5f);
                 }

@@ -156,7 +156,7 @@ internal static class Church
             yard.Place(Remains.Grave(), x, 15.9f, yaw: 180);
             yard.Place(Remains.Grave(), x + 0.3f, 19.4f, yaw: 180);
         }
-        map.Place(GroundCover.Meadow(16, 1600), V(20, 0, 28), fineness: Fineness.Undergrowth);
+        map.Place(GroundCover.Meadow(16, 700), V(20, 0, 28), fineness: Fineness.Undergrowth);
     }
 
     /// <summary>
