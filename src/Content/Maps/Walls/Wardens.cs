@@ -142,7 +142,8 @@ internal static class Wardens
                 Height = 2.1f,
                 Depth = 0.6f;
             var frame = Prison.Steel.Shaded(0.7f);
-            k.Box(V(0, Height / 2, Depth / 2 - 0.02f), V(Width, Height, 0.02), Prison.Steel.Shaded(0.35f));
+            // A pale board behind, so that the guns stand out dark against it through the mesh.
+            k.Box(V(0, Height / 2, Depth / 2 - 0.02f), V(Width, Height, 0.02), Wares.Plain.Tinted(0xB0AC98, 0.3f));
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * (Width / 2 - 0.025f), Height / 2, z * (Depth / 2 - 0.025f)), V(0.05, Height, 0.05), frame);
             foreach (float y in new[] { 0.04f, Height - 0.03f })
