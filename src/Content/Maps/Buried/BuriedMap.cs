@@ -53,7 +53,7 @@ public sealed class BuriedMap : MapRecipe
 
     /// <summary>
     /// The ground of the grounds: level by the gate, then stepping up in terraces to the chapel, with the land falling
-    /// away beyond the walls into the valley, and rising again to the hills round it, where the town is. In the coffin yard, and beyond the west wall, the banks spread into one easy slope.
+    /// away beyond the walls to the valley floor. In the coffin yard, and beyond the west wall, the banks spread into one easy slope.
     /// </summary>
     internal static float Ground(float x, float z)
     {
@@ -64,13 +64,17 @@ public sealed class BuriedMap : MapRecipe
             float middle = from + run / 2;
             terraces += rise * Ramp(middle - run * spread / 2, middle + run * spread / 2, z);
         }
-        float fromCrown = Hypot(x + 3, z - 12);
+        float fromCrown = FromCrown(x, z);
         return terraces
             + 0.25f * Ramp(30, 40, Hypot(x + 8, z - 8)) * Pattern.World(V(x, 0, z) * 0.06f, 2)
-            - 24 * Ramp(34, 120, fromCrown)
-            + 7 * Ramp(100, 170, fromCrown) * Pattern.World(V(x, 0, z) * 0.012f, 3)
-            + 30 * Ramp(110, 200, fromCrown);
+            - Valley * Ramp(34, 120, fromCrown);
     }
+
+    /// <summary>How far the valley floor lies below the gate. The hills beyond it rise out of the floor (see <see cref="Hillside"/>).</summary>
+    internal const float Valley = 24;
+
+    /// <summary>Where the hill's crown is, that the valley and the hills round it are measured from.</summary>
+    internal static float FromCrown(float x, float z) => Hypot(x + 3, z - 12);
 
     protected override Air Air { get; } = new(FogDensity: 0.008f, MistDensity: 0.018f, MistLevel: -4);
 
