@@ -284,7 +284,8 @@ internal static class Graves
 
     /// <summary>Elm boards, widest at the shoulders; some were never filled, and some never closed.</summary>
     /// <param name="lidBeside">Whether an open one's lid lies tipped off beside it, or has been taken elsewhere.</param>
-    public static Prop Coffin(bool open, bool lidBeside = true) =>
+    /// <param name="handles">Whether its brass handles are on, or were taken off when it was shelved for good.</param>
+    public static Prop Coffin(bool open, bool lidBeside = true, bool handles = true) =>
         new(k =>
         {
             k.Obstacle(V(0.8, 0.47, 2.1), Surface.Wood);
@@ -308,7 +309,7 @@ internal static class Graves
                 using (k.At(Up * 0.38f))
                     Lid(k);
             // Three brass drop rings down each side on their plates, so that it is carried and not dragged.
-            foreach (float z in new[] { -0.55f, 0.05f, 0.65f })
+            foreach (float z in handles ? [-0.55f, 0.05f, 0.65f] : Array.Empty<float>())
             foreach (int side in Sides)
             {
                 float x = side * (HalfWidthAt(z) + 0.02f);

@@ -71,11 +71,12 @@ internal static class Tunnels
         )
             room.Hang(Lamps.Pendant(0.5f, 7, 8), x, z);
         south.South.Place(Containers.Sacks(), at: 14.6f);
-        foreach (float x in new[] { -9f, 8.5f, 13 })
-            south.North.Place(Graves.CoffinStack(), at: x);
-        foreach (float x in new[] { -12f, 2, 12.4f })
-            north.South.Place(Graves.CoffinStack(), at: x);
-        west.East.Place(Graves.CoffinStack(), at: 7);
+        // The loculi are cut only into the core of sand that the ring of galleries goes round.
+        foreach (float x in new[] { -10f, -6, 9.5f })
+            south.North.Hang(Loculi.Rack(3), at: x, height: 0);
+        foreach (float x in new[] { -11.6f, 2, 11.5f })
+            north.South.Hang(Loculi.Rack(3), at: x, height: 0);
+        west.East.Hang(Loculi.Rack(3), at: 7, height: 0);
         south.North.Place(Containers.Barrel().With(Lamps.Lantern(5, 7), Up * 1.1f), at: -2);
         north.North.Place(Containers.Barrel(), at: 13.4f);
         north.South.Hang(Hangings.Tools(3), at: 9, height: 2.4f);
