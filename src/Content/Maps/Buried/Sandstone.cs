@@ -13,6 +13,9 @@ internal static class Sandstone
     public static readonly Covering DuneSand = new(3.4f, DuneSandAt, under: PackedSand);
     public static readonly Covering Ashlar = new(1.8f, AshlarAt, under: PackedSand);
 
+    /// <summary>The hill's own stone as the sexton's masons laid it underground: small, roughly squared, in lime.</summary>
+    public static readonly Covering Coursed = new(2.4f, CoursedAt);
+
     /// <summary>The galleries' floor: sand trodden hard by the sexton's boots and barrows, where no wind reaches.</summary>
     public static readonly Covering Trodden = new(2.6f, TroddenAt, under: Masonry.Rubble);
 
@@ -43,15 +46,18 @@ internal static class Sandstone
     /// <summary>Nearer the ossuary the galleries run into the hill's own rock, which stands without shoring.</summary>
     public static readonly Decor Hewn = Tunnel with
     {
-        Wall = Masonry.Rubble.Tinted(0xD0AC84, 0.55f),
+        Wall = Coursed.Tinted(0xD8C0A0, 0.15f),
         WallSurface = Surface.Concrete,
     };
 
-    // The ossuary was hewn rather than built: rough courses of the hill's own stone, blacked overhead by candles.
+    /// <summary>The ossuary's vault, of the same courses as its walls, blacked by the candles of those who came down.</summary>
+    public static readonly Finish VaultStone = Coursed.Tinted(0x6C5C48, 0.45f);
+
+    // The ossuary was built rather than hewn: small courses of the hill's own stone, under a vault (see Tunnels).
     public static readonly Decor Vault = new(
-        Masonry.Rubble.Tinted(0xD0B088, 0.45f),
+        Coursed.Tinted(0xD8C0A0, 0.15f),
         Masonry.Flagstones.Tinted(0xD8C0A0, 0.4f),
-        Masonry.Rubble.Tinted(0x847058, 0.5f)
+        VaultStone
     )
     {
         Frames = Worn,
@@ -237,6 +243,39 @@ internal static class Sandstone
         float pits = Fractal(u, v, 40, 40, 708, 3);
         var colour = Mix(Rgb(0xB89C74), Rgb(0xD8BC90), Hash((int)(u * 2.5f), (int)y, 709)) * (0.78f + 0.3f * pits);
         return new(Mix(Rgb(0x6C5C48), colour, joint), joint * 0.02f + pits * 0.015f, 0.15f);
+    }
+
+    private static Texel CoursedAt(float u, float v)
+    {
+        // Courses of one height, each of its own number of stones of their own lengths, the joints wandering a little.
+        const int Rows = 13;
+        // Deep courses and thin ones, as the beds of the quarry gave them.
+        float y = v * Rows + 0.4f * Sin(v * 3 * Tau) + (Fractal(u, v, 6, 4, 730, 2) - 0.5f) * 0.3f;
+        int row = ((int)Floor(y) % Rows + Rows) % Rows;
+        int columns = 3 + (int)(Hash(row, 731) * 5);
+        // Long stones and short ones in the same course.
+        float x =
+            (u + Hash(row, 732)) * columns
+            + 0.32f * Sin((u * (2 + row % 3) + Hash(row, 740)) * Tau)
+            + (Fractal(u, v, 8, 12, 737, 2) - 0.5f) * 0.2f;
+        int stone = ((int)Floor(x) % columns + columns) % columns;
+        var (across, up) = (Fract(x), Fract(y));
+        // How far the texel is from the nearest joint, in metres of wall.
+        float gap = Min(Min(across, 1 - across) * 2.4f / columns, Min(up, 1 - up) * 2.4f / Rows);
+        float rough = Fractal(u, v, 24, 24, 733, 4, 0.7f);
+        float face = Ramp(0.007f, 0.016f, gap + (rough - 0.5f) * 0.012f);
+        float tone = Hash(stone, row, 734),
+            grey = Ramp(0.7f, 0.9f, Hash(stone, row, 735));
+        float slant = (across - 0.5f) * (Hash(stone, row, 738) - 0.5f) + (up - 0.5f) * (Hash(stone, row, 739) - 0.5f);
+        var colour = Mix(Rgb(0x8A7C60), Rgb(0xBCA47C), tone) * (0.7f + 0.45f * rough);
+        colour = Mix(colour, Rgb(0x8C8A80) * (0.7f + 0.45f * rough), grey * 0.7f);
+        // The lime stands pale between the stones, a shade below their faces, never a dark line round each.
+        var lime = Rgb(0xA8A090) * (0.8f + 0.25f * Fractal(u, v, 64, 64, 736, 2));
+        return new(
+            Mix(lime, colour, face),
+            Ramp(0.004f, 0.03f, gap) * 0.01f + slant * face * 0.012f + rough * 0.006f,
+            0.08f
+        );
     }
 
     private static Texel TroddenAt(float u, float v)

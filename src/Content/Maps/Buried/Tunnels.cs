@@ -86,6 +86,7 @@ internal static class Tunnels
         south.Place(Oddments.Litter(1.4f, 30), 2, 2.6f);
 
         Ossuary(zones.Vault.Room(x: (-6, 6), z: (18.5f, 28), Floor, Sandstone.Vault, height: 4.4f));
+        map.Place(Vault(), V(0, Floor, 23.25f), fineness: Fineness.Interior);
     }
 
     private static void Ossuary(Room room)
@@ -112,8 +113,43 @@ internal static class Tunnels
         room.East.Hang(SkullCross(), 23.2f, height: 2.5f);
         room.Place(Charnel(), 3.6f, 19.5f, yaw: 20);
         room.Place(Charnel(), -4.9f, 23.2f, yaw: 250);
-        room.Cobwebs();
     }
+
+    /// <summary>The half-width of the ossuary, that its vault spans from west to east.</summary>
+    private const float VaultSpan = 6;
+
+    /// <summary>
+    /// The ossuary's vault: a shallow barrel of coursed stone springing from a cornice over the bays of bones, with a
+    /// rib across it at every bay, centred on the room with its axis along Z.
+    /// </summary>
+    private static Prop Vault() =>
+        Prop.Dressing(k =>
+        {
+            const float Springing = 3,
+                Crown = 4.32f,
+                Length = 9.5f;
+            // A segment of one circle through both springings and the crown.
+            float radius =
+                (VaultSpan * VaultSpan + (Crown - Springing) * (Crown - Springing)) / (2 * (Crown - Springing));
+            Vector3 Arc(float x, float z, float drop = 0) =>
+                V(x, Crown - drop - (radius - Sqrt(radius * radius - x * x)), z);
+            k.Patch(
+                24,
+                8,
+                Sandstone.VaultStone,
+                SurfacePass.Lightmapped,
+                (u, v) => Arc((u - 0.5f) * 2 * VaultSpan, (0.5f - v) * Length)
+            );
+            foreach (int side in Sides)
+                k.Box(V(side * (VaultSpan - 0.12f), Springing - 0.1f, 0), V(0.24, 0.2, Length), Sandstone.Worn, 0.02);
+            foreach (float z in new[] { -2.25f, 2.15f })
+                for (int piece = 0; piece < 12; piece++)
+                {
+                    float from = Mix(-VaultSpan, VaultSpan, piece / 12f),
+                        to = Mix(-VaultSpan, VaultSpan, (piece + 1) / 12f);
+                    k.Beam(Arc(from, z, 0.14f), Arc(to, z, 0.14f), 0.34, 0.28, Sandstone.Worn.Shaded(0.75f));
+                }
+        });
 
     /// <summary>Sets of props and lintels along a tunnel, a little out of true.</summary>
     private static void Shore(Room room, (float From, float To) x, float z, bool across)
