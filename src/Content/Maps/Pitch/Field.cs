@@ -147,25 +147,73 @@ internal static class Field
                 Line(V(side * GoalLine, Y, Centre.Z + 4.6), V(six, Y, Centre.Z + 4.6));
                 k.Lathe(V(side * (GoalLine - 5), Y - 0.004, Centre.Z), 8, Ground.LinePaint, [0.16, 0, 0, 0.002]);
             }
-            // Worn where the game was played hardest: the goalmouths, the spot and the line the linesmen ran.
+            // Worn to mud where the game was played hardest, the goalmouths and the middle, and the lines there
+            // trodden into it; the mud is brown-black and the grass round it thin and yellowed.
+            var mud = V(0.36, 0.3, 0.22);
+            var thin = V(0.8, 0.76, 0.56);
             foreach (int side in Sides)
             {
-                k.Stain(V(side * (GoalLine - 1.2f), 0.12, Centre.Z), 2.2f, V(0.72, 0.64, 0.5), wear: 0.35f);
-                k.Stain(V(side * (GoalLine - 5), 0.12, Centre.Z + 1), 2.2f, V(0.8, 0.7, 0.55), wear: 0.3f);
-                for (int scuff = 0; scuff < 4; scuff++)
+                k.Stain(V(side * (GoalLine - 1.4f), 0.12, Centre.Z), 3.6f, thin, wear: 0.35f);
+                k.Stain(V(side * (GoalLine - 1.1f), 0.12, Centre.Z + k.Dice.Spread(0.6f)), 2.4f, mud, wear: 1.1f);
+                k.Stain(V(side * (GoalLine - 3.2f), 0.12, Centre.Z - 0.8f), 1.6f, mud, wear: 0.8f);
+                k.Stain(V(side * (GoalLine - 5), 0.12, Centre.Z + 0.6f), 1.3f, mud, wear: 0.8f);
+                // The goal line between the posts is trodden into the mud until it hardly shows.
+                k.Stain(V(side * GoalLine, 0.13, Centre.Z), 2.2f, mud * 0.8f);
+                for (int scuff = 0; scuff < 5; scuff++)
                     k.Stain(
                         V(side * k.Dice.Range(2, 18), 0.12, Centre.Z - side * (TouchLine - 0.8f)),
                         k.Dice.Range(0.8f, 1.6f),
-                        V(0.8, 0.72, 0.58),
-                        wear: 0.2f
+                        thin,
+                        wear: 0.55f
                     );
             }
-            k.Stain(Centre + Up * 0.12f, 2.4f, V(0.82, 0.74, 0.6), wear: 0.3f);
+            k.Stain(Centre + Up * 0.12f, 4.2f, thin, wear: 0.3f);
+            k.Stain(Centre + Up * 0.12f, 2.2f, mud, wear: 1);
+            // Divots torn by studs all over, thickest down the middle where the midfield fought for it.
+            for (int divot = 0; divot < 70; divot++)
+            {
+                float x = k.Dice.Range(-GoalLine, GoalLine) * (k.Dice.OneIn(2) ? 1 : 0.5f);
+                var at = V(x, 0.12, Centre.Z + k.Dice.Spread(TouchLine - 1) * (0.4f + Abs(x) / GoalLine * 0.5f));
+                float size = k.Dice.Range(0.18f, 0.4f);
+                k.Stain(at, size, mud, wear: k.Dice.Range(0.3f, 0.45f));
+                // The turf torn up round it lies dark, so that the divot has no pale rim of bare earth.
+                k.Stain(at, size * 1.9f, mud);
+            }
+            // The stand keeps the sun off the turf along its touchline all day, and there the grass stays dark and damp.
+            for (float x = -GoalLine - 1; x <= GoalLine + 1; x += 2.6f)
+                k.Stain(V(x, 0.12, Centre.Z + TouchLine - 1.5f), 4.4f, V(0.6, 0.68, 0.62));
             k.Lathe(Centre + Up * (Y - 0.004f), 64, Ground.LinePaint, [6.06, 0, 5.94, 0.002]);
             k.Lathe(Centre + Up * (Y - 0.004f), 10, Ground.LinePaint, [0.2, 0, 0, 0.002]);
 
-            void Line(Vector3 from, Vector3 to) => k.Beam(from, to, Width, 0.01, Ground.LinePaint);
+            // Laid a stride at a time, so that where the turf is worn to mud the paint is trodden dark and broken.
+            void Line(Vector3 from, Vector3 to)
+            {
+                int strides = (int)Ceiling(from.DistanceTo(to));
+                for (int stride = 0; stride < strides; stride++)
+                {
+                    var (start, end) = (Mix(from, to, stride / (float)strides), Mix(from, to, (stride + 1f) / strides));
+                    float trodden = Trodden((start + end) / 2);
+                    if (trodden > 0.6f && k.Dice.OneIn(2))
+                        continue;
+                    // In three shades, not a shade for every stride, so that the lines still draw as one.
+                    k.Beam(start, end, Width, 0.01, Ground.LinePaint.Shaded(Mix(1, 0.4f, Round(trodden * 2) / 2)));
+                }
+            }
         });
+
+    /// <summary>Where the players' boots have worn the turf to mud, and their centres.</summary>
+    private static readonly (float X, float Z, float Radius)[] Mudded =
+    [
+        (-GoalLine + 1.1f, Centre.Z, 3.4f),
+        (GoalLine - 1.1f, Centre.Z, 3.4f),
+        (-GoalLine + 5, Centre.Z + 0.6f, 1.6f),
+        (GoalLine - 5, Centre.Z + 0.6f, 1.6f),
+        (Centre.X, Centre.Z, 2.6f),
+    ];
+
+    /// <summary>From 0 on good turf to 1 in the middle of the mud.</summary>
+    private static float Trodden(Vector3 at) =>
+        Mudded.Max(spot => Ramp(spot.Radius, spot.Radius * 0.4f, Hypot(at.X - spot.X, at.Z - spot.Z)));
 
     private static Prop CornerFlag() =>
         new(k =>
