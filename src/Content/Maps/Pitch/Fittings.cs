@@ -198,18 +198,6 @@ internal static class Fittings
                 );
         });
 
-    public static Prop Counter(float length) =>
-        new(k =>
-        {
-            k.Obstacle(V(length, 1.15, 1), Surface.Wood);
-            k.Box(V(0, 0.55, 0), V(length, 1.1, 0.8), Woods.Varnish, 0.02);
-            k.Box(V(0, 1.12, -0.05), V(length + 0.1, 0.06, 0.95), Woods.Varnish.Tinted(0xE8D8C0), 0.02);
-            for (int tap = 0; tap < 3; tap++)
-                k.Tube([V(tap * 0.3 - 0.3, 1.15, 0.1), V(tap * 0.3 - 0.3, 1.55, 0.1)], 0.025, 0.02, 5, Metals.Brass);
-            k.Place(Oddments.Row(length - 1), V(0, 1.15, 0.2));
-            k.Light(V(0, 2.3, -0.4), Lamps.Warm * 4, 6, halo: 0.6f);
-        });
-
     /// <summary>What stands on the shelves behind the bar, along X: bottles, and the members' own pewter tankards.</summary>
     public static Prop BackBar(float width) =>
         Prop.Dressing(k =>

@@ -153,18 +153,23 @@ internal static class Stand
         room.South.WallBuy(2.5f, Goods.Wasp);
         room.North.Spot(Fixture.WeaponBox, 4);
         room.North.Spot(Fixture.BearTraps, 19.5f);
-        room.Mark(Piece.Collectible, -0.6f, 23.6f, height: 1.16f);
+        // The bar stands out from the north wall, the barman's side behind it, the back bar on the wall.
+        const float Bar = 16.1f;
+        room.Place(Clubhouse.Counter(5), Bar, 25.1f);
+        room.North.Place(Furniture.Cabinet(5, 1, 5, 1, Woods.Varnish.Tinted(0x4C2418, 0.4f)), Bar);
+        foreach (float height in new[] { 1.7f, 2.25f })
+            room.North.Hang(Hangings.Shelf(4.6f, Fittings.BackBar(4.4f)), Bar, height);
+        foreach (var (x, toppled) in new[] { (14.3f, false), (15.5f, false), (16.8f, true), (18, false) })
+            room.Place(Clubhouse.Stool(toppled), x, toppled ? 23.6f : 24.1f, yaw: x * 40);
+        room.Mark(Piece.Collectible, 18.1f, 25.05f, height: 1.16f);
         // The barman's lamp, left burning at the end of the counter, shows what lies beside it.
-        room.Place(Prop.Dressing(k => k.Place(Lamps.Lantern(5, 6), V(0, 1.16, 0))), -0.6f, 24.4f);
+        room.Place(Prop.Dressing(k => k.Place(Lamps.Lantern(5, 6), V(0, 1.16, 0))), 17.4f, 25.2f);
 
-        room.West.Place(Fittings.Counter(5.4f), 23.5f);
-        foreach (float height in new[] { 1.8f, 2.35f })
-            room.West.Hang(Hangings.Shelf(4.2f, Fittings.BackBar(4)), 23.5f, height);
+        room.West.Hang(Hangings.Picture(Keepsakes.Squad, 1.6f, 0.9f), 23.5f, 2.2f);
         room.North.Place(Furniture.Cabinet(2.6f, 2.2f, 3, 3, Woods.Varnish).With(Fittings.Trophies(), V(0, 1.1, 0)), 8);
-        room.North.Hang(Hangings.Picture(Keepsakes.Squad, 1.6f, 0.9f), 16, 2.4f);
         room.South.Hang(Keepsakes.FramedShirt(), 18, 2.3f);
         room.South.Hang(Fittings.Sign(Ground.Maroon), 7, 3.1f);
-        foreach (var (x, z) in new[] { (5.6f, 23.5f), (17, 23.4f), (20.6f, 23.9f) })
+        foreach (var (x, z) in new[] { (5.6f, 23.5f), (9.4f, 24.4f), (20.6f, 22.4f) })
         {
             room.Place(
                 Fittings
@@ -177,7 +182,7 @@ internal static class Stand
                 yaw: x * 7
             );
         }
-        room.Place(Clubhouse.PoolTable(), 14.2f, 23.6f, yaw: 4);
+        room.Place(Clubhouse.PoolTable(), 1.4f, 23.5f, yaw: 4);
         room.South.Hang(Clubhouse.Dartboard(), 8.8f, 1.7f);
         room.South.Place(Clubhouse.FruitMachine(), 15);
         room.South.Place(Clubhouse.FruitMachine(), 15.9f);
