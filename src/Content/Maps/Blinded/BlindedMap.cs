@@ -45,10 +45,10 @@ public sealed class BlindedMap : MapRecipe
             CloudCover = 1,
         };
 
-    // The snow hides everything past a few dozen metres, and the haze stays brighter than what stands in it, so that
-    // the huts and firs are dark shapes against it and nothing is ever black. The driven snow lies thickest low down,
-    // over the forecourt as over the lake, so that the ridge is only a shape behind it.
-    protected override Air Air { get; } = new(FogDensity: 0.044f, MistDensity: 0.06f, MistLevel: 4);
+    // The storm is carried by the snow driven across the yards, not by the air: one fog stands in every room as in the
+    // open, so it is kept thin enough that the rooms stay clear and the ridge still stands dark beyond the firs, and
+    // only the ground drift thickens it over the open snow.
+    protected override Air Air { get; } = new(FogDensity: 0.016f, MistDensity: 0.014f, MistLevel: 1.5f);
 
     /// <summary>0 on the shore, rising to 1 over the middle of the lake.</summary>
     internal static float Lake(float x, float z) =>

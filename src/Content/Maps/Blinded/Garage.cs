@@ -165,4 +165,137 @@ internal static class Garage
             using (k.At(V(0.2, -1.2, -0.14), pitch: 90))
                 k.Lathe(default, 10, Metals.Copper, [0.1, 0, 0.1, 0.12, 0, 0.12]);
         });
+
+    /// <summary>
+    /// The fitter's bench along a wall, its back to +Z: a thick plank top on a timber frame, the big vice bolted at one
+    /// end, a tool chest and a tin of bolts on top, a drawer of files under it, and a lamp clamped to the back rail.
+    /// </summary>
+    public static Prop WallBench(float length = 3) =>
+        new(k =>
+        {
+            const float Top = Furniture.TableTop + 0.05f,
+                Depth = 0.8f;
+            Finish timber = Woods.Timber;
+            foreach (var (x, z) in Quadrants)
+                k.Box(V(x * (length / 2 - 0.1f), Top / 2, z * (Depth / 2 - 0.08f)), V(0.1, Top, 0.1), Woods.Timber);
+            k.Box(V(0, 0.22, 0), V(length - 0.1f, 0.04, Depth - 0.1f), timber.Shaded(0.7f));
+            k.Box(V(0, Top - 0.04f, 0), V(length, 0.08, Depth), timber.Shaded(0.85f), 0.01);
+            k.Box(V(0, Top + 0.2f, Depth / 2 - 0.03f), V(length, 0.4, 0.04), timber.Shaded(0.6f));
+            k.Stain(V(-0.3, Top, 0), 1.1f, V(0.16, 0.14, 0.12));
+            // The vice over the front edge, its jaws open on a length of pipe.
+            var vice = Metals.Enamel.Tinted(0x2C4C6C, 0.3f);
+            float end = -length / 2 + 0.35f;
+            k.Box(V(end, Top + 0.06f, -0.2), V(0.22, 0.12, 0.3), vice, 0.02);
+            k.Box(V(end, Top + 0.2f, -0.26), V(0.26, 0.18, 0.08), vice, 0.02);
+            k.Box(V(end, Top + 0.2f, -0.42), V(0.26, 0.18, 0.07), vice, 0.02);
+            k.Rod(V(end, Top + 0.15f, -0.46), V(end, Top + 0.15f, -0.62), 0.014, Metals.Iron);
+            k.Rod(V(end - 0.16f, Top + 0.15f, -0.62), V(end + 0.16f, Top + 0.15f, -0.62), 0.012, Metals.Iron);
+            k.Rod(V(end - 0.45f, Top + 0.24f, -0.34), V(end + 0.4f, Top + 0.24f, -0.34), 0.03, Metals.Rust);
+            // A red tool chest with its drawers, and a tin of bolts.
+            var red = Metals.Enamel.Tinted(0xA02C24, 0.35f);
+            k.Box(V(0.6, Top + 0.2f, 0.1), V(0.6, 0.4, 0.35), red, 0.02);
+            for (int drawer = 0; drawer < 3; drawer++)
+                k.Box(V(0.6, Top + 0.08f + drawer * 0.12f, -0.08), V(0.5, 0.015, 0.01), Metals.Galvanised);
+            k.Lathe(V(0.05, Top, -0.1), 10, Metals.Galvanised, [0.09, 0, 0.09, 0.12, 0.08, 0.12]);
+            foreach (var (x, z, yaw) in new[] { (0.2f, -0.25f, 15f), (-0.2f, -0.18f, 80f), (1.1f, -0.2f, 40f) })
+                using (k.At(V(x, Top + 0.01f, z), yaw: yaw))
+                    k.Box(default, V(0.035, 0.02, 0.3), Metals.Iron);
+            // The lamp on its arm, hooded over the vice.
+            k.Tube(
+                [
+                    V(end + 0.5f, Top + 0.4f, Depth / 2 - 0.06f),
+                    V(end + 0.45f, Top + 0.9f, 0.1),
+                    V(end + 0.1f, Top + 0.8f, -0.1),
+                ],
+                0.015,
+                0.015,
+                4,
+                Metals.Iron
+            );
+            using (k.At(V(end + 0.1f, Top + 0.78f, -0.12), pitch: 150))
+                k.Lathe(default, 10, Metals.Enamel.Tinted(0x3C5448), [0.12, 0, 0.05, 0.1, 0.03, 0.14]);
+            k.Lathe(
+                V(end + 0.1f, Top + 0.73f, -0.13),
+                8,
+                Wares.Glow(V(3, 2.2, 1.2)),
+                [0, 0, 0.04, 0.03, 0, 0.06],
+                SurfacePass.Emissive
+            );
+            k.Light(V(end + 0.1f, Top + 0.6f, -0.2), Lamps.Warm * 6, 5, halo: 0.4f);
+            k.Obstacle(V(length, Top, Depth), Surface.Wood);
+        });
+
+    /// <summary>
+    /// The station's rescue sledge up on two trestles, its hull of orange glass fibre scuffed to the grey and one
+    /// runner off for mending: the stretcher straps hang loose, and the handlebar lies on the floor beneath it.
+    /// </summary>
+    public static Prop Sledge() =>
+        new(k =>
+        {
+            const float Length = 2.5f,
+                Lift = 0.75f;
+            foreach (int end in Sides)
+            {
+                float z = end * 0.8f;
+                k.Box(V(0, Lift - 0.05f, z), V(0.9, 0.1, 0.12), Woods.Timber);
+                foreach (int side in Sides)
+                    k.Beam(V(side * 0.4, 0, z - 0.12), V(side * 0.32, Lift - 0.1f, z), 0.06, 0.06, Woods.Timber);
+            }
+            // The tub, its bow swept up, and the stretcher pad laid in it.
+            k.Box(
+                V(0, Lift + 0.12f, 0),
+                V(0.82, 0.22, Length),
+                Wares.Plain.Tinted(0xE86430, 0.2f),
+                0.08,
+                p => p with { Y = p.Y + 0.45f * Pow(Saturate((p.Z - Length / 2 + 0.6f) / 0.6f), 2) }
+            );
+            k.Box(V(0, Lift + 0.25f, -0.25), V(0.62, 0.06, 1.8), Fabrics.Cloth.Tinted(0x2C3C5C), 0.03);
+            foreach (int side in Sides)
+                k.Rod(
+                    V(side * 0.41, Lift + 0.23f, -Length / 2 + 0.1f),
+                    V(side * 0.41, Lift + 0.23f, Length / 2 - 0.55f),
+                    0.018,
+                    Metals.Galvanised
+                );
+            // One runner still on, the other on the floor.
+            k.Box(V(0.2, Lift + 0.03f, 0), V(0.05, 0.04, Length - 0.4f), Snowbound.Steel);
+            using (k.At(V(-0.5, 0.03, 0.3), yaw: 12))
+                k.Box(default, V(0.05, 0.04, Length - 0.4f), Snowbound.Steel);
+            foreach (float z in new[] { -0.5f, 0.4f })
+                k.Tube(
+                    [V(0.41, Lift + 0.23f, z), V(0.45, Lift, z + 0.05f), V(0.43, Lift - 0.35f, z + 0.1f)],
+                    0.02,
+                    0.004,
+                    3,
+                    Fabrics.Cloth.Tinted(0x1C1C24)
+                );
+            k.Tube([V(-0.7, 0.03, -0.6), V(-0.75, 0.03, -1.3), V(-0.3, 0.03, -1.35)], 0.02, 0.02, 5, Metals.Galvanised);
+            k.Stain(V(0, 0, 0), 1.2f, V(0.14, 0.13, 0.12));
+            k.Obstacle(V(0.95, Lift + 0.5f, Length), Surface.Metal);
+        });
+
+    /// <summary>Tyres in their snow chains hung from a beam on a chain of their own, over the old ones on the floor.</summary>
+    public static Prop HungTyres(float drop = 1.2f) =>
+        new(k =>
+        {
+            for (float y = -0.1f; y > -drop; y -= 0.09f)
+                using (k.At(V(0, y, 0), yaw: (int)(y * 11) % 2 * 90))
+                    k.Lathe(default, 5, Metals.Iron, [0.03, -0.04, 0.03, 0.04]);
+            foreach (var (x, tilt) in new[] { (-0.24f, 8f), (0.24f, -8f) })
+                using (k.At(V(x, -drop - 0.42f, 0), roll: 90 + tilt))
+                {
+                    k.Lathe(
+                        V(0, -0.13, 0),
+                        12,
+                        Wares.Rubber,
+                        [0.22, 0, 0.42, 0.02, 0.44, 0.13, 0.42, 0.24, 0.22, 0.26]
+                    );
+                    for (int link = 0; link < 12; link++)
+                    {
+                        var at = Heading(link * 30) * 0.45f;
+                        using (k.At(at, yaw: link * 30))
+                            k.Hoop(default, 0.035, 0.007, Metals.Iron);
+                    }
+                }
+        });
 }

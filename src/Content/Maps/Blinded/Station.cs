@@ -99,10 +99,9 @@ internal static class Station
         room.Place(Garage.Jack(), 8.6f, 13.8f, yaw: 200);
         room.Place(Garage.Plough(), 9.2f, 19.3f);
         room.East.Hang(Garage.PartsRack(), 11.4f, 2.3f);
-        room.Place(Gear.Jerrycans(4), 2.6f, 10.8f, yaw: 90);
+        room.Place(Gear.Jerrycans(4), 2.55f, 16.7f, yaw: 90);
         room.Place(Containers.OilDrum(0x3C5C8C), 2.9f, 19, yaw: 30);
         room.Place(Containers.OilDrum(0x8C3C30), 2.8f, 17.8f);
-        room.Place(Furniture.Shelves(1.6f, 2.4f), 5.6f, 19.5f, yaw: 180);
         room.Place(Containers.Crate(0.8f).With(Containers.Crate(0.6f), V(0.05, 0.8, 0), 15), 6.9f, 9, yaw: 8);
         room.Place(Prop.Dressing(k => k.Stain(default, 1.1f, V(0.16, 0.15, 0.14))), 7.5f, 12);
         room.Place(Oddments.Litter(1.3f), 4, 12.6f);
@@ -110,11 +109,17 @@ internal static class Station
         room.Place(Gear.Lockers(3), 7.2f, 8.45f);
         room.East.Hang(Hangings.Picture(Snowbound.Chart, 1.2f, 0.9f), 18.2f, 2);
         room.North.Hang(Gear.Skis(), 10.6f, 2.4f);
-        room.West.Hang(Hangings.Tools(4), 10, 1.9f);
+        room.North.Hang(Hangings.Tools(4), 5.85f, 1.95f);
         room.Hang(Lamps.Pendant(0.9f, 8, colour: V(1, 0.82, 0.45)), 6.5f, 15.4f);
         room.Place(Prop.Dressing(k => k.Stain(default, 1.4f, V(0.1, 0.1, 0.1))), 8.2f, 15.8f);
-        room.Hang(Lamps.Pendant(0.9f, 4), 8, 10);
+        room.Hang(Lamps.Pendant(0.9f, 7, colour: V(1, 0.7, 0.38)), 8, 10);
         room.Hang(Chains(), 8.6f, 12.4f);
+        // The fitter's corner: the bench under the tool board, the sledge up for a new runner, the spare tyres in
+        // their chains, and the stove the crew kept lit out here.
+        room.Place(Garage.WallBench(1.8f), 5.85f, 19.55f, yaw: 180);
+        room.Place(Garage.Sledge(), 6.1f, 10.7f, yaw: 90);
+        room.Hang(Garage.HungTyres(), 11, 9.2f);
+        room.Place(Gear.Stove(), 11.3f, 16.9f, yaw: 270);
         room.Beams(3);
     }
 
