@@ -205,8 +205,11 @@ internal static class Bayou
             }
         );
 
-    /// <summary>A dead cypress on its swollen foot, with knees round it and moss hanging from its limbs.</summary>
-    public static Prop DeadCypress(float height) =>
+    /// <summary>
+    /// A dead cypress on its swollen foot, with knees round it and moss hanging from its limbs. Out in the fog its last
+    /// twigs are lost anyway, so a far one forks once less: it has a third of the faces.
+    /// </summary>
+    public static Prop DeadCypress(float height, bool isFar = false) =>
         new(k =>
         {
             // The bare tree's own trunk is this thick; the foot swells out of it.
@@ -217,7 +220,7 @@ internal static class Bayou
                 Woods.Bark,
                 [girth * 3.4f, 0, girth * 2.6f, 0.8f, girth * 1.7f, 1.5f, girth * 1.2f, 2.4f, girth * 0.95f, 3.4f]
             );
-            k.Place(Trees.Bare(height, forks: 4));
+            k.Place(Trees.Bare(height, forks: isFar ? 3 : 4));
             for (int knee = 0; knee < 5; knee++)
             {
                 var at = Heading(knee * 72 + k.Dice.Range(0f, 40)) * girth * k.Dice.Range(4.5f, 7);

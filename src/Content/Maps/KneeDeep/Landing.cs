@@ -130,10 +130,17 @@ internal static class Landing
         shop.Place(Tackle.Cooler(), 4.2f, -4.45f, yaw: 180);
         shop.Place(Tackle.BaitTank(), -1.2f, -4.5f, yaw: 180);
         // The back of the shop, where the boats were fitted out: traps, nets and cans against the west wall.
-        shop.West.Place(Furniture.Shelves(2, 2.4f), -7.5f);
+        shop.West.Place(Tackle.Shelves(), -7.5f);
         shop.Place(Camp.Traps(5), -6.1f, -11.6f, yaw: 90);
         shop.Place(Skiffs.NetPile(), -5.6f, -5.2f, yaw: 20);
-        shop.Place(Skiffs.FuelCans(), -1.2f, -12.7f, yaw: 10);
+        shop.Place(Skiffs.FuelCans(), -6.2f, -9.6f, yaw: 100);
+        // What the shop sold from its counter: the till, the prices chalked up behind it, the freezer of bait and
+        // the floats strung under the roof.
+        map.Place(Tackle.Till(), shop.At(0.2f, -7.6f) + Up * 1.06f, yaw: 180);
+        shop.South.Hang(Tackle.PriceBoard(), -1.2f, 2.5f);
+        shop.Place(Tackle.Freezer(), -1.2f, -13, yaw: 180);
+        shop.Hang(Tackle.Floats(4), -2.5f, -8.5f);
+        shop.Place(Tackle.Rods(), 4.3f, -12.9f, yaw: 240);
         shop.Place(Containers.Sacks(2), -0.6f, -10.8f, yaw: 60);
         shop.Cobwebs();
     }

@@ -36,7 +36,7 @@ internal static class Swamp
             }
         )
             map.Place(
-                Bayou.DeadCypress(height),
+                Bayou.DeadCypress(height, isFar: Hypot(x, z) > 30),
                 x,
                 z,
                 yaw: x * 7,
