@@ -285,17 +285,31 @@ internal static class WeatherHut
         });
 
     /// <summary>
-    /// A sounding balloon filled from the cylinders and never let go: a pale skin a metre and more across, pressed up
-    /// against the ceiling, its line tied off to a window weight on the floor.
+    /// A sounding balloon filled from the cylinders and never let go: a pale skin a metre and more across, its gores
+    /// seamed, pressed up against the ceiling with its neck tied off; the sonde it was to lift hangs on its line below,
+    /// a white box with its aerial, and the line runs on to a window weight on the floor.
     /// </summary>
     private static Prop Balloon() =>
         Prop.Dressing(k =>
         {
-            var centre = Up * (Zone.CeilingHeight - 0.67f);
-            k.Ball(centre, V(0.72, 0.6, 0.7), Wares.Plain.Tinted(0xD8CCA8, 0.3f));
-            k.Lathe(centre - Up * 0.68f, 8, Wares.Plain.Tinted(0xC8BC98, 0.3f), [0.02, 0, 0.06, 0.1, 0, 0.12]);
+            const float Radius = 0.62f;
+            var centre = Up * (Zone.CeilingHeight - Radius - 0.05f);
+            var skin = Wares.Plain.Tinted(0xD8CCA8, 0.3f);
+            k.Ball(centre, V(Radius, Radius * 0.92f, Radius), skin);
+            for (int gore = 0; gore < 4; gore++)
+                using (k.At(centre, yaw: gore * 45, roll: 90))
+                    k.Hoop(default, Radius * 0.97f, 0.008, skin.Shaded(0.7f));
+            var neck = centre - Up * (Radius * 0.92f);
+            k.Lathe(neck - Up * 0.2f, 8, skin.Shaded(0.9f), [0.025, 0, 0.035, 0.08, 0.09, 0.17, 0.2, 0.21]);
+            k.Lathe(neck - Up * 0.26f, 6, Fabrics.Cloth.Tinted(0xB02820), [0.035, 0, 0.035, 0.06]);
+            // The sonde on its line, a white box with its wire aerial and a red band.
+            var sonde = neck - Up * 0.95f;
+            k.Wire(neck - Up * 0.26f, sonde + Up * 0.12f, 0);
+            k.Box(sonde, V(0.16, 0.24, 0.12), Wares.Plain.Tinted(0xE8E8E0), 0.01);
+            k.Box(sonde + Up * 0.02f, V(0.165, 0.04, 0.125), Wares.Plain.Tinted(0xC03028));
+            k.Rod(sonde - Up * 0.12f, sonde - Up * 0.5f, 0.003, Metals.Galvanised);
             var weight = V(0.5, 0, 0.4);
-            k.Wire(centre - Up * 0.7f, weight + Up * 0.16f, 0.05f);
+            k.Wire(sonde - Up * 0.12f + Right * 0.05f, weight + Up * 0.16f, 0.05f);
             k.Box(weight + Up * 0.08f, V(0.1, 0.16, 0.1), Metals.Iron, 0.01);
         });
 
