@@ -136,11 +136,11 @@ internal static class Landing
         shop.Place(Skiffs.FuelCans(), -6.2f, -9.6f, yaw: 100);
         // What the shop sold from its counter: the till, the prices chalked up behind it, the freezer of bait and
         // the floats strung under the roof.
-        map.Place(Tackle.Till(), shop.At(0.2f, -7.6f) + Up * 1.06f, yaw: 180);
+        map.Place(Tackle.Till(), shop.At(1.05f, -7.6f) + Up * 1.06f, yaw: 180);
         shop.South.Hang(Tackle.PriceBoard(), -1.2f, 2.5f);
         shop.Place(Tackle.Freezer(), -1.2f, -13, yaw: 180);
         shop.Hang(Tackle.Floats(4), -2.5f, -8.5f);
-        shop.Place(Tackle.Rods(), 4.3f, -12.9f, yaw: 240);
+        shop.Place(Tackle.Rods(), 4, -13.1f);
         shop.Place(Containers.Sacks(2), -0.6f, -10.8f, yaw: 60);
         shop.Cobwebs();
     }
