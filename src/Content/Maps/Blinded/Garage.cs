@@ -1,4 +1,5 @@
 using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
 
@@ -297,5 +298,41 @@ internal static class Garage
                             k.Hoop(default, 0.035, 0.007, Metals.Iron);
                     }
                 }
+        });
+
+    /// <summary>
+    /// The fitters' own stove, an oil drum laid on its side on welded legs, a door cut in its end and the fire glowing
+    /// through it, its flue run up through the roof and a kettle kept warm on top; its front is to -Z.
+    /// </summary>
+    public static Prop DrumStove() =>
+        new(k =>
+        {
+            const float Axis = 0.62f;
+            using (k.At(V(0, Axis, 0.4), pitch: 90))
+                k.Lathe(default, 12, Metals.Rust.Tinted(0x5C4C44), [0.3, 0, 0.3, 0.85, 0, 0.85]);
+            foreach (int side in Sides)
+            foreach (float z in new[] { -0.3f, 0.3f })
+                k.Beam(V(side * 0.26, 0, z), V(side * 0.16, Axis - 0.2f, z), 0.04, 0.04, Metals.Iron);
+            k.Box(V(0, Axis - 0.05f, -0.455), V(0.3, 0.22, 0.02), Wares.Glow(V(2.4, 0.8, 0.2)));
+            using (k.At(V(-0.15, Axis - 0.05f, -0.47), yaw: 50))
+                k.Box(V(0.15, 0, -0.01), V(0.3, 0.24, 0.02), Metals.Iron, 0.01);
+            k.Tube(
+                [V(0, Axis + 0.28f, 0.55), V(0, Axis + 0.6f, 0.55), V(0, Zone.CeilingHeight - 0.05f, 0.55)],
+                0.08,
+                0.08,
+                8,
+                Metals.Iron
+            );
+            k.Lathe(V(0, Axis + 0.3f, 0.2), 10, Metals.Galvanised, [0.1, 0, 0.12, 0.1, 0.08, 0.16, 0.02, 0.2]);
+            k.Tube(
+                [V(0.08, Axis + 0.42f, 0.2), V(0, Axis + 0.52f, 0.2), V(-0.08, Axis + 0.42f, 0.2)],
+                0.008,
+                0.008,
+                3,
+                Metals.Iron
+            );
+            k.Stain(V(0, 0, -0.3), 0.9f, V(0.12, 0.1, 0.09));
+            k.Light(V(0, Axis, -0.7), Lamps.Firelight * 4, 4.5f, halo: 0.5f);
+            k.Obstacle(V(0.7, Axis + 0.35f, 1), Surface.Metal);
         });
 }

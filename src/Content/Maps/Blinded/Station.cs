@@ -119,7 +119,7 @@ internal static class Station
         room.Place(Garage.WallBench(1.8f), 5.85f, 19.55f, yaw: 180);
         room.Place(Garage.Sledge(), 6.1f, 10.7f, yaw: 90);
         room.Hang(Garage.HungTyres(), 11, 9.2f);
-        room.Place(Gear.Stove(), 11.3f, 16.9f, yaw: 270);
+        room.Place(Garage.DrumStove(), 10.9f, 17.1f, yaw: 270);
         room.Beams(3);
     }
 
