@@ -227,8 +227,8 @@ internal static class Garage
         });
 
     /// <summary>
-    /// The station's rescue sledge up on two trestles, its hull of orange glass fibre scuffed to the grey and one
-    /// runner off for mending: the stretcher straps hang loose, and the handlebar lies on the floor beneath it.
+    /// The station's rescue sledge up on two trestles, its hull of orange glass fibre scuffed to the grey, its towing
+    /// frame still on and one runner off for mending: the straps hang loose, and the handlebar lies on the floor beneath it.
     /// </summary>
     public static Prop Sledge() =>
         new(k =>
@@ -250,7 +250,20 @@ internal static class Garage
                 0.08,
                 p => p with { Y = p.Y + 0.45f * Pow(Saturate((p.Z - Length / 2 + 0.6f) / 0.6f), 2) }
             );
-            k.Box(V(0, Lift + 0.25f, -0.25), V(0.62, 0.06, 1.8), Fabrics.Cloth.Tinted(0x2C3C5C), 0.03);
+            // Its well, the casualty's straps buckled across it, and the towing frame that hitches it to a snowmobile.
+            k.Box(V(0, Lift + 0.225f, -0.1), V(0.66, 0.02, 1.9), Wares.Plain.Tinted(0x3C3028));
+            foreach (float z in new[] { -0.8f, -0.1f, 0.6f })
+                k.Box(V(0, Lift + 0.24f, z), V(0.84, 0.02, 0.06), Fabrics.Cloth.Tinted(0x1C1C24));
+            foreach (int side in Sides)
+                k.Tube(
+                    [V(side * 0.3, Lift + 0.15f, -Length / 2 + 0.05f), V(side * 0.08, Lift + 0.1f, -Length / 2 - 0.9f)],
+                    0.025,
+                    0.025,
+                    5,
+                    Metals.Galvanised
+                );
+            using (k.At(V(0, Lift + 0.1f, -Length / 2 - 0.95f), roll: 90))
+                k.Hoop(default, 0.06, 0.015, Metals.Iron);
             foreach (int side in Sides)
                 k.Rod(
                     V(side * 0.41, Lift + 0.23f, -Length / 2 + 0.1f),
@@ -272,7 +285,7 @@ internal static class Garage
                 );
             k.Tube([V(-0.7, 0.03, -0.6), V(-0.75, 0.03, -1.3), V(-0.3, 0.03, -1.35)], 0.02, 0.02, 5, Metals.Galvanised);
             k.Stain(V(0, 0, 0), 1.2f, V(0.14, 0.13, 0.12));
-            k.Obstacle(V(0.95, Lift + 0.5f, Length), Surface.Metal);
+            k.Obstacle(V(0.95, Lift + 0.5f, Length + 1), Surface.Metal, -Forward * 0.5f);
         });
 
     /// <summary>Tyres in their snow chains hung from a beam on a chain of their own, over the old ones on the floor.</summary>
