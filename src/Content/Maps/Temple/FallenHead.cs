@@ -7,8 +7,9 @@ namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
 /// The head of the forecourt's colossus: a king with his eyes shut, carved as one mass of stone and worn by the water
-/// that stood over it, sunk to the chin in the paving and leaning back as it came to rest when the figure fell. His
-/// crown of leaves is broken; one side of it lies in pieces by his ear.
+/// that stood over it. It snapped off at the neck when the figure fell and came to rest on its side, the rough break
+/// turned to the court and the cheek sunk in the heaved paving. His crown of leaves is broken; the side of it that
+/// struck the ground lies in pieces by his ear.
 /// </summary>
 internal static class FallenHead
 {
@@ -17,20 +18,21 @@ internal static class FallenHead
     private const float Tall = 1.5f;
     private const float Deep = 1.28f;
 
-    /// <summary>Where the paving meets the neck, below the head's centre.</summary>
-    private const float Sunk = 1.25f;
+    /// <summary>How high the head's centre lies above the paving, less than its half-width: it has sunk on its cheek.</summary>
+    private const float Sunk = 1.1f;
 
     public static Prop Head() =>
         new(k =>
         {
-            using (k.At(Up * Sunk, pitch: -14, roll: 7))
+            using (k.At(Up * Sunk, pitch: -10, roll: 34))
             {
                 Carve(k);
                 Crown(k);
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
-            // The fire bowl before him throws its light up across the face from low on his right.
-            k.Light(V(1.3, 0.6, -2.3), Lamps.Warm * 1.8f, 4.5f);
+            // The fire bowl beside him rakes its light across the face from low at his brow, so that every feature
+            // throws its shadow down the stone.
+            k.Light(V(-2.6, 1.6, -1.2), Lamps.Warm * 2.2f, 5);
             // The broken side of the crown, fallen by his right ear.
             for (int piece = 0; piece < 3; piece++)
                 using (
@@ -53,7 +55,7 @@ internal static class FallenHead
         k.Patch(Around, Rows, Stonework.Limestone, SurfacePass.VertexLit, Skin);
     }
 
-    /// <summary>The point of the skin at <paramref name="u"/> round from the back and <paramref name="v"/> up from the neck.</summary>
+    /// <summary>The point of the skin at <paramref name="u"/> round from the back and <paramref name="v"/> up from the break.</summary>
     private static Vector3 Skin(float u, float v)
     {
         // More columns across the face than round the back of the head, and more rows over the face than the crown.
@@ -63,10 +65,16 @@ internal static class FallenHead
         float t = v < Neck ? 0 : (v - Neck) / (1 - Neck);
         float elevation = Mix(-1.05f, PI / 2, t * (0.75f + 0.25f * t));
         var surface = Carved(azimuth, elevation);
-        // Below the chin the neck goes down into the paving, spreading where the stone broke as it struck.
-        float down = (Neck - v) / Neck;
-        var flare = (surface with { Y = 0 }) * (0.35f * down * down * (1 + 0.5f * SolidNoise.Noise(surface * 3)));
-        return v < Neck ? surface - Up * (down * 0.7f) + flare : surface;
+        if (v >= Neck)
+            return surface;
+        // Below the chin the neck ends in the break: a short stump, then the snapped face of it, raw and jagged,
+        // closing to a point at its heart.
+        float inward = 1 - v / Neck;
+        var stump = surface - Up * 0.45f;
+        var heart = V(0, stump.Y, 0.1);
+        float jag = SolidNoise.Clouds(stump * 2.6f, 0.5, 3) * 0.32f + SolidNoise.Noise(stump * 11) * 0.05f;
+        float rim = Saturate(inward * 6);
+        return Vector3.Lerp(stump, heart, Sqrt(inward)) - Up * (jag * rim);
     }
 
     /// <summary>The carved surface in the given direction from the centre, the front toward -Z.</summary>
@@ -102,28 +110,28 @@ internal static class FallenHead
         float side = Abs(x);
         float relief = 0;
         // The brow, one sweep from temple to temple over the nose, and the forehead rounded above it.
-        relief += 0.1f * Bump(y - 0.24f + 0.12f * side * side, 0.09f) * Window(side, 0.78f);
+        relief += 0.15f * Bump(y - 0.24f + 0.12f * side * side, 0.09f) * Window(side, 0.78f);
         relief += 0.05f * Bump(y - 0.62f, 0.3f) * Window(side, 0.7f);
         // The sockets under it, and in each the heavy shut lid, swelling over the eye, with its crease and its rim.
-        float eye = Bump2(side - 0.38f, y + 0.02f, 0.25f, 0.15f);
-        relief -= 0.2f * eye;
-        relief += 0.14f * Bump2(side - 0.38f, y + 0.035f, 0.19f, 0.085f);
+        float eye = Bump2(side - 0.38f, y + 0.02f, 0.27f, 0.17f);
+        relief -= 0.36f * eye;
+        relief += 0.16f * Bump2(side - 0.38f, y + 0.03f, 0.16f, 0.065f);
         relief -= 0.025f * Bump(y - 0.07f + 0.35f * Sq(side - 0.38f), 0.026f) * Window(side - 0.38f, 0.2f);
         relief -= 0.02f * Bump(y + 0.06f - 0.2f * Sq(side - 0.38f), 0.024f) * Window(side - 0.38f, 0.17f);
         // The cheekbones, high and broad.
         relief += 0.07f * Bump2(side - 0.62f, y + 0.2f, 0.2f, 0.16f);
         // The nose: narrow at the bridge, broadening to its wings, its tip worn away to a blunt stump.
         float along = Saturate((0.12f - y) / 0.62f);
-        float nose = Mix(0.08f, 0.3f, Pow(along, 0.8f)) * Window(y - 0.12f, 0.02f, below: true);
+        float nose = Mix(0.1f, 0.4f, Pow(along, 0.8f)) * Window(y - 0.12f, 0.02f, below: true);
         nose *= Saturate((y + 0.56f) / 0.08f);
         relief += nose * Bump(x, Mix(0.06f, 0.13f, along));
         relief += 0.13f * Bump2(side - 0.14f, y + 0.48f, 0.07f, 0.07f);
         relief -= 0.06f * Bump2(side - 0.075f, y + 0.55f, 0.035f, 0.022f);
         // The groove under the nose, the full lips just parted, and the hollow over the chin.
         relief += 0.06f * Bump2(x, y + 0.64f, 0.12f, 0.05f) - 0.03f * Bump2(x, y + 0.64f, 0.025f, 0.05f);
-        relief += 0.09f * Bump(y + 0.72f + 0.12f * x * x, 0.04f) * Window(side, 0.3f);
-        relief -= 0.07f * Bump(y + 0.775f - 0.25f * x * x, 0.026f) * Window(side, 0.3f);
-        relief += 0.08f * Bump(y + 0.83f + 0.2f * x * x, 0.05f) * Window(side, 0.24f);
+        relief += 0.13f * Bump(y + 0.72f + 0.12f * x * x, 0.045f) * Window(side, 0.3f);
+        relief -= 0.1f * Bump(y + 0.775f - 0.25f * x * x, 0.026f) * Window(side, 0.3f);
+        relief += 0.12f * Bump(y + 0.83f + 0.2f * x * x, 0.055f) * Window(side, 0.24f);
         relief -= 0.05f * Bump2(x, y + 0.93f, 0.2f, 0.05f);
         // The corners of the mouth pressed in, as in a face at rest.
         relief -= 0.04f * Bump2(side - 0.31f, y + 0.77f, 0.05f, 0.05f);
@@ -168,7 +176,7 @@ internal static class FallenHead
         // and crumbling down to nothing at its broken ends.
         k.Patch(
             72,
-            6,
+            8,
             Stonework.Coping,
             SurfacePass.Lightmapped,
             (u, v) =>
@@ -176,13 +184,15 @@ internal static class FallenHead
                 float azimuth = BreakAt + Gap + u * (Tau - 2 * Gap);
                 float end = Saturate(Min(u, 1 - u) * 14) * (0.75f + 0.25f * SolidNoise.Noise(V(u * 40, 0, 0)));
                 var at = Carved(azimuth, Mix(Low, Mix(Low, High, end), v));
-                return at + Outward(at) * (0.075f * Saturate(Sin(PI * v) * 3) * end);
+                // A flat band standing well off the brow, with a rolled rim along each edge.
+                float rims = 0.035f * (Bump(v - 0.15f, 0.1f) + Bump(v - 0.85f, 0.1f));
+                return at + Outward(at) * ((0.11f * Saturate(Sin(PI * v) * 4) + rims) * end);
             }
         );
         for (int boss = 1; boss < 12; boss++)
         {
             var at = Carved(BreakAt + Gap + boss / 12f * (Tau - 2 * Gap), (Low + High) / 2);
-            k.Ball(at + Outward(at) * 0.11f, V(0.06, 0.06, 0.06), Stonework.Bronze);
+            k.Ball(at + Outward(at) * 0.15f, V(0.07, 0.07, 0.07), Stonework.Bronze);
         }
         // The leaves stand round the front and sides; two are snapped short.
         for (int leaf = 0; leaf < 8; leaf++)

@@ -12,6 +12,9 @@ public static class Trinkets
 
     // Handled, chipped and tarnished, so that they read as things found on the dead rather than toys.
     private static readonly Finish Gold = Wares.Plain.Tinted(0xD8A434);
+
+    // Struck gold, a shade deeper than the trinkets' own, so that the coins' faces keep their colour in the shine.
+    private static readonly Finish Minted = Wares.Plain.Tinted(0xC08A24);
     private static readonly Finish Red = Metals.Enamel.Tinted(0xB82A1E, 0.3f);
 
     public static IReadOnlyDictionary<PowerUpKind, Trinket> PowerUps { get; } =
@@ -143,19 +146,47 @@ public static class Trinkets
             k.Cartridge(V(i * 0.23, -0.45, 0), 1, 0.105f);
     }
 
+    /// <summary>
+    /// A leather purse tipped over and the coins run out of it in a heap: flat discs with raised rims, lying at odds,
+    /// one standing on its edge against the pile, so that the shape reads as money and not as a bar or a can.
+    /// </summary>
     private static void Coins(Sketch k)
     {
-        for (int coin = 0; coin < 6; coin++)
+        var leather = Wares.Plain.Tinted(0x6A4026);
+        using (k.At(V(-0.22, -0.34, 0.1), yaw: 20, roll: -76, scale: 0.8f))
         {
-            using var _ =
-                coin < 5
-                    ? k.At(V(k.Dice.Spread(0.05f), coin * 0.09 - 0.5, k.Dice.Spread(0.05f)))
-                    : k.At(Up * 0.26f, pitch: 90);
-            k.Lathe(default, 14, Gold, [0, -0.025, 0.3, -0.025, 0.3, 0.025, 0, 0.025]);
-            k.Hoop(default, 0.3, 0.04, Gold);
-            k.Box(default, V(0.08, 0.08, 0.3), Metals.Brass);
+            k.Lathe(
+                default,
+                10,
+                leather,
+                [0, -0.22, 0.16, -0.2, 0.23, -0.08, 0.22, 0.06, 0.15, 0.17, 0.08, 0.24, 0.1, 0.3, 0.16, 0.36]
+            );
+            k.Hoop(Up * 0.24f, 0.09, 0.025, leather.Shaded(0.6f));
+        }
+        // Where each coin lies, how it is tipped, and how it is turned, from the purse's mouth outward.
+        (Vector3 At, float Pitch, float Roll)[] heap =
+        [
+            (V(0.08, -0.47, 0.02), 4, -6),
+            (V(0.3, -0.48, -0.1), -8, 5),
+            (V(0.22, -0.48, 0.2), 6, 3),
+            (V(-0.05, -0.46, -0.2), 10, -4),
+            (V(0.16, -0.41, 0.02), 14, 8),
+            (V(0.36, -0.44, 0.1), -20, -12),
+            (V(0.06, -0.35, -0.1), -16, 18),
+            (V(0.24, -0.37, -0.02), 24, -10),
+            (V(0.45, -0.39, -0.22), 70, 0),
+            (V(0.14, -0.24, 0.1), 80, 25),
+        ];
+        foreach (var (at, pitch, roll) in heap)
+        {
+            using (k.At(at, yaw: at.X * 300, pitch: pitch, roll: roll))
+                Coin(k);
         }
     }
+
+    /// <summary>A coin lying flat, its face sunk a little within its rim.</summary>
+    private static void Coin(Sketch k) =>
+        k.Lathe(default, 12, Minted, [0, -0.03, 0.17, -0.03, 0.19, 0, 0.17, 0.03, 0.14, 0.03, 0.13, 0.016, 0, 0.016]);
 
     private static void FirstAid(Sketch k)
     {
