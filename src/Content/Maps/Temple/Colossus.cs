@@ -60,7 +60,8 @@ internal static class Colossus
                 foreach (int side in Sides)
                     k.Box(V(side * 0.25, 1.9, z), V(0.05, 0.7, 0.02), glow);
                 k.Ball(V(0, 3.5, z), V(0.16, 0.16, 0.02), glow);
-                k.Light(V(0, 2.6, face * 0.9f), Phosphor * 3, 8, halo: 0.8f);
+                // Close to the face and without a halo: the glyphs themselves are what is seen to shine.
+                k.Light(V(0, 2.6, face * 0.45f), Phosphor * 3, 8);
             }
             k.Light(V(0, -0.3, -1.6), Phosphor * 2.5f, 6);
             k.Obstacle(V(1.8, 4.2, 1.1), Surface.Concrete);

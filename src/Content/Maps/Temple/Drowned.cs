@@ -69,17 +69,91 @@ internal static class Drowned
 
     private static readonly Finish Fire = Wares.Glow(V(2.4, 0.6, 0.14));
 
+    /// <summary>
+    /// The far shore all round: a ragged line of cliffs under jungle, and before it the old city's other temples,
+    /// stepped towers with their tops fallen and the colonnades that ran between them, black against the red sky.
+    /// </summary>
     private static Prop Hills() =>
         Prop.Dressing(k =>
         {
-            for (int i = 0; i < 40; i++)
+            k.Patch(
+                180,
+                2,
+                Dark,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    var way = Heading(u * 360);
+                    float crest =
+                        8
+                        + 20 * Pattern.World(way * 3, 2)
+                        + 9 * Pattern.World(way * 13, 2)
+                        + 2 * Pattern.Hash((int)(u * 540));
+                    return way * (280 - v * 16)
+                        + Up
+                            * (
+                                v < 0.5f ? -4
+                                : v < 1 ? crest
+                                : crest * 0.6f
+                            );
+                }
+            );
+            for (int i = 0; i < 22; i++)
             {
-                float bearing = i * 9 + k.Dice.Spread(4),
-                    distance = k.Dice.Range(210, 300);
-                float rise = 6 + 14 * Pattern.World(Heading(bearing) * 3, 2) + k.Dice.Range(0, 8);
-                k.Box(Heading(bearing) * distance + Up * rise / 2, V(70, rise, 30), Dark);
+                float bearing = i * 360f / 22 + k.Dice.Spread(5),
+                    distance = k.Dice.Range(105, 165);
+                var foot = Heading(bearing) * distance;
+                // Leave the stepped mountain to stand alone.
+                if ((foot - V(-30, 0, 150)).Flat().Length() < 60)
+                    continue;
+                using (k.At(foot, yaw: bearing + 180))
+                {
+                    if (i % 3 == 1)
+                        Colonnade(k, k.Dice.Range(24, 40), k.Dice.Range(7, 12));
+                    else
+                        Tower(k, k.Dice.Range(14, 24), 3 + i % 3);
+                }
             }
         });
+
+    /// <summary>A stepped temple of <paramref name="tiers"/>, its top tier broken off askew and its shrine gone.</summary>
+    private static void Tower(Sketch k, float width, int tiers)
+    {
+        float floor = 0;
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            float w = width * (1 - tier * 0.2f),
+                rise = width * 0.22f;
+            k.Box(Up * (floor + rise / 2), V(w, rise, w), tier % 2 == 0 ? Dark : Pale);
+            k.Box(Up * (floor + rise - 0.3f), V(w + 0.8f, 0.6, w + 0.8f), tier % 2 == 0 ? Pale : Dark);
+            floor += rise;
+        }
+        float top = width * (1 - tiers * 0.2f);
+        // What stands of the shrine on top: one wall and a jamb, and a fallen corner beside.
+        k.Box(V(-top * 0.2f, floor + top * 0.35f, 0), V(top * 0.5f, top * 0.7f, top * 0.5f), Dark);
+        k.Box(V(top * 0.3f, floor + top * 0.15f, 0), V(top * 0.3f, top * 0.3f, top * 0.4f), Dark);
+        k.Box(V(width * 0.4f, width * 0.12f, -width * 0.3f), V(width * 0.3f, width * 0.24f, width * 0.3f), Dark);
+    }
+
+    /// <summary>A row of columns along X, some whole under their lintels, the rest snapped at every height.</summary>
+    private static void Colonnade(Sketch k, float length, float height)
+    {
+        k.Box(Up * 0.6f, V(length + 2, 1.2, 3), Dark);
+        int count = (int)(length / 4);
+        for (int column = 0; column <= count; column++)
+        {
+            float x = -length / 2 + column * length / count;
+            bool whole = column % 4 is 1 or 2;
+            float stands = whole ? height : height * (0.25f + 0.6f * Pattern.Hash(column * 7 + (int)length));
+            k.Lathe(V(x, 1.2, 0), 8, Dark, [0.8, 0, 0.7, 0.4, 0.62, stands, 0.5, stands + 0.3f]);
+        }
+        // The lintels over the whole pair, one cracked through and hanging at a slant.
+        float span = length / count;
+        float left = -length / 2 + span;
+        k.Box(V(left + span / 2, height + 1.7, 0), V(span + 1.8f, 1, 1.6), Pale);
+        using (k.At(V(left + span * 1.6f, height + 1.2f, 0), roll: -18))
+            k.Box(default, V(span * 0.9f, 0.9, 1.5), Dark);
+    }
 
     /// <summary>Broken columns in the flood, some with a lintel still across them, out to a hundred metres.</summary>
     private static Prop Stumps() =>

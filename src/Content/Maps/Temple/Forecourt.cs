@@ -61,6 +61,13 @@ internal static class Forecourt
         court.Place(Ruins.Rubble(0.9f), 3.2f, -6.4f);
         court.Place(Paving.Silt(1.2f), 6.6f, -3.4f, yaw: 140);
         court.Place(Paving.Silt(1.5f), 1.8f, -2.8f, yaw: 210);
+        // The offerings the keepers still set out before the fallen king, and the banners of the gate.
+        court.Place(Offerings.Table(), -4.6f, -2.8f, yaw: 40);
+        court.Place(Offerings.Censer(), -1.3f, 1.9f);
+        court.Place(Offerings.Censer(), 2.8f, -2.2f);
+        foreach (int side in Sides)
+            court.Place(Offerings.Banner(), side * 3.9f, 5.2f);
+        court.Place(Ruins.Drum(150), -6.3f, -5.4f);
         Expedition.Describe(court);
         court.Place(Pilgrim.CastRobe(), 2.6f, -7.6f, yaw: 80);
         court.Place(Remains.Smear(2.4f), -0.6f, -1.8f, yaw: 20);

@@ -39,6 +39,15 @@ internal static class Terrace
         foreach (float z in new[] { 9.8f, 12.2f, 14.6f })
             terrace.Place(Kneeler.Carved(), 1.8f, z, yaw: 180);
         terrace.Place(Ruins.Drum(-20), 4.6f, 7.4f);
+        // What the pilgrims brought to the doors, and the banners that hung along the way they came.
+        terrace.Place(Offerings.Table(), 4.4f, 15.4f);
+        terrace.Place(Offerings.Censer(), 0.2f, 16.8f);
+        terrace.Place(Offerings.Censer(), -3.4f, 7.4f);
+        foreach (float z in new[] { 7.6f, 18.6f })
+            terrace.Place(Offerings.Banner(z > 18 ? 6 : 5.2f), -8, z, yaw: 90);
+        terrace.Place(Offerings.Banner(), 14.2f, 16.4f, yaw: -90);
+        terrace.Place(Ruins.Drum(60), 10.4f, 7.2f);
+        terrace.Place(Ruins.FallenBlocks(), 12.4f, 17.6f, yaw: -30);
         terrace.Place(Ruins.Rubble(1.1f), 13.2f, 15.4f);
         terrace.Place(Remains.Smear(2.8f), 3.6f, 13.6f, yaw: 50);
         Pools.Describe(map);
