@@ -45,11 +45,19 @@ internal static class Boats
                     }
                 );
             }
+            // Sand heaped under her forefoot, where the stem lifts clear of the bottom.
+            k.Ball(
+                V(lean * 0.5f, -0.32, length * 0.36f),
+                V(lines.Beam * 0.55f, 0.7, length * 0.2f),
+                Seaside.SoakedSand
+            );
+            float ground = k.ToWorld(default).Y;
             // Left by the tide she lies over on the turn of her bilge, with the keel lifted clear on the high side and
-            // the low bilge sunk a hand into the mud.
-            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.2f), roll: heel);
+            // the low bilge sunk into the mud.
+            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.35f), roll: heel);
             Plank(k, lines, paint);
             Keel(k, lines);
+            Shores(k, lines, ground);
             k.Patch(1, 10, Seaside.Store.Floor, SurfacePass.Lightmapped, (u, v) => lines.At(v, 0.85f, u * 2 - 1));
             using (k.At(Up * lines.Depth * 0.78f, scale: length / 14))
                 Rig(k, paint);
@@ -59,6 +67,39 @@ internal static class Boats
                     k.Place(Fishing.Ring(0.3f, Wares.Rubber), lines.At(along, 0.9f, side) + Right * side * 0.1f, 90);
             }
         });
+
+    /// <summary>
+    /// The baulks that her crew set against her sides when she took the ground, so that she cannot fall over further
+    /// or roll back: each from a pad on the sand out from her bilge up to a rubbing strake, wedged at its foot.
+    /// </summary>
+    private static void Shores(Sketch k, Lines lines, float ground)
+    {
+        var baulk = Woods.Timber.Tinted(0x6C6050);
+        foreach (int side in Sides)
+        {
+            foreach (float along in new[] { 0.3f, 0.52f, 0.74f })
+            {
+                var head = lines.At(along, 0.62f, side * 1.02f);
+                var world = k.ToWorld(head);
+                var outward = (world - k.ToWorld(V(0, head.Y, head.Z))).Flat().Unit();
+                var foot = Into(k, (world + outward * 1.6f) with { Y = ground - 0.05f });
+                k.Beam(foot, head, 0.2, 0.2, baulk);
+                k.Box(foot + Up * 0.08f, V(0.7, 0.16, 0.5), baulk.Shaded(0.8f), 0.02);
+            }
+        }
+    }
+
+    /// <summary>A point given in world space, in the sketch's present frame, which holds no scale.</summary>
+    private static Vector3 Into(Sketch k, Vector3 world)
+    {
+        var origin = k.ToWorld(default);
+        var offset = world - origin;
+        return V(
+            Dot(offset, k.ToWorld(Right) - origin),
+            Dot(offset, k.ToWorld(Up) - origin),
+            Dot(offset, k.ToWorld(Forward) - origin)
+        );
+    }
 
     /// <summary>An open boat.</summary>
     public static Prop Dinghy(int paint, float heel = 14) =>
