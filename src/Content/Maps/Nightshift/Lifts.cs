@@ -62,6 +62,14 @@ internal static class Lifts
 
         south.South.Hang(Signs.Directions(), 0, 2.3f);
         south.South.Hang(Signs.Extinguisher(), -13.6f, 1.4f);
+        // What faces the fire doors at both ends: the staff board, a print and the fire point by the records door, and
+        // by the open plan's the safety notices, a second fire point and the water cooler the floor queued at.
+        south.South.Hang(Hangings.Noticeboard(1.3f), -12.3f, 1.8f);
+        south.South.Hang(Signs.Print(1, 0.8f, hour: 1), -15, 2);
+        south.South.Hang(Hangings.Noticeboard(1.5f), 14.2f, 1.8f);
+        south.South.Hang(Signs.Extinguisher(), 12.4f, 1.4f);
+        south.South.Hang(Belongings.Calendar(), 15.5f, 1.6f);
+        south.Place(Workstations.WaterCooler(), 12.9f, -7.6f);
         south.North.Hang(Signs.Clock(), -9.4f, 2.9f);
         reception.West.Hang(Signs.Clock(), -10.6f, 2.9f);
         south.Place(Oddments.Litter(1.3f), -7, -6);
