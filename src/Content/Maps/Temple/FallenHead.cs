@@ -7,8 +7,8 @@ namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
 /// The head of the forecourt's colossus: a king with his eyes shut, carved as one mass of stone and worn by the water
-/// that stood over it. It snapped off at the neck when the figure fell and came to rest on its side, the rough break
-/// turned to the court and the cheek sunk in the heaved paving. His crown of leaves is broken; the side of it that
+/// that stood over it. It snapped off at the neck when the figure fell and came to rest tipped over toward one cheek,
+/// the raw break of the neck half buried in the heaved paving. His crown of leaves is broken; the side of it that
 /// struck the ground lies in pieces by his ear.
 /// </summary>
 internal static class FallenHead
@@ -30,8 +30,8 @@ internal static class FallenHead
                 Crown(k);
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
-            // The fire bowl beside him rakes its light across the face from low at his brow, so that every feature
-            // throws its shadow down the stone.
+            // The fire bowl beside him rakes its light across the face from one side, so that the brow, the nose and
+            // the lips each leave a darker side behind them.
             k.Light(V(-2.6, 1.6, -1.2), Lamps.Warm * 2.2f, 5);
             // The broken side of the crown, fallen by his right ear.
             for (int piece = 0; piece < 3; piece++)
