@@ -77,7 +77,7 @@ internal static class Drowned
         Prop.Dressing(k =>
         {
             k.Patch(
-                180,
+                140,
                 2,
                 Dark,
                 SurfacePass.VertexLit,
@@ -125,7 +125,6 @@ internal static class Drowned
             float w = width * (1 - tier * 0.2f),
                 rise = width * 0.22f;
             k.Box(Up * (floor + rise / 2), V(w, rise, w), tier % 2 == 0 ? Dark : Pale);
-            k.Box(Up * (floor + rise - 0.3f), V(w + 0.8f, 0.6, w + 0.8f), tier % 2 == 0 ? Pale : Dark);
             floor += rise;
         }
         float top = width * (1 - tiers * 0.2f);
@@ -145,7 +144,7 @@ internal static class Drowned
             float x = -length / 2 + column * length / count;
             bool whole = column % 4 is 1 or 2;
             float stands = whole ? height : height * (0.25f + 0.6f * Pattern.Hash(column * 7 + (int)length));
-            k.Lathe(V(x, 1.2, 0), 8, Dark, [0.8, 0, 0.7, 0.4, 0.62, stands, 0.5, stands + 0.3f]);
+            k.Lathe(V(x, 1.2, 0), 6, Dark, [0.8, 0, 0.62, stands, 0.5, stands + 0.3f]);
         }
         // The lintels over the whole pair, one cracked through and hanging at a slant.
         float span = length / count;

@@ -67,7 +67,6 @@ internal static class Forecourt
         court.Place(Offerings.Censer(), 2.8f, -2.2f);
         foreach (int side in Sides)
             court.Place(Offerings.Banner(), side * 3.9f, 5.2f);
-        court.Place(Ruins.Drum(150), -6.3f, -5.4f);
         Expedition.Describe(court);
         court.Place(Pilgrim.CastRobe(), 2.6f, -7.6f, yaw: 80);
         court.Place(Remains.Smear(2.4f), -0.6f, -1.8f, yaw: 20);

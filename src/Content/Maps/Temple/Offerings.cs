@@ -31,7 +31,7 @@ internal static class Offerings
             foreach (var (x, z) in new[] { (-0.6f, 0.1f), (0.15f, -0.15f), (0.7f, 0.2f) })
             {
                 k.Lathe(V(x, 0.96, z), 10, Clay, [0.08, 0, 0.2, 0.06, 0.24, 0.16, 0.2, 0.16, 0.06, 0.06, 0, 0.06]);
-                k.Ball(V(x, 1.08, z), V(0.13, 0.07, 0.13), Wares.Plain.Tinted(0x5C3A22));
+                k.Lathe(V(x, 1.0, z), 8, Wares.Plain.Tinted(0x5C3A22), [0.15, 0, 0.11, 0.07, 0, 0.1]);
             }
             foreach (float x in new[] { -0.2f, 0.45f })
             {
@@ -61,7 +61,6 @@ internal static class Offerings
             k.Lathe(Up * 1.06f, 12, Ember, [0.3, 0, 0.1, 0.02, 0, 0.02], SurfacePass.Emissive);
             // The domed lid, set a finger's breadth proud of the rim so that the smoke can climb out under it.
             k.Lathe(Up * 1.08f, 12, Stonework.Bronze, [0.3, 0, 0.26, 0.12, 0.12, 0.24, 0.05, 0.34, 0, 0.38]);
-            k.Ball(Up * 1.49f, V(0.05, 0.05, 0.05), Stonework.Bronze);
             k.Stain(default, 1.1f, V(0.05, 0.05, 0.05), wear: 0.6f);
             k.Light(Up * 1.3f, Lamps.Firelight * 1.2f, 3.5f);
             k.Obstacle(V(0.9, 1.4, 0.9), Surface.Concrete);
@@ -78,7 +77,7 @@ internal static class Offerings
             k.Rod(Up * 0.4f, Up * height, 0.06, Pole);
             float bar = height - 0.3f;
             k.Rod(V(-0.6, bar, 0.08), V(0.6, bar, 0.08), 0.04, Pole);
-            k.Ball(Up * (height + 0.05f), V(0.09, 0.12, 0.09), Stonework.Bronze);
+            k.Lathe(Up * height, 6, Stonework.Bronze, [0.09, 0, 0.09, 0.08, 0, 0.24]);
             float phase = k.Dice.Range(0f, 6);
             Vector3 Cloth(float u, float v, float skin)
             {

@@ -45,7 +45,6 @@ internal static class Terrace
         terrace.Place(Offerings.Censer(), -3.4f, 7.4f);
         foreach (float z in new[] { 7.6f, 18.6f })
             terrace.Place(Offerings.Banner(z > 18 ? 6 : 5.2f), -8, z, yaw: 90);
-        terrace.Place(Ruins.Drum(60), 10.4f, 7.2f);
         terrace.Place(Ruins.FallenBlocks(), 12.4f, 17.6f, yaw: -30);
         terrace.Place(Ruins.Rubble(1.1f), 13.2f, 15.4f);
         terrace.Place(Remains.Smear(2.8f), 3.6f, 13.6f, yaw: 50);
