@@ -169,7 +169,9 @@ internal static class Hospital
                 );
                 k.Obstacle(V(0.25, Eaves, End * 2), Surface.Dirt, Right * Half);
                 k.Roof(V(Half * 1.08, Eaves - 0.1, 0), V(0, Ridge, 0), End * 2 + 0.6f, 0.3f, Surface.Dirt);
+                // The end's flap is seen from inside the tent as well, where its badge would hang in the air.
                 k.Gable(V(-Half * 0.62, 3.3, -End), Right * Half * 1.24f, Up * 1.25f, Fly);
+                k.Gable(V(Half * 0.62, 3.3, -End + 0.02f), Right * -Half * 1.24f, Up * 1.25f, Fly);
                 k.Place(Badge(), V(0, 3.75, -End));
                 foreach (int hand in Sides)
                     k.Tube(
