@@ -16,16 +16,23 @@ public static class Handrails
         {
             foreach (var (from, to) in points.Zip(points.Skip(1)))
             {
+                float length = (to - from).Flat().Length();
+                int bays = (int)Ceiling(length / PostSpacing);
+
+                // A rail is lit only where it has a ring of corners: two to a bay, so that ends buried in a wall's
+                // shade do not darken the whole span.
                 foreach (float height in new[] { Height / 2, Height })
                     k.Tube(
-                        [from + Up * height, (from + to) / 2 + Up * height, to + Up * height],
+                        [
+                            .. Enumerable
+                                .Range(0, bays * 2 + 1)
+                                .Select(i => Mix(from, to, i / (bays * 2f)) + Up * height),
+                        ],
                         0.035,
                         0.035,
                         5,
                         paint
                     );
-                float length = (to - from).Flat().Length();
-                int bays = (int)Ceiling(length / PostSpacing);
                 for (int post = from == points[0] ? 0 : 1; post <= bays; post++)
                     k.Lathe(
                         Mix(from, to, post / (float)bays),
