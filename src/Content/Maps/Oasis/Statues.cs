@@ -101,27 +101,22 @@ internal static class Statues
     }
 
     /// <summary>
-    /// Both legs cut as one block from the throne's front: the thighs a slab along the seat, the shins a pier down to
-    /// the footstone with only the cleft between them cut in, and the feet side by side.
+    /// The legs cut from the throne's front and left joined to it: the rounded thighs along the seat, the knees, the
+    /// shins standing down to the footstone with only the cleft between them cut in, and the feet side by side.
     /// </summary>
     private static void Legs(Sketch k, float apart, Finish finish)
     {
-        float width = apart * 2 + 0.3f;
-        k.Box(V(0, 1.62, -0.12), V(width, 0.26, 0.88), finish, 0.08);
-        k.Box(V(0, 1.1, -0.5), V(width - 0.04f, 1, 0.34), finish, 0.06);
-        var cut = finish.Shaded(0.6f);
-        k.Box(V(0, 1.1, -0.668), V(0.03, 0.94, 0.01), cut);
         foreach (int side in Sides)
         {
             float x = side * apart;
-            k.Box(
-                V(x, 0.56, -0.76),
-                V(0.14, 0.1, 0.24),
-                finish,
-                0.04,
-                p => p - Up * (p.Y * 0.5f * Ramp(0, -0.12f, p.Z))
-            );
+            float thigh = apart + 0.02f;
+            k.Tube([V(x, 1.6, 0.32), V(x, 1.62, -0.1), V(x, 1.6, -0.48)], thigh, thigh * 0.85f, 12, finish);
+            k.Ball(V(x, 1.56, -0.5), V(thigh * 0.9f, thigh * 0.95f, 0.14), finish);
+            k.Tube([V(x, 1.5, -0.56), V(x, 1.05, -0.6), V(x, 0.66, -0.6)], thigh * 0.78f, thigh * 0.55f, 10, finish);
+            k.Ball(V(x, 0.6, -0.72), V(0.075, 0.06, 0.17), finish);
         }
+        // The stone left standing behind the shins, where the sculptor did not cut them free.
+        k.Box(V(0, 1.05, -0.46), V(apart * 2 + 0.16f, 1, 0.2), finish.Shaded(0.85f), 0.06);
     }
 
     /// <summary>
@@ -138,7 +133,7 @@ internal static class Statues
     }
 
     /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
-    private static float Along(float t, params ReadOnlySpan<float> values)
+    internal static float Along(float t, params ReadOnlySpan<float> values)
     {
         float at = Saturate(t) * (values.Length - 1);
         int i = Math.Min((int)at, values.Length - 2);
@@ -148,27 +143,32 @@ internal static class Statues
     private static void Torso(Sketch k, Finish finish, float from, float to) =>
         k.Patch(24, 8, finish, SurfacePass.Lightmapped, (u, v) => Body(u, Mix(from, to, v)));
 
-    /// <summary>The pleated kilt over hips and thighs, and its front tab falling between the knees.</summary>
+    /// <summary>The pleated kilt drawn over hips and thighs to the knees, and its front tab falling between them.</summary>
     private static void Kilt(Sketch k)
     {
-        k.Box(
-            V(0, 1.66, -0.1),
-            V(0.72, 0.28, 0.92),
+        k.Patch(
+            40,
+            6,
             Cream,
-            0.1,
-            p =>
-                p
-                + Up * (0.012f * Sin(p.X * 60) * Ramp(0, 0.15f, p.Y))
-                + Forward * (0.04f * Ramp(0.1f, -0.4f, p.Z) * p.Y)
+            SurfacePass.Lightmapped,
+            (u, v) =>
+            {
+                float across = (0.5f - u) * PI;
+                float pleat = 0.008f * Abs(Sin(u * 40 * PI));
+                return V(
+                    Sin(across) * 0.4f,
+                    1.6f + (0.2f + pleat) * Pow(Max(0, Cos(across)), 0.6f),
+                    Mix(0.34f, -0.6f, v) - pleat
+                );
+            }
         );
-        using (k.At(V(0, 1.45, -0.69)))
-            k.Box(
-                default,
-                V(0.26, 0.34, 0.04),
-                Gold,
-                0.01,
-                p => p with { X = p.X * (1 + 0.5f * Ramp(0.17f, -0.17f, p.Y)) }
-            );
+        k.Patch(
+            6,
+            4,
+            Gold,
+            SurfacePass.VertexLit,
+            (u, v) => V((u - 0.5f) * Mix(0.34f, 0.2f, v), Mix(1.3f, 1.78f, v), -0.72f + 0.1f * v * v)
+        );
     }
 
     /// <summary>
@@ -182,8 +182,9 @@ internal static class Statues
         var wrist = V(side * 0.26, 1.84, -0.3);
         k.Tube([shoulder, Mix(shoulder, elbow, 0.5) + V(side * 0.03, 0, 0), elbow], 0.13, 0.1, 10, skin);
         k.Tube([elbow, Mix(elbow, wrist, 0.5), wrist], 0.1, 0.075, 10, skin);
-        // The fingers bend down over the knee's front.
-        k.Box(V(side * 0.2, 1.81, -0.44), V(0.13, 0.04, 0.24), skin, 0.02, p => p - Up * (0.5f * Max(0, -p.Z - 0.02f)));
+        // The shoulder rounded over the arm's head, and the hand laid flat with its fingers over the knee.
+        k.Ball(shoulder + V(side * 0.01, -0.02, 0), V(0.15, 0.14, 0.15), skin);
+        k.Tube([wrist, V(side * 0.21, 1.83, -0.48), V(side * 0.2, 1.76, -0.56)], 0.07, 0.05, 8, skin);
     }
 
     /// <summary>The broad collar of beads in rows of blue, red and gold, from the neck over the chest and shoulders.</summary>

@@ -94,7 +94,7 @@ internal static class TempleHall
             }
         )
             hall.Place(Desert.Drift(radius), x, z);
-        hall.Place(Sarcophagus(), 0, 69.8f, yaw: 90);
+        hall.Place(Coffin.Gilded(), 0, 69.8f, yaw: 90);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
         hall.Place(Works.FindsCrate(), 12.9f, 62.8f, yaw: 84);
@@ -113,7 +113,6 @@ internal static class TempleHall
 
     /// <summary>The statues' flesh: the warm stone itself, with the red-brown it was painted worn to a blush.</summary>
     private static readonly Finish Skin = Desert.Freestone.Tinted(0xC88C64, 0.25f);
-    private static readonly Finish Linen = Fabrics.Cloth.Tinted(0xC8B894, 0.3f);
 
     /// <summary>
     /// A band of painted plaster along a wall: lotus and papyrus in turn between cream borders, faded and flaking.
@@ -332,111 +331,6 @@ internal static class TempleHall
                 for (float y = 1.4f; y > 0.6f; y -= 0.3f)
                     Sign(k, V(x, y, -0.17), k.Dice.Range(0, 4), k.Dice.Pick(paints));
             }
-        });
-
-    private static readonly Finish Granite = Desert.Freestone.Tinted(0xB8847C, 0.3f);
-
-    /// <summary>
-    /// The great stone coffin in the middle of the hall, along +X: a case of rose granite with a cavetto cornice and
-    /// rolled corners, its sides cut in columns of signs and its ends with the sun's disc, and its lid levered half off
-    /// and left skewed over the wrapped body still inside.
-    /// </summary>
-    private static Prop Sarcophagus() =>
-        new(k =>
-        {
-            var (ochre, blue, white) = (Painted(0xC8A040), Painted(0x2C5C68), Painted(0xD8D0B8));
-            const float Long = 2.7f,
-                Wide = 1.15f,
-                Top = 1.25f;
-            k.Box(Up * 0.12f, V(3.1, 0.24, 1.6), Desert.Worked, 0.03);
-            k.Box(Up * 0.68f, V(Long, 0.9, Wide), Granite, 0.02);
-            // The cornice flares out over the case, as the temple's doorways do.
-            k.Box(
-                Up * 1.19f,
-                V(Long, 0.12, Wide),
-                Granite,
-                0.01,
-                p =>
-                    p with
-                    {
-                        X = p.X * (1 + 0.06f * Ramp(-0.06f, 0.06f, p.Y)),
-                        Z = p.Z * (1 + 0.12f * Ramp(-0.06f, 0.06f, p.Y)),
-                    }
-            );
-            k.Box(Up * (Top - 0.02f), V(Long - 0.2f, 0.03, Wide - 0.2f), Granite.Shaded(0.08f));
-            foreach (var (x, z) in Quadrants)
-                k.Rod(
-                    V(x * Long / 2, 0.24, z * Wide / 2),
-                    V(x * Long / 2, 1.13, z * Wide / 2),
-                    0.045,
-                    Granite.Shaded(1.2f)
-                );
-            foreach (int side in Sides)
-                k.Rod(
-                    V(-Long / 2, 1.13, side * Wide / 2),
-                    V(Long / 2, 1.13, side * Wide / 2),
-                    0.045,
-                    Granite.Shaded(1.2f)
-                );
-            Finish[] paints = [ochre, blue, white];
-            foreach (int side in Sides)
-            {
-                using (k.At(V(0, 0, side * (Wide / 2 + 0.005f)), side > 0 ? 180 : 0))
-                {
-                    k.Box(V(0, 0.72, 0), V(Long - 0.3f, 0.7, 0.01), Granite.Shaded(0.75f));
-                    for (int column = 0; column < 9; column++)
-                    for (float y = 0.95f; y > 0.45f; y -= 0.22f)
-                        Sign(k, V(-1.05 + column * 0.26, y, -0.01), k.Dice.Range(0, 4), k.Dice.Pick(paints));
-                }
-                // At each end the two eyes that the dead looks out through, over the disc.
-                using (k.At(V(side * (Long / 2 + 0.005f), 0, 0), side * -90))
-                {
-                    k.Box(V(0, 0.72, 0), V(Wide - 0.25f, 0.7, 0.01), Granite.Shaded(0.75f));
-                    foreach (int eye in Sides)
-                    {
-                        k.Box(V(eye * 0.2, 0.88, -0.012), V(0.2, 0.07, 0.01), white);
-                        k.Box(V(eye * 0.2, 0.88, -0.016), V(0.07, 0.07, 0.01), blue);
-                        k.Box(V(eye * 0.2, 0.95, -0.012), V(0.22, 0.025, 0.01), blue);
-                    }
-                    using (k.At(V(0, 0.58, -0.012), pitch: 90))
-                        k.Lathe(default, 14, ochre, [0.13, 0, 0.13, 0.01, 0, 0.012], SurfacePass.VertexLit);
-                }
-            }
-            // The body in its linen, in the dark of the case where the lid was pushed off it.
-            using (k.At(V(-0.1, Top - 0.3f, 0), roll: -90))
-            {
-                k.Lathe(
-                    V(0, -1.05, 0),
-                    12,
-                    Linen,
-                    [0.1, 0, 0.2, 0.15, 0.24, 0.7, 0.26, 1.2, 0.2, 1.6, 0.15, 1.7, 0.19, 1.85, 0.17, 2.05, 0, 2.12]
-                );
-                for (float y = -0.7f; y < 0.8f; y += 0.22f)
-                    k.Hoop(Up * y, 0.235f + 0.02f * Sin(y * 3), 0.012, Linen.Shaded(0.7f));
-            }
-            using (k.At(V(0.85, Top + 0.1f, 0.35), 16))
-            {
-                // The lid, and its crown: a ridge with sloping faces, its line of signs, and the goddess's wings.
-                k.Box(default, V(Long + 0.1f, 0.18, Wide + 0.1f), Granite, 0.03);
-                k.Box(Up * 0.16f, V(Long, 0.14, Wide), Granite, 0, p => p with { Z = p.Y > 0 ? p.Z * 0.35f : p.Z });
-                for (int sign = 0; sign < 9; sign++)
-                    k.Box(V(-1.1 + sign * 0.27, 0.235, 0), V(0.12, 0.02, 0.16), ochre);
-                foreach (int side in Sides)
-                    for (int feather = 0; feather < 5; feather++)
-                        using (
-                            k.At(
-                                V(-0.2 + feather * 0.06, 0.18, side * 0.3),
-                                yaw: side * (20 + feather * 8),
-                                pitch: side * -24
-                            )
-                        )
-                            k.Box(
-                                V(0, 0, side * 0.12),
-                                V(0.05, 0.015, 0.3 - feather * 0.03),
-                                feather % 2 == 0 ? blue : ochre
-                            );
-            }
-            k.Obstacle(V(3, 1.4, 1.5), Surface.Concrete);
         });
 
     /// <summary>

@@ -1,0 +1,177 @@
+using PaleTide.Content.Kit.Geometry;
+using PaleTide.Content.Materials;
+
+namespace PaleTide.Content.Maps.Oasis;
+
+/// <summary>
+/// The king's inner coffin, lifted out of the granite case and left on its plinth in the middle of the hall, along +X
+/// with the head at +X: gilt wood carved in the shape of the wrapped king, his face under the striped headcloth, his
+/// arms crossed on the breast holding the crook and the flail, the goddess's wings folded over the legs, and bands of
+/// signs down the front and round the shins, as the lid was closed over him.
+/// </summary>
+internal static class Coffin
+{
+    private const float Length = 2.6f;
+    private const float Base = 0.42f;
+
+    private static readonly Finish Gilt = Painted(0xB8923C);
+    private static readonly Finish Case = Painted(0x6C4A2C);
+    private static readonly Finish Blue = Painted(0x24505C);
+    private static readonly Finish Red = Painted(0x8C3428);
+    private static readonly Finish Black = Painted(0x1C1814);
+    private static readonly Finish White = Painted(0xD8D0B8);
+    private static readonly Finish Face = Desert.Freestone.Tinted(0xC89058, 0.3f);
+
+    private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
+
+    public static Prop Gilded() =>
+        new(k =>
+        {
+            // The plinth of two steps it was set on to be opened.
+            k.Box(Up * 0.12f, V(Length + 0.5f, 0.24, 1.3), Desert.Worked.Shaded(0.85f), 0.03);
+            k.Box(Up * 0.33f, V(Length + 0.2f, 0.18, 1.06), Desert.Worked, 0.02);
+            // The trough of the case and the lid above it, parted by the joint at the sides.
+            k.Patch(20, 22, Case, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.45f, 1.05f, u), v, 1));
+            k.Patch(20, 22, Gilt, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.05f, 0.45f, u), v, 1));
+            // Bands of colour round the shins and the knees, and the wings of the goddess over the thighs.
+            foreach (var (from, to, paint) in new[] { (0.12f, 0.15f, Blue), (0.27f, 0.3f, Blue), (0.31f, 0.33f, Red) })
+                Band(k, from, to, paint);
+            foreach (int side in Sides)
+                for (int feather = 0; feather < 4; feather++)
+                    Band(k, 0.42f + feather * 0.045f, 0.44f + feather * 0.045f, feather % 2 == 0 ? Blue : Red, side);
+            // The column of signs down the front from the crossed hands to the feet, in a black-edged strip.
+            Strip(k, 0.08f, 0.58f, 0.16f, Black);
+            Strip(k, 0.085f, 0.575f, 0.12f, White);
+            for (float t = 0.1f; t < 0.57f; t += 0.05f)
+            {
+                var at = Body(0.25f, t, 1.02f);
+                using (k.At(at, yaw: 90, pitch: 90))
+                    TempleHall.Sign(k, default, (int)(t * 100) & 3, t % 0.1f < 0.05f ? Blue : Red);
+            }
+            Headcloth(k);
+            FaceOf(k);
+            Arms(k);
+            k.Stain(V(0, Base, 0), 0.9f, V(0.3, 0.26, 0.2), wear: 0.4f);
+            k.Obstacle(V(Length + 0.5f, 1.3, 1.3), Surface.Concrete);
+        });
+
+    /// <summary>
+    /// A point on the coffin's skin: <paramref name="u"/> runs round it (0 the near side at the plinth, 0.25 the top, 0.5
+    /// the far side, 1 under it), <paramref name="v"/> from the soles (0) to the crown (1).
+    /// </summary>
+    private static Vector3 Body(float u, float v, float swell)
+    {
+        float half = Statues.Along(v, 0.02f, 0.2f, 0.2f, 0.24f, 0.3f, 0.36f, 0.43f, 0.44f, 0.34f, 0.38f, 0.3f, 0.02f);
+        float height = Statues.Along(v, 0.5f, 0.62f, 0.5f, 0.5f, 0.54f, 0.58f, 0.62f, 0.64f, 0.6f, 0.7f, 0.62f, 0.4f);
+        var (sin, cos) = SinCos(u * Tau);
+        // Squared a little, as the wood was cut: full at the sides, flat under.
+        float across = MathF.CopySign(MathF.Pow(Abs(cos), 0.7f), cos) * half * swell;
+        float up = sin > 0 ? MathF.Pow(sin, 0.8f) * height * swell : sin * 0.02f;
+        return V(Mix(-Length / 2, Length / 2, v), Base + 0.02f + up, across);
+    }
+
+    /// <summary>A painted ring round the lid between two stations; on one <paramref name="side"/> only, a wing's feather.</summary>
+    private static void Band(Sketch k, float from, float to, Finish paint, int side = 0) =>
+        k.Patch(
+            12,
+            1,
+            paint,
+            SurfacePass.VertexLit,
+            (u, v) =>
+                Body(side == 0 ? Mix(0.05f, 0.45f, u) : Mix(0.25f, 0.25f - side * 0.22f, u), Mix(from, to, v), 1.008f)
+        );
+
+    /// <summary>A strip along the top of the lid, <paramref name="width"/> of its round across.</summary>
+    private static void Strip(Sketch k, float from, float to, float width, Finish paint) =>
+        k.Patch(
+            4,
+            12,
+            paint,
+            SurfacePass.VertexLit,
+            (u, v) => Body(0.25f + (u - 0.5f) * width, Mix(from, to, v), 1.012f)
+        );
+
+    /// <summary>The headcloth in gold and blue stripes, its lappets falling over the shoulders onto the breast.</summary>
+    private static void Headcloth(Sketch k)
+    {
+        for (int stripe = 0; stripe < 9; stripe++)
+        {
+            float from = 0.78f + stripe * 0.022f;
+            k.Patch(
+                14,
+                1,
+                stripe % 2 == 0 ? Blue : Gilt,
+                SurfacePass.VertexLit,
+                (u, v) => Body(Mix(0.05f, 0.45f, u), Mix(from, from + 0.022f, v), 1.015f)
+            );
+        }
+        foreach (int side in Sides)
+            for (int stripe = 0; stripe < 5; stripe++)
+            {
+                var at = Body(0.25f - side * 0.13f, 0.76f - stripe * 0.028f, 1.01f);
+                k.Box(at, V(0.07, 0.05, 0.13), stripe % 2 == 0 ? Blue : Gilt, 0.01);
+            }
+    }
+
+    /// <summary>The face looking up out of the headcloth: brow, painted eyes, nose, lips, chin and the plaited beard.</summary>
+    private static void FaceOf(Sketch k)
+    {
+        var h = Body(0.25f, 0.87f, 1) - Up * 0.03f;
+        k.Ball(h, V(0.2, 0.1, 0.17), Face);
+        k.Ball(h + V(-0.01, 0.09, 0), V(0.06, 0.035, 0.03), Face);
+        k.Ball(h + V(-0.09, 0.078, 0), V(0.02, 0.018, 0.05), Face.Shaded(0.7f));
+        k.Ball(h + V(-0.15, 0.03, 0), V(0.06, 0.06, 0.07), Face);
+        foreach (int side in Sides)
+        {
+            var eye = h + V(0.06, 0.086, side * 0.06);
+            k.Box(eye, V(0.03, 0.012, 0.06), White);
+            k.Box(eye + Up * 0.004f, V(0.028, 0.012, 0.024), Black);
+            k.Box(eye + V(0, 0.002, side * 0.04), V(0.008, 0.01, 0.04), Black);
+            k.Box(eye + V(0.04, -0.004, 0), V(0.012, 0.012, 0.08), Black);
+        }
+        k.Tube([h + V(-0.19, 0.03, 0), h + V(-0.28, 0.06, 0), h + V(-0.34, 0.05, 0)], 0.04, 0.05, 6, Blue);
+    }
+
+    /// <summary>The arms crossed on the breast, right over left, the fists holding the crook and the flail.</summary>
+    private static void Arms(Sketch k)
+    {
+        foreach (int side in Sides)
+        {
+            var shoulder = Body(0.25f - side * 0.12f, 0.73f, 0.98f);
+            var elbow = Body(0.25f - side * 0.15f, 0.62f, 1.02f);
+            var fist = Body(0.25f + side * 0.05f, 0.67f + side * 0.02f, 1.06f);
+            k.Tube([shoulder, elbow, fist], 0.07, 0.055, 8, Gilt);
+            k.Ball(fist, V(0.06, 0.05, 0.05), Face);
+            var staff = V(0.2, 0, -side * 0.12);
+            if (side > 0)
+            {
+                // The crook, its hook over the shoulder.
+                k.Tube(
+                    [fist - staff * 0.3f, fist + staff, fist + staff * 1.3f + V(0.04, 0.02, 0.04)],
+                    0.02,
+                    0.02,
+                    5,
+                    Blue
+                );
+                k.Hoop(fist + staff * 1.4f + V(0.03, 0.03, 0.05), 0.04f, 0.015, Gilt);
+            }
+            else
+            {
+                // The flail, its three beaded strands lying back over the other shoulder.
+                k.Rod(fist - staff * 0.3f, fist + staff, 0.02, Gilt);
+                foreach (int strand in new[] { -1, 0, 1 })
+                    k.Tube(
+                        [
+                            fist + staff,
+                            fist + staff + V(0.06, 0.01, strand * 0.03),
+                            fist + staff + V(0.1, -0.02, strand * 0.05),
+                        ],
+                        0.014,
+                        0.01,
+                        4,
+                        strand == 0 ? Red : Blue
+                    );
+            }
+        }
+    }
+}
