@@ -72,6 +72,7 @@ public sealed class OasisMap : MapRecipe
         Camp.DescribeStores(map, zones);
         TempleHall.Describe(map, zones.Temple);
         Grove.Horizon(map);
+        Skyline.Describe(map);
         // Only the corners where nothing stands that a drift would bury.
         foreach (var (x, z) in new[] { (-12f, -10f), (12, -10), (30, 10), (-12, 28), (30, 28) })
             map.Place(Desert.Drift(1.7f), x, z, fineness: Fineness.Outdoor);
