@@ -55,14 +55,17 @@ internal static class Courtyard
         yard.Place(Fort.Shrine(), Shrine.Position.X, Shrine.Position.Z, Shrine.Yaw);
         yard.Place(Fort.Well(), -5.6f, -1.4f);
         east.Place(Fort.Awning(4.6f, 2.6f, 0x8C3428), -5.5f);
-        yard.Place(Containers.Sacks(3), -3.9f, -2.4f, yaw: 70);
         yard.Place(Fort.Cannon(), 5.8f, 3, yaw: 135);
         yard.Place(Fort.ShotHeap(), 4.5f, 2.4f);
         yard.Place(Lamps.Brazier(), -3.6f, -5.6f);
         yard.Place(Lamps.Brazier(), 4.2f, 4.6f);
         yard.Place(Palms.Palm(7.5f), -7.6f, -3.4f);
         yard.Place(Containers.Barrel().With(Lamps.Lantern(5), Up * 1.05f), -0.8f, 7.1f);
-        yard.Place(Farmyard.Trough(), -8.9f, -4.2f, yaw: 90);
+        // The yard's work: the supply cart come in from the gate, palm trunks for the carpenters, the mules' trough.
+        yard.Place(Yard.SupplyCart(), -1.4f, -3, yaw: 100);
+        yard.Place(Yard.Timber(2.6f), 7.2f, 0.9f, yaw: 90);
+        yard.Place(Yard.Trough(), -5.6f, -3.8f);
+        yard.Place(Containers.Sacks(3), -8.6f, -3.6f, yaw: 70);
         yard.Place(Fort.Litter(), 2.8f, -6.7f, yaw: 4);
         // The garrison's ways across the sand: from the gatehouse to the well and the shrine, and along the south wall.
         map.Place(
@@ -71,7 +74,6 @@ internal static class Courtyard
         );
         map.Place(Fort.Paving(map.Terrain, V(-9, 0, -5.2), V(9, 0, -5.2), 1.5f), fineness: Fineness.Outdoor);
         yard.Place(Fort.Charpoy(), 8.6f, 5.6f, yaw: 90);
-        yard.Place(Garrison.Scatter(3.5f), 0.6f, -0.8f, yaw: 200);
         yard.Place(Oddments.Pot(0.22f, Metals.Brass.Shaded(0.6f)), 7.6f, 4.4f);
         yard.Place(Containers.Sacks(2), 7.4f, 7, yaw: 200);
         foreach (var (x, z, yaw) in new[] { (-3.3f, -7.2f, 20f), (3.5f, -7.1f, 70f) })

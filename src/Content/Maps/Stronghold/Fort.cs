@@ -690,36 +690,47 @@ internal static class Fort
         });
 
     /// <summary>
-    /// A broken tower of an older fort, far off on the dunes: battered out at its foot, banded where each storey's floor
-    /// was, its crown bitten away on one side, and the fallen stone heaped at its base with the sand drifted over it.
+    /// A watchtower of the same sandstone as the fort, far off on the dunes, whose garrison still holds it: battered out
+    /// at its foot, a string course at each floor, loops between, a corbelled parapet with its merlons bitten away on
+    /// one side, and one window lit near the top. The fallen stone lies heaped at its base with the sand over it.
     /// </summary>
     public static Prop Ruin(float height) =>
         new(k =>
         {
+            const float Width = 8;
+            float top = height * 0.7f;
             // Footings far down into the drift, since the dune is never as level as the stone.
-            k.Box(V(0, -5, 0), V(6.6, 10, 6.6), Sandstone.Rubble);
-            k.Box(V(5.4, -3, 0.5), V(6, 6.2, 2), Sandstone.Rubble);
-            for (float y = 0; y < height; y += 1.6f)
-            {
-                float bite = y > height * 0.6f ? k.Dice.Range(0f, 2.2f) : 0;
-                float batter = 1.6f * Ramp(4, 0, y);
-                k.Box(V(-bite / 2, y + 0.8, 0), V(5 - bite + batter, 1.6, 5 + batter), Sandstone.Rubble);
-            }
-            // A band of dressed stone at each floor that was, arrow slits between, and windows under the crown.
-            for (float y = 6.4f; y < height * 0.65f; y += 6.4f)
-                k.Box(V(-0.6, y, 0), V(4.2, 0.3, 5.2), Sandstone.Coping);
-            for (float y = 3; y < height * 0.7f; y += 4.5f)
-                k.Box(V(0, y, 0), V(0.35, 1.4, 5.04), Sandstone.Shadow);
-            if (height > 20)
-                k.Box(V(-0.4, height * 0.78f, 0), V(1.1, 2.2, 5.04), Sandstone.Shadow);
-            for (float z = -2.1f; z < 2.2f; z += 1.4f)
-                k.Box(V(2.1, height + 0.6f, z), V(0.8, 1.2, 0.8), Sandstone.Rubble);
-            k.Box(V(4.2, 2, 0.5), V(3, 4, 1.2), Sandstone.Rubble);
-            k.Box(V(7.6, 3.5, 0.5), V(1.4, 7, 1.2), Sandstone.Rubble);
-            k.Box(V(7.6, 7.4, 0.5), V(1.7, 0.8, 1.5), Sandstone.Rubble);
+            k.Box(V(0, -5, 0), V(Width + 2.4f, 10, Width + 2.4f), Sandstone.Rubble);
+            k.Box(
+                V(0, 1.5, 0),
+                V(Width + 1.6f, 3, Width + 1.6f),
+                Sandstone.Ashlar,
+                0,
+                p => p * V(1 - 0.08f * (p.Y + 1.5f) / 3, 1, 1 - 0.08f * (p.Y + 1.5f) / 3)
+            );
+            k.Box(V(0, top / 2, 0), V(Width, top, Width), Sandstone.Ashlar);
+            for (float y = 5; y < top - 2; y += 5)
+                k.Box(V(0, y, 0), V(Width + 0.4f, 0.35, Width + 0.4f), Sandstone.Coping);
+            // The parapet on its corbels, and the merlons round it but where the guns of the last siege broke them.
+            k.Box(V(0, top + 0.3f, 0), V(Width + 1, 0.6, Width + 1), Sandstone.Coping);
+            k.Box(V(0, top + 1.1f, 0), V(Width + 0.8f, 1, Width + 0.8f), Sandstone.Ashlar);
+            for (int face = 0; face < 4; face++)
+                using (k.At(default, yaw: face * 90))
+                {
+                    for (float x = -Width / 2; x <= Width / 2; x += 1.6f)
+                        if (face != 1 || x < 0)
+                            k.Box(V(x, top + 2.2f, -Width / 2 - 0.2f), V(0.8, 1.2, 0.6), Sandstone.Ashlar);
+                    for (float y = 3; y < top - 3; y += 5)
+                        foreach (float x in new[] { -2f, 2f })
+                            k.Box(V(x, y, -Width / 2 - 0.01f), V(0.3, 1.6, 0.04), Sandstone.Shadow);
+                }
+            k.Pane(V(0, top - 2.4f, -Width / 2 - 0.03f), 1, 1.6, V(2.6, 1.5, 0.6));
+            k.Box(V(0, top - 1.5f, -Width / 2 - 0.15f), V(1.6, 0.25, 0.3), Sandstone.Coping);
+            using (k.At(default, yaw: 90))
+                k.Pane(V(1.5, top - 6, -Width / 2 - 0.03f), 0.8, 1.4, V(2.2, 1.2, 0.5));
             for (int i = 0; i < 6; i++)
             {
-                var at = V(k.Dice.Range(-5f, -2.5f), 0, k.Dice.Spread(3.5f));
+                var at = V(k.Dice.Range(-7f, -4.5f), 0, k.Dice.Spread(4.5f));
                 var size = V(k.Dice.Range(0.8f, 1.8f), k.Dice.Range(0.5f, 1.1f), k.Dice.Range(0.8f, 1.6f));
                 using (k.At(at + Up * (size.Y * 0.3f), yaw: k.Dice.Range(0, 90f), roll: k.Dice.Spread(18)))
                     k.Box(default, size, Sandstone.Rubble, 0.1);

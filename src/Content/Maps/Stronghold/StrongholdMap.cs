@@ -31,7 +31,7 @@ public sealed class StrongholdMap : MapRecipe
     /// <summary>A white moon over the dunes, whose cold light the garrison's fires stand against.</summary>
     public override Sky Sky { get; } =
         new(
-            Heading(-40, 21),
+            Heading(-40, 34),
             Moonlight: V(0.78, 0.95, 1.3),
             Skylight: V(0.12, 0.17, 0.3),
             Fill: V(0.085, 0.11, 0.17),
