@@ -22,7 +22,8 @@ internal static class Coffin
     private static readonly Finish White = Painted(0xD8D0B8);
     private static readonly Finish Face = Desert.Freestone.Tinted(0xC89058, 0.3f);
 
-    private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
+    // Flat colour laid on the gesso, which the sand has scoured but never flaked.
+    private static Finish Painted(int colour) => Wares.Plain.Tinted(colour, 0.3f);
 
     public static Prop Gilded() =>
         new(k =>
@@ -41,12 +42,12 @@ internal static class Coffin
                     Band(k, 0.42f + feather * 0.045f, 0.44f + feather * 0.045f, feather % 2 == 0 ? Blue : Red, side);
             // The column of signs down the front from the crossed hands to the feet, in a black-edged strip.
             Strip(k, 0.08f, 0.58f, 0.16f, Black);
-            Strip(k, 0.085f, 0.575f, 0.12f, White);
-            for (float t = 0.1f; t < 0.57f; t += 0.05f)
+            Strip(k, 0.085f, 0.575f, 0.12f, Gilt.Shaded(1.15f));
+            for (float t = 0.11f; t < 0.57f; t += 0.08f)
             {
                 var at = Body(0.25f, t, 1.02f);
                 using (k.At(at, yaw: 90, pitch: 90))
-                    TempleHall.Sign(k, default, (int)(t * 100) & 3, t % 0.1f < 0.05f ? Blue : Red);
+                    TempleHall.Sign(k, default, (int)(t * 100) & 3, Black);
             }
             Headcloth(k);
             FaceOf(k);
@@ -62,7 +63,21 @@ internal static class Coffin
     private static Vector3 Body(float u, float v, float swell)
     {
         float half = Statues.Along(v, 0.02f, 0.2f, 0.2f, 0.24f, 0.3f, 0.36f, 0.43f, 0.44f, 0.34f, 0.38f, 0.3f, 0.02f);
-        float height = Statues.Along(v, 0.5f, 0.62f, 0.5f, 0.5f, 0.54f, 0.58f, 0.62f, 0.64f, 0.6f, 0.7f, 0.62f, 0.4f);
+        float height = Statues.Along(
+            v,
+            0.5f,
+            0.62f,
+            0.48f,
+            0.48f,
+            0.52f,
+            0.55f,
+            0.58f,
+            0.6f,
+            0.62f,
+            0.8f,
+            0.74f,
+            0.45f
+        );
         var (sin, cos) = SinCos(u * Tau);
         // Squared a little, as the wood was cut: full at the sides, flat under.
         float across = MathF.CopySign(MathF.Pow(Abs(cos), 0.7f), cos) * half * swell;

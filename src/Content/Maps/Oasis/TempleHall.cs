@@ -94,7 +94,7 @@ internal static class TempleHall
             }
         )
             hall.Place(Desert.Drift(radius), x, z);
-        hall.Place(Coffin.Gilded(), 0, 69.8f, yaw: 90);
+        hall.Place(Coffin.Gilded(), 0, 69.8f, yaw: 270);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
         hall.Place(Works.FindsCrate(), 12.9f, 62.8f, yaw: 84);
