@@ -37,10 +37,11 @@ internal static class Statues
             }
             else
             {
-                Torso(k, Cream, 0, 0.62f);
-                Torso(k, skin, 0.62f, 1);
+                // Her sheath dress to under the arms, the breasts full under its linen.
+                Torso(k, Cream, 0, 0.72f);
+                Torso(k, skin, 0.72f, 1);
                 foreach (int side in Sides)
-                    k.Ball(V(side * 0.12, 2.3, 0.19), V(0.1, 0.08, 0.035), Cream);
+                    k.Ball(V(side * 0.12, 2.22, 0.2), V(0.1, 0.085, 0.04), Cream);
             }
             foreach (int side in Sides)
                 Arm(k, side, skin);
@@ -262,9 +263,15 @@ internal static class Statues
         }
         foreach (int side in Sides)
         {
-            using (k.At(h + V(side * 0.2, -0.28, -0.08), pitch: -10))
+            // Laid on the chest, not standing off it.
+            using (k.At(h + V(side * 0.19, -0.42, -0.11), pitch: -6))
                 for (int band = 0; band < 5; band++)
-                    k.Box(V(0, 0.12 - band * 0.07, 0), V(0.13, 0.07, 0.05), band % 2 == 0 ? Gold : Blue, 0.01);
+                    k.Box(
+                        V(0, 0.12 - band * 0.07, 0),
+                        V(0.13 - band * 0.006f, 0.07, 0.05),
+                        band % 2 == 0 ? Gold : Blue,
+                        0.02
+                    );
         }
         k.Tube([h + V(0, 0.08, -0.19), h + V(0, 0.15, -0.21), h + V(0, 0.18, -0.19)], 0.02, 0.014, 5, Gold);
         k.Ball(h + V(0, 0.19, -0.2), V(0.025, 0.03, 0.02), Gold);
