@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PaleTide.Content.Kit;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Props;
@@ -6,25 +7,28 @@ using PaleTide.Content.Materials;
 namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
-/// The head of the forecourt's colossus: a king with his eyes shut, carved as one mass of stone and worn by the water
-/// that stood over it. It snapped off at the neck when the figure fell and came to rest tipped over toward one cheek,
-/// the raw break of the neck half buried in the heaved paving. His crown of leaves is broken; the side of it that
-/// struck the ground lies in pieces by his ear.
+/// The head of the forecourt's colossus: a king with open almond eyes under a heavy brow, cut as the temple's carvers
+/// cut, in broad planes with hard edges. It snapped off at the neck when the figure fell and came to rest tipped back
+/// and over toward one cheek, the raw break of the neck sunk in the heaved paving. His crown is broken; the side of it
+/// that struck the ground lies in pieces by his ear.
 /// </summary>
 internal static class FallenHead
 {
     // The skull's half-width, half-height above and below the eyes, and half-depth, in metres.
     private const float Wide = 1.12f;
     private const float Tall = 1.5f;
-    private const float Deep = 1.28f;
+    private const float Deep = 1.3f;
 
-    /// <summary>How high the head's centre lies above the paving, less than its half-width: it has sunk on its cheek.</summary>
-    private const float Sunk = 1.1f;
+    /// <summary>How far in front of the centre the face is cut flat.</summary>
+    private const float Plane = 1.02f;
+
+    /// <summary>How high the head's centre lies above the paving: it has sunk to the jaw.</summary>
+    private const float Sunk = 1.05f;
 
     public static Prop Head() =>
         new(k =>
         {
-            using (k.At(Up * Sunk, pitch: -10, roll: 34))
+            using (k.At(Up * Sunk, pitch: 14, roll: 20))
             {
                 Carve(k);
                 Crown(k);
@@ -40,165 +44,232 @@ internal static class FallenHead
                 )
                     Leaf(k, default, Forward * -1, 0.45f - piece * 0.08f);
             k.Place(Ruins.Rubble(1.6f), V(1.9, 0, 0.9));
+            k.Place(Ruins.Rubble(1.1f), V(-1.4, 0, 1.3));
             k.Obstacle(V(3, 3.2, 3), Surface.Concrete);
         });
 
     /// <summary>
-    /// The head as one sheet, wound round from the back: an egg of a skull narrowing to the jaw, and on it the face
-    /// raised and cut by the features, every one rounded off by the water, with the stone's own pitting over all.
+    /// The head as one sheet, wound round from the back: a blocky skull narrowing to the jaw, its front cut flat and
+    /// the face carved into that plane, with the stone's own pitting over all. Its hollows are painted darker than the
+    /// stone round them, as grime and shadow gather in every cut.
     /// </summary>
     private static void Carve(Sketch k)
     {
-        // Lit at its vertices, which lie closer together than a lightmap's texels and so keep the lids and the lips.
-        const int Around = 80,
-            Rows = 80;
-        k.Patch(Around, Rows, Stonework.Limestone, SurfacePass.VertexLit, Skin);
+        // Lit at its vertices, which lie closer together than a lightmap's texels and so keep the edges of the cuts.
+        const int Around = 84,
+            Rows = 84;
+        int first = k.Drawing?.Vertices.Count ?? 0;
+        k.Patch(Around, Rows, Stonework.Limestone, SurfacePass.VertexLit, (u, v) => Skin(u, v).Point);
+        if (k.Drawing is not { } drawing)
+            return;
+        var vertices = CollectionsMarshal.AsSpan(drawing.Vertices)[first..];
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i].Colour *=
+                1 - 0.85f * Skin(i % (Around + 1) / (float)Around, i / (Around + 1) / (float)Rows).Shade;
     }
 
     /// <summary>The point of the skin at <paramref name="u"/> round from the back and <paramref name="v"/> up from the break.</summary>
-    private static Vector3 Skin(float u, float v)
+    private static (Vector3 Point, float Shade) Skin(float u, float v)
     {
         // More columns across the face than round the back of the head, and more rows over the face than the crown.
         float s = u * 2 - 1;
         float azimuth = PI * s * (0.5f + 0.5f * s * s);
-        const float Neck = 0.04f;
+        const float Neck = 0.05f;
         float t = v < Neck ? 0 : (v - Neck) / (1 - Neck);
-        float elevation = Mix(-1.05f, PI / 2, t * (0.75f + 0.25f * t));
-        var surface = Carved(azimuth, elevation);
+        float elevation = Mix(-1.0f, PI / 2, t * (0.8f + 0.2f * t));
+        var (surface, shade) = Carved(azimuth, elevation);
         if (v >= Neck)
-            return surface;
+            return (surface, shade);
         // Below the chin the neck ends in the break: a short stump, then the snapped face of it, raw and jagged,
         // closing to a point at its heart.
         float inward = 1 - v / Neck;
-        var stump = surface - Up * 0.45f;
+        var stump = surface - Up * 0.5f;
         var heart = V(0, stump.Y, 0.1);
-        float jag = SolidNoise.Clouds(stump * 2.6f, 0.5, 3) * 0.32f + SolidNoise.Noise(stump * 11) * 0.05f;
+        float jag = SolidNoise.Clouds(stump * 2.6f, 0.5, 3) * 0.32f + SolidNoise.Noise(stump * 11) * 0.06f;
         float rim = Saturate(inward * 6);
-        return Vector3.Lerp(stump, heart, Sqrt(inward)) - Up * (jag * rim);
+        return (Vector3.Lerp(stump, heart, Sqrt(inward)) - Up * (jag * rim), 0.25f * rim);
     }
 
-    /// <summary>The carved surface in the given direction from the centre, the front toward -Z.</summary>
-    private static Vector3 Carved(float azimuth, float elevation)
+    /// <summary>
+    /// The carved surface in the given direction from the centre, the front toward -Z, and how dark its cut lies.
+    /// </summary>
+    private static (Vector3 Point, float Shade) Carved(float azimuth, float elevation)
+    {
+        var at = Block(azimuth, elevation);
+        float front = Saturate(-at.Z * 3 - 1.2f);
+        // The face is cut into a plane: the front of the block is sliced off flat, with a hard edge at the cheeks.
+        at.Z = SmoothMax(at.Z, -Plane, 0.06f);
+        var (relief, shade) = Face(at.X, at.Y);
+        at.Z -= relief * front;
+        shade *= front;
+        var (ear, bowl) = Ears(azimuth, at.Y);
+        at.X += Sign(at.X) * ear;
+        shade = Max(shade, bowl);
+        at += Hair(azimuth, elevation) * Outward(at);
+        // The crown of the head stood longest above the water's skin and is the most eaten.
+        float worn = 1 + Saturate((elevation - 0.8f) * 2);
+        float pitting = SolidNoise.Clouds(at * 1.7f, 0.45, 3) * 0.03f * worn + SolidNoise.Noise(at * 9) * 0.008f * worn;
+        return (at + Outward(at) * pitting, shade);
+    }
+
+    /// <summary>The rough block the head was hewn from: squared at the sides, the jaw drawn in below the cheeks.</summary>
+    private static Vector3 Block(float azimuth, float elevation)
     {
         var (sinA, cosA) = SinCos(azimuth);
         var (sinE, cosE) = SinCos(elevation);
-        // The jaw draws in below the cheeks, and the back of the skull swells behind the ears.
-        float jaw = 1 - 0.14f * Saturate(-sinE * 1.3f) * Saturate(cosA + 0.3f);
-        float width = Wide * jaw,
-            depth = Deep * (cosA > 0 ? 1 - 0.12f * Saturate(-sinE) : 1.06f),
-            height = sinE > 0 ? Tall : Tall * 0.85f;
-        var ellipsoid = V(sinA * cosE * width, sinE * height, -cosA * cosE * depth);
-        var normal = V(ellipsoid.X / (width * width), ellipsoid.Y / (height * height), ellipsoid.Z / (depth * depth))
-            .Unit();
-        float front = Saturate(cosA * 2.2f - 0.4f);
-        // Cut deep, so that the features still hold shadow under the firelight that falls across the face.
-        float carving = front * 1.45f * Face(ellipsoid.X, ellipsoid.Y) + Ears(azimuth, ellipsoid.Y);
-        // A face is flatter than an egg: press the front in, most at the sides of the face.
-        carving -= Saturate(cosA) * cosE * 0.16f * Saturate(Abs(ellipsoid.X) / Wide * 1.6f - 0.2f);
-        carving += Hair(azimuth, elevation, cosA);
-        // The crown of the head stood longest above the water's skin and is the most eaten.
-        float worn = 1 + Saturate((elevation - 0.8f) * 2);
-        float pitting =
-            SolidNoise.Clouds(ellipsoid * 1.7f, 0.45, 3) * 0.035f * worn
-            + SolidNoise.Noise(ellipsoid * 9) * 0.008f * worn;
-        return ellipsoid + normal * (carving + pitting);
-    }
+        float jaw = 1 - 0.16f * Saturate(-sinE * 1.3f) * Saturate(cosA + 0.3f);
+        float height = sinE > 0 ? Tall : Tall * 0.85f;
+        return V(
+            Squared(sinA) * Squared(cosE) * Wide * jaw,
+            Squared(sinE) * height,
+            -Squared(cosA) * Squared(cosE) * Deep
+        );
 
-    /// <summary>How far the face stands out of the egg at (<paramref name="x"/>, <paramref name="y"/>), the eyes at y 0.</summary>
-    private static float Face(float x, float y)
-    {
-        float side = Abs(x);
-        float relief = 0;
-        // The brow, one sweep from temple to temple over the nose, and the forehead rounded above it.
-        relief += 0.15f * Bump(y - 0.24f + 0.12f * side * side, 0.09f) * Window(side, 0.78f);
-        relief += 0.05f * Bump(y - 0.62f, 0.3f) * Window(side, 0.7f);
-        // The sockets under it, and in each the heavy shut lid, swelling over the eye, with its crease and its rim.
-        float eye = Bump2(side - 0.38f, y + 0.02f, 0.27f, 0.17f);
-        relief -= 0.36f * eye;
-        relief += 0.16f * Bump2(side - 0.38f, y + 0.03f, 0.16f, 0.065f);
-        relief -= 0.025f * Bump(y - 0.07f + 0.35f * Sq(side - 0.38f), 0.026f) * Window(side - 0.38f, 0.2f);
-        relief -= 0.02f * Bump(y + 0.06f - 0.2f * Sq(side - 0.38f), 0.024f) * Window(side - 0.38f, 0.17f);
-        // The cheekbones, high and broad.
-        relief += 0.07f * Bump2(side - 0.62f, y + 0.2f, 0.2f, 0.16f);
-        // The nose: narrow at the bridge, broadening to its wings, its tip worn away to a blunt stump.
-        float along = Saturate((0.12f - y) / 0.62f);
-        float nose = Mix(0.1f, 0.4f, Pow(along, 0.8f)) * Window(y - 0.12f, 0.02f, below: true);
-        nose *= Saturate((y + 0.56f) / 0.08f);
-        relief += nose * Bump(x, Mix(0.06f, 0.13f, along));
-        relief += 0.13f * Bump2(side - 0.14f, y + 0.48f, 0.07f, 0.07f);
-        relief -= 0.06f * Bump2(side - 0.075f, y + 0.55f, 0.035f, 0.022f);
-        // The groove under the nose, the full lips just parted, and the hollow over the chin.
-        relief += 0.06f * Bump2(x, y + 0.64f, 0.12f, 0.05f) - 0.03f * Bump2(x, y + 0.64f, 0.025f, 0.05f);
-        relief += 0.13f * Bump(y + 0.72f + 0.12f * x * x, 0.045f) * Window(side, 0.3f);
-        relief -= 0.1f * Bump(y + 0.775f - 0.25f * x * x, 0.026f) * Window(side, 0.3f);
-        relief += 0.12f * Bump(y + 0.83f + 0.2f * x * x, 0.055f) * Window(side, 0.24f);
-        relief -= 0.05f * Bump2(x, y + 0.93f, 0.2f, 0.05f);
-        // The corners of the mouth pressed in, as in a face at rest.
-        relief -= 0.04f * Bump2(side - 0.31f, y + 0.77f, 0.05f, 0.05f);
-        // The chin, square and forward.
-        relief += 0.12f * Bump2(x, y + 1.06f, 0.26f, 0.14f);
-        // The water's damage: a flake gone from the right cheek, and a crack down from the brow through the lid.
-        relief -= 0.05f * Bump2(x - 0.6f, y + 0.42f, 0.17f, 0.12f);
-        relief -= 0.03f * Bump(x + 0.42f + 0.15f * y, 0.024f) * Window(y + 0.1f, 0.5f);
-        return relief;
+        static float Squared(float c) => Sign(c) * Pow(Abs(c), 0.72f);
     }
 
     /// <summary>
-    /// Above the band, the hair combed back in ridged locks from the brow to the crown, where they meet and blur; they
-    /// are cut only where they are seen, fading round the back of the head, whose columns lie too far apart for them.
+    /// How far the face stands out of its plane at (<paramref name="x"/>, <paramref name="y"/>), the eyes at y 0, and
+    /// how dark the stone lies there. Every feature is a shelf or a pit with a hard edge, which catches the light or
+    /// holds the shadow at a distance where a rounded swell reads as nothing.
     /// </summary>
-    private static float Hair(float azimuth, float elevation, float cosA)
+    private static (float Relief, float Shade) Face(float x, float y)
+    {
+        float side = Abs(x);
+        float relief = 0,
+            shade = 0;
+        // The forehead, a low plane, and the brow ridge: a heavy shelf from temple to temple, its underside cut
+        // square over the eyes, its top bevelled back to the forehead.
+        float browLine = 0.16f + 0.1f * side * side;
+        relief += 0.05f * Step(y - 0.3f, 0.06f) * Step(0.82f - side, 0.08f);
+        float brow = Step(y - browLine, 0.06f) * Step(browLine + 0.3f - y, 0.16f) * Step(0.86f - side, 0.06f);
+        relief += 0.16f * brow;
+        // The sockets, sunk under the brow, almond-shaped and pointed at both corners; in each the eye, set back, and
+        // the heavy upper lid drawn half over it, its lower edge cut straight across.
+        float ex = (side - 0.4f) / 0.3f;
+        float almond = 0.15f * (1 - ex * ex) - Abs(y + 0.02f);
+        float socket = Step(almond + 0.07f, 0.07f);
+        float eye = Step(almond, 0.05f);
+        float lid = eye * Step(y + 0.01f, 0.05f);
+        relief -= 0.17f * socket * (1 - eye) + 0.07f * eye - 0.1f * lid;
+        shade = Max(shade, 0.8f * socket * (1 - eye));
+        shade = Max(shade, 0.45f * eye * (1 - lid));
+        // The cheekbones, each a plane tipped up toward the light.
+        relief +=
+            0.08f * Step(0.16f - Abs(y + 0.28f + 0.1f * (side - 0.6f)), 0.08f) * Step(0.2f - Abs(side - 0.62f), 0.1f);
+        // The nose: a wedge with two flat sides meeting at its ridge, narrow at the bridge, broad at the wings, its
+        // underside cut square.
+        float along = Saturate((0.1f - y) / 0.6f);
+        float ridge = Mix(0.06f, 0.36f, along) - side * Mix(1.6f, 1.25f, along);
+        float nose = Max(ridge, 0) * Step(y + 0.52f, 0.06f) * Step(0.14f - y, 0.08f);
+        relief += nose;
+        // The wings of the nose, a block either side of its tip, and under them the nostrils.
+        float wing = Step(0.07f - Abs(side - 0.16f), 0.03f) * Step(0.08f - Abs(y + 0.44f), 0.03f);
+        relief += 0.12f * wing * (1 - Saturate(nose * 4));
+        float nostril = Step(1 - Hypot((side - 0.1f) / 0.055f, (y + 0.5f) / 0.03f), 0.3f);
+        relief -= 0.06f * nostril;
+        shade = Max(shade, nostril);
+        // The shadow under the nose, where the wedge's square base stands out of the lip.
+        shade = Max(shade, 0.5f * Step(0.03f - Abs(y + 0.53f), 0.02f) * Step(0.2f - side, 0.04f));
+        // The full lips, both cut as shelves: the upper bowed, the lower fuller, and the line between them cut deep.
+        float upper = Step(y + 0.6f + 0.15f * side * side, 0.05f) * Step(-0.71f - y, 0.03f);
+        float lower = Step(y + 0.76f, 0.03f) * Step(-0.88f + 0.25f * side * side - y, 0.05f);
+        float lips = Step(0.34f - side, 0.05f);
+        relief += lips * (0.1f * upper + 0.12f * lower);
+        float cut = Step(0.03f - Abs(y + 0.735f - 0.08f * side * side), 0.025f) * Step(0.37f - side, 0.05f);
+        relief -= 0.05f * cut;
+        shade = Max(shade, 0.9f * cut);
+        // The corners of the mouth drilled in, and the hollow under the lower lip.
+        float corner = Step(1 - Hypot((side - 0.35f) / 0.04f, (y + 0.735f) / 0.04f), 0.3f);
+        relief -= 0.05f * corner;
+        shade = Max(shade, Max(0.8f * corner, 0.45f * Step(0.04f - Abs(y + 0.91f), 0.03f) * lips));
+        // The chin, a block standing forward.
+        relief += 0.1f * Step(0.26f - side, 0.06f) * Step(0.1f - Abs(y + 1.04f), 0.06f);
+        // The water's damage: a flake gone from the left cheek and a crack down from the brow through the right lid
+        // and cheek, each with a clean edge.
+        float flake = Step(1 - Hypot((x + 0.62f) / 0.16f, (y + 0.5f) / 0.12f), 0.15f);
+        relief -= 0.05f * flake;
+        shade = Max(shade, 0.2f * flake);
+        float crack = Step(0.012f - Abs(x - 0.3f - 0.22f * y + 0.04f * Sin(y * 19)), 0.008f) * Step(y + 0.7f, 0.1f);
+        crack *= Step(0.45f - y, 0.05f);
+        relief -= 0.04f * crack;
+        shade = Max(shade, 0.85f * crack);
+        return (relief, shade);
+    }
+
+    /// <summary>
+    /// Above the band, the hair combed back in ridged locks from the brow to the crown, cut only where they are seen.
+    /// </summary>
+    private static float Hair(float azimuth, float elevation)
     {
         float above = Saturate((elevation - 0.84f) * 8) * Saturate((1.45f - elevation) * 4);
         float locks = Abs(Sin(azimuth * 17 + elevation * 1.5f));
-        return 0.035f * above * Saturate(cosA + 0.7f) * (Sqrt(locks) - 0.5f);
-    }
-
-    /// <summary>The ears, long-lobed, standing off the sides, hollowed within.</summary>
-    private static float Ears(float azimuth, float y)
-    {
-        float side = Abs(azimuth) - PI / 2 + 0.08f;
-        float ear = Bump2(side * 1.3f, y + 0.2f, 0.17f, 0.42f);
-        float bowl = Bump2(side * 1.3f + 0.02f, y + 0.15f, 0.08f, 0.22f);
-        return 0.2f * ear - 0.08f * bowl;
+        return 0.035f * above * Saturate(Cos(azimuth) + 0.7f) * (Sqrt(locks) - 0.5f);
     }
 
     /// <summary>
-    /// The crown: a band worn round the brow, set with bronze bosses, and leaves standing round it; on his right the
-    /// band has broken away and the leaves with it.
+    /// The ears, long-lobed slabs standing off the sides, their bowls cut deep within: how far they stand out, and
+    /// how dark the bowl lies.
+    /// </summary>
+    private static (float Stand, float Shade) Ears(float azimuth, float y)
+    {
+        float side = (Abs(azimuth) - PI / 2 + 0.12f) * 1.3f;
+        float ear = Step(1 - Hypot(side / 0.2f, (y + 0.25f) / 0.5f), 0.12f);
+        float bowl = Step(1 - Hypot(side / 0.11f, (y + 0.1f) / 0.26f), 0.2f);
+        float lobe = Step(1 - Hypot(side / 0.09f, (y + 0.66f) / 0.08f), 0.3f);
+        return (0.17f * ear - 0.12f * bowl - 0.04f * lobe, 0.8f * bowl + 0.4f * lobe);
+    }
+
+    /// <summary>
+    /// The crown: a flat band round the brow with a square rim above and below, set with bronze bosses and with a
+    /// disc over the middle of the brow, and leaves standing round it; on his right the band has broken away and the
+    /// leaves with it.
     /// </summary>
     private static void Crown(Sketch k)
     {
-        const float Low = 0.6f,
-            High = 0.86f,
+        const float Low = 0.62f,
+            High = 0.88f,
             Gap = 0.32f;
         // Round the head from one side of the break to the other, the band tucked into the stone along both its edges
         // and crumbling down to nothing at its broken ends.
         k.Patch(
             72,
-            8,
+            10,
             Stonework.Coping,
             SurfacePass.Lightmapped,
             (u, v) =>
             {
                 float azimuth = BreakAt + Gap + u * (Tau - 2 * Gap);
                 float end = Saturate(Min(u, 1 - u) * 14) * (0.75f + 0.25f * SolidNoise.Noise(V(u * 40, 0, 0)));
-                var at = Carved(azimuth, Mix(Low, Mix(Low, High, end), v));
-                // A flat band standing well off the brow, with a rolled rim along each edge.
-                float rims = 0.035f * (Bump(v - 0.15f, 0.1f) + Bump(v - 0.85f, 0.1f));
-                return at + Outward(at) * ((0.11f * Saturate(Sin(PI * v) * 4) + rims) * end);
+                var at = Carved(azimuth, Mix(Low, Mix(Low, High, end), v)).Point;
+                // A flat band standing well off the brow, with a squared rim along each edge.
+                float rims = 0.05f * (Step(0.16f - v, 0.04f) + Step(v - 0.84f, 0.04f));
+                return at + Outward(at) * ((0.1f * Step(Min(v, 1 - v), 0.06f) + rims) * end);
             }
         );
         for (int boss = 1; boss < 12; boss++)
         {
-            var at = Carved(BreakAt + Gap + boss / 12f * (Tau - 2 * Gap), (Low + High) / 2);
+            if (boss == 6)
+                continue;
+            var at = Carved(BreakAt + Gap + boss / 12f * (Tau - 2 * Gap), (Low + High) / 2).Point;
             k.Ball(at + Outward(at) * 0.15f, V(0.07, 0.07, 0.07), Stonework.Bronze);
         }
+        // Over the brow, a disc rimmed and bossed like a sun, its face standing clear of the band.
+        var middle = Carved(0, (Low + High) / 2).Point;
+        var facing = Outward(middle);
+        using (k.Between(middle + facing * 0.06f, middle + facing * 0.16f))
+        using (k.At(default, pitch: -90))
+            k.Lathe(
+                default,
+                20,
+                Stonework.Coping,
+                [0.0, 0.0, 0.3, 0.0, 0.3, 0.06, 0.25, 0.08, 0.2, 0.06, 0.13, 0.06, 0.11, 0.12, 0.0, 0.14]
+            );
         // The leaves stand round the front and sides; two are snapped short.
         for (int leaf = 0; leaf < 8; leaf++)
         {
             float azimuth = -1.5f + leaf * 0.36f;
-            var foot = Carved(azimuth, High - 0.03f);
+            var foot = Carved(azimuth, High - 0.03f).Point;
             float rise = (leaf % 2 == 0 ? 0.85f : 0.6f) * (leaf is 2 or 5 ? 0.35f : 1);
             var way = (Outward(foot) with { Y = 0 }).Unit();
             Leaf(k, foot + way * 0.06f, way, rise);
@@ -237,14 +308,6 @@ internal static class FallenHead
         k.Patch(8, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.06f));
     }
 
-    private static float Bump(float d, float width) => Exp(-d * d / (width * width));
-
-    private static float Bump2(float dx, float dy, float wx, float wy) =>
-        Exp(-(dx * dx) / (wx * wx) - dy * dy / (wy * wy));
-
-    /// <summary>1 inside <paramref name="half"/>, falling smoothly to 0 beyond it; or, if <paramref name="below"/>, 1 below 0.</summary>
-    private static float Window(float d, float half, bool below = false) =>
-        below ? Saturate(-d / half + 1) : Saturate((half - Abs(d)) / (half * 0.35f));
-
-    private static float Sq(float x) => x * x;
+    /// <summary>1 where <paramref name="d"/> is past <paramref name="edge"/>, 0 below 0: a cut's edge, ramped over a width.</summary>
+    private static float Step(float d, float edge) => Saturate(d / edge);
 }

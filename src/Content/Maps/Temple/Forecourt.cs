@@ -43,7 +43,7 @@ internal static class Forecourt
         north.Spot(Fixture.Workbench, -5.4f);
         north.Hang(Colossus.Frieze(17), 0.1f, 4.3f);
 
-        court.Place(FallenHead.Head(), -3.4f, 0.6f, yaw: -85);
+        court.Place(FallenHead.Head(), -3.4f, 0.6f, yaw: -35);
         court.Place(Paving.Heaved(1.9f), -3.4f, 0.6f, yaw: 10);
         court.Place(Paving.Silt(1.6f), -6.2f, -5.8f);
         court.Place(Paving.Silt(1.3f), 3.4f, 2.8f, yaw: 60);
