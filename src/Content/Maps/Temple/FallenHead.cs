@@ -31,6 +31,8 @@ internal static class FallenHead
             using (k.At(Up * Sunk, pitch: 14, roll: 20))
             {
                 Carve(k);
+                foreach (int side in Sides)
+                    Ear(k, side);
                 Crown(k);
             }
             k.Stain(default, 2.6f, V(0.16, 0.2, 0.15), wear: 0.5f);
@@ -55,17 +57,23 @@ internal static class FallenHead
     /// </summary>
     private static void Carve(Sketch k)
     {
-        // Lit at its vertices, which lie closer together than a lightmap's texels and so keep the edges of the cuts.
-        const int Around = 84,
-            Rows = 84;
+        Shaded(k, 84, 84, Skin);
+    }
+
+    /// <summary>
+    /// A sheet of the head's stone, lit at its vertices, which lie closer together than a lightmap's texels and so
+    /// keep the edges of the cuts; each vertex darkened by the shade that <paramref name="shape"/> gives it.
+    /// </summary>
+    private static void Shaded(Sketch k, int columns, int rows, Func<float, float, (Vector3 Point, float Shade)> shape)
+    {
         int first = k.Drawing?.Vertices.Count ?? 0;
-        k.Patch(Around, Rows, Stonework.Limestone, SurfacePass.VertexLit, (u, v) => Skin(u, v).Point);
+        k.Patch(columns, rows, Stonework.Limestone, SurfacePass.VertexLit, (u, v) => shape(u, v).Point);
         if (k.Drawing is not { } drawing)
             return;
         var vertices = CollectionsMarshal.AsSpan(drawing.Vertices)[first..];
         for (int i = 0; i < vertices.Length; i++)
             vertices[i].Colour *=
-                1 - 0.85f * Skin(i % (Around + 1) / (float)Around, i / (Around + 1) / (float)Rows).Shade;
+                1 - 0.85f * shape(i % (columns + 1) / (float)columns, i / (columns + 1) / (float)rows).Shade;
     }
 
     /// <summary>The point of the skin at <paramref name="u"/> round from the back and <paramref name="v"/> up from the break.</summary>
@@ -102,12 +110,12 @@ internal static class FallenHead
         var (relief, shade) = Face(at.X, at.Y);
         at.Z -= relief * front;
         shade *= front;
-        var (ear, bowl) = Ears(azimuth, at.Y);
-        at.X += Sign(at.X) * ear;
-        shade = Max(shade, bowl);
-        at += Hair(azimuth, elevation) * Outward(at);
-        // The crown of the head stood longest above the water's skin and is the most eaten.
-        float worn = 1 + Saturate((elevation - 0.8f) * 2);
+        var (hair, cut) = Hair(azimuth, elevation);
+        at += hair * Outward(at);
+        shade = Max(shade, cut);
+        // The face was cut cleanest and kept under the silt; the crown of the head stood longest above the water's
+        // skin and is the most eaten.
+        float worn = (1 + Saturate((elevation - 0.8f) * 2)) * (1 - 0.6f * front);
         float pitting = SolidNoise.Clouds(at * 1.7f, 0.45, 3) * 0.03f * worn + SolidNoise.Noise(at * 9) * 0.008f * worn;
         return (at + Outward(at) * pitting, shade);
     }
@@ -148,9 +156,9 @@ internal static class FallenHead
         // the heavy upper lid drawn half over it, its lower edge cut straight across.
         float ex = (side - 0.4f) / 0.3f;
         float almond = 0.15f * (1 - ex * ex) - Abs(y + 0.02f);
-        float socket = Step(almond + 0.07f, 0.07f);
-        float eye = Step(almond, 0.05f);
-        float lid = eye * Step(y + 0.01f, 0.05f);
+        float socket = Step(almond + 0.08f, 0.09f);
+        float eye = Step(almond, 0.07f);
+        float lid = eye * Step(y + 0.02f, 0.08f);
         relief -= 0.17f * socket * (1 - eye) + 0.07f * eye - 0.1f * lid;
         shade = Max(shade, 0.8f * socket * (1 - eye));
         shade = Max(shade, 0.45f * eye * (1 - lid));
@@ -198,26 +206,49 @@ internal static class FallenHead
     }
 
     /// <summary>
-    /// Above the band, the hair combed back in ridged locks from the brow to the crown, cut only where they are seen.
+    /// The hair, dressed as the temple's carvers dressed it: in stepped tiers from the nape to the crown, each tier a
+    /// sloping shelf with a hard drop under it, cut into curls set like bricks. It covers the back and the sides, over the
+    /// ears, and the top of the head above the band: how far it stands out, and how dark its cuts lie.
     /// </summary>
-    private static float Hair(float azimuth, float elevation)
+    private static (float Stand, float Shade) Hair(float azimuth, float elevation)
     {
-        float above = Saturate((elevation - 0.84f) * 8) * Saturate((1.45f - elevation) * 4);
-        float locks = Abs(Sin(azimuth * 17 + elevation * 1.5f));
-        return 0.035f * above * Saturate(Cos(azimuth) + 0.7f) * (Sqrt(locks) - 0.5f);
+        float cosA = Cos(azimuth);
+        float cover = Max(
+            Saturate((0.3f - cosA) * 5) * Saturate((elevation + 0.45f) * 5),
+            Saturate((elevation - 0.95f) * 5)
+        );
+        float tier = Fract(elevation / 0.15f);
+        float curl = Fract(azimuth / 0.42f + 0.5f * Floor(elevation / 0.15f));
+        float parting = 1 - Step(Min(curl, 1 - curl) - 0.08f, 0.1f);
+        float stand = 0.06f * tier - 0.03f * parting;
+        float shade = Max(0.55f * Step(0.22f - tier, 0.12f), 0.4f * parting);
+        // Round the very top the tiers crowd together too closely to be cut; they fade into one worn mass.
+        float fade = Saturate((1.4f - elevation) * 4);
+        return (stand * cover * fade, shade * cover * fade);
     }
 
     /// <summary>
-    /// The ears, long-lobed slabs standing off the sides, their bowls cut deep within: how far they stand out, and
-    /// how dark the bowl lies.
+    /// An ear, a long-lobed dish of stone standing off the side of the head toward <paramref name="side"/>: a thick
+    /// rim round a bowl cut deep and dark, its back sunk into the skull so that no seam shows.
     /// </summary>
-    private static (float Stand, float Shade) Ears(float azimuth, float y)
+    private static void Ear(Sketch k, int side)
     {
-        float side = (Abs(azimuth) - PI / 2 + 0.12f) * 1.3f;
-        float ear = Step(1 - Hypot(side / 0.2f, (y + 0.25f) / 0.5f), 0.12f);
-        float bowl = Step(1 - Hypot(side / 0.11f, (y + 0.1f) / 0.26f), 0.2f);
-        float lobe = Step(1 - Hypot(side / 0.09f, (y + 0.66f) / 0.08f), 0.3f);
-        return (0.17f * ear - 0.12f * bowl - 0.04f * lobe, 0.8f * bowl + 0.4f * lobe);
+        const float Azimuth = PI / 2 - 0.16f;
+        var centre = Carved(side * Azimuth, -0.1f).Point;
+        var outward = (Outward(centre) with { Y = 0 }).Unit();
+        var across = Cross(Up, outward).Unit();
+        Shaded(k, 24, 8, Shape);
+
+        (Vector3 Point, float Shade) Shape(float u, float v)
+        {
+            var (sin, cos) = SinCos(u * Tau * side);
+            // Narrow at the top, long in the lobe, which hangs below the line of the mouth.
+            float tall = cos > 0 ? 0.42f : 0.62f;
+            float inward = Pow(1 - v, 0.8f);
+            float stand = v < 0.3f ? Mix(-0.12f, 0.2f, Step(v, 0.3f)) : Mix(0.2f, 0.05f, Step(v - 0.3f, 0.25f));
+            var at = centre + across * (sin * 0.2f * inward) + Up * (cos * tall * inward - 0.08f) + outward * stand;
+            return (at, 0.8f * Step(v - 0.4f, 0.15f));
+        }
     }
 
     /// <summary>
