@@ -151,7 +151,7 @@ internal static class FallenHead
         float browLine = 0.16f + 0.1f * side * side;
         relief += 0.05f * Step(y - 0.3f, 0.06f) * Step(0.82f - side, 0.08f);
         float brow = Step(y - browLine, 0.06f) * Step(browLine + 0.3f - y, 0.16f) * Step(0.86f - side, 0.06f);
-        relief += 0.16f * brow;
+        relief += 0.22f * brow;
         // The sockets, sunk under the brow, almond-shaped and pointed at both corners; in each the eye, set back, and
         // the heavy upper lid drawn half over it, its lower edge cut straight across.
         float ex = (side - 0.4f) / 0.3f;
@@ -159,7 +159,7 @@ internal static class FallenHead
         float socket = Step(almond + 0.08f, 0.09f);
         float eye = Step(almond, 0.07f);
         float lid = eye * Step(y + 0.02f, 0.08f);
-        relief -= 0.17f * socket * (1 - eye) + 0.07f * eye - 0.1f * lid;
+        relief -= 0.22f * socket * (1 - eye) + 0.07f * eye - 0.1f * lid;
         shade = Max(shade, 0.8f * socket * (1 - eye));
         shade = Max(shade, 0.45f * eye * (1 - lid));
         // The cheekbones, each a plane tipped up toward the light.
@@ -258,8 +258,8 @@ internal static class FallenHead
     /// </summary>
     private static void Crown(Sketch k)
     {
-        const float Low = 0.62f,
-            High = 0.88f,
+        const float Low = 0.3f,
+            High = 0.54f,
             Gap = 0.32f;
         // Round the head from one side of the break to the other, the band tucked into the stone along both its edges
         // and crumbling down to nothing at its broken ends.
@@ -280,7 +280,7 @@ internal static class FallenHead
         );
         for (int boss = 1; boss < 12; boss++)
         {
-            if (boss == 6)
+            if (boss is 9 or 10)
                 continue;
             var at = Carved(BreakAt + Gap + boss / 12f * (Tau - 2 * Gap), (Low + High) / 2).Point;
             k.Ball(at + Outward(at) * 0.15f, V(0.07, 0.07, 0.07), Stonework.Bronze);
@@ -289,7 +289,7 @@ internal static class FallenHead
         var middle = Carved(0, (Low + High) / 2).Point;
         var facing = Outward(middle);
         using (k.Between(middle + facing * 0.06f, middle + facing * 0.16f))
-        using (k.At(default, pitch: -90))
+        using (k.At(default, pitch: 90))
             k.Lathe(
                 default,
                 20,
