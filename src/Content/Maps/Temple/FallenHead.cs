@@ -220,8 +220,8 @@ internal static class FallenHead
         float tier = Fract(elevation / 0.15f);
         float curl = Fract(azimuth / 0.42f + 0.5f * Floor(elevation / 0.15f));
         float parting = 1 - Step(Min(curl, 1 - curl) - 0.08f, 0.1f);
-        float stand = 0.06f * tier - 0.03f * parting;
-        float shade = Max(0.55f * Step(0.22f - tier, 0.12f), 0.4f * parting);
+        float stand = 0.09f * tier - 0.05f * parting;
+        float shade = Max(0.7f * Step(0.25f - tier, 0.12f), 0.6f * parting);
         // Round the very top the tiers crowd together too closely to be cut; they fade into one worn mass.
         float fade = Saturate((1.4f - elevation) * 4);
         return (stand * cover * fade, shade * cover * fade);
