@@ -60,7 +60,105 @@ internal static class DeckGear
             map.Place(Skim(size), V(x, D, z), x * 37, Fineness.Outdoor);
         foreach (var (x, z) in new[] { (22.6f, 8.9f), (-11.2f, -8.9f), (13.6f, -8.9f) })
             map.Place(Sandbank.Drift(1.6f, 0.8f), V(x, D, z - 0.4f * Sign(z)), z > 0 ? 0 : 180, Fineness.Outdoor);
+        Loose(map);
     }
+
+    /// <summary>
+    /// What came loose on the open deck when she struck and has lain where it fetched up since: a derrick boom down
+    /// along the forward coaming, hatch boards slid off their stack, lashing chains let go, a drum rolled into the
+    /// scuppers and the spare mooring lines flaked down where the crew left them. Each keeps to one side of a side deck
+    /// so that the way past it stays wide.
+    /// </summary>
+    private static void Loose(MapBuilder map)
+    {
+        map.Place(Boom(7.5f), V(14.6f, D, -2.75f), 4, Fineness.Outdoor);
+        map.Place(Boom(6), V(-5.2f, D, 2.75f), fineness: Fineness.Outdoor);
+        foreach (var (x, z, yaw) in new[] { (19.2f, -8.3f, 15f), (9.2f, 8.4f, 172), (-8.6f, -4.4f, 8) })
+            map.Place(HatchBoards(), V(x, D, z), yaw, Fineness.Outdoor);
+        foreach (var (x, z, yaw) in new[] { (18.5f, -5.2f, 10f), (8.6f, 5.2f, 100), (-2.8f, -5.1f, 200) })
+            map.Place(Lashing(2.6f), V(x, D, z), yaw, Fineness.Outdoor);
+        foreach (var (x, z, yaw, paint) in new[] { (16.6f, -8.1f, 35f, 0x3C6C9C), (4.4f, 7.6f, 300, 0x8C3428) })
+            map.Place(Drum(paint), V(x, D, z), yaw, Fineness.Outdoor);
+        map.Place(Fittings.Coil(0.75f), V(20.6f, D, 8.4f), 320, Fineness.Outdoor);
+    }
+
+    private static readonly Finish Boards = Woods.Timber.Tinted(0x6C5C48, 0.45f);
+
+    /// <summary>
+    /// A cargo derrick's boom fallen from its heel to the deck, along X from the origin: its head still in its cheeks
+    /// with a block, the topping wire slack along the plate, resting on a chock at each end.
+    /// </summary>
+    private static Prop Boom(float length) =>
+        new(k =>
+        {
+            k.Tube([V(0, 0.28, 0), V(length, 0.24, 0)], 0.2, 0.14, 8, Steel.Safety);
+            k.Lathe(V(0.1, 0.28, 0), 8, Steel.Dark, [0.24, 0, 0.24, 0.12], SurfacePass.Lightmapped);
+            foreach (float x in new[] { 0.6f, length - 0.8f })
+                k.Box(V(x, 0.06, 0), V(0.3, 0.12, 0.5), Boards);
+            foreach (int side in Sides)
+                k.Box(V(length + 0.1f, 0.24, side * 0.12f), V(0.4, 0.22, 0.03), Steel.Dark);
+            k.Lathe(V(length + 0.25f, 0.05, 0), 8, Steel.Dark, [0.16, 0, 0.16, 0.08, 0, 0.1]);
+            k.Tube(
+                [
+                    V(length + 0.2f, 0.2, 0),
+                    V(length + 0.9f, 0.02, 0.3),
+                    V(length + 2.2f, 0.02, 0.1),
+                    V(length + 3.1f, 0.02, 0.6),
+                ],
+                0.02,
+                0.02,
+                4,
+                Steel.Dark
+            );
+            k.Stain(V(length * 0.5f, 0.02, 0), 1.1f, V(0.6, 0.4, 0.25), wear: 0.2f);
+            k.Obstacle(V(length, 0.5, 0.5), Surface.Metal, V(length / 2, 0, 0));
+        });
+
+    /// <summary>Three wooden hatch boards slid off their stack, one across the others, their ends bound in iron.</summary>
+    private static Prop HatchBoards() =>
+        new(k =>
+        {
+            foreach (
+                var (x, y, z, yaw) in new[]
+                {
+                    (0f, 0.04f, 0f, 0f),
+                    (0.15f, 0.04f, 0.75f, 4f),
+                    (0.3f, 0.14f, 0.4f, -14f),
+                }
+            )
+                using (k.At(V(x, y, z), yaw))
+                {
+                    k.Box(default, V(2.6, 0.08, 0.7), Boards, 0.01);
+                    foreach (int end in Sides)
+                        k.Box(V(end * 1.27f, 0, 0), V(0.08, 0.09, 0.72), Steel.Dark);
+                }
+            k.Obstacle(V(2.8, 0.25, 1.5), Surface.Wood, V(0.15, 0, 0.4));
+        });
+
+    /// <summary>A lashing chain let go across the plate, a turnbuckle at its end and a rust trail where it has lain.</summary>
+    private static Prop Lashing(float length) =>
+        Prop.Dressing(k =>
+        {
+            var path = Enumerable.Range(0, 7).Select(i => V(i * length / 6, 0.03, 0.18f * Sin(i * 1.7f))).ToArray();
+            k.Tube(path, 0.045, 0.045, 5, Steel.Dark);
+            k.Tube([path[^1], path[^1] + V(0.45, 0, 0.1)], 0.04, 0.03, 6, Metals.Iron);
+            k.Stain(V(length / 2, 0.02, 0), length * 0.3f, V(0.6, 0.42, 0.28), wear: 0.15f);
+        });
+
+    /// <summary>A drum that broke its lashing and rolled, lying on its side in the dark of what leaked from it.</summary>
+    private static Prop Drum(int paint) =>
+        new(k =>
+        {
+            var body = Metals.Enamel.Tinted(paint, 0.3f);
+            using (k.At(V(0, 0.3, 0), roll: 90))
+            {
+                k.Lathe(V(0, -0.44, 0), 12, body, [0, 0, 0.3, 0, 0.3, 0.88, 0, 0.88]);
+                foreach (float y in new[] { -0.3f, 0, 0.3f })
+                    k.Lathe(V(0, y, 0), 12, body.Shaded(0.7f), [0.31, -0.02, 0.31, 0.02]);
+            }
+            k.Stain(V(0.3, 0.02, -0.4), 1, V(0.16, 0.13, 0.1), wear: 0.2f);
+            k.Obstacle(V(0.9, 0.6, 0.62), Surface.Metal);
+        });
 
     /// <summary>Two pipes on angle stands along the foot of a bulwark, flanged at every length, seen from -Z.</summary>
     private static Prop PipeRun(float length) =>

@@ -120,6 +120,23 @@ internal static class Fittings
         });
 
     /// <summary>
+    /// A deckhead light for the house, hung below the beams on two short stems from the origin: a long steel housing
+    /// with its tube behind a ribbed diffuser, throwing its own pool on the deck under it.
+    /// </summary>
+    public static Prop DeckheadLight(Vector3 colour, float power = 9, float range = 9) =>
+        new(k =>
+        {
+            const float Drop = 0.72f;
+            foreach (int end in Sides)
+                k.Rod(V(end * 0.45f, 0, 0), V(end * 0.45f, -Drop + 0.05f, 0), 0.015, Steel.Dark);
+            k.Box(V(0, -Drop + 0.04f, 0), V(1.3, 0.08, 0.26), Steel.White, 0.02);
+            k.Box(V(0, -Drop - 0.02f, 0), V(1.2, 0.05, 0.2), Wares.Glow(colour * 2.2f), 0.02);
+            foreach (float x in new[] { -0.4f, 0, 0.4f })
+                k.Box(V(x, -Drop - 0.045f, 0), V(0.02, 0.02, 0.22), Steel.Dark);
+            k.Light(V(0, -Drop - 0.15f, 0), colour * power, range, halo: 0.6f, downward: 0.85f);
+        });
+
+    /// <summary>
     /// A cargo floodlight on a short bracket welded to the bulwark: a square housing in a yoke, tilted down inboard over
     /// the deck, its lens behind a guard, and its cable run down the bracket in a loop to the junction box.
     /// </summary>

@@ -105,6 +105,80 @@ internal static class Galley
             k.Obstacle(V(length, 1, 1.0), Surface.Metal, V(0, 0, -0.15));
         });
 
+    /// <summary>
+    /// The hatch through to the galley, for a wall at the origin, facing -Z: its steel frame, the shutter rolled half
+    /// down, the galley's light still on beyond, and the counter with the last round of mugs and plates on it.
+    /// </summary>
+    public static Prop Hatch() =>
+        new(k =>
+        {
+            const float Sill = 1.05f,
+                Width = 1.6f,
+                Height = 1.0f;
+            // The galley beyond, lit: its back wall, a shelf of pans against it and the light that falls through.
+            k.Box(V(0, Sill + Height / 2, -0.03), V(Width, Height, 0.02), Wares.Glow(V(0.9, 0.6, 0.3)));
+            k.Box(V(0, Sill + 0.62, -0.07), V(Width - 0.1f, 0.03, 0.06), Stainless);
+            foreach (float x in new[] { -0.5f, -0.15f, 0.3f })
+                k.Lathe(V(x, Sill + 0.635, -0.07), 8, Stainless.Shaded(0.4f), [0.09, 0, 0.09, 0.14, 0, 0.14]);
+            foreach (int side in Sides)
+                k.Box(V(side * (Width / 2 + 0.06f), Sill + Height / 2, -0.13), V(0.12, Height + 0.24f, 0.24), Locker);
+            k.Box(V(0, Sill + Height + 0.06f, -0.13), V(Width + 0.24f, 0.12, 0.24), Locker);
+            k.Box(V(0, Sill + Height + 0.2f, -0.16), V(Width + 0.1f, 0.2, 0.22), Locker.Shaded(0.8f), 0.02);
+            for (int slat = 0; slat < 5; slat++)
+                k.Box(V(0, Sill + Height - 0.05f - slat * 0.08f, -0.2), V(Width, 0.07, 0.02), Stainless.Shaded(0.75f));
+            k.Box(V(0, Sill + Height - 0.44f, -0.22), V(0.2, 0.03, 0.04), Steel.Dark);
+            k.Box(V(0, Sill - 0.02f, -0.3), V(Width + 0.3f, 0.04, 0.5), Stainless, 0.01);
+            k.Box(V(0, Sill - 0.12f, -0.12), V(0.1, 0.16, 0.1), Steel.Dark);
+            foreach (float x in new[] { -0.55f, -0.4f, 0.35f })
+                Mug(k, V(x, Sill, -0.35));
+            foreach (float x in new[] { -0.05f, 0.6f })
+                k.Place(Oddments.Plate(), V(x, Sill, -0.32));
+            k.Light(V(0, Sill + 0.5f, -0.8), Lamps.Warm * 3.5f, 6, halo: 0.4f);
+        });
+
+    /// <summary>The dartboard in its open cabinet, for a wall, facing -Z: two darts in it and the chalk score beside it.</summary>
+    public static Prop Dartboard() =>
+        new(k =>
+        {
+            var wood = Woods.Varnish.Tinted(0x4C3424, 0.2f);
+            k.Box(V(0, 0, -0.03), V(0.62, 0.62, 0.06), wood, 0.01);
+            foreach (int side in Sides)
+                using (k.At(V(side * 0.31f, 0, -0.06), yaw: side * 60))
+                    k.Box(V(side * 0.15f, 0, 0), V(0.3, 0.6, 0.03), wood);
+            using (k.At(V(0, 0, -0.06), pitch: -90))
+            {
+                k.Lathe(default, 20, Wares.Plain.Tinted(0x1C1C1A, 0.1f), [0.24, 0, 0.24, 0.035, 0, 0.035]);
+                foreach (
+                    var (inner, outer, colour) in new[]
+                    {
+                        (0.17f, 0.2f, 0x9C2C24),
+                        (0.12f, 0.165f, 0xD8CCA8),
+                        (0.1f, 0.12f, 0x2C6C3C),
+                        (0, 0.025f, 0x9C2C24),
+                    }
+                )
+                    k.Lathe(default, 20, Wares.Plain.Tinted(colour, 0.2f), [outer, 0.04, inner, 0.04]);
+            }
+            foreach (var (x, y) in new[] { (0.05f, 0.08f), (-0.1f, -0.04f) })
+                k.Rod(V(x, y, -0.1), V(x + 0.02f, y + 0.03f, -0.22), 0.008, Wares.Plain.Tinted(0x3C5C9C));
+            k.Box(V(0.62, 0, -0.01), V(0.4, 0.55, 0.02), Wares.Plain.Tinted(0x1C2420, 0.2f));
+        });
+
+    /// <summary>The crew's television on its bracket under the deckhead, tilted down at the tables, facing -Z.</summary>
+    public static Prop Television() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, 0.05), V(0.1, 0.1, 0.1), Steel.Dark);
+            k.Rod(V(0, 0, 0), V(0, -0.15, -0.35), 0.03, Steel.Dark);
+            using (k.At(V(0, -0.3, -0.45), pitch: -12))
+            {
+                k.Box(V(0, 0, 0.1), V(0.72, 0.54, 0.5), Wares.Plain.Tinted(0x2C2C2A, 0.2f), 0.04);
+                k.Box(V(-0.08, 0, -0.155), V(0.5, 0.4, 0.01), Wares.Glow(V(0.05, 0.07, 0.09)));
+                k.Box(V(0.27, 0.1, -0.155), V(0.1, 0.2, 0.01), Steel.Rail);
+                k.Box(V(0.27, -0.14, -0.16), V(0.03, 0.03, 0.02), Wares.Glow(V(1.6, 0.2, 0.1)));
+            }
+        });
+
     private static void Mug(Sketch k, Vector3 foot) =>
         k.Lathe(foot, 10, Wares.Crockery, [0.04, 0, 0.042, 0.09, 0.036, 0.09, 0.036, 0.015]);
 }

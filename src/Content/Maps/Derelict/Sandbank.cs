@@ -16,7 +16,7 @@ internal static class Sandbank
     private const float SeaLevel = -0.9f;
 
     public static readonly Covering WetSand = new(3, SandAt);
-    public static readonly Finish DriftedSand = WetSand.Tinted(0xA89C84, 0.2f);
+    public static readonly Finish DriftedSand = WetSand.Tinted(0xC4AE8C, 0.2f);
 
     private static readonly Finish Kelp = Masonry.Stone.Tinted(0x3C4430, 0.3f);
     private static readonly Finish Orange = Metals.Enamel.Tinted(0xC86434, 0.55f);
@@ -135,29 +135,36 @@ internal static class Sandbank
 
     /// <summary>
     /// The sand that the tide has pushed in through a breach: a low fan from the foot of the wall at the origin out
-    /// toward -Z, highest against the plating and thinning to nothing, rippled by the water that carried it.
+    /// toward -Z, highest against the plating and thinning to nothing, rippled by the water that carried it. Its thin
+    /// edge sinks into the plate in a ragged line, and a dusting spreads past it on the steel.
     /// </summary>
     public static Prop Drift(float width, float reach) =>
         Prop.Dressing(k =>
         {
+            int seed = (int)(width * 37 + reach * 101);
             foreach (int wind in Sides)
                 k.Patch(
-                    12,
-                    8,
+                    14,
+                    9,
                     DriftedSand,
                     SurfacePass.Lightmapped,
                     (u, v) =>
                     {
-                        // Narrowing as it runs in, and reaching farthest in the middle, so that its edge is a tongue.
+                        // Narrowing as it runs in, and reaching farthest in the middle, so that its edge is a tongue;
+                        // the last few centimetres go under the plate wherever the noise thins them.
                         float across = (wind > 0 ? u : 1 - u) - 0.5f,
-                            height = 0.3f * (1 - v) * (1 - 4 * across * across) + 0.025f * Sin(v * 19 + across * 3);
+                            body = (1 - v) * (1 - 4 * across * across),
+                            ragged = Fractal(u * 0.5f + (wind > 0 ? 0 : 0.5f), v, 16, 10, seed, 3) - 0.5f,
+                            ripples = 0.02f * Sin(v * reach * 9 + across * 2.5f + ragged * 3) * Ramp(0, 0.4f, body);
                         return V(
                             across * width * (1 - 0.45f * v),
-                            Max(0.006f, height),
-                            -v * reach * (1 - 2.4f * across * across)
+                            0.3f * body * body * (2 - body) + ripples + 0.09f * ragged - 0.03f + 0.02f * body,
+                            -v * reach * (1 - 2.4f * across * across) * (1.1f + 0.2f * ragged)
                         );
                     }
                 );
+            // The dust that the wind lifts off it, laid pale on the plate past its edge.
+            k.Stain(V(0, 0.01, -reach * 0.55f), Max(width, reach) * 0.55f, V(1.2, 1.08, 0.88));
         });
 
     /// <summary>Her lifeboat, fallen from its davits and lying on its side, its orange faded almost to pink.</summary>

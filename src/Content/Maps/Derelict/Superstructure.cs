@@ -120,7 +120,12 @@ internal static class Superstructure
         foreach (float x in new[] { -24.5f, -20 })
             room.Place(Galley.MessTable(3, 3), x, 1.5f);
         room.Place(Seating.Chair(toppled: true), -23.2f, -1.4f, yaw: 200);
-        room.West.Place(Furniture.Cabinet(1.6f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: 0);
+        // The hatch through to the galley aft, and the crew's own corner: the dartboard and the television.
+        room.West.Hang(Galley.Hatch(), at: 0, height: 0);
+        room.West.Hang(Hangings.Noticeboard(1.2f), at: 0, height: 2.75f);
+        room.North.Hang(Galley.Dartboard(), at: -15.1f, height: 1.75f);
+        room.South.Hang(Galley.Television(), at: -25.7f, height: 3.3f);
+        room.South.Hang(Hangings.TornPaper(Wares.Plain.Tinted(0xE0DCC8)), at: -15.6f, height: 1.8f);
         room.North.Place(Kitchenware.Sink(), at: -16.3f);
         room.North.Place(Furniture.Cabinet(1.8f, 2.2f, 2, 2, Metals.Enamel.Tinted(0x8C948C, 0.4f)), at: -18.6f);
         room.South.Hang(Hangings.Noticeboard(), at: -21.5f, height: 1.9f);
@@ -135,7 +140,10 @@ internal static class Superstructure
         room.Place(Galley.MessTable(2.4f, 2), -28.4f, 1.5f);
         room.East.Place(Galley.Range(), at: -4.5f);
         foreach (float x in new[] { -26.5f, -18.5f })
-            room.Hang(Lamps.Pendant(0.6f, 9, 13, V(0.75, 0.95, 0.9)), x, -2);
+            room.Hang(Lamps.Pendant(0.6f, 11, 13, V(0.75, 0.95, 0.9)), x, -2);
+        // The deckhead lights that the emergency circuit still feeds, each over its own table.
+        foreach (var (x, z) in new[] { (-22.2f, 2.6f), (-16.5f, 4.2f), (-28.4f, 3.4f), (-22, -5.2f) })
+            room.Hang(Fittings.DeckheadLight(V(1, 0.82, 0.6), 12, 10), x, z);
         Overhead(map, room, Steel.Mess.Ceiling);
         // What the last watch dropped when the alarm went: trays, a stool's cushion, a spilled urn.
         room.Place(Oddments.Litter(2.2f, 40), -20.5f, -1.5f);
@@ -207,14 +215,22 @@ internal static class Superstructure
         // The panelled bulkhead that makes the after part a chart and radio room, the console in it where the radio
         // officer and the engineer kept their watches, and the chart locker beside the box.
         room.Place(Wheelhouse.Partition(2 * 8, [(-5.6f, -2), (2, 5.6f)]), -21.3f, 0, yaw: 90);
-        room.Place(Wheelhouse.AfterConsole(5), -26.8f, -4.1f, yaw: 90);
+        room.Place(Wheelhouse.AfterConsole(4.6f), -26.8f, -3.7f, yaw: 90);
         room.Place(Seating.Chair(), -27.8f, -3, yaw: 100);
         room.South.Place(Wheelhouse.ChartLocker(), at: -27.1f);
         room.South.Hang(Wheelhouse.Lifejackets(3), at: -30.5f, height: 1.9f);
         room.South.Hang(Hangings.Picture(Wheelhouse.SeaChart, 1.1f, 0.8f), at: -18.1f, height: 2.1f);
         room.North.Hang(Hangings.Picture(Wheelhouse.SeaChart, 0.9f, 0.7f), at: -18, height: 2.1f);
         foreach (var (x, z) in new[] { (-24f, -2f), (-18.5f, 3.5f) })
-            room.Hang(Lamps.Pendant(0.55f, 10, 14, V(1, 0.7, 0.4)), x, z);
+            room.Hang(Lamps.Pendant(0.55f, 14, 14, V(1, 0.7, 0.4)), x, z);
+        foreach (var (x, z) in new[] { (-18.4f, -3.8f), (-28.6f, 1.8f), (-26.6f, -5.6f) })
+            room.Hang(Fittings.DeckheadLight(V(0.95, 0.85, 0.66), 20, 10), x, z);
+        // The night comes in through the empty windows, and lies in pale pools along the deck under them.
+        foreach (float z in new[] { -4.5f, 0, 4.5f })
+            map.Place(Moonlight(), room.At(-15.2f, z));
+        room.North.Hang(Wheelhouse.Instruments(), at: -25.6f, height: 2.3f);
+        room.South.Hang(Wheelhouse.Instruments(), at: -21.9f, height: 2.5f);
+        room.Place(Wheelhouse.FlagLocker(), -21.75f, 0, yaw: 90);
         Overhead(map, room, Steel.Wheelhouse.Ceiling);
         // Sand blown in through the broken windows, the glass on the deck, and the charts that went off the table.
         room.Place(Remains.Heap(1.1f, Sandbank.DriftedSand), -15.4f, -5.6f);
@@ -229,6 +245,10 @@ internal static class Superstructure
         room.Place(Oddments.Spill(1.3f), -15.6f, -2.4f);
     }
 
+    /// <summary>The moon's light through a bridge window, falling in and down on the deck inside it.</summary>
+    private static Prop Moonlight() =>
+        Prop.Dressing(k => k.Light(V(0, 2.6, 0), V(0.55, 0.7, 0.85) * 5, 7, downward: 0.6f));
+
     /// <summary>The teak grating the helmsman stood on, worn pale where his feet went.</summary>
     private static Prop Grating(float length, float width) =>
         Prop.Dressing(k =>
@@ -240,23 +260,79 @@ internal static class Superstructure
                 k.Box(V(x, 0.01, 0), V(0.05, 0.02, width), teak.Shaded(0.7f));
         });
 
-    /// <summary>The console under the bridge windows: the radar and the screens that still glow.</summary>
+    /// <summary>
+    /// The console under the bridge windows, its desk raked toward the helmsman: the screens in their hooded bezels, and
+    /// along the desk the dials, the rows of switches and the lamps of each station, some still lit on the last battery.
+    /// </summary>
     private static Prop Console() =>
         new(k =>
         {
-            k.Box(V(0, 0.5, 0.2), V(10, 1, 0.8), Steel.Dark, 0.04);
+            var cabinet = Metals.Enamel.Tinted(0x5C6C64, 0.35f);
+            k.Box(V(0, 0.5, 0.2), V(10, 1, 0.8), cabinet, 0.04);
+            k.Box(V(0, 0.05, -0.17), V(9.9, 0.1, 0.1), Steel.Dark);
+            for (float x = -4.5f; x < 4.6f; x += 1.5f)
+                k.Box(V(x, 0.5, -0.205), V(0.02, 0.85, 0.01), Steel.Dark);
             using (k.At(V(0, 1, 0.05), pitch: 25))
-                k.Box(default, V(10, 0.05, 0.55), Steel.Rail);
+            {
+                k.Box(default, V(10, 0.05, 0.55), Steel.Rail.Shaded(0.6f));
+                // Each station: two dials, a row of toggles under them and one lamp, lit or dead.
+                int station = 0;
+                for (float x = -4.25f; x < 4.5f; x += 1.25f, station++)
+                {
+                    foreach (float dial in new[] { -0.2f, 0.2f })
+                    {
+                        k.Lathe(
+                            V(x + dial, 0.025, 0.08),
+                            12,
+                            Metals.Brass,
+                            [0.1, 0, 0.1, 0.02, 0.085, 0.02, 0.085, 0.01]
+                        );
+                        k.Lathe(V(x + dial, 0.025, 0.08), 12, Face, [0.085, 0.01, 0, 0.01]);
+                        k.Box(V(x + dial + 0.03f, 0.04, 0.06), V(0.006, 0.004, 0.07), Steel.Dark);
+                    }
+                    for (int toggle = 0; toggle < 5; toggle++)
+                        k.Box(
+                            V(x - 0.28f + toggle * 0.14f, 0.045, -0.13),
+                            V(0.05, 0.04, 0.07),
+                            toggle % 2 == station % 2 ? Steel.Boot : Face,
+                            0.01
+                        );
+                    k.Box(V(x + 0.42f, 0.035, -0.12), V(0.06, 0.02, 0.06), Lamp(station));
+                }
+            }
             foreach (float x in new[] { -3.6f, -1.2f, 2.4f })
             {
-                k.Box(V(x, 1.25, 0.3), V(0.9, 0.6, 0.3), Steel.Dark, 0.03);
+                k.Box(V(x, 1.27, 0.32), V(0.9, 0.64, 0.34), Steel.Dark, 0.03);
+                k.Box(V(x, 1.62, 0.2), V(0.92, 0.04, 0.34), Steel.Dark);
                 k.Box(V(x, 1.25, 0.14), V(0.75, 0.45, 0.02), Screen);
+                // The traces still crawling over them, brighter than the glass.
+                for (int line = 0; line < 3; line++)
+                    k.Box(
+                        V(x - 0.1f + line * 0.05f, 1.12 + line * 0.12, 0.128),
+                        V(0.45 - line * 0.1f, 0.012, 0.004),
+                        Trace
+                    );
             }
             k.Light(V(-1.2, 1.4, -0.6), V(0.3, 1, 0.6) * 2.5f, 7, halo: 0.5f);
+            k.Light(V(2.4, 1.4, -0.6), V(0.3, 1, 0.6) * 2.5f, 5, halo: 0.4f);
+            k.Light(V(-3.6, 1.4, -0.6), V(0.3, 1, 0.6) * 2.5f, 5, halo: 0.4f);
             k.Box(V(4.2, 1.3, 0.2), V(0.5, 0.6, 0.4), Steel.Dark, 0.05);
             k.Box(V(4.2, 1.5, -0.01), V(0.1, 0.1, 0.02), Amber, 0.02);
+            k.Light(V(4.2, 1.5, -0.5), V(1, 0.6, 0.2) * 1.5f, 4, halo: 0.3f);
             k.Obstacle(V(10, 1.4, 0.9), Surface.Metal, V(0, 0, 0.2));
         });
+
+    private static readonly Finish Face = Wares.Plain.Tinted(0xE0D8C0, 0.2f);
+    private static readonly Finish Trace = Wares.Glow(V(0.4, 1.8, 0.7));
+
+    private static Finish Lamp(int station) =>
+        (station % 4) switch
+        {
+            0 => Amber,
+            1 => Wares.Glow(V(0.2, 1.4, 0.3)),
+            2 => Wares.Glow(V(1.8, 0.15, 0.1)),
+            _ => Steel.Dark,
+        };
 
     /// <summary>The top of the house: its deck, the rails round it and the radar mast.</summary>
     private static Prop Roof() =>

@@ -116,11 +116,25 @@ internal static class Wheelhouse
             // The fire panel: a shallow steel cabinet under a red band, its zone lamps in brass bezels beneath their
             // name plate, some of them still lit.
             float fire = length / 2 - 0.6f;
-            k.Box(V(fire, 1.45, 0.27), V(0.9, 0.8, 0.12), Metals.Enamel.Tinted(0xC4C0B0, 0.45f), 0.02);
+            k.Box(V(fire, 1.45, 0.27), V(0.9, 0.8, 0.12), Metals.Enamel.Tinted(0xC4C0B0, 0.2f), 0.02);
+            // The mimic of her decks over the lamps: the hull's outline in black, the holds and the house marked in.
+            foreach (
+                var (x, y, w, h) in new[]
+                {
+                    (0f, 1.5f, 0.7f, 0.012f),
+                    (0, 1.36f, 0.62f, 0.012f),
+                    (-0.35f, 1.43f, 0.012f, 0.15f),
+                    (0.33f, 1.45f, 0.012f, 0.18f),
+                    (-0.2f, 1.43f, 0.008f, 0.14f),
+                    (0.05f, 1.43f, 0.008f, 0.14f),
+                    (-0.25f, 1.56f, 0.16f, 0.1f),
+                }
+            )
+                k.Box(V(fire + x, y, 0.206), V(w, h, 0.004), Steel.Dark);
             k.Box(V(fire, 1.79, 0.205), V(0.86, 0.09, 0.01), Metals.Enamel.Tinted(0xA8281E, 0.3f));
             k.Box(V(fire, 1.64, 0.205), V(0.56, 0.08, 0.01), Face.Shaded(0.85f));
             for (int lamp = 0; lamp < 12; lamp++)
-                using (k.At(V(fire - 0.3f + lamp % 4 * 0.2f, 1.18 + lamp / 4 * 0.14, 0.2), pitch: 90))
+                using (k.At(V(fire - 0.3f + lamp % 4 * 0.2f, 1.12 + lamp / 4 * 0.09, 0.2), pitch: 90))
                 {
                     k.Lathe(default, 10, Metals.Brass, [0.038, 0, 0.038, 0.012, 0, 0.014]);
                     k.Lathe(
@@ -179,6 +193,9 @@ internal static class Wheelhouse
                 }
                 from = close;
             }
+            // The lifejackets for the watch on either side of the doorways, where the helmsman could reach them.
+            foreach (int end in Sides)
+                k.Place(Lifejackets(4), V(end * (length / 2 - 1.2f), 1.95, -Thick / 2));
             // The clock and the barometer on the forward face.
             using (k.At(V(0, 2.6, -Thick / 2), pitch: 90))
             {
@@ -188,6 +205,65 @@ internal static class Wheelhouse
             k.Rod(V(0, 2.6, -Thick / 2 - 0.08f), V(0.1, 2.68, -Thick / 2 - 0.08f), 0.006, Steel.Dark);
             using (k.At(V(0.7, 2.3, -Thick / 2), pitch: 90))
                 k.Lathe(default, 14, Teak, [0.15, 0, 0.15, 0.05, 0, 0.06]);
+        });
+
+    /// <summary>
+    /// The bridge's instruments on a teak board for a bulkhead, facing -Z: the clock, the barometer, and the inclinometer
+    /// whose pendulum still hangs at the list she took on the bank.
+    /// </summary>
+    public static Prop Instruments() =>
+        new(k =>
+        {
+            k.Box(V(0, 0, -0.02), V(1.5, 0.5, 0.04), Teak, 0.01);
+            foreach (var (x, rim) in new[] { (-0.48f, Metals.Brass), (0.02f, Teak) })
+                using (k.At(V(x, 0, -0.04), pitch: -90))
+                {
+                    k.Lathe(default, 16, rim, [0.19, 0, 0.19, 0.06, 0.16, 0.06, 0.16, 0.035]);
+                    k.Lathe(default, 16, Face, [0.16, 0.035, 0, 0.035]);
+                }
+            k.Rod(V(-0.48, 0, -0.09), V(-0.4, 0.09, -0.09), 0.008, Steel.Dark);
+            k.Rod(V(-0.48, 0, -0.09), V(-0.55, -0.03, -0.09), 0.008, Steel.Dark);
+            k.Rod(V(0.02, 0, -0.09), V(0.1, 0.1, -0.09), 0.006, Steel.Boot);
+            // The inclinometer: a brass arc marked in degrees either side of upright, and its pendulum over it.
+            k.Box(V(0.5, -0.02, -0.05), V(0.42, 0.3, 0.02), Face);
+            k.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 7)
+                        .Select(i => V(0.5 + 0.17 * Sin((i - 3) * 0.35f), 0.12 - 0.17 * Cos((i - 3) * 0.35f), -0.065)),
+                ],
+                0.01,
+                0.01,
+                4,
+                Metals.Brass
+            );
+            k.Rod(V(0.5, 0.12, -0.075), V(0.5 + 0.16 * Sin(0.2f), 0.12 - 0.16 * Cos(0.2f), -0.075), 0.006, Steel.Boot);
+        });
+
+    /// <summary>The flag locker: pigeonholes of signal flags rolled in their bins, a few pulled half out, facing -Z.</summary>
+    public static Prop FlagLocker() =>
+        new(k =>
+        {
+            const int Columns = 5,
+                Rows = 4;
+            k.Box(V(0, 0.8, 0.05), V(1.9, 1.6, 0.5), Teak, 0.02);
+            int[] bunting = [0xC8281C, 0xE8C020, 0x1C3C8C, 0xE8E4D8, 0x2C2C2C];
+            for (int bin = 0; bin < Columns * Rows; bin++)
+            {
+                int column = bin % Columns,
+                    row = bin / Columns;
+                var at = V(-0.72 + column * 0.36, 0.34 + row * 0.36, -0.2);
+                k.Box(at, V(0.32, 0.3, 0.02), Steel.Dark.Shaded(0.5f));
+                float pulled = (bin * 7 % 5 == 0) ? 0.18f : 0.02f;
+                k.Box(
+                    at + V(0, -0.04, -pulled),
+                    V(0.26, 0.18, 0.06),
+                    Fabrics.Cloth.Tinted(bunting[bin * 3 % 5], 0.3f),
+                    0.03
+                );
+                k.Box(at + V(0, 0.1, -0.03), V(0.14, 0.03, 0.01), Face);
+            }
+            k.Obstacle(V(1.9, 1.6, 0.5), Surface.Wood, V(0, 0, 0.05));
         });
 
     /// <summary>A locker of flat drawers for the charts, with a pile of them rolled on top.</summary>
@@ -248,7 +324,7 @@ internal static class Wheelhouse
                 [0.14, 0, 0.1, 0.1, 0.04, 0.18, 0, 0.19]
             );
             k.Lathe(V(0.35, 1.63, 0.2), 8, Wares.Glow(V(1.4, 1.05, 0.6)), [0.05, 0, 0, 0.04], SurfacePass.Emissive);
-            k.Light(V(0.35, 1.5, 0.2), V(1, 0.75, 0.45) * 1.6f, 3.5f, halo: 0.3f, downward: 0.8f);
+            k.Light(V(0.35, 1.5, 0.2), V(1, 0.75, 0.45) * 2.6f, 4.5f, halo: 0.3f, downward: 0.8f);
             k.Obstacle(V(1.9, 1.1, 1.2), Surface.Wood);
         });
 
