@@ -73,13 +73,21 @@ internal static class DeckGear
     {
         map.Place(Boom(7.5f), V(14.6f, D, -2.75f), 4, Fineness.Outdoor);
         map.Place(Boom(6), V(-5.2f, D, 2.75f), fineness: Fineness.Outdoor);
-        foreach (var (x, z, yaw) in new[] { (19.2f, -8.3f, 15f), (9.2f, 8.4f, 172), (-8.6f, -4.4f, 8) })
+        foreach (var (x, z, yaw) in new[] { (9.2f, 8.4f, 172f), (-8.6f, -4.4f, 8) })
             map.Place(HatchBoards(), V(x, D, z), yaw, Fineness.Outdoor);
-        foreach (var (x, z, yaw) in new[] { (18.5f, -5.2f, 10f), (8.6f, 5.2f, 100), (-2.8f, -5.1f, 200) })
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (18.5f, -5.2f, 10f),
+                (19.6f, -8.2f, 170),
+                (8.6f, 5.2f, 100),
+                (-2.8f, -5.1f, 200),
+            }
+        )
             map.Place(Lashing(2.6f), V(x, D, z), yaw, Fineness.Outdoor);
         foreach (var (x, z, yaw, paint) in new[] { (16.6f, -8.1f, 35f, 0x3C6C9C), (4.4f, 7.6f, 300, 0x8C3428) })
             map.Place(Drum(paint), V(x, D, z), yaw, Fineness.Outdoor);
-        map.Place(Fittings.Coil(0.75f), V(20.6f, D, 8.4f), 320, Fineness.Outdoor);
+        map.Place(Fittings.Coil(0.75f), V(14.8f, D, 8.5f), 320, Fineness.Outdoor);
     }
 
     private static readonly Finish Boards = Woods.Timber.Tinted(0x6C5C48, 0.45f);
