@@ -272,7 +272,8 @@ internal static class Superstructure
             k.Box(V(0, 0.05, -0.17), V(9.9, 0.1, 0.1), Steel.Dark);
             for (float x = -4.5f; x < 4.6f; x += 1.5f)
                 k.Box(V(x, 0.5, -0.205), V(0.02, 0.85, 0.01), Steel.Dark);
-            using (k.At(V(0, 1, 0.05), pitch: 25))
+            // Raked up toward the windows, so that its face is turned to whoever stands at it.
+            using (k.At(V(0, 1.12, 0.02), pitch: -25))
             {
                 k.Box(default, V(10, 0.05, 0.55), Steel.Rail.Shaded(0.6f));
                 // Each station: two dials, a row of toggles under them and one lamp, lit or dead.
@@ -302,13 +303,13 @@ internal static class Superstructure
             }
             foreach (float x in new[] { -3.6f, -1.2f, 2.4f })
             {
-                k.Box(V(x, 1.27, 0.32), V(0.9, 0.64, 0.34), Steel.Dark, 0.03);
-                k.Box(V(x, 1.62, 0.2), V(0.92, 0.04, 0.34), Steel.Dark);
-                k.Box(V(x, 1.25, 0.14), V(0.75, 0.45, 0.02), Screen);
+                k.Box(V(x, 1.39, 0.42), V(0.9, 0.64, 0.34), Steel.Dark, 0.03);
+                k.Box(V(x, 1.74, 0.3), V(0.92, 0.04, 0.34), Steel.Dark);
+                k.Box(V(x, 1.37, 0.24), V(0.75, 0.45, 0.02), Screen);
                 // The traces still crawling over them, brighter than the glass.
                 for (int line = 0; line < 3; line++)
                     k.Box(
-                        V(x - 0.1f + line * 0.05f, 1.12 + line * 0.12, 0.128),
+                        V(x - 0.1f + line * 0.05f, 1.24 + line * 0.12, 0.228),
                         V(0.45 - line * 0.1f, 0.012, 0.004),
                         Trace
                     );
