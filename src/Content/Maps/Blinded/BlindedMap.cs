@@ -61,9 +61,8 @@ public sealed class BlindedMap : MapRecipe
             Surface = Surface.Snow,
             Wetness = 0.2f,
             Relief = (x, z) =>
-                Ramp(40, 130, Hypot(x - 8, z - 4))
-                    * (30 + 40 * Pattern.World(V(x, 0, z) * 0.012f, 3))
-                    * (1 - Lake(x, z))
+                // Only a gentle rise: the mountains stand on it as their own faces, tiled along the slope.
+                Ramp(40, 130, Hypot(x - 8, z - 4)) * (3 + 5 * Pattern.World(V(x, 0, z) * 0.012f, 3)) * (1 - Lake(x, z))
                 + Lake(x, z) * LakeBed,
             Trails =
             [

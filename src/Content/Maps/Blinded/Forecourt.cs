@@ -60,6 +60,16 @@ internal static class Forecourt
         front.Hang(Gear.StationSign(), -5, 3.62f);
         front.Hang(Gear.Skis(), -8.4f, 2.3f);
         front.Hang(Gear.RopeCoil(), -2.2f, 2.2f);
+        // The front as the crew kept it: the hood over the door they used, the bench and the shovels by it, the
+        // thermometer read from the step, and the winter hanging off the eave.
+        front.Hang(StationFront.Hood(3.4f), -5, 3.3f);
+        front.Hang(StationFront.Eave(24.6f), 0, 3.95f);
+        front.Hang(StationFront.Thermometer(), -3.3f, 1.7f);
+        front.Place(StationFront.Bench(1.6f), -2.4f);
+        front.Place(StationFront.Shovels(), -7.2f);
+        front.Hang(StationFront.Flue(1.9f), 4.8f, 2.9f);
+        foreach (float at in new[] { -12, 12 })
+            front.Hang(StationFront.Downpipe(3.75f), at, 0);
 
         map.Place(Electrics.TelegraphLine((-1, -12.6f), (-9, -30), (-16, -55)), fineness: Fineness.Exterior);
         yard.Place(RescueTruck.Build(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);

@@ -34,11 +34,35 @@ internal static class Mountains
     {
         foreach (var (index, (x, z, height)) in Firs.Index())
             map.Place(SnowyFir(height), x, z, index * 53, Hypot(x, z) < 32 ? Fineness.Exterior : Fineness.Distant);
-        map.Place(Trees.Skyline(55, 95, 140), V(8, 0, 4), fineness: Fineness.Distant);
-        map.Place(Ridge(), V(8, 0, 4), fineness: Fineness.Distant);
+        map.Place(Range(map.Terrain), fineness: Fineness.Distant);
+        PlantSlopes(map);
         foreach (var (x, z, size) in new[] { (-15, -19, 1.6f), (20, 23, 1.2f), (-26, 16, 1.8f), (8, -24, 1.4f) })
             map.Place(GroundCover.Rock(size), x, z);
         map.Place(FarIce(), V(0, BlindedMap.WaterLevel + 0.02f, 0), fineness: Fineness.Distant);
+    }
+
+    /// <summary>Stands of firs up the lower slopes where the snow lies deep, a few trees to a stand and open snow between.</summary>
+    private static void PlantSlopes(MapBuilder map)
+    {
+        var dice = new Dice(61);
+        for (int stand = 0; stand < 14; stand++)
+        {
+            float u = (stand + dice.Range(0.1f, 0.9f)) / 14,
+                v = dice.Range(0.04f, 0.2f);
+            for (int tree = dice.Range(3, 6); tree > 0; tree--)
+            {
+                float at = u + dice.Spread(0.008f),
+                    up = v + dice.Range(0f, 0.07f);
+                if (Snowiness(at, up, map.Terrain) < 0.3f)
+                    continue;
+                map.Place(
+                    SnowyFir(dice.Range(9f, 15)),
+                    Slope(map.Terrain, at, up, 0) - Up * 0.8f,
+                    dice.Range(0f, 360),
+                    Fineness.Distant
+                );
+            }
+        }
     }
 
     /// <summary>
@@ -62,39 +86,63 @@ internal static class Mountains
 
     private static readonly Finish BoughSnow = new(Foliage.FirBough, V(4.6, 3.6, 5.4), 0);
 
+    private const float Crest = 180;
+
+    private static readonly Finish Rock = Masonry.Rubble.Tinted(0x4C5058, 0.1f);
+
     /// <summary>
-    /// The mountains round the station: a ring of ridge a hundred and twenty metres out, dark rock on the crests and the buttresses,
-    /// with snow lying in the gullies and on the lower slopes. The snow is a second skin a few metres in front of the
-    /// rock where it lies, and behind it where the rock shows through.
+    /// The mountains round the station, from the foot of the slopes past the fence (and past the lake, to the east) up
+    /// to the ridge: rock on the crests, in bands across the faces and in outcrops, and snow in the gullies and over
+    /// the lower slopes. The snow is a second skin a few metres in front of the rock where it lies, and behind it where
+    /// the rock shows through; both are tiled along the slope, so their grain keeps its size however steep it is.
     /// </summary>
-    private static Prop Ridge() =>
+    private static Prop Range(Terrain terrain) =>
         Prop.Dressing(k =>
         {
-            const float Near = 125,
-                Lean = 45;
-            Vector3 Slope(float u, float v, float skin)
-            {
-                float bearing = u * 360;
-                var heading = Heading(bearing);
-                float crest = Pattern.World(heading * 3.2f, 3),
-                    peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2);
-                float height = 14 + 36 * crest + 40 * peaks;
-                float gully = Pattern.World(V(bearing * 0.35f, v * 4, 0), 2) - 0.5f;
-                float reach = Near + v * Lean + gully * 10 - skin;
-                var foot = heading * reach;
-                return V(foot.X, k.Ground(foot.X, foot.Z).Y - 6 + Pow(v, 0.85f) * height, foot.Z);
-            }
-            k.Patch(180, 9, Rock, SurfacePass.VertexLit, (u, v) => Slope(u, v, 0));
+            k.Patch(240, 22, Rock, SurfacePass.VertexLit, (u, v) => Slope(terrain, u, v, 0));
             k.Patch(
-                180,
-                9,
+                240,
+                22,
                 Snowbound.Drift,
                 SurfacePass.VertexLit,
-                (u, v) => Slope(u, v, 6 * (Pattern.World(V(u * 140, v * 5, 3), 2) - 0.5f) + 5 * (0.6f - v))
+                (u, v) => Slope(terrain, u, v, Mix(-3.5f, 3.5f, Snowiness(u, v, terrain)))
             );
         });
 
-    private static readonly Finish Rock = Masonry.Rubble.Tinted(0x4C5058, 0.1f);
+    /// <summary>A point of the range, at bearing u (a turn from 0 to 1) and v from its foot (0) to its crest (1).</summary>
+    private static Vector3 Slope(Terrain terrain, float u, float v, float skin)
+    {
+        var heading = Heading(u * 360);
+        float crest = Pattern.World(heading * 3.2f, 3),
+            peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2);
+        float height = 34 + 46 * crest + 50 * peaks;
+        float reach = Mix(Foot(heading), Crest, v) + Gully(u, v) * 9 - skin;
+        var foot = V(Centre.X, 0, Centre.Z) + heading * reach;
+        return V(foot.X, terrain.Height(foot.X, foot.Z) - 4 + Pow(v, 1.5f) * height, foot.Z);
+    }
+
+    private static readonly (float X, float Z) Centre = (8, 4);
+
+    /// <summary>The slope rises from just past the fence, except where the lake lies before it.</summary>
+    private static float Foot(Vector3 heading)
+    {
+        float foot = 50;
+        for (float r = 40; r < 150; r += 2)
+            if (BlindedMap.Lake(Centre.X + heading.X * r, Centre.Z + heading.Z * r) > 0)
+                foot = r + 10;
+        return foot;
+    }
+
+    /// <summary>From -0.5 down a buttress to 0.5 down a gully.</summary>
+    private static float Gully(float u, float v) => Pattern.World(V(u * 70, v * 3, 0), 2) - 0.5f;
+
+    /// <summary>1 where the snow lies, 0 where the rock breaks through: bands of it across the faces, and outcrops.</summary>
+    private static float Snowiness(float u, float v, Terrain terrain)
+    {
+        float band = Saturate(Sin(v * 19 + Pattern.World(V(u * 40, 0, 7)) * 5) * 4 - 3),
+            outcrop = Saturate(Pattern.World(V(u * 120, v * 6, 11), 2) * 4 - 2.4f);
+        return Saturate(1.4f - v * 1.3f + Gully(u, v) * 2.4f - band * (0.3f + v) - outcrop * 0.9f);
+    }
 
     /// <summary>The lake froze from its far side: a sheet of ice with a ragged edge, out beyond the rope.</summary>
     private static Prop FarIce() =>
