@@ -88,7 +88,7 @@ internal static class Mountains
 
     private const float Crest = 180;
 
-    private static readonly Finish Rock = Masonry.Rubble.Tinted(0x4C5058, 0.1f);
+    private static readonly Finish Rock = Masonry.Rubble.Tinted(0x707680, 0.1f);
 
     /// <summary>
     /// The mountains round the station, from the foot of the slopes past the fence (and past the lake, to the east) up

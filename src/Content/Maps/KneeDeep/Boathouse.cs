@@ -38,6 +38,16 @@ internal static class Boathouse
         shell.East.Hang(Lamps.YardLamp(12, 11), 28.5f, 3.6f);
         shell.East.Window(24.8f, Tarpaper.Screen(), width: 1.2f, height: 1.4f, sill: 1.5f);
         shell.South.Window(1, Tarpaper.Screen(), width: 1.1f, height: 1.4f, sill: 1.5f);
+        // Its long walls carry what the camp hung up on them, and the tin and felt nailed where the boards gave out.
+        shell.East.Hang(Boatwright.Floats(7), 26, 4.7f);
+        shell.East.Hang(Boatwright.HungTraps(3), 21.6f, 2.9f);
+        shell.East.Hang(Boatwright.LifeRing(), 30.6f, 2.2f);
+        shell.East.Hang(Boatwright.Patch(1.1f, 1.6f, felt: false), 27.4f, 1.1f);
+        shell.East.Hang(Boatwright.Patch(0.8f, 0.9f, felt: true), 23.4f, 3.9f);
+        shell.East.Hang(Camp.Sign(2.2f, 0xA85C3C), 31.3f, 3.9f);
+        shell.South.Hang(Boatwright.HungTraps(2), -12.6f, 2.8f);
+        shell.South.Hang(Boatwright.Patch(1.2f, 1.4f, felt: false), -1.8f, 0.9f);
+        shell.South.Hang(Boatwright.Floats(5), -10, 4.6f);
 
         var room = zone.Room((-12, 2), (20, 29.5f), D, Bayou.Shack, height: 5);
         room.Viewpoint("Boathouse", 1, 28.6f, yaw: 228, pitch: 6);
@@ -61,12 +71,29 @@ internal static class Boathouse
         room.Place(Skiffs.FuelCans(), -0.6f, 26.8f, yaw: 250);
         room.Place(Skiffs.NetPile(), -2.6f, 28.5f, yaw: 10);
         room.North.Hang(Camp.Nets(3), -1.8f, 3.6f);
+        // The boatwright's gear: a second skiff stowed keel up in the west bay, the outboard off her on its stand,
+        // paddles and line hung on the walls, and the rings that were meant for the jetty.
+        room.Hang(Skiffs.Stowed(1.7f), -10.2f, 24);
+        room.Place(Boatwright.OutboardStand(), -9.6f, 22.1f, yaw: 180);
+        room.West.Hang(Boatwright.Paddles(4), 21.6f, 2.6f);
+        room.South.Hang(Boatwright.Coils(3), -8.2f, 2.6f);
+        room.South.Hang(Boatwright.LifeRing(), -2.6f, 2.4f);
+        room.East.Hang(Boatwright.LifeRing(), 24.8f, 3.55f);
+        room.North.Hang(Boatwright.Coils(2), -7.3f, 2.5f);
         room.Beams(5);
         room.Cobwebs();
 
         deck.Spot(Fixture.Barrel, -11, 19);
         deck.Place(Bayou.LanternPole(8, 11), 11.3f, 19.3f, yaw: 200);
         deck.Place(Containers.CrateStack(), -9.6f, 16.2f, yaw: 5);
+        // Where the camp sat out of an evening, with the cooler and the catch drying along the rail.
+        deck.Place(Camp.DryingRack(), 7, 15.3f, yaw: 90);
+        deck.Place(Tackle.Cooler(), 9.6f, 19.3f, yaw: 180);
+        deck.Place(Seating.Chair(), 8.4f, 18.5f, yaw: 160);
+        deck.Place(Seating.Chair(toppled: true), 8.9f, 16.9f, yaw: 250);
+        deck.Place(Camp.Traps(4), 11.2f, 17.9f, yaw: 90);
+        deck.Place(Boatwright.Hawser(), 3.4f, 17.2f);
+        deck.Place(Boatwright.Hawser(), -7.4f, 19, yaw: 130);
         jetty.Place(Bayou.LanternPole(8, 12), 5.4f, 31.3f, yaw: 270);
         jetty.Place(Containers.OilDrum(0xA04030), 2.6f, 30.6f);
         jetty.Mark(Spares.Airboat, 5.2f, Mooring.Position.Z, yaw: 90);

@@ -344,19 +344,25 @@ internal static class Camp
             {
                 var at = i < 3 ? V((i - 1) * 0.5, 0, 0) : V((i - 3.5) * 0.5, 0.62, 0);
                 using var _ = k.At(at + Up * 0.3f, yaw: k.Dice.Spread(20), pitch: 90);
-                k.Lathe(
-                    Up * -0.32f,
-                    10,
-                    Metals.Netting.Tinted(0x707868),
-                    [0.06, 0, 0.22, 0.1, 0.23, 0.54, 0.06, 0.64],
-                    SurfacePass.Cutout
-                );
-                foreach (float y in new[] { -0.22f, 0.22f })
-                    k.Hoop(Up * y, 0.225, 0.008, Metals.Rust);
+                Trap(k);
             }
             k.Place(Float(), V(0.9, 0.1, 0.3));
             k.Obstacle(V(1.6, 1.2, 0.7), Surface.Metal);
         });
+
+    /// <summary>One wire trap about its own middle, its funnel ends along y, hooped at both ends.</summary>
+    public static void Trap(Sketch k)
+    {
+        k.Lathe(
+            Up * -0.32f,
+            10,
+            Metals.Netting.Tinted(0x707868),
+            [0.06, 0, 0.22, 0.1, 0.23, 0.54, 0.06, 0.64],
+            SurfacePass.Cutout
+        );
+        foreach (float y in new[] { -0.22f, 0.22f })
+            k.Hoop(Up * y, 0.225, 0.008, Metals.Rust);
+    }
 
     private static Prop Float() => new(k => k.Ball(default, Grey(0.1f), Wares.Plain.Tinted(0xC05030)));
 

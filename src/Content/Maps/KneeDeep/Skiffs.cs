@@ -106,6 +106,39 @@ internal static class Skiffs
             k.Obstacle(V(Beam * 2 + 0.2f, Keel + 0.4f, Length + 0.4f), Surface.Wood);
         });
 
+    /// <summary>
+    /// A second skiff stowed keel up under the rafters, her bottom tarred black, on two battens slung from the beams:
+    /// the origin is the ceiling, and she hangs <paramref name="drop"/> below it.
+    /// </summary>
+    public static Prop Stowed(float drop) =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(Up * -drop, roll: 180))
+            {
+                k.Patch(12, 6, Tarred, SurfacePass.Lightmapped, (u, v) => Planking(u * 2 - 1, v));
+                k.Patch(12, 6, Inside, SurfacePass.Lightmapped, (u, v) => Planking(1 - u * 2, v, 0.03f));
+                foreach (int side in Sides)
+                    k.Tube(
+                        [.. Enumerable.Range(0, 9).Select(i => Planking(i / 4f - 1, side > 0 ? 1 : 0))],
+                        0.03,
+                        0.03,
+                        4,
+                        Topsides
+                    );
+            }
+            foreach (float z in new[] { -1.2f, 1.1f })
+            {
+                float width = Breadth(z / (Length / 2)) + 0.12f,
+                    under = -drop - Planking(z / (Length / 2), 0).Y - 0.04f;
+                k.Box(V(0, under, z), V(width * 2 + 0.1f, 0.06, 0.09), Bayou.Stake);
+                foreach (int side in Sides)
+                    k.Tube([V(side * width, under, z), V(side * width * 0.8f, 0, z)], 0.014, 0.014, 3, Rope);
+            }
+        });
+
+    private static readonly Finish Tarred = Woods.Paint.Tinted(0x2C2A26, 0.3f);
+    private static readonly Finish Rope = Fabrics.Cloth.Tinted(0xA89470, 0.3f);
+
     /// <summary>A sawhorse across the boat at the height of its keel, with a chock on either side.</summary>
     private static void Trestle(Sketch k, float z, float height)
     {
