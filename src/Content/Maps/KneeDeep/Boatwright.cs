@@ -4,8 +4,8 @@ using PaleTide.Content.Materials;
 namespace PaleTide.Content.Maps.KneeDeep;
 
 /// <summary>
-/// The boathouse's working gear, each facing -Z with its back on a wall: the outboard on its stand, the paddles and
-/// the life rings on their pegs, and the coils of line hung up to dry.
+/// The camp's working gear, each facing -Z with its back on a wall: the outboard on its stand, the paddles and the
+/// life rings on their pegs, the coils of line and the traps hung up to dry, and the patches on the walls.
 /// </summary>
 internal static class Boatwright
 {
@@ -157,5 +157,19 @@ internal static class Boatwright
             for (float x = -width / 2 + 0.06f; x < width / 2; x += 0.3f)
                 foreach (int side in Sides)
                     k.Box(V(x, side * (height / 2 - 0.05f), -0.028), V(0.02, 0.02, 0.01), Metals.Rust);
+        });
+
+    /// <summary>A rain barrel on blocks by a hut's corner, the only clean water on the island, a dipper on its rim.</summary>
+    public static Prop RainBarrel() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+                k.Box(V(side * 0.2, 0.1, 0), V(0.2, 0.2, 0.5), Masonry.Brick, 0.01);
+            k.Lathe(V(0, 0.2, 0), 12, Woods.Timber.Tinted(0x6C5C48), [0.3, 0, 0.35, 0.45, 0.3, 0.9]);
+            foreach (float y in new[] { 0.35f, 0.9f })
+                k.Hoop(V(0, 0.2 + y, 0), y < 0.5f ? 0.36 : 0.31, 0.012, Metals.Rust);
+            k.Lathe(V(0, 1.02, 0), 12, Wares.Plain.Tinted(0x1C2420), [0.29, 0, 0, 0]);
+            k.Beam(V(0.25, 1.12, 0), V(0.45, 1.4, -0.15), 0.03, 0.03, Woods.Timber);
+            k.Obstacle(V(0.8, 1.2, 0.8), Surface.Wood);
         });
 }

@@ -47,6 +47,13 @@ internal static class Still
         shell.North.Hang(Lamps.YardLamp(12, 10, Signal), 24.6f, 3.6f);
         shell.North.Hang(Tarpaper.Porch(4.6f, 2.5f, screened: false), 21.5f, 0);
         map.Place(Camp.Stack(1.6f), V(21.5f, F + 6.1f, -9.6f));
+        // The end walls, patched where the boards gave out and hung with what the run had no room for inside.
+        shell.West.Hang(Boatwright.Patch(1.3f, 1.7f, felt: true), -7.6f, 2.3f);
+        shell.West.Hang(Boatwright.Patch(0.9f, 1.1f, felt: false), -10.2f, 1.2f);
+        shell.West.Hang(Boatwright.HungTraps(2), -10.4f, 3.5f);
+        shell.West.Hang(Boatwright.Floats(5), -8.5f, 4.4f);
+        shell.East.Hang(Boatwright.Patch(1.1f, 1.4f, felt: false), -8, 1.8f);
+        shell.East.Hang(Boatwright.Coils(2), -10, 3.2f);
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
         room.South.WallBuy(19, Goods.Wasp);
         room.East.WallBuy(-8.5f, Goods.Grenades);
@@ -74,6 +81,7 @@ internal static class Still
         island.Place(Moonshine.BarrelRack(), 18.2f, -4.1f, yaw: 180);
         island.Place(Moonshine.JarStack(), 25.3f, -4.2f, yaw: 180);
         island.Place(Moonshine.JarCrate(), 26.5f, -2.6f, yaw: 30);
+        island.Place(Boatwright.RainBarrel(), 15.3f, -11.1f);
         island.Place(Containers.OilDrum(0x6C5438), 30.4f, -0.4f);
         island.Place(Containers.OilDrum(0x485848), 31, -1.1f);
         island.Place(Bayou.Reeds(1.5f, 20), 33, 1.6f);
