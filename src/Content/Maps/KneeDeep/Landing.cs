@@ -99,6 +99,15 @@ internal static class Landing
         shell.North.Hang(Tarpaper.Porch(4.6f, 2.6f, screened: true, Camp.Sign(3.2f, 0xB8A070)), 1.2f, 0);
         shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
         shell.North.Window(-6.4f, Tarpaper.Screen(), width: 1.4f, height: 1.5f, sill: 1.3f);
+        // The front the camp saw every day: traps and floats hung to dry, a ring, line, and tin over the felt's tears.
+        shell.North.Hang(Boatwright.HungTraps(3), -9.4f, 3.1f);
+        shell.North.Hang(Boatwright.Floats(5), -8.8f, 4.1f);
+        shell.North.Hang(Boatwright.Patch(1.2f, 1.5f, felt: false), -9.4f, 1.2f);
+        shell.North.Hang(Boatwright.LifeRing(), -3.3f, 2.2f);
+        shell.North.Hang(Boatwright.Coils(2), -2.2f, 3.4f);
+        shell.East.Hang(Boatwright.Patch(1.4f, 1.1f, felt: false), -7.4f, 1.5f);
+        shell.East.Hang(Boatwright.HungTraps(2), -10.6f, 2.8f);
+        shell.East.Hang(Boatwright.Floats(6), -8.8f, 3.9f);
 
         // The shop runs back to the water, so that its boarded windows look out over the swamp the dead wade up from.
         var shop = zone.Room((-7, 5), (-13.5f, -4), F, Bayou.BaitShop);
