@@ -99,10 +99,10 @@ internal static class Mountains
     private static Prop Range(Terrain terrain) =>
         Prop.Dressing(k =>
         {
-            k.Patch(240, 22, Rock, SurfacePass.VertexLit, (u, v) => Slope(terrain, u, v, 0));
+            k.Patch(200, 16, Rock, SurfacePass.VertexLit, (u, v) => Slope(terrain, u, v, 0));
             k.Patch(
-                240,
-                22,
+                200,
+                16,
                 Snowbound.Drift,
                 SurfacePass.VertexLit,
                 (u, v) => Slope(terrain, u, v, Mix(-3.5f, 3.5f, Snowiness(u, v, terrain)))

@@ -55,7 +55,7 @@ internal static class Boatwright
                     ],
                     0.07,
                     0.07,
-                    6,
+                    5,
                     quarter % 2 == 0 ? Red : White
                 );
             k.Tube(
@@ -105,17 +105,17 @@ internal static class Boatwright
                 float x = (i - (count - 1) / 2f) * 0.7f,
                     size = k.Dice.Range(0.22f, 0.32f);
                 k.Beam(V(x, 0, 0), V(x, 0.02, -0.16), 0.04, 0.04, Bayou.Stake);
-                for (int turn = 0; turn < 4; turn++)
+                for (int turn = 0; turn < 3; turn++)
                     k.Tube(
                         [
                             .. Enumerable
-                                .Range(0, 9)
-                                .Select(j => j / 8f * Tau)
+                                .Range(0, 7)
+                                .Select(j => j / 6f * Tau)
                                 .Select(a => V(x + Cos(a) * size * 0.7f, -size + Sin(a) * size, -0.08f - turn * 0.03f)),
                         ],
-                        0.02,
-                        0.02,
-                        4,
+                        0.025,
+                        0.025,
+                        3,
                         Rope.Shaded(1 - turn * 0.06f)
                     );
             }
@@ -126,12 +126,12 @@ internal static class Boatwright
         Prop.Dressing(k =>
         {
             var spiral = Enumerable
-                .Range(0, 49)
-                .Select(i => i / 48f)
+                .Range(0, 25)
+                .Select(i => i / 24f)
                 .Select(t =>
                     V(Cos(t * Tau * 4) * (0.42f - t * 0.2f), 0.035f + t * 0.09f, Sin(t * Tau * 4) * (0.42f - t * 0.2f))
                 );
-            k.Tube([V(1.3, 0.03, 0.2), V(0.42, 0.035, 0), .. spiral], 0.035, 0.035, 5, Rope.Shaded(0.9f));
+            k.Tube([V(1.3, 0.03, 0.2), V(0.42, 0.035, 0), .. spiral], 0.035, 0.035, 4, Rope.Shaded(0.9f));
         });
 
     /// <summary>Crawfish traps hung on nails to dry, side by side, each with its float tied on.</summary>

@@ -107,7 +107,6 @@ internal static class Landing
         shell.North.Hang(Boatwright.Coils(2), -2.2f, 3.4f);
         shell.East.Hang(Boatwright.Patch(1.4f, 1.1f, felt: false), -7.4f, 1.5f);
         shell.East.Hang(Boatwright.HungTraps(2), -10.6f, 2.8f);
-        shell.East.Hang(Boatwright.Floats(6), -8.8f, 3.9f);
 
         // The shop runs back to the water, so that its boarded windows look out over the swamp the dead wade up from.
         var shop = zone.Room((-7, 5), (-13.5f, -4), F, Bayou.BaitShop);

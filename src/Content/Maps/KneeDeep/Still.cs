@@ -51,7 +51,6 @@ internal static class Still
         shell.West.Hang(Boatwright.Patch(1.3f, 1.7f, felt: true), -7.6f, 2.3f);
         shell.West.Hang(Boatwright.Patch(0.9f, 1.1f, felt: false), -10.2f, 1.2f);
         shell.West.Hang(Boatwright.HungTraps(2), -10.4f, 3.5f);
-        shell.West.Hang(Boatwright.Floats(5), -8.5f, 4.4f);
         shell.East.Hang(Boatwright.Patch(1.1f, 1.4f, felt: false), -8, 1.8f);
         shell.East.Hang(Boatwright.Coils(2), -10, 3.2f);
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
