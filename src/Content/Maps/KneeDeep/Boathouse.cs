@@ -40,7 +40,7 @@ internal static class Boathouse
         shell.South.Window(1, Tarpaper.Screen(), width: 1.1f, height: 1.4f, sill: 1.5f);
         // Its long walls carry what the camp hung up on them, and the tin and felt nailed where the boards gave out.
         shell.East.Hang(Boatwright.Floats(7), 26, 4.7f);
-        shell.East.Hang(Boatwright.HungTraps(3), 21.6f, 2.9f);
+        shell.East.Hang(Boatwright.HungTraps(2), 21.6f, 2.9f);
         shell.East.Hang(Boatwright.LifeRing(), 30.6f, 2.2f);
         shell.East.Hang(Boatwright.Patch(1.1f, 1.6f, felt: false), 27.4f, 1.1f);
         shell.East.Hang(Boatwright.Patch(0.8f, 0.9f, felt: true), 23.4f, 3.9f);
@@ -91,7 +91,6 @@ internal static class Boathouse
         deck.Place(Tackle.Cooler(), 9.6f, 19.3f, yaw: 180);
         deck.Place(Seating.Chair(), 8.4f, 18.5f, yaw: 160);
         deck.Place(Seating.Chair(toppled: true), 8.9f, 16.9f, yaw: 250);
-        deck.Place(Camp.Traps(4), 11.2f, 17.9f, yaw: 90);
         deck.Place(Boatwright.Hawser(), 3.4f, 17.2f);
         deck.Place(Boatwright.Hawser(), -7.4f, 19, yaw: 130);
         jetty.Place(Bayou.LanternPole(8, 12), 5.4f, 31.3f, yaw: 270);

@@ -100,7 +100,7 @@ internal static class Landing
         shell.North.Hang(Lamps.YardLamp(14, 10), -4.5f, 3.3f);
         shell.North.Window(-6.4f, Tarpaper.Screen(), width: 1.4f, height: 1.5f, sill: 1.3f);
         // The front the camp saw every day: traps and floats hung to dry, a ring, line, and tin over the felt's tears.
-        shell.North.Hang(Boatwright.HungTraps(3), -9.4f, 3.1f);
+        shell.North.Hang(Boatwright.HungTraps(2), -9.4f, 3.1f);
         shell.North.Hang(Boatwright.Floats(5), -8.8f, 4.1f);
         shell.North.Hang(Boatwright.Patch(1.2f, 1.5f, felt: false), -9.4f, 1.2f);
         shell.North.Hang(Boatwright.LifeRing(), -3.3f, 2.2f);
