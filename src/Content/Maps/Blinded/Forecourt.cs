@@ -57,12 +57,12 @@ internal static class Forecourt
         front.Hang(Lamps.YardLamp(60, 15, Lamps.Warm), 8.6f, 3.5f);
         front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
         front.Hang(Gear.Floodlight(16), 1.6f, 3.3f);
-        front.Hang(Gear.StationSign(), -5, 3.62f);
+        front.Hang(Gear.StationSign(), -5, 3.68f);
         front.Hang(Gear.Skis(), -8.4f, 2.3f);
         front.Hang(Gear.RopeCoil(), -2.2f, 2.2f);
         // The front as the crew kept it: the hood over the door they used, the bench and the shovels by it, the
         // thermometer read from the step, and the winter hanging off the eave.
-        front.Hang(StationFront.Hood(3.4f), -5, 3.3f);
+        front.Hang(StationFront.Hood(3.4f), -5, 3.18f);
         front.Hang(StationFront.Eave(24.6f), 0, 3.95f);
         front.Hang(StationFront.Thermometer(), -3.3f, 1.7f);
         front.Place(StationFront.Bench(1.6f), -2.4f);
