@@ -182,10 +182,10 @@ internal static class Floors
         floor.West.Hang(Plant.Gauges(), -10);
         floor.Spot(Fixture.BearTraps, 10.6f, 10.6f, yaw: 225);
         // The coal the stokers were feeding the fires from, with the last barrow of it left on the way.
-        floor.Place(Remains.Heap(1.7f, Quarters.Coal), -7.6f, -10.2f);
+        floor.Place(Coal.Heap(1.7f), -7.6f, -10.2f);
         floor.Place(Quarters.Barrow(), -10.4f, -10.2f, yaw: 40);
         // Coal spilled from the baskets hauled up the well, and the baskets.
-        floor.Place(Remains.Heap(0.9f, Quarters.Coal), 6, -1.4f);
+        floor.Place(Coal.Heap(0.9f), 6, -1.4f);
         floor.Place(Containers.Sacks(2), -1.8f, -5.6f);
         floor.Hang(Hoist.CaughtGirder(), 0, 3.9f);
     }

@@ -125,7 +125,7 @@ internal static class Plant
                     V(x, 1.2 + radius, 0.04),
                     V(x, 1.1, 0.12),
                     V(x, 0.7, 0.2),
-                    V(x, -drop, 0.3 + line * 0.1),
+                    .. Hanging(drop, x, line),
                 ];
                 k.Tube(path, radius, radius, 7, finish);
                 // The coupling on the end in the coil, so that it ends in brass rather than open.
@@ -133,6 +133,28 @@ internal static class Plant
                 k.Tube([end - way * 0.03f, end + way * 0.07f], radius * 1.3f, radius * 1.2f, 7, Metals.Brass);
             }
         });
+
+    /// <summary>
+    /// The fall of a line from just over the rail down <paramref name="drop"/>: too stiff to hang plumb, it bellies out
+    /// into the well and swings a little to one side, then bends over where its end lies on the water or the floor.
+    /// </summary>
+    private static IEnumerable<Vector3> Hanging(float drop, float x, int line)
+    {
+        const int Steps = 9;
+        float swing = 0.22f * (line % 2 * 2 - 1);
+        for (int step = 1; step <= Steps; step++)
+        {
+            float t = step / (float)Steps;
+            float belly = Sin(t * PI) * (0.35f + line * 0.12f);
+            yield return V(
+                x + swing * Sin(t * PI * 1.4f),
+                Mix(0.7f, -drop + 0.15f, t),
+                0.22f + belly + t * line * 0.1f
+            );
+        }
+        yield return V(x + swing * 0.4f, -drop - 0.05f, 0.62f + line * 0.1f);
+        yield return V(x + swing * 1.5f, -drop - 0.08f, 1.1f + line * 0.2f);
+    }
 
     /// <summary>The ribbed rubber laid along X in front of switchboards, to stand on while working them live.</summary>
     public static Prop Matting(float length) =>

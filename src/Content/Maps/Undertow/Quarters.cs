@@ -7,8 +7,6 @@ namespace PaleTide.Content.Maps.Undertow;
 /// <summary>What the shifts worked and lived with on the floors, besides the machines. Each faces -Z, its back at +Z.</summary>
 internal static class Quarters
 {
-    /// <summary>Coal: black, but glassy, so that every broken face of it catches the lamps.</summary>
-    public static readonly Finish Coal = Wares.Plain.Tinted(0x3A3C42, 0.1f);
     public static readonly Finish Sand = Masonry.Rubble.Tinted(0xB0A078, 0.3f);
 
     private static readonly Finish Orange = Metals.Enamel.Tinted(0xC0602C, 0.45f);
@@ -19,7 +17,7 @@ internal static class Quarters
         new(k =>
         {
             k.Box(V(0, 0.62, 0), V(0.7, 0.36, 1), Metals.Rust, 0.03);
-            k.Box(V(0, 0.79, 0), V(0.6, 0.06, 0.9), Coal);
+            Coal.Load(k, V(0, 0.79, 0), new(0.6f, 0.9f));
             foreach (int side in Sides)
             {
                 k.Rod(V(side * 0.3, 0.5, -0.6), V(side * 0.34, 0.72, 1.2), 0.025, Metals.Iron);
