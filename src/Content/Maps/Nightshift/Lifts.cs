@@ -87,19 +87,21 @@ internal static class Lifts
     /// <summary>A dead end behind a grey door, warm with the racks that are still running.</summary>
     private static void ServerRoom(Room room)
     {
-        room.Viewpoint("Server room", -9, -9, yaw: 225, pitch: 6);
+        room.Viewpoint("Server room", -9.1f, -9.7f, yaw: 236, pitch: 6);
         room.South.Window(-12, Tower.Blinded(0.7f), width: 2.6f, height: 2.5f, sill: 0.7f);
         room.North.WallBuy(-12, Goods.Phantom);
         room.West.Spot(Fixture.WeaponBox, -12);
         room.Spot(Fixture.BearTraps, -14.6f, -14.6f, yaw: 45);
         foreach (float x in new[] { -14.8f, -13.7f })
-            room.Place(Workstations.Rack(), x, -9.3f, yaw: 0);
+            room.Place(Racks.Rack(), x, -9.3f, yaw: 0);
         foreach (float x in new[] { -10.2f, -9.3f })
-            room.Place(Workstations.Rack(), x, -15.3f, yaw: 180);
+            room.Place(Racks.Rack(), x, -15.3f, yaw: 180);
         // The middle row, its fronts toward the door, so that whoever comes in sees the lights before the room.
         foreach (float z in new[] { -12.9f, -12.15f, -11.4f })
-            room.Place(Workstations.Rack(), -12.6f, z, yaw: 270);
+            room.Place(Racks.Rack(), -12.6f, z, yaw: 270);
         room.North.Place(Cooler(), -9.9f);
+        foreach (var (x, z) in new[] { (-14.2f, -10.7f), (-10.9f, -12.2f), (-9.8f, -14) })
+            room.Place(Racks.ColdAisle(), x, z);
         room.Hang(CableTray(7.4f), -12, -9.6f);
         room.Hang(CableTray(7.4f), -12, -14.6f);
         room.Hang(CableTray(4.6f), -12.6f, -12.15f, yaw: 90);

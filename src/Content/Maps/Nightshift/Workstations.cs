@@ -308,42 +308,6 @@ internal static class Workstations
             k.Obstacle(V(0.45, 1.6, 0.45), Surface.Metal);
         });
 
-    /// <summary>A cabinet of servers whose lights still blink away.</summary>
-    public static Prop Rack() =>
-        new(k =>
-        {
-            k.Box(Up * 1.1f, V(0.75, 2.2, 1.05), Interiors.Charcoal, 0.01);
-            for (int unit = 0; unit < 14; unit++)
-            {
-                float y = 0.2f + unit * 0.13f;
-                k.Box(V(0, y, -0.53), V(0.66, 0.1, 0.02), Wares.Plain.Tinted(0x2C3034, 0.2f));
-                if (k.Dice.OneIn(2))
-                    k.Pane(
-                        V(k.Dice.Range(-0.28f, 0.28f), y, -0.545),
-                        0.02,
-                        0.02,
-                        k.Dice.OneIn(3) ? V(2.4, 1.1, 0.2) : V(0.3, 2.2, 0.6)
-                    );
-            }
-            // The rails the machines are bolted to, their ears and pull handles, and a drive tray left half out.
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * 0.35, 1.1, -0.535), V(0.035, 2.0, 0.02), Interiors.Steel.Shaded(0.7f));
-                for (int unit = 0; unit < 14; unit += 2)
-                    k.Box(V(side * 0.31, 0.2 + unit * 0.13, -0.55), V(0.015, 0.06, 0.02), Interiors.Steel);
-            }
-            k.Box(V(0.12, 0.2 + k.Dice.Range(2, 12) * 0.13, -0.6), V(0.3, 0.05, 0.12), Interiors.Steel.Shaded(0.8f));
-            k.Box(V(0, 2.205, 0), V(0.6, 0.01, 0.8), Interiors.Steel.Shaded(0.5f));
-            foreach (int side in Sides)
-            {
-                for (int vent = 0; vent < 6; vent++)
-                    k.Box(V(side * 0.378, 0.4 + vent * 0.3, 0), V(0.01, 0.05, 0.8), Interiors.Steel.Shaded(0.5f));
-            }
-            // The heat of the machines still running, seen as the amber of their fault lights on whoever stands there.
-            k.Light(V(0, 1.3, -0.8), V(1, 0.62, 0.3) * 1.4f, 4, halo: 0.2f);
-            k.Obstacle(V(0.75, 2.2, 1.05), Surface.Metal);
-        });
-
     /// <summary>
     /// A palm in a tub that nobody has watered for weeks: three canes, each crowned with arching strap leaves, the
     /// lowest gone brown and hanging, and dead ones on the soil.
