@@ -69,7 +69,16 @@ internal static class Boardroom
         north.North.Hang(Signs.Clock(), -1.8f, 2.9f);
         north.South.Hang(Signs.Print(1.5f, 1, hour: 3), 9.9f, 1.9f);
         north.South.Hang(Hangings.Noticeboard(1.3f), -9.7f, 1.8f);
-        Ceilings.Light(north, 7, 1, working: [(0, 0), (4, 0)], yellowed: [(2, 0)]);
+        Ceilings.Light(
+            north,
+            7,
+            1,
+            power: 3.2f,
+            working: [(0, 0), (4, 0)],
+            yellowed: [(2, 0)],
+            reach: StripLights.Pooled
+        );
+        north.South.Place(Vending.Machine(0x2C3C5C), -9.8f);
         north.Hang(Ceilings.Gap(), 2.4f, 5.4f);
         north.Hang(Ceilings.Dangling(), -6.9f, 6.1f, yaw: 180);
 

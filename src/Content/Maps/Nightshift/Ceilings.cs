@@ -34,7 +34,8 @@ internal static class Ceilings
         float power = 2.8f,
         Vector3? colour = null,
         (int Column, int Row)[]? working = null,
-        (int Column, int Row)[]? yellowed = null
+        (int Column, int Row)[]? yellowed = null,
+        float reach = StripLights.Reach
     )
     {
         var (min, size) = (room.Bounds.Min, room.Bounds.Size);
@@ -53,8 +54,8 @@ internal static class Ceilings
                 // A tube at the end of its life has gone yellow and dim, a pool of its own between the cold ones.
                 bool isYellowed = yellowed?.Contains((i, j)) == true;
                 var fitting = isYellowed
-                    ? StripLights.Fitting(true, power * 0.6f, StripLights.WarmWhite)
-                    : StripLights.Fitting(!fails && !isOut, power, colour);
+                    ? StripLights.Fitting(true, power * 0.6f, StripLights.WarmWhite, reach)
+                    : StripLights.Fitting(!fails && !isOut, power, colour, reach);
                 room.Hang(fitting, x, z, alongZ ? 90 : 0);
             }
         }

@@ -58,7 +58,7 @@ internal static class Lifts
         reception.North.Hang(Hangings.Noticeboard(1.4f), -7.2f, 1.9f);
         reception.North.Hang(Signs.Directions(), 7.2f, 2.2f);
         reception.North.Hang(Signs.Company(), -0.1f, 2.9f);
-        Ceilings.Light(reception, 3, 2, working: [(0, 0), (2, 1)], yellowed: [(1, 0)]);
+        Ceilings.Light(reception, 3, 2, working: [(0, 0), (2, 1)], yellowed: [(1, 0)], reach: StripLights.Pooled);
 
         south.South.Hang(Signs.Directions(), 0, 2.3f);
         south.South.Hang(Signs.Extinguisher(), -13.6f, 1.4f);
@@ -75,7 +75,17 @@ internal static class Lifts
         south.Place(Oddments.Litter(1.3f), -7, -6);
         south.Place(Remains.Smear(2.4f), 8.2f, -6.6f, yaw: 80);
         south.Place(Workstations.Chair(toppled: true), -13.8f, -7.2f, yaw: 20);
-        Ceilings.Light(south, 7, 1, working: [(1, 0), (5, 0)], yellowed: [(3, 0)]);
+        Ceilings.Light(
+            south,
+            7,
+            1,
+            power: 3.2f,
+            working: [(1, 0), (5, 0)],
+            yellowed: [(3, 0)],
+            reach: StripLights.Pooled
+        );
+        // The drinks machine by the lifts, the only warm light in the corridor.
+        south.North.Place(Vending.Machine(0x8C2C28), -9.8f);
         south.Hang(Ceilings.Gap(), -11.6f, -5.6f);
         south.Hang(Ceilings.Gap(), 6.8f, -7);
         south.Hang(Ceilings.Dangling(), 2.3f, -6.1f);

@@ -67,7 +67,7 @@ internal static class OpenPlan
         floor.Hang(Ceilings.Gap(), 24.4f, 7.6f);
 
         corridor.Place(Oddments.Litter(1), 14, -1);
-        Ceilings.Light(corridor, 1, 2, alongZ: true);
+        Ceilings.Light(corridor, 1, 2, alongZ: true, power: 3.2f, reach: StripLights.Pooled);
 
         kitchen.Viewpoint("Kitchen", 12.2f, -9, yaw: 150, pitch: 8);
         kitchen.West.Place(Pantry.Kitchenette(3, withSink: false), -10);

@@ -53,7 +53,7 @@ internal static class Records
         hall.Place(Oddments.Litter(1.6f), -22, 5.4f);
         hall.Place(Remains.Smear(3.4f), -18.6f, -4.6f, yaw: 10);
         hall.Place(Remains.Shroud(), -25, 5.6f, yaw: 80);
-        Ceilings.Light(hall, 2, 5, working: [(0, 1), (1, 4)], yellowed: [(1, 2)]);
+        Ceilings.Light(hall, 2, 5, working: [(0, 1), (1, 4)], yellowed: [(1, 2)], reach: StripLights.Pooled);
         hall.Hang(Ceilings.Gap(), -19.8f, 6.8f, yaw: 90);
         hall.Hang(Ceilings.Gap(), -24.6f, -4.4f);
 
@@ -61,7 +61,7 @@ internal static class Records
         corridor.West.Hang(Signs.Directions(), 0, 2.4f);
         hall.East.Hang(Signs.Extinguisher(), 9.2f, 1.4f);
         hall.East.Hang(Signs.Clock(), -4.4f, 2.9f);
-        Ceilings.Light(corridor, 1, 2, alongZ: true);
+        Ceilings.Light(corridor, 1, 2, alongZ: true, power: 3.2f, reach: StripLights.Pooled);
         return corridor;
     }
 

@@ -21,7 +21,11 @@ internal static class StripLights
     // A tube throws its light down and not far, so that the floor lies in pools under the ones that work and the bay
     // under a dead one is dark. It reaches just far enough to light the floor beneath it fully, and hangs below the
     // louvre so that the tiles round it take little of the light the carpet should have.
-    private const float Reach = 6.5f;
+    public const float Reach = 6.5f;
+
+    // Along a corridor and in the rooms off it a tube lights the floor under it and the walls beside it, and is gone
+    // before the next one, so that the way runs bright, dim, bright, and warm where a machine still glows.
+    public const float Pooled = 4.2f;
     private const float Gain = 3.4f;
     private const float Below = 0.45f;
 
@@ -32,7 +36,8 @@ internal static class StripLights
     /// A recessed fitting flush with the ceiling: three bare tubes along its length over a white reflector, between two
     /// steel rails and a cross-blade at each end and the middle. A dead one is only grey tubes.
     /// </summary>
-    public static Prop Fitting(bool isLit = true, float power = Power, Vector3? colour = null) =>
+    /// <param name="reach">How far its light goes; a corridor's are shorter, so that it lies in pools along its length.</param>
+    public static Prop Fitting(bool isLit = true, float power = Power, Vector3? colour = null, float reach = Reach) =>
         Prop.Dressing(k =>
         {
             var tube = colour ?? Cold;
@@ -54,7 +59,7 @@ internal static class StripLights
             foreach (int side in Sides)
                 k.Box(V(0, -0.09, side * (Width / 2 - 0.02f)), V(Length, 0.035, 0.02), Interiors.Steel);
             if (isLit)
-                k.Light(Up * -Below, tube * power * Gain, Reach, halo: 0.3f, downward: 1);
+                k.Light(Up * -Below, tube * power * Gain, reach, halo: 0.3f, downward: 1);
         });
 
     /// <summary>
