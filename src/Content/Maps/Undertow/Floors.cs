@@ -170,6 +170,8 @@ internal static class Floors
         foreach (float x in new[] { 1.6f, 2.36f, 3.12f })
             floor.Place(Containers.Sandbag(), x, 5.3f);
         floor.Place(Containers.Sandbag(), 2.3f, 5.3f, yaw: 8);
+        // The length of main they let down to change, beside the well it was to be lifted back up.
+        floor.Place(Landings.FallenPipe(3, 0x489078), -6, 0.8f, yaw: 95);
     }
 
     private static void Boilers(Gallery floor)
@@ -223,6 +225,7 @@ internal static class Floors
         // Canvas hoses to backwash the beds, run over the rail from the floor below.
         floor.Place(Plant.OverTheRail(Gallery.Storey, 2, 0.06f, Canvas), -1.4f, Gallery.HalfWell + 0.1f, 180);
         floor.Place(Containers.Sacks(3), 5.8f, -1.6f, yaw: 90);
+        floor.Place(Landings.ToolCart(0x48A0B8), 0.5f, -6, yaw: 160);
     }
 
     private static void Mess(Gallery floor)
@@ -307,6 +310,8 @@ internal static class Floors
         foreach (var (x, paint) in new[] { (-3.4f, 0x4C6070), (-2.6f, 0xB85830) })
             floor.Place(Containers.OilDrum(paint), x, -8.2f);
         floor.Place(Oddments.Litter(1.4f, 18), -4.4f, -6);
+        // Roofing the storms tore off, fallen down the light well onto the landing.
+        floor.Place(Landings.FallenSheets(), -6.6f, 0.4f, yaw: 80);
         foreach (float x in new[] { -8, -2.7f, 2.7f, 8 })
         {
             floor.North.Wall.Window(x, Frames.Sash, width: 2.6f, height: 1.5f, sill: 4.1f);
