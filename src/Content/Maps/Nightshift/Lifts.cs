@@ -35,7 +35,7 @@ internal static class Lifts
         reception.Spot(Fixture.Barrel, 7, -15);
 
         reception.Place(
-            Workstations.ReceptionDesk(3.4f).With(Workstations.DeskLamp(6), V(1.2, 1.245, 0.2)),
+            Workstations.ReceptionDesk(3.4f).With(Workstations.DeskLamp(14), V(1.2, 1.245, 0.2)),
             0,
             -14.6f,
             yaw: 180
