@@ -192,11 +192,13 @@ internal static class Holds
     {
         foreach (var (side, sign) in new[] { (room.North, 1), (room.South, -1) })
         {
-            // Only this side's own breaches: the frames stand clear of them and nowhere else.
+            // Only this side's own breaches and wall buys: the frames stand clear of them and nowhere else.
             var openings = map
                 .Plan.Barricades.Select(barricade => barricade.Site.Position)
+                .Concat(map.Plan.WallBuys.Select(buy => buy.Site.Position).Where(at => Abs(Abs(at.Z) - B) < 1))
                 .Where(at => Sign(at.Z) == sign && at.X > room.Bounds.Min.X && at.X < room.Bounds.Max.X)
-                .Select(at => at.X)
+                // Along the side as its frames are laid out: the south side faces north, so it runs west from its middle.
+                .Select(at => sign * (at.X - room.Bounds.Centre.X))
                 .ToArray();
             side.Place(Framing(room.Bounds.Min.X, room.Bounds.Max.X, openings), at: room.Bounds.Centre.X);
         }
@@ -233,10 +235,7 @@ internal static class Holds
             const float Height = DerelictMap.HoldHeight;
             float length = east - west;
             bool Clear(float from, float to) =>
-                !openings.Any(at =>
-                    at - (west + east) / 2 > from - Wall.DoorWidth / 2 - 0.4f
-                    && at - (west + east) / 2 < to + Wall.DoorWidth / 2 + 0.4f
-                );
+                !openings.Any(at => at > from - Wall.DoorWidth / 2 - 0.4f && at < to + Wall.DoorWidth / 2 + 0.4f);
             for (float x = -length / 2 + 1.2f; x < length / 2 - 0.6f; x += 2.4f)
             {
                 // The sloping plate at the foot of each bay, where her side turns into her bottom.
@@ -249,7 +248,7 @@ internal static class Holds
                         0,
                         p => p with { Y = p.Y + p.Z * 0.9f }
                     );
-                // Every opening is a barricade, whose boards want the wall round them bare.
+                // A barricade's boards and a wall buy's chalk want the wall round them bare.
                 if (!Clear(x, x))
                     continue;
                 k.Box(V(x, Height / 2 + 0.5f, -0.11), V(0.14, Height - 1, 0.26), Frame);
