@@ -71,7 +71,7 @@ internal static class Holds
         room.Place(Containers.CrateStack(), 15.2f, 3.2f, yaw: 180);
         room.Place(Cargo.Lashed(2), 14.6f, -3.2f, yaw: 1);
         room.Place(Cargo.Lashed(3), 17.6f, -3.25f, yaw: -2);
-        room.Place(Cargo.Shifted(0), 22.4f, -4.3f, yaw: 88);
+        room.Place(Cargo.Shifted(0), 21.2f, -4.3f, yaw: 88);
         room.Place(Cargo.Racking(), 27.3f, -0.4f, yaw: 270);
         room.Place(Cargo.Standing(2.6f), 19.5f, -6.8f);
         room.Place(Cargo.Standing(1.6f), 11.8f, 8.2f);
