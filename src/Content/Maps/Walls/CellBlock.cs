@@ -422,7 +422,7 @@ internal static class CellBlock
     /// A mattress dragged out of a cell and left on the floor: a thin prison pad in striped ticking, its edge piped,
     /// sagged where a man slept, and often with his grey blanket kicked half off it.
     /// </summary>
-    private static Prop Mattress() =>
+    internal static Prop Mattress() =>
         Prop.Dressing(k =>
         {
             // Thick enough to read as a pad from across the block, not a board laid on the floor.

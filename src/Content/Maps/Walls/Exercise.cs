@@ -88,24 +88,6 @@ internal static class Exercise
             }
         });
 
-    /// <summary>
-    /// A panel of the pen's wire torn off its posts in the last rush and left where it fell, its far end propped on
-    /// a post it brought down with it.
-    /// </summary>
-    public static Prop FallenPanel() =>
-        Prop.Dressing(k =>
-        {
-            const float Width = 2.4f,
-                Length = 2.8f;
-            using var _ = k.At(V(0, 0.04, 0), pitch: -7);
-            k.Card(default, Right * Width / 2, Forward * Length, Up, Metals.Netting);
-            foreach (float x in new[] { -Width / 2, Width / 2 })
-                k.Tube([V(x, 0, 0), V(x, 0, Length)], 0.025, 0.025, 5, Metals.Galvanised);
-            foreach (float z in new[] { 0, Length })
-                k.Tube([V(-Width / 2, 0, z), V(Width / 2, 0, z)], 0.025, 0.025, 5, Metals.Galvanised);
-            k.Tube([V(-1.4, 0.02, Length + 0.1), V(1.8, 0.3, Length + 0.3)], 0.045, 0.045, 6, Prison.Steel);
-        });
-
     /// <summary>The hatched box in front of a window of the wall, where nobody might wait.</summary>
     private static Prop Hatching() =>
         Prop.Dressing(k =>
