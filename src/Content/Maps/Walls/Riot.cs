@@ -155,6 +155,42 @@ internal static class Riot
         });
 
     /// <summary>
+    /// The days a man counted off on the yard wall while he waited for his walk to end, in chalk-white gates of
+    /// five, row under row, the later rows hurried and uneven.
+    /// </summary>
+    public static Prop Tally(int days) =>
+        Prop.Dressing(k =>
+        {
+            const float Tall = 0.42f,
+                Stroke = 0.045f;
+            var chalk = Woods.Paint.Tinted(0xE0DCD0, 0.5f);
+            for (int day = 0; day < days; day++)
+            {
+                int gate = day / 5,
+                    mark = day % 5;
+                float left = (gate % 6) * 0.5f - 1.3f,
+                    top = -(gate / 6) * 0.55f;
+                float lean = k.Dice.Spread(0.04f);
+                if (mark < 4)
+                    k.Beam(
+                        V(left + mark * 0.08f + lean, top, -0.004),
+                        V(left + mark * 0.08f - lean, top - Tall, -0.004),
+                        0.006,
+                        Stroke,
+                        chalk
+                    );
+                else
+                    k.Beam(
+                        V(left - 0.06f, top - Tall * 0.8f, -0.006),
+                        V(left + 0.3f, top - Tall * 0.2f, -0.006),
+                        0.006,
+                        Stroke,
+                        chalk
+                    );
+            }
+        });
+
+    /// <summary>
     /// A steel crowd barrier along X: a frame of tube filled with bars, on two flat feet, standing or pushed over
     /// onto its face.
     /// </summary>

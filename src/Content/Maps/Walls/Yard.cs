@@ -35,6 +35,9 @@ internal static class Yard
         south.Barricade(-13, Approach.FromTheEarth);
         south.Barricade(13, Approach.FromTheEarth);
         east.WallBuy(-7, Goods.Grenades);
+        west.Hang(Riot.Tally(47), -22.2f, 2.3f);
+        east.Hang(Riot.Tally(23), -24.2f, 2.4f);
+        south.Hang(Riot.Tally(61), -18.4f, 2.6f);
         yard.Grave(-21, -22, yaw: 40);
         yard.Grave(20, -5, yaw: 200);
         yard.BossSpawn(-18, -7, yaw: 120);
@@ -55,7 +58,7 @@ internal static class Yard
         yard.Place(PullUpBars(), -22, -12, yaw: 90);
         yard.Place(Wings.MessTable(), -16, -21, yaw: 10);
         yard.Place(Wings.MessTable(), -9, -25, yaw: -6);
-        yard.Place(Booth(), -6, -27.2f);
+        yard.Place(Booth(), -6, -27.2f, yaw: 180);
         yard.Place(Containers.OilDrum(0x4C6458), 25.4f, -11);
         yard.Place(Containers.OilDrum(0x8C4030), 24.6f, -11.8f);
         yard.Place(Oddments.Litter(3, 60), 2, -10);
@@ -378,7 +381,7 @@ internal static class Yard
             k.Obstacle(V(3.2, 2.6, 0.3), Surface.Metal);
         });
 
-    /// <summary>The gate guard's booth, its window lit.</summary>
+    /// <summary>The gate guard's booth, its lit window on -Z.</summary>
     private static Prop Booth() =>
         new(k =>
         {
@@ -391,6 +394,14 @@ internal static class Yard
                 SurfacePass.Emissive,
                 (u, v) => V((u - 0.5) * 1.6, 1.2 + v * 0.9, -1.01)
             );
+            // The window's steel frame, its sash bars and the sill the guard leant his elbows on.
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 0.84, 1.65, -1.03), V(0.08, 1, 0.06), Prison.Steel);
+                k.Box(V(0, 1.65 + side * 0.49, -1.03), V(1.76, 0.08, 0.06), Prison.Steel);
+                k.Box(V(side * 0.27, 1.65, -1.03), V(0.04, 0.9, 0.04), Prison.Steel);
+            }
+            k.Box(V(0, 1.14, -1.1), V(1.9, 0.06, 0.2), Masonry.Concrete.Tinted(0xC0C0B8));
             k.Light(V(0, 1.7, -1.6), V(1, 0.75, 0.4) * 3, 5, halo: 0.6f);
             k.Obstacle(V(2.4, 2.6, 2), Surface.Concrete);
         });
