@@ -108,16 +108,21 @@ internal static class Riot
             k.Lathe(Up * Height, 8, Metals.Galvanised, [0.08, 0, 0.08, 0.12, 0, 0.14]);
             k.Tube([V(0.08, 1.2, 0), V(0.08, Height - 0.1f, 0)], 0.006, 0.006, 3, Fabrics.Cloth.Tinted(0xC0B8A0));
             // Hung along +X, hanging slack in the still night and torn short at the fly.
-            Exercise.Cloth(
-                k,
-                Fabrics.Cloth.Tinted(0x3C4C6C, 0.4f),
-                8,
-                (u, v) =>
-                {
-                    float fly = u * (1.7f - 0.5f * Max(0, v - 0.6f) * Sin(u * 9));
-                    return V(0.09 + fly, Height - 0.2f - v * 1.2f - u * u * 0.5f, Sin(u * 5 + v * 2) * 0.12f * u);
-                }
-            );
+            Vector3 Flag(float u, float v)
+            {
+                float fly = u * (1.7f - 0.5f * Max(0, v - 0.6f) * Sin(u * 9));
+                return V(0.09 + fly, Height - 0.2f - v * 1.2f - u * u * 0.5f, Sin(u * 5 + v * 2) * 0.12f * u);
+            }
+            Exercise.Cloth(k, Fabrics.Cloth.Tinted(0x3C4C6C, 0.4f), 8, Flag);
+            // The state's pale band along the hoist, faded the same as the cloth, on both faces.
+            foreach (int face in Sides)
+                k.Patch(
+                    4,
+                    2,
+                    Fabrics.Cloth.Tinted(0xC8C0A8, 0.4f),
+                    SurfacePass.VertexLit,
+                    (u, v) => Flag((face > 0 ? u : 1 - u) * 0.3f, 0.3f + v * 0.22f) + V(0, 0, face * 0.01f)
+                );
             k.Obstacle(V(1, 0.4, 1), Surface.Concrete);
         });
 
