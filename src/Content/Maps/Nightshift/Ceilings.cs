@@ -107,11 +107,15 @@ internal static class Ceilings
                 );
         });
 
-    /// <summary>Where a tile has dropped: the void above, the tile hanging by a corner, and a cable let down.</summary>
+    /// <summary>
+    /// Where a tile has dropped: the void above, a cable let down, and the tile broken in two on the floor below. Hung in
+    /// the air by a corner it read down a corridor as a box floating at head height.
+    /// </summary>
     public static Prop Gap() =>
         Prop.Dressing(k =>
         {
-            const float Tile = 0.72f;
+            const float Tile = 0.72f,
+                Floor = -Kit.Mapping.Zone.CeilingHeight;
             k.Patch(
                 1,
                 1,
@@ -119,8 +123,11 @@ internal static class Ceilings
                 SurfacePass.Lightmapped,
                 (u, v) => V((u - 0.5) * Tile, -0.012, (0.5 - v) * Tile)
             );
-            using (k.At(V(-Tile / 2, -0.02, 0), roll: -k.Dice.Range(28f, 45)))
-                k.Box(V(Tile / 2, 0, 0), V(Tile, 0.02, Tile - 0.02), Interiors.CeilingTiles.Tinted(0xA8A8A0, 0.5f));
+            var tile = Interiors.CeilingTiles.Tinted(0xA8A8A0, 0.5f);
+            using (k.At(V(0.1, Floor + 0.012f, 0.05), yaw: k.Dice.Range(-30f, 30), roll: 3))
+                k.Box(V(-Tile * 0.2f, 0, 0), V(Tile * 0.6f, 0.02, Tile - 0.02), tile);
+            using (k.At(V(0.45, Floor + 0.03f, -0.1), yaw: k.Dice.Range(20f, 70), roll: -9))
+                k.Box(default, V(Tile * 0.4f, 0.02, Tile * 0.7f), tile);
             k.Tube(
                 [V(0.1, 0, 0.2), V(0.15, -0.5, 0.25), V(0.05, -1.05, 0.1), V(0.12, -1.2, 0.02)],
                 0.012,
