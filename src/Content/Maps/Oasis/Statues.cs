@@ -11,8 +11,6 @@ namespace PaleTide.Content.Maps.Oasis;
 /// </summary>
 internal static class Statues
 {
-    private const float Seat = 1.5f;
-    private const float Shoulders = 2.6f;
     private static readonly Vector3 HeadAt = V(0, 2.98, 0.3);
 
     private static readonly Finish Stone = Desert.Worked;
@@ -22,41 +20,45 @@ internal static class Statues
     private static readonly Finish Black = Painted(0x1C1814);
     private static readonly Finish Cream = Painted(0xE0D4B8);
 
+    /// <summary>The bottom of a cut: the torchlight never reaches it, and the dust of centuries lies in it.</summary>
+    private static readonly Finish Hollow = Desert.Freestone.Tinted(0x3A2C22, 0.5f);
+
     public static Prop Seated(bool isKing) =>
         new(k =>
         {
-            var skin = isKing ? Desert.Freestone.Tinted(0xC08060, 0.3f) : Desert.Freestone.Tinted(0xE0B47C, 0.3f);
+            // The paint is worn to a blush on the stone: the flesh and the linen are the stone itself, tinted.
+            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.45f) : Desert.Freestone.Tinted(0xD8B488, 0.45f);
+            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.45f);
             using var _ = k.At(default, scale: 1.2f);
             Throne(k);
-            Legs(k, isKing ? 0.17f : 0.11f, isKing ? skin : Cream);
-            if (isKing)
-            {
-                Torso(k, skin, 0, 1);
-                k.Patch(24, 1, Gold, SurfacePass.VertexLit, (u, v) => Body(u, Mix(0, 0.1, v), 1.04f));
-                Kilt(k);
-            }
-            else
-            {
-                // Her sheath dress to under the arms, the breasts full under its linen.
-                Torso(k, Cream, 0, 0.72f);
-                Torso(k, skin, 0.72f, 1);
-                foreach (int side in Sides)
-                    k.Ball(V(side * 0.12, 2.22, 0.2), V(0.1, 0.085, 0.04), Cream);
-            }
+            Legs(k, isKing ? 0.13f : 0.11f, isKing ? skin : linen, isKing);
+            Torso(k, isKing ? skin : linen, isKing);
             foreach (int side in Sides)
                 Arm(k, side, skin);
             Collar(k);
-            k.Lathe(V(0, 2.5, 0.34), 10, skin, [0.11, 0, 0.09, 0.2, 0.09, 0.36], SurfacePass.VertexLit);
+            k.Box(V(0, 2.64, 0.34), V(0.21, 0.2, 0.19), skin, 0.05);
             Face(k, skin);
             if (isKing)
                 Headcloth(k);
             else
                 Wig(k);
+            Weathering(k);
             k.Stain(V(0, 0.5, -1.1), 0.5f, V(0.3, 0.24, 0.16), wear: 0.5f);
             k.Obstacle(V(1.6, 3.6, 2.2) * 1.2f, Surface.Concrete);
         });
 
-    private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
+    private static Finish Painted(int colour) => Desert.Freestone.Tinted(colour, 0.55f);
+
+    /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
+    internal static float Along(float t, params ReadOnlySpan<float> values)
+    {
+        float at = Saturate(t) * (values.Length - 1);
+        int i = Math.Min((int)at, values.Length - 2);
+        return Mix(values[i], values[i + 1], Ramp(0, 1, at - i));
+    }
+
+    /// <summary>A cut line: a thin dark strip let into the face it lies on.</summary>
+    private static void Groove(Sketch k, Vector3 at, Vector3 size) => k.Box(at, size, Hollow);
 
     /// <summary>
     /// The block throne on its footstone: the seat, the low back, and on each side the knot of the two lands, the
@@ -68,6 +70,8 @@ internal static class Statues
         k.Box(V(0, 0.51, -0.66), V(0.8, 0.02, 0.5), Stone.Shaded(0.8f));
         k.Box(V(0, 1, 0.3), V(1.3, 1, 1.3), Stone, 0.03);
         k.Box(V(0, 1.95, 0.86), V(1.3, 0.9, 0.2), Stone, 0.03);
+        // The back pillar the figure leans on, rising behind the head.
+        k.Box(V(0, 2.6, 0.66), V(0.42, 2.2, 0.22), Stone, 0.02);
         foreach (int side in Sides)
         {
             float x = side * 0.655f;
@@ -99,96 +103,115 @@ internal static class Statues
         foreach (int side in Sides)
             for (float y = 1.35f; y > 0.6f; y -= 0.2f)
                 TempleHall.Sign(k, V(side * 0.48f, y, -0.36f), (int)(y * 10 + side) & 3, side > 0 ? Blue : Red);
+        // The bound captives' names cut along the footstone's front, either side of the feet.
+        foreach (int side in Sides)
+            for (float x = 0.36f; x < 0.76f; x += 0.13f)
+                TempleHall.Sign(k, V(side * x, 0.2f, -0.81f), (int)(x * 20) & 3, Hollow);
     }
 
     /// <summary>
-    /// The legs cut from the throne's front and left joined to it: the rounded thighs along the seat, the knees, the
-    /// shins standing down to the footstone with only the cleft between them cut in, and the feet side by side.
+    /// The legs cut from the throne's front and left joined to it: the thighs square blocks along the seat, the knees
+    /// and shins rounded, the stone between the shins and behind them never cut away, the feet side by side.
     /// </summary>
-    private static void Legs(Sketch k, float apart, Finish finish)
+    private static void Legs(Sketch k, float apart, Finish finish, bool isKing)
     {
         foreach (int side in Sides)
         {
             float x = side * apart;
-            float thigh = apart + 0.02f;
-            k.Tube([V(x, 1.6, 0.32), V(x, 1.62, -0.1), V(x, 1.6, -0.48)], thigh, thigh * 0.85f, 12, finish);
-            k.Ball(V(x, 1.56, -0.5), V(thigh * 0.9f, thigh * 0.95f, 0.14), finish);
-            k.Tube([V(x, 1.5, -0.56), V(x, 1.05, -0.6), V(x, 0.66, -0.6)], thigh * 0.78f, thigh * 0.55f, 10, finish);
-            k.Ball(V(x, 0.6, -0.72), V(0.075, 0.06, 0.17), finish);
+            k.Box(V(x, 1.64, -0.1), V(apart * 2 - 0.01f, 0.28, 0.9), finish, 0.05);
+            k.Box(V(x, 1.6, -0.55), V(apart * 2 - 0.02f, 0.32, 0.2), finish, 0.05);
+            k.Box(V(x, 1.02, -0.6), V(apart * 2 - 0.04f, 1.05, 0.2), finish, 0.05);
+            // The shin's edge, and the ankle bones either side.
+            Groove(k, V(x, 1.0, -0.705), V(0.012, 0.7, 0.01));
+            k.Box(V(x, 0.56, -0.8), V(apart * 2 - 0.04f, 0.12, 0.34), finish, 0.03);
+            for (int toe = -2; toe <= 2; toe++)
+                Groove(k, V(x + toe * 0.04f, 0.6, -0.93), V(0.008, 0.04, 0.09));
         }
-        // The stone left standing behind the shins, where the sculptor did not cut them free.
-        k.Box(V(0, 1.05, -0.46), V(apart * 2 + 0.16f, 1, 0.2), finish.Shaded(0.85f), 0.06);
+        // The stone left standing behind and between the shins, where the sculptor did not cut them free.
+        k.Box(V(0, 1.02, -0.47), V(apart * 4 - 0.04f, 1.04, 0.2), finish.Shaded(0.85f), 0.02);
+        Groove(k, V(0, 1.05, -0.7), V(0.02, 0.95, 0.01));
+        if (isKing)
+        {
+            // The pleated kilt over the lap: a panel of grooves, and its tab falling between the knees.
+            k.Box(V(0, 1.79, -0.05), V(apart * 4 + 0.04f, 0.02, 0.8), Cream);
+            for (float px = -apart * 2 + 0.04f; px < apart * 2; px += 0.045f)
+                Groove(k, V(px, 1.801, -0.05), V(0.008, 0.004, 0.78));
+            k.Box(V(0, 1.55, -0.69), V(0.2, 0.42, 0.03), Gold, 0.01);
+            for (float y = 1.4f; y < 1.75f; y += 0.07f)
+                Groove(k, V(0, y, -0.706), V(0.18, 0.008, 0.006));
+        }
+        else
+        {
+            // The hem of her dress across the ankles.
+            Groove(k, V(0, 0.7, -0.71), V(apart * 4, 0.014, 0.012));
+        }
     }
 
     /// <summary>
-    /// A point on the trunk, from the waist on the seat (<paramref name="v"/> 0) to the top of the shoulders (1); u
-    /// runs round it, the front facing -Z at three quarters.
+    /// The trunk from the waist on the seat to the shoulders, narrowing from the broad shoulders to the belt, the
+    /// chest and collarbones cut as planes on it: his bare, hers under the linen of her sheath.
     /// </summary>
-    private static Vector3 Body(float u, float v, float swell = 1)
+    private static void Torso(Sketch k, Finish finish, bool isKing)
     {
-        float width = Along(v, 0.27f, 0.25f, 0.29f, 0.35f, 0.41f, 0.3f);
-        float depth = Along(v, 0.2f, 0.17f, 0.18f, 0.2f, 0.18f, 0.14f);
-        float centre = Along(v, 0.34f, 0.36f, 0.36f, 0.36f, 0.38f, 0.4f);
-        var (sin, cos) = SinCos(u * Tau);
-        return V(cos * width * swell, Mix(Seat + 0.05f, Shoulders, v), centre + sin * depth * swell);
-    }
-
-    /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
-    internal static float Along(float t, params ReadOnlySpan<float> values)
-    {
-        float at = Saturate(t) * (values.Length - 1);
-        int i = Math.Min((int)at, values.Length - 2);
-        return Mix(values[i], values[i + 1], Ramp(0, 1, at - i));
-    }
-
-    private static void Torso(Sketch k, Finish finish, float from, float to) =>
-        k.Patch(24, 8, finish, SurfacePass.Lightmapped, (u, v) => Body(u, Mix(from, to, v)));
-
-    /// <summary>The pleated kilt drawn over hips and thighs to the knees, and its front tab falling between them.</summary>
-    private static void Kilt(Sketch k)
-    {
-        k.Patch(
-            40,
-            6,
-            Cream,
-            SurfacePass.Lightmapped,
-            (u, v) =>
+        k.Box(
+            V(0, 2.08, 0.38),
+            V(0.8, 1.04, 0.36),
+            finish,
+            0.07,
+            p =>
             {
-                float across = (0.5f - u) * PI;
-                float pleat = 0.008f * Abs(Sin(u * 40 * PI));
-                return V(
-                    Sin(across) * 0.4f,
-                    1.6f + (0.2f + pleat) * Pow(Max(0, Cos(across)), 0.6f),
-                    Mix(0.34f, -0.6f, v) - pleat
-                );
+                float up = (p.Y + 0.52f) / 1.04f;
+                return V(p.X * Along(up, 0.66f, 0.72f, 0.9f, 1, 1), p.Y, p.Z * Along(up, 1, 0.9f, 1.05f, 1, 0.85f));
             }
         );
-        k.Patch(
-            6,
-            4,
-            Gold,
-            SurfacePass.VertexLit,
-            (u, v) => V((u - 0.5f) * Mix(0.34f, 0.2f, v), Mix(1.3f, 1.78f, v), -0.72f + 0.1f * v * v)
-        );
+        foreach (int side in Sides)
+        {
+            // The chest: a plane each side, tilted to the light, its lower edge cut in.
+            using (k.At(V(side * 0.12, 2.28, 0.2), yaw: side * 8, pitch: isKing ? 8 : 18))
+            {
+                if (isKing)
+                    k.Box(default, V(0.24, 0.2, 0.06), finish, 0.025);
+                else
+                    k.Box(V(0, -0.02, -0.01), V(0.17, 0.16, 0.1), finish, 0.045);
+            }
+            Groove(k, V(side * 0.12, isKing ? 2.17 : 2.13, 0.18), V(0.2, 0.012, 0.01));
+            // The collarbone from the pit of the neck to the shoulder.
+            using (k.At(V(side * 0.14, 2.53, 0.24), roll: side * -10))
+                k.Box(default, V(0.2, 0.03, 0.05), finish, 0.012);
+            if (!isKing)
+                k.Beam(V(side * 0.12, 2.3, 0.16), V(side * 0.17, 2.58, 0.3), 0.035, 0.02, finish.Shaded(0.95f));
+        }
+        // The line down the belly to the navel, and the belt over the waist.
+        Groove(k, V(0, 1.95, 0.225), V(0.012, 0.28, 0.01));
+        k.Box(V(0, 1.72, 0.38), V(0.58, 0.1, 0.45), isKing ? Gold : finish.Shaded(0.95f), 0.02);
+        Groove(k, V(0, 1.72, 0.152), V(0.5, 0.012, 0.01));
+        if (isKing)
+            k.Box(V(0, 1.72, 0.148), V(0.1, 0.09, 0.02), Gold.Shaded(0.85f), 0.01);
     }
 
     /// <summary>
     /// The arm left in the mass of the body, as the stone allows: the upper arm pressed to the side from the shoulder
-    /// to the elbow, and the forearm laid along the thigh to the hand flat on the knee.
+    /// to the elbow, the forearm flattened along the thigh, and the hand flat on the knee with its fingers cut in.
     /// </summary>
     private static void Arm(Sketch k, int side, Finish skin)
     {
-        var shoulder = V(side * 0.33, 2.5, 0.38);
-        var elbow = V(side * 0.37, 1.92, 0.3);
-        var wrist = V(side * 0.26, 1.84, -0.3);
-        k.Tube([shoulder, Mix(shoulder, elbow, 0.5) + V(side * 0.03, 0, 0), elbow], 0.13, 0.1, 10, skin);
-        k.Tube([elbow, Mix(elbow, wrist, 0.5), wrist], 0.1, 0.075, 10, skin);
-        // The shoulder rounded over the arm's head, and the hand laid flat with its fingers over the knee.
-        k.Ball(shoulder + V(side * 0.01, -0.02, 0), V(0.15, 0.14, 0.15), skin);
-        k.Tube([wrist, V(side * 0.21, 1.83, -0.48), V(side * 0.2, 1.76, -0.56)], 0.07, 0.05, 8, skin);
+        var shoulder = V(side * 0.4, 2.48, 0.38);
+        var elbow = V(side * 0.4, 1.86, 0.36);
+        var wrist = V(side * 0.24, 1.84, -0.34);
+        k.Box(shoulder, V(0.24, 0.2, 0.3), skin, 0.05);
+        k.Beam(shoulder + V(0, -0.05, 0), elbow + V(0, 0.02, 0), 0.19, 0.22, skin, 0.05);
+        k.Beam(elbow + V(0, 0.01, -0.02), wrist, 0.15, 0.1, skin, 0.035);
+        Groove(k, Mix(shoulder, elbow, 0.5f) + V(side * -0.005, 0, -0.115), V(0.01, 0.4, 0.01));
+        using (k.At(V(side * 0.23, 1.815, -0.47), yaw: side * -6))
+        {
+            k.Box(default, V(0.15, 0.05, 0.26), skin, 0.018);
+            for (int finger = -1; finger <= 1; finger++)
+                Groove(k, V(finger * 0.037, 0.026, -0.05), V(0.008, 0.006, 0.16));
+            k.Box(V(side * -0.085, 0, 0.02), V(0.035, 0.04, 0.12), skin, 0.012);
+        }
     }
 
-    /// <summary>The broad collar of beads in rows of blue, red and gold, from the neck over the chest and shoulders.</summary>
+    /// <summary>The broad collar of beads over the chest and shoulders, its rows cut as grooves and painted.</summary>
     private static void Collar(Sketch k)
     {
         Finish[] rows = [Gold, Blue, Red, Blue];
@@ -196,125 +219,138 @@ internal static class Statues
         {
             var (inner, outer) = (row / (float)rows.Length, (row + 1) / (float)rows.Length);
             k.Patch(
-                20,
+                16,
                 1,
                 rows[row],
                 SurfacePass.VertexLit,
                 (u, v) =>
                 {
-                    float angle = Mix(0.5f, 1, u);
-                    float reach = Mix(outer, inner, v);
-                    var neck = Body(angle, 0.99f, 0.42f);
-                    var rim = Body(angle, Mix(0.97f, 0.7f, Sin(u * PI) * 0.7f + 0.3f), 1.05f);
-                    return Mix(neck, rim, reach) + Up * 0.01f;
+                    var (sin, cos) = SinCos(Mix(0.5f, 1, u) * Tau);
+                    float reach = Mix(Mix(0.1f, 0.2f, outer), Mix(0.1f, 0.2f, inner), v);
+                    float drop = Mix(0.02f, 0.22f, Mix(outer, inner, v)) * Sin(u * PI);
+                    return V(cos * (0.11f + reach * 1.4f), 2.6f - drop, 0.36f + sin * (0.1f + reach));
                 }
             );
         }
     }
 
-    /// <summary>The face under the brow: painted eyes drawn out with kohl, the nose, the full lips and the chin.</summary>
+    /// <summary>The face cut as planes: the brow over hollowed eyes drawn out with kohl, the nose, the lips and the chin.</summary>
     private static void Face(Sketch k, Finish skin)
     {
         var h = HeadAt;
-        k.Ball(h, V(0.16, 0.2, 0.18), skin);
-        k.Ball(h + V(0, -0.12, -0.07), V(0.11, 0.09, 0.1), skin);
-        k.Ball(h + V(0, -0.015, -0.18), V(0.03, 0.06, 0.04), skin);
-        k.Ball(h + V(0, -0.105, -0.165), V(0.045, 0.018, 0.02), skin.Shaded(0.75f));
+        k.Box(h + V(0, -0.01, 0.03), V(0.27, 0.32, 0.28), skin, 0.05);
+        k.Box(h + V(0, -0.03, -0.1), V(0.22, 0.28, 0.06), skin, 0.03);
+        k.Box(h + V(0, -0.14, -0.12), V(0.12, 0.08, 0.06), skin, 0.025);
+        k.Box(h + V(0, 0.065, -0.13), V(0.23, 0.04, 0.04), skin, 0.012);
+        using (k.At(h + V(0, -0.01, -0.14), pitch: -12))
+            k.Box(default, V(0.045, 0.11, 0.05), skin, 0.012);
+        k.Box(h + V(0, -0.08, -0.135), V(0.06, 0.02, 0.03), skin.Shaded(0.85f), 0.008);
+        k.Box(h + V(0, -0.1, -0.134), V(0.085, 0.018, 0.025), skin.Shaded(0.8f), 0.008);
+        Groove(k, V(0, -0.113, -0.147) + h, V(0.08, 0.006, 0.006));
+        k.Box(h + V(0, -0.128, -0.132), V(0.07, 0.02, 0.02), skin.Shaded(0.8f), 0.008);
         foreach (int side in Sides)
         {
-            var eye = h + V(side * 0.065, 0.035, -0.162);
-            k.Box(eye, V(0.07, 0.026, 0.01), Cream);
-            k.Box(eye + V(0, 0, -0.004), V(0.028, 0.026, 0.01), Black);
-            k.Box(eye + V(side * 0.03, -0.008, -0.002), V(0.06, 0.008, 0.01), Black);
-            k.Box(eye + V(0, 0.05, 0.002), V(0.08, 0.012, 0.012), Black);
+            var eye = h + V(side * 0.06, 0.032, -0.131);
+            k.Box(eye, V(0.075, 0.034, 0.004), Hollow);
+            k.Box(eye + V(0, 0, -0.002), V(0.05, 0.02, 0.004), Cream.Shaded(0.85f));
+            k.Box(eye + V(0, 0, -0.004), V(0.02, 0.02, 0.004), Black);
+            k.Box(eye + V(side * 0.045, -0.006, -0.002), V(0.05, 0.008, 0.006), Black);
+            // The cheek turned back from the nose to the ear.
+            using (k.At(h + V(side * 0.1, -0.06, -0.08), yaw: side * 35))
+                k.Box(default, V(0.08, 0.12, 0.04), skin.Shaded(0.9f), 0.015);
         }
+    }
+
+    /// <summary>Lappets of cloth or hair falling from behind the ears onto the chest, in bands parted by grooves.</summary>
+    private static void Lappets(Sketch k, Finish light, Finish dark, float width, int bands)
+    {
+        var h = HeadAt;
+        foreach (int side in Sides)
+            using (k.At(h + V(side * 0.19, -0.3, -0.02), roll: side * 4, pitch: -4))
+                for (int band = 0; band < bands; band++)
+                {
+                    var at = V(0, 0.12 - band * 0.075, 0);
+                    k.Box(at, V(width - band * 0.004f, 0.068, 0.07), band % 2 == 0 ? light : dark, 0.012);
+                    Groove(k, at + V(0, -0.037, -0.03), V(width - band * 0.004f, 0.008, 0.02));
+                }
     }
 
     /// <summary>
     /// The striped headcloth: a band over the brow, the cloth drawn back over the crown and spread in wings behind
-    /// the ears to the shoulders, two lappets falling before them onto the chest; the cobra rearing at the brow, and
-    /// the plaited beard.
+    /// the ears to the shoulders, grooved in stripes; the lappets on the chest, the cobra at the brow, the plaited beard.
     /// </summary>
     private static void Headcloth(Sketch k)
     {
         var h = HeadAt;
-        k.Ball(h + V(0, 0.06, 0.02), V(0.175, 0.18, 0.19), Gold);
-        k.Lathe(h + V(0, 0.04, 0.0), 14, Blue, [0.178, 0, 0.18, 0.035, 0, 0.035], SurfacePass.VertexLit);
-        // The wings, in bands of gold and blue from the brow down to the shoulders.
-        const int Bands = 7;
-        for (int band = 0; band < Bands; band++)
-        {
-            var (low, high) = (band / (float)Bands, (band + 1) / (float)Bands);
-            k.Patch(
-                14,
-                1,
-                band % 2 == 0 ? Gold : Blue,
-                SurfacePass.VertexLit,
-                (u, v) =>
-                {
-                    float t = Mix(low, high, v);
-                    float angle = Mix(-PI / 2 + 1.05f, 1.5f * PI - 1.05f, u);
-                    var (sin, cos) = SinCos(angle);
-                    float rx = Mix(0.36f, 0.18f, t);
-                    float rz = Mix(0.22f, 0.195f, t);
-                    return h + V(cos * rx, Mix(-0.42f, 0.06f, t), 0.03f + sin * rz);
-                }
-            );
-        }
+        k.Box(h + V(0, 0.1, 0.04), V(0.31, 0.2, 0.32), Gold, 0.05);
+        k.Box(h + V(0, 0.04, -0.09), V(0.3, 0.04, 0.06), Blue, 0.01);
         foreach (int side in Sides)
         {
-            // Laid on the chest, not standing off it.
-            using (k.At(h + V(side * 0.19, -0.42, -0.11), pitch: -6))
-                for (int band = 0; band < 5; band++)
-                    k.Box(
-                        V(0, 0.12 - band * 0.07, 0),
-                        V(0.13 - band * 0.006f, 0.07, 0.05),
-                        band % 2 == 0 ? Gold : Blue,
-                        0.02
-                    );
+            // The wing: a flat plane from the temple out and down to the shoulder, its stripes cut across it.
+            using (k.At(h + V(side * 0.2, -0.16, 0.05), roll: side * 14))
+            {
+                k.Box(default, V(0.1, 0.44, 0.3), Gold, 0.03);
+                for (float y = -0.2f; y < 0.22f; y += 0.06f)
+                {
+                    Groove(k, V(side * 0.051, y, 0), V(0.004, 0.01, 0.28));
+                    Groove(k, V(0, y, -0.151), V(0.09, 0.01, 0.004));
+                }
+            }
+            for (float y = 0.03f; y < 0.22f; y += 0.06f)
+                Groove(k, h + V(side * 0.155, y, 0.04), V(0.004, 0.012, 0.3));
         }
-        k.Tube([h + V(0, 0.08, -0.19), h + V(0, 0.15, -0.21), h + V(0, 0.18, -0.19)], 0.02, 0.014, 5, Gold);
-        k.Ball(h + V(0, 0.19, -0.2), V(0.025, 0.03, 0.02), Gold);
-        k.Tube([h + V(0, -0.2, -0.12), h + V(0, -0.3, -0.13), h + V(0, -0.36, -0.11)], 0.04, 0.05, 6, Blue);
+        Lappets(k, Gold, Blue, 0.12f, 5);
+        k.Beam(h + V(0, 0.08, -0.125), h + V(0, 0.18, -0.16), 0.03, 0.025, Gold, 0.008);
+        k.Box(h + V(0, 0.2, -0.165), V(0.045, 0.05, 0.025), Gold, 0.01);
+        // The beard, squared and plaited, from the chin to the chest.
+        k.Box(h + V(0, -0.26, -0.11), V(0.07, 0.2, 0.07), Blue.Shaded(0.8f), 0.015, p => p + V(0, 0, -p.Y * 0.2f));
+        for (float y = -0.34f; y < -0.17f; y += 0.035f)
+            Groove(k, h + V(0, y, -0.148 + (y + 0.26f) * 0.2f), V(0.074, 0.008, 0.006));
     }
 
-    /// <summary>Her heavy wig in three parts, falling behind the shoulders and before them to the breast, and the crown on it.</summary>
+    /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in grooved locks, and the crown on it.</summary>
     private static void Wig(Sketch k)
     {
         var h = HeadAt;
-        var hair = Painted(0x24242C);
-        k.Ball(h + V(0, 0.05, 0.03), V(0.185, 0.19, 0.2), hair);
-        k.Patch(
-            14,
-            4,
-            hair,
-            SurfacePass.VertexLit,
-            (u, v) =>
-            {
-                float angle = Mix(-PI / 2 + 1.1f, 1.5f * PI - 1.1f, u);
-                var (sin, cos) = SinCos(angle);
-                // The locks: ridges down the hair.
-                float locks = 1 + 0.03f * Abs(Sin(u * 40));
-                return h
-                    + V(
-                        cos * Mix(0.3f, 0.19f, v) * locks,
-                        Mix(-0.5f, 0.04f, v),
-                        0.04f + sin * Mix(0.24f, 0.2f, v) * locks
-                    );
-            }
-        );
+        var hair = Painted(0x3A3434);
+        k.Box(h + V(0, 0.07, 0.06), V(0.34, 0.24, 0.34), hair, 0.05);
+        k.Box(h + V(0, -0.22, 0.13), V(0.46, 0.5, 0.14), hair, 0.04);
+        foreach (int side in Sides)
+            for (float y = -0.45f; y < 0.1f; y += 0.05f)
+                Groove(k, h + V(side * 0.171, y, 0.06), V(0.004, 0.01, 0.3));
+        Lappets(k, hair, hair.Shaded(0.85f), 0.13f, 6);
+        k.Lathe(h + V(0, 0.2, 0.05), 10, Gold, [0.15, 0, 0.16, 0.1, 0.15, 0.14, 0, 0.14], SurfacePass.VertexLit);
+        k.Lathe(h + V(0, 0.23, 0.05), 10, Blue, [0.162, 0, 0.162, 0.04, 0, 0.04], SurfacePass.VertexLit);
+    }
+
+    /// <summary>
+    /// What the centuries did: corners knocked off the throne and the footstone, a crack up the seat's side, and the
+    /// darker stain down the back pillar and the throne where the rain that came in through the roof ran.
+    /// </summary>
+    private static void Weathering(Sketch k)
+    {
+        foreach (var (at, size) in Chips)
+            k.Box(at, size, Hollow.Shaded(1.6f), 0.01);
         foreach (int side in Sides)
         {
-            k.Tube(
-                [h + V(side * 0.17, -0.05, -0.06), h + V(side * 0.2, -0.3, -0.1), h + V(side * 0.19, -0.54, -0.12)],
-                0.075,
-                0.085,
-                8,
-                hair
-            );
-            k.Box(h + V(side * 0.19, -0.6, -0.12), V(0.16, 0.04, 0.1), Gold, 0.01);
+            using (k.At(V(side * 0.656, 0.95, 0.62), roll: 0, pitch: 28))
+                Groove(k, default, V(0.006, 0.6, 0.01));
+            using (k.At(V(side * 0.656, 0.62, -0.1), pitch: -50))
+                Groove(k, default, V(0.006, 0.3, 0.008));
         }
-        k.Lathe(h + V(0, 0.2, 0.03), 14, Gold, [0.14, 0, 0.16, 0.1, 0.15, 0.14, 0, 0.14], SurfacePass.VertexLit);
-        k.Lathe(h + V(0, 0.23, 0.03), 14, Blue, [0.162, 0, 0.162, 0.04, 0, 0.04], SurfacePass.VertexLit);
+        var wet = Desert.Freestone.Tinted(0x5A4A3A, 0.6f);
+        k.Box(V(0.36, 2.3, 0.745), V(0.18, 1.8, 0.01), wet);
+        k.Box(V(0.662, 0.98, 0.8), V(0.01, 0.95, 0.14), wet);
+        k.Box(V(0.662, 0.3, 0.78), V(0.01, 0.4, 0.24), wet);
     }
+
+    private static readonly (Vector3 At, Vector3 Size)[] Chips =
+    [
+        (V(0.66, 1.5, -0.34), V(0.05, 0.04, 0.06)),
+        (V(-0.64, 1.48, 0.94), V(0.06, 0.05, 0.05)),
+        (V(0.79, 0.49, -0.8), V(0.06, 0.05, 0.07)),
+        (V(-0.78, 0.48, -0.78), V(0.09, 0.04, 0.05)),
+        (V(-0.4, 0.49, -1.09), V(0.12, 0.03, 0.04)),
+        (V(0.66, 2.4, 0.95), V(0.04, 0.06, 0.04)),
+    ];
 }
