@@ -21,14 +21,14 @@ internal static class Statues
     private static readonly Finish Cream = Painted(0xE0D4B8);
 
     /// <summary>The bottom of a cut: the torchlight never reaches it, and the dust of centuries lies in it.</summary>
-    private static readonly Finish Hollow = Desert.Freestone.Tinted(0x3A2C22, 0.5f);
+    private static readonly Finish Hollow = Desert.Freestone.Tinted(0x3A2C22, 0.2f);
 
     public static Prop Seated(bool isKing) =>
         new(k =>
         {
             // The paint is worn to a blush on the stone: the flesh and the linen are the stone itself, tinted.
-            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.45f) : Desert.Freestone.Tinted(0xD8B488, 0.45f);
-            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.45f);
+            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.15f) : Desert.Freestone.Tinted(0xD8B488, 0.15f);
+            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.15f);
             using var _ = k.At(default, scale: 1.2f);
             Throne(k);
             Legs(k, isKing ? 0.13f : 0.11f, isKing ? skin : linen, isKing);
@@ -47,7 +47,7 @@ internal static class Statues
             k.Obstacle(V(1.6, 3.6, 2.2) * 1.2f, Surface.Concrete);
         });
 
-    private static Finish Painted(int colour) => Desert.Freestone.Tinted(colour, 0.55f);
+    private static Finish Painted(int colour) => Desert.Freestone.Tinted(colour, 0.2f);
 
     /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
     internal static float Along(float t, params ReadOnlySpan<float> values)
@@ -161,7 +161,11 @@ internal static class Statues
             p =>
             {
                 float up = (p.Y + 0.52f) / 1.04f;
-                return V(p.X * Along(up, 0.66f, 0.72f, 0.9f, 1, 1), p.Y, p.Z * Along(up, 1, 0.9f, 1.05f, 1, 0.85f));
+                return V(
+                    p.X * Along(up, 0.58f, 0.64f, 0.86f, 1, 0.98f),
+                    p.Y,
+                    p.Z * Along(up, 1, 0.9f, 1.05f, 1, 0.85f)
+                );
             }
         );
         foreach (int side in Sides)
@@ -172,14 +176,14 @@ internal static class Statues
                 if (isKing)
                     k.Box(default, V(0.24, 0.2, 0.06), finish, 0.025);
                 else
-                    k.Box(V(0, -0.02, -0.01), V(0.17, 0.16, 0.1), finish, 0.045);
+                    k.Box(V(0, -0.02, -0.01), V(0.17, 0.15, 0.08), finish, 0.04);
             }
             Groove(k, V(side * 0.12, isKing ? 2.17 : 2.13, 0.18), V(0.2, 0.012, 0.01));
             // The collarbone from the pit of the neck to the shoulder.
             using (k.At(V(side * 0.14, 2.53, 0.24), roll: side * -10))
                 k.Box(default, V(0.2, 0.03, 0.05), finish, 0.012);
             if (!isKing)
-                k.Beam(V(side * 0.12, 2.3, 0.16), V(side * 0.17, 2.58, 0.3), 0.035, 0.02, finish.Shaded(0.95f));
+                k.Beam(V(side * 0.12, 2.36, 0.2), V(side * 0.17, 2.58, 0.3), 0.035, 0.02, finish.Shaded(0.95f));
         }
         // The line down the belly to the navel, and the belt over the waist.
         Groove(k, V(0, 1.95, 0.225), V(0.012, 0.28, 0.01));
@@ -195,11 +199,11 @@ internal static class Statues
     /// </summary>
     private static void Arm(Sketch k, int side, Finish skin)
     {
-        var shoulder = V(side * 0.4, 2.48, 0.38);
-        var elbow = V(side * 0.4, 1.86, 0.36);
+        var shoulder = V(side * 0.37, 2.47, 0.38);
+        var elbow = V(side * 0.37, 1.86, 0.36);
         var wrist = V(side * 0.24, 1.84, -0.34);
-        k.Box(shoulder, V(0.24, 0.2, 0.3), skin, 0.05);
-        k.Beam(shoulder + V(0, -0.05, 0), elbow + V(0, 0.02, 0), 0.19, 0.22, skin, 0.05);
+        k.Box(shoulder, V(0.24, 0.22, 0.3), skin, 0.09);
+        k.Beam(shoulder + V(0, -0.05, 0), elbow + V(0, 0.02, 0), 0.17, 0.22, skin, 0.05);
         k.Beam(elbow + V(0, 0.01, -0.02), wrist, 0.15, 0.1, skin, 0.035);
         Groove(k, Mix(shoulder, elbow, 0.5f) + V(side * -0.005, 0, -0.115), V(0.01, 0.4, 0.01));
         using (k.At(V(side * 0.23, 1.815, -0.47), yaw: side * -6))
@@ -338,7 +342,7 @@ internal static class Statues
             using (k.At(V(side * 0.656, 0.62, -0.1), pitch: -50))
                 Groove(k, default, V(0.006, 0.3, 0.008));
         }
-        var wet = Desert.Freestone.Tinted(0x5A4A3A, 0.6f);
+        var wet = Desert.Freestone.Tinted(0x5A4A3A, 0.2f);
         k.Box(V(0.36, 2.3, 0.745), V(0.18, 1.8, 0.01), wet);
         k.Box(V(0.662, 0.98, 0.8), V(0.01, 0.95, 0.14), wet);
         k.Box(V(0.662, 0.3, 0.78), V(0.01, 0.4, 0.24), wet);
