@@ -31,7 +31,7 @@ internal static class Statues
             var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.15f);
             using var _ = k.At(default, scale: 1.2f);
             Throne(k);
-            Legs(k, isKing ? 0.13f : 0.11f, isKing ? skin : linen, isKing);
+            Legs(k, isKing ? 0.17f : 0.15f, isKing ? skin : linen, isKing);
             Torso(k, isKing ? skin : linen, isKing);
             foreach (int side in Sides)
                 Arm(k, side, skin);
@@ -201,12 +201,12 @@ internal static class Statues
     {
         var shoulder = V(side * 0.37, 2.47, 0.38);
         var elbow = V(side * 0.37, 1.86, 0.36);
-        var wrist = V(side * 0.24, 1.84, -0.34);
+        var wrist = V(side * 0.21, 1.84, -0.34);
         k.Box(shoulder, V(0.24, 0.22, 0.3), skin, 0.09);
         k.Beam(shoulder + V(0, -0.05, 0), elbow + V(0, 0.02, 0), 0.17, 0.22, skin, 0.05);
         k.Beam(elbow + V(0, 0.01, -0.02), wrist, 0.15, 0.1, skin, 0.035);
         Groove(k, Mix(shoulder, elbow, 0.5f) + V(side * -0.005, 0, -0.115), V(0.01, 0.4, 0.01));
-        using (k.At(V(side * 0.23, 1.815, -0.47), yaw: side * -6))
+        using (k.At(V(side * 0.2, 1.81, -0.47), yaw: side * -4))
         {
             k.Box(default, V(0.15, 0.05, 0.26), skin, 0.018);
             for (int finger = -1; finger <= 1; finger++)
