@@ -13,7 +13,7 @@ internal static class Statues
 {
     private static readonly Vector3 HeadAt = V(0, 2.98, 0.3);
 
-    private static readonly Finish Stone = Desert.Worked;
+    private static readonly Finish Stone = Desert.Freestone.Tinted(0xD8C4A8, 0.15f);
     private static readonly Finish Red = Painted(0x8C3428);
     private static readonly Finish Blue = Painted(0x2C5C68);
     private static readonly Finish Gold = Painted(0xB89440);
@@ -27,8 +27,8 @@ internal static class Statues
         new(k =>
         {
             // The paint is worn to a blush on the stone: the flesh and the linen are the stone itself, tinted.
-            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.15f) : Desert.Freestone.Tinted(0xD8B488, 0.15f);
-            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.15f);
+            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.05f) : Desert.Freestone.Tinted(0xD8B488, 0.05f);
+            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.05f);
             using var _ = k.At(default, scale: 1.2f);
             Throne(k);
             Legs(k, isKing ? 0.17f : 0.15f, isKing ? skin : linen, isKing);
@@ -178,12 +178,11 @@ internal static class Statues
                 else
                     k.Box(V(0, -0.02, -0.01), V(0.17, 0.15, 0.08), finish, 0.04);
             }
-            Groove(k, V(side * 0.12, isKing ? 2.17 : 2.13, 0.18), V(0.2, 0.012, 0.01));
+            if (isKing)
+                Groove(k, V(side * 0.12, 2.17, 0.18), V(0.2, 0.012, 0.01));
             // The collarbone from the pit of the neck to the shoulder.
             using (k.At(V(side * 0.14, 2.53, 0.24), roll: side * -10))
                 k.Box(default, V(0.2, 0.03, 0.05), finish, 0.012);
-            if (!isKing)
-                k.Beam(V(side * 0.12, 2.36, 0.2), V(side * 0.17, 2.58, 0.3), 0.035, 0.02, finish.Shaded(0.95f));
         }
         // The line down the belly to the navel, and the belt over the waist.
         Groove(k, V(0, 1.95, 0.225), V(0.012, 0.28, 0.01));
