@@ -316,15 +316,28 @@ internal static class Yard
             k.Box(V(0, 3.6, -1.42), V(3.6, 0.2, 0.14), Metals.Iron);
             foreach (int side in Sides)
                 k.Box(V(side * 1.9, 3.6, -1.38), V(0.3, 0.4, 0.1), Metals.Iron);
-            k.Patch(
-                1,
-                1,
-                Wares.Glow(V(0.3, 0.22, 0.12)),
-                SurfacePass.Emissive,
-                (u, v) => V((u - 0.5) * 3, 7.3 + v * 0.8, -1.52)
-            );
-            foreach (float x in new[] { -0.75f, 0, 0.75f })
-                k.Box(V(x, 7.7, -1.55), V(0.07, 0.8, 0.06), Prison.Steel);
+            // The guardroom's window over the gate: set back in a deep reveal under a lintel, on a sill, in four lights
+            // of wired glass between steel mullions, the lamp inside seen brighter through some panes than others and
+            // one pane out, so that it reads as a lit room and not a card on the wall.
+            k.Box(V(0, 8.27, -1.62), V(3.6, 0.2, 0.24), concrete, 0.02);
+            k.Box(V(0, 7.24, -1.66), V(3.7, 0.1, 0.32), concrete, 0.02);
+            foreach (int side in Sides)
+                k.Box(V(side * 1.68, 7.76, -1.62), V(0.2, 0.94, 0.24), concrete, 0.02);
+            float[] glow = [1, 0.7f, 0.04f, 0.85f];
+            foreach (var (pane, light) in glow.Index())
+            {
+                float x = -1.14f + pane * 0.76f;
+                k.Patch(
+                    1,
+                    1,
+                    Wares.Glow(V(0.3, 0.22, 0.12) * light),
+                    SurfacePass.Emissive,
+                    (u, v) => V(x + (u - 0.5) * 0.68f, 7.32 + v * 0.84f, -1.515)
+                );
+                k.Box(V(x, 7.74, -1.53), V(0.68, 0.03, 0.03), Prison.Steel);
+            }
+            foreach (float x in new[] { -1.52f, -0.76f, 0, 0.76f, 1.52f })
+                k.Box(V(x, 7.74, -1.555), V(0.08, 0.86, 0.07), Prison.Steel);
             k.Light(V(0, 6.6, -2.4), V(1, 0.6, 0.3) * 6, 9, halo: 1.2f, downward: 0.6f);
             k.Obstacle(V(8.4, 9, 2.8), Surface.Concrete, Forward * -0.2f);
         });
