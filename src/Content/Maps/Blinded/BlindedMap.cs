@@ -33,10 +33,13 @@ public sealed class BlindedMap : MapRecipe
     public override Sound Ambience => Ambiences.Blizzard;
     public override IReadOnlyList<Note> Notes => [StationNotes.Log, StationNotes.Mechanic];
 
+    /// <summary>Where the moon stands low behind the storm, lighting the faces of the range turned to it.</summary>
+    public static readonly Vector3 MoonDirection = Heading(200, 24);
+
     public override Sky Sky { get; } =
         Skies.Storm with
         {
-            ToMoon = Heading(200, 24),
+            ToMoon = MoonDirection,
             Moonlight = V(0.15, 0.19, 0.3),
             Skylight = V(0.06, 0.075, 0.11),
             Fill = V(0.045, 0.055, 0.08),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Nature;
@@ -99,15 +100,34 @@ internal static class Mountains
     private static Prop Range(Terrain terrain) =>
         Prop.Dressing(k =>
         {
-            k.Patch(200, 16, Rock, SurfacePass.VertexLit, (u, v) => Slope(terrain, u, v, 0));
-            k.Patch(
-                200,
-                16,
-                Snowbound.Drift,
-                SurfacePass.VertexLit,
-                (u, v) => Slope(terrain, u, v, Mix(-3.5f, 3.5f, Snowiness(u, v, terrain)))
-            );
+            Lit(k, Rock, (u, v) => Slope(terrain, u, v, 0));
+            Lit(k, Snowbound.FarDrift, (u, v) => Slope(terrain, u, v, Mix(-3.5f, 3.5f, Snowiness(u, v, terrain))));
         });
+
+    /// <summary>
+    /// A skin of the range, shaded at its vertices as the storm lights it: faces turned to the moon catch its light,
+    /// those turned away lie in blue-grey shade, and the feet of the slopes sink into the storm's grey while the crests
+    /// stand clear above it. The bake alone lights them all alike, being too far for their own shadows.
+    /// </summary>
+    private static void Lit(Sketch k, Finish finish, Func<float, float, Vector3> shape)
+    {
+        int first = k.Drawing?.Vertices.Count ?? 0;
+        k.Patch(200, 16, finish, SurfacePass.VertexLit, shape);
+        if (k.Drawing is not { } drawing)
+            return;
+        var toMoon = BlindedMap.MoonDirection;
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(drawing.Vertices)[first..])
+        {
+            var inward = V(Centre.X - vertex.Position.X, 0, Centre.Z - vertex.Position.Z);
+            var normal = Dot(vertex.Normal, inward) < 0 ? -vertex.Normal : vertex.Normal;
+            float lit = Saturate(Dot(normal, toMoon) * 2.5f + 0.3f),
+                height = Saturate(vertex.Position.Y / 110);
+            vertex.Colour *= Mix(Shade, Moonlit, lit) * Mix(0.55f, 1.2f, height);
+        }
+    }
+
+    private static readonly Vector3 Shade = V(0.34, 0.4, 0.56),
+        Moonlit = V(1.45, 1.45, 1.5);
 
     /// <summary>A point of the range, at bearing u (a turn from 0 to 1) and v from its foot (0) to its crest (1).</summary>
     private static Vector3 Slope(Terrain terrain, float u, float v, float skin)

@@ -14,6 +14,12 @@ internal static class Snowbound
     /// <summary>Wind-packed drifts with their ridges, over slush.</summary>
     public static readonly Covering Snow = new(3.2f, SnowAt, under: Slush);
 
+    /// <summary>
+    /// Snow on the far faces: seen from the station its wind ridges are too fine to tell apart, so it is painted as
+    /// the even crust they blur into, with only broad drifts of brighter and greyer snow.
+    /// </summary>
+    public static readonly Covering FarSnow = new(24, FarSnowAt);
+
     /// <summary>Lake ice, grey-green and cracked, with snow blown into its cracks.</summary>
     public static readonly Covering Ice = new(4, IceAt);
 
@@ -27,6 +33,7 @@ internal static class Snowbound
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
 
     public static readonly Finish Drift = Snow.Tinted(0xFFFFFF, 0.2f);
+    public static readonly Finish FarDrift = FarSnow.Tinted(0xFFFFFF, 0.1f);
     public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
 
     /// <summary>The station house's walls: blockwork under a render that the frost has lifted off in places.</summary>
@@ -132,6 +139,14 @@ internal static class Snowbound
         float glint = id > 0.93f ? Ramp(0.25f, 0, centre) : 0;
         var colour = Mix(Rgb(0xA8B4C4), Rgb(0xF4F6FA), Ramp(0.3f, 0.7f, ridge)) * (0.92f + 0.1f * grain);
         return new(colour, ridge * 0.05f + grain * 0.004f, 0.12f + 0.5f * glint);
+    }
+
+    private static Texel FarSnowAt(float u, float v)
+    {
+        float drift = Fractal(u, v, 3, 2, 615, 3);
+        float grain = Fractal(u, v, 24, 24, 616, 2, 0.6f);
+        var colour = Mix(Rgb(0xC4CCD8), Rgb(0xF0F2F6), Ramp(0.25f, 0.75f, drift)) * (0.96f + 0.05f * grain);
+        return new(colour, drift * 0.01f, 0.1f);
     }
 
     private static Texel SlushAt(float u, float v)
