@@ -48,6 +48,20 @@ internal static class Boathouse
         shell.South.Hang(Boatwright.HungTraps(2), -12.6f, 2.8f);
         shell.South.Hang(Boatwright.Patch(1.2f, 1.4f, felt: false), -1.8f, 0.9f);
         shell.South.Hang(Boatwright.Floats(5), -10, 4.6f);
+        // The side it turns to the water: the boat doors the skiffs came in by, lit over their head, with fenders along
+        // the foot where one is still tied up, and the camp's name on a board under the eave.
+        shell.West.Hang(WaterDoors.BoatDoors(3.4f, 3.5f), 29.9f, 0);
+        shell.West.Hang(Lamps.YardLamp(14, 11), 29.9f, 4.35f);
+        shell.West.Hang(WaterDoors.Eave(13), 26.5f, 5);
+        shell.West.Hang(WaterDoors.Fenders(4, 1.6f), 25.2f, 0.1f);
+        shell.West.Window(21.8f, Tarpaper.Screen(), width: 1.2f, height: 1.4f, sill: 1.6f);
+        shell.West.Hang(new(k => k.Place(Camp.Sign(3.4f, 0x3C5C54), Forward * -0.1f)), 24.6f, 4.2f);
+        shell.West.Hang(Boatwright.Floats(4), 21.8f, 4.55f);
+        shell.West.Hang(Boatwright.HungTraps(2), 24.8f, 2.8f);
+        shell.West.Hang(Boatwright.LifeRing(), 26.9f, 2.1f);
+        shell.West.Hang(Boatwright.Coils(1), 23.4f, 1.9f);
+        shell.West.Hang(Boatwright.Patch(0.9f, 1.2f, felt: true), 26.8f, 3.7f);
+        map.Place(Skiffs.Afloat(V(0.9, D + 0.15f, 1.1)), V(-16.9, KneeDeepMap.Waterline, 25.8), yaw: 0);
 
         var room = zone.Room((-12, 2), (20, 29.5f), D, Bayou.Shack, height: 5);
         room.Viewpoint("Boathouse", 1, 28.6f, yaw: 228, pitch: 6);

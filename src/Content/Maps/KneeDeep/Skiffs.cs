@@ -38,73 +38,86 @@ internal static class Skiffs
         {
             const float Keel = 0.95f;
             using (k.At(Up * Keel))
-            {
-                k.Patch(14, 8, Topsides, SurfacePass.Lightmapped, (u, v) => Planking(u * 2 - 1, v));
-                k.Patch(14, 8, Inside, SurfacePass.Lightmapped, (u, v) => Planking(1 - u * 2, v, 0.03f));
-                // The bottom paint up to the waterline, and the laps of the planks showing as ridges.
-                foreach (int side in Sides)
-                {
-                    k.Tube(
-                        [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, 0.5f + side * 0.27f))],
-                        0.02,
-                        0.02,
-                        4,
-                        Bottom
-                    );
-                    foreach (float v in new[] { 0.12f, 0.2f })
-                        k.Tube(
-                            [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, 0.5f + side * (0.5f - v)))],
-                            0.008,
-                            0.008,
-                            3,
-                            Topsides.Shaded(0.8f)
-                        );
-                    k.Tube(
-                        [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, side > 0 ? 1 : 0))],
-                        0.03,
-                        0.03,
-                        4,
-                        Inside.Shaded(0.7f)
-                    );
-                }
-                k.Patch(
-                    12,
-                    1,
-                    Bottom,
-                    SurfacePass.Lightmapped,
-                    (u, v) => Planking(u * 2 - 1, Mix(0.23f, 0.77f, v)) - Up * 0.012f
-                );
-                // The transom, fanned from the middle of its top to the planking round it, and the seats.
-                var transomTop = V(0, Planking(-1, 0).Y, -Length / 2);
-                foreach (int face in Sides)
-                    k.Patch(
-                        8,
-                        1,
-                        Inside.Shaded(0.85f),
-                        SurfacePass.Lightmapped,
-                        (u, v) => Mix(transomTop, Planking(-1, face > 0 ? u : 1 - u), v) + Forward * (face * 0.01f)
-                    );
-                foreach (float z in new[] { -1.4f, 0.1f })
-                    k.Box(V(0, -0.06, z), V(Breadth(z / (Length / 2)) * 2 - 0.08f, 0.04, 0.26), Inside);
-                // The outboard, tilted up on the transom.
-                using (k.At(V(0, 0.1, -Length / 2 - 0.12f), pitch: -30))
-                {
-                    k.Box(V(0, 0.25, -0.1), V(0.34, 0.4, 0.5), Metals.Enamel.Tinted(0x2C4C6C, 0.4f), 0.06);
-                    k.Box(V(0, 0.05, -0.05), V(0.2, 0.12, 0.2), Metals.Galvanised);
-                    k.Tube([V(0, 0, -0.05), V(0, -0.75, -0.05)], 0.04, 0.035, 6, Metals.Galvanised);
-                    k.Box(V(0, -0.8, -0.1), V(0.08, 0.1, 0.3), Metals.Galvanised, 0.02);
-                    foreach (int blade in new[] { 0, 120, 240 })
-                    {
-                        using var _ = k.At(V(0, -0.8, 0.08), roll: blade);
-                        k.Box(V(0, 0.09, 0), V(0.06, 0.16, 0.01), Metals.Brass);
-                    }
-                    k.Beam(V(0, 0.3, -0.35), V(0, 0.32, -0.9), 0.04, 0.04, Metals.Iron);
-                }
-            }
+                Hull(k);
             foreach (float z in new[] { -1.3f, 1.2f })
                 Trestle(k, z, Keel + Planking(z / (Length / 2), 0.5f).Y);
             k.Obstacle(V(Beam * 2 + 0.2f, Keel + 0.4f, Length + 0.4f), Surface.Wood);
         });
+
+    /// <summary>A skiff tied up alongside the boathouse's doors, sitting to her bottom paint, her painter made fast at <paramref name="madeFast"/>.</summary>
+    public static Prop Afloat(Vector3 madeFast) =>
+        Prop.Dressing(k =>
+        {
+            using (k.At(Up * (Depth - 0.3f), roll: 3))
+                Hull(k);
+            k.Tube(Curves.Sagging(V(0, Depth, Length / 2 - 0.1f), madeFast, 0.3f, 6), 0.014, 0.014, 3, Rope);
+        });
+
+    /// <summary>The lapstrake hull, her gunwales at the origin, with her seats and the outboard tilted up on her transom.</summary>
+    private static void Hull(Sketch k)
+    {
+        k.Patch(14, 8, Topsides, SurfacePass.Lightmapped, (u, v) => Planking(u * 2 - 1, v));
+        k.Patch(14, 8, Inside, SurfacePass.Lightmapped, (u, v) => Planking(1 - u * 2, v, 0.03f));
+        // The bottom paint up to the waterline, and the laps of the planks showing as ridges.
+        foreach (int side in Sides)
+        {
+            k.Tube(
+                [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, 0.5f + side * 0.27f))],
+                0.02,
+                0.02,
+                4,
+                Bottom
+            );
+            foreach (float v in new[] { 0.12f, 0.2f })
+                k.Tube(
+                    [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, 0.5f + side * (0.5f - v)))],
+                    0.008,
+                    0.008,
+                    3,
+                    Topsides.Shaded(0.8f)
+                );
+            k.Tube(
+                [.. Enumerable.Range(0, 11).Select(i => Planking(i / 5f - 1, side > 0 ? 1 : 0))],
+                0.03,
+                0.03,
+                4,
+                Inside.Shaded(0.7f)
+            );
+        }
+        k.Patch(
+            12,
+            1,
+            Bottom,
+            SurfacePass.Lightmapped,
+            (u, v) => Planking(u * 2 - 1, Mix(0.23f, 0.77f, v)) - Up * 0.012f
+        );
+        // The transom, fanned from the middle of its top to the planking round it, and the seats.
+        var transomTop = V(0, Planking(-1, 0).Y, -Length / 2);
+        foreach (int face in Sides)
+            k.Patch(
+                8,
+                1,
+                Inside.Shaded(0.85f),
+                SurfacePass.Lightmapped,
+                (u, v) => Mix(transomTop, Planking(-1, face > 0 ? u : 1 - u), v) + Forward * (face * 0.01f)
+            );
+        foreach (float z in new[] { -1.4f, 0.1f })
+            k.Box(V(0, -0.06, z), V(Breadth(z / (Length / 2)) * 2 - 0.08f, 0.04, 0.26), Inside);
+        // The outboard, tilted up on the transom.
+        using (k.At(V(0, 0.1, -Length / 2 - 0.12f), pitch: -30))
+        {
+            k.Box(V(0, 0.25, -0.1), V(0.34, 0.4, 0.5), Metals.Enamel.Tinted(0x2C4C6C, 0.4f), 0.06);
+            k.Box(V(0, 0.05, -0.05), V(0.2, 0.12, 0.2), Metals.Galvanised);
+            k.Tube([V(0, 0, -0.05), V(0, -0.75, -0.05)], 0.04, 0.035, 6, Metals.Galvanised);
+            k.Box(V(0, -0.8, -0.1), V(0.08, 0.1, 0.3), Metals.Galvanised, 0.02);
+            foreach (int blade in new[] { 0, 120, 240 })
+            {
+                using var _ = k.At(V(0, -0.8, 0.08), roll: blade);
+                k.Box(V(0, 0.09, 0), V(0.06, 0.16, 0.01), Metals.Brass);
+            }
+            k.Beam(V(0, 0.3, -0.35), V(0, 0.32, -0.9), 0.04, 0.04, Metals.Iron);
+        }
+    }
 
     /// <summary>
     /// A second skiff stowed keel up under the rafters, her bottom tarred black, on two battens slung from the beams:
