@@ -33,7 +33,7 @@ internal static class Boats
                 k.Patch(
                     18,
                     4,
-                    Seaside.SoakedSand,
+                    Seaside.HarbourBed,
                     SurfacePass.Lightmapped,
                     (u, v) =>
                     {
@@ -45,16 +45,28 @@ internal static class Boats
                     }
                 );
             }
-            // Sand heaped under her forefoot, where the stem lifts clear of the bottom.
-            k.Ball(
-                V(lean * 0.5f, -0.32, length * 0.36f),
-                V(lines.Beam * 0.55f, 0.7, length * 0.2f),
-                Seaside.SoakedSand
+            // Under her forefoot, where the stem lifts clear of the bottom, the ebb has scoured round her and dropped
+            // its sand in a low, lopsided heap: the bed itself, swelling out of the ripples and sinking back into them.
+            var forefoot = V(lean * 0.5f, 0, length * 0.36f);
+            k.Patch(
+                24,
+                6,
+                Seaside.HarbourBed,
+                SurfacePass.Lightmapped,
+                (u, v) =>
+                {
+                    float turn = 2 * PI * u,
+                        reach = 1 + 0.18f * Sin(turn * 2 + 0.7f) + 0.1f * Sin(turn * 3 + 2.1f),
+                        rise = 0.5f * Pow(1 - v, 1.6f) * (0.85f + 0.15f * Cos(turn - 1)) - 0.05f * v * v;
+                    return forefoot
+                        + V(Cos(turn) * lines.Beam * 0.6f, 0, -Sin(turn) * length * 0.2f) * (0.05f + v) * reach
+                        + Up * (rise - 0.02f);
+                }
             );
             float ground = k.ToWorld(default).Y;
             // Left by the tide she lies over on the turn of her bilge, with the keel lifted clear on the high side and
             // the low bilge sunk into the mud.
-            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.35f), roll: heel);
+            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.5f), roll: heel);
             Plank(k, lines, paint);
             Keel(k, lines);
             Shores(k, lines, ground);
