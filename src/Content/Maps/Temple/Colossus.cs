@@ -50,7 +50,11 @@ internal static class Colossus
         {
             k.Box(Up * 0.2f, V(1.8, 0.8, 1.1), Stonework.Ashlar, 0.05);
             k.Box(Up * 2.3f, V(1.3, 3.6, 0.5), Stonework.Limestone, 0.06);
-            k.Lathe(Up * 4.1f, 4, Stonework.Coping, [0.95, 0, 0.3, 0.5, 0, 0.55]);
+            // Its capstone sits down on the slab in cut steps, a cornice and then a pyramidion, each a solid block.
+            k.Box(Up * 4.17f, V(1.6, 0.18, 0.74), Stonework.Coping, 0.04);
+            k.Box(Up * 4.33f, V(1.3, 0.16, 0.6), Stonework.Coping.Shaded(0.9f), 0.03);
+            k.Box(Up * 4.47f, V(0.9, 0.14, 0.44), Stonework.Coping.Shaded(0.82f), 0.03);
+            k.Box(Up * 4.6f, V(0.46, 0.14, 0.26), Stonework.Coping.Shaded(0.75f), 0.03);
             var glow = Wares.Glow(Phosphor * 1.4f);
             foreach (int face in Sides)
             {
@@ -60,11 +64,12 @@ internal static class Colossus
                 foreach (int side in Sides)
                     k.Box(V(side * 0.25, 1.9, z), V(0.05, 0.7, 0.02), glow);
                 k.Ball(V(0, 3.5, z), V(0.16, 0.16, 0.02), glow);
-                // Close to the face and without a halo: the glyphs themselves are what is seen to shine.
-                k.Light(V(0, 2.6, face * 0.45f), Phosphor * 3, 8);
+                // Without a halo, the glyphs themselves are what is seen to shine; a pace out from the face, so that its
+                // light washes the stone evenly instead of raking every grain of it.
+                k.Light(V(0, 2.6, face * 1.2f), Phosphor * 3, 8);
             }
             k.Light(V(0, -0.3, -1.6), Phosphor * 2.5f, 6);
-            k.Obstacle(V(1.8, 4.2, 1.1), Surface.Concrete);
+            k.Obstacle(V(1.8, 4.7, 1.1), Surface.Concrete);
         });
 
     /// <summary>

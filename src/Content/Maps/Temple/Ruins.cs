@@ -303,7 +303,11 @@ internal static class Ruins
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 0.25, 1.32, z * 0.25), V(0.12, 0.45, 0.12), Stonework.Limestone, 0.02);
             k.Box(Up * 1.32f, V(0.36, 0.34, 0.36), Wares.Glow(flame * 1.6f));
-            k.Lathe(Up * 1.55f, 4, Stonework.Coping, [0.52, 0, 0.5, 0.08, 0.1, 0.3, 0, 0.34]);
+            // A roof of weathered stone in three cut steps, the eaves dark from the smoke beneath them.
+            k.Box(Up * 1.6f, V(0.86, 0.1, 0.86), Stonework.Coping.Shaded(0.6f), 0.03);
+            k.Box(Up * 1.7f, V(0.62, 0.1, 0.62), Stonework.Limestone.Shaded(0.7f), 0.03);
+            k.Box(Up * 1.8f, V(0.38, 0.1, 0.38), Stonework.Limestone.Shaded(0.65f), 0.03);
+            k.Ball(Up * 1.9f, V(0.09, 0.09, 0.09), Stonework.Limestone.Shaded(0.6f));
             k.Light(Up * 1.35f, flame * power, 9, halo: 1.1f);
             k.Obstacle(V(0.7, 1.9, 0.7), Surface.Concrete);
         });
