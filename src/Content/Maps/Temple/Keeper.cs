@@ -132,38 +132,28 @@ internal static class Keeper
 
     private static float Sqr(float x) => x * x;
 
-    /// <summary>A wide sleeve from the shoulder to the elbow, and the bare forearm reaching to the knee.</summary>
+    /// <summary>
+    /// A wide sleeve from the shoulder to the elbow and the bare forearm reaching to the knee, cut as blocks laid along
+    /// the body, with the sleeve's hem standing proud over the wrist.
+    /// </summary>
     private static void Arm(Sketch k, int side, Finish stone)
     {
-        k.Ball(V(side * 0.7, 2.72, 0.44), V(0.28, 0.24, 0.32), stone);
-        k.Tube(
-            [V(side * 0.76, 2.74, 0.44), V(side * 0.86, 2.3, 0.36), V(side * 0.84, 1.98, 0.22)],
-            0.24,
-            0.2,
-            12,
-            stone
-        );
-        k.Tube(
-            [V(side * 0.84, 2.04, 0.26), V(side * 0.8, 1.86, 0.02), V(side * 0.76, 1.7, -0.12)],
-            0.22,
-            0.3,
-            12,
-            stone
-        );
-        k.Tube(
-            [V(side * 0.78, 1.84, 0.0), V(side * 0.64, 1.78, -0.3), V(side * 0.5, 1.76, -0.52)],
-            0.15,
-            0.11,
-            10,
-            stone
-        );
+        var groove = stone.Shaded(0.45f);
+        k.Box(V(side * 0.72, 2.7, 0.44), V(0.5, 0.42, 0.56), stone, 0.06);
+        k.Beam(V(side * 0.8, 2.72, 0.42), V(side * 0.86, 1.96, 0.24), 0.42, 0.46, stone);
+        k.Beam(V(side * 0.84, 2.02, 0.26), V(side * 0.78, 1.74, -0.12), 0.5, 0.5, stone);
+        k.Beam(V(side * 0.78, 1.8, -0.08), V(side * 0.77, 1.76, -0.14), 0.54, 0.54, stone.Shaded(0.9f));
+        // The sleeve's folds, cut down its outside.
+        foreach (float lift in new[] { -0.1f, 0.1f })
+            k.Beam(V(side * 1.02, 2.62 + lift, 0.4), V(side * 1.06, 1.9 + lift, 0.2), 0.03, 0.04, groove);
+        k.Beam(V(side * 0.76, 1.8, -0.1), V(side * 0.5, 1.76, -0.54), 0.26, 0.22, stone);
     }
 
     /// <summary>The hand laid flat on the knee, the four fingers curled over it and the thumb along its inside.</summary>
     private static void Hand(Sketch k, int side, Finish stone)
     {
         var palm = V(side * 0.44, 1.76, -0.64);
-        k.Ball(palm, V(0.15, 0.07, 0.17), stone);
+        k.Box(palm, V(0.3, 0.12, 0.32), stone, 0.03);
         for (int f = 0; f < 4; f++)
         {
             float x = palm.X + side * (f - 1.5f) * 0.07f;
@@ -189,21 +179,21 @@ internal static class Keeper
         );
     }
 
-    /// <summary>The toes of a bare foot, showing under the hem.</summary>
+    /// <summary>A cloven hoof under the hem: the pastern, and two toes cut apart by a dark cleft.</summary>
     private static void Foot(Sketch k, int side, Finish stone)
     {
-        k.Ball(V(side * 0.42, 0.07, -1.0), V(0.17, 0.08, 0.16), stone);
-        for (int toe = 0; toe < 5; toe++)
-            k.Ball(
-                V(side * (0.32 + toe * 0.05), 0.05, -1.13 + toe * 0.012),
-                V(0.028, 0.035, 0.045) * (toe == 0 ? 1.4f : 1),
-                stone
-            );
+        k.Box(V(side * 0.42, 0.2, -0.98), V(0.26, 0.22, 0.24), stone, 0.03);
+        foreach (int toe in Sides)
+            k.Box(V(side * 0.42 + toe * 0.07, 0.07, -1.1), V(0.12, 0.14, 0.22), stone.Shaded(0.85f), 0.025);
+        k.Box(V(side * 0.42, 0.08, -1.13), V(0.02, 0.12, 0.16), stone.Shaded(0.35f));
     }
 
     /// <summary>Where the stone has split under its own weight: across a shoulder, and down the skirt.</summary>
     private static void Cracks(Sketch k, Finish dark)
     {
+        // The robe's folds, chased into the stone from the knees to the hem.
+        foreach (float x in new[] { -0.72f, -0.56f, -0.2f, 0f, 0.2f, 0.56f, 0.72f })
+            k.Tube([.. Enumerable.Range(0, 5).Select(i => Skirt(x, 0.56f + i * 0.1f, 0.005f))], 0.016, 0.012, 3, dark);
         k.Tube(
             [Trunk(0.7f, 0.95f, 1.005f), Trunk(0.66f, 0.8f, 1.005f), Trunk(0.68f, 0.62f, 1.005f)],
             0.012,
