@@ -25,6 +25,8 @@ internal static class Cistern
         var north = RuinedWall.Raise(map, zone, (15, 21), (27, 21));
         north.WallBuy(18, Goods.C4);
         north.Spot(Fixture.PerkMachine, 23.4f);
+        foreach (var wall in new[] { south, north })
+            wall.Hang(Colossus.Meander(11.6f), 21, 3.9f);
 
         court.Place(Colossus.Stele(), 21.2f, 13);
         foreach (var (x, z) in new[] { (19.3f, 10), (23.1f, 10), (19.3f, 16), (23.1f, 16) })
