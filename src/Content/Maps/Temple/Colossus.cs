@@ -119,4 +119,23 @@ internal static class Colossus
                 k.Box(V(x + 0.4, -0.21, -0.1), V(0.72, 0.08, 0.1), Stonework.Limestone, 0.01);
             }
         });
+
+    /// <summary>
+    /// A shrine let into a wall: a dark recess under a lintel, a lamp bowl on its sill, and a small hooded votary
+    /// kneeling in it, cut by the same hands as the figures on the terrace.
+    /// </summary>
+    public static Prop Shrine() =>
+        new(k =>
+        {
+            k.Box(V(0, 0.1, -0.01), V(1.1, 1.5, 0.02), Stonework.Tidemark.Shaded(0.35f));
+            foreach (int side in Sides)
+                k.Box(V(side * 0.68, 0.1, -0.14), V(0.26, 1.7, 0.28), Stonework.Coping, 0.03);
+            k.Box(V(0, 1.04, -0.17), V(1.7, 0.26, 0.34), Stonework.Coping, 0.04);
+            k.Box(V(0, -0.7, -0.2), V(1.5, 0.12, 0.4), Stonework.Coping, 0.03);
+            using (k.At(V(0, -0.64, -0.18), yaw: 180, scale: 0.62f))
+                k.Place(Kneeler.Carved(), default);
+            k.Lathe(V(0.5, -0.64, -0.26), 8, Stonework.Bronze, [0.04, 0, 0.1, 0.06, 0.11, 0.08]);
+            k.Place(Lamps.Fire(0.08f, 0.14f), V(0.5, -0.58, -0.26));
+            k.Light(V(0.2, -0.3, -0.5), Lamps.Firelight * 0.8f, 3);
+        });
 }

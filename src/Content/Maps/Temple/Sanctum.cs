@@ -33,6 +33,7 @@ internal static class Sanctum
         var east = RuinedWall.Raise(map, zone, (8, 34), (8, 20.25f), height: 7);
         east.Barricade(27.6f, Approach.Behind(Ruins.FallenColumn()));
         east.Spot(Fixture.WeaponBox, 23.2f);
+        east.Hang(Colossus.Shrine(), 31, 3.6f);
 
         foreach (int side in Sides)
         {
