@@ -112,11 +112,11 @@ internal static class Colossus
                 k.Box(V(0, side * 0.38, -0.09), V(length, 0.14, 0.18), Stonework.Coping, 0.03);
             for (float x = -length / 2 + 0.3f; x < length / 2 - 0.8f; x += 0.8f)
             {
-                k.Box(V(x, 0, -0.1), V(0.08, 0.5, 0.1), Stonework.Limestone, 0.01);
-                k.Box(V(x + 0.26, 0.21, -0.1), V(0.44, 0.08, 0.1), Stonework.Limestone, 0.01);
-                k.Box(V(x + 0.44, 0.05, -0.1), V(0.08, 0.26, 0.1), Stonework.Limestone, 0.01);
-                k.Box(V(x + 0.33, -0.04, -0.1), V(0.2, 0.08, 0.1), Stonework.Limestone, 0.01);
-                k.Box(V(x + 0.4, -0.21, -0.1), V(0.72, 0.08, 0.1), Stonework.Limestone, 0.01);
+                k.Box(V(x, 0, -0.1), V(0.08, 0.5, 0.1), Stonework.Limestone);
+                k.Box(V(x + 0.26, 0.21, -0.1), V(0.44, 0.08, 0.1), Stonework.Limestone);
+                k.Box(V(x + 0.44, 0.05, -0.1), V(0.08, 0.26, 0.1), Stonework.Limestone);
+                k.Box(V(x + 0.33, -0.04, -0.1), V(0.2, 0.08, 0.1), Stonework.Limestone);
+                k.Box(V(x + 0.4, -0.21, -0.1), V(0.72, 0.08, 0.1), Stonework.Limestone);
             }
         });
 
