@@ -80,7 +80,10 @@ internal static class Ceilings
             // Its white-enamelled tray and bright reflector face whoever stands below, with the tubes across them.
             using (k.At(V(-Length / 2, -0.04, 0), roll: -58))
             {
-                k.Box(V(Length / 2, 0, 0), V(Length, 0.06, Width), Enamel, 0.005);
+                // Only its face is enamelled: the tray's back is dull sheet steel with the ballast's cover along it, which
+                // is what most of the room sees of it, and white there it read as a pale slab in the air.
+                k.Box(V(Length / 2, 0, 0), V(Length, 0.06, Width), Metals.Galvanised.Shaded(0.45f), 0.005);
+                k.Box(V(Length / 2, 0.04, 0), V(Length * 0.7f, 0.03, 0.12), Interiors.Charcoal, 0.005);
                 k.Patch(
                     1,
                     1,
