@@ -31,8 +31,19 @@ internal sealed unsafe class Device
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        HasAnisotropy =
+            gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
+            && !IsSoftware(gl.GetStringS(StringName.Renderer));
     }
+
+    /// <summary>
+    /// In a software renderer anisotropic filtering is ruinous: with it, every high view of Stronghold drew three to five
+    /// times slower, and the guardroom's beams took seconds a frame. There the shaders' sharpened mipmaps stand in for it.
+    /// </summary>
+    private static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
 
     public GL Gl { get; }
     public bool HasAnisotropy { get; }
