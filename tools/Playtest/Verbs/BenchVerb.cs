@@ -26,6 +26,8 @@ internal sealed class BenchVerb : Verb
 
     protected override Outcome Run(ParseResult given, Harness harness)
     {
+        if (given.GetValue(window))
+            BudgetCores.Keep();
         if (given.GetValue(window) && given.GetValue(map) > 0)
         {
             using var game = new DrawnGame(harness);
