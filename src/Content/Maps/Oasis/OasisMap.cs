@@ -48,7 +48,7 @@ public sealed class OasisMap : MapRecipe
             // The dunes rise a little way beyond the walls, and stand back from the hall they buried.
             Relief = (x, z) =>
                 Ramp(10, 60, Min(BeyondWalls(x, z), Hypot(x - TempleCentre.X, z - TempleCentre.Z) + 8 - 24))
-                    * (12 + 9 * Pattern.World(V(x, 0, z) * 0.025f, 2))
+                    * (12 + 9 * Pattern.World(V(x, 0, z) * 0.025f, 2) + Crests(x, z))
                 - Dig.Depth(x, z),
             Trails =
             [
@@ -58,6 +58,19 @@ public sealed class OasisMap : MapRecipe
                 new(3.4f, IsRutted: false, (-12, 5), (-26, 5)),
             ],
         };
+
+    /// <summary>
+    /// The crests the wind has built across the dunes, running from north-west to south-east: a long slope up the
+    /// windward side and a short steep fall on the lee, the lines wandering where the dunes bend them.
+    /// </summary>
+    private static float Crests(float x, float z)
+    {
+        const float Spacing = 26;
+        float across = (x * 0.8f + z * 0.6f + 14 * Pattern.World(V(x, 3, z) * 0.015f, 2)) / Spacing;
+        float phase = across - Floor(across);
+        float rise = phase < 0.8f ? phase / 0.8f : (1 - phase) / 0.2f;
+        return 3.2f * rise * rise * (3 - 2 * rise) - 1.6f;
+    }
 
     /// <summary>How far a point lies outside the compound's walls.</summary>
     private static float BeyondWalls(float x, float z) =>

@@ -1,16 +1,22 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Nature;
+using PaleTide.Content.Materials;
 
 namespace PaleTide.Content.Maps.Oasis;
 
 /// <summary>
-/// What stands against the sky past the dunes: the broken colonnade of the temple's forecourt, half buried, and the
-/// scarp of the plateau the wadi was cut from, a dark line round the whole horizon.
+/// What stands against the sky past the dunes: the broken colonnade of the temple's forecourt, the mud-brick walls
+/// of the old town that served it, the stumps of its gate, half buried, and the scarp of the plateau the wadi was cut
+/// from, a ragged line of rock round the whole horizon with its screes drifted over with sand.
 /// </summary>
 internal static class Skyline
 {
     private const float ScarpReach = 210;
     private const int ScarpRuns = 11;
+
+    // The old town's brick, sun-bleached and dusted, duller than the camp's newer courses.
+    private static readonly Finish Brick = Desert.MudBrick.Tinted(0xB89878, 0.4f);
 
     public static void Describe(MapBuilder map)
     {
@@ -22,34 +28,92 @@ internal static class Skyline
         }
         foreach (var (x, z, yaw, standing) in new[] { (-44f, 52f, 30f, 5), (58f, 62f, 115f, 4), (-52f, -30f, 70f, 3) })
             map.Place(Colonnade(standing), V(x, map.Terrain.Height(x, z) - 1.5f, z), yaw, Fineness.Distant);
+        // The town's walls, each a house or a yard, and the gate it was entered by, where the dunes have left them.
+        foreach (
+            var (x, z, yaw, length) in new[]
+            {
+                (76f, 14f, 80f, 16f),
+                (-70f, 20f, 100f, 20),
+                (34f, -62f, 10f, 18),
+                (-30f, -66f, 160f, 14),
+                (72f, -36f, 130f, 12),
+                (-84f, 60f, 60f, 15),
+            }
+        )
+            Seat(map, TownWall(length), x, z, yaw, 0.6f);
+        Seat(map, GateStumps(), -8, -80, 4, 1.2f);
+        foreach (var (x, z, yaw) in new[] { (-2f, -72f, 40f), (66f, 30f, 120f), (-62f, 34f, 200f) })
+            Seat(map, FallenDrum(), x, z, yaw, 0.5f);
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (62f, 4f, 2.4f),
+                (-58f, 8f, 3f),
+                (20f, -56f, 2f),
+                (-40f, -50f, 2.6f),
+                (80f, 48f, 3.4f),
+            }
+        )
+            map.Place(GroundCover.Rock(size), x, z, fineness: Fineness.Distant);
     }
 
+    /// <summary>Sets a ruin down into the sand, by <paramref name="buried"/> below the dune where it stands.</summary>
+    private static void Seat(MapBuilder map, Prop ruin, float x, float z, float yaw, float buried) =>
+        map.Place(ruin, V(x, map.Terrain.Height(x, z) - buried, z), yaw, Fineness.Distant);
+
     /// <summary>
-    /// One run of the scarp along X: buttresses of rock under a ragged rim, falling to a talus at the foot, in the dark
-    /// of the stone that faces away from the sun.
+    /// One run of the scarp along X: a face of rock standing in ledges to a ragged rim, falling in front to a scree
+    /// the sand has drifted over, in the dark of the stone that faces away from the sun.
     /// </summary>
     private static Prop Scarp(int seed) =>
         new(k =>
         {
-            var dice = new Dice(seed * 31 + 7);
-            const float Length = 130;
+            const float Length = 150;
             var rock = Desert.Carved.Shaded(0.55f);
-            // The face, one long wall of rock, and the buttresses standing out of it to a ragged rim.
-            k.Box(V(0, 12, 4), V(Length + 10, 24, 14), rock, 0, p => p with { Z = p.Z + p.Y * 0.25f });
-            for (float x = -Length / 2; x < Length / 2; x += dice.Range(8f, 12f))
+            // The rim, in steps where a bed of harder stone held, notched where a gully cut back, and sinking into
+            // the sand at either end so that the runs join round the horizon.
+            float Rim(float u)
             {
-                float height = dice.Range(22f, 34f);
-                float width = dice.Range(12f, 20f);
-                k.Box(
-                    V(x, height / 2, dice.Spread(3f)),
-                    V(width, height, 14),
-                    rock.Shaded(dice.Range(0.85f, 1.1f)),
-                    0,
-                    p => p * V(1 - 0.15f * (p.Y / height + 0.5f), 1, 1 - 0.3f * (p.Y / height + 0.5f))
-                );
+                float raw = 16 + 16 * Pattern.World(V(u * 5, seed * 3.7f, 0), 3);
+                float stepped = Round(raw / 4) * 4 + 5 * (Pattern.World(V(u * 34, seed, 1), 2) - 0.5f);
+                return stepped * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
             }
-            // The talus of fallen rock at the foot, on the near side.
-            k.Box(V(0, 6, -14), V(Length, 12, 14), rock, 0, p => p with { Y = p.Y - (p.Z + 7) * 0.4f });
+            const int Ledges = 5;
+            k.Patch(
+                64,
+                Ledges + 1,
+                rock,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float x = (0.5f - u) * Length;
+                    float rim = Rim(u);
+                    if (v == 1)
+                        return V(x, rim - 3, 18);
+                    // Up the face from its foot, each ledge standing out or cut back where its bed wore.
+                    float ledge = v * (Ledges + 1) / Ledges;
+                    float jut = 3 * (Pattern.World(V(u * 24, v * 7, seed), 2) - 0.5f) * Sin(ledge * PI);
+                    return V(x, rim * ledge, -5 + ledge * 6 + jut);
+                }
+            );
+            // The scree at its foot, with the sand blown up over it in long tongues.
+            k.Patch(
+                24,
+                2,
+                Desert.BlownSand.Shaded(0.8f),
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float x = (0.5f - u) * (Length + 8);
+                    float reach = 5 + 5 * Pattern.World(V(u * 14, seed, 2), 2);
+                    return v switch
+                    {
+                        0 => V(x, -1, -26),
+                        0.5f => V(x, reach * 0.45f, -12),
+                        _ => V(x, reach + 1.5f, -3.5f),
+                    };
+                }
+            );
         });
 
     /// <summary>
@@ -77,5 +141,77 @@ internal static class Skyline
             }
             float first = -(standing + 1) / 2f * Spacing;
             k.Box(V(first + Spacing / 2, 11.7f, 0), V(Spacing + 3, 1.4, 2.6), Desert.Carved);
+        });
+
+    /// <summary>
+    /// A mud-brick wall of the old town along X on a footing of dressed stone, broken down in steps course by course
+    /// where the bricks fell, a doorway's gap in it, and the sand banked up against both faces.
+    /// </summary>
+    private static Prop TownWall(float length) =>
+        new(k =>
+        {
+            const float Thick = 1.1f;
+            const float Course = 0.5f;
+            k.Box(V(0, 0.4, 0), V(length + 0.3f, 1.2, Thick + 0.25f), Desert.Worked.Shaded(0.8f));
+            float seed = k.Dice.Range(0, 100);
+            float door = k.Dice.Range(-0.25f, 0.25f) * length;
+            const float Step = 1.4f;
+            for (float x = -length / 2; x < length / 2 - 0.1f; x += Step)
+            {
+                float middle = x + Step / 2;
+                if (Abs(middle - door) < 1.3f)
+                    continue;
+                // Highest where a house's corner held it up, worn down to a stump between.
+                float height = 1 + Round(Pattern.World(V(middle * 0.16f, seed, 0), 2) * 12) * Course;
+                k.Box(
+                    V(middle, 1 + height / 2, k.Dice.Spread(0.06f)),
+                    V(Step + 0.02f, height, Thick - k.Dice.Range(0, 0.15f)),
+                    Brick.Shaded(k.Dice.Range(0.8f, 1))
+                );
+            }
+            foreach (int side in Sides)
+                k.Place(Desert.Mound(length * 0.32f, 1.6f, Desert.BlownSand), V(side * length * 0.2f, 0, side * 1.4f));
+        });
+
+    /// <summary>
+    /// The stumps of a gate's two towers of dressed stone, facing -Z, standing a few courses out of the sand with
+    /// their batter and the roll at their corners, the threshold between them, and a lintel block fallen across it.
+    /// </summary>
+    private static Prop GateStumps() =>
+        new(k =>
+        {
+            foreach (int side in Sides)
+            {
+                float height = side > 0 ? 6.5f : 4;
+                k.Box(
+                    V(side * 5.2, height / 2, 0),
+                    V(6, height, 4),
+                    Desert.Dressed.Shaded(0.85f),
+                    0,
+                    p => p * V(1 - 0.12f * (p.Y / height + 0.5f), 1, 1 - 0.1f * (p.Y / height + 0.5f))
+                );
+                // The courses still on top, set back where the upper ones have gone.
+                k.Box(V(side * 5.5, height + 0.4f, 0.3), V(3.6, 0.8, 3), Desert.Dressed.Shaded(0.8f));
+                k.Lathe(
+                    V(side * 2.45, 0, -1.95),
+                    8,
+                    Desert.Carved,
+                    [0.25, 0, 0.25, height, 0, height],
+                    SurfacePass.VertexLit
+                );
+                k.Place(Desert.Mound(4.5f, 2.2f, Desert.BlownSand), V(side * 6, 0, -3.5));
+            }
+            k.Box(V(0, 0.15, 0), V(4.4, 0.3, 4), Desert.Worked.Shaded(0.75f));
+            using (k.At(V(0.4, 0.7, -1.6), yaw: 14, roll: 6))
+                k.Box(default, V(5.4, 1.3, 1.5), Desert.Carved);
+        });
+
+    /// <summary>A drum of a column rolled down off the forecourt, lying on its side with the sand drifted over its foot.</summary>
+    private static Prop FallenDrum() =>
+        new(k =>
+        {
+            using (k.At(V(0, 1.2, 0), roll: 90))
+                k.Place(Desert.Drum(1.2f, 2.2f), V(0, -1.1f, 0));
+            k.Place(Desert.Mound(2.2f, 1.1f, Desert.BlownSand), V(0.6, 0, 0.8));
         });
 }
