@@ -49,6 +49,9 @@ internal static class Coffin
                 using (k.At(at, yaw: 90, pitch: 90))
                     TempleHall.Sign(k, default, (int)(t * 100) & 3, Black);
             }
+            // The broad collar on the breast under the chin, its rows of beads in the three colours and the gold.
+            foreach (var (row, paint) in new[] { Red, Blue, Gilt.Shaded(1.2f), Blue, Red }.Index())
+                Band(k, 0.728f + row * 0.01f, 0.736f + row * 0.01f, paint);
             Headcloth(k);
             FaceOf(k);
             Arms(k);

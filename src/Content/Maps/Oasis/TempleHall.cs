@@ -28,6 +28,7 @@ internal static class TempleHall
         );
         shell.Roof(1.2f, Desert.Carved, ridgeRunsEast: false);
         var hall = zone.Room(x: (-14, 14), z: (52, 76), Floor, Desert.Hall, Height);
+        hall.Place(Beams(), 0, 64);
         hall.Viewpoint("Temple hall", -12, 53.6f, yaw: 38, pitch: -4);
         hall.Viewpoint("Altar", 2.5f, 65.5f, yaw: 348, pitch: 6);
         hall.Mark(Piece.Arrival, 0, 55, yaw: 0);
@@ -94,7 +95,8 @@ internal static class TempleHall
             }
         )
             hall.Place(Desert.Drift(radius), x, z);
-        hall.Place(Coffin.Gilded(), 0, 69.8f, yaw: 270);
+        // Laid across the nave as it was turned to be opened, so that whoever comes up the hall sees the king's face.
+        hall.Place(Coffin.Gilded(), 0, 69.8f);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
         hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
         hall.Place(Works.FindsCrate(), 12.9f, 62.8f, yaw: 84);
@@ -109,6 +111,8 @@ internal static class TempleHall
 
     private static Finish Painted(int colour) => Plasters.Plaster.Tinted(colour, 0.3f);
 
+    // The blue band that edges the beams' soffits, as the frieze is painted.
+    private static readonly Finish Band = Wares.Plain.Tinted(0x2C5868, 0.35f);
     private static readonly Finish Ash = Masonry.Rubble.Tinted(0x3C3430, 0.2f);
 
     /// <summary>The statues' flesh: the warm stone itself, with the red-brown it was painted worn to a blush.</summary>
@@ -429,11 +433,46 @@ internal static class TempleHall
         new(k =>
         {
             k.Place(Desert.Mound(1.6f, 0.9f, Desert.BlownSand));
+            // A length of a cross beam, come down on its side with its painted band and its stars to the nave.
             using (k.At(V(-0.6, 0.35, -0.9), 14, 0, 6))
-                k.Box(default, V(2.2, 0.7, 0.8), Desert.Worked, 0.06);
+            {
+                k.Box(default, V(2.2, 0.7, 0.8), Desert.Worked, 0.02);
+                k.Box(V(0, 0.351, 0), V(2.1, 0.01, 0.5), Desert.StarCeiling.Tinted(0xFFFFFF, 0.3f));
+                foreach (int face in Sides)
+                    k.Box(V(0, 0.12, face * 0.405), V(2.1, 0.1, 0.01), Band);
+                k.Box(V(1.12, 0.05, 0), V(0.06, 0.5, 0.6), Ash);
+            }
+            // A coffer's rim, its moulding still on it.
             using (k.At(V(1.2, 0.55, 0.5), -40, 18, -10))
-                k.Box(default, V(1.3, 0.7, 0.8), Desert.Worked.Shaded(0.9f), 0.06);
+            {
+                k.Box(default, V(1.3, 0.7, 0.8), Desert.Worked.Shaded(0.9f), 0.02);
+                foreach (int face in Sides)
+                {
+                    k.Box(V(0, 0.3, face * 0.41), V(1.3, 0.1, 0.02), Desert.Carved.Shaded(0.8f));
+                    k.Box(V(0, 0.18, face * 0.405), V(1.3, 0.05, 0.01), Band);
+                }
+            }
             k.Obstacle(V(2.4, 0.9, 2.2), Surface.Concrete);
+        });
+
+    /// <summary>
+    /// The roof's beams under the painted sky: an architrave along each row of columns and cross beams between them,
+    /// which cut the stars into coffers, each beam's soffit edged in the hall's blue and ochre.
+    /// </summary>
+    private static Prop Beams() =>
+        Prop.Dressing(k =>
+        {
+            const float Top = Height;
+            foreach (int side in Sides)
+            {
+                k.Box(V(side * 6.2, Top - 0.4f, 0), V(1.1, 0.8, 24), Desert.Carved);
+                k.Box(V(side * 6.2, Top - 0.81f, 0), V(0.8, 0.02, 23.6), Band);
+            }
+            for (float z = -10.4f; z <= 10.5f; z += 2.8f)
+            {
+                k.Box(V(0, Top - 0.25f, z), V(28, 0.5, 0.55), Desert.Carved.Shaded(0.9f));
+                k.Box(V(0, Top - 0.505f, z), V(27.6, 0.02, 0.3), Band);
+            }
         });
 
     /// <summary>One carved sign, set into a face that looks toward -Z: a reed, a sun, a bird or water.</summary>
