@@ -78,9 +78,9 @@ internal static class Skyline
                 float stepped = Round(raw / 4) * 4 + 5 * (Pattern.World(V(u * 34, seed, 1), 2) - 0.5f);
                 return stepped * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
             }
-            const int Ledges = 5;
+            const int Ledges = 4;
             k.Patch(
-                64,
+                40,
                 Ledges + 1,
                 rock,
                 SurfacePass.VertexLit,
@@ -152,7 +152,8 @@ internal static class Skyline
         {
             const float Thick = 1.1f;
             const float Course = 0.5f;
-            k.Box(V(0, 0.4, 0), V(length + 0.3f, 1.2, Thick + 0.25f), Desert.Worked.Shaded(0.8f));
+            // The footing goes deep, so that the wall stands on the dune's lee as well as on its crest.
+            k.Box(V(0, -1.2, 0), V(length + 0.3f, 4.4, Thick + 0.25f), Desert.Worked.Shaded(0.8f));
             float seed = k.Dice.Range(0, 100);
             float door = k.Dice.Range(-0.25f, 0.25f) * length;
             const float Step = 1.4f;
@@ -184,11 +185,11 @@ internal static class Skyline
             {
                 float height = side > 0 ? 6.5f : 4;
                 k.Box(
-                    V(side * 5.2, height / 2, 0),
-                    V(6, height, 4),
+                    V(side * 5.2, height / 2 - 1.5f, 0),
+                    V(6, height + 3, 4),
                     Desert.Dressed.Shaded(0.85f),
                     0,
-                    p => p * V(1 - 0.12f * (p.Y / height + 0.5f), 1, 1 - 0.1f * (p.Y / height + 0.5f))
+                    p => p * V(1 - 0.12f * (p.Y / (height + 3) + 0.5f), 1, 1 - 0.1f * (p.Y / (height + 3) + 0.5f))
                 );
                 // The courses still on top, set back where the upper ones have gone.
                 k.Box(V(side * 5.5, height + 0.4f, 0.3), V(3.6, 0.8, 3), Desert.Dressed.Shaded(0.8f));
