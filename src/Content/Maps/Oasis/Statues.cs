@@ -27,8 +27,8 @@ internal static class Statues
         new(k =>
         {
             // The paint is worn to a blush on the stone: the flesh and the linen are the stone itself, tinted.
-            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.05f) : Desert.Freestone.Tinted(0xD8B488, 0.05f);
-            var linen = Desert.Freestone.Tinted(0xE4D8C0, 0.05f);
+            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.2f) : Desert.Freestone.Tinted(0xD0AC84, 0.2f);
+            var linen = Desert.Freestone.Tinted(0xD4C8AC, 0.2f);
             using var _ = k.At(default, scale: 1.2f);
             Throne(k);
             Legs(k, isKing ? 0.17f : 0.15f, isKing ? skin : linen, isKing);
@@ -110,102 +110,131 @@ internal static class Statues
     }
 
     /// <summary>
-    /// The legs cut from the throne's front and left joined to it: the thighs square blocks along the seat, the knees
-    /// and shins rounded, the stone between the shins and behind them never cut away, the feet side by side.
+    /// The legs cut from the throne's front and left joined to it: the thighs along the seat, tapering to the knees,
+    /// the shins falling straight to the ankles, the stone between and behind them never cut away and left in shadow,
+    /// the feet side by side, thinning to the toes.
     /// </summary>
     private static void Legs(Sketch k, float apart, Finish finish, bool isKing)
     {
         foreach (int side in Sides)
         {
             float x = side * apart;
-            k.Box(V(x, 1.64, -0.1), V(apart * 2 - 0.01f, 0.28, 0.9), finish, 0.05);
-            k.Box(V(x, 1.6, -0.55), V(apart * 2 - 0.02f, 0.32, 0.2), finish, 0.05);
-            k.Box(V(x, 1.02, -0.6), V(apart * 2 - 0.04f, 1.05, 0.2), finish, 0.05);
-            // The shin's edge, and the ankle bones either side.
-            Groove(k, V(x, 1.0, -0.705), V(0.012, 0.7, 0.01));
-            k.Box(V(x, 0.56, -0.8), V(apart * 2 - 0.04f, 0.12, 0.34), finish, 0.03);
+            // Thigh, knee and shin in one piece of stone, as massive as the seat they are cut from.
+            k.Tube(
+                [V(x, 1.64, 0.3), V(x, 1.64, -0.2), V(x, 1.6, -0.56), V(x, 1.2, -0.64), V(x, 0.66, -0.66)],
+                0.2,
+                0.1,
+                8,
+                finish
+            );
+            // The knee cap's lower edge, the shin's edge, and the foot, high at the instep and thin at the toes.
+            Groove(k, V(x, 1.47, -0.74), V(0.16, 0.012, 0.02));
+            Groove(k, V(x, 1.05, -0.783), V(0.012, 0.62, 0.01));
+            k.Box(
+                V(x, 0.56, -0.82),
+                V(apart * 2 - 0.05f, 0.14, 0.34),
+                finish,
+                0.03,
+                p => p with { Y = p.Y - (p.Y + 0.07f) * 0.55f * Saturate(-p.Z / 0.17f) }
+            );
             for (int toe = -2; toe <= 2; toe++)
-                Groove(k, V(x + toe * 0.04f, 0.6, -0.93), V(0.008, 0.04, 0.09));
+                Groove(k, V(x + toe * 0.04f, 0.545, -0.96), V(0.008, 0.03, 0.05));
         }
-        // The stone left standing behind and between the shins, where the sculptor did not cut them free.
-        k.Box(V(0, 1.02, -0.47), V(apart * 4 - 0.04f, 1.04, 0.2), finish.Shaded(0.85f), 0.02);
-        Groove(k, V(0, 1.05, -0.7), V(0.02, 0.95, 0.01));
+        // The stone left standing behind and between the shins, where the sculptor did not cut them free: a pit the
+        // torchlight hardly reaches.
+        k.Box(V(0, 1.02, -0.5), V(apart * 4 - 0.02f, 1.04, 0.2), Hollow.Shaded(1.5f), 0.02);
         if (isKing)
         {
-            // The pleated kilt over the lap: a panel of grooves, and its tab falling between the knees.
-            k.Box(V(0, 1.79, -0.05), V(apart * 4 + 0.04f, 0.02, 0.8), Cream);
-            for (float px = -apart * 2 + 0.04f; px < apart * 2; px += 0.045f)
-                Groove(k, V(px, 1.801, -0.05), V(0.008, 0.004, 0.78));
-            k.Box(V(0, 1.55, -0.69), V(0.2, 0.42, 0.03), Gold, 0.01);
-            for (float y = 1.4f; y < 1.75f; y += 0.07f)
-                Groove(k, V(0, y, -0.706), V(0.18, 0.008, 0.006));
+            // The pleated kilt draped over the lap between the knees, and its tab falling between them.
+            const float Reach = 0.05f;
+            float Drape(float across)
+            {
+                float top = 0;
+                foreach (int side in Sides)
+                {
+                    float off = across - side * apart;
+                    top = Max(top, Sqrt(Max(0, 0.2f * 0.2f - off * off)));
+                }
+                return 1.64f + Max(top, 0.14f) + 0.01f;
+            }
+            k.Patch(
+                12,
+                4,
+                Cream,
+                SurfacePass.VertexLit,
+                (u, v) =>
+                {
+                    float across = Mix(apart * 2 + Reach, -apart * 2 - Reach, u);
+                    return V(across, Drape(across), Mix(0.3f, -0.5f, v));
+                }
+            );
+            for (float px = -apart * 2; px <= apart * 2 + 0.01f; px += 0.05f)
+                Groove(k, V(px, Drape(px) + 0.004f, -0.1), V(0.008, 0.006, 0.78));
+            k.Box(V(0, 1.62, -0.6), V(0.18, 0.34, 0.03), Gold, 0.01);
+            for (float y = 1.49f; y < 1.78f; y += 0.07f)
+                Groove(k, V(0, y, -0.616), V(0.16, 0.008, 0.006));
         }
         else
         {
             // The hem of her dress across the ankles.
-            Groove(k, V(0, 0.7, -0.71), V(apart * 4, 0.014, 0.012));
+            Groove(k, V(0, 0.72, -0.73), V(apart * 4 + 0.05f, 0.014, 0.012));
         }
     }
 
     /// <summary>
-    /// The trunk from the waist on the seat to the shoulders, narrowing from the broad shoulders to the belt, the
-    /// chest and collarbones cut as planes on it: his bare, hers under the linen of her sheath.
+    /// The trunk from the waist on the seat to the shoulders: narrow at the belt, broad and square across the chest,
+    /// the shoulders turned down to the arms and the neck; his bare, with the planes of the chest standing out and cut
+    /// off sharply below, hers under the linen of her sheath.
     /// </summary>
     private static void Torso(Sketch k, Finish finish, bool isKing)
     {
-        k.Box(
-            V(0, 2.08, 0.38),
-            V(0.8, 1.04, 0.36),
+        k.Patch(
+            16,
+            10,
             finish,
-            0.07,
-            p =>
+            SurfacePass.VertexLit,
+            (u, v) =>
             {
-                float up = (p.Y + 0.52f) / 1.04f;
-                return V(
-                    p.X * Along(up, 0.58f, 0.64f, 0.86f, 1, 0.98f),
-                    p.Y,
-                    p.Z * Along(up, 1, 0.9f, 1.05f, 1, 0.85f)
-                );
+                var (sin, cos) = SinCos(u * Tau);
+                float wide = Along(v, 0.2f, 0.21f, 0.25f, 0.31f, 0.35f, 0.37f, 0.36f, 0.3f, 0.12f);
+                float deep = Along(v, 0.15f, 0.15f, 0.16f, 0.18f, 0.2f, 0.2f, 0.18f, 0.15f, 0.1f);
+                // Squared as the stone was dressed: full at the corners, flat front and back.
+                float across = MathF.CopySign(Pow(Abs(cos), 0.55f), cos) * wide;
+                float along = MathF.CopySign(Pow(Abs(sin), 0.55f), sin) * deep;
+                float y = 1.56f + Along(v, 0, 0.12f, 0.3f, 0.5f, 0.7f, 0.85f, 0.96f, 1.02f, 1.06f);
+                return V(across, y, 0.36f + along);
             }
         );
-        foreach (int side in Sides)
-        {
-            // The chest: a plane each side, tilted to the light, its lower edge cut in.
-            using (k.At(V(side * 0.12, 2.28, 0.2), yaw: side * 8, pitch: isKing ? 8 : 18))
-            {
-                if (isKing)
-                    k.Box(default, V(0.24, 0.2, 0.06), finish, 0.025);
-                else
-                    k.Box(V(0, -0.02, -0.01), V(0.17, 0.15, 0.08), finish, 0.04);
-            }
-            if (isKing)
-                Groove(k, V(side * 0.12, 2.17, 0.18), V(0.2, 0.012, 0.01));
-            // The collarbone from the pit of the neck to the shoulder.
-            using (k.At(V(side * 0.14, 2.53, 0.24), roll: side * -10))
-                k.Box(default, V(0.2, 0.03, 0.05), finish, 0.012);
-        }
-        // The line down the belly to the navel, and the belt over the waist.
-        Groove(k, V(0, 1.95, 0.225), V(0.012, 0.28, 0.01));
-        k.Box(V(0, 1.72, 0.38), V(0.58, 0.1, 0.45), isKing ? Gold : finish.Shaded(0.95f), 0.02);
-        Groove(k, V(0, 1.72, 0.152), V(0.5, 0.012, 0.01));
+        // His chest: a plane each side, tilted to the light, its lower edge cut in. Hers is left smooth under the linen.
         if (isKing)
-            k.Box(V(0, 1.72, 0.148), V(0.1, 0.09, 0.02), Gold.Shaded(0.85f), 0.01);
+            foreach (int side in Sides)
+            {
+                using (k.At(V(side * 0.12, 2.3, 0.17), yaw: side * 8, pitch: 8))
+                    k.Box(default, V(0.24, 0.2, 0.05), finish, 0.02);
+                Groove(k, V(side * 0.12, 2.19, 0.16), V(0.2, 0.012, 0.02));
+            }
+        // The line down the belly to the navel, and the belt over the waist.
+        Groove(k, V(0, 1.95, 0.205), V(0.012, 0.28, 0.02));
+        k.Box(V(0, 1.66, 0.36), V(0.44, 0.1, 0.34), isKing ? Gold : finish.Shaded(0.95f), 0.02);
+        Groove(k, V(0, 1.66, 0.19), V(0.4, 0.012, 0.01));
+        if (isKing)
+            k.Box(V(0, 1.66, 0.185), V(0.1, 0.09, 0.02), Gold.Shaded(0.85f), 0.01);
     }
 
     /// <summary>
     /// The arm left in the mass of the body, as the stone allows: the upper arm pressed to the side from the shoulder
-    /// to the elbow, the forearm flattened along the thigh, and the hand flat on the knee with its fingers cut in.
+    /// to the elbow, the stone left between it and the waist in shadow, the forearm laid along the thigh, and the hand
+    /// flat on the knee with its fingers cut in.
     /// </summary>
     private static void Arm(Sketch k, int side, Finish skin)
     {
-        var shoulder = V(side * 0.37, 2.47, 0.38);
-        var elbow = V(side * 0.37, 1.86, 0.36);
-        var wrist = V(side * 0.21, 1.84, -0.34);
-        k.Box(shoulder, V(0.24, 0.22, 0.3), skin, 0.09);
-        k.Beam(shoulder + V(0, -0.05, 0), elbow + V(0, 0.02, 0), 0.17, 0.22, skin, 0.05);
-        k.Beam(elbow + V(0, 0.01, -0.02), wrist, 0.15, 0.1, skin, 0.035);
-        Groove(k, Mix(shoulder, elbow, 0.5f) + V(side * -0.005, 0, -0.115), V(0.01, 0.4, 0.01));
-        using (k.At(V(side * 0.2, 1.81, -0.47), yaw: side * -4))
+        var shoulder = V(side * 0.39, 2.44, 0.37);
+        var elbow = V(side * 0.38, 1.88, 0.34);
+        var wrist = V(side * 0.21, 1.86, -0.36);
+        k.Ball(shoulder, V(0.15, 0.15, 0.17), skin);
+        k.Tube([shoulder, Mix(shoulder, elbow, 0.5f), elbow, Mix(elbow, wrist, 0.5f), wrist], 0.14, 0.07, 8, skin);
+        k.Box(V(side * 0.28, 1.98, 0.4), V(0.12, 0.5, 0.2), Hollow.Shaded(1.5f), 0.02);
+        using (k.At(V(side * 0.2, 1.83, -0.47), yaw: side * -4))
         {
             k.Box(default, V(0.15, 0.05, 0.26), skin, 0.018);
             for (int finger = -1; finger <= 1; finger++)
