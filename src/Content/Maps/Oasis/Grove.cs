@@ -195,6 +195,24 @@ internal static class Grove
             map.Place(Desert.Mound(radius, height), x, z, x * 7, Fineness.Distant);
         foreach (var (x, z, size) in new[] { (40f, 98f, 6f), (64, 96, 4), (-58, 84, 9) })
             map.Place(GroundCover.Rock(size), x, z, fineness: Fineness.Distant);
+        // Dry scrub in the dunes' hollows, where the night's dew lies longest.
+        (float X, float Z)[] scrub =
+        [
+            (42, 8),
+            (48, -8),
+            (-38, 14),
+            (-44, -4),
+            (10, -30),
+            (-12, -28),
+            (36, -28),
+            (40, 34),
+            (-36, 34),
+            (52, 22),
+            (-20, -40),
+            (24, -36),
+        ];
+        foreach (var (index, (x, z)) in scrub.Index())
+            map.Place(Trees.Bush(1.1f + index % 3 * 0.3f), x, z, index * 53, Fineness.Distant);
         (float X, float Z)[] palms =
         [
             (-30, 40),

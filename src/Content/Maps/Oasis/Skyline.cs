@@ -75,12 +75,12 @@ internal static class Skyline
             float Rim(float u)
             {
                 float raw = 16 + 16 * Pattern.World(V(u * 5, seed * 3.7f, 0), 3);
-                float stepped = Round(raw / 4) * 4 + 5 * (Pattern.World(V(u * 34, seed, 1), 2) - 0.5f);
+                float stepped = Round(raw / 4) * 4 + 9 * (Pattern.World(V(u * 70, seed, 1), 2) - 0.5f);
                 return stepped * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
             }
             const int Ledges = 4;
             k.Patch(
-                40,
+                60,
                 Ledges + 1,
                 rock,
                 SurfacePass.VertexLit,
