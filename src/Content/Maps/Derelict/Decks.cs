@@ -75,8 +75,11 @@ internal static class Decks
         deck.Grave(-12.4f, -8.7f, yaw: 90);
         deck.Grave(12.5f, 8.9f, yaw: 180);
         deck.Mark(Piece.Collector, -1.5f, -6.6f);
-        map.Mark(Piece.Shootable, V(Hull.Forecastle + 1.6f, Hull.ForecastleDeck + Hull.MastCrosstree + 0.5f, 0));
+        var masthead = V(Hull.Forecastle + 1.6f, Hull.ForecastleDeck + Hull.MastCrosstree + 0.5f, 0);
+        map.Mark(Piece.Shootable, masthead);
+        map.Place(Fittings.MastArm(0.4f, 0.24f), masthead, fineness: Fineness.Outdoor);
         deck.Mark(Piece.Shootable, 4, 3.4f, height: 10.2f);
+        map.Place(Fittings.LampHanger(0.46f, strap: 0.5f), deck.At(4, 3.4f) + Up * 10.2f, fineness: Fineness.Outdoor);
 
         map.Place(Cargo.HatchCover(5.6f, 7), V(-9, D, 0), fineness: Fineness.Outdoor);
         map.Place(Cargo.Stack(0), V(-10.3f, D + 1.3f, 0), fineness: Fineness.Outdoor);

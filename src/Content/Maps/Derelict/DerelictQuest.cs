@@ -125,20 +125,37 @@ internal static class DerelictQuest
             k.Lathe(V(0, 0.012, -0.04), 10, Relics.SeaLight, [0.018, 0, 0, 0.002], SurfacePass.Emissive);
         });
 
-    /// <summary>One of the agent's red lamps, in its cage on a bracket.</summary>
+    /// <summary>
+    /// One of the agent's red lamps: a well-glass fitting, its red globe in a wire guard under a cast cap, hung from
+    /// the conduit that its mounting leaves ready (see <see cref="Fittings.LampHanger"/>).
+    /// </summary>
     private static Prop RedLamp() =>
         new(k =>
         {
-            k.Box(V(0, 0, 0.2), V(0.12, 0.12, 0.4), Steel.Dark);
+            const float Cage = 0.15f;
             k.Lathe(
-                V(0, -0.2, 0),
-                10,
+                V(0, -0.17, 0),
+                12,
                 Wares.Glow(V(2.6, 0.15, 0.1)),
-                [0.14, 0, 0.16, 0.2, 0.1, 0.34, 0, 0.36],
+                [0.03, 0, 0.09, 0.03, 0.12, 0.1, 0.125, 0.18, 0.1, 0.27, 0.08, 0.3],
                 SurfacePass.Emissive
             );
-            foreach (float yaw in new[] { 0f, 60, 120 })
-                using (k.At(V(0, -0.02, 0), yaw: yaw))
-                    k.Box(default, V(0.36, 0.02, 0.02), Steel.Dark);
+            k.Lathe(
+                V(0, 0.12, 0),
+                12,
+                Steel.Dark,
+                [0.09, 0, 0.15, 0.02, 0.15, 0.06, 0.08, 0.1, 0.035, 0.14, 0.035, 0.32, 0, 0.32]
+            );
+            k.Lathe(V(0, -0.215, 0), 8, Steel.Dark, [0, 0, 0.05, 0.02, 0.04, 0.05]);
+            k.Hoop(V(0, 0, 0), Cage, 0.008, Steel.Dark);
+            foreach (float yaw in new[] { 0f, 90, 180, 270 })
+                using (k.At(default, yaw: yaw))
+                    k.Tube(
+                        [V(0, 0.13, 0.14), V(0, 0.04, Cage), V(0, -0.08, Cage - 0.01f), V(0, -0.2, 0.05)],
+                        0.008,
+                        0.008,
+                        4,
+                        Steel.Dark
+                    );
         });
 }

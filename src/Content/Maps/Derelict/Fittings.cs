@@ -38,6 +38,35 @@ internal static class Fittings
             k.Rod(V(-1.6, 1.05, 0), V(1.6, 1.05, 0), 0.12, Metals.Iron);
         });
 
+    /// <summary>
+    /// Where a pendant lamp hangs: the conduit it screws into, run <paramref name="drop"/> up from the lamp's centre to
+    /// a rose on the deckhead, or to the strap across a jib's chords when <paramref name="strap"/> is its width.
+    /// </summary>
+    public static Prop LampHanger(float drop, float strap = 0) =>
+        new(k =>
+        {
+            k.Tube([Up * 0.3f, Up * drop], 0.022, 0.022, 6, Steel.Dark);
+            if (strap > 0)
+            {
+                k.Box(Up * (drop + 0.02f), V(strap, 0.04, 0.12), Steel.Safety);
+                foreach (int side in Sides)
+                    k.Box(V(side * (strap / 2 - 0.03f), drop / 2 + 0.1f, 0), V(0.04, drop - 0.2f, 0.1), Steel.Safety);
+            }
+            else
+                k.Lathe(Up * (drop - 0.05f), 10, Steel.Dark, [0.03, 0, 0.1, 0.02, 0.1, 0.05, 0, 0.05]);
+        });
+
+    /// <summary>A lamp's arm off a mast: its band round the pole and the bracket out to the conduit it hangs from.</summary>
+    public static Prop MastArm(float reach, float poleRadius) =>
+        new(k =>
+        {
+            k.Lathe(V(reach, 0.42, 0), 12, Steel.Dark, [poleRadius + 0.03f, 0, poleRadius + 0.03f, 0.12]);
+            k.Box(V(reach / 2, 0.52, 0), V(reach, 0.06, 0.06), Steel.Dark);
+            using (k.At(V(reach * 0.6f, 0.42, 0), roll: 45))
+                k.Box(default, V(0.04, 0.22, 0.04), Steel.Dark);
+            k.Tube([Up * 0.3f, Up * 0.55f], 0.022, 0.022, 6, Steel.Dark);
+        });
+
     /// <summary>A steel mast with its crosstree, masthead light and a floodlight that still burns.</summary>
     public static Prop Mast(float height) =>
         new(k =>

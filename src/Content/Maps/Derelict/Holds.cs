@@ -62,6 +62,7 @@ internal static class Holds
         room.BossSpawn(10, 4, yaw: 90);
         room.Mark(Piece.Collectible, 7.2f, -8.9f, height: CrateTop);
         room.Mark(Piece.Shootable, 11.5f, 7.5f, height: 4.6f);
+        map.Place(Fittings.LampHanger(0.95f), room.At(11.5f, 7.5f) + Up * 4.6f);
 
         room.Place(Cargo.Stack(1), 24.4f, 8.4f, yaw: 90);
         room.Place(Containers.Crate(), 7.2f, -8.9f, yaw: 5);

@@ -36,7 +36,84 @@ internal static class Hull
         map.Place(Stern(), V(Counter, 0, 0), fineness: Fineness.Exterior);
         map.Place(Poop(), fineness: Fineness.Exterior);
         map.Place(WetLine(), fineness: Fineness.Exterior);
+        map.Place(Topsides(), fineness: Fineness.Exterior);
     }
+
+    /// <summary>Where her side plating stops standing straight over the holds' openings and starts to tumble in.</summary>
+    private const float Belt = 3.7f;
+
+    /// <summary>The top of her sides over the deck, rising in a sheer toward the bow and, less, toward the counter.</summary>
+    public static float Sheer(float x)
+    {
+        float run = (x - Midships) / (x > Midships ? Forecastle - Midships : Midships - Counter);
+        return DerelictMap.MainDeck + 1.3f + run * run * (x > Midships ? 1.1f : 0.6f);
+    }
+
+    private const float Midships = -4;
+
+    /// <summary>
+    /// Her topsides from the belt up to the sheer, outside the straight plating of the holds: full at the belt,
+    /// tumbling in toward the rail, and drawn in over their last metres to meet the bow and the counter.
+    /// </summary>
+    private static Prop Topsides() =>
+        new(k =>
+        {
+            const float Length = Forecastle - Counter,
+                Inside = B + Faces.WallThickness / 2 - 0.05f;
+            static float Out(float x, float t)
+            {
+                float ends = Math.Clamp(Math.Min(x - Counter, Forecastle - x) / 5, 0, 1);
+                return B + Faces.WallThickness / 2 + 0.04f + ends * (0.06f + 0.32f * (1 - t) * (1 - t));
+            }
+            Vector3 Skin(float u, float t, int side)
+            {
+                float x = Counter + u * Length;
+                return V(x, Belt + t * (Sheer(x) - Belt), side * Out(x, t));
+            }
+            foreach (int side in Sides)
+            {
+                float Along(float u) => side > 0 ? u : 1 - u;
+                k.Patch(34, 3, Steel.Topsides, SurfacePass.Lightmapped, (u, v) => Skin(Along(u), v, side));
+                // Rust weeping from under the rail and from the belt, heavier where the spray reached.
+                for (float x = Counter + 1.5f; x < Forecastle; x += 2.9f)
+                {
+                    float wobble = Sin(x * 12.9898f) * 0.5f + 0.5f;
+                    k.Stain(V(x, Sheer(x) - 0.5f, side * Out(x, 1)), 0.7f + wobble, V(0.4, 0.22, 0.12), 0.5f);
+                    k.Stain(V(x + 1.4f, Belt + 0.4f, side * Out(x, 0)), 0.5f + wobble * 0.8f, V(0.36, 0.2, 0.1), 0.3f);
+                }
+                // The rubbing band at the belt, where the tumble starts.
+                k.Patch(
+                    34,
+                    1,
+                    Steel.Dark,
+                    SurfacePass.Lightmapped,
+                    (u, v) => Skin(Along(u), 0, side) + V(0, v * 0.25f - 0.12f, side * (0.12f * Sin(v * PI) + 0.02f))
+                );
+                // The inner face of the bulwark where the sheer lifts it over the deck's own, and the rail capping it.
+                k.Patch(
+                    34,
+                    1,
+                    Steel.Hull,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        float x = Counter + (side > 0 ? 1 - u : u) * Length;
+                        return V(x, Mix(DerelictMap.MainDeck + 1.2f, Sheer(x), v), side * Inside);
+                    }
+                );
+                k.Patch(
+                    34,
+                    1,
+                    Steel.Rail,
+                    SurfacePass.Lightmapped,
+                    (u, v) =>
+                    {
+                        float x = Counter + (side > 0 ? 1 - u : u) * Length;
+                        return V(x, Sheer(x) + 0.05f * Sin(v * PI), side * Mix(Inside - 0.08f, Out(x, 1) + 0.08f, v));
+                    }
+                );
+            }
+        });
 
     /// <summary>The dark band that the tide leaves along her sides, as high as it comes up the bank.</summary>
     private static Prop WetLine() =>
@@ -101,7 +178,7 @@ internal static class Hull
     private static Prop Stern() =>
         new(k =>
         {
-            const float Top = DerelictMap.MainDeck + 1.2f;
+            float Top = Sheer(Counter);
             Vector3 Round(float u, float v)
             {
                 float angle = u * PI;

@@ -36,6 +36,9 @@ internal static class Steel
     public static readonly Covering Ribbed = new(2.4f, RibbedAt, under: Metals.RustedSheets);
 
     public static readonly Finish Hull = Plating.Tinted(0x2C3438, 0.4f);
+
+    /// <summary>Her topsides over the belt, where sun and spray have worn the paint back to the rust.</summary>
+    public static readonly Finish Topsides = Plating.Tinted(0x48484A, 0.7f);
     public static readonly Finish Boot = Plating.Tinted(0x7C2C24, 0.62f);
     public static readonly Finish White = Plating.Tinted(0xA4A498, 0.4f);
     public static readonly Finish HoldPaint = Plating.Tinted(0x7C8478, 0.26f);

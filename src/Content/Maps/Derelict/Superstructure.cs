@@ -81,6 +81,7 @@ internal static class Superstructure
         foreach (int side in Sides)
         {
             map.Place(Fittings.Sidelight(side > 0), V(-14.8f, DerelictMap.BridgeDeck + 2.9f, side * 9.6f), 270);
+            map.Place(Wing(side), V(-14.1f, DerelictMap.BridgeDeck, side * 8.1f), fineness: Fineness.Exterior);
             map.Place(Fittings.BulkheadLamp(Fittings.Floodlight, 6, 10), V(-13.8f, D + 3.3f, side * 6.4f), 270);
             map.Place(Fittings.Lifebuoy(), V(-13.78f, D + 1.7f, side * 2.4f), 270);
         }
@@ -335,19 +336,52 @@ internal static class Superstructure
             _ => Steel.Dark,
         };
 
-    /// <summary>The top of the house: its deck, the rails round it and the radar mast.</summary>
+    /// <summary>
+    /// The top of the house: its deck and rails, and the monkey island standing on it, a tier higher than her boxes,
+    /// with its radar mast.
+    /// </summary>
     private static Prop Roof() =>
         new(k =>
         {
+            const float Tier = 2.8f;
             k.Box(Up * 0.12f, V(18.8, 0.25, 16.8), Steel.White);
             k.Roof(Up * 0.12f, V(18.8, 0.25, 16.8), Surface.Metal);
             k.Box(Up * 0.4f, V(18.6, 0.3, 0.12), Steel.White);
             foreach (int side in Sides)
                 k.Place(Cargo.Railing(18), V(0, 0.25, side * 8.3f));
-            k.Tube([V(4, 0.25, 0), V(4, 6, 0)], 0.18, 0.12, 8, Steel.White);
-            k.Box(V(4, 6.1, 0), V(0.3, 0.12, 3.6), Steel.Dark);
-            k.Box(V(4, 4.4, 0), V(0.8, 0.3, 0.8), Steel.White);
-            k.Light(V(4, 6.4, 0), V(1, 0.92, 0.8) * 2.5f, 8, halo: 1);
+            var island = V(1.1, 0.25, 0);
+            k.Box(island + Up * (Tier / 2), V(7.8, Tier, 12), Steel.White, 0.05);
+            k.Box(island + Up * (Tier + 0.1f), V(8.2, 0.2, 12.4), Steel.White);
+            foreach (int side in Sides)
+            {
+                k.Place(Cargo.Railing(8), island + V(0, Tier + 0.2f, side * 6.1f));
+                for (float z = -4.2f; z < 4.5f; z += 2.1f)
+                    k.Box(island + V(3.91, 1.7, z), V(0.04, 0.7, 1.2), Glass);
+            }
+            k.Tube([V(4, Tier + 0.45f, 0), V(4, Tier + 6, 0)], 0.18, 0.12, 8, Steel.White);
+            k.Box(V(4, Tier + 6.1f, 0), V(0.3, 0.12, 3.6), Steel.Dark);
+            k.Box(V(4, Tier + 4.4f, 0), V(0.8, 0.3, 0.8), Steel.White);
+            k.Light(V(4, Tier + 6.4f, 0), V(1, 0.92, 0.8) * 2.5f, 8, halo: 1);
+        });
+
+    /// <summary>
+    /// A wing of the bridge, out over her side from the wheelhouse's front corner: a deck on its knees, and a steel
+    /// dodger round it breast high with its rail, so the mate could look down her side.
+    /// </summary>
+    private static Prop Wing(int side) =>
+        new(k =>
+        {
+            const float Length = 3.4f,
+                Reach = 3.1f;
+            var middle = V(-Length / 2, 0, side * Reach / 2);
+            k.Box(middle + Up * -0.135f, V(Length, 0.24, Reach), Steel.White);
+            k.Box(V(-(Length + 0.06f) / 2, 0.55, side * (Reach - 0.04f)), V(Length - 0.06f, 1.1, 0.08), Steel.White);
+            k.Box(V(-0.04, 0.55, side * Reach / 2), V(0.08, 1.1, Reach), Steel.White);
+            k.Box(V(-Length / 2, 1.14, side * (Reach - 0.04f)), V(Length + 0.1f, 0.08, 0.16), Steel.Rail);
+            k.Box(V(-0.04, 1.14, side * Reach / 2), V(0.16, 0.08, Reach), Steel.Rail);
+            foreach (float x in new[] { -0.4f, -Length + 0.4f })
+                using (k.At(V(x, -1.1, side * 0.9f), pitch: side * 40))
+                    k.Box(default, V(0.16, 2.6, 0.2), Steel.White);
         });
 
     /// <summary>The funnel, with the band of her owners and the soot of her last run.</summary>
@@ -356,9 +390,9 @@ internal static class Superstructure
         {
             using (k.At(default, scale: 1))
             {
-                k.Lathe(default, 20, Steel.White, [2.2, 0, 2.1, 4.2, 2.05, 5.2, 0, 5.2]);
-                k.Lathe(Up * 3.2f, 20, Steel.Boot, [2.13, 0, 2.11, 0.9]);
-                k.Lathe(Up * 4.3f, 20, Metals.Iron, [2.1, 0, 2.06, 1]);
+                k.Lathe(default, 20, Steel.White, [2.2, 0, 2.1, 6.4, 2.05, 7.4, 0, 7.4]);
+                k.Lathe(Up * 5.1f, 20, Steel.Boot, [2.12, 0, 2.1, 0.9]);
+                k.Lathe(Up * 6.5f, 20, Metals.Iron, [2.07, 0, 2.06, 1]);
             }
         });
 }
