@@ -73,7 +73,7 @@ internal static class Hull
             foreach (int side in Sides)
             {
                 float Along(float u) => side > 0 ? u : 1 - u;
-                k.Patch(34, 3, Steel.Topsides, SurfacePass.Lightmapped, (u, v) => Skin(Along(u), v, side));
+                k.Patch(34, 2, Steel.Topsides, SurfacePass.Lightmapped, (u, v) => Skin(Along(u), v, side));
                 // Rust weeping from under the rail and from the belt, heavier where the spray reached.
                 for (float x = Counter + 1.5f; x < Forecastle; x += 2.9f)
                 {
@@ -83,7 +83,7 @@ internal static class Hull
                 }
                 // The rubbing band at the belt, where the tumble starts.
                 k.Patch(
-                    34,
+                    17,
                     1,
                     Steel.Dark,
                     SurfacePass.Lightmapped,
@@ -91,7 +91,7 @@ internal static class Hull
                 );
                 // The inner face of the bulwark where the sheer lifts it over the deck's own, and the rail capping it.
                 k.Patch(
-                    34,
+                    17,
                     1,
                     Steel.Hull,
                     SurfacePass.Lightmapped,
@@ -102,7 +102,7 @@ internal static class Hull
                     }
                 );
                 k.Patch(
-                    34,
+                    17,
                     1,
                     Steel.Rail,
                     SurfacePass.Lightmapped,
