@@ -94,8 +94,9 @@ internal static class Fittings
     public static Prop Coil(float radius = 0.7f) =>
         new(k =>
         {
-            for (int turn = 0; turn < 6; turn++)
-                k.Hoop(Up * (0.05f + turn * 0.075f), radius - turn * 0.03f, 0.045, Hawser);
+            // Four fat turns read as a coil at deck distance as well as six tight ones, for two thirds of the facets.
+            for (int turn = 0; turn < 4; turn++)
+                k.Hoop(Up * (0.05f + turn * 0.095f), radius - turn * 0.045f, 0.05, Hawser);
             k.Tube(
                 [V(radius, 0.05, 0), V(radius + 0.6f, 0.04, -0.4f), V(radius + 1.3f, 0.04, -0.3f)],
                 0.045,

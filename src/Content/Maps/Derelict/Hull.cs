@@ -73,7 +73,7 @@ internal static class Hull
             foreach (int side in Sides)
             {
                 float Along(float u) => side > 0 ? u : 1 - u;
-                k.Patch(34, 2, Steel.Topsides, SurfacePass.Lightmapped, (u, v) => Skin(Along(u), v, side));
+                k.Patch(28, 2, Steel.Topsides, SurfacePass.Lightmapped, (u, v) => Skin(Along(u), v, side));
                 // Rust weeping from under the rail and from the belt, heavier where the spray reached.
                 for (float x = Counter + 1.5f; x < Forecastle; x += 2.9f)
                 {
@@ -186,9 +186,16 @@ internal static class Hull
                 float swell = 0.45f + 0.55f * MathF.Sqrt(v);
                 return V(-Sin(angle) * SternLength * swell, v * Top, Cos(angle) * (B + 0.15f) * (0.8f + 0.2f * swell));
             }
-            // From the south side round to the north, so that it faces out.
-            k.Patch(14, 5, Steel.Hull, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v));
-            k.Patch(14, 1, Steel.Boot, SurfacePass.Lightmapped, (u, v) => Round(1 - u, v * 0.25f) * V(1.005, 1, 1.005));
+            // From the north side round to the south, so that it faces out.
+            k.Patch(14, 5, Steel.Hull, SurfacePass.Lightmapped, (u, v) => Round(u, v));
+            k.Patch(14, 1, Steel.Boot, SurfacePass.Lightmapped, (u, v) => Round(u, v * 0.25f) * V(1.005, 1, 1.005));
+            k.Patch(
+                14,
+                1,
+                Steel.Rail,
+                SurfacePass.Lightmapped,
+                (u, v) => Mix(Round(1 - u, 1), Round(1 - u, 1) * V(0.94, 1, 0.97), v) + Up * (0.05f * Sin(v * PI))
+            );
             k.Patch(14, 3, Steel.Deck, SurfacePass.Lightmapped, (u, v) => Round(u, 1) * V(v, 0, v) + Up * PoopDeck);
             Rudder(k, V(-SternLength * 0.45f - 2.2f, 0, 0));
             Screw(k, V(-SternLength * 0.45f - 0.5f, 1.5f, 0));

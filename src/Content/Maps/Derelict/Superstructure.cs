@@ -285,11 +285,11 @@ internal static class Superstructure
                     {
                         k.Lathe(
                             V(x + dial, 0.025, 0.08),
-                            12,
+                            10,
                             Metals.Brass,
                             [0.1, 0, 0.1, 0.02, 0.085, 0.02, 0.085, 0.01]
                         );
-                        k.Lathe(V(x + dial, 0.025, 0.08), 12, Face, [0.085, 0.01, 0, 0.01]);
+                        k.Lathe(V(x + dial, 0.025, 0.08), 10, Face, [0.085, 0.01, 0, 0.01]);
                         k.Box(V(x + dial + 0.03f, 0.04, 0.06), V(0.006, 0.004, 0.07), Steel.Dark);
                     }
                     for (int toggle = 0; toggle < 5; toggle++)
