@@ -173,8 +173,9 @@ internal static class Fittings
     public static Prop DeckLamp(float power = 34) =>
         new(k =>
         {
-            k.Box(V(0, 1.1, 0.04), V(0.12, 2.2, 0.12), Steel.White);
-            k.Box(V(0, 2.2, -0.12), V(0.12, 0.12, 0.4), Steel.White);
+            // A length of pipe for the standard, bent over at its head into the arm that carries the yoke.
+            k.Tube([V(0, 0, 0.04), V(0, 2.12, 0.04)], 0.065, 0.055, 6, Steel.White);
+            k.Tube([V(0, 2.1, 0.04), V(0, 2.22, -0.06), V(0, 2.22, -0.32)], 0.05, 0.05, 6, Steel.White);
             k.Box(V(0, 0.9, -0.1), V(0.22, 0.26, 0.12), Steel.Dark, 0.02);
             using (k.At(V(0, 2.38, -0.32), pitch: 35))
             {
@@ -183,7 +184,7 @@ internal static class Fittings
                 k.Box(V(0, -0.16, 0), V(0.55, 0.04, 0.06), Steel.Dark);
                 k.Box(V(0, 0.02, 0.06), V(0.46, 0.36, 0.3), Steel.Dark, 0.03);
                 k.Box(V(0, 0.02, -0.1), V(0.38, 0.28, 0.02), Sodium);
-                for (float x = -0.14f; x < 0.15f; x += 0.07f)
+                for (float x = -0.12f; x < 0.13f; x += 0.12f)
                     k.Box(V(x, 0.02, -0.13), V(0.012, 0.3, 0.012), Steel.Dark);
             }
             k.Wire(V(0, 2.25, 0.12), V(0, 0.95, 0.02), 0.25f);

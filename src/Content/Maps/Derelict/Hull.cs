@@ -46,7 +46,7 @@ internal static class Hull
     public static float Sheer(float x)
     {
         float run = (x - Midships) / (x > Midships ? Forecastle - Midships : Midships - Counter);
-        return DerelictMap.MainDeck + 1.3f + run * run * (x > Midships ? 1.1f : 0.6f);
+        return DerelictMap.MainDeck + 1.3f + run * run * (x > Midships ? 0.85f : 0.6f);
     }
 
     private const float Midships = -4;
@@ -93,7 +93,7 @@ internal static class Hull
                 k.Patch(
                     17,
                     1,
-                    Steel.Hull,
+                    Steel.Topsides,
                     SurfacePass.Lightmapped,
                     (u, v) =>
                     {
