@@ -204,19 +204,18 @@ internal static class Tackle
             k.Obstacle(V(1.54, 0.94, 0.8), Surface.Metal);
         });
 
-    /// <summary>A line of net floats strung across under the roof, cork and painted glass, to hang from a ceiling.</summary>
+    /// <summary>A line of net floats threaded on a cord strung across under the roof, cork and painted glass, to hang from a ceiling.</summary>
     public static Prop Floats(float length) =>
         Prop.Dressing(k =>
         {
-            var (from, to) = (V(-length / 2, -0.2, 0), V(length / 2, -0.2, 0));
-            k.Tube([from, V(0, -0.6, 0), to], 0.01, 0.01, 3, Fabrics.Cloth.Tinted(0x8C7C5C));
-            for (int i = 1; i < 9; i++)
+            // The floats are threaded on the cord, so they sit on the curve it sags in, one at each of its bends.
+            var cord = Curves.Sagging(V(-length / 2, -0.2, 0), V(length / 2, -0.2, 0), 0.4f, 9);
+            k.Tube(cord, 0.01, 0.01, 3, Fabrics.Cloth.Tinted(0x8C7C5C));
+            for (int i = 1; i < cord.Length - 1; i++)
             {
-                float t = i / 9f;
-                var at = V(Mix(-length / 2, length / 2, t), -0.2f - 0.4f * (1 - Pow(2 * t - 1, 2)) - 0.1f, 0);
                 var paint =
                     i % 2 == 0 ? Woods.Timber.Tinted(0xA88858) : Wares.Plain.Tinted(Lures[i / 2 % Lures.Length], 0.5f);
-                k.Ball(at, i % 2 == 0 ? V(0.05, 0.07, 0.05) : V(0.06, 0.06, 0.06), paint);
+                k.Ball(cord[i], i % 2 == 0 ? V(0.05, 0.07, 0.05) : V(0.06, 0.06, 0.06), paint);
             }
         });
 }
