@@ -35,7 +35,8 @@ internal static class Mountains
     {
         foreach (var (index, (x, z, height)) in Firs.Index())
             map.Place(SnowyFir(height), x, z, index * 53, Hypot(x, z) < 32 ? Fineness.Exterior : Fineness.Distant);
-        map.Place(Range(map.Terrain), fineness: Fineness.Distant);
+        for (int sector = 0; sector < Sectors; sector++)
+            map.Place(Range(map.Terrain, sector), fineness: Fineness.Distant);
         PlantSlopes(map);
         foreach (var (x, z, size) in new[] { (-15, -19, 1.6f), (20, 23, 1.2f), (-26, 16, 1.8f), (8, -24, 1.4f) })
             map.Place(GroundCover.Rock(size), x, z);
@@ -54,8 +55,6 @@ internal static class Mountains
             {
                 float at = u + dice.Spread(0.008f),
                     up = v + dice.Range(0f, 0.07f);
-                if (Snowiness(at, up, map.Terrain) < 0.3f)
-                    continue;
                 map.Place(
                     SnowyFir(dice.Range(9f, 15)),
                     Slope(map.Terrain, at, up, 0) - Up * 0.8f,
@@ -93,26 +92,48 @@ internal static class Mountains
 
     /// <summary>
     /// The mountains round the station, from the foot of the slopes past the fence (and past the lake, to the east) up
-    /// to the ridge: rock on the crests, in bands across the faces and in outcrops, and snow in the gullies and over
-    /// the lower slopes. The snow is a second skin a few metres in front of the rock where it lies, and behind it where
-    /// the rock shows through; both are tiled along the slope, so their grain keeps its size however steep it is.
+    /// to the ridge: a wooded front range, and behind it across a hidden valley the main one, higher and paler in the
+    /// storm. Rock shows on the crests, in bands across the faces and on the buttresses, and snow lies in the gullies
+    /// and over the lower slopes. The snow is a second skin a few metres in front of the rock where it lies, and behind
+    /// it where the rock shows through; both are tiled along the slope, so their grain keeps its size however steep it
+    /// is. The ring is cut in sectors, so that only those in view are drawn.
     /// </summary>
-    private static Prop Range(Terrain terrain) =>
+    private static Prop Range(Terrain terrain, int sector) =>
         Prop.Dressing(k =>
         {
-            Lit(k, Rock, (u, v) => Slope(terrain, u, v, 0));
-            Lit(k, Snowbound.FarDrift, (u, v) => Slope(terrain, u, v, Mix(-3.5f, 3.5f, Snowiness(u, v, terrain))));
+            Func<float, float> around = u => (sector + u) / Sectors;
+            Lit(k, Forest, 10, (u, v) => Slope(terrain, around(u), v * Behind, 0));
+            Lit(k, Rock, 20, (u, v) => Slope(terrain, around(u), Mix(MainFoot, 1, v), 0));
+            Lit(
+                k,
+                Snowbound.FarDrift,
+                20,
+                (u, v) =>
+                {
+                    float w = Mix(MainFoot, 1, v);
+                    return Slope(terrain, around(u), w, Mix(-3.5f, 3.5f, Snowiness(around(u), w)));
+                }
+            );
         });
+
+    /// <summary>Where the front range's back slope is lost behind its crest, and where the main face rises from.</summary>
+    private const float Behind = 0.44f,
+        MainFoot = 0.36f;
+
+    /// <summary>The front range from afar: close-grown firs under snow, a dark mottled green-grey.</summary>
+    private static readonly Finish Forest = Masonry.Rubble.Tinted(0x56645E, 0.25f);
+
+    private const int Sectors = 6;
 
     /// <summary>
     /// A skin of the range, shaded at its vertices as the storm lights it: faces turned to the moon catch its light,
     /// those turned away lie in blue-grey shade, and the feet of the slopes sink into the storm's grey while the crests
     /// stand clear above it. The bake alone lights them all alike, being too far for their own shadows.
     /// </summary>
-    private static void Lit(Sketch k, Finish finish, Func<float, float, Vector3> shape)
+    private static void Lit(Sketch k, Finish finish, int rows, Func<float, float, Vector3> shape)
     {
         int first = k.Drawing?.Vertices.Count ?? 0;
-        k.Patch(200, 16, finish, SurfacePass.VertexLit, shape);
+        k.Patch(240 / Sectors, rows, finish, SurfacePass.VertexLit, shape);
         if (k.Drawing is not { } drawing)
             return;
         var toMoon = BlindedMap.MoonDirection;
@@ -120,26 +141,45 @@ internal static class Mountains
         {
             var inward = V(Centre.X - vertex.Position.X, 0, Centre.Z - vertex.Position.Z);
             var normal = Dot(vertex.Normal, inward) < 0 ? -vertex.Normal : vertex.Normal;
-            float lit = Saturate(Dot(normal, toMoon) * 2.5f + 0.3f),
+            float lit = Saturate(Dot(normal, toMoon) * 3f + 0.25f),
                 height = Saturate(vertex.Position.Y / 110);
-            vertex.Colour *= Mix(Shade, Moonlit, lit) * Mix(0.55f, 1.2f, height);
+            // Mottled, so that no face reads as one flat tone: drifted snow and scree, stands of trees.
+            float mottle = Mix(0.8f, 1.15f, Pattern.World(vertex.Position * 0.09f, 2));
+            vertex.Colour *= Mix(Shade, Moonlit, lit) * Mix(0.5f, 1.2f, height) * mottle;
         }
     }
 
-    private static readonly Vector3 Shade = V(0.34, 0.4, 0.56),
-        Moonlit = V(1.45, 1.45, 1.5);
+    private static readonly Vector3 Shade = V(0.3, 0.36, 0.52),
+        Moonlit = V(1.5, 1.5, 1.55);
 
     /// <summary>A point of the range, at bearing u (a turn from 0 to 1) and v from its foot (0) to its crest (1).</summary>
     private static Vector3 Slope(Terrain terrain, float u, float v, float skin)
     {
         var heading = Heading(u * 360);
         float crest = Pattern.World(heading * 3.2f, 3),
-            peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2);
-        float height = 34 + 46 * crest + 50 * peaks;
-        float reach = Mix(Foot(heading), Crest, v) + Gully(u, v) * 9 - skin;
+            peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2),
+            // Sharp teeth along the skyline: the crest broken into pinnacles and notches.
+            teeth = Ridged(Pattern.World(heading * 28 + V(0, 9, 0), 2));
+        float height = 34 + 46 * crest + 50 * peaks + 12 * teeth;
+        float reach = Mix(Foot(heading), Crest, v) + Gully(u, v) * 14 - skin;
         var foot = V(Centre.X, 0, Centre.Z) + heading * reach;
-        return V(foot.X, terrain.Height(foot.X, foot.Z) - 4 + Pow(v, 1.5f) * height, foot.Z);
+        return V(foot.X, terrain.Height(foot.X, foot.Z) - 4 + Profile(heading, v) * height, foot.Z);
     }
+
+    /// <summary>
+    /// How high the range stands, as a share of its crest, v up its slope: the front range rises to a wooded crest
+    /// with cols and shoulders along it, falls away behind into the valley, and the main face climbs out of that.
+    /// </summary>
+    private static float Profile(Vector3 heading, float v)
+    {
+        const float FrontCrest = 0.32f;
+        float front = 0.15f + 0.22f * Pattern.World(heading * 6 + V(0, 0, 9), 2);
+        float rise = v < FrontCrest ? Sin(v / FrontCrest * PI / 2) : 1 - 0.7f * Saturate((v - FrontCrest) / 0.14f);
+        return Max(front * rise, Pow(Saturate((v - 0.36f) / 0.64f), 1.3f));
+    }
+
+    /// <summary>Folds a noise of 0 to 1 into sharp crests (1) and rounded hollows (0).</summary>
+    private static float Ridged(float noise) => Pow(1 - Abs(noise * 2 - 1), 2);
 
     private static readonly (float X, float Z) Centre = (8, 4);
 
@@ -153,15 +193,18 @@ internal static class Mountains
         return foot;
     }
 
-    /// <summary>From -0.5 down a buttress to 0.5 down a gully.</summary>
-    private static float Gully(float u, float v) => Pattern.World(V(u * 70, v * 3, 0), 2) - 0.5f;
+    /// <summary>From -0.5 out along a ridge to 0.5 back up a gully: sharp spurs and the rounded hollows between.</summary>
+    private static float Gully(float u, float v) => 0.5f - Ridged(Pattern.World(V(u * 90, v * 4, 0), 2));
 
-    /// <summary>1 where the snow lies, 0 where the rock breaks through: bands of it across the faces, and outcrops.</summary>
-    private static float Snowiness(float u, float v, Terrain terrain)
+    /// <summary>
+    /// 1 where the snow lies on the main face, 0 where the rock breaks through: it fills the gullies and the rock stands
+    /// out along the spurs between them, in bands across the faces and in outcrops, more of it the higher it climbs.
+    /// </summary>
+    private static float Snowiness(float u, float v)
     {
         float band = Saturate(Sin(v * 19 + Pattern.World(V(u * 40, 0, 7)) * 5) * 4 - 3),
             outcrop = Saturate(Pattern.World(V(u * 120, v * 6, 11), 2) * 4 - 2.4f);
-        return Saturate(1.4f - v * 1.3f + Gully(u, v) * 2.4f - band * (0.3f + v) - outcrop * 0.9f);
+        return Saturate(1.9f - (v - MainFoot) * 1.2f + Gully(u, v) * 3.5f - band * (0.3f + v) - outcrop * 0.9f);
     }
 
     /// <summary>The lake froze from its far side: a sheet of ice with a ragged edge, out beyond the rope.</summary>
