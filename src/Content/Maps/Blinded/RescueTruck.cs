@@ -73,13 +73,11 @@ internal static class RescueTruck
     /// <summary>The bonnet, crowned and up on its stay, with the bay beneath it open on the engine's bare block.</summary>
     private static void Bonnet(Sketch k)
     {
-        k.Box(
-            V(0, 1.08, -2.05),
-            V(1.86, 0.72, 1.9),
-            Orange,
-            0.1,
-            p => p with { X = p.X * (1 - 0.06f * (p.Y + 0.36f)) }
-        );
+        // The bonnet's skin: wings down either side and a nose panel, round an open bay.
+        foreach (int side in Sides)
+            k.Box(V(side * 0.87, 1.08, -2.05), V(0.12, 0.72, 1.9), Orange, 0.05);
+        k.Box(V(0, 1.08, -2.94), V(1.7, 0.72, 0.12), Orange, 0.04);
+        Bay(k);
         // The grille set back in a chrome surround, under a badge on the nose.
         k.Box(V(0, 1.1, -2.98), V(1.02, 0.62, 0.04), Black);
         foreach (int side in Sides)
@@ -101,12 +99,6 @@ internal static class RescueTruck
             }
             k.Box(V(side * 0.8, 0.88, -3.02), V(0.16, 0.07, 0.04), Wares.Glow(V(1.6, 0.7, 0.15)), 0.02);
         }
-        // What is left in the bay: the block, its rocker cover, and the hoses cut where the parts came off.
-        k.Box(V(0, 1.3, -2.05), V(0.7, 0.4, 1.1), Metals.Iron, 0.04);
-        k.Box(V(0, 1.53, -2.05), V(0.5, 0.08, 0.95), Wares.Plain.Tinted(0x2C4C7C), 0.02);
-        k.Tube([V(-0.3, 1.4, -2.7), V(-0.55, 1.5, -2.6), V(-0.6, 1.44, -2.2)], 0.04, 0.04, 6, Wares.Rubber);
-        k.Tube([V(0.4, 1.35, -1.5), V(0.62, 1.45, -1.7), V(0.66, 1.42, -2.0)], 0.035, 0.035, 6, Wares.Rubber);
-        k.Box(V(0, 1.445, -2.05), V(1.78, 0.01, 1.8), Metals.Iron.Shaded(0.35f));
         // The lid, crowned across and rolled down at its sides and nose, so that it is a pressing and not a plate.
         using (k.At(V(0, 1.46, -1.15), pitch: 52))
         {
@@ -116,6 +108,64 @@ internal static class RescueTruck
                 k.Beam(V(x, 0.02, -0.1), V(x, 0.02, -1.6), 0.08, 0.04, Black);
         }
         k.Beam(V(0.75, 1.45, -2.6), V(0.75, 2.35, -1.95), 0.025, 0.025, Metals.Iron);
+    }
+
+    /// <summary>
+    /// The engine bay under the lid, open to the eye from the forecourt: the radiator behind the grille and its fan,
+    /// the block with its head and ribbed rocker cover, the exhaust manifold down one side, the air cleaner on top, and
+    /// the empty places the parts came out of (the battery tray, the bare distributor, the starter's cut leads).
+    /// </summary>
+    private static void Bay(Sketch k)
+    {
+        var rust = Metals.Rust.Tinted(0x8C5C40, 0.2f);
+        var rocker = Metals.Enamel.Tinted(0x2C4C7C, 0.25f);
+        k.Box(V(0, 0.8, -2.05), V(1.64, 0.06, 1.8), Metals.Iron.Shaded(0.35f));
+        // The radiator, its core dark behind a frame, and the fan on the water pump before the block.
+        k.Box(V(0, 1.1, -2.78), V(1.3, 0.62, 0.12), Black, 0.02);
+        k.Box(V(0, 1.44, -2.78), V(1.36, 0.08, 0.16), Metals.Galvanised, 0.02);
+        k.Rod(V(0, 1.44, -2.78), V(0, 1.52, -2.78), 0.05, Metals.Galvanised);
+        using (k.At(V(0, 1.08, -2.62), pitch: 90))
+            k.Lathe(default, 10, Black, [0.04, 0, 0.06, 0.02, 0.06, 0.06, 0.04, 0.08]);
+        for (int blade = 0; blade < 4; blade++)
+            using (k.At(V(0, 1.08, -2.6), roll: 45 + blade * 90))
+                k.Box(V(0, 0.2, 0), V(0.1, 0.34, 0.015), Black, warp: p => p with { Z = p.Z + p.X * 0.3f });
+        // The block and its head, the rocker cover ribbed and bolted, the filler cap on it.
+        k.Box(V(0, 1.02, -1.85), V(0.6, 0.44, 1.1), Metals.Iron, 0.04);
+        k.Box(V(0, 1.3, -1.85), V(0.54, 0.14, 1.06), Metals.Iron.Shaded(0.8f), 0.02);
+        k.Box(V(0, 1.42, -1.85), V(0.44, 0.12, 1.0), rocker, 0.04);
+        foreach (float z in new[] { -2.2f, -1.85f, -1.5f })
+            k.Box(V(0, 1.49, z), V(0.3, 0.03, 0.04), rocker, 0.01);
+        k.Rod(V(0, 1.47, -1.62), V(0, 1.53, -1.62), 0.045, Black);
+        k.Tube([V(0, 1.5, -2.78), V(0, 1.52, -2.55), V(0, 1.38, -2.38)], 0.045, 0.045, 6, Wares.Rubber);
+        k.Tube([V(-0.3, 0.9, -2.7), V(-0.4, 0.85, -2.4), V(-0.28, 0.92, -2.2)], 0.04, 0.04, 6, Wares.Rubber);
+        // The exhaust manifold, rusted, its four pipes gathered into one down past the chassis rail.
+        for (int pipe = 0; pipe < 4; pipe++)
+        {
+            float z = -2.22f + pipe * 0.25f;
+            k.Tube([V(0.3, 1.2, z), V(0.42, 1.12, z), V(0.46, 0.98, -1.85)], 0.035, 0.035, 5, rust);
+        }
+        k.Rod(V(0.46, 0.98, -1.85), V(0.46, 0.76, -1.7), 0.05, rust);
+        // The air cleaner, a round pan on the carburettor on the intake side.
+        k.Box(V(-0.36, 1.2, -1.85), V(0.14, 0.12, 0.5), Metals.Iron.Shaded(0.8f), 0.02);
+        k.Lathe(V(-0.4, 1.3, -1.85), 14, Black, [0, 0, 0.2, 0, 0.22, 0.02, 0.22, 0.1, 0.2, 0.12, 0, 0.12]);
+        k.Rod(V(-0.4, 1.43, -1.85), V(-0.4, 1.47, -1.85), 0.02, Chrome);
+        // The distributor with its cap off and no rotor on its spindle, its leads hanging loose over the head.
+        k.Rod(V(0.18, 1.36, -1.32), V(0.18, 1.5, -1.32), 0.05, Metals.Iron.Shaded(0.8f));
+        k.Rod(V(0.18, 1.5, -1.32), V(0.18, 1.54, -1.32), 0.008, Chrome);
+        foreach (float x in new[] { -0.1f, 0.04f, 0.16f })
+            k.Tube([V(0.18, 1.5, -1.36), V(x, 1.52, -1.5), V(x * 1.6f, 1.49, -1.7)], 0.008, 0.008, 3, Black);
+        // The battery's tray on the wing, empty, its clamp thrown back and its leads cut.
+        k.Box(V(-0.6, 1.1, -1.45), V(0.32, 0.04, 0.24), Black, 0.01);
+        k.Box(V(-0.6, 1.15, -1.58), V(0.32, 0.08, 0.02), Black);
+        k.Beam(V(-0.74, 1.13, -1.45), V(-0.74, 1.3, -1.4), 0.02, 0.015, Metals.Galvanised);
+        k.Tube(
+            [V(-0.55, 1.13, -1.35), V(-0.45, 1.2, -1.3), V(-0.32, 1.16, -1.4)],
+            0.014,
+            0.014,
+            4,
+            Wares.Plain.Tinted(0x9C2820)
+        );
+        k.Tube([V(-0.65, 1.13, -1.35), V(-0.62, 1.0, -1.28), V(-0.4, 0.88, -1.3)], 0.014, 0.014, 4, Black);
     }
 
     /// <summary>The cab: narrower at its roof, a windscreen in a rubber seal, doors with handles, mirrors on arms.</summary>
