@@ -48,18 +48,23 @@ internal static class Moonshine
 
             // The thumper keg doubles the spirit; its pipe climbs out of its head and over to the worm.
             Keg(k, V(1.32, 0, 0), 0.34f, 1.05f);
-            k.Tube([V(1.38, 1.1, 0.1), V(1.6, 1.5, 0.1), V(2.1, 1.62, 0.05), V(2.5, 1.5, 0)], 0.045, 0.04, 8, Pot);
+            // The worm's top turn, which the pipe from the thumper runs down into.
+            Vector3[] worm =
+            [
+                .. Enumerable.Range(0, 15).Select(i => V(2.55, 1.1 + i * 0.02, 0) + Heading(i * 30) * 0.3f),
+            ];
+            k.Tube(
+                [V(1.38, 1.1, 0.1), V(1.6, 1.5, 0.1), V(2.1, 1.62, 0.05), worm[^1] + Up * 0.14f, worm[^1]],
+                0.045,
+                0.035,
+                8,
+                Pot
+            );
 
             // The worm tub: a barrel of brown water, the coil's top turn just above it, the tail out at the foot.
             Keg(k, V(2.55, 0, 0), 0.5f, 1.25f);
             k.Lathe(V(2.55, 1.12, 0), 14, Wares.Plain.Tinted(0x1C1A12), [0, 0, 0.44, 0], SurfacePass.VertexLit);
-            k.Tube(
-                [.. Enumerable.Range(0, 15).Select(i => V(2.55, 1.1 + i * 0.02, 0) + Heading(i * 30) * 0.3f)],
-                0.035,
-                0.035,
-                6,
-                Pot
-            );
+            k.Tube(worm, 0.035, 0.035, 6, Pot);
             k.Tube([V(2.55, 0.35, -0.46), V(2.55, 0.34, -0.7), V(2.55, 0.26, -0.74)], 0.025, 0.02, 6, Pot);
             k.Place(Jug(), V(2.55, 0, -0.86));
 
