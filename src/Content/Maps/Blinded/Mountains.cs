@@ -146,11 +146,15 @@ internal static class Mountains
             // Mottled, so that no face reads as one flat tone: drifted snow and scree, stands of trees.
             float mottle = Mix(0.8f, 1.15f, Pattern.World(vertex.Position * 0.09f, 2));
             vertex.Colour *= Mix(Shade, Moonlit, lit) * Mix(0.5f, 1.2f, height) * mottle;
+            // The farther the face, the more of the storm's moonlit snow hangs before it, paling it and softening it.
+            float reach = Hypot(vertex.Position.X - Centre.X, vertex.Position.Z - Centre.Z);
+            vertex.Colour = Mix(vertex.Colour, Haze, Saturate((reach - 80) / 110) * 0.55f);
         }
     }
 
-    private static readonly Vector3 Shade = V(0.3, 0.36, 0.52),
-        Moonlit = V(1.5, 1.5, 1.55);
+    private static readonly Vector3 Shade = V(0.38, 0.44, 0.6),
+        Moonlit = V(1.5, 1.5, 1.55),
+        Haze = V(1.1, 1.18, 1.4);
 
     /// <summary>A point of the range, at bearing u (a turn from 0 to 1) and v from its foot (0) to its crest (1).</summary>
     private static Vector3 Slope(Terrain terrain, float u, float v, float skin)
