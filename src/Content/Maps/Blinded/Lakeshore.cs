@@ -291,8 +291,8 @@ internal static class Lakeshore
         });
 
     /// <summary>
-    /// A ring of stones where the crew built fires on the shore, long cold: the charred ends of the last fire in the
-    /// ash, snow blown into the ring, and split logs about it to sit on.
+    /// A ring of stones where the crew built fires on the shore: the charred ends of the last fire still smouldering in
+    /// the ash, snow blown into the ring on the wind's side, and split logs about it to sit on.
     /// </summary>
     private static Prop FirePit() =>
         new(k =>
@@ -318,6 +318,9 @@ internal static class Lakeshore
                     Log(k, length, 0.06f, Woods.Bark.Tinted(0x2C2826));
             using (k.At(V(0.15, 0, -0.1), 30))
                 Drifts.Mound(k, 0.9f, 0.6f, 0.12f);
+            // The embers under the charred ends, and the low red light they throw on the stones and the snow.
+            k.Lathe(V(-0.12, 0.04, 0.08), 8, Wares.Glow(V(1.6, 0.45, 0.1)), [0.28, 0, 0.2, 0.04, 0, 0.06]);
+            k.Light(V(-0.1, 0.35, 0.1), Lamps.Firelight * 3.5f, 5, halo: 0.5f);
             foreach (var (yaw, reach) in new[] { (30f, 1.9f), (160f, 2f), (260f, 1.8f) })
             {
                 var at = Heading(yaw) * reach;
@@ -404,10 +407,11 @@ internal static class Lakeshore
         new(k =>
         {
             k.Box(V(0, 1.6, 0), V(0.2, 3.2, 0.2), Woods.Timber.Tinted(0x6C5C4C));
-            k.Box(V(0, 3.25, 0), V(0.36, 0.1, 0.36), Metals.Iron);
+            // Only a ring holds the glass at its foot, so that nothing shades the snow under the lamp from its light.
+            k.Hoop(V(0, 3.3, 0), 0.15, 0.03, Metals.Iron);
             k.Lathe(V(0, 3.3, 0), 10, Wares.Glow(V(0.4, 2.2, 1.1)), [0.14, 0, 0.14, 0.28, 0, 0.3]);
             k.Lathe(V(0, 3.6, 0), 10, Metals.Iron, [0.2, 0, 0, 0.1]);
-            k.Light(V(0, 3.4, 0), V(0.35, 1.3, 0.7) * 9, 11, halo: 1.8f);
+            k.Light(V(0, 3.4, 0), V(0.35, 1.3, 0.7) * 16, 13, halo: 1.8f);
             k.Place(Gear.Heap(0.6f));
             k.Obstacle(V(0.5, 3.2, 0.5), Surface.Wood);
         });
@@ -508,8 +512,17 @@ internal static class Lakeshore
             {
                 k.Box(default, V(0.9, 0.62, 0.03), Wares.Plain.Tinted(0xB02820));
                 k.Box(V(0, 0, -0.02), V(0.76, 0.48, 0.02), Wares.Plain.Tinted(0xE8E4DC));
-                foreach (float y in new[] { 0.1f, -0.02f, -0.12f })
-                    k.Box(V(0, y, -0.035), V(0.56 - Abs(y), 0.05, 0.01), Wares.Plain.Tinted(0x2C2C2C));
+                // Its picture says what no one would stop to read: a figure gone through the ice to the waist.
+                var ink = Wares.Plain.Tinted(0x2C2C2C);
+                k.Ball(V(0.02, 0.13, -0.04), V(0.05, 0.05, 0.01), ink);
+                k.Box(V(0.02, 0.02, -0.035), V(0.07, 0.14, 0.01), ink);
+                foreach (int side in Sides)
+                    using (k.At(V(0.02 + side * 0.07, 0.1, -0.035), roll: side * -35))
+                        k.Box(default, V(0.03, 0.14, 0.01), ink);
+                foreach (var (x, tilt) in new[] { (-0.24f, 8f), (-0.12f, -10f), (0.15f, 12f), (0.27f, -6f) })
+                    using (k.At(V(x, -0.06, -0.035), roll: tilt))
+                        k.Box(default, V(0.13, 0.025, 0.01), ink);
+                k.Box(V(0, -0.17, -0.035), V(0.5, 0.04, 0.01), Wares.Plain.Tinted(0xB02820));
             }
             k.Box(V(0, 2.08, -0.07), V(0.92, 0.06, 0.12), Snowbound.Drift, 0.02);
             k.Place(Gear.Heap(0.5f));
