@@ -149,15 +149,22 @@ internal static class Boatwright
     /// <summary>Net floats strung along a wall under the eave, standing off it on their line.</summary>
     public static Prop Floats(float length) => new(k => k.Place(Tackle.Floats(length), V(0, 0, -0.14)));
 
-    /// <summary>A sheet of tin nailed over a rotten board, or a square of roofing felt where tin ran out.</summary>
+    /// <summary>
+    /// A sheet of old roofing iron nailed over a rotten board, rusted through its paint, or a square of roofing felt
+    /// where the iron ran out; each put up by eye, a little out of true.
+    /// </summary>
     public static Prop Patch(float width, float height, bool felt) =>
         Prop.Dressing(k =>
         {
-            k.Box(V(0, 0, -0.015), V(width, height, 0.02), felt ? Bayou.Felt : Bayou.Tin.Shaded(0.8f));
+            using var _ = k.At(default, roll: (width - height) * 6);
+            // Nailed on over the boards' faces, clear of the wall, so that the light falls on it and not in its shade.
+            k.Box(V(0, 0, -0.05), V(width, height, 0.02), felt ? Bayou.Felt : PatchIron);
             for (float x = -width / 2 + 0.06f; x < width / 2; x += 0.3f)
                 foreach (int side in Sides)
-                    k.Box(V(x, side * (height / 2 - 0.05f), -0.028), V(0.02, 0.02, 0.01), Metals.Rust);
+                    k.Box(V(x, side * (height / 2 - 0.05f), -0.063), V(0.02, 0.02, 0.01), Metals.Rust);
         });
+
+    private static readonly Finish PatchIron = Metals.RustedSheets.Tinted(0xB08C6C, 0.4f);
 
     /// <summary>A rain barrel on blocks by a hut's corner, the only clean water on the island, a dipper on its rim.</summary>
     public static Prop RainBarrel() =>
