@@ -176,11 +176,20 @@ internal static class Mountains
     /// </summary>
     private static float Profile(Vector3 heading, float v)
     {
-        const float FrontCrest = 0.32f;
-        float front = 0.15f + 0.22f * Pattern.World(heading * 6 + V(0, 0, 9), 2);
-        float rise = v < FrontCrest ? Sin(v / FrontCrest * PI / 2) : 1 - 0.7f * Saturate((v - FrontCrest) / 0.14f);
-        return Max(front * rise, Pow(Saturate((v - 0.36f) / 0.64f), 1.3f));
+        float front = 0.15f + 0.22f * Pattern.World(heading * 6 + V(0, 0, 9), 2),
+            middle = 0.42f + 0.2f * Pattern.World(heading * 4.5f + V(3, 0, 0), 2);
+        return Max(
+            front * Ridge(v, 0, FrontCrest),
+            Max(middle * Ridge(v, MainFoot, MiddleCrest), Pow(Saturate((v - MainFoot) / (1 - MainFoot)), 1.3f))
+        );
     }
+
+    private const float FrontCrest = 0.32f,
+        MiddleCrest = 0.62f;
+
+    /// <summary>A ridge's share of its height at v: rising from its foot to its crest, and falling away behind.</summary>
+    private static float Ridge(float v, float foot, float crest) =>
+        v < crest ? Sin(Saturate((v - foot) / (crest - foot)) * PI / 2) : 1 - 0.7f * Saturate((v - crest) / 0.14f);
 
     /// <summary>Folds a noise of 0 to 1 into sharp crests (1) and rounded hollows (0).</summary>
     private static float Ridged(float noise) => Pow(1 - Abs(noise * 2 - 1), 2);
