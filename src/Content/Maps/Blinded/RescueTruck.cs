@@ -124,11 +124,11 @@ internal static class RescueTruck
         k.Box(V(0, 1.1, -2.78), V(1.3, 0.62, 0.12), Black, 0.02);
         k.Box(V(0, 1.44, -2.78), V(1.36, 0.08, 0.16), Metals.Galvanised, 0.02);
         k.Rod(V(0, 1.44, -2.78), V(0, 1.52, -2.78), 0.05, Metals.Galvanised);
-        using (k.At(V(0, 1.08, -2.62), pitch: 90))
+        using (k.At(V(0, 1.12, -2.62), pitch: 90))
             k.Lathe(default, 10, Black, [0.04, 0, 0.06, 0.02, 0.06, 0.06, 0.04, 0.08]);
         for (int blade = 0; blade < 4; blade++)
-            using (k.At(V(0, 1.08, -2.6), roll: 45 + blade * 90))
-                k.Box(V(0, 0.2, 0), V(0.1, 0.34, 0.015), Black, warp: p => p with { Z = p.Z + p.X * 0.3f });
+            using (k.At(V(0, 1.12, -2.6), roll: 45 + blade * 90))
+                k.Box(V(0, 0.15, 0), V(0.1, 0.26, 0.015), Black, warp: p => p with { Z = p.Z + p.X * 0.3f });
         // The block and its head, the rocker cover ribbed and bolted, the filler cap on it.
         k.Box(V(0, 1.02, -1.85), V(0.6, 0.44, 1.1), Metals.Iron, 0.04);
         k.Box(V(0, 1.3, -1.85), V(0.54, 0.14, 1.06), Metals.Iron.Shaded(0.8f), 0.02);
