@@ -1,8 +1,8 @@
-using System.Runtime.InteropServices;
 using PaleTide.Content.Kit;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Props;
 using PaleTide.Content.Materials;
+using static PaleTide.Content.Maps.Temple.Carving;
 
 namespace PaleTide.Content.Maps.Temple;
 
@@ -57,23 +57,7 @@ internal static class FallenHead
     /// </summary>
     private static void Carve(Sketch k)
     {
-        Shaded(k, 84, 84, Skin);
-    }
-
-    /// <summary>
-    /// A sheet of the head's stone, lit at its vertices, which lie closer together than a lightmap's texels and so
-    /// keep the edges of the cuts; each vertex darkened by the shade that <paramref name="shape"/> gives it.
-    /// </summary>
-    private static void Shaded(Sketch k, int columns, int rows, Func<float, float, (Vector3 Point, float Shade)> shape)
-    {
-        int first = k.Drawing?.Vertices.Count ?? 0;
-        k.Patch(columns, rows, Stonework.Limestone, SurfacePass.VertexLit, (u, v) => shape(u, v).Point);
-        if (k.Drawing is not { } drawing)
-            return;
-        var vertices = CollectionsMarshal.AsSpan(drawing.Vertices)[first..];
-        for (int i = 0; i < vertices.Length; i++)
-            vertices[i].Colour *=
-                1 - 0.85f * shape(i % (columns + 1) / (float)columns, i / (columns + 1) / (float)rows).Shade;
+        Carving.Shaded(k, 84, 84, Stonework.Limestone, Skin);
     }
 
     /// <summary>The point of the skin at <paramref name="u"/> round from the back and <paramref name="v"/> up from the break.</summary>
@@ -237,7 +221,7 @@ internal static class FallenHead
         var centre = Carved(side * Azimuth, -0.1f).Point;
         var outward = (Outward(centre) with { Y = 0 }).Unit();
         var across = Cross(Up, outward).Unit();
-        Shaded(k, 24, 8, Shape);
+        Carving.Shaded(k, 24, 8, Stonework.Limestone, Shape);
 
         (Vector3 Point, float Shade) Shape(float u, float v)
         {
@@ -338,7 +322,4 @@ internal static class FallenHead
         k.Patch(8, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(1 - u, v, 0.06f));
         k.Patch(8, 12, Stonework.Coping, SurfacePass.Lightmapped, (u, v) => At(u, v, -0.06f));
     }
-
-    /// <summary>1 where <paramref name="d"/> is past <paramref name="edge"/>, 0 below 0: a cut's edge, ramped over a width.</summary>
-    private static float Step(float d, float edge) => Saturate(d / edge);
 }

@@ -64,7 +64,7 @@ internal static class Idol
             {
                 Throne(k);
                 Keeper.Carve(k, Basalt, Polished);
-                Head(k);
+                GoatHead.Carve(k, V(0, 3.6, 0.3), Basalt, Polished, Ember);
             }
             // The eyes glow themselves; their light needs no halo of its own hanging in the air before the face.
             k.Light(V(0, PlinthTop + 3.7f * Scale, -1.4f), Ember * 2.4f, 6);
@@ -115,77 +115,6 @@ internal static class Idol
                 Basalt
             );
             k.Box(V(side * 1.2, 1.96, 0.5), V(0.4, 0.08, 1.36), Polished, 0.03);
-        }
-    }
-
-    /// <summary>
-    /// The keeper's goat head, cut in hard planes as the rest of the temple is: a square skull under a brow shelf, the
-    /// long face falling forward to a blunt muzzle with its nostrils drilled, flat ears, a beard in stepped locks, and
-    /// horns that sweep back and down in ridged rings.
-    /// </summary>
-    private static void Head(Sketch k)
-    {
-        var skull = V(0, 3.72, 0.3);
-        var hollow = Polished.Shaded(0.45f);
-        k.Box(skull, V(0.5, 0.44, 0.52), Basalt, 0.05);
-        k.Box(skull + V(0, 0.12, -0.27), V(0.56, 0.1, 0.12), Basalt.Shaded(1.1f), 0.02);
-        using (k.At(skull + V(0, -0.12, -0.3), pitch: -38))
-        {
-            k.Box(V(0, 0, -0.14), V(0.36, 0.3, 0.4), Basalt, 0.04);
-            k.Box(V(0, -0.02, -0.46), V(0.28, 0.24, 0.3), Basalt, 0.04);
-            // The bridge of the nose as a ridge, and the grooves either side of it cut dark.
-            k.Box(V(0, 0.14, -0.3), V(0.08, 0.04, 0.56), Basalt.Shaded(1.1f), 0.01);
-            foreach (int side in Sides)
-            {
-                k.Box(V(side * 0.1, 0.13, -0.3), V(0.03, 0.02, 0.5), hollow);
-                k.Box(V(side * 0.06, 0.02, -0.615), V(0.05, 0.07, 0.02), hollow);
-            }
-            k.Box(V(0, -0.12, -0.5), V(0.22, 0.03, 0.2), hollow);
-        }
-        foreach (int side in Sides)
-        {
-            // Sockets cut under the brow, with the ember set deep in each.
-            k.Box(skull + V(side * 0.17, 0.03, -0.26), V(0.13, 0.08, 0.04), hollow);
-            k.Box(skull + V(side * 0.17, 0.03, -0.275), V(0.06, 0.035, 0.03), Wares.Glow(Ember * 4));
-            using (k.At(skull + V(side * 0.36, 0, 0.02), yaw: side * 20, roll: side * -28))
-            {
-                k.Box(default, V(0.36, 0.05, 0.15), Basalt, 0.015);
-                k.Box(V(side * 0.02, 0.026, 0), V(0.26, 0.01, 0.07), hollow);
-            }
-            Horn(
-                k,
-                [
-                    skull + V(side * 0.16, 0.24, 0.0),
-                    skull + V(side * 0.36, 0.54, 0.18),
-                    skull + V(side * 0.68, 0.52, 0.34),
-                    skull + V(side * 0.88, 0.16, 0.28),
-                    skull + V(side * 0.84, -0.22, 0.04),
-                    skull + V(side * 0.64, -0.32, -0.18),
-                    skull + V(side * 0.52, -0.14, -0.26),
-                ]
-            );
-        }
-        // The beard in three stepped locks under the chin, each parted by a groove.
-        for (int tier = 0; tier < 3; tier++)
-        {
-            var at = skull + V(0, -0.4 - tier * 0.13, -0.5 + tier * 0.03);
-            k.Box(at, V(0.24 - tier * 0.06, 0.13, 0.12 - tier * 0.02), Polished, 0.02);
-            k.Box(at + V(0, 0, -0.062 + tier * 0.01), V(0.02, 0.12, 0.01), hollow);
-        }
-    }
-
-    /// <summary>A horn along a path, tapering, with a raised ring at each of its growths.</summary>
-    private static void Horn(Sketch k, Vector3[] path)
-    {
-        k.Tube(path, 0.12, 0.03, 8, Polished);
-        for (int i = 0; i < 12; i++)
-        {
-            float t = i / 12f * (path.Length - 1);
-            int at = (int)t;
-            var point = Mix(path[at], path[at + 1], t - at);
-            var along = (path[at + 1] - path[at]).Unit() * 0.025f;
-            float radius = Mix(0.135f, 0.04f, t / (path.Length - 1));
-            k.Tube([point - along, point + along], radius, radius * 0.95f, 8, Basalt);
         }
     }
 }

@@ -133,59 +133,80 @@ internal static class Keeper
     private static float Sqr(float x) => x * x;
 
     /// <summary>
-    /// A wide sleeve from the shoulder to the elbow and the bare forearm reaching to the knee, cut as blocks laid along
-    /// the body, with the sleeve's hem standing proud over the wrist.
+    /// A wide sleeve from the rounded shoulder to past the elbow, hanging open, and the bare forearm reaching out of it
+    /// to the knee, thinning to the wrist; the sleeve's folds cut dark down its outside.
     /// </summary>
     private static void Arm(Sketch k, int side, Finish stone)
     {
         var groove = stone.Shaded(0.45f);
-        k.Box(V(side * 0.72, 2.7, 0.44), V(0.5, 0.42, 0.56), stone, 0.06);
-        k.Beam(V(side * 0.8, 2.72, 0.42), V(side * 0.86, 1.96, 0.24), 0.42, 0.46, stone);
-        k.Beam(V(side * 0.84, 2.02, 0.26), V(side * 0.78, 1.74, -0.12), 0.5, 0.5, stone);
-        k.Beam(V(side * 0.78, 1.8, -0.08), V(side * 0.77, 1.76, -0.14), 0.54, 0.54, stone.Shaded(0.9f));
-        // The sleeve's folds, cut down its outside.
-        foreach (float lift in new[] { -0.1f, 0.1f })
-            k.Beam(V(side * 1.02, 2.62 + lift, 0.4), V(side * 1.06, 1.9 + lift, 0.2), 0.03, 0.04, groove);
-        k.Beam(V(side * 0.76, 1.8, -0.1), V(side * 0.5, 1.76, -0.54), 0.26, 0.22, stone);
+        k.Ball(V(side * 0.7, 2.7, 0.44), V(0.27, 0.24, 0.29), stone);
+        k.Tube(
+            [V(side * 0.78, 2.74, 0.42), V(side * 0.85, 2.34, 0.36), V(side * 0.86, 1.98, 0.24)],
+            0.22,
+            0.23,
+            12,
+            stone
+        );
+        k.Tube(
+            [V(side * 0.86, 2.04, 0.28), V(side * 0.82, 1.84, 0.02), V(side * 0.78, 1.77, -0.13)],
+            0.24,
+            0.28,
+            12,
+            stone
+        );
+        // The sleeve's open mouth, dark inside round the wrist that comes out of it.
+        k.Tube([V(side * 0.78, 1.77, -0.12), V(side * 0.775, 1.765, -0.135)], 0.27, 0.14, 12, groove);
+        foreach (float lift in new[] { -0.12f, 0.04f, 0.18f })
+            k.Tube(
+                [V(side * 1.0, 2.6 + lift, 0.42), V(side * 1.07, 2.2 + lift, 0.34), V(side * 1.06, 1.86 + lift, 0.06)],
+                0.02,
+                0.03,
+                3,
+                groove
+            );
+        k.Tube(
+            [V(side * 0.77, 1.78, -0.08), V(side * 0.64, 1.77, -0.34), V(side * 0.5, 1.765, -0.56)],
+            0.14,
+            0.095,
+            10,
+            stone
+        );
     }
 
     /// <summary>The hand laid flat on the knee, the four fingers curled over it and the thumb along its inside.</summary>
     private static void Hand(Sketch k, int side, Finish stone)
     {
         var palm = V(side * 0.44, 1.76, -0.64);
-        k.Box(palm, V(0.3, 0.12, 0.32), stone, 0.03);
+        k.Ball(palm, V(0.15, 0.065, 0.16), stone);
         for (int f = 0; f < 4; f++)
         {
             float x = palm.X + side * (f - 1.5f) * 0.07f;
             float reach = f is 1 or 2 ? 0.04f : 0;
             k.Tube(
-                [V(x, 1.76, -0.76), V(x, 1.73, -0.86 - reach), V(x, 1.62, -0.92 - reach), V(x, 1.52, -0.9 - reach)],
-                0.038,
-                0.03,
+                [V(x, 1.76, -0.72), V(x, 1.74, -0.86 - reach), V(x, 1.62, -0.92 - reach), V(x, 1.52, -0.9 - reach)],
+                0.04,
+                0.028,
                 6,
                 stone
             );
         }
         k.Tube(
-            [
-                palm + V(-side * 0.12, 0, 0.06),
-                palm + V(-side * 0.17, -0.01, -0.08),
-                palm + V(-side * 0.16, -0.02, -0.2),
-            ],
-            0.045,
-            0.034,
+            [palm + V(-side * 0.1, 0, 0.06), palm + V(-side * 0.17, -0.01, -0.08), palm + V(-side * 0.16, -0.02, -0.2)],
+            0.05,
+            0.032,
             6,
             stone
         );
     }
 
-    /// <summary>A cloven hoof under the hem: the pastern, and two toes cut apart by a dark cleft.</summary>
+    /// <summary>A cloven hoof under the hem: the round pastern, and two toes, domed and blunt, parted by a dark cleft.</summary>
     private static void Foot(Sketch k, int side, Finish stone)
     {
-        k.Box(V(side * 0.42, 0.2, -0.98), V(0.26, 0.22, 0.24), stone, 0.03);
+        var heel = V(side * 0.42, 0, -1.0);
+        k.Tube([heel + Up * 0.36f, heel + V(0, 0.14, -0.03)], 0.1, 0.12, 10, stone);
         foreach (int toe in Sides)
-            k.Box(V(side * 0.42 + toe * 0.07, 0.07, -1.1), V(0.12, 0.14, 0.22), stone.Shaded(0.85f), 0.025);
-        k.Box(V(side * 0.42, 0.08, -1.13), V(0.02, 0.12, 0.16), stone.Shaded(0.35f));
+            k.Ball(heel + V(toe * 0.062, 0.02, -0.1), V(0.07, 0.11, 0.13), stone.Shaded(0.85f));
+        k.Box(heel + V(0, 0.06, -0.14), V(0.025, 0.12, 0.16), stone.Shaded(0.3f));
     }
 
     /// <summary>Where the stone has split under its own weight: across a shoulder, and down the skirt.</summary>
