@@ -26,47 +26,10 @@ internal static class Boats
                 V(lean, -0.3, length * 0.32f)
             );
             k.Stain(default, length * 0.4f, V(0.7, 0.72, 0.62));
-            // The tide has banked the sand up against her sides, deeper on the side she leans to.
-            foreach (int side in Sides)
-            {
-                float bank = side * heel > 0 ? 0.55f : 0.3f;
-                k.Patch(
-                    18,
-                    4,
-                    Seaside.HarbourBed,
-                    SurfacePass.Lightmapped,
-                    (u, v) =>
-                    {
-                        // Run the other way along the far side, so that both banks face up.
-                        float along = Max(Sin(PI * u), 0),
-                            z = (side > 0 ? u - 0.5f : 0.5f - u) * length * 0.85f;
-                        var at = V(side * (lines.Beam * (0.2f + 0.3f * along) + v * 1.6f), 0, z);
-                        return at + Up * (bank * Pow(1 - v, 1.6f) * Sqrt(along) - 0.04f);
-                    }
-                );
-            }
-            // Under her forefoot, where the stem lifts clear of the bottom, the ebb has scoured round her and dropped
-            // its sand in a low, lopsided heap: the bed itself, swelling out of the ripples and sinking back into them.
-            var forefoot = V(lean * 0.5f, 0, length * 0.36f);
-            k.Patch(
-                24,
-                6,
-                Seaside.HarbourBed,
-                SurfacePass.Lightmapped,
-                (u, v) =>
-                {
-                    float turn = 2 * PI * u,
-                        reach = 1 + 0.18f * Sin(turn * 2 + 0.7f) + 0.1f * Sin(turn * 3 + 2.1f),
-                        rise = 0.5f * Pow(1 - v, 1.6f) * (0.85f + 0.15f * Cos(turn - 1)) - 0.05f * v * v;
-                    return forefoot
-                        + V(Cos(turn) * lines.Beam * 0.6f, 0, -Sin(turn) * length * 0.2f) * (0.05f + v) * reach
-                        + Up * (rise - 0.02f);
-                }
-            );
             float ground = k.ToWorld(default).Y;
             // Left by the tide she lies over on the turn of her bilge, with the keel lifted clear on the high side and
-            // the low bilge sunk into the mud.
-            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.5f), roll: heel);
+            // the keel and low bilge bedded in the sand itself, which closes round her planking with no edge of its own.
+            using var _ = k.At(Up * (Settle(k, lines, heel, keeled: true) - 0.68f), roll: heel);
             Plank(k, lines, paint);
             Keel(k, lines);
             Shores(k, lines, ground);

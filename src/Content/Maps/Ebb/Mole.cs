@@ -43,11 +43,11 @@ internal static class Mole
         Rail(map, (24.85f, -2.2f), (24.85f, -7.8f));
 
         var store = Sheds.Hut(map, (25, 29), (-2, 7), Seaside.Tarred).West.In(zones.Mole);
-        store.Barricade(4.7f, Approach.Closet(Seaside.Store));
+        store.Barricade(4.7f, Chandlery.Store());
         store.WallBuy(0.6f, Goods.C4);
         store.Hang(Lamps.YardLamp(14, 9), 2.6f, 3.4f);
         var keeper = Sheds.Hut(map, (35, 39), (19, 28), Woods.Weatherboard.Tinted(0xF0ECE0, 0.34f)).West.In(zones.Mole);
-        keeper.Barricade(25.7f, Approach.Closet(Seaside.Store));
+        keeper.Barricade(25.7f, Chandlery.Store());
         keeper.WallBuy(21, Goods.Phantom);
         keeper.Spot(Fixture.Note, 23.2f);
         keeper.Hang(Lamps.YardLamp(14, 9), 23.2f, 3.4f);

@@ -22,11 +22,11 @@ internal static class Pier
         Rail(map, (-23.85f, -2.2f), (-23.85f, -7.8f));
 
         var nets = Sheds.Hut(map, (-28, -24), (-2, 7), Seaside.Tarred).East.In(zones.Pier);
-        nets.Barricade(0.3f, Approach.Closet(Seaside.Store));
+        nets.Barricade(0.3f, Chandlery.Store());
         nets.WallBuy(4.4f, Goods.Wasp);
         nets.Hang(Lamps.YardLamp(14, 9), 2.4f, 3.4f);
         var bait = Sheds.Hut(map, (-35, -31), (17, 26), Woods.Weatherboard.Tinted(0x58A098, 0.38f)).East.In(zones.Pier);
-        bait.Barricade(19.3f, Approach.Closet(Seaside.Store));
+        bait.Barricade(19.3f, Chandlery.Store());
         bait.WallBuy(23.6f, Goods.Claymores);
         bait.Hang(Lamps.YardLamp(14, 9), 21.6f, 3.4f);
 

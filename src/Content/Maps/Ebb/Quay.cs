@@ -39,7 +39,7 @@ internal static class Quay
 
         var fronts = Houses.Select((_, index) => House(map, index).In(zones.Quay)).ToList();
         foreach (int index in new[] { 0, 2, 4 })
-            fronts[index].Barricade(Houses[index].East - 2.3f, Approach.Closet(Seaside.Store));
+            fronts[index].Barricade(Houses[index].East - 2.3f, Chandlery.Store());
         fronts[1].WallBuy(-7, Goods.Ranger);
         fronts[1].Hang(Cottages.Awning(10, 0x5C6C78), -7, 3.9f);
         fronts[3].WallBuy(7, Goods.Sable);
