@@ -4,8 +4,8 @@ using PaleTide.Content.Kit.Props;
 namespace PaleTide.Content.Maps.Temple;
 
 /// <summary>
-/// The cistern court east of the terrace, round the deep basin where the temple kept its water; something in the water
-/// still gives off a cold light.
+/// The cistern court east of the terrace, round the deep basin where the temple kept its water, under the broken ribs
+/// of the vault that once closed it in; something in the water still gives off a cold light.
 /// </summary>
 internal static class Cistern
 {
@@ -28,6 +28,9 @@ internal static class Cistern
         foreach (var wall in new[] { south, north })
             wall.Hang(Colossus.Meander(11.6f), 21, 3.9f);
 
+        // The cistern was vaulted over; its ribs still span the court, but the one over the stele has fallen.
+        foreach (var (z, broken) in new[] { (8.6f, 0), (13, 3), (17.4f, 0) })
+            map.Place(Vault.Rib(12, 2.6f, broken), V(21, TempleMap.Ground + TempleMap.WallHeight, z), 0);
         court.Place(Colossus.Stele(), 21.2f, 13);
         foreach (var (x, z) in new[] { (19.3f, 10), (23.1f, 10), (19.3f, 16), (23.1f, 16) })
             court.Place(Ruins.Lantern(Colossus.Phosphor, 3), x, z);
