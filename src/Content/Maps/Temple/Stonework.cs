@@ -30,5 +30,5 @@ internal static class Stonework
     public static readonly DoorStyle Tumble = new((width, _) => Ruins.FallenColumn(width), IsDebris: true);
 
     /// <summary>The bronze leaves of the sanctum, green with age.</summary>
-    public static readonly DoorStyle Sanctum = DoorStyle.Riveted(0x3C5044);
+    public static readonly DoorStyle Sanctum = new(SanctumLeaf.Leaf);
 }
