@@ -40,7 +40,7 @@ internal static class GoatHead
                 var eye = Surface(EyeAlong, side, EyeRound, out var outward) - outward * 0.02f;
                 k.Ball(eye, V(0.035, 0.02, 0.035), Wares.Glow(ember * 4));
                 Ear(k, side, stone);
-                Horn(k, side, polished);
+                Horn(k, side, stone);
             }
             Beard(k, polished);
         }
@@ -146,7 +146,7 @@ internal static class GoatHead
     /// A horn rising from the crown behind the brow and sweeping back, down behind the ear and forward again, thinning as
     /// it curls; ringed along all its length with the ridges of its growth, each groove dark.
     /// </summary>
-    private static void Horn(Sketch k, int side, Finish polished)
+    private static void Horn(Sketch k, int side, Finish stone)
     {
         const int Rings = 22;
         var centre = V(side * 0.3, -0.1, 0.24);
@@ -160,7 +160,7 @@ internal static class GoatHead
             k,
             10,
             66,
-            polished,
+            stone,
             (u, v) =>
             {
                 var at = Path(v);
