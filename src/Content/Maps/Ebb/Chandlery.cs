@@ -7,9 +7,8 @@ namespace PaleTide.Content.Maps.Ebb;
 
 /// <summary>
 /// The store behind a boarded window on the waterfront: where the boats keep their gear between tides, a net hung
-/// to dry along the back wall over a stack of fish boxes, lobster pots in the far corner, oars and a boathook leant up,
-/// oilskins on their pegs, a net heaped to be mended and a lantern left burning on the boxes, whose light shows the
-/// dead coming.
+/// to dry along the back wall over a fish box, a lobster pot in the far corner, oars and a boathook leant up,
+/// oilskins on their pegs and a lantern left burning on the box, whose light shows the dead coming.
 /// </summary>
 internal static class Chandlery
 {
@@ -19,13 +18,12 @@ internal static class Chandlery
     private static Prop Gear(int side) =>
         Prop.Dressing(k =>
         {
-            k.Place(Fishing.Net(4.2f, 2.3f), V(side * 1.4, 2.95, 3.18));
-            k.Place(Fishing.FishBoxes(3), V(side * 0.9, 0, 2.6), k.Dice.Spread(6));
-            k.Place(Lamps.Lantern(5, 7), V(side * 0.75, 0.9, 2.5));
-            k.Place(Fishing.Creels(2), V(side * 3.6, 0, 2.6), side * 4);
+            k.Place(Fishing.Net(3.2f, 2.3f), V(side * 1.6, 2.95, 3.18));
+            k.Place(Fishing.FishBoxes(1), V(side * 0.9, 0, 2.6), k.Dice.Spread(6));
+            k.Place(Lamps.Lantern(5, 7), V(side * 0.75, 0.3, 2.5));
+            k.Place(Fishing.Creels(1), V(side * 3.4, 0, 2.6), side * 4);
             k.Place(Fishing.Lifebelt(), V(side * 4.6, 1.9, 3.18));
             k.Place(MarketGear.Aprons(), V(side * -0.9, 2.2, 3.06));
-            k.Place(Fishing.NetHeap(0.7f), V(side * -1.0, 0, 1.6), side * 60);
             // Oars and a boathook leant against the back wall, blades up.
             foreach (var (x, lean) in new[] { (2.75f, 0.2f), (2.95f, 0.45f), (3.1f, 0.1f) })
             {

@@ -33,7 +33,7 @@ internal static class GoatHead
     {
         using (k.At(skull, scale: 1.22f))
         {
-            Shaded(k, 36, 40, stone, Face);
+            Shaded(k, 32, 36, stone, Face);
             foreach (int side in Sides)
             {
                 // The embers set at the bottom of each socket, a slit wider than it is tall.
@@ -158,7 +158,7 @@ internal static class GoatHead
         }
         Shaded(
             k,
-            10,
+            8,
             66,
             stone,
             (u, v) =>

@@ -12,6 +12,9 @@ internal static class SanctumLeaf
 {
     private static readonly Finish Cast = Wares.Plain.Tinted(0x6A5C3C);
 
+    /// <summary>A low dome, a stud cast on the face of a panel.</summary>
+    private static readonly double[] Boss = [0.12, 0, 0.09, 0.045, 0, 0.065];
+
     public static Prop Leaf(float width, float height) =>
         new(k =>
         {
@@ -27,7 +30,8 @@ internal static class SanctumLeaf
                 foreach (float x in new[] { width * 0.3f, width * 0.7f })
                 {
                     foreach (int face in Sides)
-                        k.Ball(V(x, y, face * 0.05f), V(0.12, 0.12, 0.06), Stonework.Bronze);
+                        using (k.At(V(x, y, face * 0.04f), pitch: face * 90))
+                            k.Lathe(default, 8, Stonework.Bronze, Boss, SurfacePass.VertexLit);
                 }
             }
             // The pull: a ring hanging from a mask, on both faces.

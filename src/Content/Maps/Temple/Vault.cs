@@ -34,10 +34,10 @@ internal static class Vault
                 bool key = broken == 0 && stone == Stones / 2;
                 var (from, to) = ((stone + 0.03f) / Stones, (stone + 0.97f) / Stones);
                 // Each voussoir cut square to the curve, the keystone standing proud below and above its fellows.
-                k.Beam(At(from, 0.3f), At(to, 0.3f), 0.8, key ? 0.8 : 0.6, Stonework.Coping, 0.04);
+                k.Beam(At(from, 0.3f), At(to, 0.3f), 0.8, key ? 0.8 : 0.6, Stonework.Coping);
             }
             // The springers' corbels, set into the wall's head under the first stones.
             foreach (int side in Sides)
-                k.Box(V(side * (half - 0.35f), -0.35, 0), V(0.9, 0.7, 1.0), Stonework.Limestone, 0.05);
+                k.Box(V(side * (half - 0.35f), -0.35, 0), V(0.9, 0.7, 1.0), Stonework.Limestone);
         });
 }
