@@ -66,7 +66,7 @@ internal static class Sands
         sands.Spot(Fixture.PerkMachine, -7, -7.1f);
         sands.Spot(Fixture.WeaponBox, 17.1f, 19, yaw: 270);
         sands.Spot(Fixture.BearTraps, 6, -7);
-        sands.Spot(Fixture.Barrel, -4.2f, 18.5f);
+        sands.Spot(Fixture.Barrel, -5.4f, 19.6f);
 
         sands.Place(Boats.Trawler(14, 0x4890B8, heel: -28), 0.5f, 12, yaw: -56);
         sands.Place(Boats.Dinghy(0xE0B048, heel: 22), 14.2f, -6.2f, yaw: 78);
