@@ -124,12 +124,12 @@ internal static class Exercise
 
     /// <summary>
     /// The block's washing on a sagging line along +X: issue shirts with their sleeves hanging, trousers pegged by
-    /// the waist, and towels, in the faded orange and grey of the place.
+    /// the cuffs, and towels, in the faded orange and grey of the place.
     /// </summary>
     private static Prop Laundry(float length) =>
         Prop.Dressing(k =>
         {
-            const float Sag = 0.14f;
+            const float Sag = 0.22f;
             float LineAt(float x) => -4 * Sag * (0.25f - x * x / (length * length));
             k.Wire(Right * -length / 2, Right * length / 2, Sag);
             int item = k.Dice.Range(0, 3);
@@ -142,7 +142,7 @@ internal static class Exercise
                 var (width, drop) = kind switch
                 {
                     0 => (0.56f, 0.62f),
-                    1 => (0.46f, 0.75f),
+                    1 => (0.46f, 0.5f),
                     _ => (k.Dice.Range(0.4f, 0.55f), k.Dice.Range(0.6f, 0.8f)),
                 };
                 float top = LineAt(x + width / 2) - 0.02f;
@@ -177,9 +177,11 @@ internal static class Exercise
                         k.Box(V(x + width / 2, top - 0.06, -0.02), V(0.16, 0.07, 0.02), cloth.Shaded(0.8f));
                         break;
                     case 1:
-                        Hang(0, width, 0.3f, round: 0.03f);
-                        Hang(0, width * 0.47f, drop, 0.28f, -0.08f, 0.07f);
-                        Hang(width * 0.53f, width * 0.47f, drop, 0.28f, 0.08f, 0.07f);
+                        // Trousers are pegged by their cuffs, so they hang upside down, the legs drawing together
+                        // to the seat, which is heavy with water.
+                        Hang(0, width * 0.4f, drop, 0, 0.12f, 0.06f);
+                        Hang(width * 0.6f, width * 0.4f, drop, 0, -0.12f, 0.06f);
+                        Hang(0.06f, width - 0.12f, 0.24f, drop - 0.02f, round: 0.04f);
                         break;
                     default:
                         Hang(0, width, drop);

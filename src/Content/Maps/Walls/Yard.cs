@@ -115,6 +115,7 @@ internal static class Yard
         yard.Place(Exercise.Weights(), -21.6f, -16.2f, yaw: 90);
         yard.Place(Exercise.Muster(6), -17.6f, -12.4f);
         Riot.Strew(yard);
+        Yardgear.Strew(yard);
         map.Place(Exercise.Tracks(), V(0, 0, South + 1.5f), fineness: Fineness.Outdoor);
         foreach (var (x, z) in new[] { (-14f, -29.2f), (14f, -29.2f) })
             map.Place(Lamps.YardLamp(16, 12, V(1, 0.55, 0.2)), V(x, 4.4f, z + 0.35f), 180);
