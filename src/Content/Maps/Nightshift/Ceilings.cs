@@ -8,7 +8,9 @@ namespace PaleTide.Content.Maps.Nightshift;
 internal static class Ceilings
 {
     private static readonly Finish Enamel = Wares.Plain.Tinted(0xD0D4D0, 0.2f);
-    private static readonly Finish Reflector = Wares.Plain.Tinted(0xE8ECE8, 0.05f);
+
+    // Years of dust baked on by the tubes have dulled it, so that down a corridor it is not the palest thing there.
+    private static readonly Finish Reflector = Wares.Plain.Tinted(0x7C7A70, 0.35f);
 
     /// <summary>Where a tube fails, and how much of the time it is out.</summary>
     public static readonly (float X, float Z, float Darkness)[] Failing =
@@ -93,8 +95,13 @@ internal static class Ceilings
                 );
                 foreach (int side in Sides)
                     k.Box(V(Length / 2, -0.05, side * Width / 2), V(Length, 0.06, 0.015), Enamel);
+                // The reflector's ridge between the tubes, and what is left of the louvre: two blades bent down off it.
+                k.Box(V(Length / 2, -0.04, 0), V(Length - 0.1f, 0.02, 0.035), Interiors.Charcoal);
+                foreach (float x in new[] { 0.45f, 0.9f })
+                    using (k.At(V(x, -0.07, Width / 2 - 0.02f), yaw: 90, pitch: 35))
+                        k.Box(V(-0.14, 0, 0), V(0.3, 0.05, 0.012), Enamel.Shaded(0.6f));
                 foreach (var (z, length) in new[] { (-0.15f, Length - 0.2f), (0.15f, Length * 0.55f) })
-                    k.Rod(V(0.1, -0.06, z), V(0.1 + length, -0.06, z), 0.016, Wares.Plain.Tinted(0xD8DCDC, 0.1f));
+                    k.Rod(V(0.1, -0.065, z), V(0.1 + length, -0.065, z), 0.02, Wares.Plain.Tinted(0xD8DCDC, 0.1f));
                 foreach (int end in new[] { 0, 1 })
                     k.Box(V(0.06 + end * (Length - 0.12f), -0.06, 0), V(0.05, 0.05, Width * 0.7f), Interiors.Charcoal);
             }

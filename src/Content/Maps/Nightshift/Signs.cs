@@ -100,14 +100,32 @@ internal static class Signs
             }
         });
 
-    /// <summary>The floor indicator over a lift: its digits stopped at nine.</summary>
+    /// <summary>
+    /// The floor indicator over a lift: its segments stopped at nine, with the arrow still lit for a car going down
+    /// that never came. The one dark segment shows faintly, as they do on a display of this kind.
+    /// </summary>
     public static Prop LiftHead() =>
         Prop.Dressing(k =>
         {
+            const float Stroke = 0.024f,
+                Half = 0.085f,
+                Wide = 0.1f,
+                Face = -0.077f;
+            var lit = V(2.4, 0.55, 0.15);
             k.Box(Forward * -0.03f, V(2.9, 0.5, 0.06), Brushed, 0.01);
             k.Box(V(0, 0, -0.065), V(0.5, 0.3, 0.02), Board);
-            k.Pane(V(0, 0.04, -0.077), 0.07, 0.16, V(2.2, 0.5, 0.15));
-            k.Pane(V(0.12, -0.06, -0.077), 0.06, 0.06, V(2.2, 0.5, 0.15));
+            var digit = V(-0.07, 0, Face);
+            foreach (float y in new[] { Half, 0, -Half })
+                k.Pane(digit + V(0, y, 0), Wide - Stroke, Stroke, lit);
+            foreach (var (x, y, isLit) in new[] { (1, 1, true), (1, -1, true), (-1, 1, true), (-1, -1, false) })
+                k.Pane(digit + V(x * Wide / 2, y * Half / 2, 0), Stroke, Half - Stroke, isLit ? lit : lit * 0.08f);
+            k.Patch(
+                1,
+                1,
+                Wares.Glow(lit),
+                SurfacePass.Emissive,
+                (u, v) => V(0.11 + (u - 0.5) * 0.11 * v, (v - 0.5) * 0.1, Face)
+            );
         });
 
     /// <summary>A lift's two steel leaves at the back of its opening, forced a hand's breadth apart from inside.</summary>
