@@ -37,7 +37,8 @@ internal static class Prison
 
     public static readonly Decor Mess = new(
         Plasters.Distemper.Tinted(0xD8CC98, 0.45f),
-        Masonry.QuarryTiles.Tinted(0xA8A098, 0.4f),
+        // Scrubbed every day for sixty years: worn dull, but not through its glaze.
+        Masonry.QuarryTiles.Tinted(0xA8A098, 0.12f),
         Soffit
     )
     {

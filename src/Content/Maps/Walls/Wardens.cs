@@ -42,25 +42,17 @@ internal static class Wardens
             k.Lathe(default, 12, Metals.Brass, [0.22, 0, 0.22, 0.04, 0.08, 0.1, 0.03, 0.14]);
             k.Tube([Up * 0.1f, Up * 2.7f], 0.022, 0.02, 6, Mahogany);
             k.Lathe(Up * 2.7f, 8, Metals.Brass, [0.035, 0, 0.05, 0.06, 0, 0.16]);
-            var cloth = Fabrics.Cloth.Tinted(0x3C54A0, 0.3f);
-            k.Patch(
-                8,
-                8,
-                cloth,
-                SurfacePass.Lightmapped,
+            // Indoors a standard hangs slack from its pole, in pleats that gather toward the staff as they fall.
+            Exercise.Cloth(
+                k,
+                Fabrics.Cloth.Tinted(0x3C54A0, 0.3f),
+                6,
                 (u, v) =>
                     V(
-                        0.03 + u * 0.8f - v * v * u * 0.35f,
-                        2.6f - v * 1.3f + u * u * 0.15f,
-                        Sin(v * PI * 2.5f + u) * 0.06f * (0.3f + v)
+                        0.03 + u * 0.78f * (1 - 0.5f * v),
+                        2.62f - v * 1.25f - u * v * 0.12f,
+                        Sin(u * PI * 4.5f + v) * 0.07f * (0.3f + u) * (0.5f + v)
                     )
-            );
-            k.Patch(
-                2,
-                2,
-                Fabrics.Cloth.Tinted(0xC8B060, 0.2f),
-                SurfacePass.VertexLit,
-                (u, v) => V(0.06 + u * 0.18f, 2.52f - v * 0.22f, 0.012 + Sin(v * PI * 0.6f) * 0.02f)
             );
             k.Obstacle(V(0.44, 2.7, 0.44), Surface.Metal);
         });

@@ -70,7 +70,7 @@ internal static class Wings
         room.Place(Oddments.Litter(2, 40), 20.6f, 6.4f);
         room.Place(Remains.Smear(3), 18.2f, 11.6f, yaw: 20);
         room.Place(Seating.Chair(toppled: true), 26.8f, 12.3f, yaw: 30);
-        room.Beams(4);
+        Services.Fit(room, 4);
     }
 
     private static void Kitchen(Room room)
@@ -103,6 +103,7 @@ internal static class Wings
         // The last cooks kept the range's pilot going: a warm glow low at the north wall.
         room.Hang(Lamps.Pendant(0.9f, 10, 8, V(1, 0.62, 0.3)), 25.6f, 22.6f);
         room.Place(Oddments.Spill(0.8f), 24.8f, 17);
+        Services.Fit(room, 2);
     }
 
     /// <summary>The search room between the block and the mess, where the riot kit was kept and the men were turned out.</summary>
@@ -211,6 +212,7 @@ internal static class Wings
             room.Place(Cabinet(), x, 7.14f, yaw: 180);
         }
         room.South.Hang(Hangings.Noticeboard(2.4f), -16.4f, 1.7f);
+        Services.Fit(room, 3);
     }
 
     private static void Records(Room room)
@@ -241,6 +243,7 @@ internal static class Wings
         room.Place(Wardens.SpilledFiles(), -21.8f, 16.2f);
         room.Place(Wardens.SpilledFiles(), -25.9f, 19.6f);
         room.Hang(Lamps.Pendant(0.5f, 4, 9, V(0.85, 1, 0.7)), -16, 18);
+        Services.Fit(room, 2);
     }
 
     private const float CabinetTop = 1.2f;
@@ -398,7 +401,16 @@ internal static class Wings
                 k.Box(V(0.17, 0, 0), V(0.34, 0.03, 0.44), Wares.Plain.Tinted(0xE0D8C0), 0.005);
                 k.Box(V(0, -0.01, 0), V(0.72, 0.02, 0.47), Fabrics.Cloth.Tinted(0x5C2C24, 0.3f));
             }
-            k.Lathe(V(length / 4, Top + 0.04, -0.1), 10, Metals.Brass, [0.06, 0, 0.055, 0.03, 0.02, 0.07, 0, 0.08]);
+            // The bell that called an officer to the counter: a nickelled dome on its black base, its plunger on top.
+            var bell = V(length / 4, Top + 0.04, -0.1);
+            k.Lathe(bell, 10, Wares.Rubber, [0.05, 0, 0.05, 0.018]);
+            k.Lathe(
+                bell + Up * 0.018f,
+                10,
+                Metals.Galvanised,
+                [0.045, 0, 0.042, 0.02, 0.03, 0.038, 0.012, 0.047, 0, 0.05]
+            );
+            k.Lathe(bell + Up * 0.05f, 6, Metals.Iron, [0.006, 0, 0.006, 0.02, 0.012, 0.02, 0, 0.03]);
             k.Box(V(0.1, Top + 0.08, 0.1), V(0.24, 0.1, 0.24), Wares.Plain.Tinted(0x181818, 0.1f), 0.02);
             k.Box(V(0.1, Top + 0.16, 0.1), V(0.3, 0.05, 0.08), Wares.Plain.Tinted(0x181818, 0.1f), 0.02);
             k.Box(V(0.5, Top + 0.09, -0.15), V(0.05, 0.12, 0.05), Woods.Varnish, 0.01);

@@ -14,7 +14,7 @@ internal static class Yardgear
     public static void Strew(Area yard)
     {
         yard.Place(WatchLadder(), -12, -13, yaw: 15);
-        yard.Place(Trolley(), 5.2f, -11.8f, yaw: 24);
+        yard.Place(HotTrolley(), 5.2f, -11.8f, yaw: 24);
         yard.Place(Exercise.Bench(), -4.8f, -6, yaw: 10);
         yard.Place(Exercise.Bench(), 17.6f, -7.4f, yaw: 8);
         yard.Place(Exercise.Weights(), 20.8f, -10.6f, yaw: 200);
@@ -56,7 +56,7 @@ internal static class Yardgear
     /// The canteen's hot trolley, along X: a steel cabinet on castors with its doors on -Z, one of them hanging open,
     /// two lidded pans on its top and a push bar at the +X end.
     /// </summary>
-    private static Prop Trolley() =>
+    private static Prop HotTrolley() =>
         new(k =>
         {
             var steel = Metals.Galvanised;
