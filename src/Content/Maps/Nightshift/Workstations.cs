@@ -380,8 +380,8 @@ internal static class Workstations
     public static Prop ReceptionDesk(float width) =>
         new(k =>
         {
-            var veneer = Woods.Varnish.Tinted(0x9C7050, 0.2f);
-            k.Box(Up * 0.6f, V(width, 1.2, 0.9), veneer.Shaded(0.7f), 0.02);
+            var veneer = Woods.Varnish.Tinted(0xC09468, 0.2f);
+            k.Box(Up * 0.6f, V(width, 1.2, 0.9), veneer.Shaded(0.6f), 0.02);
             k.Box(V(0, 1.22, -0.1), V(width + 0.1, 0.05, 1.1), Masonry.Stone.Tinted(0x383C40, 0.05f), 0.01);
             // The front in panels of veneer between shadow gaps, under a stone ledge for the visitors' book.
             int panels = (int)(width / 0.8f);
@@ -397,6 +397,9 @@ internal static class Workstations
             k.Box(V(-0.3, 1.245, -0.57), V(0.004, 0.016, 0.2), Interiors.Charcoal);
             k.Box(V(0, 0.05, -0.46), V(width - 0.1, 0.1, 0.04), Interiors.Charcoal);
             k.Pane(V(0, 0.14, -0.468), width - 0.3, 0.02, V(0.5, 0.8, 0.9));
+            // The firm's name in brushed steel across the middle panels, where a visitor's eye first fell.
+            k.Box(V(0, 0.86, -0.47), V(1.1, 0.22, 0.012), Interiors.Charcoal);
+            Lettering.Write(k, "HALLORAN", V(0, 0.86, -0.478), 0.12f, Metals.Galvanised.Shaded(1.3f));
             k.Place(Monitor(true), V(-width / 4, 1.245, 0.15), 180);
             k.Place(Oddments.Row(0.8f), V(width / 4, 1.245, 0.1));
             k.Obstacle(V(width + 0.1, 1.25, 1.1), Surface.Wood);
