@@ -29,7 +29,7 @@ internal static class Signs
         (0xC8CCC8, [0x2C4C64, 0x3C6478, 0x5C8490, 0x88A8A8]),
         (0xD8B898, [0x3C3C50, 0x58506C, 0x88707C, 0xC09888]),
         (0x8C949C, [0x1C2C34, 0x2C4048, 0x48606C, 0x6C8088]),
-        (0x2C3448, [0x0C141C, 0x142028, 0x1C3040, 0x34485C]),
+        (0x4C5878, [0x1C2C3C, 0x2C4058, 0x3C5470, 0x5C7088]),
     ];
 
     /// <summary>
@@ -70,17 +70,15 @@ internal static class Signs
                     );
                     break;
                 case 3:
-                    // The moon and its road on the water.
-                    k.Box(
-                        V(inner * 0.15f, bottom + tall * 0.2f, -0.051),
-                        V(tall * 0.1f, tall * 0.1f, 0.003),
-                        Wares.Plain.Tinted(0xD8D8C8)
-                    );
-                    k.Box(
-                        V(inner * 0.15f, -tall * 0.3f, -0.051),
-                        V(tall * 0.05f, tall * 0.3f, 0.003),
-                        Wares.Plain.Tinted(0x586878)
-                    );
+                    // The moon and its road on the water, broken into glints by the swell.
+                    using (k.At(V(inner * 0.15f, bottom + tall * 0.22f, -0.051), pitch: -90))
+                        k.Lathe(default, 16, Wares.Plain.Tinted(0xE8E4D0), [tall * 0.06f, 0, 0, 0.002]);
+                    for (int glint = 0; glint < 5; glint++)
+                        k.Box(
+                            V(inner * 0.15f, -tall / 2 + tall * (0.04f + glint * 0.05f), -0.051),
+                            V(tall * (0.16f - glint * 0.025f), tall * 0.012f, 0.003),
+                            Wares.Plain.Tinted(0xA8B4C0)
+                        );
                     break;
             }
         });
