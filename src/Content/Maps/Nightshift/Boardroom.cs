@@ -59,6 +59,16 @@ internal static class Boardroom
         copies.East.Hang(Signs.Print(0.8f, 1.1f, hour: 2), 14.2f, 1.9f);
         copies.East.Hang(Signs.Extinguisher(), 9, 1.4f);
         copies.Place(Oddments.Litter(2, 60), 12, 11.5f);
+        // The collating table down the middle, where the night's runs were boxed for the basement.
+        copies.Place(
+            Workstations
+                .CafeTable(2.2f, 1)
+                .With(Belongings.ArchiveBoxes(2), V(-0.5, 0.755, 0.1), 8)
+                .With(Copying.Stack(4), V(0.55, 0.755, -0.1), 80),
+            11.8f,
+            12.2f
+        );
+        copies.Place(Workstations.Chair(toppled: true), 12.6f, 10.9f, yaw: 200);
         // Old tubes, never changed to the new cold stock: the one room on the floor that is lit warm.
         Ceilings.Light(copies, 2, 1, power: 3.4f, colour: StripLights.WarmWhite);
 

@@ -115,6 +115,15 @@ internal static class Copying
             k.Obstacle(V(1.0, 1.0, 0.85), Surface.Wood);
         });
 
+    /// <summary>Reams in their wrappers, stacked crooked as they were counted out.</summary>
+    public static Prop Stack(int reams) =>
+        Prop.Dressing(k =>
+        {
+            for (int ream = 0; ream < reams; ream++)
+                using (k.At(V(k.Dice.Spread(0.02f), 0.026 + ream * 0.052, k.Dice.Spread(0.02f)), yaw: k.Dice.Spread(8)))
+                    k.Box(default, V(0.3, 0.05, 0.22), Wrapping(ream), 0.005);
+        });
+
     private static Finish Wrapping(int ream) => Wares.Plain.Tinted(ream % 2 == 0 ? 0xE8E8E0 : 0xD8E0E8, 0.05f);
 
     /// <summary>
