@@ -113,6 +113,8 @@ internal static class Wings
         room.North.Hang(Signs.Sign("C"), 11.8f, 2.4f);
         room.North.Place(RiotRack(), 11.8f);
         room.South.Place(Exercise.Bench(), 11.8f);
+        // The orders for the port, over the bench where the escort waited for the gates to be worked.
+        room.South.Hang(Hangings.Noticeboard(1.8f), 11.8f, 1.9f);
         room.Place(Oddments.Litter(0.8f, 16), 12.4f, 4.4f);
         room.Place(Exercise.Stripe(4.8f), 10.6f, 2.6f);
     }
