@@ -33,7 +33,7 @@ internal static class Cistern
             map.Place(Vault.Rib(12, 2.6f, broken), V(21, TempleMap.Ground + TempleMap.WallHeight, z), 0);
         court.Place(Colossus.Stele(), 21.2f, 13);
         foreach (var (x, z) in new[] { (19.3f, 10), (23.1f, 10), (19.3f, 16), (23.1f, 16) })
-            court.Place(Ruins.Lantern(Colossus.Phosphor, 3), x, z);
+            court.Place(Ruins.Lantern(Colossus.Phosphor, 4.5f), x, z);
         court.Place(Ruins.Column(5.4f, lost: 1.4f), 25.6f, 16.9f);
         court.Place(Ruins.Drum(80), 16.2f, 17.6f);
         court.Place(Wellhead.Drawn(), 25.9f, 19.4f, yaw: 90);

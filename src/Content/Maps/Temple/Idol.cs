@@ -63,7 +63,7 @@ internal static class Idol
             using (k.At(Up * PlinthTop, scale: Scale))
             {
                 Throne(k);
-                Keeper.Carve(k, Basalt, Polished);
+                Keeper.Carve(k, Basalt, Polished, Ember);
                 GoatHead.Carve(k, V(0, 3.6, 0.3), Basalt, Polished, Ember);
             }
             // The eyes glow themselves; their light needs no halo of its own hanging in the air before the face.

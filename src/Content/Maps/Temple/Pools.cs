@@ -27,6 +27,19 @@ internal static class Pools
         return depth;
     }
 
+    /// <summary>
+    /// How far the ground sinks under the flood that still stands past the colonnade's balustrade and behind the
+    /// sanctum, where the paving lay lowest and nobody goes: it drops away from the wall's foot to well under the water.
+    /// </summary>
+    public static float Flooded(float x, float z) =>
+        Ramp(0, 1.6f, MathF.Min(z - FloodShore, -9.6f - x)) * (Ground - Waterline + 0.45f);
+
+    /// <summary>Where the standing flood begins, a stride north of the balustrade.</summary>
+    public const float FloodShore = 21;
+
+    private const float Ground = TempleMap.Ground;
+    private const float Waterline = TempleMap.Waterline;
+
     /// <summary>The kerb of every basin, flush with the paving so that it trips nobody, and reeds in the corners.</summary>
     public static void Describe(MapBuilder map)
     {

@@ -302,7 +302,9 @@ internal static class Ruins
             k.Box(Up * 1.05f, V(0.7, 0.1, 0.7), Stonework.Coping, 0.02);
             foreach (var (x, z) in Quadrants)
                 k.Box(V(x * 0.25, 1.32, z * 0.25), V(0.12, 0.45, 0.12), Stonework.Limestone, 0.02);
-            k.Box(Up * 1.32f, V(0.36, 0.34, 0.36), Wares.Glow(flame * 1.6f));
+            // The flame's pane stays inside the reach of its own light, so that it throws the light rather than
+            // hiding it: the pool round the lantern's foot is what shows it lit.
+            k.Box(Up * 1.32f, V(0.3, 0.3, 0.3), Wares.Glow(flame * 1.6f));
             // A roof of weathered stone in three cut steps, the eaves dark from the smoke beneath them.
             k.Box(Up * 1.6f, V(0.86, 0.1, 0.86), Stonework.Coping.Shaded(0.6f), 0.03);
             k.Box(Up * 1.7f, V(0.62, 0.1, 0.62), Stonework.Limestone.Shaded(0.7f), 0.03);

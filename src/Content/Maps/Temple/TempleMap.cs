@@ -47,7 +47,7 @@ public sealed class TempleMap : MapRecipe
         {
             Finish = Stonework.Paving,
             Surface = Surface.Concrete,
-            Relief = (x, z) => Ground - Ramp(0, 9, Beyond(x, z)) * 1.8f - Pools.Depth(x, z),
+            Relief = (x, z) => Ground - Ramp(0, 9, Beyond(x, z)) * 1.8f - Pools.Depth(x, z) - Pools.Flooded(x, z),
 
             // Where the feet of the dead have worn the paving hollow between the breaches and the doors, and the
             // flood has left standing water.
