@@ -4,40 +4,44 @@ using PaleTide.Content.Materials;
 namespace PaleTide.Content.Maps.Oasis;
 
 /// <summary>
-/// The king and his queen carved seated on their thrones, larger than life, looking down the hall toward -Z: hands
-/// flat on the knees, feet together on the footstone, as the old sculptors set every king who was to sit for ever.
-/// The paint is gone from all but the folds; what is left is his red-brown flesh, her yellow one, and the blue and
-/// gold of headcloth, wig and collar.
+/// The king and his queen, each cut with the throne from one block of dark granite brought down the river, seated
+/// larger than life and looking down the hall toward -Z. The carvers worked the block from its four faces inward and
+/// took away no more than they had to: the figure is squared, every limb a column with its edges kept, the shins
+/// standing straight up from the footboard, the forearms lying along the level thighs, the hands flat. Wherever a
+/// limb parts from the throne or from another, the stone between was left standing, sunk back and dark. The paint is
+/// gone but for traces in the cuts of the headcloth and the collar.
 /// </summary>
 internal static class Statues
 {
-    private static readonly Vector3 HeadAt = V(0, 2.98, 0.3);
+    // The seat's top, the knee's front and the figure's middle line front to back: everything is set out from these.
+    private const float Seat = 1.45f;
+    private const float Knee = -0.72f;
+    private const float Spine = 0.42f;
 
-    private static readonly Finish Stone = Desert.Freestone.Tinted(0xD8C4A8, 0.15f);
-    private static readonly Finish Red = Painted(0x8C3428);
-    private static readonly Finish Blue = Painted(0x2C5C68);
-    private static readonly Finish Gold = Painted(0xB89440);
-    private static readonly Finish Black = Painted(0x1C1814);
-    private static readonly Finish Cream = Painted(0xE0D4B8);
+    private static readonly Vector3 HeadAt = V(0, 2.9, Spine);
 
-    /// <summary>The bottom of a cut: the torchlight never reaches it, and the dust of centuries lies in it.</summary>
-    private static readonly Finish Hollow = Desert.Freestone.Tinted(0x3A2C22, 0.2f);
+    private static readonly Finish Granite = Desert.Freestone.Tinted(0x7C7672, 0.12f);
+    private static readonly Finish Throne = Granite.Shaded(0.92f);
+
+    // What is left of the paint: a blush of colour where it was laid thickest.
+    private static readonly Finish Blue = Desert.Freestone.Tinted(0x4A6468, 0.12f);
+    private static readonly Finish Gold = Desert.Freestone.Tinted(0x9C8658, 0.12f);
+    private static readonly Finish Red = Desert.Freestone.Tinted(0x7C4A40, 0.12f);
+
+    /// <summary>The bottom of a cut, and the stone left standing between the limbs: no torch reaches it.</summary>
+    private static readonly Finish Hollow = Desert.Freestone.Tinted(0x2A2420, 0.1f);
 
     public static Prop Seated(bool isKing) =>
         new(k =>
         {
-            // The paint is worn to a blush on the stone: the flesh and the linen are the stone itself, tinted.
-            var skin = isKing ? Desert.Freestone.Tinted(0xB8826A, 0.2f) : Desert.Freestone.Tinted(0xD0AC84, 0.2f);
-            var linen = Desert.Freestone.Tinted(0xD4C8AC, 0.2f);
             using var _ = k.At(default, scale: 1.2f);
-            Throne(k);
-            Legs(k, isKing ? 0.17f : 0.15f, isKing ? skin : linen, isKing);
-            Torso(k, isKing ? skin : linen, isKing);
+            Block(k);
+            Legs(k, isKing);
+            Trunk(k, isKing);
             foreach (int side in Sides)
-                Arm(k, side, skin);
+                Arm(k, side);
             Collar(k);
-            k.Box(V(0, 2.64, 0.34), V(0.21, 0.2, 0.19), skin, 0.05);
-            Face(k, skin);
+            Face(k, isKing);
             if (isKing)
                 Headcloth(k);
             else
@@ -46,8 +50,6 @@ internal static class Statues
             k.Stain(V(0, 0.5, -1.1), 0.5f, V(0.3, 0.24, 0.16), wear: 0.5f);
             k.Obstacle(V(1.6, 3.6, 2.2) * 1.2f, Surface.Concrete);
         });
-
-    private static Finish Painted(int colour) => Desert.Freestone.Tinted(colour, 0.2f);
 
     /// <summary>Eases through evenly spaced values as <paramref name="t"/> runs from 0 to 1.</summary>
     internal static float Along(float t, params ReadOnlySpan<float> values)
@@ -61,192 +63,170 @@ internal static class Statues
     private static void Groove(Sketch k, Vector3 at, Vector3 size) => k.Box(at, size, Hollow);
 
     /// <summary>
-    /// The block throne on its footstone: the seat, the low back, and on each side the knot of the two lands, the
-    /// windpipe bound with the lily and the papyrus, cut in low relief in a sunk panel.
+    /// The throne and its footstone, crisp as the day they were dressed: a plain block for the seat, a low back to the
+    /// shoulder blades, a footboard under the feet, and on each side a sunk panel with the knot of the two lands cut
+    /// in it; the king's names in a column down the seat's front either side of his shins.
     /// </summary>
-    private static void Throne(Sketch k)
+    private static void Block(Sketch k)
     {
-        k.Box(Up * 0.25f, V(1.6, 0.5, 2.2), Stone.Shaded(0.9f), 0.04);
-        k.Box(V(0, 0.51, -0.66), V(0.8, 0.02, 0.5), Stone.Shaded(0.8f));
-        k.Box(V(0, 1, 0.3), V(1.3, 1, 1.3), Stone, 0.03);
-        k.Box(V(0, 1.95, 0.86), V(1.3, 0.9, 0.2), Stone, 0.03);
-        // The back pillar the figure leans on, rising behind the head.
-        k.Box(V(0, 2.6, 0.66), V(0.42, 2.2, 0.22), Stone, 0.02);
+        k.Box(V(0, 0.25, -0.05), V(1.5, 0.5, 2.1), Throne.Shaded(0.9f), 0.02);
+        k.Box(V(0, 0.53, -0.74), V(0.7, 0.06, 0.66), Throne, 0.01);
+        k.Box(V(0, (0.5 + Seat) / 2, 0.27), V(1.24, Seat - 0.5f, 1.38), Throne, 0.015);
+        k.Box(V(0, Seat + 0.33, 0.84), V(1.24, 0.66, 0.24), Throne, 0.015);
         foreach (int side in Sides)
         {
-            float x = side * 0.655f;
-            k.Box(V(x, 1, 0.3), V(0.01, 0.8, 1.1), Stone.Shaded(0.75f));
-            var face = V(x + side * 0.008f, 0, 0);
-            k.Rod(face + V(0, 0.62, 0.3), face + V(0, 1.2, 0.3), 0.035, Blue);
-            k.Ball(face + V(0, 1.26, 0.3), V(0.02, 0.09, 0.07), Blue);
-            k.Rod(face + V(0, 0.78, -0.05), face + V(0, 0.78, 0.65), 0.02, Red);
+            float x = side * 0.62f;
+            // The panel sunk a finger's depth, its frame left standing round it.
+            k.Box(V(x, 0.98, 0.27), V(0.012, 0.74, 1.16), Throne.Shaded(0.62f));
+            var face = V(x + side * 0.008f, 0, 0.27f);
+            k.Beam(face + V(0, 0.66, 0), face + V(0, 1.18, 0), 0.03, 0.07, Throne, 0.01);
+            k.Box(face + V(0, 1.23, 0), V(0.03, 0.1, 0.12), Throne, 0.015);
             foreach (int way in Sides)
             {
-                // The two plants drawn in from either end and knotted round the windpipe.
-                var from = face + V(0, 0.66, 0.3 + way * 0.42);
-                k.Tube(
-                    [
-                        from,
-                        face + V(0, 0.85, 0.3 + way * 0.34),
-                        face + V(0, 0.98, 0.3 + way * 0.12),
-                        face + V(0, 0.8, 0.3),
-                    ],
-                    0.018,
-                    0.014,
-                    4,
-                    way > 0 ? Blue : Gold
+                // The lily and the papyrus drawn in from either end and knotted round the windpipe: cut in relief,
+                // their flowers each a fan at the panel's foot.
+                var flower = face + V(0, 0.7, way * 0.44f);
+                k.Beam(flower, face + V(0, 0.96, way * 0.2f), 0.03, 0.035, Throne, 0.008);
+                k.Beam(face + V(0, 0.96, way * 0.2f), face + V(0, 0.86, 0), 0.03, 0.035, Throne, 0.008);
+                k.Box(
+                    flower + V(0, -0.02, 0),
+                    V(0.03, 0.08, 0.14),
+                    Throne,
+                    0.012,
+                    p => p with { Z = p.Z * (0.4f + (p.Y + 0.04f) * 8) }
                 );
-                k.Ball(from + V(0, 0.02, 0), V(0.02, 0.06, 0.07), way > 0 ? Blue : Gold);
             }
+            Groove(k, face + V(0, 0.86, 0), V(0.034, 0.012, 0.4));
         }
-        // A column of the king's names down each side of the seat's front, either side of the shins.
         foreach (int side in Sides)
-            for (float y = 1.35f; y > 0.6f; y -= 0.2f)
-                TempleHall.Sign(k, V(side * 0.48f, y, -0.36f), (int)(y * 10 + side) & 3, side > 0 ? Blue : Red);
-        // The bound captives' names cut along the footstone's front, either side of the feet.
+            for (float y = Seat - 0.14f; y > 0.62f; y -= 0.2f)
+                TempleHall.Sign(k, V(side * 0.46f, y, -0.43f), (int)(y * 10 + side) & 3, Hollow);
         foreach (int side in Sides)
-            for (float x = 0.36f; x < 0.76f; x += 0.13f)
-                TempleHall.Sign(k, V(side * x, 0.2f, -0.81f), (int)(x * 20) & 3, Hollow);
+            for (float x = 0.44f; x < 0.72f; x += 0.13f)
+                TempleHall.Sign(k, V(side * x, 0.24f, -1.105f), (int)(x * 20) & 3, Hollow);
     }
 
     /// <summary>
-    /// The legs cut from the throne's front and left joined to it: the thighs along the seat, tapering to the knees,
-    /// the shins falling straight to the ankles, the stone between and behind them never cut away and left in shadow,
-    /// the feet side by side, thinning to the toes.
+    /// The legs, squared: the thighs level along the seat, the knees cut square, the shins two columns falling
+    /// straight to the ankles with the ridge of the shinbone down each, and the feet side by side on the footboard,
+    /// thinning to the toes. The stone between the shins was never cut away.
     /// </summary>
-    private static void Legs(Sketch k, float apart, Finish finish, bool isKing)
+    private static void Legs(Sketch k, bool isKing)
     {
+        const float Top = Seat + 0.29f;
         foreach (int side in Sides)
         {
-            float x = side * apart;
-            // Thigh, knee and shin in one piece of stone, as massive as the seat they are cut from.
-            k.Tube(
-                [V(x, 1.64, 0.3), V(x, 1.64, -0.2), V(x, 1.6, -0.56), V(x, 1.2, -0.64), V(x, 0.66, -0.66)],
-                0.2,
-                0.1,
-                8,
-                finish
-            );
-            // The knee cap's lower edge, the shin's edge, and the foot, high at the instep and thin at the toes.
-            Groove(k, V(x, 1.47, -0.74), V(0.16, 0.012, 0.02));
-            Groove(k, V(x, 1.05, -0.783), V(0.012, 0.62, 0.01));
+            // The thigh, a little narrower at the knee than at the hip.
             k.Box(
-                V(x, 0.56, -0.82),
-                V(apart * 2 - 0.05f, 0.14, 0.34),
-                finish,
-                0.03,
-                p => p with { Y = p.Y - (p.Y + 0.07f) * 0.55f * Saturate(-p.Z / 0.17f) }
+                V(side * 0.2, Seat + 0.145f, (Spine + Knee) / 2 - 0.04f),
+                V(0.38, 0.29, Spine - Knee - 0.08f),
+                Granite,
+                0.04,
+                p => p with { X = p.X * Mix(0.86f, 1, Saturate(p.Z / 0.56f + 0.5f)) }
+            );
+            k.Box(V(side * 0.18, Top - 0.05f, Knee + 0.07f), V(0.24, 0.12, 0.1), Granite, 0.04);
+            // The shin, its calf fuller than its ankle, and the ridge of the bone turned edge forward.
+            k.Box(
+                V(side * 0.17, (0.56 + Top) / 2, Knee + 0.15f),
+                V(0.28, Top - 0.56f, 0.3),
+                Granite,
+                0.035,
+                p => p with { X = p.X * Mix(0.78f, 1, Saturate(p.Y / 0.6f + 0.6f)) }
+            );
+            using (k.At(V(side * 0.17, 1.08, Knee + 0.005f), yaw: 45))
+                k.Box(default, V(0.05, 0.8, 0.05), Granite, 0.008);
+            Groove(k, V(side * 0.17, Top - 0.12f, Knee - 0.001f), V(0.2, 0.01, 0.012));
+            // The foot: high at the instep, thin at the toes, the toes parted by cuts.
+            k.Box(
+                V(side * 0.135, 0.63, -0.74),
+                V(0.2, 0.14, 0.58),
+                Granite,
+                0.025,
+                p => p with { Y = p.Y - (p.Y + 0.07f) * 0.62f * Saturate(-p.Z / 0.29f) }
             );
             for (int toe = -2; toe <= 2; toe++)
-                Groove(k, V(x + toe * 0.04f, 0.545, -0.96), V(0.008, 0.03, 0.05));
+                Groove(k, V(side * 0.135 + toe * 0.036, 0.61, -0.98), V(0.008, 0.02, 0.07));
         }
-        // The stone left standing behind and between the shins, where the sculptor did not cut them free: a pit the
-        // torchlight hardly reaches.
-        k.Box(V(0, 1.02, -0.5), V(apart * 4 - 0.02f, 1.04, 0.2), Hollow.Shaded(1.5f), 0.02);
+        // The web left between the shins and the feet, sunk back behind their fronts.
+        k.Box(V(0, 1.08, Knee + 0.22f), V(0.1, 1.04, 0.16), Hollow);
+        k.Box(V(0, 0.6, -0.7), V(0.06, 0.1, 0.5), Hollow);
         if (isKing)
         {
-            // The pleated kilt draped over the lap between the knees, and its tab falling between them.
-            const float Reach = 0.05f;
-            float Drape(float across)
-            {
-                float top = 0;
-                foreach (int side in Sides)
-                {
-                    float off = across - side * apart;
-                    top = Max(top, Sqrt(Max(0, 0.2f * 0.2f - off * off)));
-                }
-                return 1.64f + Max(top, 0.14f) + 0.01f;
-            }
-            k.Patch(
-                12,
-                4,
-                Cream,
-                SurfacePass.VertexLit,
-                (u, v) =>
-                {
-                    float across = Mix(apart * 2 + Reach, -apart * 2 - Reach, u);
-                    return V(across, Drape(across), Mix(0.3f, -0.5f, v));
-                }
-            );
-            for (float px = -apart * 2; px <= apart * 2 + 0.01f; px += 0.05f)
-                Groove(k, V(px, Drape(px) + 0.004f, -0.1), V(0.008, 0.006, 0.78));
-            k.Box(V(0, 1.62, -0.6), V(0.18, 0.34, 0.03), Gold, 0.01);
-            for (float y = 1.49f; y < 1.78f; y += 0.07f)
-                Groove(k, V(0, y, -0.616), V(0.16, 0.008, 0.006));
+            // The kilt over the lap, its pleats fanning from the belt to the hem, and the hem's edge standing proud.
+            k.Box(V(0, Top + 0.02f, 0.02), V(0.82, 0.04, 0.74), Granite.Shaded(1.05f), 0.015);
+            for (float x = -0.36f; x <= 0.37f; x += 0.06f)
+                Groove(k, V(x * 1.04f, Top + 0.041f, 0.02), V(0.008, 0.004, 0.7));
+            k.Box(V(0, Top + 0.02f, -0.35), V(0.84, 0.05, 0.03), Gold, 0.01);
         }
         else
         {
-            // The hem of her dress across the ankles.
-            Groove(k, V(0, 0.72, -0.73), V(apart * 4 + 0.05f, 0.014, 0.012));
+            // The hem of her sheath, cut across the ankles.
+            Groove(k, V(0, 0.74, Knee - 0.001f), V(0.62, 0.014, 0.012));
         }
     }
 
     /// <summary>
-    /// The trunk from the waist on the seat to the shoulders: narrow at the belt, broad and square across the chest,
-    /// the shoulders turned down to the arms and the neck; his bare, with the planes of the chest standing out and cut
-    /// off sharply below, hers under the linen of her sheath.
+    /// The trunk, a tapered block: narrow at the waist on the seat, broad and square at the shoulders, which are
+    /// turned down to the arms; his chest cut as two planes with their lower edges sharp, hers smooth under the linen.
     /// </summary>
-    private static void Torso(Sketch k, Finish finish, bool isKing)
+    private static void Trunk(Sketch k, bool isKing)
     {
-        k.Patch(
-            16,
-            10,
-            finish,
-            SurfacePass.VertexLit,
-            (u, v) =>
+        const float Height = 1.18f;
+        k.Box(
+            V(0, Seat + Height / 2, Spine),
+            V(0.92, Height, 0.42),
+            Granite,
+            0.05,
+            p =>
             {
-                var (sin, cos) = SinCos(u * Tau);
-                float wide = Along(v, 0.2f, 0.21f, 0.25f, 0.31f, 0.35f, 0.37f, 0.36f, 0.3f, 0.12f);
-                float deep = Along(v, 0.15f, 0.15f, 0.16f, 0.18f, 0.2f, 0.2f, 0.18f, 0.15f, 0.1f);
-                // Squared as the stone was dressed: full at the corners, flat front and back.
-                float across = MathF.CopySign(Pow(Abs(cos), 0.55f), cos) * wide;
-                float along = MathF.CopySign(Pow(Abs(sin), 0.55f), sin) * deep;
-                float y = 1.56f + Along(v, 0, 0.12f, 0.3f, 0.5f, 0.7f, 0.85f, 0.96f, 1.02f, 1.06f);
-                return V(across, y, 0.36f + along);
+                float t = Saturate(p.Y / Height + 0.5f);
+                float across = p.X / 0.46f;
+                return V(
+                    p.X * Mix(0.6f, 1, Pow(t, 0.8f)),
+                    p.Y - 0.12f * across * across * Saturate((t - 0.7f) / 0.3f),
+                    p.Z * Mix(0.92f, 1.04f, t)
+                );
             }
         );
-        // His chest: a plane each side, tilted to the light, its lower edge cut in. Hers is left smooth under the linen.
         if (isKing)
             foreach (int side in Sides)
             {
-                using (k.At(V(side * 0.12, 2.3, 0.17), yaw: side * 8, pitch: 8))
-                    k.Box(default, V(0.24, 0.2, 0.05), finish, 0.02);
-                Groove(k, V(side * 0.12, 2.19, 0.16), V(0.2, 0.012, 0.02));
+                using (k.At(V(side * 0.13, 2.3, Spine - 0.215f), yaw: side * 8, pitch: 6))
+                    k.Box(default, V(0.26, 0.2, 0.04), Granite, 0.015);
+                Groove(k, V(side * 0.13, 2.195, Spine - 0.222f), V(0.22, 0.014, 0.02));
             }
-        // The line down the belly to the navel, and the belt over the waist.
-        Groove(k, V(0, 1.95, 0.205), V(0.012, 0.28, 0.02));
-        k.Box(V(0, 1.66, 0.36), V(0.44, 0.1, 0.34), isKing ? Gold : finish.Shaded(0.95f), 0.02);
-        Groove(k, V(0, 1.66, 0.19), V(0.4, 0.012, 0.01));
-        if (isKing)
-            k.Box(V(0, 1.66, 0.185), V(0.1, 0.09, 0.02), Gold.Shaded(0.85f), 0.01);
+        Groove(k, V(0, 1.9, Spine - 0.2f), V(0.014, 0.26, 0.02));
+        k.Box(V(0, Seat + 0.06f, Spine), V(0.6, 0.1, 0.42), isKing ? Gold : Granite.Shaded(0.95f), 0.015);
+        Groove(k, V(0, Seat + 0.06f, Spine - 0.212f), V(0.56, 0.012, 0.01));
     }
 
     /// <summary>
-    /// The arm left in the mass of the body, as the stone allows: the upper arm pressed to the side from the shoulder
-    /// to the elbow, the stone left between it and the waist in shadow, the forearm laid along the thigh, and the hand
-    /// flat on the knee with its fingers cut in.
+    /// The arm left in the mass of the body: the upper arm close to the side, parted from the trunk only by a dark cut,
+    /// the forearm laid along the thigh, and the hand flat on it short of the knee, its fingers cut in.
     /// </summary>
-    private static void Arm(Sketch k, int side, Finish skin)
+    private static void Arm(Sketch k, int side)
     {
-        var shoulder = V(side * 0.39, 2.44, 0.37);
-        var elbow = V(side * 0.38, 1.88, 0.34);
-        var wrist = V(side * 0.21, 1.86, -0.36);
-        k.Ball(shoulder, V(0.15, 0.15, 0.17), skin);
-        k.Tube([shoulder, Mix(shoulder, elbow, 0.5f), elbow, Mix(elbow, wrist, 0.5f), wrist], 0.14, 0.07, 8, skin);
-        k.Box(V(side * 0.28, 1.98, 0.4), V(0.12, 0.5, 0.2), Hollow.Shaded(1.5f), 0.02);
-        using (k.At(V(side * 0.2, 1.83, -0.47), yaw: side * -4))
+        var shoulder = V(side * 0.43, 2.44, Spine);
+        var elbow = V(side * 0.37, 1.9, Spine - 0.08f);
+        var wrist = V(side * 0.25, Seat + 0.37f, -0.34);
+        k.Box(shoulder + V(0, 0.04, 0), V(0.22, 0.2, 0.3), Granite, 0.06);
+        k.Beam(shoulder, elbow, 0.2, 0.22, Granite, 0.045);
+        k.Beam(elbow + V(0, 0.02, 0.06), wrist, 0.16, 0.13, Granite, 0.035);
+        Groove(k, V(side * 0.29, 2.06, Spine - 0.205f), V(0.02, 0.5, 0.02));
+        k.Box(V(side * 0.32, 1.98, Spine), V(0.06, 0.3, 0.3), Hollow);
+        using (k.At(V(side * 0.24, Seat + 0.32f, -0.51), yaw: side * -4))
         {
-            k.Box(default, V(0.15, 0.05, 0.26), skin, 0.018);
+            k.Box(default, V(0.17, 0.05, 0.28), Granite, 0.015);
             for (int finger = -1; finger <= 1; finger++)
-                Groove(k, V(finger * 0.037, 0.026, -0.05), V(0.008, 0.006, 0.16));
-            k.Box(V(side * -0.085, 0, 0.02), V(0.035, 0.04, 0.12), skin, 0.012);
+                Groove(k, V(finger * 0.042, 0.026, -0.06), V(0.008, 0.006, 0.15));
+            k.Box(V(side * -0.095, 0, 0.03), V(0.04, 0.045, 0.12), Granite, 0.012);
         }
     }
 
-    /// <summary>The broad collar of beads over the chest and shoulders, its rows cut as grooves and painted.</summary>
+    /// <summary>The broad collar over the chest and shoulders, its rows of beads parted by cuts, a trace of paint in each.</summary>
     private static void Collar(Sketch k)
     {
-        Finish[] rows = [Gold, Blue, Red, Blue];
+        Finish[] rows = [Granite, Blue, Granite, Red];
         for (int row = 0; row < rows.Length; row++)
         {
             var (inner, outer) = (row / (float)rows.Length, (row + 1) / (float)rows.Length);
@@ -258,131 +238,159 @@ internal static class Statues
                 (u, v) =>
                 {
                     var (sin, cos) = SinCos(Mix(0.5f, 1, u) * Tau);
-                    float reach = Mix(Mix(0.1f, 0.2f, outer), Mix(0.1f, 0.2f, inner), v);
-                    float drop = Mix(0.02f, 0.22f, Mix(outer, inner, v)) * Sin(u * PI);
-                    return V(cos * (0.11f + reach * 1.4f), 2.6f - drop, 0.36f + sin * (0.1f + reach));
+                    float reach = Mix(outer, inner, v) * 0.2f;
+                    float drop = reach * 1.1f * Sin(u * PI);
+                    return V(cos * (0.13f + reach * 1.5f), 2.6f - drop, Spine + sin * (0.135f + reach * 0.4f));
                 }
             );
         }
     }
 
-    /// <summary>The face cut as planes: the brow over hollowed eyes drawn out with kohl, the nose, the lips and the chin.</summary>
-    private static void Face(Sketch k, Finish skin)
+    /// <summary>
+    /// The head, a block with its face cut in planes: the brow a shelf over the sunk eyes, the nose a wedge with a
+    /// straight ridge, the mouth a line between two lips, the chin squared, and on the king the false beard.
+    /// </summary>
+    private static void Face(Sketch k, bool isKing)
     {
         var h = HeadAt;
-        k.Box(h + V(0, -0.01, 0.03), V(0.27, 0.32, 0.28), skin, 0.05);
-        k.Box(h + V(0, -0.03, -0.1), V(0.22, 0.28, 0.06), skin, 0.03);
-        k.Box(h + V(0, -0.14, -0.12), V(0.12, 0.08, 0.06), skin, 0.025);
-        k.Box(h + V(0, 0.065, -0.13), V(0.23, 0.04, 0.04), skin, 0.012);
-        using (k.At(h + V(0, -0.01, -0.14), pitch: -12))
-            k.Box(default, V(0.045, 0.11, 0.05), skin, 0.012);
-        k.Box(h + V(0, -0.08, -0.135), V(0.06, 0.02, 0.03), skin.Shaded(0.85f), 0.008);
-        k.Box(h + V(0, -0.1, -0.134), V(0.085, 0.018, 0.025), skin.Shaded(0.8f), 0.008);
-        Groove(k, V(0, -0.113, -0.147) + h, V(0.08, 0.006, 0.006));
-        k.Box(h + V(0, -0.128, -0.132), V(0.07, 0.02, 0.02), skin.Shaded(0.8f), 0.008);
+        const float Front = -0.19f;
+        k.Box(V(0, 2.66, Spine), V(0.22, 0.16, 0.22), Granite, 0.02);
+        k.Box(
+            h,
+            V(0.34, 0.42, 0.38),
+            Granite,
+            0.04,
+            p => p with { X = p.X * Mix(0.84f, 1, Saturate(p.Y / 0.2f + 0.6f)) }
+        );
+        k.Box(h + V(0, 0.075, Front - 0.005), V(0.28, 0.035, 0.04), Granite, 0.01);
         foreach (int side in Sides)
         {
-            var eye = h + V(side * 0.06, 0.032, -0.131);
-            k.Box(eye, V(0.075, 0.034, 0.004), Hollow);
-            k.Box(eye + V(0, 0, -0.002), V(0.05, 0.02, 0.004), Cream.Shaded(0.85f));
-            k.Box(eye + V(0, 0, -0.004), V(0.02, 0.02, 0.004), Black);
-            k.Box(eye + V(side * 0.045, -0.006, -0.002), V(0.05, 0.008, 0.006), Black);
-            // The cheek turned back from the nose to the ear.
-            using (k.At(h + V(side * 0.1, -0.06, -0.08), yaw: side * 35))
-                k.Box(default, V(0.08, 0.12, 0.04), skin.Shaded(0.9f), 0.015);
+            var eye = h + V(side * 0.065, 0.035, Front);
+            k.Box(eye, V(0.085, 0.04, 0.012), Hollow);
+            k.Box(eye + V(0, 0, -0.004), V(0.05, 0.018, 0.01), Granite.Shaded(0.7f), 0.004);
+            // The cheek, a plane turned back from the nose to the ear.
+            using (k.At(h + V(side * 0.1, -0.05, Front + 0.03f), yaw: side * 30))
+                k.Box(default, V(0.09, 0.11, 0.04), Granite, 0.015);
         }
-    }
-
-    /// <summary>Lappets of cloth or hair falling from behind the ears onto the chest, in bands parted by grooves.</summary>
-    private static void Lappets(Sketch k, Finish light, Finish dark, float width, int bands)
-    {
-        var h = HeadAt;
-        foreach (int side in Sides)
-            using (k.At(h + V(side * 0.19, -0.3, -0.02), roll: side * 4, pitch: -4))
-                for (int band = 0; band < bands; band++)
+        k.Box(
+            h + V(0, -0.02, Front - 0.02f),
+            V(0.065, 0.14, 0.05),
+            Granite,
+            0,
+            p =>
+                p with
                 {
-                    var at = V(0, 0.12 - band * 0.075, 0);
-                    k.Box(at, V(width - band * 0.004f, 0.068, 0.07), band % 2 == 0 ? light : dark, 0.012);
-                    Groove(k, at + V(0, -0.037, -0.03), V(width - band * 0.004f, 0.008, 0.02));
+                    X =
+                        p.X
+                        * (0.15f + 0.85f * Saturate(p.Z / 0.05f + 0.5f))
+                        * Mix(1, 0.55f, Saturate(p.Y / 0.14f + 0.5f)),
                 }
+        );
+        Groove(k, h + V(0, -0.095, Front - 0.012f), V(0.06, 0.01, 0.02));
+        k.Box(h + V(0, -0.13, Front - 0.008f), V(0.11, 0.045, 0.025), Granite, 0.01);
+        Groove(k, h + V(0, -0.13, Front - 0.022f), V(0.1, 0.008, 0.006));
+        k.Box(h + V(0, -0.18, Front - 0.004f), V(0.13, 0.05, 0.03), Granite, 0.012);
+        if (!isKing)
+            return;
+        // The false beard, squared and plaited, from the chin down onto the collar.
+        k.Box(
+            h + V(0, -0.3, Front + 0.01f),
+            V(0.075, 0.2, 0.07),
+            Granite.Shaded(0.85f),
+            0.012,
+            p => p + V(0, 0, -p.Y * 0.25f)
+        );
+        for (float y = -0.38f; y < -0.22f; y += 0.035f)
+            Groove(k, h + V(0, y, Front - 0.026f + (y + 0.3f) * 0.25f), V(0.08, 0.008, 0.006));
     }
 
     /// <summary>
-    /// The striped headcloth: a band over the brow, the cloth drawn back over the crown and spread in wings behind
-    /// the ears to the shoulders, grooved in stripes; the lappets on the chest, the cobra at the brow, the plaited beard.
+    /// Two bands of cloth or hair falling from behind the ears onto the chest, either side of the collar, parted by
+    /// cuts into stripes.
+    /// </summary>
+    private static void Lappets(Sketch k, Finish light, Finish dark, float width, int bands)
+    {
+        foreach (int side in Sides)
+            for (int band = 0; band < bands; band++)
+            {
+                var at = V(side * 0.22, 2.62 - band * 0.065f, Spine - 0.19f);
+                k.Box(at, V(width, 0.058, 0.06), band % 2 == 0 ? light : dark, 0.01);
+                Groove(k, at + V(0, -0.032, -0.022), V(width, 0.008, 0.02));
+            }
+    }
+
+    /// <summary>
+    /// The striped headcloth: a band over the brow, the cloth drawn over the crown, its wings spread behind the jaw
+    /// and falling behind the shoulders, cut in stripes that still hold a trace of the blue; the cobra at the brow.
     /// </summary>
     private static void Headcloth(Sketch k)
     {
         var h = HeadAt;
-        k.Box(h + V(0, 0.1, 0.04), V(0.31, 0.2, 0.32), Gold, 0.05);
-        k.Box(h + V(0, 0.04, -0.09), V(0.3, 0.04, 0.06), Blue, 0.01);
+        k.Box(
+            h + V(0, 0.13, 0.02),
+            V(0.4, 0.2, 0.42),
+            Granite,
+            0.06,
+            p => p with { X = p.X * Mix(1, 0.85f, Saturate(p.Y / 0.2f + 0.5f)) }
+        );
+        k.Box(h + V(0, 0.08, -0.195), V(0.38, 0.04, 0.03), Gold, 0.008);
+        for (float y = 0.14f; y < 0.24f; y += 0.045f)
+            Groove(k, h + V(0, y, -0.19), V(0.3, 0.012, 0.02));
         foreach (int side in Sides)
         {
-            // The wing: a flat plane from the temple out and down to the shoulder, its stripes cut across it.
-            using (k.At(h + V(side * 0.2, -0.16, 0.05), roll: side * 14))
+            // The wing: from the temple out and down to the shoulder, its back edge falling behind it.
+            k.Box(
+                h + V(side * 0.215, -0.14, 0.05),
+                V(0.08, 0.46, 0.34),
+                Granite,
+                0.015,
+                p => p with { X = p.X + side * 0.14f * Saturate((0.23f - p.Y) / 0.46f) }
+            );
+            for (float y = -0.34f; y < 0.06f; y += 0.055f)
             {
-                k.Box(default, V(0.1, 0.44, 0.3), Gold, 0.03);
-                for (float y = -0.2f; y < 0.22f; y += 0.06f)
-                {
-                    Groove(k, V(side * 0.051, y, 0), V(0.004, 0.01, 0.28));
-                    Groove(k, V(0, y, -0.151), V(0.09, 0.01, 0.004));
-                }
+                float out_ = side * (0.262f + 0.14f * Saturate((0.09f - y) / 0.46f));
+                k.Box(h + V(out_, y, 0.05), V(0.008, 0.026, 0.32), Blue);
+                k.Box(h + V(out_ - side * 0.04f, y, -0.121), V(0.07, 0.026, 0.006), Blue);
             }
-            for (float y = 0.03f; y < 0.22f; y += 0.06f)
-                Groove(k, h + V(side * 0.155, y, 0.04), V(0.004, 0.012, 0.3));
         }
-        Lappets(k, Gold, Blue, 0.12f, 5);
-        k.Beam(h + V(0, 0.08, -0.125), h + V(0, 0.18, -0.16), 0.03, 0.025, Gold, 0.008);
-        k.Box(h + V(0, 0.2, -0.165), V(0.045, 0.05, 0.025), Gold, 0.01);
-        // The beard, squared and plaited, from the chin to the chest.
-        k.Box(h + V(0, -0.26, -0.11), V(0.07, 0.2, 0.07), Blue.Shaded(0.8f), 0.015, p => p + V(0, 0, -p.Y * 0.2f));
-        for (float y = -0.34f; y < -0.17f; y += 0.035f)
-            Groove(k, h + V(0, y, -0.148 + (y + 0.26f) * 0.2f), V(0.074, 0.008, 0.006));
+        Lappets(k, Granite, Blue, 0.13f, 5);
+        k.Beam(h + V(0, 0.09, -0.21), h + V(0, 0.2, -0.235), 0.035, 0.03, Gold, 0.008);
+        k.Box(h + V(0, 0.22, -0.24), V(0.05, 0.05, 0.03), Gold, 0.01);
     }
 
-    /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in grooved locks, and the crown on it.</summary>
+    /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in cut locks, and the crown on it.</summary>
     private static void Wig(Sketch k)
     {
         var h = HeadAt;
-        var hair = Painted(0x3A3434);
-        k.Box(h + V(0, 0.07, 0.06), V(0.34, 0.24, 0.34), hair, 0.05);
-        k.Box(h + V(0, -0.22, 0.13), V(0.46, 0.5, 0.14), hair, 0.04);
+        var hair = Granite.Shaded(0.7f);
+        k.Box(h + V(0, 0.08, 0.05), V(0.42, 0.28, 0.42), hair, 0.06);
+        k.Box(h + V(0, -0.2, 0.12), V(0.5, 0.5, 0.2), hair, 0.04);
         foreach (int side in Sides)
-            for (float y = -0.45f; y < 0.1f; y += 0.05f)
-                Groove(k, h + V(side * 0.171, y, 0.06), V(0.004, 0.01, 0.3));
-        Lappets(k, hair, hair.Shaded(0.85f), 0.13f, 6);
-        k.Lathe(h + V(0, 0.2, 0.05), 10, Gold, [0.15, 0, 0.16, 0.1, 0.15, 0.14, 0, 0.14], SurfacePass.VertexLit);
-        k.Lathe(h + V(0, 0.23, 0.05), 10, Blue, [0.162, 0, 0.162, 0.04, 0, 0.04], SurfacePass.VertexLit);
+            for (float y = -0.42f; y < 0.16f; y += 0.05f)
+                Groove(k, h + V(side * 0.211, y, 0.05), V(0.006, 0.01, 0.36));
+        Lappets(k, hair, hair.Shaded(0.8f), 0.14f, 6);
+        k.Lathe(h + V(0, 0.22, 0.05), 10, Gold, [0.17, 0, 0.18, 0.1, 0.17, 0.14, 0, 0.14], SurfacePass.VertexLit);
     }
 
     /// <summary>
     /// What the centuries did: corners knocked off the throne and the footstone, a crack up the seat's side, and the
-    /// darker stain down the back pillar and the throne where the rain that came in through the roof ran.
+    /// darker stain down the back and the throne where the rain that came in through the roof ran.
     /// </summary>
     private static void Weathering(Sketch k)
     {
         foreach (var (at, size) in Chips)
-            k.Box(at, size, Hollow.Shaded(1.6f), 0.01);
-        foreach (int side in Sides)
-        {
-            using (k.At(V(side * 0.656, 0.95, 0.62), roll: 0, pitch: 28))
-                Groove(k, default, V(0.006, 0.6, 0.01));
-            using (k.At(V(side * 0.656, 0.62, -0.1), pitch: -50))
-                Groove(k, default, V(0.006, 0.3, 0.008));
-        }
-        var wet = Desert.Freestone.Tinted(0x5A4A3A, 0.2f);
-        k.Box(V(0.36, 2.3, 0.745), V(0.18, 1.8, 0.01), wet);
-        k.Box(V(0.662, 0.98, 0.8), V(0.01, 0.95, 0.14), wet);
-        k.Box(V(0.662, 0.3, 0.78), V(0.01, 0.4, 0.24), wet);
+            k.Box(at, size, Hollow, 0.01);
+        var wet = Desert.Freestone.Tinted(0x4A4440, 0.2f);
+        k.Box(V(0.36, Seat + 0.33f, 0.961), V(0.18, 0.62, 0.01), wet);
+        k.Box(V(0.622, 0.98, 0.86), V(0.01, 0.95, 0.14), wet);
     }
 
     private static readonly (Vector3 At, Vector3 Size)[] Chips =
     [
-        (V(0.66, 1.5, -0.34), V(0.05, 0.04, 0.06)),
-        (V(-0.64, 1.48, 0.94), V(0.06, 0.05, 0.05)),
-        (V(0.79, 0.49, -0.8), V(0.06, 0.05, 0.07)),
-        (V(-0.78, 0.48, -0.78), V(0.09, 0.04, 0.05)),
-        (V(-0.4, 0.49, -1.09), V(0.12, 0.03, 0.04)),
-        (V(0.66, 2.4, 0.95), V(0.04, 0.06, 0.04)),
+        (V(0.62, 1.43, -0.42), V(0.05, 0.04, 0.06)),
+        (V(-0.62, 2.1, 0.95), V(0.06, 0.05, 0.05)),
+        (V(0.75, 0.49, -1.09), V(0.06, 0.05, 0.07)),
+        (V(-0.74, 0.48, -1.08), V(0.09, 0.04, 0.05)),
+        (V(-0.4, 0.49, -1.1), V(0.12, 0.03, 0.04)),
     ];
 }
