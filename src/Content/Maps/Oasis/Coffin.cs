@@ -65,26 +65,40 @@ internal static class Coffin
     /// </summary>
     private static Vector3 Body(float u, float v, float swell)
     {
-        float half = Statues.Along(v, 0.02f, 0.2f, 0.2f, 0.24f, 0.3f, 0.36f, 0.43f, 0.44f, 0.34f, 0.38f, 0.3f, 0.02f);
+        float half = Statues.Along(
+            v,
+            0.02f,
+            0.19f,
+            0.17f,
+            0.2f,
+            0.19f,
+            0.25f,
+            0.31f,
+            0.38f,
+            0.44f,
+            0.36f,
+            0.33f,
+            0.02f
+        );
         float height = Statues.Along(
             v,
             0.5f,
-            0.62f,
-            0.48f,
-            0.48f,
-            0.52f,
-            0.55f,
+            0.66f,
+            0.5f,
+            0.46f,
+            0.46f,
+            0.5f,
+            0.53f,
             0.58f,
-            0.6f,
             0.62f,
-            0.8f,
+            0.64f,
             0.74f,
             0.45f
         );
         var (sin, cos) = SinCos(u * Tau);
         // Squared a little, as the wood was cut: full at the sides, flat under.
         float across = MathF.CopySign(MathF.Pow(Abs(cos), 0.7f), cos) * half * swell;
-        float up = sin > 0 ? MathF.Pow(sin, 0.8f) * height * swell : sin * 0.02f;
+        float up = sin > 0 ? MathF.Pow(sin, 0.6f) * height * swell : sin * 0.02f;
         return V(Mix(-Length / 2, Length / 2, v), Base + 0.02f + up, across);
     }
 
@@ -131,62 +145,72 @@ internal static class Coffin
             }
     }
 
-    /// <summary>The face looking up out of the headcloth: brow, painted eyes, nose, lips, chin and the plaited beard.</summary>
+    /// <summary>
+    /// The face looking up out of the headcloth: a mask raised from the lid and cut in planes, the brow a shelf over
+    /// the eyes drawn out in black, the nose a wedge, the lips and the chin, and the plaited beard.
+    /// </summary>
     private static void FaceOf(Sketch k)
     {
-        var h = Body(0.25f, 0.87f, 1) - Up * 0.03f;
-        k.Ball(h, V(0.2, 0.1, 0.17), Face);
-        k.Ball(h + V(-0.01, 0.09, 0), V(0.06, 0.035, 0.03), Face);
-        k.Ball(h + V(-0.09, 0.078, 0), V(0.02, 0.018, 0.05), Face.Shaded(0.7f));
-        k.Ball(h + V(-0.15, 0.03, 0), V(0.06, 0.06, 0.07), Face);
+        var h = Body(0.25f, 0.87f, 1);
+        k.Box(h + V(0, 0.01, 0), V(0.32, 0.06, 0.27), Face, 0.025);
+        var top = h + Up * 0.04f;
+        k.Box(top + V(0.075, 0.005, 0), V(0.03, 0.02, 0.22), Face, 0.006);
         foreach (int side in Sides)
         {
-            var eye = h + V(0.06, 0.086, side * 0.06);
-            k.Box(eye, V(0.03, 0.012, 0.06), White);
-            k.Box(eye + Up * 0.004f, V(0.028, 0.012, 0.024), Black);
-            k.Box(eye + V(0, 0.002, side * 0.04), V(0.008, 0.01, 0.04), Black);
-            k.Box(eye + V(0.04, -0.004, 0), V(0.012, 0.012, 0.08), Black);
+            var eye = top + V(0.04, 0, side * 0.055f);
+            k.Box(eye, V(0.035, 0.006, 0.065), White);
+            k.Box(eye + Up * 0.003f, V(0.03, 0.006, 0.024), Black);
+            k.Box(eye + V(0.012, 0.003, side * 0.05), V(0.008, 0.006, 0.05), Black);
+            k.Box(eye + V(0.03, 0.003, 0), V(0.008, 0.006, 0.075), Black);
         }
-        k.Tube([h + V(-0.19, 0.03, 0), h + V(-0.28, 0.06, 0), h + V(-0.34, 0.05, 0)], 0.04, 0.05, 6, Blue);
+        k.Box(
+            top + V(-0.01, 0.012, 0),
+            V(0.1, 0.04, 0.05),
+            Face,
+            0,
+            p =>
+                p with
+                {
+                    Z = p.Z * (0.2f + 0.8f * Saturate(0.5f - p.Y / 0.04f)) * Mix(0.6f, 1, Saturate(0.5f - p.X / 0.1f)),
+                }
+        );
+        k.Box(top + V(-0.085, 0.002, 0), V(0.035, 0.02, 0.09), Face.Shaded(0.9f), 0.006);
+        k.Box(top + V(-0.085, 0.011, 0), V(0.005, 0.004, 0.08), Black);
+        k.Box(top + V(-0.125, 0, 0), V(0.03, 0.02, 0.1), Face, 0.008);
+        k.Beam(h + V(-0.14, 0.03, 0), h + V(-0.27, 0.0, 0), 0.06, 0.05, Blue, 0.01);
+        for (float x = -0.16f; x > -0.27f; x -= 0.025f)
+            k.Box(h + V(x, 0.03 + (x + 0.14f) * 0.23f, 0), V(0.006, 0.052, 0.064), Gilt);
     }
 
-    /// <summary>The arms crossed on the breast, right over left, the fists holding the crook and the flail.</summary>
+    /// <summary>The arms crossed on the breast, right over left, carved square, the fists holding the crook and the flail.</summary>
     private static void Arms(Sketch k)
     {
         foreach (int side in Sides)
         {
-            var shoulder = Body(0.25f - side * 0.12f, 0.73f, 0.98f);
-            var elbow = Body(0.25f - side * 0.15f, 0.62f, 1.02f);
-            var fist = Body(0.25f + side * 0.05f, 0.67f + side * 0.02f, 1.06f);
-            k.Tube([shoulder, elbow, fist], 0.07, 0.055, 8, Gilt);
-            k.Ball(fist, V(0.06, 0.05, 0.05), Face);
-            var staff = V(0.2, 0, -side * 0.12);
+            var shoulder = Body(0.25f - side * 0.13f, 0.74f, 1.02f);
+            var elbow = Body(0.25f - side * 0.16f, 0.62f, 1.05f);
+            var fist = Body(0.25f + side * 0.05f, 0.67f + side * 0.02f, 1.08f);
+            k.Beam(shoulder, elbow, 0.09, 0.06, Gilt, 0.015);
+            k.Beam(elbow, fist, 0.085, 0.06, Gilt.Shaded(1.1f), 0.015);
+            k.Box(fist, V(0.07, 0.06, 0.07), Face, 0.015);
+            var staff = V(0.22, 0.02, -side * 0.12);
             if (side > 0)
             {
-                // The crook, its hook over the shoulder.
-                k.Tube(
-                    [fist - staff * 0.3f, fist + staff, fist + staff * 1.3f + V(0.04, 0.02, 0.04)],
-                    0.02,
-                    0.02,
-                    5,
-                    Blue
-                );
-                k.Hoop(fist + staff * 1.4f + V(0.03, 0.03, 0.05), 0.04f, 0.015, Gilt);
+                // The crook, its hook over the shoulder, banded blue and gold.
+                k.Beam(fist - staff * 0.3f, fist + staff, 0.03, 0.03, Blue, 0.006);
+                k.Beam(fist + staff, fist + staff * 1.15f + V(0.05, 0.02, 0.05), 0.03, 0.03, Blue, 0.006);
+                k.Hoop(fist + staff * 1.25f + V(0.04, 0.02, 0.06), 0.04f, 0.015, Gilt);
             }
             else
             {
                 // The flail, its three beaded strands lying back over the other shoulder.
-                k.Rod(fist - staff * 0.3f, fist + staff, 0.02, Gilt);
+                k.Beam(fist - staff * 0.3f, fist + staff, 0.03, 0.03, Gilt, 0.006);
                 foreach (int strand in new[] { -1, 0, 1 })
-                    k.Tube(
-                        [
-                            fist + staff,
-                            fist + staff + V(0.06, 0.01, strand * 0.03),
-                            fist + staff + V(0.1, -0.02, strand * 0.05),
-                        ],
-                        0.014,
-                        0.01,
-                        4,
+                    k.Beam(
+                        fist + staff,
+                        fist + staff + V(0.1, -0.02, strand * 0.05),
+                        0.02,
+                        0.02,
                         strand == 0 ? Red : Blue
                     );
             }

@@ -202,7 +202,7 @@ internal static class Desert
                     k.Box(V(-7.6, height + 0.3f, -0.2), V(1.8, 0.8, 2.6), Dressed.Shaded(0.85f), 0.2);
                 }
             }
-            using (k.At(V(-0.6, 0.4, -2), roll: 8, yaw: 12))
+            using (k.At(V(-0.6, 0.3, -2), yaw: 12))
                 k.Box(default, V(5.5, 1.4, 1.6), Carved, 0.08);
         });
 

@@ -70,17 +70,20 @@ internal static class Skyline
         {
             const float Length = 150;
             var rock = Desert.Carved.Shaded(0.55f);
-            // The rim, in steps where a bed of harder stone held, notched where a gully cut back, and sinking into
-            // the sand at either end so that the runs join round the horizon.
+            // The rim, half stepped where a bed of harder stone held, broken into crags and notched where a gully cut
+            // back, and sinking into the sand at either end so that the runs join round the horizon.
             float Rim(float u)
             {
                 float raw = 16 + 16 * Pattern.World(V(u * 5, seed * 3.7f, 0), 3);
-                float stepped = Round(raw / 4) * 4 + 9 * (Pattern.World(V(u * 70, seed, 1), 2) - 0.5f);
+                float crags =
+                    9 * (Pattern.World(V(u * 70, seed, 1), 2) - 0.5f)
+                    + 5 * (Pattern.World(V(u * 190, seed, 3), 2) - 0.5f);
+                float stepped = Mix(raw, Round(raw / 4) * 4, 0.5f) + crags;
                 return stepped * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
             }
             const int Ledges = 4;
             k.Patch(
-                60,
+                96,
                 Ledges + 1,
                 rock,
                 SurfacePass.VertexLit,
@@ -203,8 +206,8 @@ internal static class Skyline
                 k.Place(Desert.Mound(4.5f, 2.2f, Desert.BlownSand), V(side * 6, 0, -3.5));
             }
             k.Box(V(0, 0.15, 0), V(4.4, 0.3, 4), Desert.Worked.Shaded(0.75f));
-            using (k.At(V(0.4, 0.7, -1.6), yaw: 14, roll: 6))
-                k.Box(default, V(5.4, 1.3, 1.5), Desert.Carved);
+            using (k.At(V(0.4, 0.5, -1.6), yaw: 14))
+                k.Box(default, V(5.4, 1.3, 1.5), Desert.Carved, 0.08);
         });
 
     /// <summary>A drum of a column rolled down off the forecourt, lying on its side with the sand drifted over its foot.</summary>
