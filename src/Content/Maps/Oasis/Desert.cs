@@ -168,8 +168,46 @@ internal static class Desert
         });
 
     /// <summary>
-    /// The gate of an older temple half out of the dunes: two tapering towers with their cornices, one broken, and the
-    /// lintel fallen between them. It faces -Z.
+    /// A tower of dressed blocks standing on <paramref name="foot"/>, laid in courses, each set back a hand from the one
+    /// below so that it batters in steps. A <paramref name="broken"/> one has lost blocks from its top three courses,
+    /// more of them the higher they lay.
+    /// </summary>
+    internal static void Tower(Sketch k, Vector3 foot, Vector3 size, bool broken)
+    {
+        const float Course = 1.5f;
+        int courses = Math.Max(1, (int)Round(size.Y / Course));
+        for (int course = 0; course < courses; course++)
+        {
+            float t = course / (float)courses;
+            var (wide, deep) = (size.X * (1 - 0.3f * t), size.Z * (1 - 0.28f * t));
+            var at = foot + V(0, (course + 0.5f) * Course, 0);
+            var stone = Carved.Shaded(k.Dice.Range(0.7f, 0.85f));
+            int left = courses - course;
+            if (!broken || left > 3)
+            {
+                k.Box(at, V(wide, Course, deep), stone, 0.06);
+                continue;
+            }
+            for (int block = 0; block < 4; block++)
+                if (k.Dice.Range(0, 1f) < left / 3.5f)
+                    k.Box(
+                        at
+                            + V(
+                                (block - 1.5f) * wide / 4 + k.Dice.Spread(0.2f),
+                                -k.Dice.Range(0, 0.15f),
+                                k.Dice.Spread(0.3f)
+                            ),
+                        V(wide / 4 - 0.1f, Course, deep),
+                        stone,
+                        0.1
+                    );
+        }
+    }
+
+    /// <summary>
+    /// The gate of an older temple half out of the dunes, facing -Z: two towers laid in courses of the scarp's stone,
+    /// each course set back a hand from the one below, so that the towers batter in steps. The taller keeps its
+    /// cornice; the other has lost its top courses block by block, and the blocks lie where they fell.
     /// </summary>
     public static Prop Pylon() =>
         new(k =>
@@ -177,15 +215,11 @@ internal static class Desert
             foreach (int side in Sides)
             {
                 float height = side > 0 ? 15 : 11.5f;
-                k.Box(
-                    V(side * 6.5, height / 2 - 2, 0),
-                    V(9, height + 4, 4.5),
-                    Dressed.Shaded(0.85f),
-                    0,
-                    p => p * V(1 - 0.32f * (p.Y / (height + 4) + 0.5f), 1, 1 - 0.3f * (p.Y / (height + 4) + 0.5f))
-                );
+                Tower(k, V(side * 6.5, -2, 0), V(9, height + 2, 4.5), broken: side < 0);
                 if (side > 0)
                 {
+                    // The cornice: its roll along the edge, and the gorge flaring out over it.
+                    k.Box(V(6.5, height - 0.5f, -0.1), V(6.6, 0.4, 3.5), Carved.Shaded(0.7f), 0.1);
                     k.Box(
                         V(6.5, height + 0.3f, 0),
                         V(7.4, 0.9, 4),
@@ -193,14 +227,11 @@ internal static class Desert
                         0.1,
                         p => p * V(1 + 0.4f * (p.Y + 0.45f), 1, 1)
                     );
-                    k.Box(V(6.5, height - 0.5f, -0.1), V(6.4, 0.3, 3.6), Carved.Shaded(0.8f));
                 }
                 else
-                {
-                    // Its top fell long ago; what is left stands ragged.
-                    k.Box(V(-4.6, height + 0.7f, 0.4), V(2.4, 1.6, 3), Dressed.Shaded(0.85f), 0.2);
-                    k.Box(V(-7.6, height + 0.3f, -0.2), V(1.8, 0.8, 2.6), Dressed.Shaded(0.85f), 0.2);
-                }
+                    for (int block = 0; block < 3; block++)
+                        using (k.At(V(-9.5 - block * 1.6, 0.3 + block * 0.1, -3 + block * 1.2), yaw: block * 35 + 10))
+                            k.Box(default, V(2.1, 1.4, 1.3), Carved.Shaded(0.8f), 0.12);
             }
             using (k.At(V(-0.6, 0.3, -2), yaw: 12))
                 k.Box(default, V(5.5, 1.4, 1.6), Carved, 0.08);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Nature;
@@ -24,7 +25,7 @@ internal static class Skyline
         {
             float yaw = run * 360f / ScarpRuns;
             var at = V(2, 0, 9) + Heading(yaw) * ScarpReach;
-            map.Place(Scarp(run), at with { Y = map.Terrain.Height(at.X, at.Z) - 6 }, yaw + 90, Fineness.Distant);
+            map.Place(Scarp(run), at with { Y = map.Terrain.Height(at.X, at.Z) - 6 }, yaw, Fineness.Distant);
         }
         foreach (var (x, z, yaw, standing) in new[] { (-44f, 52f, 30f, 5), (58f, 62f, 115f, 4), (-52f, -30f, 70f, 3) })
             map.Place(Colonnade(standing), V(x, map.Terrain.Height(x, z) - 1.5f, z), yaw, Fineness.Distant);
@@ -57,48 +58,66 @@ internal static class Skyline
             map.Place(GroundCover.Rock(size), x, z, fineness: Fineness.Distant);
     }
 
+    /// <summary>
+    /// Bends a run of the scarp, straight along X with +Z away from the camp, round the circle it stands on, so that
+    /// its ends meet the next run's face and never stand out of the line as the cut end of a slab.
+    /// </summary>
+    private static Vector3 Bent(Vector3 p)
+    {
+        var (sin, cos) = SinCos(p.X / ScarpReach);
+        float reach = ScarpReach + p.Z;
+        return V(reach * sin, p.Y, reach * cos - ScarpReach);
+    }
+
     /// <summary>Sets a ruin down into the sand, by <paramref name="buried"/> below the dune where it stands.</summary>
     private static void Seat(MapBuilder map, Prop ruin, float x, float z, float yaw, float buried) =>
         map.Place(ruin, V(x, map.Terrain.Height(x, z) - buried, z), yaw, Fineness.Distant);
 
     /// <summary>
-    /// One run of the scarp along X: a face of rock standing in ledges to a ragged rim, falling in front to a scree
-    /// the sand has drifted over, in the dark of the stone that faces away from the sun.
+    /// One run of the scarp along X: a face of the hall's own sandstone standing in beds to a ragged rim, falling in
+    /// front to a scree the sand has drifted over, in the dark of the stone that faces away from the sun.
     /// </summary>
     private static Prop Scarp(int seed) =>
         new(k =>
         {
-            const float Length = 150;
-            var rock = Desert.Carved.Shaded(0.55f);
-            // The rim, half stepped where a bed of harder stone held, broken into crags and notched where a gully cut
-            // back, and sinking into the sand at either end so that the runs join round the horizon.
+            // Long enough to overlap its neighbours a little round the circle it is bent to.
+            const float Length = Tau * ScarpReach / ScarpRuns + 8;
+            const int Rows = 10;
+            // The rim, broken into crags, notched deep where a gully cut back, and sinking into the sand at either
+            // end so that the runs join round the horizon.
             float Rim(float u)
             {
                 float raw = 16 + 16 * Pattern.World(V(u * 5, seed * 3.7f, 0), 3);
                 float crags =
-                    9 * (Pattern.World(V(u * 70, seed, 1), 2) - 0.5f)
-                    + 5 * (Pattern.World(V(u * 190, seed, 3), 2) - 0.5f);
-                float stepped = Mix(raw, Round(raw / 4) * 4, 0.5f) + crags;
-                return stepped * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
+                    9 * (Pattern.World(V(u * 20, seed, 1), 3) - 0.5f)
+                    + 3 * (Pattern.World(V(u * 60, seed, 6), 2) - 0.5f);
+                float gully = Pattern.World(V(u * 9, seed, 4), 2);
+                float notch = -12 * Saturate((gully - 0.6f) * 6) + 5 * Saturate((0.35f - gully) * 6);
+                return (raw + crags + notch) * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
             }
-            const int Ledges = 4;
-            k.Patch(
-                96,
-                Ledges + 1,
-                rock,
-                SurfacePass.VertexLit,
-                (u, v) =>
-                {
-                    float x = (0.5f - u) * Length;
-                    float rim = Rim(u);
-                    if (v == 1)
-                        return V(x, rim - 3, 18);
-                    // Up the face from its foot, each ledge standing out or cut back where its bed wore.
-                    float ledge = v * (Ledges + 1) / Ledges;
-                    float jut = 3 * (Pattern.World(V(u * 24, v * 7, seed), 2) - 0.5f) * Sin(ledge * PI);
-                    return V(x, rim * ledge, -5 + ledge * 6 + jut);
-                }
-            );
+            // The face from its foot to the rim in beds: the hard cap of each stands out as a lit ledge, the soft
+            // stone under it is cut back into shadow.
+            (Vector3 Point, float Shade) Face(float u, float v)
+            {
+                float x = (u - 0.5f) * Length;
+                float rim = Rim(u);
+                if (v == 1)
+                    return (Bent(V(x, rim - 3, 14)), 0.1f);
+                float up = v * Rows / (Rows - 1);
+                float bed = up * 4 + Pattern.World(V(u * 6, seed, 5), 2);
+                bool hard = bed - Floor(bed) > 0.55f;
+                float wear = Pattern.World(V(u * 24, v * 7, seed), 2);
+                float jut = (hard ? 1.4f : -0.8f) * Sin(up * PI) + 3 * (wear - 0.5f);
+                return (Bent(V(x, rim * up, -5 + up * 2 + jut)), hard ? 0.05f * wear : 0.35f + 0.2f * wear);
+            }
+            int first = k.Drawing?.Vertices.Count ?? 0;
+            k.Patch(96, Rows, Desert.Carved.Shaded(0.62f), SurfacePass.VertexLit, (u, v) => Face(u, v).Point);
+            if (k.Drawing is { } drawing)
+            {
+                var vertices = CollectionsMarshal.AsSpan(drawing.Vertices)[first..];
+                for (int i = 0; i < vertices.Length; i++)
+                    vertices[i].Colour *= 1 - Face(i % 97 / 96f, i / 97 / (float)Rows).Shade;
+            }
             // The scree at its foot, with the sand blown up over it in long tongues.
             k.Patch(
                 24,
@@ -107,14 +126,16 @@ internal static class Skyline
                 SurfacePass.VertexLit,
                 (u, v) =>
                 {
-                    float x = (0.5f - u) * (Length + 8);
+                    float x = (u - 0.5f) * (Length + 8);
                     float reach = 5 + 5 * Pattern.World(V(u * 14, seed, 2), 2);
-                    return v switch
-                    {
-                        0 => V(x, -1, -26),
-                        0.5f => V(x, reach * 0.45f, -12),
-                        _ => V(x, reach + 1.5f, -3.5f),
-                    };
+                    return Bent(
+                        v switch
+                        {
+                            0 => V(x, -1, -26),
+                            0.5f => V(x, reach * 0.45f, -12),
+                            _ => V(x, reach + 1.5f, -3.5f),
+                        }
+                    );
                 }
             );
         });
@@ -178,8 +199,8 @@ internal static class Skyline
         });
 
     /// <summary>
-    /// The stumps of a gate's two towers of dressed stone, facing -Z, standing a few courses out of the sand with
-    /// their batter and the roll at their corners, the threshold between them, and a lintel block fallen across it.
+    /// The stumps of a gate's two towers of dressed stone, facing -Z, standing a few broken courses out of the sand
+    /// with the roll at their corners, the threshold between them, and a lintel block fallen across it.
     /// </summary>
     private static Prop GateStumps() =>
         new(k =>
@@ -187,15 +208,7 @@ internal static class Skyline
             foreach (int side in Sides)
             {
                 float height = side > 0 ? 6.5f : 4;
-                k.Box(
-                    V(side * 5.2, height / 2 - 1.5f, 0),
-                    V(6, height + 3, 4),
-                    Desert.Dressed.Shaded(0.85f),
-                    0,
-                    p => p * V(1 - 0.12f * (p.Y / (height + 3) + 0.5f), 1, 1 - 0.1f * (p.Y / (height + 3) + 0.5f))
-                );
-                // The courses still on top, set back where the upper ones have gone.
-                k.Box(V(side * 5.5, height + 0.4f, 0.3), V(3.6, 0.8, 3), Desert.Dressed.Shaded(0.8f));
+                Desert.Tower(k, V(side * 5.2, -1.5, 0), V(6, height + 1.5f, 4), broken: true);
                 k.Lathe(
                     V(side * 2.45, 0, -1.95),
                     8,
