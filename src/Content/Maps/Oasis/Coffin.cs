@@ -32,26 +32,40 @@ internal static class Coffin
             k.Box(Up * 0.12f, V(Length + 0.5f, 0.24, 1.3), Desert.Worked.Shaded(0.85f), 0.03);
             k.Box(Up * 0.33f, V(Length + 0.2f, 0.18, 1.06), Desert.Worked, 0.02);
             // The trough of the case and the lid above it, parted by the joint at the sides.
-            k.Patch(20, 22, Case, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.45f, 1.05f, u), v, 1));
-            k.Patch(20, 22, Gilt, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.05f, 0.45f, u), v, 1));
-            // Bands of colour round the shins and the knees, and the wings of the goddess over the thighs.
-            foreach (var (from, to, paint) in new[] { (0.12f, 0.15f, Blue), (0.27f, 0.3f, Blue), (0.31f, 0.33f, Red) })
+            k.Patch(20, 22, Case, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.47f, 1.03f, u), v, 1));
+            k.Patch(20, 22, Gilt, SurfacePass.Lightmapped, (u, v) => Body(Mix(0.03f, 0.47f, u), v, 1));
+            // Bands of colour round the shins and the knees.
+            foreach (var (from, to, paint) in new[] { (0.12f, 0.15f, Blue), (0.36f, 0.38f, Blue), (0.385f, 0.4f, Red) })
                 Band(k, from, to, paint);
-            foreach (int side in Sides)
-                for (int feather = 0; feather < 4; feather++)
-                    Band(k, 0.42f + feather * 0.045f, 0.44f + feather * 0.045f, feather % 2 == 0 ? Blue : Red, side);
-            // The column of signs down the front from the crossed hands to the feet, in a black-edged strip.
-            Strip(k, 0.08f, 0.58f, 0.16f, Black);
-            Strip(k, 0.085f, 0.575f, 0.12f, Gilt.Shaded(1.15f));
-            for (float t = 0.11f; t < 0.57f; t += 0.08f)
-            {
-                var at = Body(0.25f, t, 1.02f);
-                using (k.At(at, yaw: 90, pitch: 90))
-                    TempleHall.Sign(k, default, (int)(t * 100) & 3, Black);
-            }
+            // The goddess across the thighs: her head at the middle, her wings sweeping down either side of her in
+            // rows of feathers.
+            for (int row = 0; row < 5; row++)
+                k.Patch(
+                    16,
+                    1,
+                    row % 2 == 0 ? Blue : Red,
+                    SurfacePass.VertexLit,
+                    (u, v) =>
+                    {
+                        float round = Mix(0.04f, 0.46f, u);
+                        float at = 0.57f - row * 0.03f - Abs(round - 0.25f) * 0.45f;
+                        return Body(round, at + v * 0.02f, 1.008f);
+                    }
+                );
+            k.Box(Body(0.25f, 0.6f, 1.01f), V(0.07, 0.04, 0.09), Gilt.Shaded(1.2f), 0.015);
+            // The column of signs down the legs, two rows of small marks in a black-edged strip.
+            Strip(k, 0.07f, 0.35f, 0.14f, Black);
+            Strip(k, 0.075f, 0.345f, 0.1f, Gilt.Shaded(1.15f));
+            for (float t = 0.09f; t < 0.34f; t += 0.018f)
+                foreach (int column in Sides)
+                    k.Box(
+                        Body(0.25f + column * 0.013f, t, 1.016f),
+                        V(0.01, 0.012, 0.022 + column * (t * 97 % 1) * 0.008f),
+                        Black
+                    );
             // The broad collar on the breast under the chin, its rows of beads in the three colours and the gold.
-            foreach (var (row, paint) in new[] { Red, Blue, Gilt.Shaded(1.2f), Blue, Red }.Index())
-                Band(k, 0.728f + row * 0.01f, 0.736f + row * 0.01f, paint);
+            foreach (var (row, paint) in new[] { Red, Blue, Gilt.Shaded(1.2f), Blue, Red, Gilt.Shaded(1.2f) }.Index())
+                Band(k, 0.7f + row * 0.014f, 0.712f + row * 0.014f, paint);
             Headcloth(k);
             FaceOf(k);
             Arms(k);
@@ -80,38 +94,17 @@ internal static class Coffin
             0.33f,
             0.02f
         );
-        float height = Statues.Along(
-            v,
-            0.5f,
-            0.66f,
-            0.5f,
-            0.46f,
-            0.46f,
-            0.5f,
-            0.53f,
-            0.58f,
-            0.62f,
-            0.64f,
-            0.74f,
-            0.45f
-        );
+        float height = Statues.Along(v, 0.5f, 0.66f, 0.5f, 0.46f, 0.46f, 0.5f, 0.53f, 0.58f, 0.62f, 0.66f, 0.8f, 0.6f);
         var (sin, cos) = SinCos(u * Tau);
         // Squared a little, as the wood was cut: full at the sides, flat under.
-        float across = MathF.CopySign(MathF.Pow(Abs(cos), 0.7f), cos) * half * swell;
-        float up = sin > 0 ? MathF.Pow(sin, 0.6f) * height * swell : sin * 0.02f;
+        float across = MathF.CopySign(MathF.Pow(Abs(cos), 0.85f), cos) * half * swell;
+        float up = sin > 0 ? MathF.Pow(sin, 0.8f) * height * swell : sin * 0.02f;
         return V(Mix(-Length / 2, Length / 2, v), Base + 0.02f + up, across);
     }
 
-    /// <summary>A painted ring round the lid between two stations; on one <paramref name="side"/> only, a wing's feather.</summary>
-    private static void Band(Sketch k, float from, float to, Finish paint, int side = 0) =>
-        k.Patch(
-            12,
-            1,
-            paint,
-            SurfacePass.VertexLit,
-            (u, v) =>
-                Body(side == 0 ? Mix(0.05f, 0.45f, u) : Mix(0.25f, 0.25f - side * 0.22f, u), Mix(from, to, v), 1.008f)
-        );
+    /// <summary>A painted ring round the lid between two stations.</summary>
+    private static void Band(Sketch k, float from, float to, Finish paint) =>
+        k.Patch(12, 1, paint, SurfacePass.VertexLit, (u, v) => Body(Mix(0.03f, 0.47f, u), Mix(from, to, v), 1.008f));
 
     /// <summary>A strip along the top of the lid, <paramref name="width"/> of its round across.</summary>
     private static void Strip(Sketch k, float from, float to, float width, Finish paint) =>
