@@ -129,14 +129,16 @@ internal static class Desert
                         {
                             float along = Mix(from, to, side > 0 ? v : 1 - v);
                             // Each panel bellies between the seams, the whole side slacks between the poles,
-                            // and the ridge sags where nothing holds it up.
+                            // the ridge sags where nothing holds it up, and the hem lifts between its pegs.
                             float slack = Sin(along * PI);
+                            float seam = Abs(Sin(along * PI * panels));
+                            float hem = Pow(1 - u, 6) * 0.2f * seam;
                             return V(
                                     side * half * (1 - u),
-                                    ridge * u - 0.11 * Abs(Sin(along * PI * panels)) * Sin(u * PI) - 0.1f * slack * u,
+                                    ridge * u - 0.07f * seam * Sin(u * PI) - 0.24f * slack * u + hem,
                                     (along - 0.5f) * length
                                 )
-                                - Up * ((0.12f + 0.16f * slack) * Sin(u * PI));
+                                - Up * ((0.16f + 0.26f * slack) * Sin(u * PI));
                         }
                     );
                 }
@@ -154,7 +156,7 @@ internal static class Desert
                 [
                     .. Enumerable
                         .Range(0, 7)
-                        .Select(i => V(0, ridge + 0.02 - 0.1 * Sin(i / 6f * PI), (i / 3f - 1) * run)),
+                        .Select(i => V(0, ridge + 0.02 - 0.24 * Sin(i / 6f * PI), (i / 3f - 1) * run)),
                 ],
                 0.04,
                 0.04,
