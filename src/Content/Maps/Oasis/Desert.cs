@@ -187,7 +187,7 @@ internal static class Desert
             int left = courses - course;
             if (!broken || left > 3)
             {
-                k.Box(at, V(wide, Course, deep), stone, 0.06);
+                k.Box(at, V(wide, Course, deep), stone, 0.05);
                 continue;
             }
             for (int block = 0; block < 4; block++)
@@ -201,7 +201,7 @@ internal static class Desert
                             ),
                         V(wide / 4 - 0.1f, Course, deep),
                         stone,
-                        0.1
+                        0.05
                     );
         }
     }

@@ -82,7 +82,8 @@ internal static class Skyline
         {
             // Long enough to overlap its neighbours a little round the circle it is bent to.
             const float Length = Tau * ScarpReach / ScarpRuns + 8;
-            const int Rows = 10;
+            const int Columns = 64,
+                Rows = 7;
             // The rim, broken into crags, notched deep where a gully cut back, and sinking into the sand at either
             // end so that the runs join round the horizon.
             float Rim(float u)
@@ -90,7 +91,7 @@ internal static class Skyline
                 float raw = 16 + 16 * Pattern.World(V(u * 5, seed * 3.7f, 0), 3);
                 float crags =
                     9 * (Pattern.World(V(u * 20, seed, 1), 3) - 0.5f)
-                    + 3 * (Pattern.World(V(u * 60, seed, 6), 2) - 0.5f);
+                    + 3 * (Pattern.World(V(u * 40, seed, 6), 2) - 0.5f);
                 float gully = Pattern.World(V(u * 9, seed, 4), 2);
                 float notch = -12 * Saturate((gully - 0.6f) * 6) + 5 * Saturate((0.35f - gully) * 6);
                 return (raw + crags + notch) * Pow(Max(0.08f, Sin(u * PI)), 0.35f);
@@ -111,12 +112,13 @@ internal static class Skyline
                 return (Bent(V(x, rim * up, -5 + up * 2 + jut)), hard ? 0.05f * wear : 0.35f + 0.2f * wear);
             }
             int first = k.Drawing?.Vertices.Count ?? 0;
-            k.Patch(96, Rows, Desert.Carved.Shaded(0.62f), SurfacePass.VertexLit, (u, v) => Face(u, v).Point);
+            k.Patch(Columns, Rows, Desert.Carved.Shaded(0.62f), SurfacePass.VertexLit, (u, v) => Face(u, v).Point);
             if (k.Drawing is { } drawing)
             {
                 var vertices = CollectionsMarshal.AsSpan(drawing.Vertices)[first..];
                 for (int i = 0; i < vertices.Length; i++)
-                    vertices[i].Colour *= 1 - Face(i % 97 / 96f, i / 97 / (float)Rows).Shade;
+                    vertices[i].Colour *=
+                        1 - Face(i % (Columns + 1) / (float)Columns, i / (Columns + 1) / (float)Rows).Shade;
             }
             // The scree at its foot, with the sand blown up over it in long tongues.
             k.Patch(
