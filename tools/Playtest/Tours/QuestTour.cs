@@ -45,7 +45,7 @@ internal static class QuestTour
                 .FirstOrDefault(
                     eye =>
                         Sees(eye, middle, piece.Object)
-                        && !world.Physics.IsBlocked(eye, Vectors.MoveTowards(over, eye, 0.2f), Layers.Opaque),
+                        && Sees(eye, Vectors.MoveTowards(over, eye, 0.2f), piece.Object),
                     middle + Vectors.Up * 2
                 );
             camera.LookAt(middle);
@@ -69,7 +69,8 @@ internal static class QuestTour
                 ? shapes.Aggregate(Bounds.Empty, (all, shape) => all.Including(shape.Bounds)).Centre
             : piece.Position + Vectors.Up * 0.2f;
 
-        // Seen from the eye, so that a piece against a wall is not pictured from behind it.
+        // Seen from the eye, so that a piece against a wall is not pictured from behind it. The piece's own bulk does
+        // not count: a collector's reaches over its rim, and would leave only the view from straight above.
         bool Sees(Vector3 eye, Vector3 middle, SceneObject piece) =>
             !world.Physics.Raycast(eye, middle - eye, eye.DistanceTo(middle), Layers.Opaque, out var hit)
             || hit.Object.IsOrIsBeneath(piece);
