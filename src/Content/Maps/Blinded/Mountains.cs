@@ -57,7 +57,7 @@ internal static class Mountains
                     up = v + dice.Range(0f, 0.07f);
                 map.Place(
                     SnowyFir(dice.Range(9f, 15)),
-                    Slope(map.Terrain, at, up, 0) - Up * 0.8f,
+                    Slope(map.Terrain, at, up) - Up * 0.8f,
                     dice.Range(0f, 360),
                     Fineness.Distant
                 );
@@ -86,110 +86,96 @@ internal static class Mountains
 
     private static readonly Finish BoughSnow = new(Foliage.FirBough, V(4.6, 3.6, 5.4), 0);
 
-    private const float Crest = 180;
-
-    private static readonly Finish Rock = Masonry.Rubble.Tinted(0x707680, 0.1f);
-
     /// <summary>
     /// The mountains round the station, from the foot of the slopes past the fence (and past the lake, to the east) up
-    /// to the ridge: a wooded front range, and behind it across a hidden valley the main one, higher and paler in the
-    /// storm. Rock shows on the crests, in bands across the faces and on the buttresses, and snow lies in the gullies
-    /// and over the lower slopes. The snow is a second skin a few metres in front of the rock where it lies, and behind
-    /// it where the rock shows through; both are tiled along the slope, so their grain keeps its size however steep it
-    /// is. The ring is cut in sectors, so that only those in view are drawn.
+    /// to the ridge far back in the storm: a low wooded front range, and behind it the main one. It is one sheet to a
+    /// sector, its normals smoothed across the faces, and coloured at its vertices as the snow would lie: white where
+    /// the slope is gentle and high, dark rock on the steep faces and spurs, forest at the foot. The ring is cut in
+    /// sectors, so that only those in view are drawn.
     /// </summary>
     private static Prop Range(Terrain terrain, int sector) =>
         Prop.Dressing(k =>
         {
-            Func<float, float> around = u => (sector + u) / Sectors;
-            Lit(k, Forest, 10, (u, v) => Slope(terrain, around(u), v * Behind, 0));
-            Lit(k, Rock, 20, (u, v) => Slope(terrain, around(u), Mix(MainFoot, 1, v), 0));
-            Lit(
-                k,
+            int first = k.Drawing?.Vertices.Count ?? 0;
+            k.Patch(
+                240 / Sectors,
+                44,
                 Snowbound.FarDrift,
-                20,
-                (u, v) =>
-                {
-                    float w = Mix(MainFoot, 1, v);
-                    return Slope(terrain, around(u), w, Mix(-3.5f, 3.5f, Snowiness(around(u), w)));
-                }
+                SurfacePass.VertexLit,
+                (u, v) => Slope(terrain, (sector + u) / Sectors, v)
             );
+            if (k.Drawing is { } drawing)
+                foreach (ref var vertex in CollectionsMarshal.AsSpan(drawing.Vertices)[first..])
+                    vertex.Colour *= Weathered(vertex.Position, Inward(vertex));
         });
-
-    /// <summary>Where the front range's back slope is lost behind its crest, and where the main face rises from.</summary>
-    private const float Behind = 0.44f,
-        MainFoot = 0.36f;
-
-    /// <summary>The front range from afar: close-grown firs under snow, a dark mottled green-grey.</summary>
-    private static readonly Finish Forest = Masonry.Rubble.Tinted(0x56645E, 0.25f);
 
     private const int Sectors = 6;
 
-    /// <summary>
-    /// A skin of the range, shaded at its vertices as the storm lights it: faces turned to the moon catch its light,
-    /// those turned away lie in blue-grey shade, and the feet of the slopes sink into the storm's grey while the crests
-    /// stand clear above it. The bake alone lights them all alike, being too far for their own shadows.
-    /// </summary>
-    private static void Lit(Sketch k, Finish finish, int rows, Func<float, float, Vector3> shape)
+    /// <summary>The sheet's normal, turned to face the station, whichever way the sheet was wound.</summary>
+    private static Vector3 Inward(SurfaceVertex vertex)
     {
-        int first = k.Drawing?.Vertices.Count ?? 0;
-        k.Patch(240 / Sectors, rows, finish, SurfacePass.VertexLit, shape);
-        if (k.Drawing is not { } drawing)
-            return;
-        var toMoon = BlindedMap.MoonDirection;
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(drawing.Vertices)[first..])
-        {
-            var inward = V(Centre.X - vertex.Position.X, 0, Centre.Z - vertex.Position.Z);
-            var normal = Dot(vertex.Normal, inward) < 0 ? -vertex.Normal : vertex.Normal;
-            float lit = Saturate(Dot(normal, toMoon) * 3f + 0.25f),
-                height = Saturate(vertex.Position.Y / 110);
-            // Mottled, so that no face reads as one flat tone: drifted snow and scree, stands of trees.
-            float mottle = Mix(0.8f, 1.15f, Pattern.World(vertex.Position * 0.09f, 2));
-            vertex.Colour *= Mix(Shade, Moonlit, lit) * Mix(0.5f, 1.2f, height) * mottle;
-            // The farther the face, the more of the storm's moonlit snow hangs before it, paling it and softening it.
-            float reach = Hypot(vertex.Position.X - Centre.X, vertex.Position.Z - Centre.Z);
-            vertex.Colour = Mix(vertex.Colour, Haze, Saturate((reach - 80) / 110) * 0.55f);
-        }
+        var inward = V(Centre.X - vertex.Position.X, 0, Centre.Z - vertex.Position.Z);
+        return Dot(vertex.Normal, inward) < 0 ? -vertex.Normal : vertex.Normal;
     }
 
-    private static readonly Vector3 Shade = V(0.38, 0.44, 0.6),
-        Moonlit = V(1.5, 1.5, 1.55),
-        Haze = V(1.1, 1.18, 1.4);
+    /// <summary>
+    /// What the storm leaves of a point of the range: snow, rock or forest by its slope and height, lit by its turn to
+    /// the moon, and drowned in the driven snow the farther and higher it stands, so that the tops fade into the haze
+    /// and only the near foot and spurs read clearly. The bake alone lights the range all alike, being too far for its
+    /// own shadows.
+    /// </summary>
+    private static Vector3 Weathered(Vector3 at, Vector3 normal)
+    {
+        float steep = 1 - Saturate(normal.Y),
+            height = Saturate(at.Y / 60),
+            grain = Pattern.World(at * 0.08f, 2);
+        // Snow holds where the slope is gentle, and higher up on steeper ground, as the wind packs it there.
+        float snow = Saturate((0.34f + height * 0.3f - steep) * 6 + (grain - 0.5f) * 1.6f);
+        float forest = Saturate((0.3f - height) * 5 + (grain - 0.5f) * 0.8f) * Saturate((0.75f - steep) * 4);
+        var ground = Mix(Mix(Rock, Snow, snow), Forest, forest);
+        float lit = Saturate(Dot(normal, BlindedMap.MoonDirection) * 2.5f + 0.35f);
+        var shown = ground * Mix(Shade, Moonlit, lit);
+        float reach = Hypot(at.X - Centre.X, at.Z - Centre.Z);
+        return Mix(shown, Haze, Saturate((reach - 80) / 180 + height * 0.35f) * 0.8f);
+    }
+
+    private static readonly Vector3 Snow = V(1.0, 1.02, 1.08),
+        Rock = V(0.22, 0.24, 0.29),
+        Forest = V(0.12, 0.16, 0.15),
+        Shade = V(0.45, 0.52, 0.7),
+        Moonlit = V(1.3, 1.3, 1.35),
+        Haze = V(0.62, 0.68, 0.85);
+
+    private const float Far = 240;
 
     /// <summary>A point of the range, at bearing u (a turn from 0 to 1) and v from its foot (0) to its crest (1).</summary>
-    private static Vector3 Slope(Terrain terrain, float u, float v, float skin)
+    private static Vector3 Slope(Terrain terrain, float u, float v)
     {
         var heading = Heading(u * 360);
         float crest = Pattern.World(heading * 3.2f, 3),
-            peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2),
-            // Sharp teeth along the skyline: the crest broken into pinnacles and notches.
-            teeth = Ridged(Pattern.World(heading * 28 + V(0, 9, 0), 2));
-        float height = 34 + 46 * crest + 50 * peaks + 12 * teeth;
-        float reach = Mix(Foot(heading), Crest, v) + Gully(u, v) * 14 - skin;
+            peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2);
+        float height = 30 + 28 * crest + 30 * peaks;
+        float reach = Mix(Foot(heading), Far, v) + Gully(u, v) * 22 * v;
         var foot = V(Centre.X, 0, Centre.Z) + heading * reach;
-        return V(foot.X, terrain.Height(foot.X, foot.Z) - 4 + Profile(heading, v) * height, foot.Z);
+        return V(foot.X, terrain.Height(foot.X, foot.Z) - 3 + Profile(heading, u, v) * height, foot.Z);
     }
 
     /// <summary>
     /// How high the range stands, as a share of its crest, v up its slope: the front range rises to a wooded crest
-    /// with cols and shoulders along it, falls away behind into the valley, and the main face climbs out of that.
+    /// with cols and shoulders along it and dips behind, and the main face climbs out of that to the ridge.
     /// </summary>
-    private static float Profile(Vector3 heading, float v)
+    private static float Profile(Vector3 heading, float u, float v)
     {
-        float front = 0.15f + 0.22f * Pattern.World(heading * 6 + V(0, 0, 9), 2),
-            middle = 0.42f + 0.2f * Pattern.World(heading * 4.5f + V(3, 0, 0), 2);
-        return Max(
-            front * Ridge(v, 0, FrontCrest),
-            Max(middle * Ridge(v, MainFoot, MiddleCrest), Pow(Saturate((v - MainFoot) / (1 - MainFoot)), 1.3f))
-        );
+        float front = 0.18f + 0.14f * Pattern.World(heading * 6 + V(0, 0, 9), 2);
+        float main = Pow(Saturate((v - MainFoot) / (1 - MainFoot)), 1.4f);
+        // The spurs stand out from the face as it climbs: the gullies between lie lower.
+        return SmoothMax(front * Ridge(v), main, 0.1f) * (1 - 0.2f * Gully(u, v));
     }
 
-    private const float FrontCrest = 0.32f,
-        MiddleCrest = 0.62f;
+    private const float MainFoot = 0.3f;
 
-    /// <summary>A ridge's share of its height at v: rising from its foot to its crest, and falling away behind.</summary>
-    private static float Ridge(float v, float foot, float crest) =>
-        v < crest ? Sin(Saturate((v - foot) / (crest - foot)) * PI / 2) : 1 - 0.7f * Saturate((v - crest) / 0.14f);
+    /// <summary>The front range's share of its height at v: a rounded rise to its crest and a fall behind.</summary>
+    private static float Ridge(float v) => Ramp(0, 0.18f, v) * (1 - 0.6f * Ramp(0.2f, 0.4f, v));
 
     /// <summary>Folds a noise of 0 to 1 into sharp crests (1) and rounded hollows (0).</summary>
     private static float Ridged(float noise) => Pow(1 - Abs(noise * 2 - 1), 2);
@@ -199,7 +185,7 @@ internal static class Mountains
     /// <summary>The slope rises from just past the fence, except where the lake lies before it.</summary>
     private static float Foot(Vector3 heading)
     {
-        float foot = 50;
+        float foot = 55;
         for (float r = 40; r < 150; r += 2)
             if (BlindedMap.Lake(Centre.X + heading.X * r, Centre.Z + heading.Z * r) > 0)
                 foot = r + 10;
@@ -208,17 +194,6 @@ internal static class Mountains
 
     /// <summary>From -0.5 out along a ridge to 0.5 back up a gully: sharp spurs and the rounded hollows between.</summary>
     private static float Gully(float u, float v) => 0.5f - Ridged(Pattern.World(V(u * 90, v * 4, 0), 2));
-
-    /// <summary>
-    /// 1 where the snow lies on the main face, 0 where the rock breaks through: it fills the gullies and the rock stands
-    /// out along the spurs between them, in bands across the faces and in outcrops, more of it the higher it climbs.
-    /// </summary>
-    private static float Snowiness(float u, float v)
-    {
-        float band = Saturate(Sin(v * 19 + Pattern.World(V(u * 40, 0, 7)) * 5) * 4 - 3),
-            outcrop = Saturate(Pattern.World(V(u * 120, v * 6, 11), 2) * 4 - 2.4f);
-        return Saturate(1.9f - (v - MainFoot) * 1.2f + Gully(u, v) * 3.5f - band * (0.3f + v) - outcrop * 0.9f);
-    }
 
     /// <summary>The lake froze from its far side: a sheet of ice with a ragged edge, out beyond the rope.</summary>
     private static Prop FarIce() =>
