@@ -70,6 +70,8 @@ public sealed class BlindedMap : MapRecipe
             Trails =
             [
                 new(3.2f, IsRutted: true, (2, 3), (2, -6), (-4, -12), (-10, -40)),
+                // Where the plough turned in the yard on its last run, before the drifts closed the road behind it.
+                new(2.8f, IsRutted: true, (4, 0), (-1, -3.5f), (-6, -5), (-9.5f, -2)),
                 new(2.4f, IsRutted: false, (-5, 8), (-3, -2), (8, -3), (12, -3), (22, 2), (28, 12)),
                 new(1.8f, IsRutted: false, (-12, 2), (-17, 3)),
             ],

@@ -57,7 +57,8 @@ internal static class Forecourt
         front.Hang(Lamps.YardLamp(60, 15, Lamps.Warm), 8.6f, 3.5f);
         front.Hang(Gear.Floodlight(), -8.4f, 3.3f);
         front.Hang(Gear.Floodlight(16), 1.6f, 3.3f);
-        front.Hang(Gear.StationSign(), -5, 3.68f);
+        // The name board stands clear on the long wall past the truck, where it is read from the gate.
+        front.Hang(Gear.StationSign(), 10.4f, 2.75f);
         front.Hang(Gear.Skis(), -8.4f, 2.3f);
         front.Hang(Gear.RopeCoil(), -2.2f, 2.2f);
         // The front as the crew kept it: the hood over the door they used, the bench and the shovels by it, the
@@ -70,6 +71,14 @@ internal static class Forecourt
         front.Hang(StationFront.Flue(1.9f), 4.8f, 2.9f);
         foreach (float at in new[] { -12, 12 })
             front.Hang(StationFront.Downpipe(3.75f), at, 0);
+        // And from the days it sold fuel on the pass road, all the length of the front.
+        front.Hang(Frontage.PriceBoard(), -11, 1.75f);
+        front.Place(Frontage.TyreRack(), -9.5f);
+        front.Hang(Frontage.Payphone(), 1.4f, 1.55f);
+        front.Place(Frontage.GritSacks(), 2.4f);
+        front.Place(Frontage.IceChest(), 11.1f);
+        front.Hang(Frontage.Poster(0xA02C20), 11.2f, 1.8f);
+        front.Hang(Frontage.Poster(0x2C4C7C), 8.9f, 1.9f);
 
         map.Place(Electrics.TelegraphLine((-1, -12.6f), (-9, -30), (-16, -55)), fineness: Fineness.Exterior);
         yard.Place(RescueTruck.Build(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);
@@ -80,5 +89,17 @@ internal static class Forecourt
         yard.Place(Containers.CrateStack(), -10.6f, 0.4f, yaw: 8);
         yard.Place(Remains.Shroud(Snowbound.Oilskin), 2.6f, -8.6f, yaw: 80);
         yard.Place(Remains.Smear(2.4f), -4, -1.6f, yaw: 30);
+        yard.Place(Frontage.FallenSign(), -4.6f, -4.6f, yaw: 120);
+        // The plough's last pass threw the snow up in banks along the wall and the drive.
+        foreach (
+            var (x, z, radius) in new[]
+            {
+                (-6.5f, -8.6f, 1.3f),
+                (-3.8f, -8.9f, 1f),
+                (3.6f, -8.7f, 1.2f),
+                (-10.4f, -6.2f, 1.1f),
+            }
+        )
+            yard.Place(Gear.Heap(radius), x, z);
     }
 }
