@@ -77,8 +77,8 @@ internal static class Forecourt
         front.Hang(Frontage.Payphone(), 1.4f, 1.55f);
         front.Place(Frontage.GritSacks(), 2.4f);
         front.Place(Frontage.IceChest(), 11.1f);
-        front.Hang(Frontage.Poster(0xA02C20), 11.2f, 1.8f);
-        front.Hang(Frontage.Poster(0x2C4C7C), 8.9f, 1.9f);
+        front.Hang(Frontage.Poster(headedInRed: true), 11.2f, 1.8f);
+        front.Hang(Frontage.Poster(headedInRed: false), 8.9f, 1.9f);
 
         map.Place(Electrics.TelegraphLine((-1, -12.6f), (-9, -30), (-16, -55)), fineness: Fineness.Exterior);
         yard.Place(RescueTruck.Build(), Truck.Position.X, Truck.Position.Z, Truck.Yaw);

@@ -99,6 +99,9 @@ internal static class Lakeshore
             k.Obstacle(V(1.2, 0.9, 2.3), Surface.Wood);
         });
 
+    /// <summary>Ice broken off and wet through, greyer than the shore's, so that a lamp on it does not make it shine.</summary>
+    private static readonly Finish FloeIce = Snowbound.Ice.Tinted(0x7C8890, 0.2f);
+
     /// <summary>
     /// A floe broken off the shore ice: a ragged plate, thick at its old edge and thin where it broke, riding low, with
     /// a crust of snow blown to one side of it.
@@ -118,19 +121,14 @@ internal static class Lakeshore
             k.Patch(
                 18,
                 2,
-                Snowbound.Ice,
+                FloeIce,
                 SurfacePass.Lightmapped,
-                (u, v) =>
-                    Rim(
-                        u,
-                        Edge(u) * (1 + 0.06f * Sin(v * PI)),
-                        Mix(-0.12f, thickness * (0.6f + 0.4f * Cos(u * Tau)), v)
-                    )
+                (u, v) => Rim(u, Edge(u), Mix(-0.12f, thickness * (0.6f + 0.4f * Cos(u * Tau)), v))
             );
             k.Patch(
                 18,
                 3,
-                Snowbound.Ice,
+                FloeIce,
                 SurfacePass.Lightmapped,
                 (u, v) => Rim(u, Edge(u) * (1 - v), thickness * (0.6f + 0.4f * Cos(u * Tau) * (1 - v)) + v * 0.02f)
             );
@@ -321,6 +319,8 @@ internal static class Lakeshore
             // The embers under the charred ends, and the low red light they throw on the stones and the snow.
             k.Lathe(V(-0.12, 0.04, 0.08), 8, Wares.Glow(V(1.6, 0.45, 0.1)), [0.28, 0, 0.2, 0.04, 0, 0.06]);
             k.Light(V(-0.1, 0.35, 0.1), Lamps.Firelight * 3.5f, 5, halo: 0.5f);
+            // Still a few low flames licking up from the embers: what lights the stones.
+            k.Place(Lamps.Fire(0.42f, 0.38f), V(-0.1, 0.05, 0.08), 25);
             foreach (var (yaw, reach) in new[] { (30f, 1.9f), (160f, 2f), (260f, 1.8f) })
             {
                 var at = Heading(yaw) * reach;

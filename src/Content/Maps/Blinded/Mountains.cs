@@ -98,8 +98,8 @@ internal static class Mountains
         {
             int first = k.Drawing?.Vertices.Count ?? 0;
             k.Patch(
-                240 / Sectors,
-                44,
+                192 / Sectors,
+                34,
                 Snowbound.FarDrift,
                 SurfacePass.VertexLit,
                 (u, v) => Slope(terrain, (sector + u) / Sectors, v)
@@ -154,7 +154,7 @@ internal static class Mountains
         var heading = Heading(u * 360);
         float crest = Pattern.World(heading * 3.2f, 3),
             peaks = Pow(Saturate(Pattern.World(heading * 9 + V(4, 0, 0), 2) * 1.6f - 0.5f), 2);
-        float height = 30 + 28 * crest + 30 * peaks;
+        float height = 26 + 22 * crest + 18 * peaks;
         float reach = Mix(Foot(heading), Far, v) + Gully(u, v) * 22 * v;
         var foot = V(Centre.X, 0, Centre.Z) + heading * reach;
         return V(foot.X, terrain.Height(foot.X, foot.Z) - 3 + Profile(heading, u, v) * height, foot.Z);
