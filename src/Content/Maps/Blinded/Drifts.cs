@@ -14,7 +14,8 @@ internal static class Drifts
 
     /// <summary>
     /// A drift lying along X, <paramref name="depth"/> across with the wind from +Z, its foot at the origin; its ends
-    /// fall away to nothing.
+    /// fall away to nothing. It is lit at its vertices, as the cushions are, so that the damp and grime the bake lays
+    /// on the feet of walls never climbs its sides.
     /// </summary>
     public static void Mound(Sketch k, float length, float depth, float height)
     {
@@ -24,7 +25,7 @@ internal static class Drifts
             18,
             12,
             Snowbound.Drift,
-            SurfacePass.Lightmapped,
+            SurfacePass.VertexLit,
             (u, v) =>
             {
                 // Laid from +X to -X, so that the surface faces up and out.

@@ -72,8 +72,8 @@ internal static class Forecourt
         foreach (float at in new[] { -12, 12 })
             front.Hang(StationFront.Downpipe(3.75f), at, 0);
         // And from the days it sold fuel on the pass road, all the length of the front.
-        front.Hang(Frontage.PriceBoard(), -11, 1.75f);
-        front.Place(Frontage.TyreRack(), -9.5f);
+        front.Hang(Frontage.PriceBoard(), -9.9f, 2.45f);
+        front.Place(Frontage.TyreRack(), -9.9f);
         front.Hang(Frontage.Payphone(), 1.4f, 1.55f);
         front.Place(Frontage.GritSacks(), 2.4f);
         front.Place(Frontage.IceChest(), 11.1f);

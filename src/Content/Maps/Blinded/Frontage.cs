@@ -52,23 +52,23 @@ internal static class Frontage
     public static Prop TyreRack() =>
         new(k =>
         {
-            foreach (var (x, count) in new[] { (-0.4f, 5), (0.4f, 4) })
+            foreach (var (x, count) in new[] { (-0.44f, 5), (0.44f, 4) })
             {
                 for (int tyre = 0; tyre < count; tyre++)
                     k.Lathe(
-                        V(x + k.Dice.Spread(0.03f), 0.06 + tyre * 0.25, -0.42),
+                        V(x + k.Dice.Spread(0.03f), tyre * 0.27, -0.48),
                         8,
                         Wares.Rubber,
-                        [0.17, 0, 0.34, 0.02, 0.37, 0.12, 0.34, 0.23, 0.17, 0.25]
+                        [0.3, 0, 0.42, 0.03, 0.44, 0.13, 0.42, 0.23, 0.3, 0.26]
                     );
-                k.Lathe(V(x, 0.06 + count * 0.25, -0.42), 8, Snowbound.Drift, [0.3, 0, 0.22, 0.06, 0, 0.08]);
+                k.Lathe(V(x, count * 0.27f, -0.48), 8, Snowbound.Drift, [0.3, 0, 0.22, 0.06, 0, 0.08]);
             }
             foreach (int side in Sides)
-            foreach (float z in new[] { -0.04f, -0.82f })
-                k.Box(V(side * 0.82, 0.7, z), V(0.05, 1.4, 0.05), Snowbound.Steel);
-            k.Box(V(0, 1.4, -0.43), V(1.7, 0.05, 0.82), Snowbound.Steel);
-            k.Box(V(0, 1.46, -0.43), V(1.6, 0.08, 0.74), Snowbound.Drift, 0.03);
-            k.Obstacle(V(1.75, 1.5, 0.86), Surface.Metal, V(0, 0, -0.43));
+            foreach (float z in new[] { -0.02f, -0.94f })
+                k.Box(V(side * 0.92, 0.8, z), V(0.05, 1.6, 0.05), Snowbound.Steel);
+            k.Box(V(0, 1.6, -0.48), V(1.9, 0.05, 0.96), Snowbound.Steel);
+            k.Box(V(0, 1.66, -0.48), V(1.8, 0.08, 0.88), Snowbound.Drift, 0.03);
+            k.Obstacle(V(1.95, 1.7, 1.0), Surface.Metal, V(0, 0, -0.48));
         });
 
     /// <summary>A coin telephone in a hooded steel box, its handset hanging off the hook on its cord.</summary>
