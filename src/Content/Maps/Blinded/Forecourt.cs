@@ -74,8 +74,8 @@ internal static class Forecourt
         // And from the days it sold fuel on the pass road, all the length of the front.
         front.Hang(Frontage.PriceBoard(), -9.9f, 2.45f);
         front.Place(Frontage.TyreRack(), -9.9f);
-        front.Hang(Frontage.Payphone(), 1.4f, 1.55f);
-        front.Place(Frontage.GritSacks(), 2.4f);
+        front.Hang(Frontage.Payphone(), 4.55f, 1.55f);
+        front.Place(Frontage.GritSacks(), 3.8f);
         front.Place(Frontage.IceChest(), 11.1f);
         front.Hang(Frontage.Poster(headedInRed: true), 11.2f, 1.8f);
         front.Hang(Frontage.Poster(headedInRed: false), 8.9f, 1.9f);

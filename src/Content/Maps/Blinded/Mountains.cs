@@ -136,7 +136,7 @@ internal static class Mountains
         float lit = Saturate(Dot(normal, BlindedMap.MoonDirection) * 2.5f + 0.35f);
         var shown = ground * Mix(Shade, Moonlit, lit);
         float reach = Hypot(at.X - Centre.X, at.Z - Centre.Z);
-        return Mix(shown, Haze, Saturate((reach - 80) / 180 + height * 0.35f) * 0.8f);
+        return Mix(shown, Haze, Saturate((reach - 80) / 200 + height * 0.3f) * 0.72f);
     }
 
     private static readonly Vector3 Snow = V(1.0, 1.02, 1.08),
