@@ -90,6 +90,9 @@ internal static class Forecourt
         yard.Place(Remains.Shroud(Snowbound.Oilskin), 2.6f, -8.6f, yaw: 80);
         yard.Place(Remains.Smear(2.4f), -4, -1.6f, yaw: 30);
         yard.Place(Frontage.FallenSign(), -4.6f, -4.6f, yaw: 120);
+        // The fuel the truck never got, rolled out to it and left when the snow came on.
+        yard.Place(Containers.OilDrum(0x2C4C7C), -1.4f, -0.4f);
+        yard.Place(Containers.OilDrum(0x8C2C24), -0.7f, 0.3f, yaw: 40);
         // The plough's last pass threw the snow up in banks along the wall and the drive.
         foreach (
             var (x, z, radius) in new[]
