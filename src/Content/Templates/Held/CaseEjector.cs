@@ -2,7 +2,10 @@ using PaleTide.Content.Models.Hands;
 
 namespace PaleTide.Content.Templates.Held;
 
-/// <summary>Throws spent cases from its object. They are out of sight in a moment, so they fly in its own space.</summary>
+/// <summary>
+/// Throws spent cases from its object. They are out of sight in a moment, so they fly in its own space. They pass a hand's
+/// breadth from the eye, so they take the fine model once it is made: the coarse one draws a case square.
+/// </summary>
 internal sealed class CaseEjector : Behaviour
 {
     private const int Cases = 4;
@@ -11,14 +14,18 @@ internal sealed class CaseEjector : Behaviour
     private readonly (SceneObject Object, float Age, Vector3 Velocity)[] cases = new (SceneObject, float, Vector3)[
         Cases
     ];
+    private readonly ModelRenderer[] looks = new ModelRenderer[Cases];
+    private readonly HeldDesign look;
     private int thrown;
 
     private CaseEjector(SceneObject port, HeldDesign look)
     {
+        this.look = look;
         for (int i = 0; i < Cases; i++)
         {
             var spent = cases[i].Object = port.AddChild("Case");
-            look.AddTo(spent).IsFirstPerson = true;
+            looks[i] = look.AddTo(spent);
+            looks[i].IsFirstPerson = true;
             spent.SetActive(false);
         }
     }
@@ -27,6 +34,11 @@ internal sealed class CaseEjector : Behaviour
 
     public void Eject()
     {
+        if (looks[0].Model != look.Fine && World.Application.Assets?.TryGet(look.Fine) is not null)
+        {
+            foreach (var renderer in looks)
+                renderer.Model = look.Fine;
+        }
         float scatter = Fract(++thrown * 0.618f);
         ref var spent = ref cases[thrown % Cases];
         (spent.Age, spent.Velocity) = (0, V(0.9 + scatter * 0.5, 1.35 - scatter * 0.4, 0.15));
