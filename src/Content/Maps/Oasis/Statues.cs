@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
+using static PaleTide.Content.Maps.Oasis.Hewn;
 
 namespace PaleTide.Content.Maps.Oasis;
 
@@ -20,11 +21,11 @@ internal static class Statues
 
     private static readonly Vector3 HeadAt = V(0, 2.9, Spine);
 
-    private static readonly Finish Granite = Desert.Freestone.Tinted(0x7C7672, 0.12f);
+    private static readonly Finish Granite = Desert.Freestone.Tinted(0xB4A48E, 0.12f);
     private static readonly Finish Throne = Granite.Shaded(0.92f);
 
     // What is left of the paint: a blush of colour where it was laid thickest.
-    private static readonly Finish Blue = Desert.Freestone.Tinted(0x4A6468, 0.12f);
+    private static readonly Finish Blue = Desert.Freestone.Tinted(0x8AA0A4, 0.12f);
     private static readonly Finish Gold = Desert.Freestone.Tinted(0x9C8658, 0.12f);
     private static readonly Finish Red = Desert.Freestone.Tinted(0x7C4A40, 0.12f);
 
@@ -40,7 +41,6 @@ internal static class Statues
             Trunk(k, isKing);
             foreach (int side in Sides)
                 Arm(k, side);
-            Collar(k);
             Face(k, isKing);
             if (isKing)
                 Headcloth(k);
@@ -107,269 +107,304 @@ internal static class Statues
     }
 
     /// <summary>
-    /// The legs, squared: the thighs level along the seat, the knees cut square, the shins two columns falling
-    /// straight to the ankles with the ridge of the shinbone down each, and the feet side by side on the footboard,
-    /// thinning to the toes. The stone between the shins was never cut away.
+    /// The legs: the thighs level along the seat, each knee a rounded block, the shins upright with the ridge of the bone
+    /// down their fronts, and the feet side by side on the footboard, thinning to the toes. His kilt lies pleated over
+    /// the lap; her sheath runs to the ankles, and the stone between her shins was never cut away.
     /// </summary>
     private static void Legs(Sketch k, bool isKing)
     {
-        const float Top = Seat + 0.29f;
+        const float Thigh = Seat + 0.15f;
         foreach (int side in Sides)
         {
-            // The thigh, a little narrower at the knee than at the hip.
-            k.Box(
-                V(side * 0.2, Seat + 0.145f, (Spine + Knee) / 2 - 0.04f),
-                V(0.38, 0.29, Spine - Knee - 0.08f),
+            float x = side * 0.19f;
+            // The thigh, and over it his kilt, pleated from the belt to a hem short of the knee.
+            Limb(
+                k,
                 Granite,
-                0.04,
-                p => p with { X = p.X * Mix(0.86f, 1, Saturate(p.Z / 0.56f + 0.5f)) }
+                Line(V(x, Thigh, Spine - 0.02f), V(x, Thigh, Knee - 0.04f)),
+                Right,
+                _ => (0.18f, 0.15f),
+                0.14f,
+                (t, across, over) =>
+                {
+                    if (!isKing)
+                        return (0, 0);
+                    float kilt = Ramp(0.74, 0.72, t) * Ramp(-0.4, 0, over);
+                    float pleat = Cut(Fract(across * 6 + side * 0.25f), 0.5f, 0.3f) * kilt;
+                    return (0.014f * kilt - 0.006f * pleat, 0.4f * pleat + 0.45f * Cut(t, 0.735f, 0.015f));
+                },
+                columns: 48,
+                rows: 20
             );
-            k.Box(V(side * 0.18, Top - 0.05f, Knee + 0.07f), V(0.24, 0.12, 0.1), Granite, 0.04);
-            // The shin, its calf fuller than its ankle, and the ridge of the bone turned edge forward.
-            k.Box(
-                V(side * 0.17, (0.56 + Top) / 2, Knee + 0.15f),
-                V(0.28, Top - 0.56f, 0.3),
+            // The shin: its ridge turned forward, the calf fuller than the ankle, and the hem of her sheath ringing it.
+            Limb(
+                k,
                 Granite,
-                0.035,
-                p => p with { X = p.X * Mix(0.78f, 1, Saturate(p.Y / 0.6f + 0.6f)) }
+                Line(V(x * 0.92f, Thigh + 0.06f, Knee + 0.12f), V(x * 0.9f, 0.6f, Knee + 0.13f)),
+                Right,
+                t => (Mix(0.13f, 0.09f, t), Mix(0.14f, 0.1f, t)),
+                0.1f,
+                (t, across, over) =>
+                {
+                    float ridge = 0.035f * Pow(Saturate(over), 10) * Ramp(0.05, 0.2, t) * Ramp(0.95, 0.8, t);
+                    float hem = isKing ? 0 : Cut(t, 0.84f, 0.02f);
+                    return (ridge + 0.012f * hem, 0.5f * hem);
+                }
             );
-            using (k.At(V(side * 0.17, 1.08, Knee + 0.005f), yaw: 45))
-                k.Box(default, V(0.05, 0.8, 0.05), Granite, 0.008);
-            Groove(k, V(side * 0.17, Top - 0.12f, Knee - 0.001f), V(0.2, 0.01, 0.012));
-            // The foot: high at the instep, thin at the toes, the toes parted by cuts.
-            k.Box(
-                V(side * 0.135, 0.63, -0.74),
-                V(0.2, 0.14, 0.58),
+            // The foot, high at the instep and thin at the toes, which are parted by cuts.
+            Limb(
+                k,
                 Granite,
-                0.025,
-                p => p with { Y = p.Y - (p.Y + 0.07f) * 0.62f * Saturate(-p.Z / 0.29f) }
+                t => V(x * 0.72f, 0.56f + Mix(0.1f, 0.035f, t), Mix(Knee + 0.2f, -1.0f, t)),
+                Right,
+                t => (Mix(0.09f, 0.1f, t), Mix(0.1f, 0.035f, t)),
+                0.05f,
+                (t, across, over) =>
+                {
+                    float toes = Ramp(0.78, 0.86, t) * Saturate(over);
+                    float cuts = Parting(across, 0.1f);
+                    return (-0.01f * toes * cuts, 0.6f * toes * cuts);
+                },
+                power: 3.5f
             );
-            for (int toe = -2; toe <= 2; toe++)
-                Groove(k, V(side * 0.135 + toe * 0.036, 0.61, -0.98), V(0.008, 0.02, 0.07));
         }
         // The web left between the shins and the feet, sunk back behind their fronts.
-        k.Box(V(0, 1.08, Knee + 0.22f), V(0.1, 1.04, 0.16), Hollow);
-        k.Box(V(0, 0.6, -0.7), V(0.06, 0.1, 0.5), Hollow);
-        if (isKing)
-        {
-            // The kilt over the lap, its pleats fanning from the belt to the hem, and the hem's edge standing proud.
-            k.Box(V(0, Top + 0.02f, 0.02), V(0.82, 0.04, 0.74), Granite.Shaded(1.05f), 0.015);
-            for (float x = -0.36f; x <= 0.37f; x += 0.06f)
-                Groove(k, V(x * 1.04f, Top + 0.041f, 0.02), V(0.008, 0.004, 0.7));
-            k.Box(V(0, Top + 0.02f, -0.35), V(0.84, 0.05, 0.03), Gold, 0.01);
-        }
-        else
-        {
-            // The hem of her sheath, cut across the ankles.
-            Groove(k, V(0, 0.74, Knee - 0.001f), V(0.62, 0.014, 0.012));
-        }
+        k.Box(V(0, 1.08, Knee + 0.22f), V(0.12, 1.04, 0.16), isKing ? Hollow : Granite.Shaded(0.62f));
+        k.Box(V(0, Seat + 0.15f, (Spine + Knee) / 2), V(0.04, 0.26, Spine - Knee - 0.1f), Hollow);
+        k.Box(V(0, 0.6, -0.7), V(0.06, 0.08, 0.5), Hollow);
     }
 
     /// <summary>
-    /// The trunk, a tapered block: narrow at the waist on the seat, broad and square at the shoulders, which are
-    /// turned down to the arms; his chest cut as two planes with their lower edges sharp, hers smooth under the linen.
+    /// The trunk, broad at the sloping shoulders and narrow at the waist, the chest standing in relief over it, the broad
+    /// collar of beads carved round the neck, and the belt at the waist.
     /// </summary>
     private static void Trunk(Sketch k, bool isKing)
     {
-        const float Height = 1.18f;
-        k.Box(
-            V(0, Seat + Height / 2, Spine),
-            V(0.92, Height, 0.42),
+        const float Top = 2.62f;
+        Limb(
+            k,
             Granite,
-            0.05,
-            p =>
+            t => V(0, Mix(Seat - 0.02f, Top, t), Spine + 0.02f * t),
+            Right,
+            t => (Along(t, 0.29f, 0.27f, 0.34f, 0.44f, 0.5f), Along(t, 0.2f, 0.2f, 0.21f, 0.23f, 0.2f)),
+            0.12f,
+            (t, across, over) =>
             {
-                float t = Saturate(p.Y / Height + 0.5f);
-                float across = p.X / 0.46f;
-                return V(
-                    p.X * Mix(0.6f, 1, Pow(t, 0.8f)),
-                    p.Y - 0.12f * across * across * Saturate((t - 0.7f) / 0.3f),
-                    p.Z * Mix(0.92f, 1.04f, t)
+                float front = Saturate(-over);
+                // The shoulders slope from the neck, the collar lies round it, and under it the chest stands proud.
+                float slope = -0.18f * Ramp(0.66, 1, t) * across * across;
+                float neck = Hypot(across * 0.46f, (1 - t) * 1.2f);
+                float collar = Ramp(0.12, 0.15, neck) * Ramp(0.36, 0.33, neck) * front;
+                float rows = Cut(Fract(neck * 22), 0.5f, 0.25f) * collar;
+                float chest =
+                    (isKing ? 0.035f : 0.05f) * Mound(Abs(across), 0.36f, 0.34f) * Mound(t, 0.66f, 0.14f) * front;
+                float underChest = Cut(t, 0.56f, 0.03f) * Mound(Abs(across), 0.36f, 0.34f) * front;
+                float belt = Mound(t, 0.05f, 0.05f);
+                float line = Cut(across, 0, 0.03f) * Mound(t, 0.36f, 0.2f) * front;
+                return (
+                    slope + 0.018f * collar - 0.006f * rows + chest + 0.012f * belt - 0.006f * line,
+                    0.45f * rows + 0.4f * underChest + 0.3f * Cut(t, 0.1f, 0.015f) + 0.4f * line
                 );
-            }
+            },
+            columns: 48,
+            rows: 30
         );
-        if (isKing)
-            foreach (int side in Sides)
-            {
-                using (k.At(V(side * 0.13, 2.3, Spine - 0.215f), yaw: side * 8, pitch: 6))
-                    k.Box(default, V(0.26, 0.2, 0.04), Granite, 0.015);
-                Groove(k, V(side * 0.13, 2.195, Spine - 0.222f), V(0.22, 0.014, 0.02));
-            }
-        Groove(k, V(0, 1.9, Spine - 0.2f), V(0.014, 0.26, 0.02));
-        k.Box(V(0, Seat + 0.06f, Spine), V(0.6, 0.1, 0.42), isKing ? Gold : Granite.Shaded(0.95f), 0.015);
-        Groove(k, V(0, Seat + 0.06f, Spine - 0.212f), V(0.56, 0.012, 0.01));
     }
 
     /// <summary>
     /// The arm left in the mass of the body: the upper arm close to the side, parted from the trunk only by a dark cut,
-    /// the forearm laid along the thigh, and the hand flat on it short of the knee, its fingers cut in.
+    /// the forearm laid along the thigh, and the hand flat on the knee, its fingers cut in.
     /// </summary>
     private static void Arm(Sketch k, int side)
     {
-        var shoulder = V(side * 0.43, 2.44, Spine);
-        var elbow = V(side * 0.37, 1.9, Spine - 0.08f);
-        var wrist = V(side * 0.25, Seat + 0.37f, -0.34);
-        k.Box(shoulder + V(0, 0.04, 0), V(0.22, 0.2, 0.3), Granite, 0.06);
-        k.Beam(shoulder, elbow, 0.2, 0.22, Granite, 0.045);
-        k.Beam(elbow + V(0, 0.02, 0.06), wrist, 0.16, 0.13, Granite, 0.035);
-        Groove(k, V(side * 0.29, 2.06, Spine - 0.205f), V(0.02, 0.5, 0.02));
-        k.Box(V(side * 0.32, 1.98, Spine), V(0.06, 0.3, 0.3), Hollow);
-        using (k.At(V(side * 0.24, Seat + 0.32f, -0.51), yaw: side * -4))
-        {
-            k.Box(default, V(0.17, 0.05, 0.28), Granite, 0.015);
-            for (int finger = -1; finger <= 1; finger++)
-                Groove(k, V(finger * 0.042, 0.026, -0.06), V(0.008, 0.006, 0.15));
-            k.Box(V(side * -0.095, 0, 0.03), V(0.04, 0.045, 0.12), Granite, 0.012);
-        }
-    }
-
-    /// <summary>The broad collar over the chest and shoulders, its rows of beads parted by cuts, a trace of paint in each.</summary>
-    private static void Collar(Sketch k)
-    {
-        Finish[] rows = [Granite, Blue, Granite, Red];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            var (inner, outer) = (row / (float)rows.Length, (row + 1) / (float)rows.Length);
-            k.Patch(
-                16,
-                1,
-                rows[row],
-                SurfacePass.VertexLit,
-                (u, v) =>
-                {
-                    var (sin, cos) = SinCos(Mix(0.5f, 1, u) * Tau);
-                    float reach = Mix(outer, inner, v) * 0.2f;
-                    float drop = reach * 1.1f * Sin(u * PI);
-                    return V(cos * (0.13f + reach * 1.5f), 2.6f - drop, Spine + sin * (0.135f + reach * 0.4f));
-                }
-            );
-        }
+        var shoulder = V(side * 0.43, 2.4, Spine + 0.02f);
+        var elbow = V(side * 0.41, 1.84, Spine - 0.02f);
+        var wrist = V(side * 0.26, Seat + 0.35f, -0.36);
+        Limb(k, Granite, Line(shoulder, elbow), Right, t => (Mix(0.1f, 0.085f, t), Mix(0.12f, 0.1f, t)), 0.09f);
+        Limb(
+            k,
+            Granite,
+            Line(elbow + V(0, 0, 0.04), wrist),
+            Right,
+            t => (Mix(0.085f, 0.07f, t), Mix(0.075f, 0.06f, t)),
+            0.07f
+        );
+        k.Box(V(side * 0.33, 1.98, Spine), V(0.06, 0.4, 0.3), Hollow);
+        // The hand flat on the knee, four fingers parted by grooves, the thumb along its inner edge.
+        Limb(
+            k,
+            Granite,
+            Line(wrist + V(0, -0.02, 0.04), V(side * 0.24, Seat + 0.33f, Knee + 0.02f)),
+            Right,
+            t => (Mix(0.075f, 0.085f, t), 0.035f),
+            0.04f,
+            (t, across, over) =>
+            {
+                float fingers = Ramp(0.45, 0.55, t) * Saturate(over);
+                float cuts = Parting(across, 0.12f);
+                float knuckles = Cut(t, 0.5f, 0.06f) * Saturate(over);
+                return (-0.01f * fingers * cuts + 0.006f * knuckles, 0.65f * fingers * cuts);
+            },
+            columns: 28,
+            rows: 16,
+            power: 5
+        );
+        Limb(
+            k,
+            Granite,
+            Line(wrist + V(-side * 0.07, -0.02, -0.02), V(side * 0.15, Seat + 0.32f, -0.52)),
+            Right,
+            _ => (0.025f, 0.028f),
+            0.03f,
+            columns: 10,
+            rows: 8
+        );
     }
 
     /// <summary>
-    /// The head, a block with its face cut in planes: the brow a shelf over the sunk eyes, the nose a wedge with a
-    /// straight ridge, the mouth a line between two lips, the chin squared, and on the king the false beard.
+    /// The head, its face carved in planes big enough to read down the hall: the brow a shelf over the sunk almond eyes,
+    /// the nose a wedge with a straight ridge, the lips parted by a cut, the chin squared; on the king the false beard.
     /// </summary>
     private static void Face(Sketch k, bool isKing)
     {
         var h = HeadAt;
-        const float Front = -0.19f;
-        k.Box(V(0, 2.66, Spine), V(0.22, 0.16, 0.22), Granite, 0.02);
-        k.Box(
-            h,
-            V(0.34, 0.42, 0.38),
+        Limb(
+            k,
             Granite,
-            0.04,
-            p => p with { X = p.X * Mix(0.84f, 1, Saturate(p.Y / 0.2f + 0.6f)) }
+            Line(V(0, 2.52, Spine + 0.02f), V(0, 2.78, Spine + 0.02f)),
+            Right,
+            _ => (0.11f, 0.11f),
+            0.02f,
+            columns: 16,
+            rows: 6
         );
-        k.Box(h + V(0, 0.075, Front - 0.005), V(0.28, 0.035, 0.04), Granite, 0.01);
-        foreach (int side in Sides)
-        {
-            var eye = h + V(side * 0.065, 0.035, Front);
-            k.Box(eye, V(0.085, 0.04, 0.012), Hollow);
-            k.Box(eye + V(0, 0, -0.004), V(0.05, 0.018, 0.01), Granite.Shaded(0.7f), 0.004);
-            // The cheek, a plane turned back from the nose to the ear.
-            using (k.At(h + V(side * 0.1, -0.05, Front + 0.03f), yaw: side * 30))
-                k.Box(default, V(0.09, 0.11, 0.04), Granite, 0.015);
-        }
-        k.Box(
-            h + V(0, -0.02, Front - 0.02f),
-            V(0.065, 0.14, 0.05),
+        Limb(
+            k,
             Granite,
-            0,
-            p =>
-                p with
-                {
-                    X =
-                        p.X
-                        * (0.15f + 0.85f * Saturate(p.Z / 0.05f + 0.5f))
-                        * Mix(1, 0.55f, Saturate(p.Y / 0.14f + 0.5f)),
-                }
+            Line(h + V(0, -0.24, 0.01), h + V(0, 0.24, 0.02)),
+            Right,
+            t => (Along(t, 0.12f, 0.15f, 0.165f, 0.17f, 0.165f), Along(t, 0.15f, 0.18f, 0.19f, 0.2f, 0.19f)),
+            0.09f,
+            (t, across, over) =>
+            {
+                float front = Ramp(-0.3, -0.7, over);
+                float x = across * 0.16f;
+                float nose =
+                    (Ramp(0.36, 0.42, t) * Mix(0.06f, 0.015f, Ramp(0.42, 0.64, t)) * Ramp(0.66, 0.62, t))
+                    * Mound(x, 0, 0.04f);
+                float nostrils = Cut(t, 0.36f, 0.025f) * Mound(x, 0, 0.05f);
+                float eyes = Sides.Max(s => Saturate(1 - Sqr((x - s * 0.07f) / 0.05f) - Sqr((t - 0.6f) / 0.045f)));
+                float balls = Sides.Max(s => Saturate(1 - Sqr((x - s * 0.068f) / 0.034f) - Sqr((t - 0.6f) / 0.02f)));
+                float brow = Mound(t, 0.7f, 0.05f) * Mound(x, 0, 0.14f);
+                float lips = Mound(t, 0.27f, 0.05f) * Mound(x, 0, 0.06f);
+                float mouth = Cut(t, 0.27f, 0.01f) * Mound(x, 0, 0.055f);
+                float chin = Mound(t, 0.13f, 0.07f) * Mound(x, 0, 0.07f);
+                float proud =
+                    nose
+                    + 0.025f * brow
+                    - 0.04f * Sqrt(eyes)
+                    + 0.022f * Sqrt(balls)
+                    + 0.018f * lips
+                    - 0.008f * mouth
+                    + 0.02f * chin;
+                float shade =
+                    0.55f * Sqrt(eyes) * (1 - balls)
+                    + 0.6f * nostrils
+                    + 0.7f * mouth
+                    + 0.3f * Cut(t, 0.66f, 0.03f) * Mound(x, 0, 0.12f);
+                return (proud * front, shade * front);
+            },
+            columns: 56,
+            rows: 44,
+            power: 3
         );
-        Groove(k, h + V(0, -0.095, Front - 0.012f), V(0.06, 0.01, 0.02));
-        k.Box(h + V(0, -0.13, Front - 0.008f), V(0.11, 0.045, 0.025), Granite, 0.01);
-        Groove(k, h + V(0, -0.13, Front - 0.022f), V(0.1, 0.008, 0.006));
-        k.Box(h + V(0, -0.18, Front - 0.004f), V(0.13, 0.05, 0.03), Granite, 0.012);
         if (!isKing)
             return;
         // The false beard, squared and plaited, from the chin down onto the collar.
-        k.Box(
-            h + V(0, -0.3, Front + 0.01f),
-            V(0.075, 0.2, 0.07),
-            Granite.Shaded(0.85f),
-            0.012,
-            p => p + V(0, 0, -p.Y * 0.25f)
+        Limb(
+            k,
+            Granite,
+            Line(h + V(0, -0.2, -0.15), h + V(0, -0.42, -0.2)),
+            Right,
+            t => (Mix(0.04f, 0.05f, t), 0.035f),
+            0.02f,
+            (t, across, over) => (-0.004f * Cut(Fract(t * 7), 0.5f, 0.2f), 0.5f * Cut(Fract(t * 7), 0.5f, 0.2f)),
+            columns: 12,
+            rows: 20
         );
-        for (float y = -0.38f; y < -0.22f; y += 0.035f)
-            Groove(k, h + V(0, y, Front - 0.026f + (y + 0.3f) * 0.25f), V(0.08, 0.008, 0.006));
     }
 
+    private static float Sqr(float x) => x * x;
+
     /// <summary>
-    /// Two bands of cloth or hair falling from behind the ears onto the chest, either side of the collar, parted by
-    /// cuts into stripes.
+    /// The cloth or the hair over the head: a single swept sheet, drawn over the crown and round to the cheeks, then
+    /// spreading by <paramref name="flare"/> behind the jaw to rest on the shoulders; its bands cut as shallow grooves
+    /// that still hold a trace of paint, across it on his headcloth and down it in locks on her wig. Two lappets fall
+    /// onto the chest.
     /// </summary>
-    private static void Lappets(Sketch k, Finish light, Finish dark, float width, int bands)
+    private static void Cover(Sketch k, Finish cloth, float flare, bool locks)
     {
-        foreach (int side in Sides)
-            for (int band = 0; band < bands; band++)
+        var h = HeadAt;
+        Temple.Carving.Shaded(
+            k,
+            56,
+            36,
+            cloth,
+            (u, v) =>
             {
-                var at = V(side * 0.22, 2.62 - band * 0.065f, Spine - 0.19f);
-                k.Box(at, V(width, 0.058, 0.06), band % 2 == 0 ? light : dark, 0.01);
-                Groove(k, at + V(0, -0.032, -0.022), V(width, 0.008, 0.02));
+                float y = Mix(-0.46f, 0.27f, v);
+                // Open at the face below the brow; closed over the forehead and the crown.
+                float open = Radians(Mix(0, 66, Ramp(0.1, 0.04, y)) + Mix(0, 10, Ramp(-0.1, -0.3, y)));
+                float angle = Mix(open, Tau - open, u) - PI / 2;
+                var (x, z) = Squircle(angle, 3);
+                float spread = Ramp(0, -0.3, y);
+                float wide = Mix(0.19f, 0.19f + flare, spread * spread * (3 - 2 * spread));
+                float deep = Mix(0.22f, 0.24f, spread);
+                float crown = Sqrt(Saturate((0.27f - y) / 0.12f));
+                float edge = Ramp(0, 0.03, MathF.Min(u, 1 - u));
+                float band = locks ? Fract(u * 40) : Fract(y * 16);
+                float groove = Cut(band, 0.5f, 0.3f) * Ramp(0.2, 0.12, y) * crown;
+                float r = crown * (1 - 0.012f * groove) * Mix(0.94f, 1, edge);
+                float brow = Mound(y, 0.1f, 0.025f) * Saturate(z * -3);
+                return (
+                    h + V(x * wide * r, y, 0.03f + z * deep * r * (1 + 0.06f * brow)),
+                    Saturate(0.45f * groove + 0.4f * (1 - edge) + 0.3f * spread * Saturate(-z))
+                );
             }
+        );
+        foreach (int side in Sides)
+            Limb(
+                k,
+                cloth,
+                Line(h + V(side * 0.19, -0.16, -0.1), h + V(side * (0.2 + flare * 0.1f), -0.6, -0.255)),
+                Right,
+                _ => (locks ? 0.085f : 0.075f, 0.022f),
+                0.02f,
+                (t, across, over) =>
+                {
+                    float band = locks ? Fract(across * 2.5f + 0.5f) : Fract(t * 8);
+                    return (-0.004f * Cut(band, 0.5f, 0.25f), 0.45f * Cut(band, 0.5f, 0.25f));
+                },
+                columns: 16,
+                rows: 24
+            );
     }
 
-    /// <summary>
-    /// The striped headcloth: a band over the brow, the cloth drawn over the crown, its wings spread behind the jaw
-    /// and falling behind the shoulders, cut in stripes that still hold a trace of the blue; the cobra at the brow.
-    /// </summary>
+    /// <summary>His striped headcloth, with the cobra reared at the brow.</summary>
     private static void Headcloth(Sketch k)
     {
         var h = HeadAt;
-        k.Box(
-            h + V(0, 0.13, 0.02),
-            V(0.4, 0.2, 0.42),
-            Granite,
-            0.06,
-            p => p with { X = p.X * Mix(1, 0.85f, Saturate(p.Y / 0.2f + 0.5f)) }
-        );
-        k.Box(h + V(0, 0.08, -0.195), V(0.38, 0.04, 0.03), Gold, 0.008);
-        for (float y = 0.14f; y < 0.24f; y += 0.045f)
-            Groove(k, h + V(0, y, -0.19), V(0.3, 0.012, 0.02));
-        foreach (int side in Sides)
-        {
-            // The wing: from the temple out and down to the shoulder, its back edge falling behind it.
-            k.Box(
-                h + V(side * 0.215, -0.14, 0.05),
-                V(0.08, 0.46, 0.34),
-                Granite,
-                0.015,
-                p => p with { X = p.X + side * 0.14f * Saturate((0.23f - p.Y) / 0.46f) }
-            );
-            for (float y = -0.34f; y < 0.06f; y += 0.055f)
-            {
-                float out_ = side * (0.262f + 0.14f * Saturate((0.09f - y) / 0.46f));
-                k.Box(h + V(out_, y, 0.05), V(0.008, 0.026, 0.32), Blue);
-                k.Box(h + V(out_ - side * 0.04f, y, -0.121), V(0.07, 0.026, 0.006), Blue);
-            }
-        }
-        Lappets(k, Granite, Blue, 0.13f, 5);
-        k.Beam(h + V(0, 0.09, -0.21), h + V(0, 0.2, -0.235), 0.035, 0.03, Gold, 0.008);
-        k.Box(h + V(0, 0.22, -0.24), V(0.05, 0.05, 0.03), Gold, 0.01);
+        Cover(k, Blue, 0.3f, locks: false);
+        k.Beam(h + V(0, 0.09, -0.2), h + V(0, 0.2, -0.225), 0.035, 0.03, Gold, 0.008);
+        k.Box(h + V(0, 0.22, -0.23), V(0.05, 0.05, 0.03), Gold, 0.01);
     }
 
     /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in cut locks, and the crown on it.</summary>
     private static void Wig(Sketch k)
     {
         var h = HeadAt;
-        var hair = Granite.Shaded(0.7f);
-        k.Box(h + V(0, 0.08, 0.05), V(0.42, 0.28, 0.42), hair, 0.06);
-        k.Box(h + V(0, -0.2, 0.12), V(0.5, 0.5, 0.2), hair, 0.04);
-        foreach (int side in Sides)
-            for (float y = -0.42f; y < 0.16f; y += 0.05f)
-                Groove(k, h + V(side * 0.211, y, 0.05), V(0.006, 0.01, 0.36));
-        Lappets(k, hair, hair.Shaded(0.8f), 0.14f, 6);
-        k.Lathe(h + V(0, 0.22, 0.05), 10, Gold, [0.17, 0, 0.18, 0.1, 0.17, 0.14, 0, 0.14], SurfacePass.VertexLit);
+        Cover(k, Granite.Shaded(0.86f), 0.08f, locks: true);
+        k.Lathe(h + V(0, 0.24, 0.04), 10, Gold, [0.13, 0, 0.16, 0.08, 0.15, 0.09, 0, 0.09], SurfacePass.VertexLit);
     }
 
     /// <summary>
