@@ -131,7 +131,7 @@ internal static class Statues
                         return (0, 0);
                     float kilt = Ramp(0.74, 0.72, t) * Ramp(-0.4, 0, over);
                     float pleat = Cut(Fract(across * 6 + side * 0.25f), 0.5f, 0.3f) * kilt;
-                    return (0.014f * kilt - 0.006f * pleat, 0.4f * pleat + 0.45f * Cut(t, 0.735f, 0.015f));
+                    return (0.016f * kilt - 0.01f * pleat, 0.55f * pleat + 0.5f * Cut(t, 0.735f, 0.015f));
                 },
                 columns: 48,
                 rows: 20
@@ -157,15 +157,16 @@ internal static class Statues
                 Granite,
                 t => V(x * 0.72f, 0.56f + Mix(0.1f, 0.035f, t), Mix(Knee + 0.2f, -1.0f, t)),
                 Right,
-                t => (Mix(0.09f, 0.1f, t), Mix(0.1f, 0.035f, t)),
+                t => (Mix(0.085f, 0.1f, t), Mix(0.1f, 0.04f, Ramp(0.2, 0.8, t))),
                 0.05f,
                 (t, across, over) =>
                 {
                     float toes = Ramp(0.78, 0.86, t) * Saturate(over);
                     float cuts = Parting(across, 0.1f);
-                    return (-0.01f * toes * cuts, 0.6f * toes * cuts);
+                    return (-0.014f * toes * cuts, 0.8f * toes * cuts);
                 },
-                power: 3.5f
+                columns: 28,
+                power: 5
             );
         }
         // The web left between the shins and the feet, sunk back behind their fronts.
@@ -345,45 +346,43 @@ internal static class Statues
     private static void Cover(Sketch k, Finish cloth, float flare, bool locks)
     {
         var h = HeadAt;
-        Temple.Carving.Shaded(
-            k,
-            56,
-            36,
-            cloth,
-            (u, v) =>
-            {
-                float y = Mix(-0.46f, 0.27f, v);
-                // Open at the face below the brow; closed over the forehead and the crown.
-                float open = Radians(Mix(0, 66, Ramp(0.1, 0.04, y)) + Mix(0, 10, Ramp(-0.1, -0.3, y)));
-                float angle = Mix(open, Tau - open, u) - PI / 2;
-                var (x, z) = Squircle(angle, 3);
-                float spread = Ramp(0, -0.3, y);
-                float wide = Mix(0.19f, 0.19f + flare, spread * spread * (3 - 2 * spread));
-                float deep = Mix(0.22f, 0.24f, spread);
-                float crown = Sqrt(Saturate((0.27f - y) / 0.12f));
-                float edge = Ramp(0, 0.03, MathF.Min(u, 1 - u));
-                float band = locks ? Fract(u * 40) : Fract(y * 16);
-                float groove = Cut(band, 0.5f, 0.3f) * Ramp(0.2, 0.12, y) * crown;
-                float r = crown * (1 - 0.012f * groove) * Mix(0.94f, 1, edge);
-                float brow = Mound(y, 0.1f, 0.025f) * Saturate(z * -3);
-                return (
-                    h + V(x * wide * r, y, 0.03f + z * deep * r * (1 + 0.06f * brow)),
-                    Saturate(0.45f * groove + 0.4f * (1 - edge) + 0.3f * spread * Saturate(-z))
-                );
-            }
-        );
+        // The outer face, and under it the inner one turned toward the head, dark, so that the wing across the head
+        // shows its underside rather than nothing.
+        Temple.Carving.Shaded(k, 56, 36, cloth, (u, v) => Sheet(u, v, 1, 0));
+        Temple.Carving.Shaded(k, 56, 12, cloth, (u, v) => Sheet(1 - u, v * 0.5f, 0.96f, 0.45f));
+        (Vector3, float) Sheet(float u, float v, float inset, float dark)
+        {
+            float y = Mix(-0.46f, 0.27f, v);
+            // Open at the face below the brow; closed over the forehead and the crown.
+            float open = Radians(Mix(0, 66, Ramp(0.1, 0.04, y)) + Mix(0, 22, Ramp(-0.1, -0.3, y)));
+            float angle = Mix(open, Tau - open, u) - PI / 2;
+            var (x, z) = Squircle(angle, 3);
+            float spread = Ramp(0, -0.3, y);
+            float wide = Mix(0.19f, 0.19f + flare, spread * spread * (3 - 2 * spread));
+            float deep = Mix(0.22f, 0.24f, spread);
+            float crown = Sqrt(Saturate((0.27f - y) / 0.12f));
+            float edge = Ramp(0, 0.03, MathF.Min(u, 1 - u));
+            float band = locks ? Fract(u * 40) : Fract(y * 16);
+            float groove = Cut(band, 0.5f, 0.3f) * Ramp(0.2, 0.12, y) * crown;
+            float r = crown * (1 - 0.012f * groove) * Mix(0.94f, 1, edge) * inset;
+            float brow = Mound(y, 0.1f, 0.025f) * Saturate(z * -3);
+            return (
+                h + V(x * wide * r, y, 0.03f + z * deep * r * (1 + 0.06f * brow)),
+                Saturate(0.45f * groove + 0.4f * (1 - edge) + 0.3f * spread * Saturate(-z) + dark)
+            );
+        }
         foreach (int side in Sides)
             Limb(
                 k,
                 cloth,
                 Line(h + V(side * 0.19, -0.16, -0.1), h + V(side * (0.2 + flare * 0.1f), -0.6, -0.255)),
                 Right,
-                _ => (locks ? 0.085f : 0.075f, 0.022f),
+                _ => (locks ? 0.075f : 0.062f, 0.022f),
                 0.02f,
                 (t, across, over) =>
                 {
                     float band = locks ? Fract(across * 2.5f + 0.5f) : Fract(t * 8);
-                    return (-0.004f * Cut(band, 0.5f, 0.25f), 0.45f * Cut(band, 0.5f, 0.25f));
+                    return (-0.004f * Cut(band, 0.5f, 0.25f), 0.3f * Cut(band, 0.5f, 0.25f));
                 },
                 columns: 16,
                 rows: 24
@@ -395,16 +394,23 @@ internal static class Statues
     {
         var h = HeadAt;
         Cover(k, Blue, 0.3f, locks: false);
-        k.Beam(h + V(0, 0.09, -0.2), h + V(0, 0.2, -0.225), 0.035, 0.03, Gold, 0.008);
-        k.Box(h + V(0, 0.22, -0.23), V(0.05, 0.05, 0.03), Gold, 0.01);
+        Cobra(k);
     }
 
-    /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in cut locks, and the crown on it.</summary>
+    /// <summary>The cobra reared at the brow, its hood spread.</summary>
+    private static void Cobra(Sketch k)
+    {
+        var h = HeadAt;
+        k.Beam(h + V(0, 0.07, -0.205), h + V(0, 0.14, -0.215), 0.03, 0.025, Gold, 0.008);
+        k.Box(h + V(0, 0.155, -0.215), V(0.045, 0.05, 0.022), Gold, 0.01);
+    }
+
+    /// <summary>Her heavy wig falling behind the shoulders and before them onto the breast in cut locks, the cobra at her brow.</summary>
     private static void Wig(Sketch k)
     {
         var h = HeadAt;
         Cover(k, Granite.Shaded(0.86f), 0.08f, locks: true);
-        k.Lathe(h + V(0, 0.24, 0.04), 10, Gold, [0.13, 0, 0.16, 0.08, 0.15, 0.09, 0, 0.09], SurfacePass.VertexLit);
+        Cobra(k);
     }
 
     /// <summary>
