@@ -21,7 +21,7 @@ internal static class Statues
 
     private static readonly Vector3 HeadAt = V(0, 2.9, Spine);
 
-    private static readonly Finish Granite = Desert.Freestone.Tinted(0xB4A48E, 0.12f);
+    private static readonly Finish Granite = Desert.Freestone.Tinted(0xA49A94, 0.12f);
     private static readonly Finish Throne = Granite.Shaded(0.92f);
 
     // What is left of the paint: a blush of colour where it was laid thickest.
@@ -123,7 +123,7 @@ internal static class Statues
                 Granite,
                 Line(V(x, Thigh, Spine - 0.02f), V(x, Thigh, Knee - 0.04f)),
                 Right,
-                _ => (0.18f, 0.15f),
+                t => (Mix(0.18f, 0.165f, t), Mix(0.14f, 0.125f, t)),
                 0.14f,
                 (t, across, over) =>
                 {
