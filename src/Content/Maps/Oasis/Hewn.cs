@@ -36,8 +36,8 @@ internal static class Hewn
         Func<float, (float Across, float Over)> size,
         float ends,
         Relief? relief = null,
-        int columns = 20,
-        int rows = 16,
+        int columns = 14,
+        int rows = 10,
         float power = Squareness
     )
     {

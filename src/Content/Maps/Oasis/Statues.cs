@@ -130,11 +130,11 @@ internal static class Statues
                     if (!isKing)
                         return (0, 0);
                     float kilt = Ramp(0.74, 0.72, t) * Ramp(-0.4, 0, over);
-                    float pleat = Cut(Fract(across * 6 + side * 0.25f), 0.5f, 0.3f) * kilt;
+                    float pleat = Cut(Fract(across * 2.5f + side * 0.25f), 0.5f, 0.3f) * kilt;
                     return (0.016f * kilt - 0.01f * pleat, 0.55f * pleat + 0.5f * Cut(t, 0.735f, 0.015f));
                 },
-                columns: 48,
-                rows: 20
+                columns: 40,
+                rows: 12
             );
             // The shin: its ridge turned forward, the calf fuller than the ankle, and the hem of her sheath ringing it.
             Limb(
@@ -165,7 +165,7 @@ internal static class Statues
                     float cuts = Parting(across, 0.1f);
                     return (-0.014f * toes * cuts, 0.8f * toes * cuts);
                 },
-                columns: 28,
+                columns: 24,
                 power: 5
             );
         }
@@ -196,7 +196,7 @@ internal static class Statues
                 float slope = -0.18f * Ramp(0.66, 1, t) * across * across;
                 float neck = Hypot(across * 0.46f, (1 - t) * 1.2f);
                 float collar = Ramp(0.12, 0.15, neck) * Ramp(0.36, 0.33, neck) * front;
-                float rows = Cut(Fract(neck * 22), 0.5f, 0.25f) * collar;
+                float rows = Cut(Fract(neck * 14), 0.5f, 0.25f) * collar;
                 float chest =
                     (isKing ? 0.035f : 0.05f) * Mound(Abs(across), 0.36f, 0.34f) * Mound(t, 0.66f, 0.14f) * front;
                 float underChest = Cut(t, 0.56f, 0.03f) * Mound(Abs(across), 0.36f, 0.34f) * front;
@@ -207,8 +207,8 @@ internal static class Statues
                     0.45f * rows + 0.4f * underChest + 0.3f * Cut(t, 0.1f, 0.015f) + 0.4f * line
                 );
             },
-            columns: 48,
-            rows: 30
+            columns: 32,
+            rows: 20
         );
     }
 
@@ -246,8 +246,8 @@ internal static class Statues
                 float knuckles = Cut(t, 0.5f, 0.06f) * Saturate(over);
                 return (-0.01f * fingers * cuts + 0.006f * knuckles, 0.65f * fingers * cuts);
             },
-            columns: 28,
-            rows: 16,
+            columns: 24,
+            rows: 10,
             power: 5
         );
         Limb(
@@ -257,8 +257,8 @@ internal static class Statues
             Right,
             _ => (0.025f, 0.028f),
             0.03f,
-            columns: 10,
-            rows: 8
+            columns: 8,
+            rows: 6
         );
     }
 
@@ -276,8 +276,8 @@ internal static class Statues
             Right,
             _ => (0.11f, 0.11f),
             0.02f,
-            columns: 16,
-            rows: 6
+            columns: 12,
+            rows: 4
         );
         Limb(
             k,
@@ -315,8 +315,8 @@ internal static class Statues
                     + 0.3f * Cut(t, 0.66f, 0.03f) * Mound(x, 0, 0.12f);
                 return (proud * front, shade * front);
             },
-            columns: 56,
-            rows: 44,
+            columns: 44,
+            rows: 32,
             power: 3
         );
         if (!isKing)
@@ -330,8 +330,8 @@ internal static class Statues
             t => (Mix(0.04f, 0.05f, t), 0.035f),
             0.02f,
             (t, across, over) => (-0.004f * Cut(Fract(t * 7), 0.5f, 0.2f), 0.5f * Cut(Fract(t * 7), 0.5f, 0.2f)),
-            columns: 12,
-            rows: 20
+            columns: 8,
+            rows: 14
         );
     }
 
@@ -348,8 +348,8 @@ internal static class Statues
         var h = HeadAt;
         // The outer face, and under it the inner one turned toward the head, dark, so that the wing across the head
         // shows its underside rather than nothing.
-        Temple.Carving.Shaded(k, 56, 36, cloth, (u, v) => Sheet(u, v, 1, 0));
-        Temple.Carving.Shaded(k, 56, 12, cloth, (u, v) => Sheet(1 - u, v * 0.5f, 0.96f, 0.45f));
+        Temple.Carving.Shaded(k, 40, 24, cloth, (u, v) => Sheet(u, v, 1, 0));
+        Temple.Carving.Shaded(k, 40, 8, cloth, (u, v) => Sheet(1 - u, v * 0.5f, 0.96f, 0.45f));
         (Vector3, float) Sheet(float u, float v, float inset, float dark)
         {
             float y = Mix(-0.46f, 0.27f, v);
@@ -384,8 +384,8 @@ internal static class Statues
                     float band = locks ? Fract(across * 2.5f + 0.5f) : Fract(t * 8);
                     return (-0.004f * Cut(band, 0.5f, 0.25f), 0.3f * Cut(band, 0.5f, 0.25f));
                 },
-                columns: 16,
-                rows: 24
+                columns: 8,
+                rows: 14
             );
     }
 
