@@ -377,7 +377,7 @@ internal static class Statues
                 cloth,
                 Line(h + V(side * 0.19, -0.16, -0.1), h + V(side * (0.2 + flare * 0.1f), -0.6, -0.255)),
                 Right,
-                _ => (locks ? 0.075f : 0.062f, 0.022f),
+                _ => (locks ? 0.07f : 0.062f, locks ? 0.04f : 0.022f),
                 0.02f,
                 (t, across, over) =>
                 {
@@ -385,7 +385,8 @@ internal static class Statues
                     return (-0.004f * Cut(band, 0.5f, 0.25f), 0.3f * Cut(band, 0.5f, 0.25f));
                 },
                 columns: 8,
-                rows: 14
+                rows: 14,
+                power: locks ? 2.6f : Squareness
             );
     }
 
