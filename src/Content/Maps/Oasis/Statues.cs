@@ -5,12 +5,12 @@ using static PaleTide.Content.Maps.Oasis.Hewn;
 namespace PaleTide.Content.Maps.Oasis;
 
 /// <summary>
-/// The king and his queen, each cut with the throne from one block of dark granite brought down the river, seated
+/// The king and his queen, each cut with the throne from one block of grey granite brought down the river, seated
 /// larger than life and looking down the hall toward -Z. The carvers worked the block from its four faces inward and
-/// took away no more than they had to: the figure is squared, every limb a column with its edges kept, the shins
-/// standing straight up from the footboard, the forearms lying along the level thighs, the hands flat. Wherever a
-/// limb parts from the throne or from another, the stone between was left standing, sunk back and dark. The paint is
-/// gone but for traces in the cuts of the headcloth and the collar.
+/// rounded every limb off without losing its squareness: the shins standing straight up from the footboard, the
+/// forearms lying along the level thighs, the hands flat on the knees. Wherever a limb parts from the throne or from
+/// another, the stone between was left standing, sunk back and dark. The paint is gone but for traces in the cuts of
+/// the headcloth.
 /// </summary>
 internal static class Statues
 {
