@@ -6,7 +6,7 @@ namespace PaleTide.Content.Maps.Oasis;
 /// <summary>
 /// How the altar's figures are hewn: every part one sheet swept along a line, its cross section between a square and a
 /// circle, as a mason rounds off a squared block, and closed at both ends with softened faces. Its hollows are shaded
-/// at the vertices, through <see cref="Temple.Carving"/>.
+/// at the vertices, through <see cref="Carving"/>.
 /// </summary>
 internal static class Hewn
 {
@@ -45,7 +45,7 @@ internal static class Hewn
         for (int i = 0; i < 16; i++)
             length += (path((i + 1) / 16f) - path(i / 16f)).Length();
         float cap = Saturate(ends / MathF.Max(length, 1e-3f));
-        Temple.Carving.Shaded(
+        Carving.Shaded(
             k,
             columns,
             rows,

@@ -348,8 +348,8 @@ internal static class Statues
         var h = HeadAt;
         // The outer face, and under it the inner one turned toward the head, dark, so that the wing across the head
         // shows its underside rather than nothing.
-        Temple.Carving.Shaded(k, 40, 24, cloth, (u, v) => Sheet(u, v, 1, 0));
-        Temple.Carving.Shaded(k, 40, 8, cloth, (u, v) => Sheet(1 - u, v * 0.5f, 0.96f, 0.45f));
+        Carving.Shaded(k, 40, 24, cloth, (u, v) => Sheet(u, v, 1, 0));
+        Carving.Shaded(k, 40, 8, cloth, (u, v) => Sheet(1 - u, v * 0.5f, 0.96f, 0.45f));
         (Vector3, float) Sheet(float u, float v, float inset, float dark)
         {
             float y = Mix(-0.46f, 0.27f, v);

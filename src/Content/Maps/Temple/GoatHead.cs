@@ -1,7 +1,7 @@
 using PaleTide.Content.Kit;
 using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
-using static PaleTide.Content.Maps.Temple.Carving;
+using static PaleTide.Content.Kit.Geometry.Carving;
 
 namespace PaleTide.Content.Maps.Temple;
 

@@ -1,10 +1,9 @@
 using System.Runtime.InteropServices;
-using PaleTide.Content.Kit.Geometry;
 using PaleTide.Content.Materials;
 
-namespace PaleTide.Content.Maps.Temple;
+namespace PaleTide.Content.Kit.Geometry;
 
-/// <summary>How the temple's sculpture is cut: in sheets lit at their vertices, each cut holding its own shadow.</summary>
+/// <summary>How stone sculpture is cut: in sheets lit at their vertices, each cut holding its own shadow.</summary>
 internal static class Carving
 {
     /// <summary>
