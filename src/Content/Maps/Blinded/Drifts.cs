@@ -10,7 +10,7 @@ namespace PaleTide.Content.Maps.Blinded;
 internal static class Drifts
 {
     /// <summary>The share of the way across, from the windward foot, at which the crest stands.</summary>
-    private const float Crest = 0.7f;
+    private const float Crest = 0.78f;
 
     /// <summary>
     /// A drift lying along X, <paramref name="depth"/> across with the wind from +Z, its foot at the origin; its ends
@@ -34,24 +34,25 @@ internal static class Drifts
                     top = height * ends * (1 + 0.12f * Sin(x * 2.3f + phase) + 0.06f * Sin(x * 5.1f + phase * 2));
                 float y,
                     z = depth * (0.5f - v) + 0.15f * depth * Sin(x * 1.7f + phase) * ends;
-                // The crest is rounded over, never a ridge or a peak: the slope eases off as it climbs to it, and the
-                // lee face rolls over from it before it steepens to the foot.
+                // A long back that steepens as it climbs to a sharp crest, and a lee face that drops from under the
+                // lip almost at once.
                 float clots = 1 + 0.1f * Pattern.World(V(x * 1.3f, phase, v * 2.5f), 2);
                 if (v < Crest)
                 {
                     float rise = v / Crest;
-                    y = top * clots * Pow(Sin(PI / 2 * rise), 1.6f);
+                    y = top * clots * rise * rise * (1.6f - 0.6f * rise);
                     // The wind scores ripples across the slope it climbs.
                     y += 0.035f * height * Sin(x * 3.1f + v * 23 + phase) * Sin(PI * rise) * ends;
                 }
                 else
                 {
                     float fall = (v - Crest) / (1 - Crest);
-                    y = top * clots * Pow(Max(Cos(PI / 2 * fall), 0), 0.7f);
+                    y = top * clots * Pow(Max(1 - fall * fall, 0), 1.8f);
                     // The lip hangs out over the lee face, which falls steeply from under it to the foot.
                     z -= lip * Min(fall * 1.6f, 1) * ends;
                 }
-                return V(x, y - 0.04f, z);
+                // The feet run on under the ground's snow, so that the drift rises out of it with no edge.
+                return V(x, y - 0.1f * (1 - ends * Sin(PI * v)), z);
             }
         );
     }

@@ -297,10 +297,10 @@ internal static class RescueTruck
             foreach (float z in Axles)
             {
                 using (k.At(V(side * 1.6, 0, z + 0.1f), side > 0 ? -90 : 90))
-                    Drifts.Mound(k, 1.6f, 0.9f * depth + 0.3f, 0.5f * depth);
+                    Drifts.Mound(k, 2.2f, 0.9f * depth + 0.4f, 0.34f * depth);
             }
             using (k.At(V(side * 1.6, 0, -2.4), side > 0 ? -90 : 90))
-                Drifts.Mound(k, 1.2f, 0.8f * depth, 0.32f * depth);
+                Drifts.Mound(k, 1.4f, 0.8f * depth, 0.24f * depth);
         }
     }
 

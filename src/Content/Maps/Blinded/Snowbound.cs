@@ -32,7 +32,7 @@ internal static class Snowbound
     /// <summary>A survey sheet of the mountain, or the day's weather chart: contour lines over a printed grid.</summary>
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
 
-    public static readonly Finish Drift = Snow.Tinted(0xFFFFFF, 0.2f);
+    public static readonly Finish Drift = Snow.Tinted(0xF4F6FA, 0.08f);
     public static readonly Finish FarDrift = FarSnow.Tinted(0xFFFFFF, 0.1f);
     public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
 
@@ -132,13 +132,17 @@ internal static class Snowbound
 
     private static Texel SnowAt(float u, float v)
     {
-        // Wind lays the snow in long low ridges, and a crust that glints.
-        float ridge = Fractal(u + Fractal(u, v, 3, 3, 611, 2) * 0.3f, v, 2, 9, 612, 3);
+        // Drifted brighter and greyer in broad soft patches, the wind crust broken into plates a hand across, and a
+        // fine grain over all that glints: the same every way, so that it never reads as a stretched picture.
+        float drift = Fractal(u, v, 3, 3, 611, 3);
+        float crust = Fractal(u, v, 26, 26, 612, 3);
         float grain = Fractal(u, v, 90, 90, 613, 2, 0.8f);
         var (centre, _, id) = Cells(u, v, 70, 614);
         float glint = id > 0.93f ? Ramp(0.25f, 0, centre) : 0;
-        var colour = Mix(Rgb(0xA8B4C4), Rgb(0xF4F6FA), Ramp(0.3f, 0.7f, ridge)) * (0.92f + 0.1f * grain);
-        return new(colour, ridge * 0.05f + grain * 0.004f, 0.12f + 0.5f * glint);
+        var colour =
+            Mix(Rgb(0xA8B4C4), Rgb(0xF0F3F8), Ramp(0.2f, 0.75f, drift * 0.65f + crust * 0.35f))
+            * (0.86f + 0.1f * crust + 0.08f * grain);
+        return new(colour, crust * 0.03f + grain * 0.006f, 0.12f + 0.5f * glint);
     }
 
     private static Texel FarSnowAt(float u, float v)
@@ -152,10 +156,14 @@ internal static class Snowbound
     private static Texel SlushAt(float u, float v)
     {
         float churn = Fractal(u, v, 10, 10, 621, 5, 0.6f);
-        float tread = Abs(Sin((u * 23 + Fractal(u, v, 4, 4, 622, 2) * 3) * PI));
+        // Boot prints pressed into it here and there, each a dent that has filled with meltwater.
+        // Each is longer than it is wide, and only some cells hold one, so that they never stand in rows.
+        var (centre, _, id) = Cells(u, Fract(v * 0.6f), 18, 622);
+        float print = id > 0.72f ? Ramp(0.38f, 0.2f, centre) : 0;
+        float melt = Ramp(0.5f, 0.75f, Fractal(u, v, 4, 4, 623, 3)) * 0.6f + print * 0.5f;
         // Grey and wet, but still snow: kept light, so that the ways trodden through it read as dents and not as ink.
-        var colour = Mix(Rgb(0x6C7278), Rgb(0xB0B6BC), Ramp(0.35f, 0.75f, churn)) * (0.88f + 0.12f * tread);
-        return new(colour, churn * 0.03f - tread * 0.004f, 0.45f);
+        var colour = Mix(Rgb(0x6C7278), Rgb(0xB0B6BC), Ramp(0.35f, 0.75f, churn)) * (1 - 0.3f * melt);
+        return new(colour, churn * 0.03f - print * 0.012f, 0.35f + 0.4f * melt);
     }
 
     private static Texel IceAt(float u, float v)
