@@ -32,7 +32,7 @@ internal static class Snowbound
     /// <summary>A survey sheet of the mountain, or the day's weather chart: contour lines over a printed grid.</summary>
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
 
-    public static readonly Finish Drift = Snow.Tinted(0xF4F6FA, 0.08f);
+    public static readonly Finish Drift = Snow.Tinted(0xD4DAE2, 0.1f);
     public static readonly Finish FarDrift = FarSnow.Tinted(0xFFFFFF, 0.1f);
     public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
 
@@ -157,8 +157,8 @@ internal static class Snowbound
     {
         float churn = Fractal(u, v, 10, 10, 621, 5, 0.6f);
         // Boot prints pressed into it here and there, each a dent that has filled with meltwater.
-        // Each is longer than it is wide, and only some cells hold one, so that they never stand in rows.
-        var (centre, _, id) = Cells(u, Fract(v * 0.6f), 18, 622);
+        // Only some cells hold one, so that they never stand in rows.
+        var (centre, _, id) = Cells(u, v, 18, 622);
         float print = id > 0.72f ? Ramp(0.38f, 0.2f, centre) : 0;
         float melt = Ramp(0.5f, 0.75f, Fractal(u, v, 4, 4, 623, 3)) * 0.6f + print * 0.5f;
         // Grey and wet, but still snow: kept light, so that the ways trodden through it read as dents and not as ink.
