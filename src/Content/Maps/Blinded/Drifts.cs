@@ -24,7 +24,7 @@ internal static class Drifts
         k.Patch(
             18,
             12,
-            Snowbound.Drift,
+            Snowbound.Banked,
             SurfacePass.VertexLit,
             (u, v) =>
             {

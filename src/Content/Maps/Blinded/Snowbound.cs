@@ -33,6 +33,12 @@ internal static class Snowbound
     public static readonly Covering Chart = new(Covering.Stretched, ChartAt);
 
     public static readonly Finish Drift = Snow.Tinted(0xD4DAE2, 0.1f);
+
+    /// <summary>
+    /// Snow heaped by the wind on the ground, a shade greyer than the snow that lies on things, so that a drift rises
+    /// out of the yard's trodden snow in its tone and does not stand on it as something white set down.
+    /// </summary>
+    public static readonly Finish Banked = Snow.Tinted(0xB4BCC8, 0.16f);
     public static readonly Finish FarDrift = FarSnow.Tinted(0xFFFFFF, 0.1f);
     public static readonly Finish RedBoards = Woods.Boards.Tinted(0x8C3428, 0.3f);
 
@@ -163,7 +169,7 @@ internal static class Snowbound
         float melt = Ramp(0.5f, 0.75f, Fractal(u, v, 4, 4, 623, 3)) * 0.6f + print * 0.5f;
         // Grey and wet, but still snow: kept light, so that the ways trodden through it read as dents and not as ink.
         var colour = Mix(Rgb(0x6C7278), Rgb(0xB0B6BC), Ramp(0.35f, 0.75f, churn)) * (1 - 0.3f * melt);
-        return new(colour, churn * 0.03f - print * 0.012f, 0.35f + 0.4f * melt);
+        return new(colour, churn * 0.03f - print * 0.012f, 0.2f + 0.3f * melt);
     }
 
     private static Texel IceAt(float u, float v)
