@@ -37,7 +37,7 @@ internal sealed unsafe class Device
     }
 
     /// <summary>
-    /// In a software renderer anisotropic filtering is ruinous: with it, every high view of Stronghold drew three to five
+    /// In a software renderer anisotropic filtering is ruinous: with it, every high view of Stronghold drew two to six
     /// times slower, and the guardroom's beams took seconds a frame. There the shaders' sharpened mipmaps stand in for it.
     /// </summary>
     private static bool IsSoftware(string renderer) =>
