@@ -14,7 +14,7 @@ internal sealed class CaseEjector : Behaviour
     private readonly (SceneObject Object, float Age, Vector3 Velocity)[] cases = new (SceneObject, float, Vector3)[
         Cases
     ];
-    private readonly ModelRenderer[] looks = new ModelRenderer[Cases];
+    private readonly ModelRenderer[] renderers = new ModelRenderer[Cases];
     private readonly HeldDesign look;
     private int thrown;
 
@@ -24,8 +24,8 @@ internal sealed class CaseEjector : Behaviour
         for (int i = 0; i < Cases; i++)
         {
             var spent = cases[i].Object = port.AddChild("Case");
-            looks[i] = look.AddTo(spent);
-            looks[i].IsFirstPerson = true;
+            renderers[i] = look.AddTo(spent);
+            renderers[i].IsFirstPerson = true;
             spent.SetActive(false);
         }
     }
@@ -34,9 +34,9 @@ internal sealed class CaseEjector : Behaviour
 
     public void Eject()
     {
-        if (looks[0].Model != look.Fine && World.Application.Assets?.TryGet(look.Fine) is not null)
+        if (renderers[0].Model != look.Fine && World.Application.Assets?.TryGet(look.Fine) is not null)
         {
-            foreach (var renderer in looks)
+            foreach (var renderer in renderers)
                 renderer.Model = look.Fine;
         }
         float scatter = Fract(++thrown * 0.618f);
