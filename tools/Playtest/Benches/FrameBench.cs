@@ -40,6 +40,7 @@ internal static class FrameBench
             foreach (var view in MapGuide.Current.Plan.Viewpoints)
             {
                 Arrange(game.World, view, crowd);
+                Settle(game.World);
                 for (int frame = 0; frame < frames; frame++)
                     times.Add(game.PlayFrame());
                 (calls, triangles) = (
@@ -49,6 +50,13 @@ internal static class FrameBench
             }
             return Math.Round(times.Order().ElementAt(times.Count / 2), 1);
         }
+    }
+
+    /// <summary>Arriving flashes the screen red for a second, which a player sees only on stepping off a teleporter.</summary>
+    private static void Settle(World world)
+    {
+        for (float seconds = 0; seconds < 1.1f; seconds += 0.1f)
+            world.Step(0.1f);
     }
 
     private static void Choose(GraphicsLevel level)
