@@ -11,7 +11,9 @@ internal sealed class Breed(string name, Func<Part[]> parts, StateGraph graph, i
             $"figure {name}",
             parts,
             Anatomy.MetresPerCm,
-            [atlasSize, atlasSize / 4],
+            // The back of a crowd stands far enough off for a sixteenth of the triangles to show the same figure.
+            [atlasSize, atlasSize / 4, atlasSize / 8],
+            "Models/Figures/Breed",
             "Models/Figures/Bodies/",
             "Models/Figures/Outfits/",
             "Models/Figures/Rigging/Anatomy",

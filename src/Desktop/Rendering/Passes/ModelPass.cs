@@ -16,6 +16,13 @@ internal sealed class ModelPass(Device device)
     /// <summary>At a detail bias of 1, a model's finest level is used down to this share of the picture's height.</summary>
     private const float FinestSize = 0.75f;
 
+    /// <summary>
+    /// Each coarser level serves until the size falls by this much again. Only figures have more than two levels: past
+    /// the second step a figure stands about a fifth of the picture high, where its middle level's triangles would
+    /// cover only a few pixels each.
+    /// </summary>
+    private const float LevelStep = 1.67f;
+
     private const float LeastSize = 0.003f;
 
     private readonly ModelPrograms programs = new(device);
@@ -97,7 +104,7 @@ internal sealed class ModelPass(Device device)
     {
         float size = seen.Radius / (seen.Distance * view.Extent.Y + 1e-3f) * view.Settings.DetailBias;
         int level = 0;
-        for (float limit = FinestSize; size < limit && level < seen.Model.Levels.Length - 1; limit /= 2.5f)
+        for (float limit = FinestSize; size < limit && level < seen.Model.Levels.Length - 1; limit /= LevelStep)
             level++;
         return level;
     }

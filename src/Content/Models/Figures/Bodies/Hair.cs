@@ -23,6 +23,8 @@ internal static class Hair
             Density = 1.1f,
             Lofted = level =>
             {
+                // Fewer locks than the middle level's would leave a far head bald.
+                level = Math.Min(level, 1);
                 var loft = new Loft();
                 var dice = new Dice(look.Seed);
                 int count = look.Face.Locks >> level * 2;
