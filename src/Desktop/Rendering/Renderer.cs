@@ -54,9 +54,9 @@ internal sealed class Renderer
         {
             frame.Begin(camera);
             DrawScene(frame.Quality.SceneSize(width, height));
-            device.Target(framebuffer, width, height);
             // Puddles lie only in the ground's relief.
-            finish.Draw(frame, width, height, puddles: scenery.Shows(Ground) && frame.Quality.HasRelief, water);
+            bool puddles = scenery.Shows(Ground) && frame.Quality.HasRelief;
+            finish.Draw(frame, framebuffer, width, height, puddles, water, buffers!);
         }
         else
         {

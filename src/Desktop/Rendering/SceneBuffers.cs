@@ -1,11 +1,12 @@
 namespace PaleTide.Desktop.Rendering;
 
-/// <summary>The colour and depth that the scene is drawn into before it is finished.</summary>
+/// <summary>The colour and depth that the scene is drawn into before it is finished, and what it mirrors.</summary>
 internal sealed class SceneBuffers : IDisposable
 {
     private readonly Texture colour;
     private readonly Texture depth;
     private readonly Texture depthCopy;
+    private readonly Texture reflection;
 
     public SceneBuffers(Device device, int width, int height)
     {
@@ -15,8 +16,11 @@ internal sealed class SceneBuffers : IDisposable
         SeeThrough = new(device, colour);
         depthCopy = new(device, width, height, TextureFormat.Depth);
         Tested = new(device, colour, depthCopy);
+        reflection = new(device, (width + 1) / 2, (height + 1) / 2, TextureFormat.Rgba);
+        Reflection = new(device, reflection);
         colour.Bind(Sampler.Frame);
         depth.Bind(Sampler.Depth);
+        reflection.Bind(Sampler.Reflection);
     }
 
     public (int Width, int Height) Size => (colour.Width, colour.Height);
@@ -31,6 +35,9 @@ internal sealed class SceneBuffers : IDisposable
     /// </summary>
     public RenderTarget Tested { get; }
 
+    /// <summary>What water and puddles mirror, at half the size: searching for it costs more than anything else drawn.</summary>
+    public RenderTarget Reflection { get; }
+
     /// <summary>Draws into <see cref="Tested"/>, with the depth of all that is solid so far.</summary>
     public void UseTested()
     {
@@ -43,6 +50,8 @@ internal sealed class SceneBuffers : IDisposable
         Solid.Dispose();
         SeeThrough.Dispose();
         Tested.Dispose();
+        Reflection.Dispose();
+        reflection.Dispose();
         colour.Dispose();
         depth.Dispose();
         depthCopy.Dispose();

@@ -18,6 +18,7 @@ internal enum Sampler
     MetalGlow,
     Pattern,
     Sheet,
+    Reflection,
 
     /// <summary>Where a texture is bound to be changed, so that no other is displaced.</summary>
     Scratch,

@@ -75,9 +75,15 @@ vec3 reflection() {
 }
 
 void main() {
-    float strength = texelFetch(frame, ivec2(uv / pixel), 0).a;
-    isMirror = strength >= 0.02;
+    // Each pixel here stands for two by two of the scene's. It searches where any of those, or of their neighbours,
+    // mirrors, so that a mirroring pixel of the scene finds a reflection on every side to blend between. Four
+    // filtered looks each see two by two of the scene.
+    vec2 corner = floor(gl_FragCoord.xy) * 2.0 * pixel, span = 2.0 * pixel;
+    float strength = max(
+        max(textureLod(frame, corner, 0.0).a, textureLod(frame, corner + vec2(span.x, 0.0), 0.0).a),
+        max(textureLod(frame, corner + vec2(0.0, span.y), 0.0).a, textureLod(frame, corner + span, 0.0).a));
+    isMirror = strength >= 0.005;
     if (!isMirror)
         discard;
-    result = vec4(reflection() * vignette(uv), strength);
+    result = vec4(reflection() * vignette(uv), 1.0);
 }
