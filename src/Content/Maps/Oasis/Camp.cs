@@ -150,7 +150,7 @@ internal static class Camp
             k.Place(
                 Furniture
                     .Table(3, 1.1f)
-                    .With(Lamps.Lantern(4, 7), V(0.9, Furniture.TableTop, 0))
+                    .With(Lamps.Lantern(8, 6), V(0.9, Furniture.TableTop, 0))
                     .With(Oddments.Jars(1.2f), V(-0.6, Furniture.TableTop, 0))
             );
             foreach (var (x, z) in Quadrants)

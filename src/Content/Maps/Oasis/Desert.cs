@@ -14,6 +14,9 @@ internal static class Desert
     public static readonly Covering DuneSand = new(3, (u, v) => SandAt(u, v, 0xC89868, combed: 1), under: Hardpan);
     public static readonly Covering MudBrick = new(1.8f, MudBrickAt, under: Masonry.Rubble);
     public static readonly Covering MudRender = new(2.2f, MudRenderAt, under: MudBrick);
+
+    /// <summary>At the faces' own scale of brick, where the render has peeled off them.</summary>
+    public static readonly Covering FiredBrick = new(1.1f, FiredBrickAt, under: Masonry.Rubble);
     public static readonly Covering Sandstone = new(2.4f, SandstoneAt, under: Masonry.Rubble);
 
     public static readonly Covering Whitewash = new(2.2f, WhitewashAt, under: MudRender);
@@ -25,7 +28,7 @@ internal static class Desert
     public static readonly Finish Adobe = MudRender.Tinted(0xFFF0E0, 0.45f);
 
     /// <summary>The older walls by the trenches, never rendered.</summary>
-    public static readonly Finish BareBrick = MudBrick.Tinted(0xE8D0B8, 0.4f);
+    public static readonly Finish BareBrick = FiredBrick.Tinted(0xF0E4D4, 0.4f);
 
     /// <summary>The grove's walls, limewashed once against the heat.</summary>
     public static readonly Finish Limewash = Whitewash.Tinted(0xFFFFFF, 0.5f);
@@ -264,7 +267,7 @@ internal static class Desert
                     k.Box(
                         V((start + end) / 2, Camp.WallHeight + 0.14f + height / 2, k.Dice.Spread(0.03f)),
                         V(end - start + 0.04f, height, 0.42),
-                        MudBrick.Tinted(0xC8A07C, 0.3f),
+                        FiredBrick.Tinted(0xE8DCCC, 0.3f),
                         0.04,
                         p => p - Up * (Sq(p.X / ((end - start) / 2 + 0.3f)) * height * 0.35f)
                     );
@@ -484,14 +487,34 @@ internal static class Desert
         return new(colour, (1 - mortar) * 0.012f + crumble * 0.01f, 0.1f);
     }
 
+    /// <summary>
+    /// Mud render as the sun dries it: hairline cracks that run in a few places where it shrank, never a net over
+    /// the whole wall, and the patches where a later coat was slapped on, paler, their edges proud.
+    /// </summary>
     private static Texel MudRenderAt(float u, float v)
     {
         float trowel = Fractal(u, v, 8, 8, 710, 4);
-        float cracks = Cells(u, v, 10, 711).Edge;
+        float cracks = Max(Masonry.Cracks(u, v, 3, 711), 0.6f * Masonry.Cracks(u + 0.37f, v + 0.19f, 7, 713));
         float streaks = Fractal(u * 0.3f, v * 3, 6, 10, 712, 3);
+        float coat = Fractal(u, v, 3, 3, 714, 3);
+        float patch = Ramp(0.6f, 0.63f, coat);
+        float lip = Ramp(0.025f, 0, Abs(coat - 0.615f));
         var colour = Rgb(0xB89470) * (0.8f + 0.2f * trowel - 0.12f * streaks * Ramp(0.4f, 0, v));
-        colour = Mix(colour, Rgb(0x6C5040), Ramp(0.04f, 0.01f, cracks) * 0.6f);
-        return new(colour, trowel * 0.012f, 0.08f);
+        colour = Mix(colour, Rgb(0xC4A484) * (0.9f + 0.1f * trowel), patch * 0.22f) * (1 - 0.05f * lip);
+        colour = Mix(colour, Rgb(0x6C5040), cracks * 0.55f * (1 - patch));
+        return new(colour, trowel * 0.012f + lip * 0.0015f - cracks * 0.002f, 0.08f);
+    }
+
+    /// <summary>Brick that has stood bare to the sun for years: bleached, each a tone of its own, in pale mortar.</summary>
+    private static Texel FiredBrickAt(float u, float v)
+    {
+        var (brick, mortar) = Courses(u, v, 12, 6, 720);
+        float grit = Value(u, v, 90, 90, 721);
+        float bleach = Fractal(u, v, 5, 3, 722, 3);
+        var colour = Mix(Rgb(0x8C6C54), Rgb(0xB49478), brick * 0.7f + grit * 0.3f);
+        colour = Mix(colour, Rgb(0xC8B8A4), Ramp(0.35f, 0.75f, bleach) * 0.5f);
+        colour = Mix(colour, Rgb(0xA89884), mortar);
+        return new(colour, (1 - mortar) * 0.01f + grit * 0.004f, 0.1f);
     }
 
     private static Texel SandstoneAt(float u, float v)

@@ -25,8 +25,9 @@ public sealed class OasisMap : MapRecipe
     public override Sky Sky { get; } =
         Skies.Dusk with
         {
-            // High enough over the dunes to rake the sand, so that every palm, tent and wall lays a long blue shadow.
-            ToMoon = Heading(-62, 13),
+            // High enough to clear the camp's walls over most of its floor, so that what stands there stands in its own
+            // shade, and still low enough that every palm, tent and wall lays a long blue shadow.
+            ToMoon = Heading(-62, 21),
             Moonlight = V(2.4, 1.15, 0.5),
             Skylight = V(0.18, 0.145, 0.22),
             Fill = V(0.11, 0.085, 0.1),
