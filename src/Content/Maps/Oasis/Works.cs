@@ -183,7 +183,7 @@ internal static class Works
                     );
             }
             // Hard and short, a pool on the sand where it points rather than a wash over the whole yard.
-            k.Light(V(0, 2.4, -0.5), Floodlight * 34, 10, halo: 1.4f, downward: 0.6f);
+            k.Light(V(0, 2.4, -0.5), Floodlight * 34, 10, halo: 1.4f, downward: 1);
             k.Wire(V(0, 0.03, 0.3), V(0, 2.45, 0.05), 0.05f);
         });
 
