@@ -71,7 +71,7 @@ internal static class Camp
         camp.Place(Grove.LanternPole(), 9.9f, 3.4f, yaw: 200);
         camp.Place(Mess(), 1.5f, 3.5f, yaw: 15);
         camp.Place(Works.CookFire(), 4.2f, -3, yaw: 40);
-        camp.Place(Works.Generator((-2.2f, -1.4f, 130), (2.4f, 2.2f, 250)), -7.4f, -4.6f, yaw: 90);
+        camp.Place(Works.Generator((-2.2f, -1.4f, 130), (2.4f, 2.2f, 80)), -7.4f, -4.6f, yaw: 90);
         camp.Place(Works.PotteryTable(), -3.6f, 7.9f, yaw: 180);
         camp.Place(Works.Tarp(3.6f, 2.6f), -3.6f, 7.6f, yaw: 180);
         camp.Place(Works.FindsCrate(), -10.4f, -1.8f, yaw: 10);

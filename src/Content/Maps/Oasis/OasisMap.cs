@@ -29,8 +29,8 @@ public sealed class OasisMap : MapRecipe
             // shade, and still low enough that every palm, tent and wall lays a long blue shadow.
             ToMoon = Heading(-62, 21),
             Moonlight = V(2.4, 1.15, 0.5),
-            Skylight = V(0.18, 0.145, 0.22),
-            Fill = V(0.11, 0.085, 0.1),
+            Skylight = V(0.12, 0.1, 0.17),
+            Fill = V(0.06, 0.05, 0.07),
             Fog = V(0.16, 0.1, 0.09),
             Afterglow = V(0.7, 0.26, 0.05),
         };

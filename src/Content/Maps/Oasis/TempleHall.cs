@@ -98,7 +98,7 @@ internal static class TempleHall
         // Laid across the nave as it was turned to be opened, so that whoever comes up the hall sees the king's face.
         hall.Place(Coffin.Gilded(), 0, 69.8f);
         // Where the dig had reached: the lid logged and lit, the finds packed against the wall.
-        hall.Place(Works.WorkLamp(), 11.6f, 61.6f, yaw: 125);
+        hall.Place(Works.WorkLamp(18, 13), 11.6f, 61.6f, yaw: 125);
         hall.Place(Works.FindsCrate(), 12.9f, 62.8f, yaw: 84);
         hall.Place(Works.DroppedKit(), 8.8f, 68.4f, yaw: 200);
         hall.Cobwebs();

@@ -162,7 +162,7 @@ internal static class Works
         });
 
     /// <summary>A pair of floodlights on a tripod stand, tipped down toward -Z.</summary>
-    public static Prop WorkLamp() =>
+    public static Prop WorkLamp(float power = 12, float range = 8) =>
         new(k =>
         {
             foreach (int leg in new[] { 0, 120, 240 })
@@ -182,8 +182,8 @@ internal static class Works
                         (u, v) => V((u - 0.5f) * 0.24f * face, (v - 0.5f) * 0.18f, -0.076f)
                     );
             }
-            // Hard and short, a pool on the sand where it points rather than a wash over the whole yard.
-            k.Light(V(0, 2.4, -0.5), Floodlight * 34, 10, halo: 1.4f, downward: 1);
+            // Out of doors, a pool on the sand at its feet rather than a glare that washes the whole yard one white.
+            k.Light(V(0, 2.4, -0.5), Floodlight * power, range, halo: 1.4f, downward: 1);
             k.Wire(V(0, 0.03, 0.3), V(0, 2.45, 0.05), 0.05f);
         });
 
