@@ -29,6 +29,7 @@ public sealed class OasisMap : MapRecipe
             // shade, and still low enough that every palm, tent and wall lays a long blue shadow.
             ToMoon = Heading(-62, 21),
             Moonlight = V(2.4, 1.15, 0.5),
+            // A thin sky and a low fill, so that the walls' shade stays shade and a lamp's pool shows in it.
             Skylight = V(0.12, 0.1, 0.17),
             Fill = V(0.06, 0.05, 0.07),
             Fog = V(0.16, 0.1, 0.09),
