@@ -15,9 +15,15 @@ internal sealed class FrameUniforms
     public FrameUniforms(Device device)
     {
         gl = device.Gl;
-        gl.BindBufferBase(GLEnum.UniformBuffer, 0, gl.GenBuffer());
+        Buffer = gl.GenBuffer();
+        Share();
         Send();
     }
+
+    public uint Buffer { get; }
+
+    /// <summary>Binds the block in the calling thread's context, which may be another that shares this one's buffers.</summary>
+    public void Share() => gl.BindBufferBase(GLEnum.UniformBuffer, 0, Buffer);
 
     public void Write(Frame frame, int width, int height)
     {

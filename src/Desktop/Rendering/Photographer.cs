@@ -22,7 +22,7 @@ public sealed class Photographer : IDisposable
     {
         window = new(hidden: true);
         device = new(window.Gl);
-        renderer = new(device, new(device, assets) { Waits = true });
+        renderer = new(device, new(device, assets) { Waits = true }, window.Share);
         film = new(device, new Texture(device, width, height, TextureFormat.Rgba));
     }
 
@@ -71,5 +71,9 @@ public sealed class Photographer : IDisposable
         new ImageWriter().WritePng(bytes, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file);
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 }

@@ -1,3 +1,4 @@
+using PaleTide.Desktop.Windowing;
 using Silk.NET.OpenGL;
 using static PaleTide.Engine.Graphics.SurfacePass;
 using Texture = PaleTide.Desktop.Rendering.Gpu.Texture;
@@ -8,7 +9,7 @@ namespace PaleTide.Desktop.Rendering;
 /// Draws a world: solid things from front to back, the sky, what can be seen through, one finishing pass for edges and
 /// reflections, and the widgets. All that it makes on the graphics card goes with the context.
 /// </summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     /// <summary>The front slice of the depth buffer, into which first-person models are squeezed.</summary>
     private const double FirstPersonDepth = 0.05;
@@ -25,10 +26,12 @@ internal sealed class Renderer
     private readonly SpriteBatch sprites;
     private readonly FinishPass finish;
     private readonly UiPass ui;
+    private readonly CrowdThread? crowd;
     private SceneBuffers? buffers;
     private Quality? warmedFor;
 
-    public Renderer(Device device, GpuAssets assets)
+    /// <param name="share">Makes a second context, which a software renderer draws the figures with.</param>
+    public Renderer(Device device, GpuAssets assets, Func<SharedContext?> share)
     {
         this.device = device;
         (frame, uniforms) = (new(assets), new(device));
@@ -37,7 +40,11 @@ internal sealed class Renderer
         finish = new(device);
         ui = new(device);
         PaintBreakup();
+        if (device.IsSoftware && share() is { } context)
+            crowd = CrowdThread.Start(context, device.Gl, uniforms);
     }
+
+    public void Dispose() => crowd?.Dispose();
 
     /// <param name="framebuffer">0 is the window's own.</param>
     public void Draw(World world, uint framebuffer, int width, int height)
@@ -90,17 +97,29 @@ internal sealed class Renderer
         props.Draw(frame, firstPerson: true, Lightmapped, VertexLit, Emissive, Cutout);
         device.Gl.DepthRange(0, 1);
 
-        // Each flush lets a software renderer colour pixels while this thread goes on to the next triangles.
-        models.Draw(frame, firstPerson: false);
-        device.Gl.Flush();
+        // A software renderer colours pixels only at a flush, on every core but with this thread waiting. Flushing
+        // after each large pass lets the crowd's thread send its triangles meanwhile, and the other way about.
+        if (crowd is null)
+            models.Draw(frame, firstPerson: false);
+        else
+        {
+            device.Gl.Flush();
+            crowd.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
+        }
         scenery.Draw(frame, Lightmapped);
         device.Gl.Flush();
         scenery.Draw(frame, VertexLit, Emissive);
         props.Draw(frame, firstPerson: false, Lightmapped, VertexLit, Emissive, Ground, Cutout);
+        device.Gl.Flush();
         scenery.Draw(frame, Ground, Cutout);
         sky.Draw(frame.Air.Sky);
         scenery.Draw(frame, Shaft, Flame);
         props.Draw(frame, firstPerson: false, Shaft, Flame);
+        if (crowd is not null)
+        {
+            crowd.Join();
+            device.Count(crowd.Counts);
+        }
 
         water.Draw(frame, buffers);
         buffers.SeeThrough.Use();
@@ -133,6 +152,10 @@ internal sealed class Renderer
             scenery.WarmUp(frame, lights);
             props.WarmUp(frame, lights);
             models.WarmUp(frame, lights);
+            if (crowd is null)
+                continue;
+            crowd.Begin(buffers!, (figures, vertexArray) => figures.WarmUp(frame, lights, vertexArray));
+            crowd.Join();
         }
     }
 

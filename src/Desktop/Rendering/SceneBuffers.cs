@@ -3,15 +3,16 @@ namespace PaleTide.Desktop.Rendering;
 /// <summary>The colour and depth that the scene is drawn into before it is finished, and what it mirrors.</summary>
 internal sealed class SceneBuffers : IDisposable
 {
-    private readonly Texture colour;
-    private readonly Texture depth;
     private readonly Texture depthCopy;
     private readonly Texture reflection;
 
     public SceneBuffers(Device device, int width, int height)
     {
-        colour = new(device, width, height, TextureFormat.Rgba);
-        depth = new(device, width, height, TextureFormat.Depth);
+        var (colour, depth) = (
+            new Texture(device, width, height, TextureFormat.Rgba),
+            new Texture(device, width, height, TextureFormat.Depth)
+        );
+        (Colour, Depth) = (colour, depth);
         Solid = new(device, colour, depth);
         SeeThrough = new(device, colour);
         depthCopy = new(device, width, height, TextureFormat.Depth);
@@ -23,7 +24,9 @@ internal sealed class SceneBuffers : IDisposable
         reflection.Bind(Sampler.Reflection);
     }
 
-    public (int Width, int Height) Size => (colour.Width, colour.Height);
+    public Texture Colour { get; }
+    public Texture Depth { get; }
+    public (int Width, int Height) Size => (Colour.Width, Colour.Height);
     public RenderTarget Solid { get; }
 
     /// <summary>The same colour with no depth attached, for shaders that read the depth themselves.</summary>
@@ -52,8 +55,8 @@ internal sealed class SceneBuffers : IDisposable
         Tested.Dispose();
         Reflection.Dispose();
         reflection.Dispose();
-        colour.Dispose();
-        depth.Dispose();
+        Colour.Dispose();
+        Depth.Dispose();
         depthCopy.Dispose();
     }
 }

@@ -18,7 +18,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, World world, AssetLoad
     public void Run()
     {
         var device = new Device(window.Gl);
-        var renderer = new Renderer(device, new(device, assets));
+        using var renderer = new Renderer(device, new(device, assets), window.Share);
         using var devices = new InputDevices(window.Handle, world);
         var pacer = new FramePacer();
         while (!world.Application.IsQuitting)

@@ -55,6 +55,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A context for another thread to draw with, or null where the driver will not share one.</summary>
+    public SharedContext? Share()
+    {
+        SDL_GL_SetAttribute(SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(Handle, context);
+        return shared == null ? null : new(Handle, shared);
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 

@@ -22,6 +22,7 @@ public sealed class AssetLoader : IDisposable
     private readonly AssetCache? cache;
     private readonly ILogger log;
     private volatile bool isDisposed;
+    private int unmade;
 
     /// <param name="cacheFolder">Null keeps nothing between runs.</param>
     public AssetLoader(string? cacheFolder, ILogger log)
@@ -35,6 +36,9 @@ public sealed class AssetLoader : IDisposable
             new Thread(() => Work(queue)) { IsBackground = true, Name = "Assets" }.Start();
         new Thread(() => Work(urgent)) { IsBackground = true, Name = "Urgent assets" }.Start();
     }
+
+    /// <summary>How many of the assets set under way are not yet made.</summary>
+    public int Unmade => Volatile.Read(ref unmade);
 
     /// <summary>
     /// The result if it is ready, read back at once if it waits in the cache. If not, null, and it is set under way.
@@ -107,6 +111,7 @@ public sealed class AssetLoader : IDisposable
     {
         if (isDisposed || !job.ClaimQueueing())
             return;
+        Interlocked.Increment(ref unmade);
         (job.Asset.IsUrgent ? urgent : queue).Add(job);
     }
 
@@ -121,10 +126,23 @@ public sealed class AssetLoader : IDisposable
     {
         if (!jobs.TryTake(out var job, Timeout.Infinite) || isDisposed)
             return false;
+        try
+        {
+            Make(job);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref unmade);
+        }
+        return true;
+    }
+
+    private void Make(AssetJob job)
+    {
         if (job.Asset.IsUrgent)
         {
             RunOrLog(job, isAhead: true);
-            return true;
+            return;
         }
         bool isSolo = job.Asset.Cost >= SoloCost;
         if (isSolo)
@@ -146,7 +164,6 @@ public sealed class AssetLoader : IDisposable
             else
                 turns.ExitReadLock();
         }
-        return true;
     }
 
     private object? RunOrLog(AssetJob job, bool isAhead)

@@ -22,6 +22,9 @@ internal static class FrameBench
         // The screen is black for the first moments of a game, and a map may have an intro before that.
         while (PlayerBase.Local is not { SecondsInPlay: > 6 })
             game.World.Step(0.1f);
+        // After its first load a map may go on making what it asked for ahead of time, on most of the cores.
+        while (game.World.Application.Assets is { Unmade: > 0 })
+            Thread.Sleep(100);
         PlayerBase.Local.IsVulnerable = false;
         var crowd = Enumerable.Range(0, Crowd).Select(index => AddZombie(game.World, index)).ToList();
 

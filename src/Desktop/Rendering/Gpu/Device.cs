@@ -31,26 +31,32 @@ internal sealed unsafe class Device
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        HasAnisotropy =
-            gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
-            && !IsSoftware(gl.GetStringS(StringName.Renderer));
+        IsSoftware = SoftwareRenderers.Any(name =>
+            gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase)
+        );
+        HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") && !IsSoftware;
     }
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the pictures are drawn on the processor, with no graphics card.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>
     /// In a software renderer anisotropic filtering is ruinous: with it, every high view of Stronghold drew two to six
     /// times slower, and the guardroom's beams took seconds a frame. There the shaders' sharpened mipmaps stand in for it.
     /// </summary>
-    private static bool IsSoftware(string renderer) =>
-        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
-
-    public GL Gl { get; }
     public bool HasAnisotropy { get; }
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    /// <summary>Adds what another context drew for this one.</summary>
+    public void Count((int DrawCalls, int Triangles) other) =>
+        (DrawCalls, Triangles) = (DrawCalls + other.DrawCalls, Triangles + other.Triangles);
 
     public void Target(uint framebuffer, int width, int height)
     {

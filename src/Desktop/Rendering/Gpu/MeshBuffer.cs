@@ -12,13 +12,27 @@ internal sealed unsafe class MeshBuffer : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly int[] layout;
 
     /// <param name="layout">How many floats each attribute has, in order.</param>
     public MeshBuffer(Device device, params int[] layout)
     {
-        gl = device.Gl;
+        (gl, this.layout) = (device.Gl, layout);
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        Bind();
+        Point(array);
+    }
+
+    public void Bind() => gl.BindVertexArray(array);
+
+    /// <summary>
+    /// Binds a vertex array of another context and points it at these buffers: contexts share buffers, but each has
+    /// vertex arrays of its own.
+    /// </summary>
+    public void Bind(uint other) => Point(other);
+
+    private void Point(uint vertexArray)
+    {
+        gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         uint stride = (uint)layout.Sum(Math.Abs) * sizeof(float);
@@ -30,8 +44,6 @@ internal sealed unsafe class MeshBuffer : IDisposable
             gl.VertexAttribPointer((uint)i, isPacked ? 4 : layout[i], type, isPacked, stride, (void*)offset);
         }
     }
-
-    public void Bind() => gl.BindVertexArray(array);
 
     /// <summary>Replaces what it holds, and leaves it bound.</summary>
     public void Write<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, bool everyFrame = false)

@@ -7,7 +7,8 @@ internal readonly record struct SeenModel(
     Vector3 Centre,
     float Radius,
     float Distance,
-    ModelLight Light
+    ModelLight Light,
+    Texture? Pattern
 );
 
 /// <summary>Draws figures, guns and items, nearest first, each at the detail that its size on screen calls for.</summary>
@@ -49,20 +50,30 @@ internal sealed class ModelPass(Device device)
             if (!isSeen && !renderer.IsFirstPerson)
                 continue;
             var light = ModelLight.Of(frame.LightAt(renderer.IsFirstPerson ? view.Eye : centre), view);
+            var pattern = renderer.Camouflage is null ? null : frame.Assets.Get(renderer.Camouflage.Pattern);
             Seen.Add(
-                new(renderer, model, centre, radius, distance, renderer.IsFirstPerson ? light.ForHands(view) : light)
+                new(
+                    renderer,
+                    model,
+                    centre,
+                    radius,
+                    distance,
+                    renderer.IsFirstPerson ? light.ForHands(view) : light,
+                    pattern
+                )
             );
         }
         Seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    public void WarmUp(Frame frame, int lights)
+    /// <param name="vertexArray">A vertex array of the calling thread's context, if that is not the one that made the models.</param>
+    public void WarmUp(Frame frame, int lights, uint? vertexArray = null)
     {
         var assets = frame.World.Scenes.Assets.Items.OfType<Asset<Model>>();
         if (assets.Select(frame.Assets.Get).FirstOrDefault()?.Levels[0] is not { } level)
             return;
         device.SetState(Blend.Opaque, testsDepth: true, culls: true);
-        level.Bind();
+        level.Bind(vertexArray);
         foreach (bool isSkinned in (ReadOnlySpan<bool>)[false, true])
         {
             programs.Use(ModelShading.Plain, isSkinned, lights);
@@ -70,11 +81,15 @@ internal sealed class ModelPass(Device device)
         }
     }
 
-    public void Draw(Frame frame, bool firstPerson)
+    public void Draw(Frame frame, bool firstPerson) => Draw(frame, Seen, firstPerson);
+
+    /// <summary>Draws what a pass has gathered, maybe that of another pass, in another context.</summary>
+    /// <param name="vertexArray">A vertex array of the calling thread's context, if that is not the one that made the models.</param>
+    public void Draw(Frame frame, List<SeenModel> gathered, bool firstPerson, uint? vertexArray = null)
     {
         device.SetState(Blend.Opaque, testsDepth: true, culls: true);
         int fineFigures = 0;
-        foreach (var seen in Seen)
+        foreach (var seen in gathered)
         {
             var renderer = seen.Renderer;
             if (renderer.IsFirstPerson != firstPerson)
@@ -83,8 +98,8 @@ internal sealed class ModelPass(Device device)
             int detail = firstPerson ? 0 : LevelOf(seen, frame.View);
             bool isFineFigure = detail == 0 && renderer.Skeleton is not null && levels.Length > 1;
             var level = levels[isFineFigure && ++fineFigures > frame.Quality.FineFigures ? 1 : detail];
-            level.Bind();
-            var pattern = renderer.Camouflage is null ? null : frame.Assets.Get(renderer.Camouflage.Pattern);
+            level.Bind(vertexArray);
+            var pattern = seen.Pattern;
             Prepare(frame, seen, ModelShading.Plain);
             level.Draw(renderer, pattern is null ? null : false);
             if (pattern is null)

@@ -45,9 +45,13 @@ internal sealed class GpuModel : IDisposable
             ];
         }
 
-        public void Bind()
+        /// <param name="vertexArray">A vertex array of the calling thread's context, if that is not the one that made it.</param>
+        public void Bind(uint? vertexArray = null)
         {
-            mesh.Bind();
+            if (vertexArray is { } other)
+                mesh.Bind(other);
+            else
+                mesh.Bind();
             for (int i = 0; i < textures.Length; i++)
                 textures[i].Bind(Sampler.ColourRoughness + i);
         }
