@@ -1,6 +1,7 @@
 using PaleTide.Desktop.Rendering.Passes;
 using PaleTide.Desktop.Windowing;
 using Silk.NET.OpenGL;
+using Sampler = PaleTide.Desktop.Rendering.Gpu.Sampler;
 
 namespace PaleTide.Desktop.Rendering;
 
@@ -121,6 +122,7 @@ internal sealed class CrowdThread : IDisposable
                 work(models, vertexArray);
                 device.Gl.Finish();
                 Counts = (device.DrawCalls, device.Triangles);
+                LetGo(vertexArray);
                 failure = null;
             }
             catch (Exception exception)
@@ -128,6 +130,27 @@ internal sealed class CrowdThread : IDisposable
                 failure = exception;
             }
             done.Release();
+        }
+    }
+
+    /// <summary>
+    /// Unbinds the models that the work bound, so that this context holds none of them between frames: a map's models,
+    /// deleted on the renderer's thread when the next loads, are then freed on that thread.
+    /// </summary>
+    private void LetGo(uint vertexArray)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, 0);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, 0);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        foreach (
+            var sampler in (ReadOnlySpan<Sampler>)
+                [Sampler.ColourRoughness, Sampler.NormalOcclusion, Sampler.MetalGlow, Sampler.Pattern]
+        )
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
         }
     }
 }
