@@ -10,20 +10,19 @@ internal sealed class FrameUniforms
     private const float BaseExposure = 2.1f;
 
     private readonly GL gl;
+    private readonly uint buffer;
     private readonly Vector4[] block = new Vector4[Scalars + 3 * MovingLights.Most];
 
     public FrameUniforms(Device device)
     {
         gl = device.Gl;
-        Buffer = gl.GenBuffer();
+        buffer = gl.GenBuffer();
         Share();
         Send();
     }
 
-    public uint Buffer { get; }
-
     /// <summary>Binds the block in the calling thread's context, which may be another that shares this one's buffers.</summary>
-    public void Share() => gl.BindBufferBase(GLEnum.UniformBuffer, 0, Buffer);
+    public void Share() => gl.BindBufferBase(GLEnum.UniformBuffer, 0, buffer);
 
     public void Write(Frame frame, int width, int height)
     {
