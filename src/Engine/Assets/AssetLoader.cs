@@ -13,6 +13,12 @@ public sealed class AssetLoader : IDisposable
     /// </summary>
     private const float SoloCost = 3;
 
+    /// <summary>How much garbage may wait on the heap while assets are being made, and once they all are.</summary>
+    private const long GarbageWhileMaking = 128 << 20,
+        GarbageWhenIdle = 32 << 20;
+
+    private const int LookMilliseconds = 250;
+
     private readonly ConditionalWeakTable<Asset, AssetJob> jobs = [];
     private readonly ReaderWriterLockSlim turns = new();
 
@@ -23,6 +29,7 @@ public sealed class AssetLoader : IDisposable
     private readonly ILogger log;
     private volatile bool isDisposed;
     private int unmade;
+    private long lastLook;
 
     /// <param name="cacheFolder">Null keeps nothing between runs.</param>
     public AssetLoader(string? cacheFolder, ILogger log)
@@ -132,9 +139,34 @@ public sealed class AssetLoader : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref unmade);
+            bool isIdle = Interlocked.Decrement(ref unmade) == 0;
+            if (!job.Asset.IsUrgent)
+                CollectIfLittered(isIdle);
         }
         return true;
+    }
+
+    /// <summary>A slow recipe throws much away as it goes, beside its working memory, so it is collected meanwhile too.</summary>
+    internal void NoteProgress()
+    {
+        long now = Environment.TickCount64;
+        long last = Interlocked.Read(ref lastLook);
+        if (now - last >= LookMilliseconds && Interlocked.CompareExchange(ref lastLook, now, last) == last)
+            CollectIfLittered(isIdle: false);
+    }
+
+    /// <summary>
+    /// Play allocates next to nothing, so the collector would leave what the making threw away on the heap for the rest
+    /// of the game: hundreds of megabytes. It is collected in the background once there is much of it, and once the
+    /// making is over.
+    /// </summary>
+    private static void CollectIfLittered(bool isIdle)
+    {
+        var (full, background) = (GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background));
+        var last = full.Index > background.Index ? full : background;
+        long garbage = GC.GetTotalMemory(forceFullCollection: false) - (last.HeapSizeBytes - last.FragmentedBytes);
+        if (garbage > (isIdle ? GarbageWhenIdle : GarbageWhileMaking))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void Make(AssetJob job)

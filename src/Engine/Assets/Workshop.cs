@@ -9,7 +9,11 @@ public sealed class Workshop(AssetLoader loader)
     public float Progress
     {
         get => progress;
-        set => progress = Math.Max(progress, Scalar.Clamp01(value));
+        set
+        {
+            progress = Math.Max(progress, Scalar.Clamp01(value));
+            loader.NoteProgress();
+        }
     }
 
     /// <summary>Another asset that this one is made from.</summary>

@@ -21,6 +21,8 @@ public sealed class SceneManager
     /// <summary>All that the scene being played waited for.</summary>
     public AssetList Assets { get; private set; } = new();
 
+    private AssetList earlier = new();
+
     public SceneLoad? Loading { get; private set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -87,6 +89,7 @@ public sealed class SceneManager
     {
         DestroyAll(sparingKept: true);
         world.Graphics.Marks.Clear();
+        LetGoOfAllBut(load.Draft.Assets);
         Assets = load.Draft.Assets;
         ActiveIndex = load.Index;
         var arrivals = load.Draft.Roots;
@@ -100,5 +103,20 @@ public sealed class SceneManager
         load.IsDone = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             world.Call(listener, each => each(load.Index));
+    }
+
+    /// <summary>
+    /// Forgets what the scene before last named and neither it nor the last one does, which would otherwise stay made
+    /// for good as the player goes from map to map: a map's music alone takes megabytes. What the menu between two maps
+    /// leaves out, such as their shots, is kept for the second. A later scene that names it again reads it back.
+    /// </summary>
+    private void LetGoOfAllBut(AssetList next)
+    {
+        var (gone, last) = (earlier, Assets);
+        earlier = last;
+        if (world.Application.Assets is not { } loader)
+            return;
+        foreach (var asset in gone.Items.Where(asset => !last.Contains(asset) && !next.Contains(asset)))
+            loader.Forget(asset);
     }
 }

@@ -143,6 +143,17 @@ public sealed class NavigationTests : TestWorld
         }
     }
 
+    [Fact]
+    public void TheMeshOfAGroundLongLeftIsLetGoAndBakedAgain()
+    {
+        var floor = this.Floor();
+        var first = NavSurface.Bake([floor.Object]).Mesh;
+        foreach (float size in (float[])[10, 11, 12])
+            NavSurface.Bake([this.Floor(size).Object]);
+
+        Assert.NotSame(first, NavSurface.Bake([floor.Object]).Mesh);
+    }
+
     private NavAgent Agent(Vector3 position) => Add("Agent", position).Add(new NavAgent());
 
     /// <summary>A floor that a wall divides, with an obstacle in a gap 2.2 m wide at the origin.</summary>

@@ -29,6 +29,9 @@ internal readonly record struct TextureFormat(InternalFormat Stored, GLEnum Chan
 {
     public static TextureFormat Rgba => new(InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
     public static TextureFormat RedGreen => new(InternalFormat.RG8, GLEnum.RG, GLEnum.UnsignedByte);
+
+    /// <summary>Keeps red and green of the four channels that it is given, for half the memory.</summary>
+    public static TextureFormat RedGreenOfRgba => new(InternalFormat.RG8, GLEnum.Rgba, GLEnum.UnsignedByte);
     public static TextureFormat HalfFloat => new(InternalFormat.Rgba16f, GLEnum.Rgba, GLEnum.HalfFloat);
     public static TextureFormat Depth => new(InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float);
 

@@ -63,7 +63,7 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
             colours?.Dispose();
             slopes?.Dispose();
             capacity = layers.Count + Spare;
-            (colours, slopes, quality) = (Allocate(), Allocate(), null);
+            (colours, slopes, quality) = (Allocate(TextureFormat.Rgba), Allocate(TextureFormat.RedGreenOfRgba), null);
             unwritten.UnionWith(Enumerable.Range(0, layers.Count).Where(layer => layers[layer] is not null));
         }
         foreach (int layer in unwritten)
@@ -78,6 +78,7 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
         slopes!.MakeMipmaps();
     }
 
-    private Texture Allocate() =>
-        new(device, SurfaceTexture.Size, SurfaceTexture.Size, TextureFormat.Rgba, Mipmaps, tiles: true, capacity);
+    // A slope is only a tilt along u and v.
+    private Texture Allocate(TextureFormat format) =>
+        new(device, SurfaceTexture.Size, SurfaceTexture.Size, format, Mipmaps, tiles: true, capacity);
 }

@@ -1,15 +1,33 @@
-using System.Collections.Concurrent;
-
 namespace PaleTide.Engine.Navigation.Baking;
 
 /// <summary>Turns colliders into a mesh: solid columns, then the floors on top of them, then polygons.</summary>
 internal static class Bakery
 {
-    /// <summary>A mesh follows from its source alone, so a restart, or a second world, takes the one already made.</summary>
-    private static readonly ConcurrentDictionary<(string, NavSettings), Lazy<NavMesh>> Baked = [];
+    /// <summary>
+    /// A mesh follows from its source alone, so a restart, or a second world, takes the one already made. Only the
+    /// latest few are kept, the last map's and the menu's among them: a map's mesh takes megabytes, and a player goes
+    /// from map to map.
+    /// </summary>
+    private const int Kept = 3;
 
-    public static NavMesh MeshOf(BakeSource source) =>
-        Baked.GetOrAdd((source.Fingerprint(), source.Settings), _ => new(() => Bake(source))).Value;
+    private static readonly List<((string, NavSettings) Key, Lazy<NavMesh> Mesh)> Baked = [];
+
+    public static NavMesh MeshOf(BakeSource source)
+    {
+        var key = (source.Fingerprint(), source.Settings);
+        Lazy<NavMesh> mesh;
+        lock (Baked)
+        {
+            int known = Baked.FindIndex(entry => entry.Key.Equals(key));
+            mesh = known >= 0 ? Baked[known].Mesh : new(() => Bake(source));
+            if (known >= 0)
+                Baked.RemoveAt(known);
+            Baked.Insert(0, (key, mesh));
+            if (Baked.Count > Kept)
+                Baked.RemoveAt(Kept);
+        }
+        return mesh.Value;
+    }
 
     private static NavMesh Bake(BakeSource source)
     {
