@@ -21,7 +21,7 @@ public sealed class SceneManager
     /// <summary>All that the scene being played waited for.</summary>
     public AssetList Assets { get; private set; } = new();
 
-    private AssetList earlier = new();
+    private List<Asset> heldForNext = [];
 
     public SceneLoad? Loading { get; private set; }
     public IReadOnlyList<SceneObject> Roots => roots;
@@ -106,17 +106,17 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// Forgets what the scene before last named and neither it nor the last one does, which would otherwise stay made
-    /// for good as the player goes from map to map: a map's music alone takes megabytes. What the menu between two maps
-    /// leaves out, such as their shots, is kept for the second. A later scene that names it again reads it back.
+    /// Forgets what the scene before last named, still holds, and neither it nor the last one names, which would
+    /// otherwise stay made for good as the player goes from map to map: a map's music alone takes megabytes. What the
+    /// menu between two maps leaves out, such as their shots, is kept for the second. Only what is held is remembered,
+    /// for an asset's recipe may hold on to all that made its scene.
     /// </summary>
     private void LetGoOfAllBut(AssetList next)
     {
-        var (gone, last) = (earlier, Assets);
-        earlier = last;
         if (world.Application.Assets is not { } loader)
             return;
-        foreach (var asset in gone.Items.Where(asset => !last.Contains(asset) && !next.Contains(asset)))
+        foreach (var asset in heldForNext.Where(asset => !next.Contains(asset)))
             loader.Forget(asset);
+        heldForNext = [.. Assets.Items.Where(asset => !next.Contains(asset) && loader.Holds(asset))];
     }
 }

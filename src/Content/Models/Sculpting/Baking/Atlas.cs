@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace PaleTide.Content.Models.Sculpting.Baking;
 
 /// <summary>The full-detail sculpt, baked onto the simplified mesh. Normals are in bind-pose space.</summary>
@@ -28,8 +26,9 @@ internal sealed class Atlas(int size)
         int width = chart.Width,
             height = chart.Height,
             across = (width + Tile - 1) / Tile;
-        Texel[] texels = ArrayPool<Texel>.Shared.Rent(width * height);
-        Array.Clear(texels, 0, width * height);
+        // Not from the shared pool: that keeps what is given back on each thread that gave it, and after a few models
+        // it held well over a hundred megabytes of these for good.
+        var texels = new Texel[width * height];
         foreach (Triangle triangle in chart.Triangles)
             Rasterise(chart, triangle, texels);
         Parallel.For(
@@ -38,7 +37,6 @@ internal sealed class Atlas(int size)
             tile => SampleTile(chart, texels, tile % across * Tile, tile / across * Tile)
         );
         Store(chart, texels);
-        ArrayPool<Texel>.Shared.Return(texels);
     }
 
     private static void Rasterise(Chart chart, Triangle t, Texel[] texels)
