@@ -73,9 +73,6 @@ public sealed class AssetLoader : IDisposable
     /// <summary>Lets go of a result that has been copied elsewhere. It still counts as ready for later scenes.</summary>
     public void Release(Asset asset) => JobOf(asset).Release();
 
-    /// <summary>True if the result is at hand, rather than unmade, let go or waiting in the cache.</summary>
-    public bool Holds(Asset asset) => jobs.TryGetValue(asset, out var job) && job.Result is not null;
-
     /// <summary>Lets go of a result altogether, so that the next scene to need it waits for it again.</summary>
     public void Forget(Asset asset) => jobs.Remove(asset);
 

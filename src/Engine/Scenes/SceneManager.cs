@@ -21,8 +21,6 @@ public sealed class SceneManager
     /// <summary>All that the scene being played waited for.</summary>
     public AssetList Assets { get; private set; } = new();
 
-    private List<Asset> heldForNext = [];
-
     public SceneLoad? Loading { get; private set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -89,7 +87,6 @@ public sealed class SceneManager
     {
         DestroyAll(sparingKept: true);
         world.Graphics.Marks.Clear();
-        LetGoOfAllBut(load.Draft.Assets);
         Assets = load.Draft.Assets;
         ActiveIndex = load.Index;
         var arrivals = load.Draft.Roots;
@@ -103,20 +100,5 @@ public sealed class SceneManager
         load.IsDone = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             world.Call(listener, each => each(load.Index));
-    }
-
-    /// <summary>
-    /// Forgets what the scene before last named, still holds, and neither it nor the last one names, which would
-    /// otherwise stay made for good as the player goes from map to map: a map's music alone takes megabytes. What the
-    /// menu between two maps leaves out, such as their shots, is kept for the second. Only what is held is remembered,
-    /// for an asset's recipe may hold on to all that made its scene.
-    /// </summary>
-    private void LetGoOfAllBut(AssetList next)
-    {
-        if (world.Application.Assets is not { } loader)
-            return;
-        foreach (var asset in heldForNext.Where(asset => !next.Contains(asset)))
-            loader.Forget(asset);
-        heldForNext = [.. Assets.Items.Where(asset => !next.Contains(asset) && loader.Holds(asset))];
     }
 }
