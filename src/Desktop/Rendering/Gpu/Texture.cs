@@ -32,6 +32,7 @@ internal readonly record struct TextureFormat(InternalFormat Stored, GLEnum Chan
 
     /// <summary>Keeps red and green of the four channels that it is given, for half the memory.</summary>
     public static TextureFormat RedGreenOfRgba => new(InternalFormat.RG8, GLEnum.Rgba, GLEnum.UnsignedByte);
+
     public static TextureFormat HalfFloat => new(InternalFormat.Rgba16f, GLEnum.Rgba, GLEnum.HalfFloat);
     public static TextureFormat Depth => new(InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float);
 

@@ -63,6 +63,7 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
             colours?.Dispose();
             slopes?.Dispose();
             capacity = layers.Count + Spare;
+            // A slope is only a tilt along u and v.
             (colours, slopes, quality) = (Allocate(TextureFormat.Rgba), Allocate(TextureFormat.RedGreenOfRgba), null);
             unwritten.UnionWith(Enumerable.Range(0, layers.Count).Where(layer => layers[layer] is not null));
         }
@@ -78,7 +79,6 @@ internal sealed class MaterialArray(Device device, AssetLoader loader)
         slopes!.MakeMipmaps();
     }
 
-    // A slope is only a tilt along u and v.
     private Texture Allocate(TextureFormat format) =>
         new(device, SurfaceTexture.Size, SurfaceTexture.Size, format, Mipmaps, tiles: true, capacity);
 }
