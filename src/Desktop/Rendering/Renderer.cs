@@ -97,14 +97,16 @@ internal sealed class Renderer : IDisposable
         props.Draw(frame, firstPerson: true, Lightmapped, VertexLit, Emissive, Cutout);
         device.Gl.DepthRange(0, 1);
 
-        // A software renderer colours pixels only at a flush, on every core but with this thread waiting. Flushing
-        // after each large pass lets the crowd's thread send its triangles meanwhile, and the other way about.
-        if (crowd is null)
+        // A software renderer colours pixels only once they are flushed, on every core, and shades triangles' corners
+        // on the thread that sends them. Flushing after each large pass starts the colouring while the next is sent,
+        // and the crowd's thread shades the figures' corners meanwhile.
+        var apart = frame.Assets.IsMaking ? null : crowd;
+        if (apart is null)
             models.Draw(frame, firstPerson: false);
         else
         {
             device.Gl.Flush();
-            crowd.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
+            apart.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
         }
         scenery.Draw(frame, Lightmapped);
         device.Gl.Flush();
@@ -115,10 +117,10 @@ internal sealed class Renderer : IDisposable
         sky.Draw(frame.Air.Sky);
         scenery.Draw(frame, Shaft, Flame);
         props.Draw(frame, firstPerson: false, Shaft, Flame);
-        if (crowd is not null)
+        if (apart is not null)
         {
-            crowd.Join();
-            device.Count(crowd.Counts);
+            apart.Join();
+            device.Count(apart.Counts);
         }
 
         water.Draw(frame, buffers);

@@ -15,6 +15,12 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
 
     public MaterialArray Materials { get; } = new(device, loader);
 
+    /// <summary>
+    /// Whether assets are being made, on every core. A software renderer drawing from two threads at once has crashed
+    /// only then: when a context takes up a texture it reads what the others are gathering, while they write it.
+    /// </summary>
+    public bool IsMaking => loader.Unmade > 0;
+
     /// <summary>Whether to wait for an asset that is not ready, where play would leave it out of the frame.</summary>
     public bool Waits { get; init; }
 
