@@ -2,15 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace PaleTide.Desktop.Rendering.Passes;
 
-/// <summary>Brings the scene to the screen with its edges softened and what puddles and water reflect.</summary>
+/// <summary>Brings the scene to the screen with its edges softened, then adds what puddles and water reflect.</summary>
 internal sealed class FinishPass(Device device)
 {
     private readonly ShaderProgram finish = new(device, "Screen.vert", ["Finish.frag"]);
-
-    /// <summary>Lays the reflection over as it finishes: a pass of its own would blend every pixel below the horizon.</summary>
-    private readonly ShaderProgram reflecting = new(device, "Screen.vert", ["Finish.frag"], "REFLECTS");
-
     private readonly ShaderProgram mirror = new(device, "Screen.vert", ["Mirror.frag"]);
+    private readonly ShaderProgram reflection = new(device, "Screen.vert", ["Reflection.frag"]);
 
     /// <param name="framebuffer">Where the finished picture goes; 0 is the window's own.</param>
     /// <param name="puddles">Whether the ground in the picture may hold puddles.</param>
@@ -45,8 +42,13 @@ internal sealed class FinishPass(Device device)
 
         device.Target(framebuffer, width, height);
         device.SetState(Blend.Opaque);
-        (mirrors ? reflecting : finish).Use();
+        finish.Use();
         device.DrawQuad();
+        if (!mirrors)
+            return;
+        device.SetState(Blend.Straight);
+        reflection.Use();
+        Cover(width, height, below, puddles, water);
     }
 
     /// <summary>Draws a quad over the part of the target below the horizon where puddles or water may be.</summary>

@@ -1,4 +1,4 @@
-uniform sampler2D frame, reflection;
+uniform sampler2D frame;
 in vec2 uv;
 out vec4 result;
 
@@ -16,12 +16,5 @@ void main() {
     vec3 colour = mix(centre.rgb, soft, 0.72 * smoothstep(0.03, 0.1, contrast));
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
-    colour = colour * vignette(uv) + dither / 200.0;
-    #ifdef REFLECTS
-    // What water and puddles mirror goes over the picture as strongly as the scene asked for it. Only where it asked
-    // for enough was a reflection searched for.
-    float strength = texelFetch(frame, p, 0).a;
-    colour = mix(colour, textureLod(reflection, uv, 0.0).rgb, strength < 0.02 ? 0.0 : strength);
-    #endif
-    result = vec4(colour, 1.0);
+    result = vec4(colour * vignette(uv) + dither / 200.0, 1.0);
 }
