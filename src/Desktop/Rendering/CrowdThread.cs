@@ -7,9 +7,9 @@ namespace PaleTide.Desktop.Rendering;
 
 /// <summary>
 /// Draws the figures on a thread and context of its own, into the same pictures, while the renderer's thread goes on
-/// with the scenery. A software renderer shades the corners of triangles on the thread that sends them, while the
-/// other cores wait, and colours pixels only when that thread waits in turn; two threads keep more of the cores at
-/// work. Frame for frame on House, Derelict and Ebb, it saved 4 to 5 ms at low graphics and at medium.
+/// with the scenery. A software renderer shades the corners of triangles on the thread that sends them; two threads
+/// shade them side by side. Timed frame for frame, it saves 5 to 6 ms on House; elsewhere at most 3, and at medium
+/// often nothing.
 /// </summary>
 internal sealed class CrowdThread : IDisposable
 {

@@ -16,8 +16,8 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
     public MaterialArray Materials { get; } = new(device, loader);
 
     /// <summary>
-    /// Whether assets are being made, on every core. A software renderer drawing from two threads at once has crashed
-    /// only then: when a context takes up a texture it reads what the others are gathering, while they write it.
+    /// Whether any asset is queued or being made. The figures' second context stays idle then (see docs/rendering.md):
+    /// both crashes that it has caused came while maps were being made.
     /// </summary>
     public bool IsMaking => loader.Unmade > 0;
 
