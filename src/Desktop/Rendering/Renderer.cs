@@ -100,7 +100,8 @@ internal sealed class Renderer : IDisposable
         // A software renderer colours pixels only once they are flushed, on every core, and shades triangles' corners
         // on the thread that sends them. Flushing after each large pass starts the colouring while the next is sent,
         // and the crowd's thread shades the figures' corners meanwhile.
-        var apart = frame.Assets.IsMaking ? null : crowd;
+        // Not while a scene loads: see docs/rendering.md for the crash that this makes rarer.
+        var apart = frame.World.Scenes.Loading is null ? crowd : null;
         if (apart is null)
             models.Draw(frame, firstPerson: false);
         else

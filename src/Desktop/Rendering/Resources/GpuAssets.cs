@@ -15,12 +15,6 @@ internal sealed class GpuAssets(Device device, AssetLoader loader)
 
     public MaterialArray Materials { get; } = new(device, loader);
 
-    /// <summary>
-    /// Whether any asset is queued or being made. The figures' second context stays idle then (see docs/rendering.md):
-    /// both crashes that it has caused came while maps were being made.
-    /// </summary>
-    public bool IsMaking => loader.Unmade > 0;
-
     /// <summary>Whether to wait for an asset that is not ready, where play would leave it out of the frame.</summary>
     public bool Waits { get; init; }
 
