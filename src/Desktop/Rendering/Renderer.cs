@@ -99,15 +99,15 @@ internal sealed class Renderer : IDisposable
 
         // A software renderer colours pixels only once they are flushed, on every core, and shades triangles' corners
         // on the thread that sends them. Flushing after each large pass starts the colouring while the next is sent,
-        // and the crowd's thread shades the figures' corners meanwhile.
-        // Not while a scene loads: see docs/rendering.md for the crash that this makes rarer.
-        var apart = frame.World.Scenes.Loading is null ? crowd : null;
-        if (apart is null)
+        // and the crowd's thread shades the figures' corners meanwhile. While a scene loads the figures keep to this
+        // thread, which makes a crash in the software renderer rarer (docs/rendering.md).
+        var crowdThread = frame.World.Scenes.Loading is null ? crowd : null;
+        if (crowdThread is null)
             models.Draw(frame, firstPerson: false);
         else
         {
             device.Gl.Flush();
-            apart.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
+            crowdThread.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
         }
         scenery.Draw(frame, Lightmapped);
         device.Gl.Flush();
@@ -118,10 +118,10 @@ internal sealed class Renderer : IDisposable
         sky.Draw(frame.Air.Sky);
         scenery.Draw(frame, Shaft, Flame);
         props.Draw(frame, firstPerson: false, Shaft, Flame);
-        if (apart is not null)
+        if (crowdThread is not null)
         {
-            apart.Join();
-            device.Count(apart.Counts);
+            crowdThread.Join();
+            device.Count(crowdThread.Counts);
         }
 
         water.Draw(frame, buffers);
