@@ -97,10 +97,12 @@ internal sealed class Renderer : IDisposable
         props.Draw(frame, firstPerson: true, Lightmapped, VertexLit, Emissive, Cutout);
         device.Gl.DepthRange(0, 1);
 
-        // A software renderer colours pixels only once they are flushed, on every core, and shades triangles' corners
-        // on the thread that sends them. Flushing after each large pass starts the colouring while the next is sent,
-        // and the crowd's thread shades the figures' corners meanwhile. While a scene loads the figures keep to this
-        // thread, which makes a crash in the software renderer rarer (docs/rendering.md).
+        // A software renderer shades triangles' corners on the thread that sends them, and colours pixels on every
+        // core once they are flushed; the crowd's thread shades the figures' corners while this one sends the scenery.
+        // The one flush is for the crowd, which draws over the cleared depth. Each flush ends a batch that the
+        // colouring threads finish together, the first of them waiting for the last: flushing between the scenery's
+        // passes as well cost 2 to 5 ms a frame at medium. While a scene loads the figures keep to this thread, which
+        // makes a crash in the software renderer rarer (docs/rendering.md).
         var crowdThread = frame.World.Scenes.Loading is null ? crowd : null;
         if (crowdThread is null)
             models.Draw(frame, firstPerson: false);
@@ -110,10 +112,8 @@ internal sealed class Renderer : IDisposable
             crowdThread.Begin(buffers, (figures, vertexArray) => figures.Draw(frame, models.Seen, false, vertexArray));
         }
         scenery.Draw(frame, Lightmapped);
-        device.Gl.Flush();
         scenery.Draw(frame, VertexLit, Emissive);
         props.Draw(frame, firstPerson: false, Lightmapped, VertexLit, Emissive, Ground, Cutout);
-        device.Gl.Flush();
         scenery.Draw(frame, Ground, Cutout);
         sky.Draw(frame.Air.Sky);
         scenery.Draw(frame, Shaft, Flame);
