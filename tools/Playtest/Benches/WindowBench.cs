@@ -38,10 +38,14 @@ internal static class WindowBench
         List<FrameFigures> frames = [];
         foreach (var map in Atlas.Maps)
         {
+            string loaded = "";
             if (map != Atlas.Maps[0])
+            {
                 cold.Add(game.Load(map.Number));
+                loaded = $"made and loaded in {cold[^1]:F1} s, ";
+            }
             frames.Add(FrameBench.Run(game));
-            Harness.Say($"{map.Title}: {frames[^1]}");
+            Harness.Say($"{map.Title}: {loaded}{frames[^1]}");
         }
 
         var (warm, settled) = (0.0, 0L);
