@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Org.BouncyCastle.Tls;
 using Org.BouncyCastle.Tls.Crypto.Impl.BC;
@@ -57,7 +58,9 @@ public sealed class RelayConnection : IDisposable
         try
         {
             connection = new(host, ticket);
-            _ = connection.ReadSocket();
+            // The socket is read on a thread of its own, as the datagrams are: while the pool was kept busy
+            // elsewhere, what arrived piled up in the socket until the system dropped it.
+            new Thread(connection.ReadSocket) { IsBackground = true, Name = "Relay socket" }.Start();
             connection.dtls = new DtlsClientProtocol().Connect(new Client(ticket), connection.pipe);
             new Thread(connection.ReadDatagrams) { IsBackground = true, Name = "Relay" }.Start();
             return connection;
@@ -69,12 +72,12 @@ public sealed class RelayConnection : IDisposable
         }
     }
 
-    private async Task ReadSocket()
+    private void ReadSocket()
     {
         try
         {
-            while (true)
-                pipe.Deliver((await socket.ReceiveAsync().ConfigureAwait(false)).Buffer);
+            for (IPEndPoint? from = null; ; )
+                pipe.Deliver(socket.Receive(ref from));
         }
         catch (Exception exception) when (IsLineFault(exception))
         {

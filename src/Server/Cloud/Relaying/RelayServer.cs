@@ -32,7 +32,8 @@ internal sealed class RelayServer : IDisposable
             throw new IOException($"Cannot listen on {address}. Is the port in use?", exception);
         }
         Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
-        _ = Listen();
+        // A thread of its own, so that a busy pool never leaves datagrams to overflow the socket.
+        new Thread(Listen) { IsBackground = true, Name = "Relay" }.Start();
     }
 
     public int Port { get; }
@@ -47,17 +48,18 @@ internal sealed class RelayServer : IDisposable
             pipe.Close();
     }
 
-    private async Task Listen()
+    private void Listen()
     {
+        IPEndPoint? from = null;
         while (!isDisposed)
         {
             try
             {
-                var arrived = await socket.ReceiveAsync().ConfigureAwait(false);
-                if (pipes.TryGetValue(arrived.RemoteEndPoint, out var pipe))
-                    pipe.Deliver(arrived.Buffer);
+                byte[] datagram = socket.Receive(ref from);
+                if (pipes.TryGetValue(from, out var pipe))
+                    pipe.Deliver(datagram);
                 else
-                    Greet(arrived.RemoteEndPoint, arrived.Buffer);
+                    Greet(from, datagram);
             }
             catch (Exception exception) when (exception is SocketException or IOException or ObjectDisposedException)
             { }
