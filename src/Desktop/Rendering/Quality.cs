@@ -4,9 +4,6 @@ namespace PaleTide.Desktop.Rendering;
 /// <param name="Scale">The size at which the scene is drawn, as a multiple of the window's.</param>
 /// <param name="MostRows">A limit on that size, so that a large screen does not undo the level.</param>
 /// <param name="HasRelief">Whether surfaces have bumps and highlights.</param>
-/// <param name="SoftensEdges">
-/// Whether stair-steps are blurred along their edges. Below the window's size, enlarging the picture softens them.
-/// </param>
 /// <param name="DetailReach">Multiplies the distance at which small scenery is still drawn.</param>
 /// <param name="Lights">How many moving lights are drawn.</param>
 /// <param name="ParticleShare">How many of an effect's particles are drawn.</param>
@@ -18,7 +15,6 @@ internal sealed record Quality(
     float Scale,
     int MostRows,
     bool HasRelief,
-    bool SoftensEdges,
     float DetailReach,
     int Lights,
     float ParticleShare,
@@ -34,7 +30,6 @@ internal sealed record Quality(
             0.75f,
             720,
             HasRelief: false,
-            SoftensEdges: false,
             DetailReach: 0.6f,
             Lights: 2,
             ParticleShare: 0.5f,
@@ -44,10 +39,9 @@ internal sealed record Quality(
             MirrorSearches: 1
         ),
         new(
-            0.9f,
+            1,
             1440,
             HasRelief: true,
-            SoftensEdges: true,
             DetailReach: 1,
             Lights: 3,
             ParticleShare: 0.8f,
@@ -60,7 +54,6 @@ internal sealed record Quality(
             1.5f,
             1620,
             HasRelief: true,
-            SoftensEdges: true,
             DetailReach: 1.6f,
             Lights: 4,
             ParticleShare: 1,

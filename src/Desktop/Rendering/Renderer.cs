@@ -101,7 +101,7 @@ internal sealed class Renderer : IDisposable
         // core once they are flushed; the crowd's thread shades the figures' corners while this one sends the scenery.
         // The one flush is for the crowd, which draws over the cleared depth. Each flush ends a batch that the
         // colouring threads finish together, the first of them waiting for the last: flushing between the scenery's
-        // passes as well cost 2 to 5 ms a frame at medium. While a scene loads the figures keep to this thread, which
+        // passes as well cost 1 to 5 ms a frame at medium. While a scene loads the figures keep to this thread, which
         // makes a crash in the software renderer rarer (docs/rendering.md).
         var crowdThread = frame.World.Scenes.Loading is null ? crowd : null;
         if (crowdThread is null)

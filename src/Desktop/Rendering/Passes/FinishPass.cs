@@ -2,11 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace PaleTide.Desktop.Rendering.Passes;
 
-/// <summary>Brings the scene to the screen, maybe with its edges softened, then adds what puddles and water reflect.</summary>
+/// <summary>Brings the scene to the screen with its edges softened, then adds what puddles and water reflect.</summary>
 internal sealed class FinishPass(Device device)
 {
     private readonly ShaderProgram finish = new(device, "Screen.vert", ["Finish.frag"]);
-    private readonly ShaderProgram softening = new(device, "Screen.vert", ["Finish.frag"], "SOFT_EDGES");
     private readonly ShaderProgram mirror = new(device, "Screen.vert", ["Mirror.frag"]);
     private readonly ShaderProgram reflection = new(device, "Screen.vert", ["Reflection.frag"]);
 
@@ -43,7 +42,7 @@ internal sealed class FinishPass(Device device)
 
         device.Target(framebuffer, width, height);
         device.SetState(Blend.Opaque);
-        (frame.Quality.SoftensEdges ? softening : finish).Use();
+        finish.Use();
         device.DrawQuad();
         if (!mirrors)
             return;

@@ -56,6 +56,9 @@ internal sealed class RelayServer : IDisposable
             try
             {
                 byte[] datagram = socket.Receive(ref from);
+                // Closing the socket ends the wait with an empty datagram from nowhere.
+                if (isDisposed)
+                    return;
                 if (pipes.TryGetValue(from, out var pipe))
                     pipe.Deliver(datagram);
                 else
