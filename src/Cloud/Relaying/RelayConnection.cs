@@ -58,8 +58,8 @@ public sealed class RelayConnection : IDisposable
         try
         {
             connection = new(host, ticket);
-            // The socket is read on a thread of its own, as the datagrams are: while the pool was kept busy
-            // elsewhere, what arrived piled up in the socket until the system dropped it.
+            // The socket, like the datagrams, is read on a thread of its own: read through the pool, a seat lost
+            // datagrams in a row on a busy machine.
             new Thread(connection.ReadSocket) { IsBackground = true, Name = "Relay socket" }.Start();
             connection.dtls = new DtlsClientProtocol().Connect(new Client(ticket), connection.pipe);
             new Thread(connection.ReadDatagrams) { IsBackground = true, Name = "Relay" }.Start();

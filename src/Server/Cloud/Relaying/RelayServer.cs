@@ -32,7 +32,7 @@ internal sealed class RelayServer : IDisposable
             throw new IOException($"Cannot listen on {address}. Is the port in use?", exception);
         }
         Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
-        // A thread of its own, so that a busy pool never leaves datagrams to overflow the socket.
+        // A thread of its own: read through the pool, the relay lost datagrams in a row on a busy machine.
         new Thread(Listen) { IsBackground = true, Name = "Relay" }.Start();
     }
 
