@@ -34,7 +34,7 @@ internal static class Quay
         );
         quay.Viewpoint("Harbour", -9, -9.2f, yaw: 28, pitch: 1);
         quay.Viewpoint("Quay", 14, -12.2f, yaw: 256, pitch: -5);
-        quay.Spot(Fixture.PlayerStart, -3, -12.5f, yaw: 15);
+        quay.Spot(Fixture.PlayerStart, 0, -12.5f, yaw: 15);
         quay.BossSpawn(13, -13, yaw: 270);
 
         var fronts = Houses.Select((_, index) => House(map, index).In(zones.Quay)).ToList();
