@@ -82,6 +82,7 @@ public sealed class Map12Script : Manager<Map12Script>, IShared
             return;
         MapSettings.Current.PlayerSpawnPoint.PlaceAt(PlayerSpawnPoints[id]);
         MoveMachines(id);
+        Log.Information("All ID: {Count}", UnlockID);
     }
 
     // With only one place left to it, the box cannot wander off to a floor that is shut or drowned.
