@@ -40,11 +40,11 @@ public static class OnlineTexts
     public static readonly Phrase Connecting = new("Connecting", "Connexion", "Conectando", "Conectando", "Bağlanıyor");
     public static readonly Phrase Lobby = new("Lobby", "Accueil", "Saguão", "Vestíbulo", "Lobi");
     public static readonly Phrase Totals = new(
-        "{0} Players Online",
-        "{0} Joueurs En Ligne",
-        "{0} Jogadores Online",
-        "{0} Jugadores En Línea",
-        "{0} Oyuncu Çevrimiçi"
+        "{0} Players Online, {1} Rooms Active",
+        "{0} Joueurs En Ligne, {1} Salles Actives",
+        "{0} Jogadores Online, {1} Salas Ativas",
+        "{0} Jugadores En Línea, {1} Salas Activas",
+        "{0} Oyuncu Çevrimiçi, {1} Oda Aktif"
     );
     public static readonly Caption CreateRoom = new(
         new("Create room", "Créer une salle", "Criar sala", "Crear sala", "Oda kur"),

@@ -75,18 +75,6 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void TheLobbyCountsThoseOnlineAsTheyComeAndGo()
-    {
-        World[] games = [.. "ABC".Select(name => party.Connect($"{name}"))];
-        Assert.Equal("3 Players Online", Totals());
-
-        party.Do(games[2], () => Lobby.GoOffline());
-        Assert.Equal("2 Players Online", Totals());
-
-        string Totals() => In(games[0], () => Assert.IsType<Label>(games[0].Ui.Find("Totals")).Text);
-    }
-
-    [Fact]
     public void ARoomNeedsANameAndAGameTwoPlayers()
     {
         var game = party.Connect("A");

@@ -92,12 +92,12 @@ internal static class CoopMenus
         AddChoice(OnlineTexts.FindRoom, Icons.Squad, () => MenuManager.Current.Open(browser));
         AddChoice(OnlineTexts.JoinRandom, Icons.Shuffle, () => Lobby.JoinRandomRoom());
 
-        int? shown = null;
+        LobbyStatistics? shown = null;
         page.Actions.Add("Totals", Theme.Line(Layout.Column(600), size: 17, align: Anchor.Right, colour: Theme.Muted))
             .Bind(label =>
             {
-                if (Lobby.Client?.Statistics is { Players: var players } && players != shown)
-                    (shown, label.Phrase) = (players, OnlineTexts.Totals.With(players));
+                if (Lobby.Client?.Statistics is { } totals && totals != shown)
+                    (shown, label.Phrase) = (totals, OnlineTexts.Totals.With(totals.Players, totals.Rooms));
             });
         return page.Canvas;
 
