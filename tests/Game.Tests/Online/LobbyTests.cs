@@ -75,6 +75,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbyCountsThoseOnlineAndTheirRoomsAsTheyComeAndGo()
+    {
+        World[] games = [.. "ABC".Select(name => party.Connect($"{name}"))];
+        Assert.Equal("3 Players Online, 0 Rooms Active", Totals());
+
+        Create(games[1]);
+        party.Do(games[2], () => Lobby.GoOffline());
+        Assert.Equal("2 Players Online, 1 Rooms Active", Totals());
+
+        string Totals() => In(games[0], () => Assert.IsType<Label>(games[0].Ui.Find("Totals")).Text);
+    }
+
+    [Fact]
     public void ARoomNeedsANameAndAGameTwoPlayers()
     {
         var game = party.Connect("A");
