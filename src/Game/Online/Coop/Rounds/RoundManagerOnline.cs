@@ -101,6 +101,8 @@ public sealed class RoundManagerOnline : RoundManagerBase
     {
         for (int skipped = 0; skipped < amount; skipped++)
         {
+            if (Round + 1 == BossRound.Next)
+                Log.Information("its boss round");
             SkipRound();
             PV.Call(nameof(RPC_ZombieValues), Target.All);
         }
@@ -125,6 +127,7 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     private void BeginRound()
     {
+        LogFlamerRound();
         if (CheckRoundExceptions(sparesBoss))
             sparesBoss = false;
         if (IsBossRound)
@@ -133,6 +136,18 @@ public sealed class RoundManagerOnline : RoundManagerBase
         Require(IsBossRound ? CoopCurve.BossRound(Map.BossType, RoomManager.PlayerCount) : null);
         Spawner.ListZombies();
         PV.Call(nameof(RPC_UpdateRoundText), Target.All, Round);
+    }
+
+    // A host's log then tells a flamer round that the map forbids from one that never fell due.
+    private void LogFlamerRound()
+    {
+        if (Round != FlamerRound.Next)
+        {
+            Log.Information("false 2");
+            return;
+        }
+        Log.Information("it is flamer round");
+        Log.Information(Map.Flamers ? "the real flamer round" : "false 1");
     }
 
     [Remote(Sender.Master)]
