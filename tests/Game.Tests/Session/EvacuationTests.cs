@@ -62,7 +62,7 @@ public sealed class EvacuationTests
         Assert.Equal((false, 0), (EvacManager.Current.EvacInProgress, game.Player.Score.CurrentXP));
     }
 
-    private static Radio Install(TestGame game)
+    internal static Radio Install(TestGame game)
     {
         var radio = game.Add("Radio");
         radio.Add(new EvacManager { AS = radio.Add(new AudioSource()), EvacHelicopter = game.Add("Helicopter") });

@@ -24,9 +24,6 @@ public sealed class RoundManager : RoundManagerBase
     /// <summary>A break has begun its countdown.</summary>
     public event Action? BreakBegan;
 
-    /// <summary>The player's equipment has been refilled for a round that is about to begin.</summary>
-    public event Action? ItemsRefreshed;
-
     /// <summary>Null in the menu and in co-op.</summary>
     public static new RoundManager? Instance => RoundManagerBase.Instance as RoundManager;
 
@@ -198,7 +195,6 @@ public sealed class RoundManager : RoundManagerBase
     private void RoundIntervalItemRefresh()
     {
         Player.Equipment.Refill();
-        ItemsRefreshed?.Invoke();
         if (Map11Script.Instance is { } shrine && Dice.OneIn(3))
             shrine.SpawnPerk();
     }

@@ -13,9 +13,6 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     /// <summary>Raised while the enemy still lies where it fell.</summary>
     public event Action<Enemy>? EnemyKilled;
 
-    /// <summary>Raised when <see cref="Round"/> and the kind of round are in place.</summary>
-    public event Action? RoundBegan;
-
     public required AudioSource AS { get; init; }
     public Sound? RoundStartSFX { get; init; }
     public Sound? RoundEndSFX { get; init; }
@@ -91,7 +88,6 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     {
         // A player's log then says how far a game had gone when something went wrong.
         Log.Information("Round {Round} begins", Round);
-        RoundBegan?.Invoke();
     }
 
     /// <summary>Lets the next round go by unplayed.</summary>
