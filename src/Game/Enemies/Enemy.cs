@@ -282,8 +282,13 @@ public abstract class Enemy : Behaviour
     /// </summary>
     protected void CountLifetimeKill()
     {
-        if (Link is null)
-            GameManager.Current.Statistics.ZombieKills++;
+        if (Link is not null)
+            return;
+        var lifetime = GameManager.Current.Statistics;
+        if (IsBoss)
+            lifetime.AnnihilatorKills++;
+        else
+            lifetime.ZombieKills++;
     }
 
     protected void LookAtSomething(Vector3 point) => Object.TurnTowards(point, Clock.DeltaTime * TurnRate);

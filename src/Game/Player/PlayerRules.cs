@@ -10,7 +10,7 @@ namespace PaleTide.Game.Player;
 /// <param name="CountsAnyBossKill">Whether a boss counts among the kills of the game even if it was not shot.</param>
 /// <param name="DeadeyeAimSpeed">What Deadeye multiplies a gun's aiming speed by, at its standard and pro level.</param>
 /// <param name="CountsOwnLifetimeKills">
-/// Whether the lifetime zombie kills grow by the player's own kills, rather than by every zombie's death.
+/// Whether the lifetime kills of zombies and bosses grow by the player's own kills, rather than by every death.
 /// </param>
 public readonly record struct PlayerRules(
     float FallDamageMultiplier,

@@ -105,8 +105,10 @@ public sealed class Score(PlayerBase player)
         Add(tally);
         Counted?.Invoke(tally, isMelee);
         if (player.Rules.CountsOwnLifetimeKills)
+        {
             Lifetime.ZombieKills += tally.Zombies;
-        Lifetime.AnnihilatorKills += tally.Bosses;
+            Lifetime.AnnihilatorKills += tally.Bosses;
+        }
         Lifetime.Headshots += tally.Headshots;
         if (!isHeard)
             RingKill();

@@ -107,6 +107,16 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void ABossThatNobodyIsPaidForStillCountsOnceAmongTheLifetimeKills()
+    {
+        using var game = BossRound(BossType.Goatman, out var boss);
+
+        boss.ReceiveDamage(1e7f);
+
+        Assert.Equal((1, 0), (game.Game.Statistics.AnnihilatorKills, game.Player.Score.Kills));
+    }
+
+    [Fact]
     public void TheSkeletonStandsToRoarAndThenRuns()
     {
         using var game = BossRound(BossType.Skeleton, out var enemy);

@@ -37,6 +37,20 @@ public sealed class CompanionTests
         game.PlayUntil(() => zombie.Health < 1000, limit: 5);
     }
 
+    [Fact]
+    public void AFrozenZombieIsShotAsAnyOtherIs()
+    {
+        using var game = WithSquad(1, out var companion);
+        companion.Legs.HoldPosition();
+        var zombie = game.SpawnZombie(companion.Position + new Vector3(0, 0, -12));
+        game.Play(1.1f);
+
+        zombie.Freeze(30);
+
+        game.PlayUntil(() => zombie.Health < 1000, limit: 5);
+        Assert.True(zombie.IsFrozen);
+    }
+
     [Theory]
     [InlineData(0, 30, 80, 0, 3)]
     [InlineData(100, 30, 90, 85, 3)]

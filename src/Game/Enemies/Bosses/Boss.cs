@@ -85,6 +85,7 @@ public abstract class Boss : Enemy
     protected override void OnKilled(PlayerBase? killer)
     {
         RecordDeath();
+        CountLifetimeKill();
         PowerUpCheck(killer);
         if (Traits.CorpseSeconds == 0)
         {
