@@ -39,12 +39,6 @@ public sealed class RoomClient(ITransport transport, string version, string nick
 
     private bool IsIdle => State is ClientState.Connected or ClientState.InLobby;
 
-    public void SetNickname(string name)
-    {
-        nickname = name;
-        Send(new Rename(Nickname));
-    }
-
     public void JoinLobby()
     {
         if (State == ClientState.Connected)

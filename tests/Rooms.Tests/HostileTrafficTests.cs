@@ -5,7 +5,6 @@ public sealed class HostileTrafficTests
     private static readonly Request[] Honest =
     [
         new Hello(Wire.Protocol, "1", "Mallory"),
-        new Rename("Eve"),
         new JoinLobby(),
         new CreateRoom("Den", 4),
         new JoinRoom(null),

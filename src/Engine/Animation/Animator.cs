@@ -54,14 +54,6 @@ public sealed class Animator : Component
 
     public void SetFloat(string name, float value) => Set(name, ParameterKind.Float, value);
 
-    public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1);
-
-    public bool GetBool(string name) => Get(name, ParameterKind.Bool) != 0;
-
-    public int GetInt(string name) => (int)Get(name, ParameterKind.Int);
-
-    public float GetFloat(string name) => Get(name, ParameterKind.Float);
-
     /// <summary>Plays a state from its start, in whichever layer has it.</summary>
     public void Play(string name, float fade = 0)
     {
@@ -118,20 +110,6 @@ public sealed class Animator : Component
         return true;
     }
 
-    internal bool UseTriggers(When[] conditions)
-    {
-        bool used = false;
-        foreach (ref readonly var condition in conditions.AsSpan())
-        {
-            int slot = condition.Parameter;
-            if (condition.Source != When.Measure.Parameter || Graph.Parameters[slot].Kind != ParameterKind.Trigger)
-                continue;
-            used |= values[slot] != 0;
-            values[slot] = 0;
-        }
-        return used;
-    }
-
     // Something switched on late in a frame is drawn before its first step.
     protected override void OnEnable() => Pose();
 
@@ -169,8 +147,6 @@ public sealed class Animator : Component
         if (SlotOf(name, kind) is >= 0 and var slot)
             values[slot] = value;
     }
-
-    private float Get(string name, ParameterKind kind) => SlotOf(name, kind) is >= 0 and var slot ? values[slot] : 0;
 
     private int SlotOf(string name, ParameterKind kind)
     {

@@ -145,7 +145,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationState first, State
             bool leavesHere = transition.From is null || ReferenceEquals(transition.From, state);
             if (!leavesHere || !animator.Holds(transition.Conditions, progress))
                 continue;
-            if (animator.UseTriggers(transition.Conditions) || !ReferenceEquals(transition.To, state))
+            if (!ReferenceEquals(transition.To, state))
                 Enter(transition.To, transition.Fade);
             return;
         }

@@ -7,9 +7,6 @@ public enum ParameterKind
     Bool,
     Int,
     Float,
-
-    /// <summary>Stays set until a transition uses it.</summary>
-    Trigger,
 }
 
 /// <summary>A named state. One with no clip lets the layers beneath it show.</summary>

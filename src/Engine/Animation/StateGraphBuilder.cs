@@ -2,7 +2,7 @@ namespace PaleTide.Engine.Animation;
 
 /// <summary>
 /// Describes a <see cref="StateGraph"/>. A layer starts in its first state. Its transitions are tried in the order
-/// written and the first that holds decides, even if that means staying put; only a trigger restarts a state.
+/// written and the first that holds decides, even if that means staying put; only playing a state by name restarts it.
 /// </summary>
 public sealed class StateGraphBuilder
 {
@@ -16,8 +16,6 @@ public sealed class StateGraphBuilder
     public StateGraphBuilder Ints(params string[] names) => Declare(ParameterKind.Int, names);
 
     public StateGraphBuilder Floats(params string[] names) => Declare(ParameterKind.Float, names);
-
-    public StateGraphBuilder Triggers(params string[] names) => Declare(ParameterKind.Trigger, names);
 
     public StateGraphBuilder State(string name, Clip? clip = null)
     {

@@ -23,9 +23,6 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (VisibleLayers >> layer & 1) != 0;
 
-    public void SetLayerVisible(int layer, bool visible) =>
-        VisibleLayers = visible ? VisibleLayers | 1 << layer : VisibleLayers & ~(1 << layer);
-
     /// <summary>X and Y run from 0 to 1 from the bottom left. Z is metres ahead, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -36,10 +33,6 @@ public sealed class Camera : Component
 
     /// <summary>As <see cref="WorldToViewport"/>, in pixels.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(World.Graphics.ScreenSize, 1);
-
-    /// <summary>The unit direction from the camera through a point of the viewport.</summary>
-    public Vector3 ViewportToDirection(Vector2 point) =>
-        new Vector3((point * 2 - Vector2.One) * HalfExtent(FieldOfView), 1).Normalized().Rotated(Object.Rotation);
 
     /// <summary>Where an ordinary thing must be to line up with a point on a first-person model, such as its muzzle.</summary>
     public Vector3 FirstPersonToWorld(Vector3 point)

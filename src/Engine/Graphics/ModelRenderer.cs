@@ -47,8 +47,6 @@ public sealed class ModelRenderer : Visual
 
     public bool IsSectionVisible(string section) => !hidden.Contains(section);
 
-    public void ShowAllSections() => hidden.Clear();
-
     public override void NameAssets(AssetList assets)
     {
         assets.Add(Model);

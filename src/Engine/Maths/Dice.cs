@@ -26,10 +26,4 @@ public sealed class Dice(int seed)
                 return point;
         }
     }
-
-    public Vector2 InCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -40,9 +40,6 @@ public abstract class Component
     /// <summary>Its place among all that has entered the world; callbacks come in this order.</summary>
     public long Order { get; internal set; }
 
-    /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
-    public void DestroyComponent() => World.Scenes.DestroyLater(this);
-
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     protected virtual void OnWake() { }

@@ -7,7 +7,6 @@ public sealed class SceneManager
     private readonly IReadOnlyDictionary<int, SceneRecipe> recipes;
     private readonly List<SceneObject> roots = [];
     private readonly Queue<SceneObject> doomedObjects = [];
-    private readonly Queue<Component> doomedComponents = [];
 
     internal SceneManager(World world, IReadOnlyDictionary<int, SceneRecipe> recipes) =>
         (this.world, this.recipes) = (world, recipes);
@@ -49,12 +48,8 @@ public sealed class SceneManager
 
     internal void DestroyLater(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);
 
-    internal void DestroyLater(Component component) => doomedComponents.Enqueue(component);
-
     internal void DestroyDoomed()
     {
-        while (doomedComponents.TryDequeue(out var component))
-            component.Object.DestroyNow(component);
         while (doomedObjects.TryDequeue(out var sceneObject))
             sceneObject.DestroyNow();
     }

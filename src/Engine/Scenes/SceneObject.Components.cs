@@ -46,10 +46,4 @@ public sealed partial class SceneObject
 
     public IEnumerable<SceneObject> SelfAndDescendants() =>
         children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
-
-    internal void DestroyNow(Component component)
-    {
-        component.DestroyNow();
-        components.Remove(component);
-    }
 }

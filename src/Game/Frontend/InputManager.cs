@@ -38,13 +38,6 @@ public sealed class InputManager : Manager<InputManager>
     public BoundAction? Rebinding { get; private set; }
 
     public Key ActionKey => this[BoundAction.Action];
-    public Key ReloadKey => this[BoundAction.Reload];
-    public Key MeleeKey => this[BoundAction.Melee];
-    public Key SlideKey => this[BoundAction.Slide];
-    public Key GrenadeKey => this[BoundAction.Grenade];
-    public Key ClaymoreKey => this[BoundAction.Claymore];
-    public Key C4Key => this[BoundAction.C4];
-    public Key BearTrapKey => this[BoundAction.BearTrap];
 
     protected override bool SurvivesLoads => true;
 

@@ -5,8 +5,6 @@ public sealed class LocaleSelector : Manager<LocaleSelector>
 {
     private const string StoreKey = "LocaleID";
 
-    public Language LanguageID => World.Language;
-
     protected override bool SurvivesLoads => true;
 
     /// <summary>A number that names no language chooses English.</summary>

@@ -21,6 +21,7 @@ public abstract class PlayerBase : Behaviour, IQuarry
     public const int Nobody = -1;
 
     private const float TeleportSafeSeconds = 1;
+    private const float BasicPoints = 500;
 
     protected PlayerBase()
     {
@@ -112,6 +113,9 @@ public abstract class PlayerBase : Behaviour, IQuarry
 
     /// <summary>Whether the player has a say in what happens.</summary>
     protected virtual bool IsInPlay => IsAlive;
+
+    /// <summary>The points that every game starts with, before a mode adds its own.</summary>
+    protected float BasicStartingPoints => Rank >= Ranks.RichStart ? 2 * BasicPoints : BasicPoints;
 
     /// <summary>The player of that <see cref="Id"/>; null for <see cref="Nobody"/>, and for one who has left.</summary>
     public static PlayerBase? WithId(int id) =>

@@ -11,7 +11,6 @@ public sealed class PlayerController : PlayerBase
     private const float DeathFadeSeconds = 2;
 
     private const int MobileRevives = 3;
-    private const float GrenadeRadius = 9;
 
     private static readonly int[] XpBonusDivisors = [0, 0, 5, 3, 2];
 
@@ -89,8 +88,7 @@ public sealed class PlayerController : PlayerBase
         switch (kind)
         {
             case EquipmentKind.Grenade:
-                var module = Equipment.GrenadeModule;
-                var blast = new Blast(Damages.OfExplosion(module), GrenadeRadius, module) { Owner = this };
+                var blast = Blast.Grenade(Equipment.GrenadeModule) with { Owner = this };
                 Pools.Grenades.Show(hand, View.Heading)?.SetUp(blast, launcher: false);
                 break;
             case EquipmentKind.Claymore:
@@ -125,7 +123,7 @@ public sealed class PlayerController : PlayerBase
         ReviveChance = World.Application.IsMobile ? MobileRevives : 0;
         // A loaded quick-save keeps its points, and the starting credit comes on top of them.
         new SaveSlot(this).CheckProgress();
-        Wallet.EarnPoints(Rank >= Ranks.RichStart ? 1000 : 500);
+        Wallet.EarnPoints(BasicStartingPoints);
         Wallet.EarnPoints(Game.StartingBonus);
         if (World.Application.IsMobile && UIManager.Current.IsFirstTime)
             UIManager.Current.ToggleHowToPlayMenu(true);

@@ -77,13 +77,7 @@ public sealed class RoomHost(ITransport transport, HostLimits limits, ILogger lo
     {
         if (guest.Lobby is not { } lobby)
             return request is Hello hello && Greet(guest, hello);
-        if (request is Rename rename)
-            guest.Nickname = rename.Nickname;
-        else if (guest.Room is { } room)
-            return ServeMember(guest, lobby, room, request);
-        else
-            return ServeBrowser(guest, lobby, request);
-        return true;
+        return guest.Room is { } room ? ServeMember(guest, lobby, room, request) : ServeBrowser(guest, lobby, request);
     }
 
     private bool Greet(Guest guest, Hello hello)

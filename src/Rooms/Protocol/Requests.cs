@@ -5,7 +5,6 @@ namespace PaleTide.Rooms.Protocol;
 /// <summary>What a client says to the host. The numbers are on the wire, so they never change.</summary>
 [MemoryPackable]
 [MemoryPackUnion(0, typeof(Hello))]
-[MemoryPackUnion(1, typeof(Rename))]
 [MemoryPackUnion(2, typeof(JoinLobby))]
 [MemoryPackUnion(3, typeof(CreateRoom))]
 [MemoryPackUnion(4, typeof(JoinRoom))]
@@ -21,9 +20,6 @@ public sealed partial record Hello(
     [property: ShortText] string Version,
     [property: ShortText] string Nickname
 ) : Request;
-
-[MemoryPackable]
-public sealed partial record Rename([property: ShortText] string Nickname) : Request;
 
 [MemoryPackable]
 public sealed partial record JoinLobby : Request;

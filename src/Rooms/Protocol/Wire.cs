@@ -51,7 +51,6 @@ public static class Wire
         request switch
         {
             Hello hello => Names.IsValid(hello.Version) && Names.IsValid(hello.Nickname),
-            Rename rename => Names.IsValid(rename.Nickname),
             CreateRoom room => Names.IsValid(room.Name) && room.MaxPlayers is >= 1 and <= MaxPlayers,
             JoinRoom room => room.Name is null || Names.IsValid(room.Name),
             Relay relay => IsSound(relay.Event),

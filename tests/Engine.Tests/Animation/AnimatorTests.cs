@@ -4,9 +4,8 @@ public sealed class AnimatorTests : TestWorld
 {
     private static readonly StateGraph Fighter = new StateGraphBuilder()
         .Bools("attack")
-        .Triggers("jump")
         .State("idle", Hold(0))
-        .State("jump", Hold(5), fade: 0, When.On("jump"))
+        .State("jump", Hold(5))
         .PlayThrough("jump")
         .State(
             "attack",
@@ -77,11 +76,11 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
-    public void ATriggerIsUsedOnceAndRestartsItsState()
+    public void PlayingAStateAgainRestartsIt()
     {
-        animator.SetTrigger("jump");
+        animator.Play("jump");
         Play(0.8f);
-        animator.SetTrigger("jump");
+        animator.Play("jump");
         Play(0.8f);
         Assert.Equal("jump", animator.State);
 
@@ -117,7 +116,7 @@ public sealed class AnimatorTests : TestWorld
         Step();
 
         Assert.Equal(["start"], heard);
-        Assert.Equal(("idle", false), (animator.State, animator.GetBool("attack")));
+        Assert.Equal("idle", animator.State);
     }
 
     [Fact]
@@ -125,8 +124,8 @@ public sealed class AnimatorTests : TestWorld
     {
         var menu = Add().Add(new Animator(Fighter, new SceneObject("Widget")) { UsesRealTime = true });
         World.Clock.TimeScale = 0;
-        menu.SetTrigger("jump");
-        animator.SetTrigger("jump");
+        menu.Play("jump");
+        animator.Play("jump");
         Play(2);
 
         Assert.Equal(("idle", "jump"), (menu.State, animator.State));

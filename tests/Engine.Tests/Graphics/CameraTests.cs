@@ -3,7 +3,7 @@ namespace PaleTide.Engine.Tests.Graphics;
 public sealed class CameraTests : TestWorld
 {
     [Fact]
-    public void PointsAndDirectionsAgreeWithTheScreen()
+    public void PointsAgreeWithTheScreen()
     {
         World.Graphics.ScreenSize = new(2000, 1000);
         var camera = Add("Camera", new(0, 2, 0)).Add(new Camera { FieldOfView = 90 });
@@ -12,7 +12,6 @@ public sealed class CameraTests : TestWorld
         // Facing +X, the right hand points along -Z.
         var point = new Vector3(10, 7, -10);
         Assert.True(camera.WorldToScreen(point).DistanceTo(new(1500, 750, 10)) < 0.01f);
-        Assert.True(Vectors.Angle(camera.ViewportToDirection(new(0.75f)), point - camera.Position) < 0.01f);
         Assert.True(camera.WorldToScreen(new(-5, 2, 0)).Z < 0);
     }
 }

@@ -145,7 +145,7 @@ public sealed class SettingsTests
         var keys = InputManager.Current;
         Assert.Equal(
             (Key.H, Key.F, Key.V, 104),
-            (keys.ActionKey, keys.ReloadKey, keys.MeleeKey, store.GetInt("ActionKey"))
+            (keys.ActionKey, keys[BoundAction.Reload], keys[BoundAction.Melee], store.GetInt("ActionKey"))
         );
         next.Open("Key bindings", "Reset");
         Assert.Equal((Key.F, "R"), (keys.ActionKey, store.GetString("ReloadKeyString")));

@@ -11,6 +11,12 @@ internal static class Choices
             .. Atlas.Maps.Select(map => $"{map.Number}"),
         ]);
 
+    /// <summary>Of the world's dice, so that a run can be played again as it was.</summary>
+    public static Option<int> Seed() => new("--seed") { DefaultValueFactory = _ => 1 };
+
+    /// <summary>How many rounds the goal of a game asks for.</summary>
+    public static Option<int> Rounds() => Between("--rounds", 1, 1000, usual: 5);
+
     public static Option<bool> Assist() =>
         new("--assist") { Description = "Unkillable, with points and ammunition topped up." };
 

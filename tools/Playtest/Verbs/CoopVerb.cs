@@ -16,8 +16,8 @@ internal sealed class CoopVerb : Verb
     private readonly Option<int> map = Choices.Map();
     private readonly Option<int> players = Choices.Between("--players", 2, Wire.MaxPlayers, usual: 2);
     private readonly Option<Goal> goal = new("--goal");
-    private readonly Option<int> rounds = Choices.Between("--rounds", 1, 1000, usual: 5);
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> rounds = Choices.Rounds();
+    private readonly Option<int> seed = Choices.Seed();
     private readonly Option<bool> assist = Choices.Assist();
     private readonly Option<int> latency = Choices.Between("--latency", 0, 2000, usual: 0);
     private readonly Option<int> loss = Choices.Between("--loss", 0, 50, usual: 0);

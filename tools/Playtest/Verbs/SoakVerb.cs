@@ -18,7 +18,7 @@ internal sealed class SoakVerb : Verb
         Required = true,
     }.AcceptOnlyFromAmong("long", "games", "monkey", "rates", "kills");
     private readonly Option<int> map = Choices.Map();
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = Choices.Seed();
     private readonly Option<int> frames = Choices.Between("--frames", 1, 10_000_000, usual: 200_000);
     private readonly Option<int> count = new("--count")
     {

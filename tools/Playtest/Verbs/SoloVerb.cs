@@ -20,8 +20,8 @@ internal sealed class SoloVerb : Verb
 
     private readonly Option<int> map = Choices.Map();
     private readonly Option<Goal> goal = new("--goal");
-    private readonly Option<int> rounds = Choices.Between("--rounds", 1, 1000, usual: 5);
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> rounds = Choices.Rounds();
+    private readonly Option<int> seed = Choices.Seed();
     private readonly Option<int> difficulty = Choices.Between(
         "--difficulty",
         0,

@@ -18,7 +18,7 @@ internal static class WindowTrial
     private const float Blank = 0.02f;
 
     /// <param name="locale">The system's locale as the game sees it, or null for this process's own.</param>
-    public static WindowFigures Run(string pictures, string? locale)
+    public static TrialFigures Run(string pictures, string? locale)
     {
         var scratch = Directory.CreateTempSubdirectory();
         var clock = Stopwatch.StartNew();
@@ -104,8 +104,9 @@ internal static class WindowTrial
             );
 }
 
+/// <summary>How the window trial went.</summary>
 /// <param name="Blank">The pictures in which the window showed nothing.</param>
-internal sealed record WindowFigures(
+internal sealed record TrialFigures(
     bool GoalMet,
     double TitleSeconds,
     double RoundSeconds,

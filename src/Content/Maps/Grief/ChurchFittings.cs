@@ -7,7 +7,6 @@ namespace PaleTide.Content.Maps.Grief;
 /// <summary>The stonework, glass and furniture of the church.</summary>
 internal static class ChurchFittings
 {
-    private static readonly int[] Quarries = [0x5C9868, 0xC8A050, 0x4C8070, 0xB8B078, 0x6C9050];
     private static readonly Finish Dressed = Masonry.Stone.Tinted(0xFFFFF0).Shaded(1.2f);
 
     /// <summary>A pointed moulding that stands on its origin.</summary>

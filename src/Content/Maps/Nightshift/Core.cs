@@ -12,7 +12,7 @@ internal static class Core
     public const float HalfWidth = 12.2f;
     public const float HalfDepth = 4.2f;
 
-    public static void Describe(MapBuilder map, Room south, Room north, Room east, Room west, Room reception)
+    public static void Describe(MapBuilder map, Room south, Room north, Room east, Room west)
     {
         var zones = (Lifts: south.Zone, OpenPlan: east.Zone, Boardroom: north.Zone, Records: west.Zone);
         south.North.Barricade(-5.5f, Approach.Closet(Interiors.Shaft, side: 1));

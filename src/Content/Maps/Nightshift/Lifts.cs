@@ -9,7 +9,7 @@ namespace PaleTide.Content.Maps.Nightshift;
 /// <summary>Where the game begins: the reception under the south windows, the corridor past the lifts, and the server room.</summary>
 internal static class Lifts
 {
-    public static (Room South, Room Reception) Describe(MapBuilder map, Zones zones)
+    public static Room Describe(MapBuilder map, Zones zones)
     {
         const float Level = NightshiftMap.Level;
         var south = zones.Lifts.Room(x: (-16, 16), z: (-8, -Core.HalfDepth), Level, Interiors.Corridor);
@@ -91,7 +91,7 @@ internal static class Lifts
         south.Hang(Ceilings.Dangling(), 2.3f, -6.1f);
 
         ServerRoom(zones.ServerRoom.Room(x: (-16, -8), z: (-16, -8), Level, Interiors.ServerRoom));
-        return (south, reception);
+        return south;
     }
 
     /// <summary>A dead end behind a grey door, warm with the racks that are still running.</summary>

@@ -51,11 +51,11 @@ public sealed class NightshiftMap : MapRecipe
     {
         var zones = new Zones(map);
         map.Viewpoint("Nightshift", V(25, Level + Viewpoint.EyeHeight, 10.8), yaw: 196, pitch: 4);
-        var (south, reception) = Lifts.Describe(map, zones);
+        var south = Lifts.Describe(map, zones);
         var east = OpenPlan.Describe(map, zones);
         var north = Boardroom.Describe(map, zones);
         var west = Records.Describe(map, zones);
-        Core.Describe(map, south, north, east, west, reception);
+        Core.Describe(map, south, north, east, west);
         Tower.Describe(map);
     }
 

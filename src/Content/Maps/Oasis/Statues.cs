@@ -27,7 +27,6 @@ internal static class Statues
     // What is left of the paint: a blush of colour where it was laid thickest.
     private static readonly Finish Blue = Desert.Freestone.Tinted(0x8AA0A4, 0.12f);
     private static readonly Finish Gold = Desert.Freestone.Tinted(0x9C8658, 0.12f);
-    private static readonly Finish Red = Desert.Freestone.Tinted(0x7C4A40, 0.12f);
 
     /// <summary>The bottom of a cut, and the stone left standing between the limbs: no torch reaches it.</summary>
     private static readonly Finish Hollow = Desert.Freestone.Tinted(0x2A2420, 0.1f);

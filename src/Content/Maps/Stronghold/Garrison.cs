@@ -7,7 +7,6 @@ namespace PaleTide.Content.Maps.Stronghold;
 /// <summary>What the garrison lived and fought with: its muskets, its water, its mess and the gate's winch.</summary>
 internal static class Garrison
 {
-    private static readonly Finish Rope = Fabrics.Cloth.Tinted(0xA08C64);
     private static readonly Finish Timber = Sandstone.PalmWood.Shaded(0.75f);
 
     /// <summary>

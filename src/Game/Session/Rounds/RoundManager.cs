@@ -1,5 +1,6 @@
 using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Enemies.Zombies;
+using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Maps.Scripts;
 
 namespace PaleTide.Game.Session.Rounds;
@@ -9,7 +10,6 @@ public sealed class RoundManager : RoundManagerBase
 {
     private const float FirstTimeOut = 45;
     private const float TimeOut = 60;
-    private const float ResultsSeconds = 25;
     private const float HushedVolume = 0.05f;
 
     private DifficultyCurve curve = null!;
@@ -100,7 +100,7 @@ public sealed class RoundManager : RoundManagerBase
         StopAllRoutines();
         foreach (var enemy in ActiveTargets)
             enemy.AS.Volume = HushedVolume;
-        RunAfter(ResultsSeconds, () => SettingsManager.Current.QuitButton());
+        RunAfter(Results.ShownSeconds, () => SettingsManager.Current.QuitButton());
     }
 
     protected override void OnWake()

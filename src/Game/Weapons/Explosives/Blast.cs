@@ -4,6 +4,7 @@ namespace PaleTide.Game.Weapons.Explosives;
 public readonly record struct Blast(float Damage, float Radius, Element Element = Element.Standard)
 {
     private const float HavocFactor = 1.4f;
+    private const float GrenadeRadius = 9;
 
     /// <summary>Flash and noise only.</summary>
     public static Blast Harmless => new(0, 0);
@@ -21,6 +22,9 @@ public readonly record struct Blast(float Damage, float Radius, Element Element 
 
     /// <summary>Whether some weapon could make it, which a peer's word for one need not be.</summary>
     public bool IsSound => Damage is >= 0 and <= short.MaxValue && Radius is >= 0 and <= 30 && Enum.IsDefined(Element);
+
+    /// <summary>A thrown grenade's, of the element of the player's grenade module.</summary>
+    public static Blast Grenade(Element module) => new(Damages.OfExplosion(module), GrenadeRadius, module);
 
     public static Blast Reviving(PlayerBase player) =>
         new(Damages.Outright, Radius: 8)

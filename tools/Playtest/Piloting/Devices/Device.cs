@@ -48,16 +48,16 @@ internal abstract class Device(World world)
     /// <summary>Backs out of the menu on top.</summary>
     public abstract void Back();
 
-    public abstract IEnumerable<Tick> Click(Control control);
+    /// <summary>Moves the menu's focus to a control, which proves that it can be reached that way, and presses it.</summary>
+    public virtual IEnumerable<Tick> Click(Control control) => Focus(control).Concat(Tick.Do(Continue));
 
     /// <summary>Moves a selector on by one.</summary>
-    public abstract IEnumerable<Tick> Step(Control selector);
+    public virtual IEnumerable<Tick> Step(Control selector) => Focus(selector).Concat(Nudge(Vector2.UnitX));
 
     /// <param name="input">In the units that sensitivity multiplies.</param>
     protected abstract void Look(Vector2 input, float seconds);
 
-    /// <summary>Moves a menu's focus to a control, which proves that it can be reached that way.</summary>
-    protected IEnumerable<Tick> Focus(Control target, Func<Vector2, IEnumerable<Tick>> nudge)
+    private IEnumerable<Tick> Focus(Control target)
     {
         for (int presses = 0; world.Ui.Focus != target; presses++)
         {
@@ -65,10 +65,14 @@ internal abstract class Device(World world)
                 throw new InvalidOperationException($"The focus cannot be moved to {target}.");
 
             // What lies beyond a long list shows only once the list has been scrolled to its end.
-            foreach (var tick in nudge(FirstPressTowards(target) ?? Vector2.UnitY))
+            foreach (var tick in Nudge(FirstPressTowards(target) ?? Vector2.UnitY))
                 yield return tick;
         }
     }
+
+    /// <summary>One push of the stick or the keys that walk, which is how menus move their focus.</summary>
+    private IEnumerable<Tick> Nudge(Vector2 onPage) =>
+        Tick.Do(() => Walk(onPage with { Y = -onPage.Y }, runs: false)).Concat(Tick.Do(Rest));
 
     private Vector2? FirstPressTowards(Control target)
     {

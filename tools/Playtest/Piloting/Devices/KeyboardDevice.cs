@@ -40,13 +40,6 @@ internal sealed class KeyboardDevice(World world) : Device(world)
 
     public override void Back() => Feed.Tap(Key.Escape);
 
-    public override IEnumerable<Tick> Click(Control control) => Focus(control, Nudge).Concat(Tick.Do(Continue));
-
-    public override IEnumerable<Tick> Step(Control selector) => Focus(selector, Nudge).Concat(Nudge(Vector2.UnitX));
-
     protected override void Look(Vector2 input, float seconds) =>
         Feed.MoveMouse(Vector2.Round(input / InputState.AxisPerCount));
-
-    private IEnumerable<Tick> Nudge(Vector2 onPage) =>
-        Tick.Do(() => Walk(onPage with { Y = -onPage.Y }, runs: false)).Concat(Tick.Do(Rest));
 }

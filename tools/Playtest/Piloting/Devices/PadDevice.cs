@@ -38,13 +38,6 @@ internal sealed class PadDevice : Device
 
     public override void Back() => pad.Tap(PadButton.East);
 
-    public override IEnumerable<Tick> Click(Control control) => Focus(control, Nudge).Concat(Tick.Do(Continue));
-
-    public override IEnumerable<Tick> Step(Control selector) => Focus(selector, Nudge).Concat(Nudge(Vector2.UnitX));
-
     protected override void Look(Vector2 input, float seconds) =>
         pad.SetRightStick(Gamepad.DeflectionFor(input / (ControllerControls.StickRate * seconds)));
-
-    private IEnumerable<Tick> Nudge(Vector2 onPage) =>
-        Tick.Do(() => Walk(onPage with { Y = -onPage.Y }, runs: false)).Concat(Tick.Do(Rest));
 }

@@ -10,7 +10,6 @@ namespace PaleTide.Game.Online.Coop.Players;
 /// </summary>
 public sealed class Ordnance : Component
 {
-    private const float GrenadeRadius = 9;
     private const int TrapsPerPlayer = 6;
 
     /// <summary>In the air at once. Four launchers cannot keep so many up.</summary>
@@ -106,7 +105,7 @@ public sealed class Ordnance : Component
 
     [Remote(Sender.Owner)]
     private void RPC_Grenade(Vector3 pos, Quaternion rot, int module) =>
-        Throw(new(Damages.OfExplosion((Element)module), GrenadeRadius, (Element)module), launcher: false, pos, rot);
+        Throw(Blast.Grenade((Element)module), launcher: false, pos, rot);
 
     [Remote(Sender.Owner)]
     private void RPC_GrenadeModule(int module) => launcherModule = (Element)module;

@@ -13,7 +13,6 @@ public sealed class PlayerControllerOnline : PlayerBase
 {
     private const float DeathFadeSeconds = 4;
     private const float DeathSeconds = 7;
-    private const float BasicPoints = 500;
     private const float PointsPerSkippedRound = 400;
     private const int CheapUpgradedAmmoRank = 5;
     private const int SpotDraws = 24;
@@ -59,11 +58,6 @@ public sealed class PlayerControllerOnline : PlayerBase
     protected override bool IsInPlay => IsAlive && AllPlayersHere && IsVulnerable;
 
     private static Party Party => RoundManagerOnline.Current.Party;
-
-    public static float StartingPoints(int rank, int startingRound) =>
-        BasicPoints
-        + (rank >= Ranks.RichStart ? BasicPoints : 0)
-        + (startingRound > 1 ? PointsPerSkippedRound * startingRound : 0);
 
     public void Respawn()
     {
@@ -161,7 +155,8 @@ public sealed class PlayerControllerOnline : PlayerBase
         yield return Wait.Until(() => Party.AllPlayers.Count >= RoomManager.PlayerCount);
         AllPlayersHere = true;
         PV.Call(nameof(RPC_SetNickName), Target.All, GameManager.Current.RoomPlayerID);
-        Wallet.EarnPoints(StartingPoints(Rank, GameManager.Current.Multiplayer.StartingRound));
+        int startingRound = GameManager.Current.Multiplayer.StartingRound;
+        Wallet.EarnPoints(BasicStartingPoints + (startingRound > 1 ? PointsPerSkippedRound * startingRound : 0));
         RoomManager.Current.GamePendingMenu.Visible = false;
         RoundManagerOnline.Current.ConfirmAllPlayersHere();
     }

@@ -11,8 +11,6 @@ public sealed record PartyNotice(string Name, bool HasLeft, double Time);
 /// <summary>The players of a co-op game by slot: who is there, who lives, and when the game is over for them.</summary>
 public sealed class Party : Behaviour
 {
-    private const float ResultsSeconds = 25;
-
     private readonly List<PlayerControllerOnline> players = [];
     private readonly PlayerControllerOnline?[] slots = new PlayerControllerOnline?[Wire.MaxPlayers];
 
@@ -147,7 +145,7 @@ public sealed class Party : Behaviour
         MapSettings.Current.GameOverCamera.SetActive(true);
         UIManager.Current.ShowResults(new(Rounds.Round, GameTime: null, accomplished, standings));
         players.ForEach(player => player.Object.SetActive(false));
-        RunAfter(ResultsSeconds, EndGame);
+        RunAfter(Results.ShownSeconds, EndGame);
     }
 
     [Remote(Sender.Master)]
