@@ -14,7 +14,7 @@ internal sealed class RunningChange
         changed.Mark();
     }
 
-    /// <summary>A purchase that War Profiteer made free still shows, as "- 0", that it cost nothing.</summary>
+    /// <summary>A purchase that cost nothing, as War Profiteer sometimes makes it, still shows as "- 0".</summary>
     public void NoteCharge(float charge)
     {
         if (charge > 0)
