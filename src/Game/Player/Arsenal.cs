@@ -80,6 +80,7 @@ public sealed class Arsenal(PlayerBase player)
     {
         if (!Owns(gun))
             throw new ArgumentException($"{gun.WeaponName} is in none of the slots.", nameof(gun));
+        player.Log.Information("equip {Weapon:l}", gun.WeaponName);
         EquippedWeapon.PutAwayWeapon();
         EquippedWeapon = gun;
         DrawEquipped();

@@ -165,6 +165,7 @@ public abstract class WeaponBase : Behaviour
 
     private IEnumerable<Wait> DrawRoutine()
     {
+        Log.Information("Drawn weapon");
         float speed = Player.Hands.Speed;
         IsDrawing = true;
         WeaponAnimator.Speed = speed;

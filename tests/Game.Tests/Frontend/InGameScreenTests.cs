@@ -1,5 +1,6 @@
 using PaleTide.Game.Frontend.Adverts;
 using PaleTide.Game.Frontend.Overlays;
+using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Stations;
 using PaleTide.Game.Tests.Online;
 using PaleTide.Game.Tests.Player;
@@ -91,6 +92,25 @@ public sealed class InGameScreenTests
         Assert.Equal("- 300", Shown("Change"));
 
         string Shown(string name) => ((Label)game.World.Ui.Find(name)!).Text;
+    }
+
+    [Fact]
+    public void APurchaseThatWarProfiteerMakesFreeShowsMinusNothing()
+    {
+        using var game = ShootingRange.Start();
+        var wallet = game.Player.Wallet;
+        game.Own(PerkKind.WarProfiteer, PerkLevel.Pro);
+        wallet.Points = 1_000_000;
+
+        float before;
+        do
+        {
+            before = wallet.Points;
+            wallet.TryPay(1000);
+            game.Step();
+        } while (wallet.Points != before);
+
+        Assert.Equal("- 0", ((Label)game.World.Ui.Find("Change")!).Text);
     }
 
     [Fact]

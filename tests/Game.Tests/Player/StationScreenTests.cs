@@ -60,6 +60,23 @@ public sealed class StationScreenTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedCamouflageShakesItsPriceForAMomentWhilePlayStaysStopped()
+    {
+        game.Player.Menus.ToggleUpgradesMenu(true);
+        game.Player.Rig.UpgradesCS.SelectCamouflageMaterial(Camos.All[0]);
+        game.Step(2);
+        var price = game
+            .World.Ui.Menu!.Object.FindAllBeneath<Label>()
+            .Single(label => label.IsLive && label.Object.Name == "Price");
+        float shaking = Math.Abs(price.Offset.X);
+
+        game.Play(0.5f);
+
+        Assert.True(shaking > 1, $"The price moved by {shaking}.");
+        Assert.Equal((0, true), (price.Offset.X, game.Player.GamePaused));
+    }
+
+    [Fact]
     public void TheKeyboardAloneFitsAModuleAndPlayGoesOn()
     {
         game.Player.Wallet.Points = 2000;

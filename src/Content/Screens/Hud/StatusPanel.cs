@@ -36,7 +36,7 @@ internal static class StatusPanel
     {
         var (change, refused) = (new RunningChange(), new Moment());
         player.Wallet.Earned += change.Note;
-        player.Wallet.Spent += points => change.Note(-points);
+        player.Wallet.Spent += change.NoteCharge;
         player.Wallet.Refused += refused.Mark;
 
         row.Add("Icon", Theme.Symbol(Layout.Column(20), Icons.Coin, Theme.Sea));

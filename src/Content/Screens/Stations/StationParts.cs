@@ -66,7 +66,14 @@ internal static class StationParts
     }
 
     /// <summary>The price and the Buy button at the foot of a panel, or in their place the reason not to.</summary>
-    public static void AddTill(this Widget panel, Func<float> price, Action buy, Func<Phrase?>? obstacle = null)
+    /// <param name="refusedAt">When, in real time, the price was last found too high: the price shakes for a moment.</param>
+    public static void AddTill(
+        this Widget panel,
+        Func<float> price,
+        Action buy,
+        Func<Phrase?>? obstacle = null,
+        Func<double>? refusedAt = null
+    )
     {
         var till = panel.AddGroup("Till", Layout.Footer(48, 22, Inset));
         till.Add("Obstacle", Theme.Kicker(Layout.Fill, colour: Theme.Muted))
@@ -74,7 +81,15 @@ internal static class StationParts
             .ShownWhile(() => obstacle?.Invoke() is not null);
         var offer = till.AddGroup("Offer", Layout.Fill).ShownWhile(() => obstacle?.Invoke() is null);
         offer.Add("Coin", Theme.Symbol(Layout.At(Anchor.Left, 0, 0, 22, 22), Icons.Coin, Theme.Muted));
-        offer.Add("Price", Theme.Figure(Layout.Column(130, 32), 28)).Bind(label => label.ShowPrice(price()));
+        offer
+            .Add("Price", Theme.Figure(Layout.Column(130, 32), 28))
+            .Bind(label =>
+            {
+                label.ShowPrice(price());
+                double since = label.Clock.RealTime - (refusedAt?.Invoke() ?? double.NegativeInfinity);
+                float shake = Math.Clamp(1 - (float)since / 0.4f, 0, 1);
+                label.Offset = new(MathF.Sin(shake * 25) * 6 * shake, 0);
+            });
         offer.AddButton("Buy", Layout.RightColumn(200), StationTexts.Buy, buy, isMain: true);
     }
 

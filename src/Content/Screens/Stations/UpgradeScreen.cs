@@ -138,7 +138,7 @@ public static class UpgradeScreen
                         Gains(value) && value(Gun().Info.Upgraded) > value(Gun().Stats) ? Theme.Sea : Theme.Bone;
                 });
         }
-        panel.AddTill(() => station.CamouflagePrice, Buy);
+        panel.AddTill(() => station.CamouflagePrice, Buy, refusedAt: () => station.RefusedAt);
 
         WeaponBase Gun() => station.Player.Arsenal.EquippedWeapon;
 

@@ -20,6 +20,9 @@ public sealed class UpgradesManager : Component
     public Element ChosenMod { get; private set; }
     public float ChosenModPrice => AllModPrices[ChosenMod];
 
+    /// <summary>When, in real time, a camouflage was last refused for want of points; the menu shakes its price.</summary>
+    public double RefusedAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>A standard gun is upgraded with its first camouflage, and pays for both.</summary>
     public float CamouflagePrice => Player.Arsenal.EquippedWeapon.Upgraded ? Prices.Camouflage : Prices.Upgrade;
 
@@ -42,7 +45,10 @@ public sealed class UpgradesManager : Component
     public void SelectCamouflageMaterial(Camo camo)
     {
         if (!Player.Wallet.TryPay(CamouflagePrice))
+        {
+            RefusedAt = Clock.RealTime;
             return;
+        }
         var gun = Player.Arsenal.EquippedWeapon;
         if (gun.Upgraded)
             gun.ChangeCamo(camo);
