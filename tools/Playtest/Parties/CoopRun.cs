@@ -197,8 +197,12 @@ internal sealed class CoopRun : IDisposable
         if (watched != rounds)
         {
             watched = rounds;
+            // Blows still in flight when the game is over can fell an enemy, but nobody's game is left to count it.
             rounds.EnemyKilled += enemy =>
-                Deaths = (Deaths.All + 1, Deaths.Unnamed + (enemy.Object.Get<EnemyLink>().Killer.Exists() ? 0 : 1));
+            {
+                if (!rounds.GameFinished)
+                    Deaths = (Deaths.All + 1, Deaths.Unnamed + (enemy.Object.Get<EnemyLink>().Killer.Exists() ? 0 : 1));
+            };
         }
         if (rounds.Party.TotalKills > Kills || rounds.Round > Round)
             lastProgress = Time;
