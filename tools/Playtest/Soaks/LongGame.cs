@@ -1,6 +1,8 @@
 using PaleTide.Game.Frontend.Menus;
 using PaleTide.Playtest.Piloting;
 using PaleTide.Playtest.Runs;
+using PaleTide.Playtest.Tours;
+using PaleTide.Playtest.Verbs;
 
 namespace PaleTide.Playtest.Soaks;
 
@@ -16,19 +18,24 @@ internal static class LongGame
 
     public sealed record Figures(
         bool GoalMet,
+        string Ending,
         int Round,
         int Kills,
         int StuckEnemies,
         int TimeOuts,
+        long StartMb,
         long SettledMb,
-        long LastMb
+        long LastMb,
+        double LongestFrameSeconds
     )
     {
         public long GrowthMb => LastMb - SettledMb;
         public bool IsSound => GoalMet && StuckEnemies == 0 && GrowthMb <= NoiseMb;
     }
 
-    public static Figures Run(Harness harness, int map, int seed)
+    /// <param name="traceSeconds">How often, in seconds of the game, to say what the pilot is about; 0 for never.</param>
+    /// <param name="album">Where to keep a picture each time the pilot is traced.</param>
+    public static Figures Run(Harness harness, int map, int seed, float traceSeconds = 0, Album? album = null)
     {
         var route = new SoloRoute(
             map,
@@ -37,26 +44,41 @@ internal static class LongGame
             GameSpeed: 2 * GameManager.NormalGameSpeed
         );
         var plan = new SoloPlan(route, Goal.Rounds, Rounds, ControlScheme.KeyboardAndMouse, IsAssisted: true);
-        using var run = new SoloRun(harness.Options(drawn: false, seed), plan);
+        using var watchdog = Watchdog.EndingTheProcess(Monkey.Hang, "long");
+        using var run = new SoloRun(harness.Options(drawn: album is not null, seed), plan);
+        long start = Heap.Megabytes();
         long settled = 0;
+        double nextTrace = traceSeconds;
         while (run.Ending is null)
         {
             int round = run.Round;
             run.Step();
+            watchdog.Beat();
+            if (traceSeconds > 0 && run.World.Clock.Time >= nextTrace)
+            {
+                Harness.Say(SoloVerb.Describe(run));
+                album?.Take(run.World, $"{run.World.Clock.Time:00000}");
+                nextTrace += traceSeconds;
+            }
             if (run.Round == round)
                 continue;
             Harness.Say($"{run.World.Clock.Time:0} s, round {run.Round}, {run.Kills} kills");
             if (run.Round == SettledRound)
-                settled = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+                settled = Heap.Megabytes();
+            watchdog.Rest();
         }
+        Harness.Say(run.Ending);
         return new(
             run.GoalMet,
+            run.Ending,
             run.Round,
             run.Kills,
             run.Watch.Enemies.Count,
             run.TimeOuts,
+            start,
             settled,
-            GC.GetTotalMemory(forceFullCollection: true) >> 20
+            Heap.Megabytes(),
+            Math.Round(watchdog.Longest.TotalSeconds, 2)
         );
     }
 }
