@@ -108,12 +108,16 @@ internal sealed class SoakVerb : Verb
     {
         List<object> runs = [];
         bool isMet = true;
+        using var watchdog = Watchdog.EndingTheProcess(Monkey.Hang, "rates");
         foreach (int rate in Rates)
         {
             var plan = new SoloPlan(new(map), Goal.Rounds, Rounds: 5, ControlScheme.KeyboardAndMouse, true, rate);
             using var run = new SoloRun(harness.Options(drawn: false, seed), plan);
             while (run.Ending is null)
+            {
                 run.Step();
+                watchdog.Beat();
+            }
             isMet &= run.GoalMet && run.Watch.Enemies.Count == 0;
             runs.Add(
                 new
@@ -128,6 +132,14 @@ internal sealed class SoakVerb : Verb
             );
             Harness.Say($"At {rate} frames a second: {run.Ending}");
         }
-        return new(isMet, new { GoalMet = isMet, Runs = runs });
+        return new(
+            isMet,
+            new
+            {
+                GoalMet = isMet,
+                Runs = runs,
+                LongestFrameSeconds = Math.Round(watchdog.Longest.TotalSeconds, 2),
+            }
+        );
     }
 }
