@@ -14,7 +14,12 @@ internal static class LongGame
     /// <summary>The round from which the heap should grow no more.</summary>
     private const int SettledRound = 10;
 
-    private const long NoiseMb = 16;
+    /// <summary>
+    /// The heap is weighed as each round begins, before its first zombie, so that each weighing finds the game in the
+    /// same state. From one to the next it moves by some tens of kilobytes, and a few kilobytes kept for each zombie
+    /// would pass a megabyte within a few rounds.
+    /// </summary>
+    private const long NoiseKb = 1024;
 
     public sealed record Figures(
         bool GoalMet,
@@ -26,11 +31,11 @@ internal static class LongGame
         long StartMb,
         long SettledMb,
         long LastMb,
+        long GrowthKb,
         double LongestFrameSeconds
     )
     {
-        public long GrowthMb => LastMb - SettledMb;
-        public bool IsSound => GoalMet && StuckEnemies == 0 && GrowthMb <= NoiseMb;
+        public bool IsSound => GoalMet && StuckEnemies == 0 && GrowthKb <= NoiseKb;
     }
 
     /// <param name="traceSeconds">How often, in seconds of the game, to say what the pilot is about; 0 for never.</param>
@@ -47,7 +52,7 @@ internal static class LongGame
         using var watchdog = Watchdog.EndingTheProcess(Monkey.Hang, "long");
         using var run = new SoloRun(harness.Options(drawn: album is not null, seed), plan);
         long start = Heap.Megabytes();
-        long settled = 0;
+        var (settled, growth) = (0L, 0L);
         double nextTrace = traceSeconds;
         while (run.Ending is null)
         {
@@ -62,9 +67,10 @@ internal static class LongGame
             }
             if (run.Round == round)
                 continue;
-            Harness.Say($"{run.World.Clock.Time:0} s, round {run.Round}, {run.Kills} kills");
-            if (run.Round == SettledRound)
-                settled = Heap.Megabytes();
+            long heap = Heap.Kilobytes();
+            settled = run.Round == SettledRound ? heap : settled;
+            growth = run.Round > SettledRound ? Math.Max(growth, heap - settled) : growth;
+            Harness.Say($"{run.World.Clock.Time:0} s, round {run.Round}, {run.Kills} kills, {heap} KB");
             watchdog.Rest();
         }
         Harness.Say(run.Ending);
@@ -76,8 +82,9 @@ internal static class LongGame
             run.Watch.Enemies.Count,
             run.TimeOuts,
             start,
-            settled,
+            settled >> 10,
             Heap.Megabytes(),
+            growth,
             Math.Round(watchdog.Longest.TotalSeconds, 2)
         );
     }
