@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using PaleTide.Content;
 
 namespace PaleTide.Playtest.Soaks;
@@ -6,12 +5,15 @@ namespace PaleTide.Playtest.Soaks;
 /// <summary>
 /// Random input from the title on: keys, the mouse and fingers, in no sense at all. It favours the keys that move
 /// through menus and play, so that it spends its time in games as well as in the menus. A world that quits is
-/// started again.
+/// started again, and the heap it leaves is weighed.
 /// </summary>
 internal sealed class Monkey(Harness harness, int seed, Platform platform)
 {
     /// <summary>A frame that takes longer than this, with nothing drawn, is a hang.</summary>
-    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Hang = TimeSpan.FromSeconds(5);
+
+    /// <summary>The collector's own ups and downs, over a run's worth of worlds that went.</summary>
+    public const long NoiseKb = 2048;
 
     private static readonly Key[] Favourites =
     [
@@ -55,27 +57,38 @@ internal sealed class Monkey(Harness harness, int seed, Platform platform)
     public int FramesInGame { get; private set; }
     public double SlowestFrameSeconds { get; private set; }
 
+    /// <summary>The heap once the first world had gone, and once the last had.</summary>
+    public long FirstGoneKb { get; private set; }
+
+    public long LastGoneKb { get; private set; }
+
+    /// <summary>
+    /// What the worlds that never left the menus added to the heap, all told, once each had gone. A world that
+    /// played a map may leave its ground's mesh for the next game on that map, in a cache of a few, so only these
+    /// are counted: the heap should end where they found it.
+    /// </summary>
+    public long MenuGrowthKb { get; private set; }
+
     public void Run(int frames)
     {
+        using var watchdog = Watchdog.EndingTheProcess(Hang, "monkey");
         var world = Start();
-        bool wasInGame = false;
+        var (wasInGame, hasPlayed) = (false, false);
         for (int frame = 0; frame < frames; frame++)
         {
             if (world.Application.IsQuitting)
             {
-                world.Dispose();
-                (world, Restarts) = (Start(), Restarts + 1);
+                Dispose(world);
+                (world, Restarts, hasPlayed) = (Start(), Restarts + 1, false);
             }
             Feed(world);
-            long began = Stopwatch.GetTimestamp();
+            watchdog.Rest();
             Harness.FinishLoading(world);
-            var took = Stopwatch.GetElapsedTime(began);
-            SlowestFrameSeconds = Math.Max(SlowestFrameSeconds, took.TotalSeconds);
-            if (took > Hang)
-                throw new TimeoutException($"Frame {frame} took {took.TotalSeconds:0.0} s.");
+            watchdog.Beat();
 
             bool isInGame = world.Scenes.ActiveIndex != GameManager.MenuScene;
             GamesEntered += isInGame && !wasInGame ? 1 : 0;
+            hasPlayed |= isInGame;
             FramesInGame += isInGame ? 1 : 0;
             wasInGame = isInGame;
             if (frame % 20_000 == 0)
@@ -83,7 +96,18 @@ internal sealed class Monkey(Harness harness, int seed, Platform platform)
                     $"Frame {frame}: scene {world.Scenes.ActiveIndex}, {GamesEntered} games, {Restarts} restarts"
                 );
         }
-        world.Dispose();
+        Dispose(world);
+        SlowestFrameSeconds = watchdog.Longest.TotalSeconds;
+
+        void Dispose(World gone)
+        {
+            gone.Dispose();
+            long now = Heap.Kilobytes();
+            if (Restarts > 0 && !hasPlayed)
+                MenuGrowthKb += now - LastGoneKb;
+            (FirstGoneKb, LastGoneKb) = (Restarts > 0 ? FirstGoneKb : now, now);
+            watchdog.Rest();
+        }
     }
 
     private World Start() => Campaign.Start(harness.Options(drawn: false, seed, platform));

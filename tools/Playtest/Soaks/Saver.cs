@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Serilog;
+using Serilog.Events;
 
 namespace PaleTide.Playtest.Soaks;
 
@@ -25,7 +27,12 @@ internal sealed class Saver : Command
 
     private static void Run(string folder)
     {
-        using var file = new StoreFile(StorePath(folder), Serilog.Core.Logger.None);
+        // Whatever it has to warn of goes to the trial, which reads it after the kill.
+        var log = new LoggerConfiguration()
+            .MinimumLevel.Warning()
+            .WriteTo.Console(standardErrorFromLevel: LogEventLevel.Verbose)
+            .CreateLogger();
+        using var file = new StoreFile(StorePath(folder), log);
         for (int count = file.Store.GetInt(Counter) + 1; ; count++)
         {
             file.Store.SetInt(Counter, count);

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using PaleTide.Playtest.Runs;
 using PaleTide.Playtest.Soaks;
+using PaleTide.Playtest.Tours;
 
 namespace PaleTide.Playtest.Verbs;
 
@@ -24,6 +25,15 @@ internal sealed class SoakVerb : Verb
     {
         Description = "Games for games (20), kills for kills (100).",
     };
+    private readonly Option<float> trace = new("--trace")
+    {
+        Description = "For long: says this often, in seconds of the game, what the pilot is about.",
+    };
+    private readonly Option<string> shots = new("--shots")
+    {
+        Description = "For long: keeps a picture in this folder each time the pilot is traced.",
+        HelpName = "DIR",
+    };
     private readonly Option<Platform> platform = new Option<Platform>("--platform")
     {
         HelpName = "desktop|mobile",
@@ -32,7 +42,7 @@ internal sealed class SoakVerb : Verb
     public SoakVerb()
         : base("soak", "Tries to break the game: long, many, random, at odd rates, or killed.")
     {
-        foreach (var option in (Option[])[trial, map, seed, frames, count, platform])
+        foreach (var option in (Option[])[trial, map, seed, frames, count, trace, shots, platform])
             Add(option);
     }
 
@@ -42,7 +52,18 @@ internal sealed class SoakVerb : Verb
         int first = given.GetValue(seed);
         Outcome outcome = given.GetValue(trial) switch
         {
-            "long" => Judged(LongGame.Run(harness, given.GetValue(map), first), figures => figures.IsSound),
+            "long" => Judged(
+                LongGame.Run(
+                    harness,
+                    given.GetValue(map),
+                    first,
+                    given.GetValue(trace),
+                    given.GetValue(shots) is { } folder
+                        ? new Album(harness.Photographer(), folder, GraphicsLevel.High, only: null)
+                        : null
+                ),
+                figures => figures.IsSound
+            ),
             "games" => Judged(
                 Marathon.Run(harness, given.GetValue(count) is > 0 and var games ? games : 20, first),
                 figures => figures.IsSound
@@ -51,7 +72,7 @@ internal sealed class SoakVerb : Verb
             "rates" => PlayAtRates(harness, given.GetValue(map), first),
             _ => Judged(
                 KillTrial.Run(given.GetValue(count) is > 0 and var kills ? kills : 100, first),
-                figures => figures is { Lost: 0, Damaged: 0 }
+                figures => figures.IsSound
             ),
         };
         Harness.Say($"{given.GetValue(trial)} took {wall.Elapsed.TotalSeconds:0} s");
@@ -65,16 +86,20 @@ internal sealed class SoakVerb : Verb
     {
         var monkey = new Monkey(harness, seed, platform);
         monkey.Run(frames);
+        bool isMet = monkey.MenuGrowthKb <= Monkey.NoiseKb;
         return new(
-            true,
+            isMet,
             new
             {
-                GoalMet = true,
+                GoalMet = isMet,
                 Frames = frames,
                 monkey.GamesEntered,
                 monkey.FramesInGame,
                 monkey.Restarts,
                 SlowestFrameSeconds = Math.Round(monkey.SlowestFrameSeconds, 2),
+                FirstGoneMb = monkey.FirstGoneKb >> 10,
+                LastGoneMb = monkey.LastGoneKb >> 10,
+                monkey.MenuGrowthKb,
             }
         );
     }
@@ -83,12 +108,16 @@ internal sealed class SoakVerb : Verb
     {
         List<object> runs = [];
         bool isMet = true;
+        using var watchdog = Watchdog.EndingTheProcess(Monkey.Hang, "rates");
         foreach (int rate in Rates)
         {
             var plan = new SoloPlan(new(map), Goal.Rounds, Rounds: 5, ControlScheme.KeyboardAndMouse, true, rate);
             using var run = new SoloRun(harness.Options(drawn: false, seed), plan);
             while (run.Ending is null)
+            {
                 run.Step();
+                watchdog.Beat();
+            }
             isMet &= run.GoalMet && run.Watch.Enemies.Count == 0;
             runs.Add(
                 new
@@ -103,6 +132,14 @@ internal sealed class SoakVerb : Verb
             );
             Harness.Say($"At {rate} frames a second: {run.Ending}");
         }
-        return new(isMet, new { GoalMet = isMet, Runs = runs });
+        return new(
+            isMet,
+            new
+            {
+                GoalMet = isMet,
+                Runs = runs,
+                LongestFrameSeconds = Math.Round(watchdog.Longest.TotalSeconds, 2),
+            }
+        );
     }
 }

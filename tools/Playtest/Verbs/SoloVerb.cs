@@ -114,7 +114,7 @@ internal sealed class SoloVerb : Verb
         bool IsDue(float interval) => interval > 0 && run.World.Clock.Frame % (long)MathF.Ceiling(interval * 60) == 0;
     }
 
-    private static string Describe(SoloRun run)
+    public static string Describe(SoloRun run)
     {
         string line = $"{run.World.Clock.Time:0.0} s, round {run.Round}, {run.Kills} kills";
         if (run.Pilot.Soldier is not { Player.IsDestroyed: false } soldier)

@@ -40,6 +40,21 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>
+    /// Whether the C library has the locale. One that it lacks leaves the game in the plain C locale, and a run under
+    /// it would show nothing about the locale it was given.
+    /// </summary>
+    public static bool HasLocale(string locale)
+    {
+        var start = new ProcessStartInfo("locale") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["LC_ALL"] = locale;
+        using var probe = Process.Start(start)!;
+        probe.StandardOutput.ReadToEnd();
+        string complaint = probe.StandardError.ReadToEnd();
+        probe.WaitForExit();
+        return probe.ExitCode == 0 && complaint.Length == 0;
+    }
+
     /// <summary>What it has logged so far, each line as written.</summary>
     public IReadOnlyList<string> Log()
     {

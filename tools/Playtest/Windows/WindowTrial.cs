@@ -20,6 +20,10 @@ internal static class WindowTrial
     /// <param name="locale">The system's locale as the game sees it, or null for this process's own.</param>
     public static TrialFigures Run(string pictures, string? locale)
     {
+        if (locale is not null && !GameProcess.HasLocale(locale))
+            throw new ArgumentException(
+                $"This system has no locale {locale}. Make one with localedef, and name its folder in LOCPATH."
+            );
         var scratch = Directory.CreateTempSubdirectory();
         var clock = Stopwatch.StartNew();
         List<string> blank = [];
