@@ -306,6 +306,29 @@ public sealed class CoopFightTests
         );
     }
 
+    [Theory]
+    [InlineData("Titan", Element.Standard, 2250)]
+    [InlineData("Nomad", Element.Frost, 1500)]
+    [InlineData("Sable", Element.Standard, 0)]
+    public void AGuestsShellHitsAsAStandardGrenadeTimesItsLauncher(string gun, Element module, float blast)
+    {
+        using var game = new CoopGame();
+        var target = In(game.Guest, () => Own.Rig.ClaymorePoint.Position);
+        game.SpawnZombie(target, health: 5000);
+        game.Do(
+            game.Guest,
+            () =>
+            {
+                Own.PV.Call("RPC_GrenadeModule", Target.Master, (int)module);
+                Own.PV.Call("RPC_Launcher", Target.Master, gun, false, target + Vectors.Up, Quaternion.Identity);
+            }
+        );
+
+        game.Play(2);
+
+        Assert.InRange(5000 - game.Agreed(() => Living[0].Health), blast * 0.75f, blast);
+    }
+
     [Fact]
     public void AFlamerLeavesItsKillersFireEverywhere()
     {
