@@ -126,6 +126,28 @@ public sealed class CoopFightTests
         Assert.False(game.Agreed(() => Rounds.HasInstaKill));
     }
 
+    // Only the picture boss's wounds double under insta-kill, and only its death counts in the records, as in solo.
+    [Theory]
+    [InlineData(BossType.Skeleton, 700, 0)]
+    [InlineData(BossType.Drowner, 700, 0)]
+    [InlineData(BossType.Goatman, 700, 0)]
+    [InlineData(BossType.Picture, 400, 1)]
+    public void ACoopBossUnderInstaKillTakesItsWoundsAsTheyCome(BossType type, float health, int recorded)
+    {
+        using var game = new CoopGame(arena: new() { BossType = type });
+        game.Do(game.Master, () => Rounds.Spawner.Release(type, 1000, FarOff));
+        game.Do(game.Master, () => TeamPowerUps.Drop(Slot(1).Position, PowerUpKind.Retailation));
+        game.Play(3);
+
+        game.Do(game.Guest, () => Living[0].ReceiveDamage(300, Own));
+        game.Play(1);
+        Assert.Equal(health, game.Agreed(() => Living[0].Health));
+
+        game.Do(game.Guest, () => Living[0].ReceiveDamage(1000, Own));
+        game.Play(1);
+        Assert.Equal(recorded, game.Agreed(() => GameManager.Current.Statistics.BossKills));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
