@@ -2,6 +2,7 @@ using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Enemies.Zombies;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Session.Evacuation;
 
 namespace PaleTide.Game.Session.Rounds;
 
@@ -41,6 +42,7 @@ public sealed class RoundManager : RoundManagerBase
 
     public int MaxPowerUps => curve.MaxPowerUps;
     public override bool HasInstaKill => Player.PowerUps.HasInstaKill;
+    public override EvacTerms EvacTerms => EvacTerms.Solo(Game.Difficulty);
 
     protected override SpecialRound FlamerRound { get; } = new(first: 3, period: 3);
 
@@ -58,6 +60,9 @@ public sealed class RoundManager : RoundManagerBase
     }
 
     public override PlayerBase? Beneficiary(PlayerBase? owner) => Player;
+
+    public override (int Kills, float Points) EvacProgress(PlayerBase player) =>
+        (player.Score.Kills, player.Wallet.Points);
 
     public override void TeleportParty(Vector3 point)
     {

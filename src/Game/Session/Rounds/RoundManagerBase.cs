@@ -1,3 +1,5 @@
+using PaleTide.Game.Session.Evacuation;
+
 namespace PaleTide.Game.Session.Rounds;
 
 /// <summary>What the solo and the co-op round loops share: the state of the round, who is in play, and the break.</summary>
@@ -51,6 +53,9 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     public abstract bool HasInstaKill { get; }
 
+    /// <summary>What it takes to call the evacuation in this game, and what it pays.</summary>
+    public abstract EvacTerms EvacTerms { get; }
+
     protected static MapSettings Map => MapSettings.Current;
 
     protected SpecialRound BossRound { get; } = new(first: 5, period: 5);
@@ -59,6 +64,9 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     /// <summary>Who is paid for a kill that came about through something that <paramref name="owner"/> left behind.</summary>
     public abstract PlayerBase? Beneficiary(PlayerBase? owner);
+
+    /// <summary>The kills and the points that count towards this player's call of the evacuation.</summary>
+    public abstract (int Kills, float Points) EvacProgress(PlayerBase player);
 
     /// <summary>Takes the enemies out of play with no credit, to be spawned again.</summary>
     public abstract void ClearAllZombies();

@@ -1,4 +1,5 @@
 using PaleTide.Game.Online.Session;
+using PaleTide.Game.Session.Evacuation;
 
 namespace PaleTide.Game.Online.Coop.Rounds;
 
@@ -33,6 +34,8 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     public override bool HasInstaKill => PlayerBase.Local?.PowerUps.HasInstaKill == true;
 
+    public override EvacTerms EvacTerms => Party.EvacTerms;
+
     protected override SpecialRound FlamerRound { get; } = new(first: 6, period: 6);
 
     private static RoomSettings Settings => GameManager.Current.Multiplayer;
@@ -47,6 +50,9 @@ public sealed class RoundManagerOnline : RoundManagerBase
     }
 
     public override PlayerBase? Beneficiary(PlayerBase? owner) => owner.OrNull();
+
+    // Whoever works the radio, the team's kills and points count.
+    public override (int Kills, float Points) EvacProgress(PlayerBase player) => (Party.TotalKills, Party.TotalPoints);
 
     public override void FinishMatch(bool evacuated) => Party.CallGameOver(evacuated);
 
