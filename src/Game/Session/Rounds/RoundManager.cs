@@ -90,14 +90,6 @@ public sealed class RoundManager : RoundManagerBase
         Log.Information("Compensate {Count}", cleared.Count);
     }
 
-    /// <summary>Kills every zombie and hellhound; with <paramref name="all"/>, the skeleton and the drowner too.</summary>
-    public void Purge(bool all)
-    {
-        bool killsBosses = all && Map.BossType is (BossType.Skeleton or BossType.Drowner);
-        foreach (var enemy in EnemiesInPlay().Where(enemy => !enemy.IsBoss || killsBosses))
-            enemy.ReceiveDamage(float.PositiveInfinity);
-    }
-
     /// <summary>Ends the match: nothing more spawns, and the menu follows the results.</summary>
     public void InitiateRestart()
     {
@@ -147,8 +139,6 @@ public sealed class RoundManager : RoundManagerBase
         BossRound.End(Round);
         EndRound();
     }
-
-    private List<Enemy> EnemiesInPlay() => World.All<Enemy>().ToList().FindAll(enemy => enemy.IsAlive);
 
     private IEnumerable<Wait> FirstRound()
     {

@@ -77,6 +77,14 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     /// <summary>Ends the match for everyone, won or lost, and shows the results.</summary>
     public abstract void FinishMatch(bool evacuated);
 
+    /// <summary>Kills every zombie and hellhound; with <paramref name="all"/>, the skeleton and the drowner too.</summary>
+    public virtual void Purge(bool all)
+    {
+        bool killsBosses = all && Map.BossType is (BossType.Skeleton or BossType.Drowner);
+        foreach (var enemy in EnemiesInPlay().Where(enemy => !enemy.IsBoss || killsBosses))
+            enemy.ReceiveDamage(float.PositiveInfinity);
+    }
+
     public void RegisterDeath(Enemy enemy)
     {
         EnemyKilled?.Invoke(enemy);
@@ -137,6 +145,8 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
         if (isEndless)
             Values = Values with { ZombieSpawnDelay = 1 };
     }
+
+    protected List<Enemy> EnemiesInPlay() => World.All<Enemy>().ToList().FindAll(enemy => enemy.IsAlive);
 
     /// <summary>Counts the seconds of a break down.</summary>
     protected IEnumerable<Wait> CountDown(float interval)

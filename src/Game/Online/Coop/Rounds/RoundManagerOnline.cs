@@ -1,3 +1,4 @@
+using PaleTide.Game.Online.Coop.Enemies;
 using PaleTide.Game.Online.Session;
 using PaleTide.Game.Session.Evacuation;
 
@@ -7,6 +8,7 @@ namespace PaleTide.Game.Online.Coop.Rounds;
 public sealed class RoundManagerOnline : RoundManagerBase
 {
     private const int FlamerGap = 3;
+    private const float PurgeDamage = -100;
 
     private bool sparesBoss;
 
@@ -55,6 +57,16 @@ public sealed class RoundManagerOnline : RoundManagerBase
     public override (int Kills, float Points) EvacProgress(PlayerBase player) => (Party.TotalKills, Party.TotalPoints);
 
     public override void FinishMatch(bool evacuated) => Party.CallGameOver(evacuated);
+
+    /// <summary>
+    /// Run on the master. A co-op purge takes the zombies alone, whatever the rank: hellhounds and bosses stay. Its
+    /// negative damage kills on every copy and credits nobody.
+    /// </summary>
+    public override void Purge(bool all)
+    {
+        foreach (var zombie in World.All<ZombieOnline>().ToList())
+            zombie.ReceiveDamage(PurgeDamage);
+    }
 
     public override void ClearAllZombies()
     {

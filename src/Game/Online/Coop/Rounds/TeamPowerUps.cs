@@ -1,4 +1,3 @@
-using PaleTide.Game.Online.Coop.Enemies;
 using PaleTide.Game.Player.Pickups;
 
 namespace PaleTide.Game.Online.Coop.Rounds;
@@ -6,7 +5,6 @@ namespace PaleTide.Game.Online.Coop.Rounds;
 /// <summary>What the dead leave behind in co-op. A power-up works for the whole team, on the master client's word.</summary>
 public sealed class TeamPowerUps : Behaviour
 {
-    private const float PurgeDamage = -100;
     private const int LootOdds = 5;
 
     /// <summary>By their numbers in a call that starts or ends one.</summary>
@@ -46,10 +44,7 @@ public sealed class TeamPowerUps : Behaviour
         int number = Array.IndexOf(Kinds, kind);
         PV.Call(nameof(RPC_ActivatePowerUp), Target.All, number);
         if (kind == PowerUpKind.Purge)
-        {
-            foreach (var zombie in World.All<ZombieOnline>().ToList())
-                zombie.ReceiveDamage(PurgeDamage);
-        }
+            RoundManagerBase.Current.Purge(all: false);
         else if (kind is PowerUpKind.LethalProfit or PowerUpKind.Retailation && PlayerBase.Local is { } player)
         {
             timers[number]?.Stop();
