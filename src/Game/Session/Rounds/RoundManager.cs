@@ -134,7 +134,7 @@ public sealed class RoundManager : RoundManagerBase
         if (!Spawner.Forget(killed))
             return;
         ActiveZombieAmount--;
-        if (RoundBreak || GameFinished || ActiveZombieAmount + RequiredZombies + RequiredBossZombies > 0)
+        if (!IsRoundCleared)
             return;
         BossRound.End(Round);
         EndRound();

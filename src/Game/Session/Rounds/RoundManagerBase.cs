@@ -62,6 +62,10 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     protected SpecialRound SkinlessRound { get; } = new(first: 4, period: 4);
     protected abstract SpecialRound FlamerRound { get; }
 
+    /// <summary>A round is on, and nothing is left of it to spawn or to kill.</summary>
+    protected bool IsRoundCleared =>
+        !RoundBreak && !GameFinished && ActiveZombieAmount + RequiredZombies + RequiredBossZombies <= 0;
+
     /// <summary>Who is paid for a kill that came about through something that <paramref name="owner"/> left behind.</summary>
     public abstract PlayerBase? Beneficiary(PlayerBase? owner);
 

@@ -93,9 +93,7 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     protected override void DecreaseActiveZombie(Enemy killed)
     {
-        if (!Spawner.Forget(killed) || RoundBreak || GameFinished)
-            return;
-        if (ActiveZombieAmount + RequiredZombies + RequiredBossZombies > 0)
+        if (!Spawner.Forget(killed) || !IsRoundCleared)
             return;
 
         SkinlessRound.End(Round);
