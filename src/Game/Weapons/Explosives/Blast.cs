@@ -30,6 +30,10 @@ public readonly record struct Blast(float Damage, float Radius, Element Element 
     public static Blast Launched(GunStats gun, Element module) =>
         new(Damages.OfExplosion(module) * gun.BlastFactor, gun.BlastRadius, module);
 
+    /// <summary>A C4 charge's, as big as the player's mode makes it.</summary>
+    public static Blast Charge(PlayerBase owner) =>
+        new(owner.Rules.Charge.Damage, owner.Rules.Charge.Radius) { Owner = owner, PlayerFriendly = true };
+
     public static Blast Reviving(PlayerBase player) =>
         new(Damages.Outright, Radius: 8)
         {

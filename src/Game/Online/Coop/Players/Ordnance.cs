@@ -15,8 +15,6 @@ public sealed class Ordnance : Component
     /// <summary>In the air at once. Four launchers cannot keep so many up.</summary>
     private const int MostGrenades = 48;
 
-    private static readonly Blast Charge = new(Damage: 12000, Radius: 13) { PlayerFriendly = true };
-
     /// <summary>Negative damage kills a zombie outright.</summary>
     private static readonly Blast Aura = new(Damage: -10, Radius: 8, Element.Shock) { PlayerFriendly = true };
 
@@ -66,13 +64,7 @@ public sealed class Ordnance : Component
                 break;
             case EquipmentKind.C4:
                 player.Equipment.CurrentC4 = ObjectPooler.Current.C4s.Show(hand, heading);
-                player.Equipment.CurrentC4?.SetUp(
-                    Charge with
-                    {
-                        Owner = player,
-                    },
-                    place => TellBlast(place, inWater: false)
-                );
+                player.Equipment.CurrentC4?.SetUp(Blast.Charge(player), place => TellBlast(place, inWater: false));
                 break;
         }
     }
