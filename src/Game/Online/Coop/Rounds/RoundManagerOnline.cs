@@ -128,8 +128,8 @@ public sealed class RoundManagerOnline : RoundManagerBase
     {
         yield return Wait.Seconds(BreakDelaySeconds);
         PlayerBase.Local?.Equipment.Refill();
-        if (Map.GiftSpawnPoints.Count > 0)
-            TeamPowerUps.Drop(Dice.Pick(Map.GiftSpawnPoints).Position);
+        if (Map.PickGiftPoint() is { } gift)
+            TeamPowerUps.Drop(gift);
 
         foreach (var wait in CountDown(Settings.RoundInterval))
             yield return wait;

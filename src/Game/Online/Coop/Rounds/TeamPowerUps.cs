@@ -30,14 +30,8 @@ public sealed class TeamPowerUps : Behaviour
     }
 
     /// <summary>A scavenger's chance of loot, which only they will see.</summary>
-    public static void CheckLoot(PlayerBase? killer, Vector3 position, int proOdds = LootOdds)
-    {
-        if (
-            killer is { IsLocal: true, Perks.Scavenger: { OwnsStandard: true } perk }
-            && killer.Dice.OneIn(perk.OwnsPro ? proOdds : LootOdds)
-        )
-            ObjectPooler.Current.Loots.Show(position);
-    }
+    public static void CheckLoot(PlayerBase? killer, Vector3 position, int proOdds = LootOdds) =>
+        Loot.Roll(killer is { IsLocal: true } ? killer : null, position, (LootOdds, proOdds));
 
     internal void Activate(PowerUpKind kind)
     {
