@@ -50,7 +50,7 @@ public sealed class CoopFightTests
     {
         using var game = new CoopGame();
         game.SpawnZombie(FarOff);
-        game.Do(game.Master, () => TeamPowerUps.Drop(new(0, 1, 9), kind));
+        game.Do(game.Master, () => TeamDrops.Drop(new(0, 1, 9), kind));
 
         game.AllDo(() => World.Current.All<PowerUp>().ToList()[0].Interacted(Own));
 
@@ -116,7 +116,7 @@ public sealed class CoopFightTests
     public void InstaKillIsJudgedWhereTheShotIsFiredAndEndsForTheFallenToo()
     {
         using var game = new CoopGame(players: 3);
-        game.Do(game.Master, () => TeamPowerUps.Drop(Slot(1).Position, PowerUpKind.Retailation));
+        game.Do(game.Master, () => TeamDrops.Drop(Slot(1).Position, PowerUpKind.Retailation));
         game.Do(game.Worlds[2], () => Own.TakenDamage(1000));
         game.SpawnZombie(FarOff);
         game.Do(game.Guest, () => Living[0].ReceiveDamage(1, Own));
@@ -136,7 +136,7 @@ public sealed class CoopFightTests
     {
         using var game = new CoopGame(arena: new() { BossType = type });
         game.Do(game.Master, () => Rounds.Spawner.Release(type, 1000, FarOff));
-        game.Do(game.Master, () => TeamPowerUps.Drop(Slot(1).Position, PowerUpKind.Retailation));
+        game.Do(game.Master, () => TeamDrops.Drop(Slot(1).Position, PowerUpKind.Retailation));
         game.Play(3);
 
         game.Do(game.Guest, () => Living[0].ReceiveDamage(300, Own));

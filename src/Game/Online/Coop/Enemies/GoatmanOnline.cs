@@ -22,8 +22,8 @@ public sealed class GoatmanOnline : GoatmanBase
 
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.FreePerk);
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.FreePerk);
+        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight);
     }
 
     [Remote(Sender.Master)]

@@ -14,5 +14,5 @@ public sealed class JpegBossOnline : PictureBossBase
     protected override void RecordDeath() => GameManager.Current.Statistics.BossKills++;
 
     protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
 }

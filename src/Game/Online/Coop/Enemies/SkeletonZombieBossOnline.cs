@@ -25,8 +25,8 @@ public sealed class SkeletonZombieBossOnline : SkeletonBase
 
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight);
     }
 
     [Remote(Sender.Master)]

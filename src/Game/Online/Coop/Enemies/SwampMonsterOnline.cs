@@ -25,5 +25,5 @@ public sealed class SwampMonsterOnline : DrownerBase
     protected override void SetMovementAnimations(bool running) => base.SetMovementAnimations(running);
 
     protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
 }

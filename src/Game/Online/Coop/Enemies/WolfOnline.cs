@@ -50,12 +50,11 @@ public sealed class WolfOnline : HellhoundBase
 
     protected override void OnKilled(PlayerBase? killer)
     {
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight, ProLootOdds);
+        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight, ProLootOdds);
         base.OnKilled(killer);
     }
 
-    protected override void PowerUpCheck() =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck() => TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
 
     protected override void BlowUp(PlayerBase? killer)
     {

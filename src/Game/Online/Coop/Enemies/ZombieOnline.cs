@@ -103,8 +103,8 @@ public sealed class ZombieOnline : ZombieBase
     {
         var place = Position + Vectors.Up * DropHeight;
         if (Dice.OneIn(PowerUpOdds))
-            TeamPowerUps.Drop(place);
-        TeamPowerUps.CheckLoot(killer, place, ProLootOdds);
+            TeamDrops.Drop(place);
+        TeamDrops.CheckLoot(killer, place, ProLootOdds);
     }
 
     protected override void BlowUp(PlayerBase? killer)

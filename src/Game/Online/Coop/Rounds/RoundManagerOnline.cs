@@ -129,7 +129,7 @@ public sealed class RoundManagerOnline : RoundManagerBase
         yield return Wait.Seconds(BreakDelaySeconds);
         PlayerBase.Local?.Equipment.Refill();
         if (Map.PickGiftPoint() is { } gift)
-            TeamPowerUps.Drop(gift);
+            TeamDrops.Drop(gift);
 
         foreach (var wait in CountDown(Settings.RoundInterval))
             yield return wait;

@@ -2,11 +2,9 @@ using PaleTide.Game.Player.Pickups;
 
 namespace PaleTide.Game.Online.Coop.Rounds;
 
-/// <summary>What the dead leave behind in co-op. A power-up works for the whole team, on the master client's word.</summary>
+/// <summary>Grants the team its power-ups: each works for every player, on the master client's word.</summary>
 public sealed class TeamPowerUps : Behaviour
 {
-    private const int LootOdds = 5;
-
     /// <summary>By their numbers in a call that starts or ends one.</summary>
     private static readonly PowerUpKind[] Kinds =
     [
@@ -21,17 +19,6 @@ public sealed class TeamPowerUps : Behaviour
     private readonly Routine?[] timers = new Routine?[Kinds.Length];
 
     public required NetworkView PV { get; init; }
-
-    /// <summary>Has the master client create a power-up: a random one, if no kind is given. The others do nothing.</summary>
-    public static void Drop(Vector3 position, PowerUpKind? kind = null)
-    {
-        if (World.Current.Network is { IsMaster: true, InRoom: true } network)
-            network.Create(NetworkTemplates.PowerUp, position).Object.Get<PowerUpOnline>().Announce(kind);
-    }
-
-    /// <summary>A scavenger's chance of loot, which only they will see.</summary>
-    public static void CheckLoot(PlayerBase? killer, Vector3 position, int proOdds = LootOdds) =>
-        Loot.Roll(killer is { IsLocal: true } ? killer : null, position, (LootOdds, proOdds));
 
     internal void Activate(PowerUpKind kind)
     {
