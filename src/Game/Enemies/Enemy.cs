@@ -11,8 +11,8 @@ public abstract class Enemy : Behaviour
 {
     protected const float TargetInterval = 2;
     protected const float SteeringInterval = 0.1f;
-    protected const float DropHeight = 1.1f;
 
+    private const float DropHeight = 1.1f;
     private const float TurnRate = 5;
     private const float StuckSeconds = 25;
 
@@ -62,7 +62,11 @@ public abstract class Enemy : Behaviour
     public virtual Surface? Substance => null;
 
     protected static RoundManagerBase Rounds => RoundManagerBase.Current;
+
     protected static ObjectPooler Pools => ObjectPooler.Current;
+
+    /// <summary>Where what it leaves behind appears, a little above its feet.</summary>
+    protected Vector3 DropPlace => Position + Vectors.Up * DropHeight;
 
     /// <summary>Null in a solo game.</summary>
     protected IEnemyLink? Link { get; private set; }

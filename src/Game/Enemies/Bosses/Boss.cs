@@ -31,8 +31,7 @@ public abstract class Boss : Enemy
 
     protected virtual void SetDestination() => HeadForTarget();
 
-    protected virtual void PowerUpCheck(PlayerBase? killer) =>
-        Pools.PowerUps.Show(Position + Vectors.Up * DropHeight)?.SetUpBottle();
+    protected virtual void PowerUpCheck(PlayerBase? killer) => Pools.PowerUps.Show(DropPlace)?.SetUpBottle();
 
     /// <summary>A boss kill counts in the records of a solo game only.</summary>
     protected virtual void RecordDeath()

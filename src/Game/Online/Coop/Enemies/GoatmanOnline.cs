@@ -22,8 +22,8 @@ public sealed class GoatmanOnline : GoatmanBase
 
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.FreePerk);
-        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(DropPlace, PowerUpKind.FreePerk);
+        TeamDrops.CheckLoot(killer, DropPlace);
     }
 
     [Remote(Sender.Master)]

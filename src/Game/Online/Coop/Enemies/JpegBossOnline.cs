@@ -13,6 +13,5 @@ public sealed class JpegBossOnline : PictureBossBase
 
     protected override void RecordDeath() => GameManager.Current.Statistics.BossKills++;
 
-    protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck(PlayerBase? killer) => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 }

@@ -25,8 +25,8 @@ public sealed class SkeletonZombieBossOnline : SkeletonBase
 
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
-        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
+        TeamDrops.CheckLoot(killer, DropPlace);
     }
 
     [Remote(Sender.Master)]

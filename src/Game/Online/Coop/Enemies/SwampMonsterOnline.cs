@@ -24,6 +24,5 @@ public sealed class SwampMonsterOnline : DrownerBase
     [Remote(Sender.Master)]
     protected override void SetMovementAnimations(bool running) => base.SetMovementAnimations(running);
 
-    protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck(PlayerBase? killer) => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 }

@@ -50,11 +50,11 @@ public sealed class WolfOnline : HellhoundBase
 
     protected override void OnKilled(PlayerBase? killer)
     {
-        TeamDrops.CheckLoot(killer, Position + Vectors.Up * DropHeight, ProLootOdds);
+        TeamDrops.CheckLoot(killer, DropPlace, ProLootOdds);
         base.OnKilled(killer);
     }
 
-    protected override void PowerUpCheck() => TeamDrops.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck() => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 
     protected override void BlowUp(PlayerBase? killer)
     {
