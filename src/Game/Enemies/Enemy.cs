@@ -11,14 +11,15 @@ public abstract class Enemy : Behaviour
 {
     protected const float TargetInterval = 2;
     protected const float SteeringInterval = 0.1f;
-    protected const float DropHeight = 1.1f;
 
+    private const float DropHeight = 1.1f;
     private const float TurnRate = 5;
     private const float StuckSeconds = 25;
 
     /// <summary>A fresh enemy is given a little longer, for it may still be climbing out of the ground.</summary>
     private const float StuckSecondsAtSetUp = 30;
 
+    private readonly Affliction frost = new(pools => pools.IceBlocks);
     private Collider[] hitBoxes = [];
     private float timeOutLimit;
 
@@ -36,6 +37,9 @@ public abstract class Enemy : Behaviour
 
     /// <summary>False while it is still rising from where it was set up.</summary>
     public bool IsInitialized { get; protected set; }
+
+    /// <summary>Standing still in a block of ice, neither moving nor animated.</summary>
+    public bool IsFrozen => frost.IsOn;
 
     public IQuarry? CurrentTarget { get; protected internal set; }
 
@@ -58,7 +62,11 @@ public abstract class Enemy : Behaviour
     public virtual Surface? Substance => null;
 
     protected static RoundManagerBase Rounds => RoundManagerBase.Current;
+
     protected static ObjectPooler Pools => ObjectPooler.Current;
+
+    /// <summary>Where what it leaves behind appears, a little above its feet.</summary>
+    protected Vector3 DropPlace => Position + Vectors.Up * DropHeight;
 
     /// <summary>Null in a solo game.</summary>
     protected IEnemyLink? Link { get; private set; }
@@ -177,6 +185,34 @@ public abstract class Enemy : Behaviour
     protected abstract void OnKilled(PlayerBase? killer);
 
     protected virtual void OnHurt() => ZombieAnimator.Play("React");
+
+    /// <summary>Encases it in ice for so long, unless it is frozen already. Only kinds that freeze call it.</summary>
+    protected void FreezeFor(float duration)
+    {
+        if (frost.Begin(this, duration))
+            Agent.Enabled = ZombieAnimator.Enabled = false;
+    }
+
+    /// <summary>Lets so much of the frost's time pass, and thaws it when none is left.</summary>
+    protected void CountDownFrost(float seconds)
+    {
+        if (!IsFrozen)
+            return;
+        frost.CountDown(seconds);
+        if (!IsFrozen)
+            Thaw();
+    }
+
+    protected void Thaw()
+    {
+        frost.End();
+        Agent.Enabled = ZombieAnimator.Enabled = true;
+        SetMovementAnimations();
+        OnThawed();
+    }
+
+    /// <summary>Sets off again after a thaw, for a kind whose way must be found anew.</summary>
+    protected virtual void OnThawed() { }
 
     /// <summary>It has been killed or removed.</summary>
     protected virtual void OnLeftPlay() { }
@@ -347,6 +383,11 @@ public abstract class Enemy : Behaviour
     {
         IsAlive = false;
         OnLeftPlay();
+        if (IsFrozen)
+        {
+            frost.End();
+            ZombieAnimator.Enabled = true;
+        }
         Agent.Enabled = false;
         ToggleHitBoxes(false);
         Rounds.ActiveTargets.Remove(this);

@@ -3,6 +3,9 @@ namespace PaleTide.Game.Enemies;
 /// <summary>Sits beside an enemy that has a copy on every client, and takes over what one copy may not settle alone.</summary>
 public interface IEnemyLink
 {
+    /// <summary>The master's difficulty, which every copy plays at.</summary>
+    int Difficulty { get; }
+
     /// <summary>Deals damage to every copy.</summary>
     void ShareDamage(float damage, PlayerBase? attacker);
 

@@ -38,7 +38,8 @@ public sealed class PlayerController : PlayerBase
             CountsAnyBossKill: false,
             CountsOwnLifetimeKills: false,
             EarnsPowerUpButton: Rank >= Ranks.PowerUpButton,
-            DeadeyeAimSpeed: (2, 2)
+            DeadeyeAimSpeed: (2, 2),
+            Charge: (Damages.StandardExplosionDamage * 15, Radius: 18)
         );
 
     private static GameManager Game => GameManager.Current;
@@ -101,7 +102,7 @@ public sealed class PlayerController : PlayerBase
                 break;
             case EquipmentKind.C4:
                 Equipment.CurrentC4 = Pools.C4s.Show(hand, View.Heading);
-                Equipment.CurrentC4?.SetUp(this);
+                Equipment.CurrentC4?.SetUp(Blast.Charge(this), onDetonated: null);
                 break;
         }
     }

@@ -8,6 +8,7 @@ namespace PaleTide.Game.Player;
 /// <param name="DeathView">The seconds after a fall at which the view starts to fade, and at which it is black.</param>
 /// <param name="DrinksQuestPerks">Whether a quest's gift of every perk is drunk perk by perk, for experience.</param>
 /// <param name="CountsAnyBossKill">Whether a boss counts among the kills of the game even if it was not shot.</param>
+/// <param name="Charge">The damage and the radius of a C4 charge's blast.</param>
 /// <param name="DeadeyeAimSpeed">What Deadeye multiplies a gun's aiming speed by, at its standard and pro level.</param>
 /// <param name="CountsOwnLifetimeKills">
 /// Whether the lifetime kills of zombies and bosses grow by the player's own kills, rather than by every death.
@@ -24,5 +25,6 @@ public readonly record struct PlayerRules(
     bool CountsAnyBossKill,
     bool CountsOwnLifetimeKills,
     bool EarnsPowerUpButton,
-    (float Standard, float Pro) DeadeyeAimSpeed
+    (float Standard, float Pro) DeadeyeAimSpeed,
+    (float Damage, float Radius) Charge
 );

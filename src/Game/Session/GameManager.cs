@@ -52,6 +52,10 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>How many companions a solo game brings.</summary>
     public int CompanionCount => AICompanion ? AICompanionAmount : 0;
+
+    /// <summary>The players of a co-op room, or the solo player and the companions.</summary>
+    public int PartySize => IsMultiplayer ? RoomManager.PlayerCount : 1 + CompanionCount;
+
     public bool HealthRegen { get; set; } = true;
 
     /// <summary>Spares the first boss round, and is switched off by doing so.</summary>

@@ -60,6 +60,9 @@ public sealed class MapSettings : Manager<MapSettings>, IShared
 
     public void SetBearTraps() => BearTraps?.PlaceAtRandom(Dice);
 
+    /// <summary>Where this break's gift goes; null on a map that has no gifts.</summary>
+    public Vector3? PickGiftPoint() => GiftSpawnPoints.Count > 0 ? Dice.Pick(GiftSpawnPoints).Position : null;
+
     [Remote(Sender.Master)]
     public void RandomizeLocker(Vector3 position, Quaternion rotation)
     {

@@ -7,8 +7,7 @@ public sealed class Weapon : WeaponBase
 {
     protected internal override void Launch(Vector3 position, Quaternion rotation)
     {
-        var module = Player.Equipment.GrenadeModule;
-        var blast = new Blast(Damages.OfExplosion(module) * Stats.BlastFactor, Stats.BlastRadius, module);
+        var blast = Blast.Launched(Stats, Player.Equipment.GrenadeModule);
         ObjectPooler.Current.Grenades.Show(position, rotation)?.SetUp(blast with { Owner = Player }, launcher: true);
     }
 }

@@ -50,7 +50,7 @@ public sealed class CoopFightTests
     {
         using var game = new CoopGame();
         game.SpawnZombie(FarOff);
-        game.Do(game.Master, () => TeamPowerUps.Drop(new(0, 1, 9), kind));
+        game.Do(game.Master, () => TeamDrops.Drop(new(0, 1, 9), kind));
 
         game.AllDo(() => World.Current.All<PowerUp>().ToList()[0].Interacted(Own));
 
@@ -116,7 +116,7 @@ public sealed class CoopFightTests
     public void InstaKillIsJudgedWhereTheShotIsFiredAndEndsForTheFallenToo()
     {
         using var game = new CoopGame(players: 3);
-        game.Do(game.Master, () => TeamPowerUps.Drop(Slot(1).Position, PowerUpKind.Retailation));
+        game.Do(game.Master, () => TeamDrops.Drop(Slot(1).Position, PowerUpKind.Retailation));
         game.Do(game.Worlds[2], () => Own.TakenDamage(1000));
         game.SpawnZombie(FarOff);
         game.Do(game.Guest, () => Living[0].ReceiveDamage(1, Own));
@@ -124,6 +124,28 @@ public sealed class CoopFightTests
 
         game.Play(24);
         Assert.False(game.Agreed(() => Rounds.HasInstaKill));
+    }
+
+    // Only the picture boss's wounds double under insta-kill, and only its death counts in the records, as in solo.
+    [Theory]
+    [InlineData(BossType.Skeleton, 700, 0)]
+    [InlineData(BossType.Drowner, 700, 0)]
+    [InlineData(BossType.Goatman, 700, 0)]
+    [InlineData(BossType.Picture, 400, 1)]
+    public void ACoopBossUnderInstaKillTakesItsWoundsAsTheyCome(BossType type, float health, int recorded)
+    {
+        using var game = new CoopGame(arena: new() { BossType = type });
+        game.Do(game.Master, () => Rounds.Spawner.Release(type, 1000, FarOff));
+        game.Do(game.Master, () => TeamDrops.Drop(Slot(1).Position, PowerUpKind.Retailation));
+        game.Play(3);
+
+        game.Do(game.Guest, () => Living[0].ReceiveDamage(300, Own));
+        game.Play(1);
+        Assert.Equal(health, game.Agreed(() => Living[0].Health));
+
+        game.Do(game.Guest, () => Living[0].ReceiveDamage(1000, Own));
+        game.Play(1);
+        Assert.Equal(recorded, game.Agreed(() => GameManager.Current.Statistics.BossKills));
     }
 
     [Theory]
@@ -304,6 +326,29 @@ public sealed class CoopFightTests
                 .ToList()
                 .FindAll(view => view.Object.Name is "M67Online" or "ClaymoreOnline" or "BearTrapOnline")
         );
+    }
+
+    [Theory]
+    [InlineData("Titan", Element.Standard, 2250)]
+    [InlineData("Nomad", Element.Frost, 1500)]
+    [InlineData("Sable", Element.Standard, 0)]
+    public void AGuestsShellHitsAsAStandardGrenadeTimesItsLauncher(string gun, Element module, float blast)
+    {
+        using var game = new CoopGame();
+        var target = In(game.Guest, () => Own.Rig.ClaymorePoint.Position);
+        game.SpawnZombie(target, health: 5000);
+        game.Do(
+            game.Guest,
+            () =>
+            {
+                Own.PV.Call("RPC_GrenadeModule", Target.Master, (int)module);
+                Own.PV.Call("RPC_Launcher", Target.Master, gun, false, target + Vectors.Up, Quaternion.Identity);
+            }
+        );
+
+        game.Play(2);
+
+        Assert.InRange(5000 - game.Agreed(() => Living[0].Health), blast * 0.75f, blast);
     }
 
     [Fact]

@@ -24,8 +24,6 @@ public abstract class Boss : Enemy
 
     protected virtual int DeathAnimationCount => 7;
 
-    protected virtual BossTraits ChooseTraits() => BossTraits.Solo(Kind, GameManager.Current);
-
     /// <summary>It is ready to give chase.</summary>
     protected virtual void OnInitialized() { }
 
@@ -33,10 +31,14 @@ public abstract class Boss : Enemy
 
     protected virtual void SetDestination() => HeadForTarget();
 
-    protected virtual void PowerUpCheck(PlayerBase? killer) =>
-        Pools.PowerUps.Show(Position + Vectors.Up * DropHeight)?.SetUpBottle();
+    protected virtual void PowerUpCheck(PlayerBase? killer) => Pools.PowerUps.Show(DropPlace)?.SetUpBottle();
 
-    protected virtual void RecordDeath() => GameManager.Current.Statistics.BossKills++;
+    /// <summary>A boss kill counts in the records of a solo game only.</summary>
+    protected virtual void RecordDeath()
+    {
+        if (Link is null)
+            GameManager.Current.Statistics.BossKills++;
+    }
 
     protected virtual void SetMovementAnimations(bool running)
     {
@@ -64,7 +66,8 @@ public abstract class Boss : Enemy
 
     protected override float HealthAfter(float damage) => Health - damage;
 
-    protected override float UnderInstaKill(float damage) => damage * 2;
+    /// <summary>Insta-kill doubles a solo boss's wounds, and leaves a co-op boss's as they are.</summary>
+    protected override float UnderInstaKill(float damage) => Link is null ? damage * 2 : damage;
 
     protected override void SetMovementAnimations() => SetMovementAnimations(running: false);
 
@@ -95,6 +98,9 @@ public abstract class Boss : Enemy
         ZombieAnimator.SetInt("death", Dice.Range(1, DeathAnimationCount + 1));
         RunAfter(Traits.CorpseSeconds, Depart);
     }
+
+    private BossTraits ChooseTraits() =>
+        Link is null ? BossTraits.Solo(Kind, GameManager.Current) : BossTraits.Coop(Kind, Link.Difficulty);
 
     private IEnumerable<Wait> Initialize()
     {

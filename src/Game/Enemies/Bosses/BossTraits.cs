@@ -13,13 +13,16 @@ public readonly record struct BossTraits(
 {
     private static readonly float[] PictureSpeeds = [2.8f, 3.4f, 4.2f, 5, 6];
 
-    public static BossTraits Goatman(int difficulty) =>
-        new(
-            Damage: GameManager.ByDifficulty(difficulty, 60, 75, 90),
-            WalkingSpeed: GameManager.ByDifficulty(difficulty, 3.8f, 4.1f, 4.4f),
-            RunningSpeed: GameManager.ByDifficulty(difficulty, 8.4f, 8.8f, 9.6f),
-            InitializeDelay: 0.2f
-        );
+    /// <summary>A co-op boss's, where only the goatman's numbers change with the difficulty.</summary>
+    public static BossTraits Coop(BossType type, int difficulty) =>
+        type switch
+        {
+            BossType.Skeleton => new(Damage: 90, WalkingSpeed: 3.3f, RunningSpeed: 6.3f, InitializeDelay: 2.2f, 5),
+            BossType.Drowner => new(Damage: 90, WalkingSpeed: 3.6f, RunningSpeed: 6.3f, InitializeDelay: 6, 10),
+            BossType.Goatman => Goatman(difficulty) with { CorpseSeconds = 5 },
+            BossType.Picture => new(Damage: 60, WalkingSpeed: 5, RunningSpeed: 5, InitializeDelay: 2.2f, 0),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "That is not a boss."),
+        };
 
     public static BossTraits Solo(BossType type, GameManager game) =>
         type switch
@@ -46,4 +49,12 @@ public readonly record struct BossTraits(
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "That is not a boss."),
         };
+
+    private static BossTraits Goatman(int difficulty) =>
+        new(
+            Damage: GameManager.ByDifficulty(difficulty, 60, 75, 90),
+            WalkingSpeed: GameManager.ByDifficulty(difficulty, 3.8f, 4.1f, 4.4f),
+            RunningSpeed: GameManager.ByDifficulty(difficulty, 8.4f, 8.8f, 9.6f),
+            InitializeDelay: 0.2f
+        );
 }

@@ -35,7 +35,7 @@ public sealed class Wolf : HellhoundBase
 
     protected override void OnOverlapExit(Collider other) => Wounds.Leave(other);
 
-    protected override void PowerUpCheck() => Pools.PowerUps.Show(Position + Vectors.Up * DropHeight)?.SetUpMaxAmmo();
+    protected override void PowerUpCheck() => Pools.PowerUps.Show(DropPlace)?.SetUpMaxAmmo();
 
     protected override void BlowUp(PlayerBase? killer)
     {

@@ -69,8 +69,7 @@ public sealed class Zombie : ZombieBase
         base.ConstantDamage();
     }
 
-    protected override void PowerUpCheck(PlayerBase? killer) =>
-        RoundManager.Current.Drops.RollForZombie(Position + Vectors.Up * DropHeight);
+    protected override void PowerUpCheck(PlayerBase? killer) => RoundManager.Current.Drops.RollForZombie(DropPlace);
 
     protected override void BlowUp(PlayerBase? killer)
     {

@@ -16,7 +16,6 @@ public abstract class ZombieBase : Enemy
     private const float AttackStoppingDistance = 1.3f;
     private const float BarricadeReach = 2.3f;
 
-    private readonly Affliction frost = new(pools => pools.IceBlocks);
     private int walkAnimation;
 
     protected ZombieBase() => Wounds = new(this);
@@ -46,7 +45,6 @@ public abstract class ZombieBase : Enemy
 
     public bool IsOutside => ClosestBarricade is not null;
     public bool IsRunner => walkAnimation > WalkAnimationCount;
-    public bool IsFrozen => frost.IsOn;
     public override bool IsFlamed => Wounds.IsFlamed;
 
     /// <summary>Its health at set-up, before any armour.</summary>
@@ -107,8 +105,8 @@ public abstract class ZombieBase : Enemy
 
     public override void Freeze(float duration)
     {
-        if (IsInitialized && frost.Begin(this, duration))
-            Agent.Enabled = ZombieAnimator.Enabled = false;
+        if (IsInitialized)
+            FreezeFor(duration);
     }
 
     public override void Electrify(float duration, float damage, PlayerBase? owner) =>
@@ -144,12 +142,7 @@ public abstract class ZombieBase : Enemy
 
     protected virtual void ConstantDamage()
     {
-        if (IsFrozen)
-        {
-            frost.CountDown(Afflictions.TickSeconds);
-            if (!IsFrozen)
-                Thaw();
-        }
+        CountDownFrost(Afflictions.TickSeconds);
         Wounds.Tick();
     }
 
@@ -244,8 +237,6 @@ public abstract class ZombieBase : Enemy
     {
         Breath.Stop();
         Wounds.EndAll();
-        frost.End();
-        ZombieAnimator.Enabled = true;
     }
 
     protected override void OnKilled(PlayerBase? killer)
@@ -325,13 +316,7 @@ public abstract class ZombieBase : Enemy
         HeadForTarget();
     }
 
-    protected void Thaw()
-    {
-        frost.End();
-        Agent.Enabled = ZombieAnimator.Enabled = true;
-        SetMovementAnimations();
-        SetDestination();
-    }
+    protected override void OnThawed() => SetDestination();
 
     private void TearOff(Severable limb)
     {

@@ -24,7 +24,7 @@ public sealed class MH6 : Behaviour
         var game = GameManager.Current;
         if (game.IsMultiplayer)
             return;
-        int party = 1 + game.CompanionCount;
+        int party = game.PartySize;
         for (int i = 0; i < Characters.Count; i++)
             Characters[i].SetActive(ShowCharacters && i < party);
     }

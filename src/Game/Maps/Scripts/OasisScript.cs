@@ -1,5 +1,4 @@
 using PaleTide.Game.Maps.Pieces;
-using PaleTide.Game.Online.Coop;
 
 namespace PaleTide.Game.Maps.Scripts;
 
@@ -20,10 +19,6 @@ public sealed class OasisScript : TwoAreaScript
     public IReadOnlyList<PressurePlate> AllPlatesOasis => PlatesOf(Areas[0]);
     public IReadOnlyList<PressurePlate> AllPlatesTemple => PlatesOf(Areas[Temple]);
 
-    /// <summary>The players of a co-op room, or the solo player and the companions.</summary>
-    public static int Participants =>
-        GameManager.Current.IsMultiplayer ? RoomManager.PlayerCount : 1 + GameManager.Current.CompanionCount;
-
     protected override QuestReward Reward => QuestReward.TwoStep;
     protected override int? QuestArea => Temple;
 
@@ -40,16 +35,16 @@ public sealed class OasisScript : TwoAreaScript
     protected override void OnWake()
     {
         base.OnWake();
-        platesInUse = Participants;
+        platesInUse = GameManager.Current.PartySize;
         ShowPlates();
     }
 
     // One who leaves takes their plate along, or those who are left could never move on.
     protected override void OnFrame()
     {
-        if (Participants >= platesInUse)
+        if (GameManager.Current.PartySize >= platesInUse)
             return;
-        platesInUse = Participants;
+        platesInUse = GameManager.Current.PartySize;
         ShowPlates();
         CheckExit(Here);
     }

@@ -128,12 +128,6 @@ public sealed class StowawayScript : QuestScript
                 released.Add(online.Spawner.Release(BossType.Drowner, health, container.Door.Position));
         }
         else if (GetArchura() is { } drowner)
-        {
-            drowner.Object.PlaceAt(container.Door.Object);
-            drowner.Object.SetActive(true);
-            drowner.SetUp(health, container.Door);
-            rounds.ActiveTargets.Add(drowner);
-            released.Add(drowner);
-        }
+            released.Add(RoundManager.Current.Spawner.Release(drowner, health, container.Door));
     }
 }

@@ -23,6 +23,16 @@ public sealed class Loot : Pickup
 
     protected override float Lifetime => 10;
 
+    /// <summary>A scavenger's chance of loot where an enemy fell: one in so many, at the perk's level.</summary>
+    public static void Roll(PlayerBase? scavenger, Vector3 position, (int Standard, int Pro) odds)
+    {
+        if (
+            scavenger?.Perks.Scavenger is { OwnsStandard: true } perk
+            && scavenger.Dice.OneIn(perk.OwnsPro ? odds.Pro : odds.Standard)
+        )
+            ObjectPooler.Current.Loots.Show(position);
+    }
+
     public void SetUp(LootKind kind)
     {
         CurrentPowerUp = kind;

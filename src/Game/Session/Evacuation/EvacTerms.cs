@@ -1,5 +1,4 @@
 using PaleTide.Game.Maps.Scripts;
-using PaleTide.Game.Online.Coop.Rounds;
 
 namespace PaleTide.Game.Session.Evacuation;
 
@@ -25,9 +24,11 @@ public sealed record EvacTerms(int RequiredZombies, int RequiredPoints, float Se
         new(0, 750000, Seconds: 360, Experience: 2500),
     ];
 
-    public static EvacTerms Current =>
-        RoundManagerOnline.Instance?.Party.EvacTerms
-        ?? (QuestScript.Instance is Map7Script ? ByAirboat : ByDifficulty)[GameManager.Current.Difficulty];
+    public static EvacTerms Current => RoundManagerBase.Current.EvacTerms;
+
+    /// <summary>A solo game's, which the player's own kills and points must meet.</summary>
+    public static EvacTerms Solo(int difficulty) =>
+        (QuestScript.Instance is Map7Script ? ByAirboat : ByDifficulty)[difficulty];
 
     /// <summary>In co-op the kills and the points are the whole team's.</summary>
     public static EvacTerms ForParty(int began, int left) =>

@@ -1,4 +1,3 @@
-using PaleTide.Game.Online.Coop.Rounds;
 using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Session.Evacuation;
@@ -11,9 +10,10 @@ public class Radio : Component, IStation
     /// <summary>What a player still lacks for the evacuation; null when nothing.</summary>
     public static Prompt? Shortfall(PlayerBase player)
     {
-        var team = RoundManagerOnline.Instance?.Party;
-        float kills = EvacTerms.Current.RequiredZombies - (team?.TotalKills ?? player.Score.Kills);
-        float points = EvacTerms.Current.RequiredPoints - (team?.TotalPoints ?? player.Wallet.Points);
+        var rounds = RoundManagerBase.Current;
+        var (killed, earned) = rounds.EvacProgress(player);
+        float kills = rounds.EvacTerms.RequiredZombies - killed;
+        float points = rounds.EvacTerms.RequiredPoints - earned;
         return kills > 0 ? new(PromptLine.NeedKills, kills)
             : points > 0 ? new(PromptLine.NeedPoints, points)
             : null;

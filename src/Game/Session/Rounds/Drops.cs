@@ -1,3 +1,5 @@
+using PaleTide.Game.Player.Pickups;
+
 namespace PaleTide.Game.Session.Rounds;
 
 /// <summary>What the dead leave behind in a solo game, within each round's budget of power-ups.</summary>
@@ -9,8 +11,8 @@ public sealed class Drops(RoundManager rounds)
     public void BeginBreak()
     {
         SpawnedPowerUps = 0;
-        if (MapSettings.Current.GiftSpawnPoints is { Count: > 0 } places)
-            DropPowerUp(rounds.Dice.Pick(places).Position);
+        if (MapSettings.Current.PickGiftPoint() is { } place)
+            DropPowerUp(place);
     }
 
     public void RollForZombie(Vector3 position)
@@ -19,11 +21,7 @@ public sealed class Drops(RoundManager rounds)
             return;
         if (rounds.Dice.OneIn(2 * GameManager.Current.Difficulty + 29))
             DropPowerUp(position);
-        if (
-            PlayerBase.Local?.Perks.Scavenger is { OwnsStandard: true } scavenger
-            && rounds.Dice.OneIn(scavenger.OwnsPro ? 3 : 4)
-        )
-            ObjectPooler.Current.Loots.Show(position);
+        Loot.Roll(PlayerBase.Local, position, (Standard: 4, Pro: 3));
         if (!GameManager.Current.HealthRegen && rounds.Dice.OneIn(5))
             ObjectPooler.Current.PowerUpsRed.Show(position);
     }

@@ -2,6 +2,7 @@ using PaleTide.Game.Enemies.Companions;
 using PaleTide.Game.Enemies.Zombies;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Maps.Scripts;
+using PaleTide.Game.Session.Evacuation;
 
 namespace PaleTide.Game.Session.Rounds;
 
@@ -41,6 +42,7 @@ public sealed class RoundManager : RoundManagerBase
 
     public int MaxPowerUps => curve.MaxPowerUps;
     public override bool HasInstaKill => Player.PowerUps.HasInstaKill;
+    public override EvacTerms EvacTerms => EvacTerms.Solo(Game.Difficulty);
 
     protected override SpecialRound FlamerRound { get; } = new(first: 3, period: 3);
 
@@ -58,6 +60,9 @@ public sealed class RoundManager : RoundManagerBase
     }
 
     public override PlayerBase? Beneficiary(PlayerBase? owner) => Player;
+
+    public override (int Kills, float Points) EvacProgress(PlayerBase player) =>
+        (player.Score.Kills, player.Wallet.Points);
 
     public override void TeleportParty(Vector3 point)
     {
@@ -83,14 +88,6 @@ public sealed class RoundManager : RoundManagerBase
         }
         ActiveZombieAmount -= cleared.Count;
         Log.Information("Compensate {Count}", cleared.Count);
-    }
-
-    /// <summary>Kills every zombie and hellhound; with <paramref name="all"/>, the skeleton and the drowner too.</summary>
-    public void Purge(bool all)
-    {
-        bool killsBosses = all && Map.BossType is (BossType.Skeleton or BossType.Drowner);
-        foreach (var enemy in EnemiesInPlay().Where(enemy => !enemy.IsBoss || killsBosses))
-            enemy.ReceiveDamage(float.PositiveInfinity);
     }
 
     /// <summary>Ends the match: nothing more spawns, and the menu follows the results.</summary>
@@ -137,13 +134,11 @@ public sealed class RoundManager : RoundManagerBase
         if (!Spawner.Forget(killed))
             return;
         ActiveZombieAmount--;
-        if (RoundBreak || GameFinished || ActiveZombieAmount + RequiredZombies + RequiredBossZombies > 0)
+        if (!IsRoundCleared)
             return;
         BossRound.End(Round);
         EndRound();
     }
-
-    private List<Enemy> EnemiesInPlay() => World.All<Enemy>().ToList().FindAll(enemy => enemy.IsAlive);
 
     private IEnumerable<Wait> FirstRound()
     {

@@ -1,3 +1,5 @@
+using PaleTide.Game.Session.Evacuation;
+
 namespace PaleTide.Game.Session.Rounds;
 
 /// <summary>What the solo and the co-op round loops share: the state of the round, who is in play, and the break.</summary>
@@ -51,14 +53,24 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     public abstract bool HasInstaKill { get; }
 
+    /// <summary>What it takes to call the evacuation in this game, and what it pays.</summary>
+    public abstract EvacTerms EvacTerms { get; }
+
     protected static MapSettings Map => MapSettings.Current;
 
     protected SpecialRound BossRound { get; } = new(first: 5, period: 5);
     protected SpecialRound SkinlessRound { get; } = new(first: 4, period: 4);
     protected abstract SpecialRound FlamerRound { get; }
 
+    /// <summary>A round is on, and nothing is left of it to spawn or to kill.</summary>
+    protected bool IsRoundCleared =>
+        !RoundBreak && !GameFinished && ActiveZombieAmount + RequiredZombies + RequiredBossZombies <= 0;
+
     /// <summary>Who is paid for a kill that came about through something that <paramref name="owner"/> left behind.</summary>
     public abstract PlayerBase? Beneficiary(PlayerBase? owner);
+
+    /// <summary>The kills and the points that count towards this player's call of the evacuation.</summary>
+    public abstract (int Kills, float Points) EvacProgress(PlayerBase player);
 
     /// <summary>Takes the enemies out of play with no credit, to be spawned again.</summary>
     public abstract void ClearAllZombies();
@@ -68,6 +80,14 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
 
     /// <summary>Ends the match for everyone, won or lost, and shows the results.</summary>
     public abstract void FinishMatch(bool evacuated);
+
+    /// <summary>Kills every zombie and hellhound; with <paramref name="all"/>, the skeleton and the drowner too.</summary>
+    public virtual void Purge(bool all)
+    {
+        bool killsBosses = all && Map.BossType is (BossType.Skeleton or BossType.Drowner);
+        foreach (var enemy in EnemiesInPlay().Where(enemy => !enemy.IsBoss || killsBosses))
+            enemy.ReceiveDamage(float.PositiveInfinity);
+    }
 
     public void RegisterDeath(Enemy enemy)
     {
@@ -129,6 +149,8 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
         if (isEndless)
             Values = Values with { ZombieSpawnDelay = 1 };
     }
+
+    protected List<Enemy> EnemiesInPlay() => World.All<Enemy>().ToList().FindAll(enemy => enemy.IsAlive);
 
     /// <summary>Counts the seconds of a break down.</summary>
     protected IEnumerable<Wait> CountDown(float interval)

@@ -40,6 +40,14 @@ public sealed class Spawner(RoundManager rounds)
         }
     }
 
+    /// <summary>Brings in an enemy that no round waits for, such as one that a quest lets loose.</summary>
+    public Enemy Release(Enemy enemy, float health, SpawnPoint point)
+    {
+        rounds.ActiveTargets.Add(enemy);
+        Place(enemy, health, point);
+        return enemy;
+    }
+
     /// <summary>Brings a drowner that has hidden back with its full health. It has been counted all along.</summary>
     public void AwaitTheDrowner(Enemy drowner, float seconds) => rounds.Run(ReturnDrowner(drowner, seconds));
 
@@ -50,8 +58,7 @@ public sealed class Spawner(RoundManager rounds)
         while ((point = PickBossPoint()) is null)
             yield return Wait.Seconds(rounds.Values.ZombieSpawnDelay);
 
-        rounds.ActiveTargets.Add(drowner);
-        Place(drowner, rounds.Values.BossZombieHealth, point);
+        Release(drowner, rounds.Values.BossZombieHealth, point);
     }
 
     /// <summary>A random boss point that suits the map's boss; null when none does.</summary>

@@ -26,6 +26,14 @@ public readonly record struct Blast(float Damage, float Radius, Element Element 
     /// <summary>A thrown grenade's, of the element of the player's grenade module.</summary>
     public static Blast Grenade(Element module) => new(Damages.OfExplosion(module), GrenadeRadius, module);
 
+    /// <summary>A launcher's shell: a grenade of the module's damage times the gun's factor, in the gun's radius.</summary>
+    public static Blast Launched(GunStats gun, Element module) =>
+        new(Damages.OfExplosion(module) * gun.BlastFactor, gun.BlastRadius, module);
+
+    /// <summary>A C4 charge's, as big as the player's mode makes it.</summary>
+    public static Blast Charge(PlayerBase owner) =>
+        new(owner.Rules.Charge.Damage, owner.Rules.Charge.Radius) { Owner = owner, PlayerFriendly = true };
+
     public static Blast Reviving(PlayerBase player) =>
         new(Damages.Outright, Radius: 8)
         {

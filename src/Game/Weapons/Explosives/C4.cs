@@ -11,12 +11,6 @@ public sealed class C4 : Component
     public required ThrownBody RB { get; init; }
 
     /// <summary>Throws a charge that has been placed and switched on, the way that it faces.</summary>
-    public void SetUp(PlayerBase owner) =>
-        SetUp(
-            new(Damages.StandardExplosionDamage * 15, Radius: 18) { Owner = owner, PlayerFriendly = true },
-            onDetonated: null
-        );
-
     public void SetUp(in Blast payload, Action<Vector3>? onDetonated)
     {
         (blast, detonated) = (payload, onDetonated);

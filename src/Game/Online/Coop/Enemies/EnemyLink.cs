@@ -31,6 +31,8 @@ public sealed class EnemyLink : Behaviour, IEnemyLink, IStreamed
     public required NetworkView PV { get; init; }
     public required Enemy Enemy { get; init; }
 
+    public int Difficulty => PV.Data;
+
     /// <summary>Who dealt the blow that killed this copy.</summary>
     public PlayerBase? Killer { get; private set; }
 

@@ -12,10 +12,6 @@ public sealed class GoatmanOnline : GoatmanBase
 
     private NetworkView PV => Object.Get<NetworkView>();
 
-    protected override BossTraits ChooseTraits() => BossTraits.Goatman(PV.Data) with { CorpseSeconds = 5 };
-
-    protected override float UnderInstaKill(float damage) => damage;
-
     protected override bool Ignores(float damage) => damage < 1;
 
     protected override void WarpTo(Vector3 place)
@@ -24,12 +20,10 @@ public sealed class GoatmanOnline : GoatmanBase
             PV.Call(nameof(RPC_Warp), Target.All, place);
     }
 
-    protected override void RecordDeath() { }
-
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.FreePerk);
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(DropPlace, PowerUpKind.FreePerk);
+        TeamDrops.CheckLoot(killer, DropPlace);
     }
 
     [Remote(Sender.Master)]

@@ -9,9 +9,9 @@ public sealed class JpegBossOnline : PictureBossBase
 {
     public override float? RailDamage => 0;
 
-    protected override BossTraits ChooseTraits() =>
-        new(Damage: 60, WalkingSpeed: 5, RunningSpeed: 5, InitializeDelay: 2.2f, CorpseSeconds: 0);
+    protected override float UnderInstaKill(float damage) => damage * 2;
 
-    protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void RecordDeath() => GameManager.Current.Statistics.BossKills++;
+
+    protected override void PowerUpCheck(PlayerBase? killer) => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 }

@@ -11,11 +11,6 @@ public sealed class SkeletonZombieBossOnline : SkeletonBase
 
     private NetworkView PV => Object.Get<NetworkView>();
 
-    protected override BossTraits ChooseTraits() =>
-        new(Damage: 90, WalkingSpeed: 3.3f, RunningSpeed: 6.3f, InitializeDelay: 2.2f, CorpseSeconds: 5);
-
-    protected override float UnderInstaKill(float damage) => damage;
-
     protected override bool Ignores(float damage) => damage < 1;
 
     protected override void OnInitialized()
@@ -28,12 +23,10 @@ public sealed class SkeletonZombieBossOnline : SkeletonBase
 
     protected override void SetBerserk(bool berserk) => PV.Call(nameof(RPC_Berserk), Target.All, berserk);
 
-    protected override void RecordDeath() { }
-
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight);
+        TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
+        TeamDrops.CheckLoot(killer, DropPlace);
     }
 
     [Remote(Sender.Master)]

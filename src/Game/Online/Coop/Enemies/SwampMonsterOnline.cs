@@ -11,11 +11,6 @@ public sealed class SwampMonsterOnline : DrownerBase
 
     protected override float MaxHealth => float.MaxValue;
 
-    protected override BossTraits ChooseTraits() =>
-        new(Damage: 90, WalkingSpeed: 3.6f, RunningSpeed: 6.3f, InitializeDelay: 6, CorpseSeconds: 10);
-
-    protected override float UnderInstaKill(float damage) => damage;
-
     // Once it has fallen back, what is left of its path says nothing of where its target is.
     protected override bool CanReach(IQuarry target) =>
         IsFallingBack ? Position.DistanceTo(target.Object.Position) < DealDamageDistance : base.CanReach(target);
@@ -29,8 +24,5 @@ public sealed class SwampMonsterOnline : DrownerBase
     [Remote(Sender.Master)]
     protected override void SetMovementAnimations(bool running) => base.SetMovementAnimations(running);
 
-    protected override void RecordDeath() { }
-
-    protected override void PowerUpCheck(PlayerBase? killer) =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck(PlayerBase? killer) => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 }

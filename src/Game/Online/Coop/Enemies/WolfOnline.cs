@@ -10,10 +10,6 @@ public sealed class WolfOnline : HellhoundBase
 {
     private const int ProLootOdds = 4;
 
-    private readonly Affliction frost = new(pools => pools.IceBlocks);
-
-    public bool IsFrozen => frost.IsOn;
-
     protected override float MaxHealth => float.MaxValue;
     protected override float DefaultDamage => 22;
     protected override float RunningSpeed => 6.1f;
@@ -46,34 +42,19 @@ public sealed class WolfOnline : HellhoundBase
 
     protected override void OnFrame()
     {
-        if (!IsFrozen)
-        {
-            base.OnFrame();
-            return;
-        }
-
-        frost.CountDown(Clock.DeltaTime);
         if (IsFrozen)
-            return;
-        Agent.Enabled = ZombieAnimator.Enabled = true;
-        SetMovementAnimations();
-    }
-
-    protected override void OnLeftPlay()
-    {
-        base.OnLeftPlay();
-        frost.End();
-        ZombieAnimator.Enabled = true;
+            CountDownFrost(Clock.DeltaTime);
+        else
+            base.OnFrame();
     }
 
     protected override void OnKilled(PlayerBase? killer)
     {
-        TeamPowerUps.CheckLoot(killer, Position + Vectors.Up * DropHeight, ProLootOdds);
+        TeamDrops.CheckLoot(killer, DropPlace, ProLootOdds);
         base.OnKilled(killer);
     }
 
-    protected override void PowerUpCheck() =>
-        TeamPowerUps.Drop(Position + Vectors.Up * DropHeight, PowerUpKind.LeadFest);
+    protected override void PowerUpCheck() => TeamDrops.Drop(DropPlace, PowerUpKind.LeadFest);
 
     protected override void BlowUp(PlayerBase? killer)
     {
@@ -85,8 +66,8 @@ public sealed class WolfOnline : HellhoundBase
     [Remote(Sender.Anyone)]
     private void RPC_Freeze(short duration)
     {
-        if (Affliction.IsSound(duration) && frost.Begin(this, duration))
-            Agent.Enabled = ZombieAnimator.Enabled = false;
+        if (Affliction.IsSound(duration))
+            FreezeFor(duration);
     }
 
     [Remote(Sender.Anyone)]

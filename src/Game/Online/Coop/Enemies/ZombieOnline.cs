@@ -101,10 +101,9 @@ public sealed class ZombieOnline : ZombieBase
 
     protected override void PowerUpCheck(PlayerBase? killer)
     {
-        var place = Position + Vectors.Up * DropHeight;
         if (Dice.OneIn(PowerUpOdds))
-            TeamPowerUps.Drop(place);
-        TeamPowerUps.CheckLoot(killer, place, ProLootOdds);
+            TeamDrops.Drop(DropPlace);
+        TeamDrops.CheckLoot(killer, DropPlace, ProLootOdds);
     }
 
     protected override void BlowUp(PlayerBase? killer)

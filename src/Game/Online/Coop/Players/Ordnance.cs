@@ -15,16 +15,8 @@ public sealed class Ordnance : Component
     /// <summary>In the air at once. Four launchers cannot keep so many up.</summary>
     private const int MostGrenades = 48;
 
-    private static readonly Blast Charge = new(Damage: 12000, Radius: 13) { PlayerFriendly = true };
-
     /// <summary>Negative damage kills a zombie outright.</summary>
     private static readonly Blast Aura = new(Damage: -10, Radius: 8, Element.Shock) { PlayerFriendly = true };
-
-    private static readonly Dictionary<string, Blast> Shells = new()
-    {
-        ["Titan"] = new(2.25f * Damages.StandardExplosionDamage, Radius: 10),
-        ["Nomad"] = new(1.5f * Damages.StandardExplosionDamage, Radius: 9),
-    };
 
     private PlayerControllerOnline player = null!;
 
@@ -72,13 +64,7 @@ public sealed class Ordnance : Component
                 break;
             case EquipmentKind.C4:
                 player.Equipment.CurrentC4 = ObjectPooler.Current.C4s.Show(hand, heading);
-                player.Equipment.CurrentC4?.SetUp(
-                    Charge with
-                    {
-                        Owner = player,
-                    },
-                    place => TellBlast(place, inWater: false)
-                );
+                player.Equipment.CurrentC4?.SetUp(Blast.Charge(player), place => TellBlast(place, inWater: false));
                 break;
         }
     }
@@ -113,8 +99,12 @@ public sealed class Ordnance : Component
     [Remote(Sender.Owner)]
     private void RPC_Launcher(string weaponname, bool upgraded, Vector3 pos, Quaternion rot)
     {
-        if (Shells.TryGetValue(weaponname, out var shell))
-            Throw(shell with { Element = launcherModule }, launcher: true, pos, rot);
+        // A co-op shell hits as a standard grenade would, whatever the module; the module only gives its element.
+        // A launcher's blast is the same upgraded or not, so the gun's upgraded numbers serve for both.
+        if (player.Arsenal.Find(weaponname)?.Info.Upgraded is not { BlastFactor: > 0 } launcher)
+            return;
+        var shell = Blast.Launched(launcher, Element.Standard);
+        Throw(shell with { Element = launcherModule }, launcher: true, pos, rot);
     }
 
     private void Throw(Blast blast, bool launcher, Vector3 position, Quaternion rotation)

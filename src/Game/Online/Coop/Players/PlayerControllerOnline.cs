@@ -52,7 +52,8 @@ public sealed class PlayerControllerOnline : PlayerBase
             CountsAnyBossKill: true,
             CountsOwnLifetimeKills: true,
             EarnsPowerUpButton: false,
-            DeadeyeAimSpeed: (1, 2)
+            DeadeyeAimSpeed: (1, 2),
+            Charge: (Damage: 12000, Radius: 13)
         );
 
     protected override bool IsInPlay => IsAlive && AllPlayersHere && IsVulnerable;

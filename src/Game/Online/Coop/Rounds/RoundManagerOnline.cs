@@ -1,4 +1,6 @@
+using PaleTide.Game.Online.Coop.Enemies;
 using PaleTide.Game.Online.Session;
+using PaleTide.Game.Session.Evacuation;
 
 namespace PaleTide.Game.Online.Coop.Rounds;
 
@@ -6,6 +8,7 @@ namespace PaleTide.Game.Online.Coop.Rounds;
 public sealed class RoundManagerOnline : RoundManagerBase
 {
     private const int FlamerGap = 3;
+    private const float PurgeDamage = -100;
 
     private bool sparesBoss;
 
@@ -33,6 +36,8 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     public override bool HasInstaKill => PlayerBase.Local?.PowerUps.HasInstaKill == true;
 
+    public override EvacTerms EvacTerms => Party.EvacTerms;
+
     protected override SpecialRound FlamerRound { get; } = new(first: 6, period: 6);
 
     private static RoomSettings Settings => GameManager.Current.Multiplayer;
@@ -48,7 +53,20 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     public override PlayerBase? Beneficiary(PlayerBase? owner) => owner.OrNull();
 
+    // Whoever works the radio, the team's kills and points count.
+    public override (int Kills, float Points) EvacProgress(PlayerBase player) => (Party.TotalKills, Party.TotalPoints);
+
     public override void FinishMatch(bool evacuated) => Party.CallGameOver(evacuated);
+
+    /// <summary>
+    /// Run on the master. A co-op purge takes the zombies alone, whatever the rank: hellhounds and bosses stay. Its
+    /// negative damage kills on every copy and credits nobody.
+    /// </summary>
+    public override void Purge(bool all)
+    {
+        foreach (var zombie in World.All<ZombieOnline>().ToList())
+            zombie.ReceiveDamage(PurgeDamage);
+    }
 
     public override void ClearAllZombies()
     {
@@ -75,9 +93,7 @@ public sealed class RoundManagerOnline : RoundManagerBase
 
     protected override void DecreaseActiveZombie(Enemy killed)
     {
-        if (!Spawner.Forget(killed) || RoundBreak || GameFinished)
-            return;
-        if (ActiveZombieAmount + RequiredZombies + RequiredBossZombies > 0)
+        if (!Spawner.Forget(killed) || !IsRoundCleared)
             return;
 
         SkinlessRound.End(Round);
@@ -112,8 +128,8 @@ public sealed class RoundManagerOnline : RoundManagerBase
     {
         yield return Wait.Seconds(BreakDelaySeconds);
         PlayerBase.Local?.Equipment.Refill();
-        if (Map.GiftSpawnPoints.Count > 0)
-            TeamPowerUps.Drop(Dice.Pick(Map.GiftSpawnPoints).Position);
+        if (Map.PickGiftPoint() is { } gift)
+            TeamDrops.Drop(gift);
 
         foreach (var wait in CountDown(Settings.RoundInterval))
             yield return wait;

@@ -1,14 +1,10 @@
-using PaleTide.Game.Online.Coop.Enemies;
 using PaleTide.Game.Player.Pickups;
 
 namespace PaleTide.Game.Online.Coop.Rounds;
 
-/// <summary>What the dead leave behind in co-op. A power-up works for the whole team, on the master client's word.</summary>
+/// <summary>Grants the team its power-ups: each works for every player, on the master client's word.</summary>
 public sealed class TeamPowerUps : Behaviour
 {
-    private const float PurgeDamage = -100;
-    private const int LootOdds = 5;
-
     /// <summary>By their numbers in a call that starts or ends one.</summary>
     private static readonly PowerUpKind[] Kinds =
     [
@@ -24,32 +20,12 @@ public sealed class TeamPowerUps : Behaviour
 
     public required NetworkView PV { get; init; }
 
-    /// <summary>Has the master client create a power-up: a random one, if no kind is given. The others do nothing.</summary>
-    public static void Drop(Vector3 position, PowerUpKind? kind = null)
-    {
-        if (World.Current.Network is { IsMaster: true, InRoom: true } network)
-            network.Create(NetworkTemplates.PowerUp, position).Object.Get<PowerUpOnline>().Announce(kind);
-    }
-
-    /// <summary>A scavenger's chance of loot, which only they will see.</summary>
-    public static void CheckLoot(PlayerBase? killer, Vector3 position, int proOdds = LootOdds)
-    {
-        if (
-            killer is { IsLocal: true, Perks.Scavenger: { OwnsStandard: true } perk }
-            && killer.Dice.OneIn(perk.OwnsPro ? proOdds : LootOdds)
-        )
-            ObjectPooler.Current.Loots.Show(position);
-    }
-
     internal void Activate(PowerUpKind kind)
     {
         int number = Array.IndexOf(Kinds, kind);
         PV.Call(nameof(RPC_ActivatePowerUp), Target.All, number);
         if (kind == PowerUpKind.Purge)
-        {
-            foreach (var zombie in World.All<ZombieOnline>().ToList())
-                zombie.ReceiveDamage(PurgeDamage);
-        }
+            RoundManagerBase.Current.Purge(all: false);
         else if (kind is PowerUpKind.LethalProfit or PowerUpKind.Retailation && PlayerBase.Local is { } player)
         {
             timers[number]?.Stop();
