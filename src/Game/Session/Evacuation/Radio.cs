@@ -19,8 +19,9 @@ public class Radio : Component, IStation
             : null;
     }
 
+    // A co-op guest can stand at the radio before the master's rounds have reached it, and then it offers nothing.
     public virtual Prompt? PromptFor(PlayerBase player) =>
-        EvacManager.Current is { EvacInProgress: false, EvacCompleted: false }
+        EvacManager.Current is { EvacInProgress: false, EvacCompleted: false } && RoundManagerBase.Instance is not null
             ? Shortfall(player) ?? new(PromptLine.CallEvac)
             : null;
 
