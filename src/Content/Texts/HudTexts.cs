@@ -25,12 +25,19 @@ public static class HudTexts
         "Evacuación en {0}",
         "Tahliyeye {0}"
     );
-    public static readonly Phrase Survived = new(
-        "Rounds survived: {0}",
-        "Manches tenues\u00A0: {0}",
-        "Rodadas sobrevividas: {0}",
-        "Rondas sobrevividas: {0}",
-        "Dayanılan tur: {0}"
+    public static readonly Phrase RoundReached = new(
+        "Round reached: {0}",
+        "Manche atteinte\u00A0: {0}",
+        "Rodada alcançada: {0}",
+        "Ronda alcanzada: {0}",
+        "Ulaşılan tur: {0}"
+    );
+    public static readonly Phrase BackToMenuIn = new(
+        "Back to the menu in {0} s",
+        "Retour au menu dans {0}\u00A0s",
+        "De volta ao menu em {0} s",
+        "Vuelta al menú en {0} s",
+        "{0} sn sonra menüye dönülecek"
     );
     public static readonly Phrase PlayerFallen = new(
         "{0} has fallen",

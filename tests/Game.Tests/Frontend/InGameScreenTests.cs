@@ -75,6 +75,22 @@ public sealed class InGameScreenTests
     }
 
     [Fact]
+    public void TheMapsNameGivesWayToThePauseMenuInTheFirstSeconds()
+    {
+        using var game = new TestGame();
+        game.Play(1);
+        Assert.NotNull(game.World.Ui.Find("Location"));
+
+        SettingsManager.Current.PauseGame();
+        game.Step();
+        Assert.Null(game.World.Ui.Find("Location"));
+
+        SettingsManager.Current.ResumeButton();
+        game.Step();
+        Assert.NotNull(game.World.Ui.Find("Location"));
+    }
+
+    [Fact]
     public void TheHudSumsABurstOfPointsOrExperienceUnderItsSign()
     {
         using var game = ShootingRange.Start();

@@ -34,6 +34,25 @@ public sealed class ResultsScreenTests
         Assert.Equal(Enumerable.Range(0, companions + 1), shown);
         Assert.All(game.Rounds.Squad.AllCompanions, companion => Assert.False(companion.Object.IsActive));
         Assert.Equal(heading, ((Label)game.World.Ui.Find("Heading")!).Text);
-        Assert.Equal($"Rounds survived: {game.Rounds.Round}", ((Label)game.World.Ui.Find("Rounds")!).Text);
+        Assert.Equal($"Round reached: {game.Rounds.Round}", ((Label)game.World.Ui.Find("Rounds")!).Text);
+    }
+
+    [Fact]
+    public void TheResultsCountDownToTheReturnToTheMenu()
+    {
+        using var game = new TestGame(new() { HasRounds = true }) { FrameSeconds = 0.1f };
+        game.Play(20);
+        game.Player.TakenDamage(1000);
+        game.PlayUntil(() => game.World.Ui.Find("Countdown") is not null, limit: 200);
+        string Countdown() => ((Label)game.World.Ui.Find("Countdown")!).Text;
+
+        Assert.Equal("Back to the menu in 25 s", Countdown());
+        game.Play(10);
+        Assert.Equal("Back to the menu in 15 s", Countdown());
+        game.Play(14.5f);
+        Assert.Equal("Back to the menu in 1 s", Countdown());
+        Assert.NotEqual(GameManager.MenuScene, game.World.Scenes.ActiveIndex);
+        game.Play(1);
+        Assert.Equal(GameManager.MenuScene, game.World.Scenes.ActiveIndex);
     }
 }

@@ -83,8 +83,10 @@ internal static class ScreenTints
         opening
             .Add("Black", new Image { Colour = Colour.Black })
             .Bind(black => black.Opacity = Ramp(end * 0.6f, 0.6f, player.SecondsInPlay));
+        // The map's name gives way to a menu opened in the first seconds, whose own lines would cross it.
         var card = opening
             .AddGroup("Card", Layout.At(Anchor.Centre, 0, -130, 1000, 100))
+            .ShownWhile(() => UIManager.Instance is not { GamePaused: true })
             .Bind(each =>
                 each.Opacity = Ramp(0, 0.5f, player.SecondsInPlay) * Ramp(end, end - 1.2f, player.SecondsInPlay)
             );

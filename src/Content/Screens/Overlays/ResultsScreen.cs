@@ -45,7 +45,7 @@ internal static class ResultsScreen
             );
         sheet
             .Add("Rounds", Theme.Figure(Layout.Row(40), 28, Anchor.Centre))
-            .Bind(label => label.Write(HudTexts.Survived, screen.Results!.Round));
+            .Bind(label => label.Write(HudTexts.RoundReached, screen.Results!.Round));
         sheet
             .Add("Approval", Theme.Line(Layout.Row(28), HudTexts.QuillApproves, 19, Anchor.Centre, Theme.Sea))
             .ShownWhile(() => screen.QuillApproves);
@@ -85,6 +85,9 @@ internal static class ResultsScreen
             MenuTexts.QuitToMenu,
             () => SettingsManager.Current.QuitButton()
         );
+        sheet
+            .Add("Countdown", Theme.Line(Layout.Row(28), size: 17, align: Anchor.Centre, colour: Theme.Muted))
+            .Bind(label => label.Write(HudTexts.BackToMenuIn, screen.SecondsLeft));
         canvas
             .Add(
                 "Links",

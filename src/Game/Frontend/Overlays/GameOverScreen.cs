@@ -5,8 +5,13 @@ public sealed class GameOverScreen : Component
 {
     public required Canvas Screen { get; init; }
 
+    private double shownAt;
+
     /// <summary>Null until the match has ended.</summary>
     public Results? Results { get; private set; }
+
+    /// <summary>Whole seconds until the game goes back to the menu by itself.</summary>
+    public int SecondsLeft => (int)Math.Ceiling(Math.Max(0, Results.ShownSeconds - (Clock.Time - shownAt)));
 
     /// <summary>Whether the game was played alone, with nothing made easier.</summary>
     public bool QuillApproves =>
@@ -22,7 +27,7 @@ public sealed class GameOverScreen : Component
 
     internal void SetUp(Results results)
     {
-        Results = results;
+        (Results, shownAt) = (results, Clock.Time);
         Screen.Visible = true;
     }
 }
