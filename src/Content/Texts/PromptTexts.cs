@@ -8,6 +8,8 @@ public static class PromptTexts
     public static readonly IReadOnlyDictionary<PromptLine, Phrase> Lines = new Dictionary<PromptLine, Phrase>
     {
         [PromptLine.Use] = new("Use", "Utiliser", "Usar", "Usar", "Kullan"),
+        [PromptLine.Open] = new("Open", "Ouvrir", "Abrir", "Abrir", "Aç"),
+        [PromptLine.Close] = new("Close", "Fermer", "Fechar", "Cerrar", "Kapat"),
         [PromptLine.ReadNote] = new("Read the note", "Lire la note", "Ler a nota", "Leer la nota", "Notu oku"),
         [PromptLine.UpgradeWeapon] = new(
             "Upgrade weapon",

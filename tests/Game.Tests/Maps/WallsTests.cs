@@ -1,4 +1,5 @@
 using PaleTide.Game.Maps.Props;
+using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Tests.Maps;
 
@@ -37,9 +38,17 @@ public sealed class WallsTests
         var shut = doors.Select(door => door.Part.LocalRotation).ToList();
         var home = drawers.Select(drawer => drawer.Part.LocalPosition).ToList();
 
+        Assert.All(
+            doors.Concat<Mechanism>(drawers),
+            each => Assert.Equal(PromptLine.Open, each.PromptFor(player)?.Line)
+        );
         foreach (var mechanism in doors.Concat<Mechanism>(drawers))
             mechanism.Use(player);
         game.Play(6);
+        Assert.All(
+            doors.Concat<Mechanism>(drawers),
+            each => Assert.Equal(PromptLine.Close, each.PromptFor(player)?.Line)
+        );
         Assert.All(doors, door => Assert.InRange(Angle(door.Part.LocalRotation, door.OpenRotation.Y), 0, 3));
         Assert.All(drawers, drawer => Assert.Equal(drawer.OpenPosition, drawer.Part.LocalPosition));
 

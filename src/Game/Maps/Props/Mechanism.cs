@@ -13,7 +13,7 @@ public abstract class Mechanism : Behaviour, IStation
 
     public bool IsOpen { get; private set; }
 
-    public Prompt? PromptFor(PlayerBase player) => new(PromptLine.Use);
+    public Prompt? PromptFor(PlayerBase player) => new(IsOpen ? PromptLine.Close : PromptLine.Open);
 
     public void Use(PlayerBase player)
     {

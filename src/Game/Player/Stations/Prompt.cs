@@ -42,4 +42,6 @@ public enum PromptLine
     PayRespect,
     PlayAudio,
     Travel,
+    Open,
+    Close,
 }
