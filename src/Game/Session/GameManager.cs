@@ -137,10 +137,11 @@ public sealed class GameManager : Manager<GameManager>
             StartSinglePlayerSession();
     }
 
-    /// <summary>Creates the player and the rounds.</summary>
+    /// <summary>Creates the player, facing the way that the map's start does, and the rounds.</summary>
     public void StartSinglePlayerSession()
     {
-        World.Spawn(PlayerTemplate, MapSettings.Current.PlayerSpawnPoint.Position);
+        var start = MapSettings.Current.PlayerSpawnPoint;
+        World.Spawn(PlayerTemplate, start.Position, start.Rotation);
         World.Spawn(RoundManagerTemplate);
     }
 

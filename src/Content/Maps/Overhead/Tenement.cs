@@ -21,7 +21,7 @@ internal static class Tenement
         var roof = Blocks.Roof(zone, (-36, -20), (-9, 9), R);
         Blocks.Roof(zone, (-20, -18), (7, 9), R);
         roof.Viewpoint("Tenement roof", -34, -7, yaw: 45, pitch: 4);
-        roof.Spot(Fixture.PlayerStart, -28, 0);
+        roof.Spot(Fixture.PlayerStart, -28, 0, yaw: 90);
         roof.BossSpawn(-25, -5);
 
         var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-20, -9), (-36, -9));

@@ -17,8 +17,10 @@ public sealed class PlayerManager : Behaviour
         if (!PV.IsMine || Player is not null || RoomManager.Current.IsLeaving)
             return;
 
-        var position = MapSettings.Current.PlayerSpawnPoint.Position + Offsets[Place];
-        Player = World.Network.Create(NetworkTemplates.Player, position, data: PV.Id).Object;
+        var start = MapSettings.Current.PlayerSpawnPoint;
+        Player = World
+            .Network.Create(NetworkTemplates.Player, start.Position + Offsets[Place], start.Rotation, PV.Id)
+            .Object;
     }
 
     /// <summary>

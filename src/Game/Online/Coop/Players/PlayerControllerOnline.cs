@@ -64,8 +64,9 @@ public sealed class PlayerControllerOnline : PlayerBase
     {
         PV.Call(nameof(RPC_Respawn), Target.All);
         SpectatorCamera.Object.SetActive(false);
-        Teleport(ClearSpot(MapSettings.Current.PlayerSpawnPoint.Position));
-        View.Face(0);
+        var start = MapSettings.Current.PlayerSpawnPoint;
+        Teleport(ClearSpot(start.Position));
+        View.Face(start.EulerAngles.Y);
         Vitals.Restore();
         Arsenal.DrawEquipped();
     }
