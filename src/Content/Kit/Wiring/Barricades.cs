@@ -10,6 +10,9 @@ namespace PaleTide.Content.Kit.Wiring;
 /// <summary>Builds the boards, volumes and sounds of a barricade, on an object that faces out through its opening.</summary>
 internal static class Barricades
 {
+    // The sandbags lie this far inside the window, and the repairer stands beyond them.
+    private const float FootingDepth = 0.2f;
+
     private static readonly float[] Tilts = [4, -7, 3, -9, 5];
 
     private static readonly Asset<SurfaceMesh> Plate = Drawing.Loose(BarricadeStyle.Board(Metals.Galvanised));
@@ -77,7 +80,7 @@ internal static class Barricades
             board.Add(new SurfaceRenderer { Mesh = Plate, Enabled = false });
             boards.Add(board);
         }
-        var bags = root.AddChild("Footing", Forward * -0.2f);
+        var bags = root.AddChild("Footing", Forward * -FootingDepth);
         bags.Add(new SurfaceRenderer { Mesh = style.Footing });
         var spill = root.AddChild("Fallen footing");
         spill.Add(new SurfaceRenderer { Mesh = style.Fallen });
@@ -88,8 +91,8 @@ internal static class Barricades
             new BoxCollider
             {
                 IsTrigger = true,
-                Centre = V(0, 1.5, -0.9),
-                Size = V(Wall.DoorWidth, 3, 1.4),
+                Centre = V(0, 1.5, -FootingDepth - Reach.Out / 2),
+                Size = V(Wall.DoorWidth + 2 * Reach.Aside, 3, Reach.Out),
             }
         );
         var barricade = root.Add(

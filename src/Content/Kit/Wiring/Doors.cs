@@ -61,7 +61,7 @@ internal static class Doors
             {
                 IsTrigger = true,
                 Centre = Up * 1.3f,
-                Size = V(size.X - 0.4, 2.6, size.Z + 2.2),
+                Size = V(size.X + 2 * Reach.Aside, 2.6, size.Z + 2 * Reach.Out),
             }
         );
         var sign = closed.AddChild("Price", V(0, 1.95, site.Style.IsDebris ? 0 : Faces.Half));

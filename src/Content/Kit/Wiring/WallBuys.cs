@@ -9,11 +9,12 @@ namespace PaleTide.Content.Kit.Wiring;
 internal static class WallBuys
 {
     private const float BoardHeight = 1.95f;
+    private const float BoardWidth = 1.8f;
 
     private static readonly Asset<SurfaceMesh> Slate = Drawing.Loose(
         new(k =>
         {
-            k.Box(Forward * 0.03f, V(1.8, 1.05, 0.06), Woods.Paint.Tinted(0x343C3C, 0.2f));
+            k.Box(Forward * 0.03f, V(BoardWidth, 1.05, 0.06), Woods.Paint.Tinted(0x343C3C, 0.2f));
             foreach (var (x, y) in Quadrants)
             {
                 k.Beam(
@@ -49,8 +50,8 @@ internal static class WallBuys
             new BoxCollider
             {
                 IsTrigger = true,
-                Centre = V(0, 1.3, 0.7),
-                Size = V(1.6, 2.6, 1.4),
+                Centre = V(0, 1.3, Reach.Out / 2),
+                Size = V(BoardWidth + 2 * Reach.Aside, 2.6, Reach.Out),
             }
         );
         return root.Add(

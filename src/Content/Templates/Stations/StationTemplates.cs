@@ -1,4 +1,5 @@
 using PaleTide.Content.Effects;
+using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Models.Stations;
 using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Player.Stations;
@@ -12,7 +13,6 @@ public static class StationTemplates
 {
     // Above the highest jump.
     private const float OutOfReach = 3.2f;
-    private const float ArmsLength = 1.1f;
 
     private static readonly Effect BurningFuel = new("Burning fuel", Styles.Flames(14, size: 0.9f, V(0.2, 0, 0.2)))
     {
@@ -91,7 +91,7 @@ public static class StationTemplates
             root =>
             {
                 PinnedNote.Dress(root);
-                return AddVolume(root, V(0, -0.5, ArmsLength / 2), V(0.5, 2, ArmsLength))
+                return AddVolume(root, V(0, -0.5, Reach.Out / 2), V(0.5 + 2 * Reach.Aside, 2, Reach.Out))
                     .Add(new Readable { Note = note });
             }
         );
@@ -102,7 +102,7 @@ public static class StationTemplates
     internal static SceneObject Stand(SceneObject root, Vector3 size, Surface surface)
     {
         MakeSolid(root, size, surface);
-        return AddVolume(root, V(0, 1.3, (size.Z + ArmsLength) / 2), V(size.X - 0.3, 2.6, ArmsLength));
+        return AddVolume(root, V(0, 1.3, (size.Z + Reach.Out) / 2), V(size.X + 2 * Reach.Aside, 2.6, Reach.Out));
     }
 
     private static void MakeSolid(SceneObject root, Vector3 size, Surface surface)
