@@ -7,8 +7,8 @@ public sealed class NavSurface : Component
 {
     private readonly List<NavObstacle> obstacles;
 
-    private NavSurface(BakeSource source) =>
-        (Mesh, Settings, obstacles) = (Bakery.MeshOf(source), source.Settings, source.Obstacles);
+    private NavSurface(BakeSource source, bool isShared) =>
+        (Mesh, Settings, obstacles) = (Bakery.MeshOf(source, isShared), source.Settings, source.Obstacles);
 
     public NavSettings Settings { get; }
     public NavMesh Mesh { get; }
@@ -16,7 +16,11 @@ public sealed class NavSurface : Component
 
     /// <summary>Bakes the switched-on colliders of some object trees, which need not be in a world.</summary>
     public static NavSurface Bake(IEnumerable<SceneObject> roots, NavSettings? settings = null) =>
-        new(new(roots, settings ?? new()));
+        new(new(roots, settings ?? new()), isShared: true);
+
+    /// <summary>The same, for ground that no later world will ask for again, such as one surveyed after a move.</summary>
+    public static NavSurface BakeAfresh(IEnumerable<SceneObject> roots, NavSettings settings) =>
+        new(new(roots, settings), isShared: false);
 
     /// <summary>What stops a kind of walker, as things stand or with some obstacles taken as gone.</summary>
     public NavFilter FilterFor(NavKind kind, Predicate<NavObstacle>? isGone = null)

@@ -154,6 +154,19 @@ public sealed class NavigationTests : TestWorld
         Assert.NotSame(first, NavSurface.Bake([floor.Object]).Mesh);
     }
 
+    [Fact]
+    public void AGroundBakedAfreshTakesNoPlaceAmongTheKeptOnes()
+    {
+        var floor = this.Floor();
+        var kept = NavSurface.Bake([floor.Object]).Mesh;
+        var settings = new NavSettings();
+        foreach (float size in (float[])[10, 11, 12])
+            Assert.NotSame(kept, NavSurface.BakeAfresh([this.Floor(size).Object], settings).Mesh);
+
+        Assert.NotSame(kept, NavSurface.BakeAfresh([floor.Object], settings).Mesh);
+        Assert.Same(kept, NavSurface.Bake([floor.Object]).Mesh);
+    }
+
     private NavAgent Agent(Vector3 position) => Add("Agent", position).Add(new NavAgent());
 
     /// <summary>A floor that a wall divides, with an obstacle in a gap 2.2 m wide at the origin.</summary>

@@ -25,7 +25,10 @@ internal sealed class Ground
     /// <summary>Places to run to, spread over every floor, whether or not they have been opened yet.</summary>
     public List<Vector3> Havens { get; } = [];
 
-    /// <summary>Looks at the map afresh, as after something has been moved.</summary>
+    /// <summary>
+    /// Looks at the map afresh, as after something has been moved. What it finds is of this game alone, so it is kept
+    /// from the game's own store of meshes, where an outdated survey would linger and weigh on the game's memory.
+    /// </summary>
     public void Survey()
     {
         var settings = world.Navigation.Surface!.Settings with
@@ -34,7 +37,7 @@ internal sealed class Ground
             Headroom = 2.5f,
             Solids = Layers.Walkable | LayerMask.Of(Layers.PlayerBarrier),
         };
-        surface = NavSurface.Bake(world.Scenes.Roots, settings);
+        surface = NavSurface.BakeAfresh(world.Scenes.Roots, settings);
         finder = new(surface.Mesh);
         Havens.Clear();
         Havens.AddRange(surface.Mesh.Spread(HavenSpacing));

@@ -12,8 +12,11 @@ internal static class Bakery
 
     private static readonly List<((string, NavSettings) Key, Lazy<NavMesh> Mesh)> Baked = [];
 
-    public static NavMesh MeshOf(BakeSource source)
+    /// <summary>The mesh of a source; one that is not shared is baked afresh and kept by the caller alone.</summary>
+    public static NavMesh MeshOf(BakeSource source, bool isShared)
     {
+        if (!isShared)
+            return Bake(source);
         var key = (source.Fingerprint(), source.Settings);
         Lazy<NavMesh> mesh;
         lock (Baked)
