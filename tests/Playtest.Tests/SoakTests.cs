@@ -50,7 +50,7 @@ public sealed class SoakTests
         Assert.InRange(watchdog.Longest.TotalMilliseconds, 55, Limit.TotalMilliseconds);
     }
 
-    /// <param name="start">What the first game weighs, which is not counted.</param>
+    /// <param name="start">What the games of the first lap weigh less, filling what the process keeps; not counted.</param>
     /// <param name="perGame">What each game leaves behind it.</param>
     [Theory]
     [InlineData(5_000, 0, 0)]
@@ -61,17 +61,19 @@ public sealed class SoakTests
     {
         // Games of different kinds weigh differently, but each kind the same lap after lap, but for any leak.
         long[] kinds = [5_000, 7_000, 6_000, 9_000, 5_500, 7_000, 6_000, 6_000, 5_000, 7_000];
-        var heap = Enumerable.Range(0, 2 * Marathon.Lap).Select(game => kinds[game % Marathon.Lap] + game * perGame);
-        var (kb, _) = Marathon.Growth([start, .. heap.Skip(1)]);
+        var heap = Enumerable
+            .Range(0, 3 * Marathon.Lap)
+            .Select(game => kinds[game % Marathon.Lap] + game * perGame - (game < Marathon.Lap ? start : 0));
+        var (kb, _) = Marathon.Growth([.. heap]);
         Assert.Equal(growth, kb);
     }
 
     [Fact]
     public void The_heaviest_growth_is_put_down_to_the_game_that_shows_it()
     {
-        var heap = Enumerable.Repeat(5_000L, 2 * Marathon.Lap).ToArray();
-        heap[Marathon.Lap + 4] += 2_500;
-        Assert.Equal((2_500L, Marathon.Lap + 4), Marathon.Growth(heap));
+        var heap = Enumerable.Repeat(5_000L, 3 * Marathon.Lap).ToArray();
+        heap[2 * Marathon.Lap + 4] += 2_500;
+        Assert.Equal((2_500L, 2 * Marathon.Lap + 4), Marathon.Growth(heap));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ namespace PaleTide.Playtest.Soaks;
 /// Game after game in one process, solo and co-op by turns, each from the title to its second round. The solo games
 /// go round a few maps, so that a lap of games ends where it began. Each game is weighed against the same game a lap
 /// earlier, when the heap has been left just as it was then: whatever a game leaves behind shows there as growth. The
-/// first game of all is left out, since it pays for what the process makes only once.
+/// first lap is left out, since it pays for what the process makes only once and fills what it keeps for the games
+/// that follow, such as the ground of the last few maps.
 /// </summary>
 internal static class Marathon
 {
@@ -41,7 +42,7 @@ internal static class Marathon
     public static (long Kb, int Game) Growth(IReadOnlyList<long> heapKb)
     {
         var (most, at) = (long.MinValue, -1);
-        for (int game = Lap + 1; game < heapKb.Count; game++)
+        for (int game = 2 * Lap; game < heapKb.Count; game++)
             if (heapKb[game] - heapKb[game - Lap] > most)
                 (most, at) = (heapKb[game] - heapKb[game - Lap], game);
         return (most, at);
@@ -49,8 +50,8 @@ internal static class Marathon
 
     public static Figures Run(Harness harness, int games, int seed)
     {
-        if (games <= Lap + 1)
-            throw new ArgumentOutOfRangeException(nameof(games), $"Growth needs more than {Lap + 1} games.");
+        if (games <= 2 * Lap)
+            throw new ArgumentOutOfRangeException(nameof(games), $"Growth needs more than {2 * Lap} games.");
         using var watchdog = Watchdog.EndingTheProcess(Monkey.Hang, "games");
         int met = 0;
         List<long> heapKb = [];
@@ -64,7 +65,7 @@ internal static class Marathon
             met += isMet ? 1 : 0;
             heapKb.Add(Heap.Kilobytes());
             watchdog.Rest();
-            string since = game > Lap ? $", {heapKb[game] - heapKb[game - Lap]:+0;-0} KB on a lap before" : "";
+            string since = game >= 2 * Lap ? $", {heapKb[game] - heapKb[game - Lap]:+0;-0} KB on a lap before" : "";
             Harness.Say(
                 $"Game {game + 1} ({(isCoop ? "co-op" : "solo")} on {map}): {(isMet ? "met" : "not met")}, "
                     + $"{heapKb[game] >> 10} MB{since}"

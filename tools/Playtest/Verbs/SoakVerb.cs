@@ -23,7 +23,7 @@ internal sealed class SoakVerb : Verb
     private readonly Option<int> frames = Choices.Between("--frames", 1, 10_000_000, usual: 200_000);
     private readonly Option<int> count = new("--count")
     {
-        Description = "Games for games (20), kills for kills (100).",
+        Description = "Games for games (30), kills for kills (100).",
     };
     private readonly Option<float> trace = new("--trace")
     {
@@ -65,7 +65,7 @@ internal sealed class SoakVerb : Verb
                 figures => figures.IsSound
             ),
             "games" => Judged(
-                Marathon.Run(harness, given.GetValue(count) is > 0 and var games ? games : 20, first),
+                Marathon.Run(harness, given.GetValue(count) is > 0 and var games ? games : 30, first),
                 figures => figures.IsSound
             ),
             "monkey" => PlayMonkey(harness, first, given.GetValue(platform), given.GetValue(frames)),
