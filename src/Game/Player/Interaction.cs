@@ -67,25 +67,47 @@ public sealed class Interaction(PlayerBase player)
             return;
         untilRefresh = TriggerCheckInterval;
 
-        // Overlapping stations take turns, but the player can settle on one by facing it.
-        if (!OfferNext(onlyFaced: true) && !OfferNext(onlyFaced: false))
+        // Overlapping stations take turns, unless the player faces one of them: then the one most nearly ahead wins.
+        if (!OfferFaced() && !OfferNext())
             HideInteraction();
     }
 
-    private bool OfferNext(bool onlyFaced)
+    private bool OfferFaced()
+    {
+        (int Index, float Degrees, Prompt? Prompt) best = (-1, FacingDegrees, null);
+        for (int index = 0; index < inReach.Count; index++)
+        {
+            var (volume, station) = inReach[index];
+            float degrees = DegreesTo(
+                station is Component { Object: { } found } ? found.Position : volume.Bounds.Centre
+            );
+            if (degrees <= best.Degrees && station.PromptFor(player) is { } prompt)
+                best = (index, degrees, prompt);
+        }
+        if (best.Prompt is null)
+            return false;
+        (turn, Current, Prompt) = (best.Index, inReach[best.Index].Station, best.Prompt);
+        return true;
+    }
+
+    private bool OfferNext()
     {
         for (int ahead = 1; ahead <= inReach.Count; ahead++)
         {
             int index = (turn + ahead) % inReach.Count;
-            var (volume, station) = inReach[index];
-            if ((onlyFaced && !IsFacing(volume.Bounds.Centre)) || station.PromptFor(player) is not { } prompt)
+            if (inReach[index].Station.PromptFor(player) is not { } prompt)
                 continue;
-            (turn, Current, Prompt) = (index, station, prompt);
+            (turn, Current, Prompt) = (index, inReach[index].Station, prompt);
             return true;
         }
         return false;
     }
 
-    private bool IsFacing(Vector3 point) =>
-        Vectors.Angle(player.Object.Forward, (point - player.Position).Flat()) <= FacingDegrees;
+    // Measured to the station itself, not to the middle of its volume, which lies out in the room behind a player
+    // who has walked right up to it.
+    private float DegreesTo(Vector3 point)
+    {
+        var towards = (point - player.Position).Flat();
+        return towards.LengthSquared() < 0.0001f ? 0 : Vectors.Angle(player.Object.Forward, towards);
+    }
 }

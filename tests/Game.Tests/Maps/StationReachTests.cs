@@ -1,0 +1,56 @@
+using PaleTide.Content.Kit.Mapping;
+using PaleTide.Content.Kit.Wiring;
+using PaleTide.Game.Player.Stations;
+
+namespace PaleTide.Game.Tests.Maps;
+
+public sealed class StationReachTests
+{
+    // A station's volume reaches well out into the room, so a player who walks up to one often stands in another's
+    // too: a door beside a wall gun, a gun on each side of a corner. The one in front of the player must win.
+    [Theory]
+    [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
+    public void APlayerAtArmsLengthFacingADoorOrAWallBuyIsOfferedThatOneAlone(int number)
+    {
+        const float ArmsLength = 0.9f;
+        using var game = new QuietGame(number);
+        var player = PlayerBase.Local!;
+        var guide = MapGuide.Current;
+        var stands = guide
+            .Doors.Where(pair => pair.Key.IsForSale)
+            .Select(pair =>
+                ((IStation)pair.Value, pair.Key.Site.Position - pair.Key.Site.Facing * ArmsLength, pair.Key.Site.Yaw)
+            )
+            .Concat(
+                guide.WallBuys.Select(pair =>
+                    (
+                        (IStation)pair.Value,
+                        pair.Key.Site.Position + pair.Key.Site.Facing * ArmsLength,
+                        pair.Key.Site.Yaw + 180
+                    )
+                )
+            )
+            // A grenade wall with a full belt has nothing to offer.
+            .Where(stand => stand.Item1.PromptFor(player) is not null);
+
+        Assert.All(
+            stands,
+            stand =>
+            {
+                var (station, feet, yaw) = stand;
+                player.Teleport(feet + Vectors.Up * 1.4f);
+                player.View.Face(yaw);
+                game.Play(Interaction.TriggerCheckInterval * 2);
+                var offered = Enumerable
+                    .Range(0, 4)
+                    .Select(_ =>
+                    {
+                        game.Play(Interaction.TriggerCheckInterval);
+                        return player.Interaction.Current;
+                    })
+                    .Distinct();
+                Assert.Equal([station], offered);
+            }
+        );
+    }
+}
