@@ -96,6 +96,9 @@ internal sealed class Renderer : IDisposable
         models.Draw(frame, firstPerson: true);
         props.Draw(frame, firstPerson: true, Lightmapped, VertexLit, Emissive, Cutout);
         device.Gl.DepthRange(0, 1);
+        // Chunks are sorted by their middles, so a near wall is often coloured after what it hides; the depth of the
+        // broad walls, floors and roofs is laid first, and nothing behind them is coloured, the crowd included.
+        scenery.LayDepth(frame);
 
         // A software renderer shades triangles' corners on the thread that sends them, and colours pixels on every
         // core once they are flushed; the crowd's thread shades the figures' corners while this one sends the scenery.

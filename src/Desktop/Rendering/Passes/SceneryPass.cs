@@ -6,7 +6,8 @@ namespace PaleTide.Desktop.Rendering.Passes;
 internal sealed class SceneryPass(Device device)
 {
     private readonly SurfacePrograms programs = new(device, isGridLit: false);
-    private readonly List<(float Distance, SurfaceChunk Chunk, int Lights)> visible = [];
+    private readonly ShaderProgram depth = new(device, "Depth.vert", ["Depth.frag"]);
+    private readonly List<(float Distance, SurfaceChunk Chunk, int Lights, int Index)> visible = [];
     private readonly List<nint> offsets = [];
     private readonly List<uint> counts = [];
 
@@ -15,21 +16,23 @@ internal sealed class SceneryPass(Device device)
         visible.Clear();
         var view = frame.View;
         ulong seen = frame.Scenery?.Sightlines.SeenFrom(view.Eye) ?? 0;
+        int index = -1;
         foreach (ref readonly var chunk in (frame.Scenery?.Mesh.Chunks).AsSpan())
         {
+            index++;
             float reach = !chunk.IsDetail
                 ? float.MaxValue
                 : MathF.Min(chunk.DrawDistance * frame.Quality.DetailReach, view.Settings.DetailDistance);
             float distance = chunk.Bounds.Centre.DistanceTo(view.Eye);
             if (distance < reach && (seen >> chunk.Region & 1) != 0 && view.Contains(chunk.Bounds))
-                visible.Add((distance, chunk, frame.Lights.NeededFor(chunk.Bounds)));
+                visible.Add((distance, chunk, frame.Lights.NeededFor(chunk.Bounds), index));
         }
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     public bool Shows(SurfacePass pass)
     {
-        foreach (var (_, chunk, _) in visible)
+        foreach (var (_, chunk, _, _) in visible)
         {
             if (chunk.Pass == pass)
                 return true;
@@ -38,6 +41,34 @@ internal sealed class SceneryPass(Device device)
     }
 
     public void WarmUp(Frame frame, int lights) => programs.WarmUp(frame, lights);
+
+    /// <summary>
+    /// Lays the depth of the broad walls, floors and roofs in view before anything is coloured, so that no pixel is
+    /// coloured that one of them hides.
+    /// </summary>
+    public void LayDepth(Frame frame)
+    {
+        if (frame.Scenery is not { } scenery)
+            return;
+        offsets.Clear();
+        counts.Clear();
+        foreach (var seen in visible)
+        {
+            var (first, count) = scenery.BroadRuns[seen.Index];
+            if (count == 0)
+                continue;
+            offsets.Add(first * sizeof(int));
+            counts.Add((uint)count);
+        }
+        if (counts.Count == 0)
+            return;
+        scenery.Broad.Bind();
+        device.SetState(Blend.Opaque, testsDepth: true, culls: true);
+        device.Gl.ColorMask(false, false, false, false);
+        depth.Use();
+        device.DrawRuns(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
+        device.Gl.ColorMask(true, true, true, true);
+    }
 
     public void Draw(Frame frame, params ReadOnlySpan<SurfacePass> passes)
     {

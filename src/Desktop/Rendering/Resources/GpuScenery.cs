@@ -12,7 +12,14 @@ internal sealed class GpuScenery : IDisposable
         Grid = scenery.Grid;
         Sightlines = scenery.Sightlines;
         Roofs = new(scenery);
-        Occluders = Occluder.AllOf(scenery.Mesh);
+        var broad = Occluder.OfEachChunk(scenery.Mesh);
+        Occluders = [.. broad.SelectMany(each => each)];
+        BroadRuns = new (int, int)[broad.Length];
+        for (int chunk = 0, first = 0; chunk < broad.Length; first += broad[chunk++].Length * 3)
+            BroadRuns[chunk] = (first, broad[chunk].Length * 3);
+        Vector3[] corners = [.. Occluders.SelectMany(each => (Vector3[])[each.A, each.B, each.C])];
+        Broad = new(device, 3);
+        Broad.Write<Vector3>(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
     public GpuSurfaceMesh Mesh { get; }
@@ -22,6 +29,12 @@ internal sealed class GpuScenery : IDisposable
     public Sightlines Sightlines { get; }
     public RoofMap Roofs { get; }
     public Occluder[] Occluders { get; }
+
+    /// <summary>The corners of the occluders alone, which the depth of the scenery is laid with before it is coloured.</summary>
+    public MeshBuffer Broad { get; }
+
+    /// <summary>Where each chunk's occluders lie in <see cref="Broad"/>.</summary>
+    public (int First, int Count)[] BroadRuns { get; }
 
     public void Bind()
     {
@@ -33,6 +46,7 @@ internal sealed class GpuScenery : IDisposable
     public void Dispose()
     {
         Mesh.Dispose();
+        Broad.Dispose();
         Lightmap.Dispose();
         Directions.Dispose();
     }
