@@ -11,6 +11,9 @@ uniform vec3 paint, highlight;
 out vec4 uvs, fog;
 out vec3 tint;
 flat out vec2 layers;
+
+// The broad walls' depth is laid first by another program, and this must meet it exactly, on every driver.
+invariant gl_Position;
 #ifndef FLAT
 out vec3 toEye, surfaceNormal, surfaceTangent;
 out vec2 breakupUv;
