@@ -16,7 +16,7 @@ internal static class LowerGraves
         var yard = zone.Outdoors(x: (-14, 14), z: (-12, 8));
         yard.Viewpoint("Lower graves", -11.5f, -10, yaw: 38, pitch: -4);
         yard.Viewpoint("Calvary", 8, 5.5f, yaw: 215, pitch: -2);
-        yard.Spot(Fixture.PlayerStart, 0, -6.5f);
+        yard.Spot(Fixture.PlayerStart, 0, -6.5f, yaw: 40);
         yard.Mark(Piece.Arrival, -3, 5.4f, yaw: 160);
         yard.BossSpawn(-9, 5);
         yard.Grave(11, 5.5f, yaw: 225);
