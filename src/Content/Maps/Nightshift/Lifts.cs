@@ -17,7 +17,8 @@ internal static class Lifts
         reception.Viewpoint("Reception", 6.2f, -8.9f, yaw: 222, pitch: 6);
         reception.Viewpoint("Lifts", -6.6f, -15, yaw: 38, pitch: 4);
         south.Viewpoint("Corridor", -15.2f, -6.2f, yaw: 90, pitch: 2);
-        reception.Spot(Fixture.PlayerStart, 0, -12.5f, yaw: 0);
+        // Facing the lounge: the way into the corridor, the server room's door and a note, with the company's sign beside.
+        reception.Spot(Fixture.PlayerStart, 0, -12.5f, yaw: -35);
         reception.BossSpawn(0, -13.5f, yaw: 0);
 
         foreach (float x in new[] { -4.5f, 4.5f })
