@@ -53,7 +53,7 @@ internal static class Camp
         west.Door(5, zones.Stores, 1500, Gate, width: 3.2f);
         var north = Wall(map, zone, (-12, 10), (30, 10));
         north.Door(0, zones.Grove, 1000, Gate, width: 3.6f);
-        north.WallBuy(-6, Goods.Sable);
+        north.WallBuy(-8, Goods.Sable);
         north.Spot(Fixture.Note, 5);
         north.Hang(Lamps.Lantern(6, 9), 3.2f, height: 2.8f);
         north.In(zones.Trenches).Door(24, zones.Grove, 1250, Desert.Planks, width: 3.4f);
@@ -72,8 +72,9 @@ internal static class Camp
         camp.Place(Mess(), 1.5f, 3.5f, yaw: 15);
         camp.Place(Works.CookFire(), 4.2f, -3, yaw: 40);
         camp.Place(Works.Generator((-2.2f, -1.4f, 130), (2.4f, 2.2f, 80)), -7.4f, -4.6f, yaw: 90);
-        camp.Place(Works.PotteryTable(), -3.6f, 7.9f, yaw: 180);
-        camp.Place(Works.Tarp(3.6f, 2.6f), -3.6f, 7.6f, yaw: 180);
+        // Between the Sable and the gate, with its poles and table clear of where a buyer stands at either.
+        camp.Place(Works.PotteryTable(), -4.2f, 7.9f, yaw: 180);
+        camp.Place(Works.Tarp(3.6f, 2.6f), -4.2f, 7.6f, yaw: 180);
         camp.Place(Works.FindsCrate(), -10.4f, -1.8f, yaw: 10);
         camp.Place(Works.FindsCrate(), 3.4f, -8.8f, yaw: -8);
         camp.Place(Works.WaterBarrels(), 10.9f, 4.4f, yaw: 270);
