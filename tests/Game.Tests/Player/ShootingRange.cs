@@ -119,7 +119,9 @@ public static class ShootingRange
         }
 
         /// <summary>A trigger that the player is standing in.</summary>
-        public T Surround<T>(T component, string tag = "", Vector3 offset = default)
+        /// <param name="offset">Where the station stands, from the player.</param>
+        /// <param name="centre">Where the middle of its volume lies, from the station.</param>
+        public T Surround<T>(T component, string tag = "", Vector3 offset = default, Vector3 centre = default)
             where T : Component
         {
             var volume = new SceneObject("Volume")
@@ -128,7 +130,14 @@ public static class ShootingRange
                 Layer = tag == "" ? Layers.PlayerVolume : Layers.Hazard,
             };
             volume.LocalPosition = game.Player.Position + offset;
-            volume.Add(new BoxCollider { Size = new(6), IsTrigger = true });
+            volume.Add(
+                new BoxCollider
+                {
+                    Centre = centre,
+                    Size = new(6),
+                    IsTrigger = true,
+                }
+            );
             volume.Add(component);
             game.World.Add(volume);
             game.Step(4);

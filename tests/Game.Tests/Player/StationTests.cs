@@ -174,6 +174,26 @@ public sealed class StationTests
             ];
     }
 
+    // A machine's volume runs out from its front, so that a player a step away stands in the middle of it, while the
+    // stash beside the machine has the middle of its own volume off to one side, ahead.
+    [Theory]
+    [InlineData(0, "machine")]
+    [InlineData(-38, "stash")]
+    public void OfTwoStationsSideBySideTheOneMostFacedIsOffered(float yaw, string faced)
+    {
+        using var game = ShootingRange.Start();
+        game.Player.View.Face(0);
+        game.Step();
+        var ahead = Vectors.Forward * 1.5f;
+        var machine = game.Surround(new VendingMachine(), offset: ahead, centre: -ahead);
+        var stash = game.Surround(new AmmoStash(), offset: ahead - Vectors.Right * 1.2f);
+
+        game.Player.View.Face(yaw);
+        game.Play(0.5f);
+
+        Assert.Same(faced == "machine" ? machine : stash, game.Player.Interaction.Current);
+    }
+
     [Fact]
     public void ABarricadeThatBreaksInFrontOfThePlayerIsRepairedWithOnePress()
     {
