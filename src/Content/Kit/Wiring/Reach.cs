@@ -8,8 +8,8 @@ namespace PaleTide.Content.Kit.Wiring;
 internal static class Reach
 {
     /// <summary>From the face of what is used to the farthest edge of its volume.</summary>
-    public const float Out = 2.4f;
+    public const float Out = 2.8f;
 
     /// <summary>How far the volume runs past each side of what is used.</summary>
-    public const float Aside = 0.5f;
+    public const float Aside = 0.6f;
 }
