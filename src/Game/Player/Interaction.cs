@@ -77,10 +77,8 @@ public sealed class Interaction(PlayerBase player)
         (int Index, float Degrees, Prompt? Prompt) best = (-1, FacingDegrees, null);
         for (int index = 0; index < inReach.Count; index++)
         {
-            var (volume, station) = inReach[index];
-            float degrees = DegreesTo(
-                station is Component { Object: { } found } ? found.Position : volume.Bounds.Centre
-            );
+            var station = inReach[index].Station;
+            float degrees = DegreesTo(((Component)station).Position);
             if (degrees <= best.Degrees && station.PromptFor(player) is { } prompt)
                 best = (index, degrees, prompt);
         }

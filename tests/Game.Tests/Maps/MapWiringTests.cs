@@ -97,45 +97,6 @@ public sealed class MapWiringTests
         );
     }
 
-    // Players stop a couple of metres short of what they mean to buy, and seldom square up to it.
-    [Theory]
-    [MemberData(nameof(Maps))]
-    public void APlayerWhoStopsShortOfADoorOrAWallBuyBesideItsEdgeIsWithinItsReach(int number)
-    {
-        const float Short = 2.2f;
-        using var map = new LoadedMap(number);
-        var doors = map.Guide.Doors.Where(pair => pair.Key.IsForSale);
-        var stands = doors
-            .SelectMany(pair =>
-                Sides.Select(side => (pair.Value.Object, pair.Key.Site, side * Short, pair.Key.Width / 2))
-            )
-            .Concat(map.Guide.WallBuys.Select(pair => (pair.Value.Object, pair.Key.Site, Short, 0.9f)));
-
-        var found = new List<Collider>();
-        Assert.All(
-            stands,
-            stand =>
-            {
-                var (station, site, ahead, halfWidth) = stand;
-                var aside = Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
-                foreach (int side in Sides)
-                {
-                    var feet = site.Position + site.Facing * ahead + aside * side * halfWidth;
-                    map.World.Physics.OverlapCapsule(
-                        feet + Vectors.Up * 0.5f,
-                        feet + Vectors.Up * 2,
-                        0.5f,
-                        LayerMask.Of(Layers.PlayerVolume),
-                        found
-                    );
-                    Assert.Contains(found, volume => volume.Object.IsOrIsBeneath(station));
-                }
-            }
-        );
-    }
-
-    private static readonly int[] Sides = [-1, 1];
-
     [Fact]
     public void APlayerCannotWalkOutThroughABrokenBarricadeButCanShootThroughIt()
     {

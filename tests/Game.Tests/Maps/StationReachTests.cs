@@ -53,4 +53,44 @@ public sealed class StationReachTests
             }
         );
     }
+
+    // Players stop a couple of metres short of what they mean to buy, and seldom square up to it.
+    [Theory]
+    [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
+    public void APlayerWhoStopsShortOfADoorOrAWallBuyBesideItsEdgeIsWithinItsReach(int number)
+    {
+        const float Short = 2.2f;
+        using var game = new QuietGame(number);
+        var guide = MapGuide.Current;
+        var stands = guide
+            .Doors.Where(pair => pair.Key.IsForSale)
+            .SelectMany(pair =>
+                Sides.Select(side => (pair.Value.Object, pair.Key.Site, side * Short, pair.Key.Width / 2))
+            )
+            .Concat(guide.WallBuys.Select(pair => (pair.Value.Object, pair.Key.Site, Short, 0.9f)));
+
+        var found = new List<Collider>();
+        Assert.All(
+            stands,
+            stand =>
+            {
+                var (station, site, ahead, halfWidth) = stand;
+                var aside = Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
+                foreach (int side in Sides)
+                {
+                    var feet = site.Position + site.Facing * ahead + aside * side * halfWidth;
+                    game.World.Physics.OverlapCapsule(
+                        feet + Vectors.Up * 0.5f,
+                        feet + Vectors.Up * 2,
+                        0.5f,
+                        LayerMask.Of(Layers.PlayerVolume),
+                        found
+                    );
+                    Assert.Contains(found, volume => volume.Object.IsOrIsBeneath(station));
+                }
+            }
+        );
+    }
+
+    private static readonly int[] Sides = [-1, 1];
 }
