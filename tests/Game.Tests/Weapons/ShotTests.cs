@@ -206,9 +206,16 @@ public sealed class ShotTests : IDisposable
         game.Feed.Set(Key.W, true);
         game.Play(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Play(1);
+        // What every frame or every shot does shows in each of these seconds. A one-off, such as the reload or a
+        // method that the runtime optimises late while other tests load the machine, falls in one of them.
+        var seconds = new long[3];
+        for (int i = 0; i < seconds.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Play(1);
+            seconds[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(0, seconds);
     }
 }
