@@ -201,6 +201,32 @@ public sealed class InGameScreenTests
         Assert.False(marker.Visible);
     }
 
+    [Theory]
+    [InlineData(0, 0.2f)] // Over the crosshair, where the player reads a price.
+    [InlineData(-6, 1)] // Well aside.
+    public void AMarkerFadesOverTheCrosshair(float x, float opacity)
+    {
+        using var game = new TestGame();
+        game.Play(1);
+        var camera = game.World.Graphics.Camera!;
+        var target = game.Add("Machine", camera.Position + camera.Object.Forward * 12 + camera.Object.Right * x);
+        target.Position -= Vectors.Up * 1.5f;
+        var marker = game.Add().Add(new Canvas()).Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
+        game.Add()
+            .Add(
+                new WayPoint
+                {
+                    Target = _ => new(target, []),
+                    Marker = marker,
+                    Distance = marker.Add("Distance", new Label()),
+                }
+            );
+
+        game.Step();
+
+        Assert.Equal(opacity, marker.Opacity, 0.01f);
+    }
+
     [Fact]
     public void MarkersThatPointOneWayStepAsideFromEachOther()
     {

@@ -6,6 +6,11 @@ public sealed class WayPoint : Behaviour
     /// <summary>Marks the machine itself, and not the floor that it stands on.</summary>
     private const float Height = 1.5f;
 
+    /// <summary>How far a marker fades as it comes to the crosshair, and over what shares of the screen's height.</summary>
+    private const float Faintest = 0.2f;
+
+    private static readonly (float From, float To) Clearing = (0.06f, 0.2f);
+
     /// <summary>The share of a touch screen's width between the thumbs' buttons, where a marker hides none.</summary>
     private static readonly (float Left, float Right) TouchBand = (0.2f, 0.65f);
 
@@ -43,7 +48,18 @@ public sealed class WayPoint : Behaviour
             margin,
             Vector2.Min(AsideFromTheOthers(onScreen, Marker.ScreenSize, screen), screen - margin)
         );
+        Marker.Opacity = Clearance(Marker.ScreenPosition, screen);
         Distance.Write($"{Vector3.Distance(camera.Position, target):0}m");
+    }
+
+    /// <summary>
+    /// What the player looks at is left clear: a marker near the crosshair fades, so that it hides no price, board or
+    /// zombie in the middle of the view, and it is whole again away from the middle.
+    /// </summary>
+    private static float Clearance(Vector2 point, Vector2 screen)
+    {
+        float fromMiddle = Vector2.Distance(point, screen / 2) / screen.Y;
+        return Scalar.Lerp(Faintest, 1, Scalar.SmoothStep(Scalar.InverseLerp(Clearing.From, Clearing.To, fromMiddle)));
     }
 
     /// <summary>The HUD's panels are in the corners, so towards either side a marker keeps to the middle heights.</summary>
