@@ -181,17 +181,7 @@ public sealed class InGameScreenTests
         using var game = new TestGame(options: new() { Application = new() { Platform = platform } });
         game.Play(1);
         var target = game.Add("Machine", game.World.Graphics.Camera!.Position + new Vector3(x, 0, z));
-        var marker = game.Add().Add(new Canvas()).Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
-        var distance = marker.Add("Distance", new Label());
-        game.Add()
-            .Add(
-                new WayPoint
-                {
-                    Target = _ => new(target, []),
-                    Marker = marker,
-                    Distance = distance,
-                }
-            );
+        var (marker, distance) = Mark(game, game.Add().Add(new Canvas()), target);
 
         game.Step();
         Assert.Equal((screenX, "13m"), (MathF.Round(marker.ScreenPosition.X), distance.Text));
@@ -211,16 +201,7 @@ public sealed class InGameScreenTests
         var camera = game.World.Graphics.Camera!;
         var target = game.Add("Machine", camera.Position + camera.Object.Forward * 12 + camera.Object.Right * x);
         target.Position -= Vectors.Up * 1.5f;
-        var marker = game.Add().Add(new Canvas()).Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
-        game.Add()
-            .Add(
-                new WayPoint
-                {
-                    Target = _ => new(target, []),
-                    Marker = marker,
-                    Distance = marker.Add("Distance", new Label()),
-                }
-            );
+        var (marker, _) = Mark(game, game.Add().Add(new Canvas()), target);
 
         game.Step();
 
@@ -239,24 +220,35 @@ public sealed class InGameScreenTests
         // Two behind, and one ahead but so far to the right that it too is pinned to the edge; all low down.
         foreach (var place in (Vector3[])[new(4, -30, -12), new(60, -30, 2), new(4.5f, -30, -12)])
         {
-            var target = game.Add("Machine", eye + place);
-            var marker = canvas.Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
-            game.Add()
-                .Add(
-                    new WayPoint
-                    {
-                        Target = _ => new(target, []),
-                        Marker = marker,
-                        Distance = marker.Add("Distance", new Label()),
-                        Before = [.. markers],
-                    }
-                );
-            markers.Add(marker);
+            markers.Add(Mark(game, canvas, game.Add("Machine", eye + place), [.. markers]).Marker);
         }
 
         game.Step();
         var heights = markers.Select(marker => marker.ScreenPosition.Y).Order().ToList();
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 48));
+    }
+
+    /// <summary>A marker that points to the target, set up as the HUD sets up each of its own.</summary>
+    private static (Widget Marker, Label Distance) Mark(
+        TestGame game,
+        Widget canvas,
+        SceneObject target,
+        IReadOnlyList<Widget>? before = null
+    )
+    {
+        var marker = canvas.Add("Marker", new Widget { Layout = Layout.Centred(48, 48) });
+        var distance = marker.Add("Distance", new Label());
+        game.Add()
+            .Add(
+                new WayPoint
+                {
+                    Target = _ => new(target, []),
+                    Marker = marker,
+                    Distance = distance,
+                    Before = before ?? [],
+                }
+            );
+        return (marker, distance);
     }
 
     [Fact]
