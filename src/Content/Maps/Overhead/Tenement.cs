@@ -43,7 +43,9 @@ internal static class Tenement
         roof.Place(Rooftop.Felt(16, 18), -28, 0);
         roof.Place(Rooftop.Tank(), -28, 2.5f);
         roof.Place(Rooftop.Chimney(), -22.5f, 3);
-        roof.Place(Rooftop.Washing(6), -32, -3, yaw: 90);
+        // Strung in the corner behind the chimney, where it hides none of the gable's guns and note, no window and
+        // not the way to the planks.
+        roof.Place(Rooftop.Washing(4), -23.5f, 6, yaw: 90);
         roof.Place(Rooftop.Skylight(2.4f, 3.2f, lit: true), -24, -2);
         roof.Place(Rooftop.Vent(), -30.5f, 6.2f);
         // The drum they burned the furniture in, with crates drawn up round it, is the roof's one warm light.
