@@ -54,7 +54,8 @@ internal static class Holds
         room.South.WallBuy(23.5f, Goods.Sable);
         room.East.Spot(Fixture.Note, 6.5f);
         room.East.Mark(Piece.Lever, -5.5f);
-        room.Spot(Fixture.PlayerStart, 10, -5.5f, yaw: 60);
+        // Facing down the length of the hold, between the stowed crates and the Sable, rather than into those crates.
+        room.Spot(Fixture.PlayerStart, 10, -5.5f, yaw: 105);
         room.Spot(Fixture.AmmoStash, 27.1f, 3.2f, yaw: 270);
         room.Spot(Fixture.BearTraps, 27.1f, -8, yaw: 270);
         room.Spot(Fixture.WeaponBox, 6.9f, 6.5f, yaw: 90);
