@@ -104,9 +104,10 @@ internal sealed class Renderer : IDisposable
         // core once they are flushed; the crowd's thread shades the figures' corners while this one sends the scenery.
         // The one flush is for the crowd, which draws over the cleared depth. Each flush ends a batch that the
         // colouring threads finish together, the first of them waiting for the last: flushing between the scenery's
-        // passes as well cost 1 to 5 ms a frame at medium. While a scene loads the figures keep to this thread, which
-        // makes a crash in the software renderer rarer (docs/rendering.md).
-        var crowdThread = frame.World.Scenes.Loading is null ? crowd : null;
+        // passes as well cost 1 to 5 ms a frame at medium. While a scene loads or a menu shows, where no frame is
+        // pressed for time, the figures keep to this thread, which makes a crash in the software renderer rarer
+        // (docs/rendering.md).
+        var crowdThread = frame.World.Scenes.Loading is null && frame.World.Ui.Menu is null ? crowd : null;
         if (crowdThread is null)
             models.Draw(frame, firstPerson: false);
         else
