@@ -138,15 +138,26 @@ public sealed class InGameScreenTests
         LocaleSelector.Current.ChangeLocale(Language.Portuguese);
 
         UIManager.Current.ToggleNotesScreen(
-            new Note(Phrase.Same("Title"), "Today", Phrase.Same("1"), new("two", "deux", "dois", "dos", "iki"))
+            new Note(
+                Phrase.Same("Title"),
+                new Phrase("Day 2", "Jour 2", "Dia 2", "Día 2", "2. gün"),
+                Phrase.Same("1"),
+                new("two", "deux", "dois", "dos", "iki")
+            )
         );
         UIManager.Current.ToggleControllerMenu(true);
         visit.Step();
         visit.Press(Key.RightArrow);
         visit.Press(Key.RightArrow);
         Assert.Equal(
-            ("Note", "2/2", "dois", 0),
-            (visit.Page, visit.TextOf("Page"), visit.TextOf("Content"), visit.World.Clock.TimeScale)
+            ("Note", "Dia 2", "2/2", "dois", 0),
+            (
+                visit.Page,
+                visit.TextOf("Date"),
+                visit.TextOf("Page"),
+                visit.TextOf("Content"),
+                visit.World.Clock.TimeScale
+            )
         );
 
         visit.Back();

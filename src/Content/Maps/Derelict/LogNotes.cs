@@ -7,7 +7,7 @@ internal static class LogNotes
 {
     public static readonly Note Cargo = new(
         new("Manifest", "Manifeste", "Manifesto", "Manifiesto", "Yük listesi"),
-        "Day 2",
+        new Phrase("Day 2", "Jour 2", "Dia 2", "Día 2", "2. gün"),
         new Phrase(
             "Forty-one boxes loaded at the last port, and forty-four on deck. The agent's man came aboard with the three white ones, sealed them himself and took the seal tags below. I found one in each hold and one in the mess, hidden as if he meant to come back for them.\n\nHe hung red lamps up high round the deck, where nobody could reach them, and said they must never go out. Yesterday he went into the hold and did not come up.",
             "Quarante et un conteneurs chargés au dernier port, et quarante-quatre sur le pont. L'homme de l'agent est monté à bord avec les trois blancs, les a scellés lui-même et a descendu les plombs. J'en ai trouvé un dans chaque cale et un au carré, cachés comme s'il comptait revenir les chercher.\n\nIl a accroché des lampes rouges en hauteur autour du pont, hors de portée, et a dit qu'elles ne devaient jamais s'éteindre. Hier, il est descendu dans la cale et n'est pas remonté.",
@@ -25,7 +25,7 @@ internal static class LogNotes
             "Diario del capitán",
             "Kaptanın seyir defteri"
         ),
-        "Day 5",
+        new Phrase("Day 5", "Jour 5", "Dia 5", "Día 5", "5. gün"),
         new Phrase(
             "The knocking from the white boxes has not stopped since the tide went out. Their locks are wired to three release levers: one in the forward hold, one in the mess and one on the bridge. Whoever reads this, leave all three alone.\n\nThe set on the bridge still reaches the coast station. They say a helicopter can lift us off the foredeck if we call and hold out until it comes. The crew have gone down on to the sand to walk ashore. They are coming back.",
             "Les coups dans les conteneurs blancs n'ont pas cessé depuis que la marée est descendue. Leurs verrous sont reliés à trois leviers : un dans la cale avant, un au carré et un sur la passerelle. Qui que vous soyez, n'y touchez pas.\n\nLa radio de la passerelle porte encore jusqu'à la station côtière. Ils disent qu'un hélicoptère peut nous hélitreuiller sur le pont avant si nous appelons et tenons jusqu'à son arrivée. L'équipage est descendu sur le sable pour gagner la côte à pied. Ils reviennent.",

@@ -7,7 +7,7 @@ internal static class RooftopNotes
 {
     public static readonly Note Ferryman = new(
         new("Boats", "Bateaux", "Barcos", "Barcos", "Tekneler"),
-        "Day 9",
+        new Phrase("Day 9", "Jour 9", "Dia 9", "Día 9", "9. gün"),
         new Phrase(
             "The boats stopped coming on the fourth day. The ones who went down the fire escapes to swim for the towers came back up on the sixth, and they were not swimming.\n\nKeep away from the edges. A fall to the canal will not kill you, but it will hurt, and you will have to climb back up past them.",
             "Les bateaux ont cessé de venir le quatrième jour. Ceux qui sont descendus par les escaliers de secours pour nager jusqu'aux tours sont remontés le sixième, et ils ne nageaient plus.\n\nRestez loin des bords. Une chute dans le canal ne vous tuera pas, mais elle fera mal, et il faudra remonter en passant devant eux.",
@@ -19,7 +19,7 @@ internal static class RooftopNotes
 
     public static readonly Note Pigeons = new(
         new("The machine", "La machine", "A máquina", "La máquina", "Makine"),
-        "Day 12",
+        new Phrase("Day 12", "Jour 12", "Dia 12", "Día 12", "12. gün"),
         new Phrase(
             "Old Ferris swore the machine by the lofts gives you whatever it likes, and never the same twice. He fed it his last coins and came away laughing.\n\nThe hotel has a radio in the lift house. If the signal carries past the towers, a helicopter could set down on the hotel roof. It is the only roof wide enough.",
             "Le vieux Ferris jurait que la machine près des pigeonniers vous donne ce qui lui chante, jamais deux fois la même chose. Il y a mis ses dernières pièces et en est revenu en riant.\n\nL'hôtel a une radio dans la salle des machines de l'ascenseur. Si le signal passe au-delà des tours, un hélicoptère pourrait se poser sur le toit de l'hôtel. C'est le seul assez large.",

@@ -7,7 +7,7 @@ internal static class GarrisonNotes
 {
     public static readonly Note Orders = new(
         new("Standing orders", "Ordres permanents", "Ordens permanentes", "Órdenes permanentes", "Daimi emirler"),
-        "Day 40",
+        new Phrase("Day 40", "Jour 40", "Dia 40", "Día 40", "40. gün"),
         new Phrase(
             "The relief column is not coming. The dead came out of the dunes at sunset and they have come every sunset since, through the old breaches we never had the stone to mend.\n\nHold the yard. Keep the magazine shut until you need it; there is a gun in there worth the price, and enough powder to take the roof off with you. The radio is in the gatehouse. Call, and keep calling.",
             "La colonne de secours ne viendra pas. Les morts sont sortis des dunes au coucher du soleil, et ils reviennent chaque soir depuis, par les vieilles brèches que nous n'avons jamais eu la pierre de réparer.\n\nTenez la cour. Gardez la poudrière fermée tant que vous n'en avez pas besoin : il y a là une arme qui vaut son prix, et assez de poudre pour emporter le toit avec vous. La radio est dans le corps de garde de la porte. Appelez, encore et encore.",
@@ -19,7 +19,7 @@ internal static class GarrisonNotes
 
     public static readonly Note Chaplain = new(
         new("At the shrine", "Au sanctuaire", "No santuário", "En el santuario", "Türbede"),
-        "Day 43",
+        new Phrase("Day 43", "Jour 43", "Dia 43", "Día 43", "43. gün"),
         new Phrase(
             "Something answers at the shrine in the yard. Not every night, but often enough: when the killing stops for a breath, a bottle stands on the plinth where the candles are, and whoever drinks it is the stronger for it. No two are the same.\n\nThe sergeant says it is the dead mocking us. He drinks them all the same. So do I. Watch the plinth between the waves, and do not let it wait long.",
             "Quelque chose répond au sanctuaire de la cour. Pas chaque nuit, mais assez souvent : quand la tuerie s'arrête le temps d'un souffle, une fiole se tient sur le socle, près des cierges, et qui la boit en sort plus fort. Aucune n'est pareille.\n\nLe sergent dit que ce sont les morts qui se moquent de nous. Il les boit quand même. Moi aussi. Surveillez le socle entre les vagues, et ne la laissez pas attendre.",

@@ -38,7 +38,7 @@ internal static class NoteScreen
         sheet.Bind(_ =>
         {
             var note = notes.Note!;
-            (date.Text, title.Phrase, content.Phrase) = (note.Date, note.Title, note.Pages[notes.PageNumber - 1]);
+            (date.Phrase, title.Phrase, content.Phrase) = (note.Date, note.Title, note.Pages[notes.PageNumber - 1]);
             sheet.Picture = note.Background ?? Paper;
             counter.Write($"{notes.PageNumber}/{note.Pages.Count}");
         });
