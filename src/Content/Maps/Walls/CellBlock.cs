@@ -94,7 +94,8 @@ internal static class CellBlock
         hall.Place(Exercise.Stripe(30), -8.8f, 0.8f);
         hall.Place(Exercise.Stripe(13.4f), 8.8f, 17.6f);
         hall.Place(Wings.Trolley(), -2.6f, 25.8f, yaw: 20);
-        hall.Place(MattressStack(4), 7.6f, 9, yaw: -30);
+        // Stacked against the wall, clear of the Sable's board, which players walk straight up to.
+        hall.Place(MattressStack(4), 9.2f, 12.9f, yaw: 3);
         foreach (var (x, z, yaw) in new[] { (-5.6f, 12.4f, 80f), (-6.2f, 20.6f, 100f), (7.2f, 17.4f, 75f) })
             hall.Place(Mattress(), x, z, yaw);
         hall.Place(Oddments.Litter(2.2f, 50), 1.5f, 18);
