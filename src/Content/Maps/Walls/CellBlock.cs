@@ -89,7 +89,8 @@ internal static class CellBlock
         }
         foreach (var (x, z, yaw) in new[] { (4.2f, 12.6f, 10f), (-1.4f, 15.2f, 35f), (3.8f, 22.4f, -20f) })
             hall.Place(Dayroom(), x, z, yaw);
-        hall.East.Hang(Television(), 16.6f, 2.9f);
+        // Clear of the barricade beside it, whose boards would run through the cage.
+        hall.East.Hang(Television(), 11.7f, 2.9f);
         // The line painted along the cell fronts, that nobody stood over at a count.
         hall.Place(Exercise.Stripe(30), -8.8f, 0.8f);
         hall.Place(Exercise.Stripe(13.4f), 8.8f, 17.6f);
