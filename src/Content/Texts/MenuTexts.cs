@@ -129,7 +129,6 @@ public static class MenuTexts
         "Salir al menú",
         "Menüye dön"
     );
-    public static readonly Phrase By = new("By {0}", "Par {0}", "Por {0}", "Por {0}", "Besteci: {0}");
     public static readonly Phrase ConsentQuestion = new(
         "May we offer you a short advert for a second chance when you fall? No data leaves your device.",
         "Pouvons-nous vous proposer une courte publicité contre une seconde chance\u00A0? Aucune donnée ne quitte votre appareil.",

@@ -1,8 +1,9 @@
 namespace PaleTide.Game.Frontend;
 
 /// <summary>A piece of the soundtrack.</summary>
+/// <param name="Credit">Who made it, in a line of its own language.</param>
 /// <param name="Duration">The real seconds after which the music player moves on.</param>
-public sealed record Track(string Title, string Composer, Sound Sound, float Duration)
+public sealed record Track(string Title, Phrase Credit, Sound Sound, float Duration)
 {
     public Asset<Bitmap>? Cover { get; init; }
 }

@@ -272,7 +272,7 @@ public sealed class InGameScreenTests
             .Add(
                 new Jukebox
                 {
-                    Tracks = [new("A", "", sound, 2), new("B", "", sound, 3)],
+                    Tracks = [new("A", Phrase.Same(""), sound, 2), new("B", Phrase.Same(""), sound, 3)],
                     AS = world.Add().Add(new AudioSource()),
                 }
             );

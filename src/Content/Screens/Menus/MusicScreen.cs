@@ -43,8 +43,8 @@ internal static class MusicScreen
             .Bind(cover => cover.Picture = Player.CurrentTrack.Cover ?? MapPreviews.Of(Player.CurrentSongID));
         deck.Add("Title", Theme.Figure(Layout.Row(36, 280, 28), 28))
             .Bind(label => label.Text = Player.CurrentTrack.Title);
-        deck.Add("Composer", Theme.Line(Layout.Row(24, 318, 28), size: 17, colour: Theme.Muted))
-            .Bind(label => label.Write(MenuTexts.By, Player.CurrentTrack.Composer));
+        deck.Add("Credit", Theme.Line(Layout.Row(24, 318, 28), size: 17, colour: Theme.Muted))
+            .Bind(label => label.Phrase = Player.CurrentTrack.Credit);
         deck.AddBar("Progress", Layout.Row(3, 362, 28), Theme.Sea, () => Player.Progress);
 
         var buttons = deck.Add(

@@ -6,7 +6,13 @@ namespace PaleTide.Content.Sounds.Music;
 /// <summary>The music of the menu and the music player.</summary>
 public static class Soundtrack
 {
-    private const string Composer = "The Pale Tide team";
+    private static readonly Phrase Credit = new(
+        "By the Pale Tide team",
+        "Par l'équipe de Pale Tide",
+        "Pela equipe de Pale Tide",
+        "Por el equipo de Pale Tide",
+        "Besteci: Pale Tide ekibi"
+    );
 
     private const string TideTheme = "A4:3 G4 F4:2 E4 F4 D4:3 F4 A4:4 C5:3 Bb4 A4:2 G4 F4 E4:3 D4 C#4:4";
     private const string Lullaby = "E5 G5 B5 C6:2 B5 A5 G5 F#5 G5:3 E5 G5 B5 D#6:2 C6 B5 A5 F#5 E5:3";
@@ -163,7 +169,7 @@ public static class Soundtrack
     ];
 
     private static Track Piece(string title, Arrangement music) =>
-        new(title, Composer, Song(title, music), (float)music.Seconds);
+        new(title, Credit, Song(title, music), (float)music.Seconds);
 
     private static Sound Song(string title, Arrangement music) => Studio.Stereo(0.7, music.Play, title);
 }
