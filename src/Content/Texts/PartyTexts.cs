@@ -31,6 +31,20 @@ public static class PartyTexts
         "{0} ha salido de la sala...",
         "{0} odadan ayrıldı..."
     );
+    public static readonly Phrase LeftAlone = new(
+        "{0} left, and a game needs two.",
+        "{0} est parti, et il faut être deux.",
+        "{0} saiu, e são precisos dois jogadores.",
+        "{0} se ha ido, y hacen falta dos jugadores.",
+        "{0} ayrıldı; oyun için en az iki oyuncu gerek."
+    );
+    public static readonly Phrase PlaysOn = new(
+        "The game goes on: you can still be hurt.",
+        "La partie continue : vous pouvez être blessé.",
+        "A partida continua: você ainda pode ser ferido.",
+        "La partida sigue: aún pueden herirte.",
+        "Oyun sürüyor: hâlâ yaralanabilirsin."
+    );
     public static readonly Phrase Watching = new("Watching", "Vous suivez", "Assistindo", "Observando a", "İzleniyor");
     public static readonly Phrase Respawn = new(
         "You will respawn in: {0}",

@@ -48,6 +48,9 @@ public sealed class MenuTests
 
         visit.StartGame();
         SettingsManager.Current.PauseGame();
+        // Alone, a pause stops the game, so there is nothing to warn of.
+        visit.Step();
+        Assert.Null(visit.World.Ui.Find("Plays on"));
         foreach (string page in (string[])["Settings", controls, "Music"])
         {
             visit.Choose(page);

@@ -29,6 +29,7 @@ public sealed class CoopEndingTests
         // Escape pauses, and a second request resumes.
         game.Do(game.Guest, () => game.Guest.Input.Feed.Tap(Key.Escape));
         Assert.True(In(game.Guest, () => Own.GamePaused));
+        Assert.NotNull(game.Guest.Ui.Find("Plays on"));
         game.Do(game.Guest, () => SettingsManager.Current.PauseGame());
         game.Play(24.5f);
 
@@ -132,10 +133,27 @@ public sealed class CoopEndingTests
         using var game = new CoopGame();
 
         game.Do(game.Guest, () => SettingsManager.Current.QuitButton());
-        game.Play(4);
+        game.Play(1);
+        Assert.Equal("Player 1 left, and a game needs two.", Why(game.Master));
 
+        game.Play(3);
         Assert.Equal("Lobby", game.Agreed(() => World.Current.Ui.Menu?.Object.Name));
     }
+
+    [Fact]
+    public void AGameThatEndsForEveryoneGivesNoOneToBlame()
+    {
+        using var game = new CoopGame(players: 3);
+
+        game.Do(game.Worlds[2], () => SettingsManager.Current.QuitButton());
+        game.Play(1);
+        game.Do(game.Master, () => SettingsManager.Current.QuitButton());
+        game.Play(1);
+
+        Assert.All(game.Worlds, world => Assert.Null(Why(world)));
+    }
+
+    private static string? Why(World world) => (world.Ui.Find("Why") as Label)?.Text;
 
     [Fact]
     public void TheMasterDoesNotWaitForEverForAGuestWhoStays()

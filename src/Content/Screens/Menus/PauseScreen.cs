@@ -23,6 +23,9 @@ internal static class PauseScreen
         side.Add("Map", Theme.Kicker(Layout.Row(20, 140, 16)))
             .Bind(label => label.Phrase = MapTexts.Playing(label.World).Title);
         side.Add("Title", Theme.Heading(Layout.Row(60, 162, 16), MenuTexts.Paused, 52));
+        // Others play on while this is open, and the zombies do not wait either.
+        side.Add("Plays on", Theme.Line(Layout.Row(22, 224, 16), PartyTexts.PlaysOn, 16, colour: Theme.Muted))
+            .ShownWhile(() => GameManager.Current.IsMultiplayer);
 
         canvas.FirstFocus = items.AddMenuItem("Resume", MenuTexts.Resume, () => Settings.ResumeButton());
         Offer(MenuTexts.Settings, pages.Settings);

@@ -23,6 +23,12 @@ internal static class PartyScreens
             )
         );
 
+        // A game that breaks up because someone left says who, or the one left behind would not know why.
+        canvas
+            .Add("Why", Theme.Line(Layout.At(Anchor.Centre, 0, 84, 1140, 30), size: 20, align: Anchor.Centre))
+            .ShownWhile(() => RoomManager.Current.IsLeaving && Party?.AbandonedBy is not null)
+            .Bind(label => label.Write(PartyTexts.LeftAlone, Party?.AbandonedBy));
+
         var gathering = canvas.Add("Gathering", new Widget()).ShownWhile(() => !RoomManager.Current.IsLeaving);
         gathering
             .Add("Count", Theme.Figure(Layout.At(Anchor.Centre, 0, 92, 200, 30), 22, Anchor.Centre, Theme.Muted))

@@ -31,6 +31,9 @@ public sealed class Party : Behaviour
 
     public PartyNotice? LatestNotice { get; private set; }
 
+    /// <summary>The one whose leaving left too few to play on, when that is what ended the game.</summary>
+    public string? AbandonedBy { get; private set; }
+
     public int AlivePlayers
     {
         get
@@ -99,8 +102,11 @@ public sealed class Party : Behaviour
 
         LatestNotice = new(member.Nickname, HasLeft: true, Clock.Time);
         Remove(PlayerOf(member.Actor));
-        if (RoomManager.PlayerCount < 2)
-            EndGame();
+        if (RoomManager.PlayerCount >= 2)
+            return;
+        if (!RoomManager.Current.IsLeaving)
+            AbandonedBy ??= member.Nickname;
+        EndGame();
     }
 
     private void Remove(PlayerControllerOnline? player)
