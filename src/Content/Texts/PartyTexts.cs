@@ -38,6 +38,13 @@ public static class PartyTexts
         "{0} se ha ido, y hacen falta dos jugadores.",
         "{0} ayrıldı; oyun için en az iki oyuncu gerek."
     );
+    public static readonly Phrase HostEnded = new(
+        "{0}, who hosts the room, has ended the game.",
+        "{0}, qui héberge la salle, a mis fin à la partie.",
+        "{0}, o anfitrião da sala, encerrou a partida.",
+        "{0}, que aloja la sala, ha terminado la partida.",
+        "Odanın kurucusu {0} oyunu bitirdi."
+    );
     public static readonly Phrase PlaysOn = new(
         "The game goes on: you can still be hurt.",
         "La partie continue : vous pouvez être blessé.",

@@ -97,10 +97,10 @@ public sealed class CoopEndingTests
     }
 
     [Theory]
-    [InlineData("master quits", "Game pending", "Lobby")]
-    [InlineData("master is cut off", "No players", "Lobby")]
-    [InlineData("server stops", "No players", "Title")]
-    public void AGuestWhoLosesTheGameIsToldAndTakenToTheMenu(string mishap, string screen, string page)
+    [InlineData("master quits", "Game pending", "Lobby", "Player 0, who hosts the room, has ended the game.")]
+    [InlineData("master is cut off", "No players", "Lobby", null)]
+    [InlineData("server stops", "No players", "Title", null)]
+    public void AGuestWhoLosesTheGameIsToldAndTakenToTheMenu(string mishap, string screen, string page, string? why)
     {
         using var game = new CoopGame(players: 3, new() { HasRounds = true });
         game.Do(game.Guest, () => Own.TakenDamage(1000));
@@ -117,7 +117,7 @@ public sealed class CoopEndingTests
             )();
         game.PlayUntil(() => game.Guest.Ui.Menu is not null, limit: 10);
         game.Play(1.5f);
-        Assert.Equal(screen, game.Guest.Ui.Menu?.Object.Name);
+        Assert.Equal((screen, why), (game.Guest.Ui.Menu?.Object.Name, Why(game.Guest)));
 
         game.Play(7);
         Assert.Equal(page, game.Guest.Ui.Menu?.Object.Name);
@@ -141,7 +141,7 @@ public sealed class CoopEndingTests
     }
 
     [Fact]
-    public void AGameThatEndsForEveryoneGivesNoOneToBlame()
+    public void AMasterWhoQuitsBlamesNoneOfThoseWhoLeaveAfter()
     {
         using var game = new CoopGame(players: 3);
 
@@ -150,7 +150,7 @@ public sealed class CoopEndingTests
         game.Do(game.Master, () => SettingsManager.Current.QuitButton());
         game.Play(1);
 
-        Assert.All(game.Worlds, world => Assert.Null(Why(world)));
+        Assert.Null(Why(game.Master));
     }
 
     private static string? Why(World world) => (world.Ui.Find("Why") as Label)?.Text;

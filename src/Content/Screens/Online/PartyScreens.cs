@@ -23,11 +23,20 @@ internal static class PartyScreens
             )
         );
 
-        // A game that breaks up because someone left says who, or the one left behind would not know why.
+        // A game that breaks up because someone left, or because the master ended it, says who, or those left behind
+        // would not know why.
         canvas
             .Add("Why", Theme.Line(Layout.At(Anchor.Centre, 0, 84, 1140, 30), size: 20, align: Anchor.Centre))
-            .ShownWhile(() => RoomManager.Current.IsLeaving && Party?.AbandonedBy is not null)
-            .Bind(label => label.Write(PartyTexts.LeftAlone, Party?.AbandonedBy));
+            .ShownWhile(() =>
+                RoomManager.Current.IsLeaving && Party is { AbandonedBy: not null } or { EndedBy: not null }
+            )
+            .Bind(label =>
+            {
+                if (Party?.AbandonedBy is { } leaver)
+                    label.Write(PartyTexts.LeftAlone, leaver);
+                else
+                    label.Write(PartyTexts.HostEnded, Party?.EndedBy);
+            });
 
         var gathering = canvas.Add("Gathering", new Widget()).ShownWhile(() => !RoomManager.Current.IsLeaving);
         gathering

@@ -34,6 +34,9 @@ public sealed class Party : Behaviour
     /// <summary>The one whose leaving left too few to play on, when that is what ended the game.</summary>
     public string? AbandonedBy { get; private set; }
 
+    /// <summary>The master who ended the game while someone still stood, as a master does by quitting.</summary>
+    public string? EndedBy { get; private set; }
+
     public int AlivePlayers
     {
         get
@@ -157,6 +160,8 @@ public sealed class Party : Behaviour
     [Remote(Sender.Master)]
     private void RPC_EndGame()
     {
+        if (!PV.IsMine && !Rounds.GameFinished && AlivePlayers > 0)
+            EndedBy ??= Caller?.PlayerName;
         Rounds.Finish();
 
         RoomManager.Current.BreakUp();
