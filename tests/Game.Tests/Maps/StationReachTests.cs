@@ -92,5 +92,40 @@ public sealed class StationReachTests
         );
     }
 
+    // A player walks straight at the board he means to buy from, and stops only when something stops him: nothing
+    // set down in front of it may hold him out of its reach.
+    [Theory]
+    [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
+    public void APlayerWhoWalksStraightAtAWallBuyIsOfferedIt(int number)
+    {
+        const float Across = 3.2f;
+        using var game = new QuietGame(number);
+        var player = PlayerBase.Local!;
+        game.Play(PlayerBase.BlackScreenSeconds);
+        var stands = MapGuide
+            .Current.WallBuys.Where(pair => pair.Value.PromptFor(player) is not null)
+            .Select(pair => (pair.Value, pair.Key.Site))
+            .ToList();
+
+        Assert.All(
+            stands,
+            stand =>
+            {
+                var (station, site) = stand;
+                player.Teleport(site.Position + site.Facing * Across + Vectors.Up * 1.4f);
+                player.View.Face(site.Yaw + 180);
+                game.Play(0.5f);
+                game.World.Input.Feed.Set(Key.W, true);
+                game.Play(1.5f);
+                game.World.Input.Feed.ReleaseAll();
+                game.Play(Interaction.TriggerCheckInterval * 2);
+                Assert.True(
+                    player.Interaction.Current == station,
+                    $"{station.Object.Name} at {site.Position}: the player stopped at {player.Position}, offered {player.Interaction.Current}"
+                );
+            }
+        );
+    }
+
     private static readonly int[] Sides = [-1, 1];
 }

@@ -117,7 +117,7 @@ internal static class Station
         // The fitter's corner: the bench under the tool board, the sledge up for a new runner, the spare tyres in
         // their chains, and the stove the crew kept lit out here.
         room.Place(Garage.WallBench(1.8f), 5.85f, 19.55f, yaw: 180);
-        room.Place(Garage.Sledge(), 6.1f, 10.7f, yaw: 90);
+        room.Place(Garage.Sledge(), 7.6f, 10.7f, yaw: 90);
         room.Hang(Garage.HungTyres(), 11, 9.2f);
         room.Place(Garage.DrumStove(), 10.9f, 17.1f, yaw: 270);
         room.Beams(3);

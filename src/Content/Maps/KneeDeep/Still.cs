@@ -54,7 +54,8 @@ internal static class Still
         shell.East.Hang(Boatwright.Patch(1.1f, 1.4f, felt: false), -8, 1.8f);
         shell.East.Hang(Boatwright.Coils(2), -10, 3.2f);
         room.Viewpoint("Still", 17, -6, yaw: 120, pitch: 4);
-        room.South.WallBuy(19, Goods.Wasp);
+        // West of the still, whose worm tub stands out from the wall before 19.
+        room.South.WallBuy(17.2f, Goods.Wasp);
         room.East.WallBuy(-8.5f, Goods.Grenades);
         room.West.WallBuy(-9.5f, Goods.Claymores);
         room.South.Spot(Fixture.WeaponBox, 24.5f);
