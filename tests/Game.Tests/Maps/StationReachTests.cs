@@ -92,6 +92,43 @@ public sealed class StationReachTests
         );
     }
 
+    // A window is repaired from the floor inside it, which may lie a step or two below its sill.
+    [Theory]
+    [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
+    public void APlayerOnTheFloorInsideABarricadeIsWithinItsReach(int number)
+    {
+        using var game = new QuietGame(number);
+        var physics = game.World.Physics;
+        var found = new List<Collider>();
+        Assert.All(
+            MapGuide.Current.Barricades,
+            pair =>
+            {
+                var (site, barricade) = (pair.Key.Site, pair.Value);
+                var aside = Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
+                foreach (float inside in (float[])[1, 2.2f])
+                foreach (int side in Sides)
+                {
+                    var above = site.Position - site.Facing * inside + aside * side * 0.5f + Vectors.Up * 2;
+                    if (!physics.Raycast(above, -Vectors.Up, 4, Layers.Walkable, out var floor))
+                        continue;
+                    var feet = floor.Point;
+                    physics.OverlapCapsule(
+                        feet + Vectors.Up * 0.5f,
+                        feet + Vectors.Up * 1.4f,
+                        0.4f,
+                        LayerMask.Of(Layers.PlayerVolume),
+                        found
+                    );
+                    Assert.True(
+                        found.Exists(volume => volume.Object.IsOrIsBeneath(barricade.Object)),
+                        $"{barricade.Object.Name} at {site.Position}: not within reach from {feet}"
+                    );
+                }
+            }
+        );
+    }
+
     // A player walks straight at the board he means to buy from, and stops only when something stops him: nothing
     // set down in front of it may hold him out of its reach.
     [Theory]
