@@ -158,10 +158,11 @@ public sealed class World : IDisposable
 
         internal Scope(World world)
         {
-            switched = current != world;
+            // A world that is current between steps, as a test keeps one, need not hold the thread's context then.
+            (outer, outerContext) = (current, SynchronizationContext.Current);
+            switched = current != world || outerContext != world.scheduler;
             if (!switched)
                 return;
-            (outer, outerContext) = (current, SynchronizationContext.Current);
             current = world;
             SynchronizationContext.SetSynchronizationContext(world.scheduler);
         }

@@ -10,7 +10,13 @@ public class TestWorld : IDisposable
     public TestWorld(WorldOptions? options = null)
     {
         World = new((options ?? new()) with { Log = Trap.Log });
+        var framework = SynchronizationContext.Current;
         scope = World.Enter();
+
+        // The world stays current, so that a test may call its managers between steps; but the test framework's own
+        // awaits go back to its own context, or they would be run by the world inside some later step, where they
+        // would be counted with it, in the garbage that a step allocates for one.
+        SynchronizationContext.SetSynchronizationContext(framework);
     }
 
     public World World { get; }

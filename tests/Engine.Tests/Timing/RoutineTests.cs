@@ -80,7 +80,9 @@ public sealed class RoutineTests : IDisposable
             await answer.Task;
             resumedIn = World.Current;
         }
-        _ = Ask();
+        // Begun by the world's own code, as every await in the game is.
+        using (test.World.Enter())
+            _ = Ask();
 
         var elsewhere = new Thread(answer.SetResult);
         elsewhere.Start();

@@ -198,24 +198,15 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void WalkingAndFiringAtAnEnemyAllocatesNothing()
     {
-        // The runtime boxes the HUD's numbers until it has optimised the code that formats them.
-        game.Player.Object.Children.Single(child => child.Name == "HUD").SetActive(false);
         game.Draw(Guns.PPSh41);
         game.AimAt(game.Dummy(12), HitZoneKind.Body);
         game.Feed.Set(InputManager.FireKey, true);
         game.Feed.Set(Key.W, true);
         game.Play(2);
 
-        // What every frame or every shot does shows in each of these seconds. A one-off, such as the reload or a
-        // method that the runtime optimises late while other tests load the machine, falls in one of them.
-        var seconds = new long[3];
-        for (int i = 0; i < seconds.Length; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Play(1);
-            seconds[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Play(1);
 
-        Assert.Contains(0, seconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
