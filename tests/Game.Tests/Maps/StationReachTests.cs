@@ -69,24 +69,15 @@ public sealed class StationReachTests
             )
             .Concat(guide.WallBuys.Select(pair => (pair.Value.Object, pair.Key.Site, Short, 0.9f)));
 
-        var found = new List<Collider>();
         Assert.All(
             stands,
             stand =>
             {
                 var (station, site, ahead, halfWidth) = stand;
-                var aside = Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
                 foreach (int side in Sides)
                 {
-                    var feet = site.Position + site.Facing * ahead + aside * side * halfWidth;
-                    game.World.Physics.OverlapCapsule(
-                        feet + Vectors.Up * 0.5f,
-                        feet + Vectors.Up * 2,
-                        0.5f,
-                        LayerMask.Of(Layers.PlayerVolume),
-                        found
-                    );
-                    Assert.Contains(found, volume => volume.Object.IsOrIsBeneath(station));
+                    var feet = site.Position + site.Facing * ahead + Aside(site) * side * halfWidth;
+                    AssertReaches(game.World, feet, height: 2, radius: 0.5f, station, site);
                 }
             }
         );
@@ -98,32 +89,17 @@ public sealed class StationReachTests
     public void APlayerOnTheFloorInsideABarricadeIsWithinItsReach(int number)
     {
         using var game = new QuietGame(number);
-        var physics = game.World.Physics;
-        var found = new List<Collider>();
         Assert.All(
             MapGuide.Current.Barricades,
             pair =>
             {
-                var (site, barricade) = (pair.Key.Site, pair.Value);
-                var aside = Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
+                var (site, barricade) = (pair.Key.Site, pair.Value.Object);
                 foreach (float inside in (float[])[1, 2.2f])
                 foreach (int side in Sides)
                 {
-                    var above = site.Position - site.Facing * inside + aside * side * 0.5f + Vectors.Up * 2;
-                    if (!physics.Raycast(above, -Vectors.Up, 4, Layers.Walkable, out var floor))
-                        continue;
-                    var feet = floor.Point;
-                    physics.OverlapCapsule(
-                        feet + Vectors.Up * 0.5f,
-                        feet + Vectors.Up * 1.4f,
-                        0.4f,
-                        LayerMask.Of(Layers.PlayerVolume),
-                        found
-                    );
-                    Assert.True(
-                        found.Exists(volume => volume.Object.IsOrIsBeneath(barricade.Object)),
-                        $"{barricade.Object.Name} at {site.Position}: not within reach from {feet}"
-                    );
+                    var above = site.Position - site.Facing * inside + Aside(site) * side * 0.5f + Vectors.Up * 2;
+                    if (game.World.Physics.Raycast(above, -Vectors.Up, 4, Layers.Walkable, out var floor))
+                        AssertReaches(game.World, floor.Point, height: 1.4f, radius: 0.4f, barricade, site);
                 }
             }
         );
@@ -165,4 +141,31 @@ public sealed class StationReachTests
     }
 
     private static readonly int[] Sides = [-1, 1];
+
+    /// <summary>Along a site's front, to one side of it.</summary>
+    private static Vector3 Aside(Site site) => Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));
+
+    /// <summary>A body standing there, from half a metre up to its height, overlaps the station's volume.</summary>
+    private static void AssertReaches(
+        World world,
+        Vector3 feet,
+        float height,
+        float radius,
+        SceneObject station,
+        Site site
+    )
+    {
+        var found = new List<Collider>();
+        world.Physics.OverlapCapsule(
+            feet + Vectors.Up * 0.5f,
+            feet + Vectors.Up * height,
+            radius,
+            LayerMask.Of(Layers.PlayerVolume),
+            found
+        );
+        Assert.True(
+            found.Exists(volume => volume.Object.IsOrIsBeneath(station)),
+            $"{station.Name} at {site.Position}: not within reach from {feet}"
+        );
+    }
 }
