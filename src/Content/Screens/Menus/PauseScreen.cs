@@ -24,8 +24,10 @@ internal static class PauseScreen
             .Bind(label => label.Phrase = MapTexts.Playing(label.World).Title);
         side.Add("Title", Theme.Heading(Layout.Row(60, 162, 16), MenuTexts.Paused, 52));
         // Others play on while this is open, and the zombies do not wait either.
-        side.Add("Plays on", Theme.Line(Layout.Row(22, 224, 16), PartyTexts.PlaysOn, 16, colour: Theme.Muted))
+        side.Add("Plays on", Theme.Line(Layout.Row(22, 226, 16), PartyTexts.PlaysOn, 16, colour: Theme.Muted))
             .ShownWhile(() => GameManager.Current.IsMultiplayer);
+        // The warning has a line of its own, clear of the first item's highlight.
+        items.Bind(menu => menu.Offset = new(0, GameManager.Current.IsMultiplayer ? 24 : 0));
 
         canvas.FirstFocus = items.AddMenuItem("Resume", MenuTexts.Resume, () => Settings.ResumeButton());
         Offer(MenuTexts.Settings, pages.Settings);
