@@ -45,7 +45,7 @@ public sealed class InputState
     public ReadOnlySpan<Gamepad> Gamepads => CollectionsMarshal.AsSpan(gamepads);
 
     /// <summary>The key at this position as the player's keyboard names it, since keys go by position.</summary>
-    public string LabelOf(Key key) => Feed.KeyLabels?.Invoke(key) ?? Enum.GetName(key) ?? "";
+    public string LabelOf(Key key) => Feed.KeyLabels?.Invoke(key) ?? KeyNames.Of(key);
 
     public bool IsHeld(Key key) => Feed.Keys.IsHeld((int)key);
 

@@ -4,6 +4,16 @@ public sealed class InputTests : TestWorld
 {
     private InputState Input => World.Input;
 
+    [Theory]
+    [InlineData(Key.Q, "Q")]
+    [InlineData(Key.Alpha4, "4")]
+    [InlineData(Key.Semicolon, ";")]
+    [InlineData(Key.LeftShift, "Left Shift")]
+    [InlineData(Key.Keypad4, "Keypad 4")]
+    [InlineData(Key.Space, "Space")]
+    public void AKeyThatTheKeyboardDoesNotNameIsNamedAsItIsPrinted(Key key, string label) =>
+        Assert.Equal(label, Input.LabelOf(key));
+
     [Fact]
     public void PressesShorterThanAFrameAreEachSeenWhole()
     {

@@ -86,10 +86,7 @@ public sealed class DrawingTests : TestWorld
             .Bind(label => label.Write($"{label.Clock.Frame % 50f:00} left"));
         DrawFrames();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(DrawFrames));
     }
 
     private void DrawFrames()

@@ -93,10 +93,7 @@ public sealed class FigureTests : TestWorld
     {
         var crowd = Enumerable.Range(0, 40).Select(i => Zombies.Dress(Add(), (ZombieKind)(i % 8)).Animator).ToArray();
         Brawl();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Brawl();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Brawl));
 
         void Brawl()
         {

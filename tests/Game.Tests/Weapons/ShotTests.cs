@@ -204,9 +204,6 @@ public sealed class ShotTests : IDisposable
         game.Feed.Set(Key.W, true);
         game.Play(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Play(1);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => game.Play(1)));
     }
 }
