@@ -150,7 +150,8 @@ internal static class Ramparts
             {
                 k.Place(Stairs.Flight(StairWidth, rise, StairRun, Steps, Sides));
                 // Solid masonry from the ground, stepped up with the flight a parapet's height over the treads, each
-                // step a block of whole courses under its own coping stone.
+                // step a block of whole courses under its own coping stone. The blocks stand flush, with square edges:
+                // bevelled, each pair would meet in a groove too narrow for light, a black line down the wall.
                 const int steps = 8;
                 float run = StairRun / steps;
                 foreach (int side in Sides)
@@ -158,7 +159,7 @@ internal static class Ramparts
                     {
                         float top = rise * (step + 1) / steps + 0.45f;
                         var foot = V(side * (StairWidth / 2 + 0.2f), -0.5f, (step + 0.5f) * run);
-                        k.Box(foot + Up * ((top + 0.5f) / 2), V(0.44, top + 0.5f, run), Sandstone.Ashlar, 0.03);
+                        k.Box(foot + Up * ((top + 0.5f) / 2), V(0.44, top + 0.5f, run), Sandstone.Ashlar);
                         k.Box(V(foot.X, top + 0.06f, foot.Z), V(0.54, 0.12, run + 0.02f), Sandstone.Coping, 0.02);
                     }
             }),
