@@ -104,17 +104,25 @@ public static class Faces
             }
         });
 
+    /// <summary>How wide the pier at the end of a free-standing wall is.</summary>
+    public const float Pier = 0.56f;
+
     /// <summary>The cap and end piers of a free-standing wall that runs along +X.</summary>
-    /// <param name="first">Whether it has a pier at its start.</param>
-    /// <param name="last">The same at its end.</param>
-    public static Prop Coping(float length, float height, Finish finish, bool first = true, bool last = true) =>
+    public static Prop Coping(float length, float height, Finish finish, WallEnd first, WallEnd last) =>
         new(k =>
         {
-            k.Box(V(length / 2, height + 0.06, 0), V(length, 0.16, 0.5), finish, 0.04);
+            // A cap stops just inside a pier that it shares with a wall as high, where the other's cap already runs.
+            const float Inset = Pier / 2 - 0.03f;
+            var (start, end) = (first == WallEnd.IntoPier ? Inset : 0, length - (last == WallEnd.IntoPier ? Inset : 0));
+            k.Box(V((start + end) / 2, height + 0.06, 0), V(end - start, 0.16, 0.5), finish, 0.04);
             k.Barrier(V(length / 2, height + 3, 0), V(length, 6, WallThickness));
-            foreach (var (x, isStood) in new[] { (0f, first), (length, last) })
-                if (isStood)
-                    k.Box(V(x, height / 2, 0), V(0.56, height + 0.6, 0.56), finish, 0.04);
+            foreach (var (x, kind) in new[] { (0f, first), (length, last) })
+            {
+                // Around a lower wall's pier, a pier a little wider, that hides the other in it.
+                float width = kind == WallEnd.AroundPier ? Pier + 0.02f : Pier;
+                if (kind != WallEnd.IntoPier)
+                    k.Box(V(x, height / 2, 0), V(width, height + 0.6, width), finish, 0.04);
+            }
         });
 
     /// <summary>The corner board and plinth of an outside face that runs along +X.</summary>

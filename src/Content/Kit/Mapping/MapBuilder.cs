@@ -19,8 +19,8 @@ public sealed class MapBuilder(Sky sky, Terrain terrain)
 
     internal Structure Structure { get; } = new();
 
-    /// <summary>Where free-standing walls end, so that two that meet share one pier.</summary>
-    internal HashSet<(float X, float Z)> Piers { get; } = [];
+    /// <summary>Where free-standing walls end, and how high, so that two that meet share one pier.</summary>
+    internal Dictionary<(float X, float Z), float> Piers { get; } = [];
 
     /// <summary>A part of the map that opens as one. The game begins in the first that is named.</summary>
     public Zone Zone(string name)

@@ -72,12 +72,11 @@ public sealed class Zone
     /// <summary>A free-standing wall with the zone on its right. Nobody gets over it, however low it is.</summary>
     public Wall Wall(Vector3 from, Vector3 to, float height, Finish finish, Finish coping)
     {
+        RefuseCrack(from, to);
         float length = from.DistanceTo(to);
         var line = new Site(from, YawOf(to - from) - 90);
         var decor = new Decor(finish, finish, finish) { Frames = coping };
-        bool first = map.Piers.Add((from.X, from.Z)),
-            last = map.Piers.Add((to.X, to.Z));
-        map.Place(Faces.Coping(length, height, coping, first, last), from, line.Yaw);
+        map.Place(Faces.Coping(length, height, coping, EndAt(from, height), EndAt(to, height)), from, line.Yaw);
         Mapping.Wall.Face(
             map,
             null,
@@ -89,6 +88,44 @@ public sealed class Zone
             Fineness.Exterior
         );
         return Mapping.Wall.Face(map, this, line, length, height, decor, isInside: false, Fineness.Exterior);
+    }
+
+    /// <summary>How a free-standing wall ends here: in a pier of its own, or of a wall that ended here before it.</summary>
+    private WallEnd EndAt(Vector3 end, float height)
+    {
+        float top = end.Y + height;
+        var at = (end.X, end.Z);
+        if (map.Piers.TryGetValue(at, out float pier) && pier >= top - 0.01f)
+            return WallEnd.IntoPier;
+        var kind = map.Piers.ContainsKey(at) ? WallEnd.AroundPier : WallEnd.Pier;
+        map.Piers[at] = top;
+        return kind;
+    }
+
+    /// <summary>
+    /// Two piers a little apart in a line leave a crack between them, or overlap and flicker, where walls were meant to
+    /// meet in one.
+    /// </summary>
+    private void RefuseCrack(Vector3 from, Vector3 to)
+    {
+        var along = Vector2.Normalize(new(to.X - from.X, to.Z - from.Z));
+        foreach (var end in new[] { from, to })
+        foreach (var (x, z) in map.Piers.Keys)
+        {
+            var apart = new Vector2(x - end.X, z - end.Z);
+            float gap = apart.Length();
+            bool isInLine = MathF.Abs(apart.X * along.Y - apart.Y * along.X) < 0.01f * gap;
+            if (
+                gap > 0.01f
+                && gap < Faces.Pier + 0.2f
+                && isInLine
+                && (x, z) != (from.X, from.Z)
+                && (x, z) != (to.X, to.Z)
+            )
+                throw new InvalidOperationException(
+                    $"A wall of {Name} stops {gap:0.00} m short of the pier at ({x}, {z}): two piers so near show a crack or flicker. Bring it on into that pier."
+                );
+        }
     }
 
     /// <summary>A fence with the zone on its right, so go round clockwise.</summary>

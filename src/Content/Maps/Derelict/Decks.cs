@@ -54,8 +54,9 @@ internal static class Decks
             Steel.Rail
         );
         zone.Wall(V(Hull.Forecastle, D, -B), V(Aft, D, -B), Bulwark, Steel.Hull, Steel.Rail);
-        zone.Wall(V(Aft, D, 0.6f - B), V(Aft, D, -8.1f), Bulwark, Steel.Hull, Steel.Rail);
-        zone.Wall(V(Aft, D, 8.1f), V(Aft, D, B - 0.6f), Bulwark, Steel.Hull, Steel.Rail);
+        // The after bulwarks come right into the corners' piers, or a crack would show between two piers there.
+        zone.Wall(V(Aft, D, -B), V(Aft, D, -8.1f), Bulwark, Steel.Hull, Steel.Rail);
+        zone.Wall(V(Aft, D, 8.1f), V(Aft, D, B), Bulwark, Steel.Hull, Steel.Rail);
 
         forecastle.Barricade(4.5f, Approach.Closet(Steel.Locker, side: -1));
         forecastle.Barricade(-4.5f, Approach.Closet(Steel.Locker, side: 1));

@@ -99,8 +99,7 @@ internal static class Camp
         yard.Viewpoint("Stores", -13.6f, 1.6f, yaw: -48, pitch: -6);
         var west = Wall(map, zone, (-26, 0), (-26, 10));
         west.Barricade(5, Approach.FromTheEarth);
-        // It stops short of the camp's wall, whose pier closes the gap.
-        var north = Wall(map, zone, (-26, 10), (-12.6f, 10));
+        var north = Wall(map, zone, (-26, 10), (-12, 10));
         north.WallBuy(-22.6f, Goods.Melee);
         north.Spot(Fixture.Note, -16.6f);
         north.Hang(Lamps.Lantern(5, 8), -19.5f, height: 2.8f);

@@ -24,7 +24,7 @@ internal static class Boathouse
         roof.BossSpawn(9, -1);
 
         var north = Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (2, 9), (16, 9));
-        Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (16, 8.4f), (16, 4.9f));
+        Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (16, 9), (16, 4.9f));
         Blocks.Parapet(zone, Low, Blocks.ParapetHeight, (16, -9), (2, -9));
         var chimney = zone.Wall(V(7, Low, -3.5f), V(13, Low, -3.5f), Blocks.FirewallHeight, Blocks.Soot, Blocks.Coping);
         chimney.WallBuy(9, Goods.Wasp);

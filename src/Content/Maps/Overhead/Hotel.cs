@@ -34,7 +34,7 @@ internal static class Hotel
 
         Blocks.Parapet(zone, R, Blocks.ParapetHeight, (22, 9), (30, 9));
         var east = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (38, 1), (38, -9));
-        var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (37.4f, -9), (22, -9));
+        var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (38, -9), (22, -9));
         Blocks.Stairhead(map, south, 26, -9, R, Brick);
         Blocks.Stairhead(map, south, 34, -9, R, Brick);
         east.WallBuy(-7, Goods.Phantom);

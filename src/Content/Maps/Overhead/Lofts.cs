@@ -20,7 +20,7 @@ internal static class Lofts
         roof.Viewpoint("Pigeon lofts", -13.4f, -6.2f, yaw: 40, pitch: 5);
 
         var north = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-14, 9), (2, 9));
-        var east = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (2, 8.4f), (2, -5.2f));
+        var east = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (2, 9), (2, -5.2f));
         var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (2, -9), (-14, -9));
         Blocks.Stairhead(map, north, -6, 9, R, Brick);
         Blocks.Stairhead(map, south, -8, -9, R, Brick);

@@ -25,9 +25,9 @@ internal static class Tenement
         roof.BossSpawn(-25, -5);
 
         var south = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-20, -9), (-36, -9));
-        var gable = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-36, -8.4f), (-36, 8.4f));
+        var gable = Blocks.Parapet(zone, R, Blocks.FirewallHeight, (-36, -9), (-36, 9));
         var north = Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-36, 9), (-18, 9));
-        Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-18, 8.4f), (-18, 7));
+        Blocks.Parapet(zone, R, Blocks.ParapetHeight, (-18, 9), (-18, 7));
         Blocks.Stairhead(map, north, -31, 9, R, Brick);
         Blocks.Stairhead(map, south, -32, -9, R, Brick);
         Blocks.Stairhead(map, south, -24, -9, R, Brick);

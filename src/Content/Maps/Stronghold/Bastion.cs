@@ -16,23 +16,11 @@ internal static class Bastion
         ground.Spot(Fixture.BearTraps, -11.6f, 6.4f, yaw: 225);
         ground.Spot(Fixture.Barrel, -11, -6.8f);
 
-        var west = zone.Wall(
-            V(-22, 0, -7.4),
-            V(-22, 0, 7.75),
-            StrongholdMap.Rampart,
-            Sandstone.Ashlar,
-            Sandstone.Coping
-        );
+        var west = zone.Wall(V(-22, 0, -8), V(-22, 0, 7.75), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
         west.Barricade(-1, Approach.Behind(Fort.FallenMasonry()));
         west.Hang(Fort.Torch(), -5.6f, 3.2f);
         west.Hang(Fort.Torch(), -2.8f, 3.2f);
-        var south = zone.Wall(
-            V(-10.6, 0, -8),
-            V(-22, 0, -8),
-            StrongholdMap.Rampart,
-            Sandstone.Ashlar,
-            Sandstone.Coping
-        );
+        var south = zone.Wall(V(-10, 0, -8), V(-22, 0, -8), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
         south.Spot(Fixture.WeaponBox, -13);
         south.Spot(Fixture.Workbench, -16.4f);
         south.WallBuy(-19.2f, Goods.Cottonmouth);
@@ -40,7 +28,7 @@ internal static class Bastion
 
         var inner = zone.Wall(
             V(-10, 0, 7.75),
-            V(-10, 0, -7.4),
+            V(-10, 0, -8),
             StrongholdMap.Rampart,
             Sandstone.Ashlar,
             Sandstone.Coping

@@ -37,7 +37,8 @@ internal static class Courtyard
         south.WallBuy(1.7f, Goods.Sable);
         foreach (float x in new[] { -8.4f, 0, 8.4f })
             south.Hang(Fort.Torch(YardTorch), x, 3.2f);
-        var east = zone.Wall(V(10, 0, 7.75), V(10, 0, -7.4), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
+        // It comes right into the corner's pier, or a crack would show between two piers there.
+        var east = zone.Wall(V(10, 0, 7.75), V(10, 0, -8), StrongholdMap.Rampart, Sandstone.Ashlar, Sandstone.Coping);
         east.Barricade(-1.5f, Approach.Behind(Fort.FallenMasonry()));
         east.Spot(Fixture.AmmoStash, -4.4f);
         east.WallBuy(-6.6f, Goods.Armour);

@@ -54,14 +54,13 @@ internal static class Ramparts
         walk.Viewpoint("Wall-walk", -19.8f, 16.6f, yaw: 120, pitch: -4);
 
         float parapet = StrongholdMap.Rampart - Walk;
-        // Clockwise round the walk, broken where the towers stand out from it. Each run stops short of a corner by a
-        // pier's width, so that no two copings lie one in the other.
+        // Clockwise round the walk, broken where the towers stand out from it. Two runs meet in each corner's pier.
         (float X, float Z)[][] runs =
         [
             [(-22, WestTowerNorth + Clear), (-22, North)],
-            [(-22 + Clear, North), (EastTower.West - Clear, North)],
+            [(-22, North), (EastTower.West - Clear, North)],
             [(EastTower.East + Clear, North), (18, North)],
-            [(18, North - Clear), (18, South + Clear)],
+            [(18, North), (18, South)],
         ];
         foreach (var run in runs)
             zone.Wall(
