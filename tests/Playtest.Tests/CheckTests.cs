@@ -1,6 +1,7 @@
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
 using PaleTide.Content.Maps;
+using PaleTide.Game.Weapons.Explosives;
 using PaleTide.Playtest.Checks;
 
 namespace PaleTide.Playtest.Tests;
@@ -22,7 +23,8 @@ public sealed class CheckTests
             "no path leads from",
             "Lump blocks the doorway",
             "cannot be used",
-            "stands in",
+            "stands in Workbench",
+            "stands in Barrel",
         ];
         Assert.All(faults, fault => Assert.Contains(findings.Lines, line => line.Contains(fault)));
     }
@@ -43,6 +45,8 @@ public sealed class CheckTests
         guide.WallBuys.Values.First().Object.Position += Vectors.Up * 50;
         var settings = draft.Roots.SelectMany(root => root.FindAllBeneath<MapSettings>()).Single();
         settings.Workbench!.Positions[0].Position = settings.WeaponLocker!.Positions[0].Position;
+        var barrel = draft.Roots.SelectMany(root => root.FindAllBeneath<Barrel>()).First();
+        barrel.Object.Position = settings.VendingMachine!.Positions[^1].Position;
         draft.Add("Lump", guide.Plan.Doors[^1].Site.Position + Vectors.Up).Add(new BoxCollider());
     }
 }

@@ -1,10 +1,12 @@
 using PaleTide.Game.Player.Stations;
+using PaleTide.Game.Weapons.Explosives;
 
 namespace PaleTide.Playtest.Checks;
 
 /// <summary>
-/// No two stations stand on one spot. A machine is met at any of its places, whichever the others were dealt, so each
-/// of its places is tried against every place of the others and against every station that stays put.
+/// No two stations stand on one spot, nor a station on a barrel. A machine is met at any of its places, whichever the
+/// others were dealt, so each of its places is tried against every place of the others and against every station and
+/// barrel that stays put.
 /// </summary>
 internal static class CrowdingCheck
 {
@@ -17,7 +19,7 @@ internal static class CrowdingCheck
             .Scenes.Roots.Where(root => root.IsActive)
             .SelectMany(root => root.FindAllBeneath<Component>())
             .Where(component =>
-                component is IStation and not Door
+                component is IStation and not Door or Barrel
                 && component.IsLive
                 && !machines.Any(machine => Owns(machine, component))
             )

@@ -26,7 +26,7 @@ internal static class Forecourt
         yard.BossSpawn(8, -6.5f, yaw: 300);
         yard.Grave(10.2f, 6, yaw: 200);
         yard.Spot(Fixture.BearTraps, -10.2f, -8.2f, yaw: 45);
-        yard.Spot(Fixture.Barrel, 10.9f, -9);
+        yard.Spot(Fixture.Barrel, 11.35f, -9);
         yard.Spot(Fixture.Barrel, -10.9f, 6.6f);
         yard.Spot(Fixture.Gift, -7.4f, 3.2f);
         yard.Mark(StationQuest.Sight.Snowman, -9.8f, -2.2f, yaw: 80);

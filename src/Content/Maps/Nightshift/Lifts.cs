@@ -33,7 +33,8 @@ internal static class Lifts
         reception.East.Spot(Fixture.PerkMachine, -14.3f);
         reception.Spot(Fixture.BearTraps, -6.6f, -9.2f, yaw: 135);
         reception.West.Spot(Fixture.Note, -9.4f);
-        reception.Spot(Fixture.Barrel, 7, -15);
+        // In the corner past the perk machine's place, clear of the machine when it stands there.
+        reception.Spot(Fixture.Barrel, 7.1f, -15.5f);
 
         reception.Place(
             Workstations.ReceptionDesk(3.4f).With(Workstations.DeskLamp(14), V(1.2, 1.245, 0.2)),

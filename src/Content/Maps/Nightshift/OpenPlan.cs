@@ -41,7 +41,7 @@ internal static class OpenPlan
         floor.North.Spot(Fixture.PerkMachine, 17.6f);
         kitchen.West.Spot(Fixture.Workbench, -13.8f);
         floor.Spot(Fixture.BearTraps, 25, -11.8f, yaw: 315);
-        floor.Spot(Fixture.Barrel, 17, 11);
+        floor.Spot(Fixture.Barrel, 17, 10.1f);
         floor.Spot(Fixture.Barrel, 25.2f, 0);
 
         foreach (float z in new[] { -8.2f, -1.6f, 5 })

@@ -36,7 +36,7 @@ internal static class Records
         hall.South.Spot(Fixture.PerkMachine, -17.8f);
         hall.North.Spot(Fixture.Workbench, -17.6f);
         hall.East.Spot(Fixture.Note, 6.4f);
-        hall.Spot(Fixture.Barrel, -17, 11);
+        hall.Spot(Fixture.Barrel, -17, 10.1f);
         hall.Spot(Fixture.Barrel, -25.2f, -6);
 
         foreach (float z in new[] { -7.4f, -2.2f, 2.8f, 7.8f })
