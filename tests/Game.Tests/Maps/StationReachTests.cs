@@ -1,5 +1,6 @@
 using PaleTide.Content.Kit.Mapping;
 using PaleTide.Content.Kit.Wiring;
+using PaleTide.Game.Frontend.Overlays;
 using PaleTide.Game.Player.Stations;
 
 namespace PaleTide.Game.Tests.Maps;
@@ -41,15 +42,7 @@ public sealed class StationReachTests
                 player.Teleport(feet + Vectors.Up * 1.4f);
                 player.View.Face(yaw);
                 game.Play(Interaction.TriggerCheckInterval * 2);
-                var offered = Enumerable
-                    .Range(0, 4)
-                    .Select(_ =>
-                    {
-                        game.Play(Interaction.TriggerCheckInterval);
-                        return player.Interaction.Current;
-                    })
-                    .Distinct();
-                Assert.Equal([station], offered);
+                Assert.Equal([station], Offered(game, player).Distinct());
             }
         );
     }
@@ -111,7 +104,6 @@ public sealed class StationReachTests
     [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
     public void APlayerWhoWalksStraightAtAWallBuyIsOfferedIt(int number)
     {
-        const float Across = 3.2f;
         using var game = new QuietGame(number);
         var player = PlayerBase.Local!;
         game.Play(PlayerBase.BlackScreenSeconds);
@@ -125,12 +117,7 @@ public sealed class StationReachTests
             stand =>
             {
                 var (station, site) = stand;
-                player.Teleport(site.Position + site.Facing * Across + Vectors.Up * 1.4f);
-                player.View.Face(site.Yaw + 180);
-                game.Play(0.5f);
-                game.World.Input.Feed.Set(Key.W, true);
-                game.Play(1.5f);
-                game.World.Input.Feed.ReleaseAll();
+                WalkAt(game, player, site.Position + site.Facing * Across, site.Yaw + 180);
                 game.Play(Interaction.TriggerCheckInterval * 2);
                 Assert.True(
                     player.Interaction.Current == station,
@@ -140,7 +127,72 @@ public sealed class StationReachTests
         );
     }
 
+    // The same for a note, which is small: a player who walks up to the wall beside it, a pace to one side with a
+    // crate or a rack below it in the way, can read it too.
+    [Theory]
+    [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
+    public void APlayerWhoWalksUpToANoteOrBesideItIsOfferedIt(int number)
+    {
+        using var game = new QuietGame(number);
+        var player = PlayerBase.Local!;
+        game.Play(PlayerBase.BlackScreenSeconds);
+        float[] asides = [-1, 0, 1];
+        var stands = game.World.All<Readable>().ToList().SelectMany(note => asides.Select(aside => (note, aside)));
+
+        Assert.All(
+            stands,
+            stand =>
+            {
+                var (note, aside) = stand;
+                var facing = Vector3.Normalize(note.Object.Forward.Flat());
+                var along = Vector3.Normalize(Vector3.Cross(Vectors.Up, facing));
+                var above = note.Position + facing * Across + along * aside + Vectors.Up;
+                Assert.True(game.World.Physics.Raycast(above, -Vectors.Up, 4, Layers.Walkable, out var floor));
+                WalkAt(game, player, floor.Point, note.Object.Rotation.ToEuler().Y + 180);
+                // Beside a door or a gun, the prompts take turns.
+                var offered = Offered(game, player);
+                // Stairs or a railing may turn him away before he gets there; and a door that he faces wins.
+                var gap = note.Position - player.Position;
+                if (
+                    gap.Flat().Length() > 2.2f
+                    || MathF.Abs(gap.Y) > 1.6f
+                    || offered.Exists(other => other != note && other is not null)
+                )
+                    return;
+                Assert.True(
+                    offered.Contains(note),
+                    $"{note.Note.Title} at {note.Position}, {aside} m aside: the player stopped at {player.Position}, offered {offered.FirstOrDefault()}"
+                );
+            }
+        );
+    }
+
     private static readonly int[] Sides = [-1, 1];
+
+    /// <summary>How far out from the wall a player sets off when he walks up to something on it.</summary>
+    private const float Across = 3.2f;
+
+    /// <summary>What the prompt offers over four checks, as overlapping stations take turns.</summary>
+    private static List<IStation?> Offered(QuietGame game, PlayerBase player) =>
+        Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                game.Play(Interaction.TriggerCheckInterval);
+                return player.Interaction.Current;
+            })
+            .ToList();
+
+    /// <summary>Stands the player there, turns him along a bearing and walks him straight on for a second and a half.</summary>
+    private static void WalkAt(QuietGame game, PlayerBase player, Vector3 feet, float yaw)
+    {
+        player.Teleport(feet + Vectors.Up * 1.4f);
+        player.View.Face(yaw);
+        game.Play(0.5f);
+        game.World.Input.Feed.Set(Key.W, true);
+        game.Play(1.5f);
+        game.World.Input.Feed.ReleaseAll();
+    }
 
     /// <summary>Along a site's front, to one side of it.</summary>
     private static Vector3 Aside(Site site) => Vector3.Normalize(Vector3.Cross(Vectors.Up, site.Facing));

@@ -84,17 +84,23 @@ public static class StationTemplates
             }
         );
 
-    /// <summary>Its origin is on the wall, at the height of a face.</summary>
+    /// <summary>
+    /// Its origin is on the wall, at the height of a face. The page is small, but a player who walks up to it stops a
+    /// pace to one side as often as square in front, with a crate or a stool below it in the way: it reaches as far
+    /// along the wall as a gun's board does.
+    /// </summary>
     public static Template<Readable> Note(Note note) =>
         new(
             "Note",
             root =>
             {
                 PinnedNote.Dress(root);
-                return AddVolume(root, V(0, -0.5, Reach.Out / 2), V(0.5 + 2 * Reach.Aside, 2, Reach.Out))
+                return AddVolume(root, V(0, -0.5, Reach.Out / 2), V(NoteReach + 2 * Reach.Aside, 2, Reach.Out))
                     .Add(new Readable { Note = note });
             }
         );
+
+    private const float NoteReach = 1.8f;
 
     internal static NavObstacle Footprint(Vector3 size) => new() { Centre = Up * size.Y / 2, Size = size };
 
