@@ -76,6 +76,15 @@ public static class HudTexts
     );
     public static readonly Phrase Points = new("Points", "Points", "Pontos", "Puntos", "Puan");
     public static readonly Phrase Kills = new("Kills", "Éliminations", "Abates", "Bajas", "Öldürme");
+
+    /// <summary>A game's points from its first to its last, those that it starts with included.</summary>
+    public static readonly Phrase TotalPoints = new(
+        "Total points",
+        "Points au total",
+        "Total de pontos",
+        "Puntos totales",
+        "Toplam puan"
+    );
     public static readonly Phrase Headshots = new(
         "Headshots",
         "Tirs à la tête",

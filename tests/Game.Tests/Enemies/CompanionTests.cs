@@ -207,6 +207,25 @@ public sealed class CompanionTests
         return zombie;
     }
 
+    [Fact]
+    public void ANameTagNearTheEyeShrinksSoAsNotToFillTheView()
+    {
+        using var game = WithSquad(1, out var companion);
+        var ahead = game.World.Graphics.Camera!.Object.Forward.Flat();
+        float SizeAt(float metres)
+        {
+            companion.Teleport(game.Player.Position + ahead * metres, Vector3.Zero);
+            companion.Legs.HoldPosition();
+            game.Step(3);
+            return companion.NameTag.Size;
+        }
+
+        float full = SizeAt(12);
+        Assert.Equal(full, SizeAt(20));
+        Assert.InRange(SizeAt(1.5f), full * 0.3f, full * 0.6f);
+        Assert.Equal(full, SizeAt(12));
+    }
+
     private static TestGame WithSquad(int size, out Companion first, int startingRound = 1, Arena? arena = null)
     {
         var game = new TestGame(

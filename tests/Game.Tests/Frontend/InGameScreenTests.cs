@@ -42,6 +42,20 @@ public sealed class InGameScreenTests
         Assert.Equal((heading + game.Rounds.ActiveZombieAmount, false), (left.Text, left.IsClipped));
     }
 
+    [Fact]
+    public void ALaterStartingRoundIsNotShownAsTheOneBeforeItWhileTheFirstIsAwaited()
+    {
+        using var game = new TestGame(new() { HasRounds = true }, options => options.StartingRound = 5);
+        game.Play(3);
+        var (panel, number) = (game.World.Ui.Find("Round")!, (Label)game.World.Ui.Find("Number")!);
+        Assert.Equal((4, 0f), (game.Rounds.Round, panel.Opacity));
+        Assert.NotEqual("4", number.Text);
+
+        game.PlayUntil(() => game.Rounds.ActiveZombieAmount > 0);
+
+        Assert.Equal("5", number.Text);
+    }
+
     [Theory]
     [InlineData("Real pad", true)]
     [InlineData("uinput-fpc", false)]

@@ -37,6 +37,26 @@ public sealed class ResultsScreenTests
         Assert.Equal($"Round reached: {game.Rounds.Round}", ((Label)game.World.Ui.Find("Rounds")!).Text);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Portuguese)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Turkish)]
+    public void TheResultsHeadTheirColumnsUnclippedInEveryLanguage(Language language)
+    {
+        using var game = new TestGame(new() { HasRounds = true }) { FrameSeconds = 0.1f };
+        game.World.Language = language;
+        game.Play(20);
+        game.Player.TakenDamage(1000);
+        game.PlayUntil(() => game.World.Ui.Find("Heads") is not null, limit: 200);
+        game.Step();
+
+        var heads = game.World.Ui.Find("Heads")!.Object.FindAllBeneath<Label>().ToList();
+        Assert.Equal(3, heads.Count);
+        Assert.All(heads, head => Assert.False(head.IsClipped, head.Text));
+    }
+
     [Fact]
     public void TheResultsCountDownToTheReturnToTheMenu()
     {

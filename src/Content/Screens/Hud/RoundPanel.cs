@@ -13,7 +13,7 @@ internal static class RoundPanel
         var (began, shown) = (new Moment(), 0);
         hud.Bind(_ =>
         {
-            if (Rounds is { Round: var round } && round != shown)
+            if (Rounds is { HasBegun: true, Round: var round } && round != shown)
             {
                 shown = round;
                 began.Mark();

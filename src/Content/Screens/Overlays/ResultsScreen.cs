@@ -51,9 +51,7 @@ internal static class ResultsScreen
             .ShownWhile(() => screen.QuillApproves);
 
         var heads = sheet.AddGroup("Heads", Layout.Row(64));
-        foreach (
-            var (column, name) in ((Phrase[])[ProfileTexts.PointsEarned, HudTexts.Kills, HudTexts.Headshots]).Index()
-        )
+        foreach (var (column, name) in ((Phrase[])[HudTexts.TotalPoints, HudTexts.Kills, HudTexts.Headshots]).Index())
             heads
                 .AddGroup("Column", Column(column))
                 .Add("Name", Theme.Kicker(Layout.Footer(30), name, Anchor.Right, Theme.Muted));

@@ -11,8 +11,13 @@ public sealed class Companion : Behaviour, IQuarry
     private const float PickupReach = 1.2f;
     private const float BloodHeight = 0.8f;
 
+    /// <summary>Nearer than this, a name of one size would fill the view: it keeps the size it has here.</summary>
+    private const float NameTagFullFrom = 4;
+
     private static readonly float[] RespawnSeconds = [30, 30, 40, 50, 60];
     private static readonly Vector3 RespawnOffset = new(2, 0, 0);
+
+    private float nameTagSize;
 
     public Companion()
     {
@@ -101,7 +106,7 @@ public sealed class Companion : Behaviour, IQuarry
 
     protected override void OnFirstFrame()
     {
-        NameTag.Tint = Colour;
+        (NameTag.Tint, nameTagSize) = (Colour, NameTag.Size);
         AIAnimator.KeyReached += _ => AS.PlayVaried(Player.Sounds.Footsteps.GetValueOrDefault(Surface.Concrete));
         Gun.BuyWeapon(Player.Arsenal.EquippedWeapon);
         Wallet.EarnPoints(GameManager.Current.StartingBonus);
@@ -110,6 +115,8 @@ public sealed class Companion : Behaviour, IQuarry
 
     protected override void OnFrame()
     {
+        if (World.Graphics.Camera is { } camera)
+            NameTag.Size = nameTagSize * Math.Min(1, NameTag.Position.DistanceTo(camera.Position) / NameTagFullFrom);
         if (!IsAlive || Clock.DeltaTime == 0)
             return;
         Vitals.Step(Clock.DeltaTime);

@@ -15,6 +15,7 @@ public sealed class RoundManager : RoundManagerBase
 
     private DifficultyCurve curve = null!;
     private float timeOutLimit = FirstTimeOut;
+    private bool hasBegun;
 
     public RoundManager()
     {
@@ -39,6 +40,9 @@ public sealed class RoundManager : RoundManagerBase
 
     /// <summary>How many rounds have ended because no enemy was about.</summary>
     public int TimeOuts { get; private set; }
+
+    /// <summary>A later starting round is skipped to at once, so the round alone cannot tell the wait from play.</summary>
+    public override bool HasBegun => hasBegun;
 
     public int MaxPowerUps => curve.MaxPowerUps;
     public override bool HasInstaKill => Player.PowerUps.HasInstaKill;
@@ -148,7 +152,7 @@ public sealed class RoundManager : RoundManagerBase
         AS.PlayOnce(RoundStartSFX);
         yield return Wait.Seconds(FirstRoundSignalSeconds);
 
-        Round++;
+        (Round, hasBegun) = (Round + 1, true);
         BeginRound();
         Run(Spawner.SpawnZombie());
     }

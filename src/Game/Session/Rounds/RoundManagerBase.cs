@@ -22,6 +22,9 @@ public abstract class RoundManagerBase : Manager<RoundManagerBase>
     /// <summary>0 until the first round begins, or one less than a later starting round.</summary>
     public int Round { get; protected set; }
 
+    /// <summary>False through the wait before the first round, whatever <see cref="Round"/> holds then.</summary>
+    public virtual bool HasBegun => Round > 0;
+
     public RoundValues Values { get; protected set; }
 
     /// <summary>The zombies still to be spawned in this round.</summary>
