@@ -19,6 +19,10 @@ public static class Allocations
             }
         });
         collector.Start();
+        // This thread's count is over by the unused part of its block of fresh memory when another thread's collection
+        // takes the block back in the middle of the work on a busy machine (one window in a hundred or two). Collected
+        // here, the block is empty, and the count exact.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         work();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
