@@ -38,11 +38,7 @@ public sealed class ResultsScreenTests
     }
 
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.French)]
-    [InlineData(Language.Portuguese)]
-    [InlineData(Language.Spanish)]
-    [InlineData(Language.Turkish)]
+    [MemberData(nameof(TextTests.Languages), MemberType = typeof(TextTests))]
     public void TheResultsHeadTheirColumnsUnclippedInEveryLanguage(Language language)
     {
         using var game = new TestGame(new() { HasRounds = true }) { FrameSeconds = 0.1f };

@@ -8,6 +8,9 @@ namespace PaleTide.Game.Tests.Frontend;
 
 public sealed class TextTests
 {
+    /// <summary>For the tests that look at a screen in each language.</summary>
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
     [Fact]
     public void EveryPhraseKeepsItsArgumentAndCanBeDrawnInEveryLanguage()
     {

@@ -104,9 +104,8 @@ public sealed class StationReachTests
     [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
     public void APlayerWhoWalksStraightAtAWallBuyIsOfferedIt(int number)
     {
-        using var game = new QuietGame(number);
+        using var game = ReadyToWalk(number);
         var player = PlayerBase.Local!;
-        game.Play(PlayerBase.BlackScreenSeconds);
         var stands = MapGuide
             .Current.WallBuys.Where(pair => pair.Value.PromptFor(player) is not null)
             .Select(pair => (pair.Value, pair.Key.Site))
@@ -133,9 +132,8 @@ public sealed class StationReachTests
     [MemberData(nameof(MapWiringTests.Maps), MemberType = typeof(MapWiringTests))]
     public void APlayerWhoWalksUpToANoteOrBesideItIsOfferedIt(int number)
     {
-        using var game = new QuietGame(number);
+        using var game = ReadyToWalk(number);
         var player = PlayerBase.Local!;
-        game.Play(PlayerBase.BlackScreenSeconds);
         float[] asides = [-1, 0, 1];
         var stands = game.World.All<Readable>().ToList().SelectMany(note => asides.Select(aside => (note, aside)));
 
@@ -182,6 +180,14 @@ public sealed class StationReachTests
                 return player.Interaction.Current;
             })
             .ToList();
+
+    /// <summary>A game on the map whose opening black screen is over, so that the player answers the keys.</summary>
+    private static QuietGame ReadyToWalk(int number)
+    {
+        var game = new QuietGame(number);
+        game.Play(PlayerBase.BlackScreenSeconds);
+        return game;
+    }
 
     /// <summary>Stands the player there, turns him along a bearing and walks him straight on for a second and a half.</summary>
     private static void WalkAt(QuietGame game, PlayerBase player, Vector3 feet, float yaw)

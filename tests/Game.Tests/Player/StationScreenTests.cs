@@ -1,6 +1,7 @@
 using PaleTide.Content.Tables;
 using PaleTide.Game.Player.Perks;
 using PaleTide.Game.Player.Stations;
+using PaleTide.Game.Tests.Frontend;
 
 namespace PaleTide.Game.Tests.Player;
 
@@ -8,12 +9,10 @@ public sealed class StationScreenTests : IDisposable
 {
     private readonly TestGame game = ShootingRange.Start();
 
-    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
-
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(TextTests.Languages), MemberType = typeof(TextTests))]
     public void NoWareIsClippedInAnyLanguage(Language language)
     {
         game.World.Language = language;
